@@ -1,0 +1,6 @@
+namespace Lindmoor.Client.Util.Services;
+
+internal interface IHasName
+{
+    string Name { get; }
+}

@@ -1,0 +1,3 @@
+namespace Lindmoor.Client.Util.Services.Player;
+
+internal readonly record struct PaymentId(string Id) : IPlayerData;
