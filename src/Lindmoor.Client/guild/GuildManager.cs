@@ -1,0 +1,15 @@
+namespace Lindmoor.Client;
+
+/// <summary>The client's copy of the player's guild.</summary>
+internal static partial class GuildManager
+{
+    public const int GuildBuildingID = StructureTypes.Guild;
+
+    /// <summary>Null while the player is in no guild.</summary>
+    public static Guild? MyGuild { get; set; }
+
+    /// <summary>Null while no contest runs.</summary>
+    public static Contest? CurrentGuildContest { get; set; }
+
+    public static bool PlayerIsGuildMember => MyGuild is not null;
+}

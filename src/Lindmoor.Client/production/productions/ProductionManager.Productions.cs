@@ -1,0 +1,98 @@
+namespace Lindmoor.Client;
+
+partial class ProductionManager
+{
+    private const double LeastSecondsToAbort = 5;
+
+    /// <summary>Every running or finished production of the farm shown.</summary>
+    public static List<Production> Productions { get; private set; } = [];
+
+    private static long? SelectedBuildingID => GameManager.SelectedBuilding?.Data.ID;
+
+    public static List<Production> GetProductions(Building building) =>
+        Productions.FindAll(production => production.BuildingID == building.Data.ID);
+
+    public static int GetAvailableSlots(Building building) =>
+        building switch
+        {
+            BuildingField => BuildingField.PlotCount,
+            BuildingStable => GetAnimals(building.Data.ID)?.Amount ?? 0,
+            _ => building.Data.Level,
+        };
+
+    /// <summary>The first building of a type, or the first stable of an animal type, that has a free slot.</summary>
+    public static Building? GetFreeBuilding(int id, bool isAnimalID) =>
+        (
+            isAnimalID ? StablesOf(id) : BuildingManager.Buildings.Where(building => building.Data.Type == id)
+        ).FirstOrDefault(HasFreeSlot);
+
+    /// <summary>Where to send a player who wants an item: to a building that could make it, or else one that does.</summary>
+    public static Building? GetFreeBuildingFromItem(int itemID)
+    {
+        if (GetRecipe(itemID) is not { } recipe)
+        {
+            var tree = DecorationManager
+                .Decorations.OfType<DecorationManager.TreeDecoration>()
+                .FirstOrDefault(tree => tree.ItemID == itemID);
+            return tree is null ? null : BuildingManager.Find(tree.BuildingID);
+        }
+
+        if (recipe.IsAnimalProduction)
+            return GetFreeBuilding(recipe.AnimalID, isAnimalID: true) ?? StablesOf(recipe.AnimalID).FirstOrDefault();
+
+        if (GetFreeBuilding(recipe.BuildingID, isAnimalID: false) is { } free)
+            return free;
+
+        return Productions.Find(production => production.ItemID == itemID) is { } running
+            ? BuildingManager.Find(running.BuildingID)
+            : BuildingManager.FindByType(recipe.BuildingID);
+    }
+
+    public static void SetProduction(long buildingID, List<Production> productions, ProductionType productionType)
+    {
+        Productions.RemoveAll(production => production.BuildingID == buildingID);
+        Productions.AddRange(productions);
+        if (BuildingManager.Find(buildingID) is { } building)
+            ChangeProductionStates(building, productionType);
+    }
+
+    public static void DeleteAllProductions()
+    {
+        Productions.Clear();
+        foreach (var building in BuildingManager.Buildings.OfType<BuildingProducer>())
+            building.ChangeState(Building.BuildingActionState.Production);
+        RefreshRingMenu();
+    }
+
+    public static void AbortProductionRequest(Production production)
+    {
+        if (FindProduction(production.ID) is { Duration: >= LeastSecondsToAbort })
+            NetworkRequests.AbortProduction(production.BuildingID, production.ID);
+    }
+
+    public static void AbortProductionCallback(long buildingID, long productionID)
+    {
+        PlayOneOf(instance.placeFieldSounds);
+        Productions.RemoveAll(production => production.ID == productionID);
+        BuildingManager.Find(buildingID)?.ChangeState(Building.BuildingActionState.Production);
+        RefreshRingMenu();
+    }
+
+    private static void ChangeProductionStates(Building building, ProductionType productionType)
+    {
+        building.ChangeState(Building.BuildingActionState.Production);
+        instance.PlaySoundOf(productionType, building);
+        if (building.Data.ID is { } id && id == SelectedBuildingID)
+            RefreshRingMenu();
+    }
+
+    private static Production? FindProduction(long id) => Productions.Find(production => production.ID == id);
+
+    private static bool HasFreeSlot(Building building) => GetProductions(building).Count < GetAvailableSlots(building);
+
+    private static IEnumerable<Building> StablesOf(int animalID) =>
+        Animals
+            .Where(animals => animals.ID == animalID)
+            .Select(animals => BuildingManager.Find(animals.BuildingID))
+            .OfType<Building>();
+}
