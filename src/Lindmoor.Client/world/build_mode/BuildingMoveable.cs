@@ -1,0 +1,143 @@
+namespace Lindmoor.Client;
+
+/// <summary>A structure on the grid that can be selected, dragged and turned in build mode.</summary>
+internal abstract class BuildingMoveable : Building
+{
+    private const float LiftedHeight = 0.1f;
+    private const float GroundTileHeight = -0.025f;
+
+    private Vector2 lastValidPosition;
+    private int lastValidRotation;
+    private Node groundTile = null!;
+
+    /// <summary>The parts of the model that highlights and changes of look act on.</summary>
+    public List<Node> Models { get; init; } = [];
+
+    public bool StandsValidly => IsValidPosition(Data.Coords, Data.SizeWithRotation, this);
+
+    /// <param name="building">The structure being moved, which is never in its own way.</param>
+    public static bool IsValidPosition(Vector2 pos, Vector2 size, Building? building)
+    {
+        if (!IsInArea(pos, size))
+            return false;
+
+        foreach (var other in BuildingManager.Buildings)
+        {
+            if (other != building && Overlap(pos, size, other.Data.Coords, other.Data.SizeWithRotation))
+                return false;
+        }
+
+        return true;
+    }
+
+    public override void Initialize(BuildingManager.BuildingData buildingData)
+    {
+        base.Initialize(buildingData);
+
+        if (!groundTile.Exists())
+        {
+            groundTile = Node.Add(BuildingManager.NewGroundTile());
+            groundTile.LocalPosition = new(0, GroundTileHeight, 0);
+            groundTile.LocalScale = new(Data.Size, 0);
+        }
+
+        ShowSelection(false);
+        RememberPlace();
+    }
+
+    public virtual void Delete()
+    {
+        RemovePin(ref finishedDisplay);
+        if (Data.ID is { } id)
+            NetworkRequests.DestroyBuilding(id);
+    }
+
+    public void Select()
+    {
+        PlayTween();
+        SetHeight(LiftedHeight);
+        RememberPlace();
+        ShowSelection(true);
+    }
+
+    public void Translate(Vector2 pos)
+    {
+        Data.Coords = pos;
+        UpdatePositionIngame();
+        SetHeight(LiftedHeight);
+        UpdateMaterials(StandsValidly ? BuildingManager.ValidColor : BuildingManager.InvalidColor);
+    }
+
+    public void Rotate()
+    {
+        Data.Rotation = (Data.Rotation + 1) % 4;
+        UpdatePositionIngame();
+    }
+
+    /// <summary>Puts the structure down and tells the server. It stays selected.</summary>
+    public void Place()
+    {
+        SetHeight(0);
+        RememberPlace();
+        if (Data.ID is { } id)
+            NetworkRequests.MoveBuilding(id, (int)Data.Coords.X, (int)Data.Coords.Y, Data.Rotation);
+    }
+
+    /// <summary>Ends the selection and returns to the last valid place.</summary>
+    public void Cancel()
+    {
+        SetHeight(0);
+        ShowSelection(false);
+        Data.Coords = lastValidPosition;
+        Data.Rotation = lastValidRotation;
+        UpdatePositionIngame();
+    }
+
+    public void UpdateData(BuildingManager.BuildingData newData)
+    {
+        newData.Coords = Data.Coords;
+        newData.Rotation = Data.Rotation;
+        Data = newData;
+        Place();
+    }
+
+    public void UpdateMaterials(Color color)
+    {
+        foreach (var renderer in groundTile.GetAll<MeshRenderer>())
+            renderer.Tint = color;
+    }
+
+    public void PlaceBuildingArrows(bool active)
+    {
+        var centre = Node.Position with { Y = 0 };
+        var (width, depth) = (Data.Size.X, Data.Size.Y);
+        ReadOnlySpan<Vector3> offsets = [new(0, 0, depth), new(width, 0, 0), new(0, 0, -depth), new(-width, 0, 0)];
+
+        foreach (var (side, arrow) in BuildingManager.BuildingArrows.Index())
+        {
+            arrow.Active = active;
+            if (!active)
+                continue;
+
+            Node.Add(arrow);
+            arrow.LocalScale = Vector3.One;
+            arrow.EulerAngles = new(0, side * 90, 0);
+            arrow.Position = centre + offsets[side];
+        }
+    }
+
+    private static bool Overlap(Vector2 pos, Vector2 size, Vector2 otherPos, Vector2 otherSize) =>
+        Vector2.Min(pos + size, otherPos + otherSize) - Vector2.Max(pos, otherPos) is { X: > 0, Y: > 0 };
+
+    private void ShowSelection(bool selected)
+    {
+        Node.Layer = selected ? Layers.SelectedBuilding : Layers.Building;
+        groundTile.Active = selected;
+        PlaceBuildingArrows(selected);
+        UpdateMaterials(selected ? BuildingManager.ValidColor : BuildingManager.NormalColor);
+    }
+
+    private void RememberPlace() => (lastValidPosition, lastValidRotation) = (Data.Coords, Data.Rotation);
+
+    private void SetHeight(float height) => Node.Position = Node.Position with { Y = height };
+}

@@ -1,0 +1,28 @@
+namespace Lindmoor.Client;
+
+internal sealed partial class BuildingManager
+{
+    // Animals may brush past a building this closely.
+    private const float AnimalMargin = 0.25f;
+
+    public static bool IsBlockedForAnimals(Vector3 pos) =>
+        IsInFarmhouseYard(pos)
+        || WildlifeQuestManager.positions.Exists(taken => taken.X == pos.X && taken.Z == pos.Z)
+        || Buildings.Exists(building => KeepsAnimalsOut(building, pos));
+
+    /// <summary>Whether a task character other than the one with this id has claimed the path point.</summary>
+    public static bool IsBlockedForCharacters(Node pos, int ID) =>
+        TaskManager.Characters.Exists(character => character.ID != ID && character.ActualOccupiedTransform == pos);
+
+    private static bool IsInFarmhouseYard(Vector3 pos) => pos is { X: > 2.1f and < 3.9f, Z: > 3.1f and < 4.9f };
+
+    private static bool KeepsAnimalsOut(Building building, Vector3 pos)
+    {
+        if (building is BuildingObstacle or BuildingDecoration or BuildingTree or BuildingField)
+            return false;
+
+        var half = building.Data.SizeWithRotation / 2;
+        var distance = Vector2.Abs(new Vector2(pos.X, pos.Z) - building.Data.Coords - half);
+        return distance.X <= half.X - AnimalMargin && distance.Y <= half.Y - AnimalMargin;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void GetShopInventory() => Send("shop__getShopInventory", NetworkCallbacks.GetShopInventoryCallback);
+
+    public static void GetShopBuildingInfo(string id) =>
+        Send("shop__getInfo", NetworkCallbacks.GetShopBuildingInfoCallback, ("id", id));
+
+    public static void BuyBuilding(string id) =>
+        Send("shop__buyShopItem", NetworkCallbacks.BuyBuildingCallback, ("id", id));
+}

@@ -1,0 +1,140 @@
+namespace Lindmoor.Client;
+
+/// <summary>The shop's catalogue, what the player is looking at, and the purchase.</summary>
+internal sealed partial class ShopManager : Component
+{
+    private static ShopManager instance = null!;
+
+    private ShopTab shopTab;
+    private ShopEntry? actualShopEntry;
+
+    /// <summary>Replaced by every inventory answer. Holds entries that no tab lists, too.</summary>
+    public static List<ShopEntry> ShopEntries { get; private set; } = [];
+
+    public static List<NewItemsInfo> NewShopEntries { get; private set; } = [];
+
+    /// <summary>True while the shop waits for its inventory in order to open.</summary>
+    public static bool IsLoading { get; private set; }
+
+    public static ShopTab ActualShopTab
+    {
+        get => instance.shopTab;
+        set => instance.shopTab = value;
+    }
+
+    /// <summary>The entry whose info is open, or that was bought last.</summary>
+    public static ShopEntry? ActualShopEntry
+    {
+        get => instance.actualShopEntry;
+        private set => instance.actualShopEntry = value;
+    }
+
+    private static GUIShop Window => GameManager.GetGUIElement<GUIShop>();
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        NewShopEntries = [];
+    }
+
+    protected override void OnStart() => Window.UpdateNewItemsCount();
+
+    public static ShopEntry? FindEntry(int type) => ShopEntries.Find(entry => entry.BuildingID == type);
+
+    public static void Initialize() => Open(ActualShopTab, null);
+
+    public static void Initialize(ShopTab tab) => Open(tab, null);
+
+    public static void Initialize(ShopEntry? entry) => Open(ActualShopTab, entry);
+
+    public static void SetShopEntries(List<ShopEntry> entries)
+    {
+        ShopEntries = entries;
+        if (!IsLoading)
+            return;
+
+        ChangeShopTab(ActualShopEntry?.Category ?? ActualShopTab);
+        IsLoading = false;
+    }
+
+    /// <summary>Structures with a site of their own get no marker, nor does anything the shop does not know.</summary>
+    public static void SetNewItemsInfo(List<NewItemsInfo> markers)
+    {
+        markers.RemoveAll(marker => BuildingLot.For(marker.ID) is not null || FindEntry(marker.ID) is null);
+        foreach (var marker in markers)
+            marker.Type = FindEntry(marker.ID)!.Category;
+
+        NewShopEntries = markers;
+        UpdateMarkerCounts();
+    }
+
+    public static void ShowInfo(ShopEntry? entry)
+    {
+        if (entry is null)
+            return;
+
+        ActualShopEntry = entry;
+        if (MarkerOf(entry) is { } marker)
+        {
+            NewShopEntries.Remove(marker);
+            UpdateMarkerCounts();
+        }
+
+        NetworkRequests.GetShopBuildingInfo(entry.ID);
+    }
+
+    public static void ShowInfoCallback(List<int>? ids, bool isStable)
+    {
+        if (ActualShopEntry is not null)
+            GameManager.GetGUIElement<GUIShopInfo>().Initialize(ids, isStable);
+    }
+
+    public static void ShowInfoCallback(List<ProductionManager.Item>? items)
+    {
+        if (ActualShopEntry is not null)
+            GameManager.GetGUIElement<GUIShopInfo>().Initialize(items);
+    }
+
+    public static void ShowNotEnoughLevelPopup(ShopEntry entry) =>
+        GameManager.GetGUIElement<GUINotEnoughLevel>().Initialize(entry);
+
+    /// <summary>Checks money or diamonds; whether the player has the goods is left to the server.</summary>
+    public static void BuyItem(ShopEntry entry)
+    {
+        if (!entry.PurchaseableWithMoney && !Premium.CanAffordOrHint(entry.CostCoins))
+            return;
+
+        if (entry.PurchaseableWithMoney && GameManager.Player.Money < entry.CostMoney)
+        {
+            CoinConvertManager.InitializeRequest(ActualShopEntry);
+            return;
+        }
+
+        GameManager.CloseOpenWindow(false);
+        ActualShopEntry = entry;
+        AudioManager.PlaySound(WorldSounds.ShopBuy, 1f);
+        NetworkRequests.BuyBuilding(entry.ID);
+    }
+
+    public static void CancelItem() => ActualShopEntry = null;
+
+    private static void Open(ShopTab tab, ShopEntry? entry)
+    {
+        if (GameManager.ActualVisitedFriendID.HasValue)
+            return;
+
+        ActualShopTab = tab;
+        ActualShopEntry = entry;
+        NetworkRequests.GetShopInventory();
+        IsLoading = true;
+    }
+
+    private static NewItemsInfo? MarkerOf(ShopEntry entry) =>
+        NewShopEntries.Find(marker => marker.ID == entry.BuildingID);
+
+    private static void UpdateMarkerCounts()
+    {
+        GameManager.GetGUIElement<GUIActionBar>().UpdateUserStatus();
+        Window.UpdateNewItemsCount();
+    }
+}
