@@ -1,0 +1,76 @@
+namespace Lindmoor.Client;
+
+/// <summary>Offers to finish a production, a dish or a tree's fruit for diamonds.</summary>
+internal sealed partial class GUIFinishImmediately : GUIBase
+{
+    private Action? finish;
+    private Action? finishAll;
+
+    public void Initialize(int diamondCost, int finishAllCosts, ProductionManager.Production? production)
+    {
+        finish = () => ProductionManager.InstantFinishProductionRequest(diamondCost, production);
+        finishAll = () => ProductionManager.InstantFinishAllProductionsRequest(finishAllCosts, production);
+        Show(production?.ItemID, diamondCost, finishAllCosts);
+    }
+
+    public void Initialize(int diamondCost, int finishAllCosts, TavernManager.TavernProduction? dish)
+    {
+        finish = () => TavernManager.InstantFinishTavernProduction(diamondCost, dish);
+        finishAll = () => TavernManager.InstantFinishAllTavernProductions(finishAllCosts);
+        Show(dish?.ItemID, diamondCost, finishAllCosts);
+    }
+
+    public void Initialize(int diamondCost, DecorationManager.TreeDecoration tree)
+    {
+        finish = () => DecorationManager.InstantFinishProductionRequest(diamondCost, tree);
+        finishAll = null;
+        Show(tree.ItemID, diamondCost, finishAllCosts: 0);
+    }
+
+    // The price was for a time left that no longer holds.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            Close();
+    }
+
+    private void Show(int? itemID, int diamondCost, int finishAllCosts)
+    {
+        Open();
+        spriteProductIcon.ShowIcon(itemID is { } id ? AtlasManager.ItemIcon(id) : "");
+        labelDiamondAmount.Text = Texts.Number(diamondCost);
+        labelDiamondFinishAll.Text = Texts.Number(finishAllCosts);
+        toggleInstantFinishAll.Value = GameManager.Settings.AllowInstantFinishAll;
+        finishAllButton.Visible = finishAllCosts > 0;
+        cancelButton.Visible = !finishAllButton.Visible;
+    }
+
+    private void OnClickFinish()
+    {
+        finish?.Invoke();
+        Close();
+    }
+
+    private void OnClickFinishAll()
+    {
+        finishAll?.Invoke();
+        Close();
+    }
+
+    private void ToggleAllowInstantFinishAll()
+    {
+        if (toggleInstantFinishAll.Value == GameManager.Settings.AllowInstantFinishAll)
+            return;
+
+        if (toggleInstantFinishAll.Value)
+        {
+            // The option spends diamonds unasked, so nothing but a yes to the note switches it on.
+            GameManager.ForceCloseAllPopups();
+            GameManager.GetGUIElement<GUINoteInstantFinishAll>().Open();
+            return;
+        }
+
+        GameManager.Settings.AllowInstantFinishAll = false;
+        NetworkRequests.SetOptions();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Lindmoor.Client;
+
+/// <summary>Lists the goods and the money that an action lacks, and offers to make up for them with diamonds.</summary>
+internal sealed partial class GUIProduceWithPremium : GUIBase
+{
+    private long uniqueID;
+    private int premiumCost;
+    private int? additionalID;
+    private PremiumProductionType type;
+
+    public void Initialize(
+        List<ProductionManager.Item>? missingItems,
+        int missingMoney,
+        long uniqueID,
+        int premiumCost,
+        PremiumProductionType type,
+        int? additionalID = null
+    )
+    {
+        Open();
+        (this.uniqueID, this.premiumCost, this.type, this.additionalID) = (uniqueID, premiumCost, type, additionalID);
+        labelDiamondAmount.Text = Texts.Number(premiumCost);
+        labelDescription.TextKey = DescriptionKey(type);
+
+        rowMissing.Clear();
+        foreach (var item in missingItems ?? [])
+            rowMissing.Add(MissingGood(item));
+        if (missingMoney > 0)
+            rowMissing.Add(MissingMoney(missingMoney));
+    }
+
+    private static string DescriptionKey(PremiumProductionType type) =>
+        type switch
+        {
+            PremiumProductionType.Items => "popup_premiumProduce_desc",
+            PremiumProductionType.MarketplaceSlotUpgrade => "popup_premiumProduceUpgradeMarketplace_desc",
+            _ => $"popup_premiumProduce{type}_desc",
+        };
+
+    private void OnClickProduce()
+    {
+        if (Purse.HasDiamondsOrHint(premiumCost))
+            Pay();
+        Close();
+    }
+
+    private void Pay()
+    {
+        if (
+            type == PremiumProductionType.Items
+            && GameManager.ActualGameState == GameManager.GameState.Tavern
+            && additionalID is { } customerID
+        )
+            NetworkRequests.StartTavernProductionForCoins(uniqueID, customerID);
+        else
+            ProductionManager.ProduceWithPremiumRequest(uniqueID, type);
+    }
+}

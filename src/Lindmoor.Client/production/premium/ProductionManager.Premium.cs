@@ -1,0 +1,101 @@
+using static Lindmoor.Client.GUIProduceWithPremium;
+
+namespace Lindmoor.Client;
+
+partial class ProductionManager
+{
+    // Nobody should pay for a production that ends while the request is under way.
+    private const double LeastSecondsToFinish = 5;
+
+    public static void GetInstantFinishProductionCostRequest(Production? production)
+    {
+        if (
+            production is { Duration: > LeastSecondsToFinish }
+            && GameManager.SelectedBuilding is BuildingProducer { Data.ID: { } id } building
+        )
+            building.Actions.AskFinishPrice(id, production.ID);
+    }
+
+    public static void GetInstantFinishProductionCostCallback(int premium, long productionID, int completeInstantCost)
+    {
+        var production = FindProduction(productionID);
+        if (GameManager.Settings.AllowInstantFinishAll)
+            InstantFinishAllProductionsRequest(completeInstantCost, production);
+        else if (premium > 0)
+            GameManager.GetGUIElement<GUIFinishImmediately>().Initialize(premium, completeInstantCost, production);
+    }
+
+    public static void InstantFinishProductionRequest(int diamondCost, Production? production) =>
+        FinishForDiamonds(diamondCost, production, actions => actions.Finish);
+
+    public static void InstantFinishAllProductionsRequest(int diamondCost, Production? production) =>
+        FinishForDiamonds(diamondCost, production, actions => actions.FinishAll);
+
+    /// <summary>Offers to pay diamonds for whatever a refused action lacked.</summary>
+    public static void GetProduceWithPremiumCostCallback(
+        List<Item>? missingItems,
+        int missingMoney,
+        long uniqueID,
+        int premiumCost,
+        PremiumProductionType type,
+        int? additionalID = null
+    )
+    {
+        if (premiumCost <= 0)
+            return;
+
+        WhenServerHasCaughtUp(() =>
+            GameManager
+                .GetGUIElement<GUIProduceWithPremium>()
+                .Initialize(missingItems, missingMoney, uniqueID, premiumCost, type, additionalID)
+        );
+    }
+
+    /// <param name="uniqueID">The recipe for <see cref="PremiumProductionType.Items"/>, else what the action was for.</param>
+    public static void ProduceWithPremiumRequest(long uniqueID, PremiumProductionType type)
+    {
+        switch (type)
+        {
+            case PremiumProductionType.Items:
+                if (GameManager.SelectedBuilding is BuildingProducer { Data.ID: { } id } building)
+                    building.Actions.StartForPremium(id, uniqueID);
+                break;
+            case PremiumProductionType.Obstacle:
+                NetworkRequests.DestroyObstacleForCoins(uniqueID);
+                break;
+            case PremiumProductionType.Upgrade:
+                NetworkRequests.UpgradeBuildingForCoins(uniqueID);
+                NetworkRequests.GetItems();
+                break;
+            case PremiumProductionType.Extension:
+                NetworkRequests.BuyExtensionForCoins(uniqueID);
+                break;
+            case PremiumProductionType.Ruin:
+                NetworkRequests.StartRuinRenovationForCoins(uniqueID);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(type), type, null);
+        }
+    }
+
+    private static void FinishForDiamonds(
+        int price,
+        Production? production,
+        Func<ProductionActions, ProductionActions.ProductionRequest> request
+    )
+    {
+        if (!Purse.HasDiamondsOrHint(price) || production is not { Duration: > LeastSecondsToFinish })
+            return;
+
+        WhenServerHasCaughtUp(() =>
+        {
+            if (
+                production.Duration > LeastSecondsToFinish
+                && BuildingManager.Find(production.BuildingID) is BuildingProducer building
+            )
+                request(building.Actions)(production.BuildingID, production.ID);
+        });
+    }
+
+    private static void WhenServerHasCaughtUp(Action action) => instance.AfterRequests(action, transparent: false);
+}

@@ -1,0 +1,38 @@
+namespace Lindmoor.Client;
+
+/// <summary>Asks before aborting a production, and shows the ingredients that come back.</summary>
+internal sealed partial class GUICancelProduction : GUIBase
+{
+    private ProductionManager.Production data = new();
+
+    public void Initialize(ProductionManager.Production production)
+    {
+        Open();
+        data = production;
+        itemDisplays.Clear();
+        foreach (
+            var ingredient in ProductionManager
+                .GetRecipe(production.ItemID)
+                ?.Ingredients.FindAll(item => item.Amount > 0)
+                ?? []
+        )
+        {
+            var display = new GUIItemCount();
+            itemDisplays.Add(display);
+            display.Initialize(ingredient);
+        }
+    }
+
+    // The production may have ended meanwhile.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            Close();
+    }
+
+    private void OnClickCancel()
+    {
+        Close();
+        ProductionManager.AbortProductionRequest(data);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Lindmoor.Client;
+
+partial class ProductionManager
+{
+    private static bool IsRingMenuOpen => GameManager.ActualGameState == GameManager.GameState.Production;
+
+    /// <summary>Opens the ring menu of the selected building, or refills it when it is open.</summary>
+    public static void InitializeRingMenu()
+    {
+        if (GameManager.SelectedBuilding is not BuildingProducer { Data.ID: not null } building)
+            return;
+
+        if (building is not BuildingStable)
+            instance.Run(
+                ShowRingMenu(Recipes.FindAll(recipe => recipe.BuildingID == building.Data.Type && IsOffered(recipe)))
+            );
+        else if (GetAnimals(building.Data.ID) is { ID: not 0 } animals)
+            instance.Run(ShowRingMenu(Recipes.FindAll(recipe => recipe.AnimalID == animals.ID && IsInSeason(recipe))));
+        else
+            GameManager.GetGUIElement<GUIEmptyStable>().Open();
+    }
+
+    public static void RefreshRingMenu()
+    {
+        if (IsRingMenuOpen)
+            InitializeRingMenu();
+    }
+
+    private static IEnumerable<Wait> ShowRingMenu(List<Recipe> recipes)
+    {
+        if (!IsRingMenuOpen)
+        {
+            yield return instance.Run(NetworkWait.BehindBlocker(transparent: false));
+            if (GameManager.SelectedBuilding.Exists())
+                GameManager.OpenProductionMenu();
+        }
+
+        if (GameManager.SelectedBuilding is { } building && building.Exists())
+            GameManager.GetGUIElement<GUIRingMenu>().Initialize(recipes, GetProductions(building));
+    }
+
+    private static bool IsInSeason(Recipe recipe) => recipe.Item.EventID <= 0 || RunningEventOf(recipe) is not null;
+
+    private static bool IsOffered(Recipe recipe) =>
+        IsInSeason(recipe)
+        && (
+            RunningEventOf(recipe) is not { IsGuildContest: true }
+            || (GuildManager.PlayerIsGuildMember && GuildManager.CurrentGuildContest is not null)
+        );
+
+    private static EventManager.Event? RunningEventOf(Recipe recipe) =>
+        EventManager.Events.Find(listed => listed.ID == recipe.Item.EventID && listed.TimeRemaining > 0);
+}
