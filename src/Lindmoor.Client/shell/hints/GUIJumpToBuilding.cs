@@ -1,0 +1,142 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// Takes the player from a window to the place where something can be done. Put it on a button's node and it answers
+/// that button's clicks.
+/// </summary>
+internal sealed class GUIJumpToBuilding : Component
+{
+    private const float FlightSeconds = 1f;
+    private const float FlightHeight = 5f;
+
+    private JumpType jumpType;
+    private int? id;
+    private Building? building;
+    private ShopManager.ShopEntry? shopEntry;
+
+    public enum JumpType
+    {
+        Item,
+        Building,
+        ShopBuilding,
+        ShopCategory,
+        FriendList,
+        Extension,
+    }
+
+    /// <summary>A window to close before jumping.</summary>
+    public GUIBase? PopupToClose { get; set; }
+
+    public void Initialize(JumpType jumpType, int? id) => (this.jumpType, this.id) = (jumpType, id);
+
+    public void Initialize(ProductionManager.Item item) => Initialize(JumpType.Item, item.ItemID);
+
+    public void Initialize(Building? building)
+    {
+        this.building = building;
+        Initialize(JumpType.Building, null);
+    }
+
+    public void Reset() => id = null;
+
+    public void OnClick()
+    {
+        switch (jumpType)
+        {
+            case JumpType.Item when id is { } itemID:
+                JumpToProducer(itemID);
+                break;
+            case JumpType.Building when building.Exists():
+                CloseWindows();
+                FlyTo(building);
+                break;
+            case JumpType.Building:
+                Popups.Notice(Texts.Get("popup_jumpToObstacleWarning"));
+                break;
+            case JumpType.ShopBuilding when ShopManager.FindEntry(id ?? 0) is { } entry:
+                ShopManager.Initialize(entry);
+                break;
+            case JumpType.ShopCategory when id is { } tab && Enum.IsDefined((ShopManager.ShopTab)tab):
+                ShopManager.Initialize((ShopManager.ShopTab)tab);
+                break;
+            case JumpType.ShopCategory:
+                Log.Error($"GUIJumpToBuilding: could not jump to ShopTab: {id}");
+                break;
+            case JumpType.Extension when id is not null:
+                CloseWindows();
+                FlyTo(ExtensionManager.Extensions.Find(extension => extension.Data.ID == id));
+                break;
+        }
+    }
+
+    public void CloseWindows()
+    {
+        if (PopupToClose.Exists())
+            PopupToClose.Close();
+        GameManager.CloseOpenWindow(ignoreMoveToStoredPosition: true);
+        GameManager.ForceCloseAllPopups();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Node.Get<Button>() is { Click.Count: 0 } button)
+            button.Click.Add(new Callback(this, nameof(OnClick)));
+    }
+
+    private void JumpToProducer(int itemID)
+    {
+        if (ProductionManager.GetFreeBuildingFromItem(itemID) is { } free)
+        {
+            building = free;
+            GUIRingMenu.HighlightItemID = free is BuildingTree ? null : itemID;
+            CloseWindows();
+            free.Action(false);
+            return;
+        }
+
+        if (ProductionManager.Recipes.Find(recipe => recipe.Item.ItemID == itemID) is not { } recipe)
+            return;
+
+        if (recipe.IsAnimalProduction && FindEmptyStable() is { } stable)
+        {
+            building = stable;
+            CloseWindows();
+            stable.Action(false);
+            FlyTo(stable);
+        }
+        else if (ShopManager.FindEntry(recipe.BuildingID) is { } entry)
+        {
+            shopEntry = entry;
+            var question = Texts.Get(
+                "popup_jumpToShop",
+                ("VARIABLE1", Texts.Get(recipe.Item.Name)),
+                ("VARIABLE2", Texts.Get(entry.Name))
+            );
+            Popups.Confirm(question, this, nameof(JumpToShop));
+        }
+    }
+
+    private void JumpToShop()
+    {
+        if (shopEntry is not { } entry)
+            return;
+
+        shopEntry = null;
+        CloseWindows();
+        if (entry.PurchaseableInShop)
+            ShopManager.Initialize(entry);
+        else if (ObstacleManager.ObstacleTypes.Find(type => type.NewID == entry.BuildingID) is { } ruin)
+            FlyTo(BuildingManager.FindByType(ruin.ID));
+    }
+
+    private static Building? FindEmptyStable() =>
+        ProductionManager.Animals.Find(animal => animal.ID == 0) is { } vacancy
+            ? BuildingManager.Find(vacancy.BuildingID)
+            : null;
+
+    private static void FlyTo(Component? target)
+    {
+        if (target.Exists())
+            CameraController.CenterOnPoint(target.Node.Position.xz(), FlightSeconds, FlightHeight, null);
+    }
+}

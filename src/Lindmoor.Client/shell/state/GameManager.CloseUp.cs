@@ -1,0 +1,54 @@
+namespace Lindmoor.Client;
+
+partial class GameManager
+{
+    /// <summary>Seconds of the camera's flights to and from a building.</summary>
+    public const float CameraMoveToBuildingSpeed = 0.5f;
+
+    private const float VisitHeight = 8.46f;
+    private const float CloseUpHeight = 5.25f;
+    private const float TallBuildingPitch = -6f;
+    private const float FlatBuildingPitch = -1.5f;
+    private const float OrbitDegreesPerSecond = 3f;
+
+    public static void MoveCameraToBuilding(Building building) =>
+        CameraController.CenterOnPoint(building.Node.Position.xz(), CameraMoveToBuildingSpeed, VisitHeight, null);
+
+    public static void HighlightAndZoomToSelectedBuilding()
+    {
+        if (SelectedBuilding is not { } building)
+            return;
+
+        ChangeLayerOfChildren(building.Node, Layers.SelectedBuilding);
+        building.PlayTween();
+
+        // A flight back from the last building is no view worth returning to.
+        if (!CameraController.IsInAction)
+            CameraController.StorePosition();
+
+        var isTall = BuildingManager.IsProductionBuilding(building) || building is BuildingTree;
+        var rig = CameraController.CameraTransform;
+        var level = rig.EulerAngles with { X = 0 };
+        rig.EulerAngles = level;
+
+        var place = building.Node.Position;
+        var tilted = Rotations.Euler(level with { X = isTall ? TallBuildingPitch : FlatBuildingPitch });
+        CameraController.CenterOnPoint(place.xz(), CameraMoveToBuildingSpeed, CloseUpHeight, tilted);
+        CameraController.RotateAround(OrbitDegreesPerSecond, place);
+    }
+
+    public static void ResetHighlightAndZoomFromSelectedBuilding(bool ignoreMoveToStoredPosition)
+    {
+        if (SelectedBuilding is { } building)
+        {
+            (building as BuildingField)?.ResetHighlightForProduction();
+            (building as BuildingStable)?.ResetHighlightForProduction();
+            (building as BuildingProduction)?.ResetHighlightForProduction();
+            ChangeLayerOfChildren(building.Node, Layers.Building);
+            building.StopLoopTween();
+        }
+
+        if (!ignoreMoveToStoredPosition)
+            CameraController.MoveToStoredPosition(CameraMoveToBuildingSpeed);
+    }
+}

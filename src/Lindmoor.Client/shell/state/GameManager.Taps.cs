@@ -1,0 +1,99 @@
+namespace Lindmoor.Client;
+
+partial class GameManager
+{
+    private const string SoundButtonClick = "ui_click";
+    private const float ButtonClickVolume = 0.25f;
+
+    private readonly List<Node> highlightedObjects = [];
+    private bool clickActive;
+
+    private static bool WorldHasTheFinger => !WidgetInput.Hovered.Exists() && !CameraController.IsInAction;
+
+    /// <summary>On a friend's farm only the pins answer.</summary>
+    private static bool WorldTakesTaps => WorldHasTheFinger && ActualVisitedFriendID is null;
+
+    public static void PlayButtonSound() => AudioManager.PlaySound(SoundButtonClick, ButtonClickVolume);
+
+    public static void ChangeLayerOfChildren(Node trans, string layerName) => trans.SetLayerRecursively(layerName);
+
+    public static void ExtensionClick(Extension extension)
+    {
+        if (!extension.Data.Owned)
+            ExtensionManager.InitializeExtensionMenuRequest(extension);
+    }
+
+    public void SetClickActive(bool state)
+    {
+        if (state == clickActive)
+            return;
+
+        clickActive = state;
+        if (state)
+        {
+            InputManager.Click += Click;
+            InputManager.Press += Press;
+        }
+        else
+        {
+            InputManager.Click -= Click;
+            InputManager.Press -= Press;
+        }
+    }
+
+    public void Release(Vector3 pos)
+    {
+        DropDraggedBuilding();
+
+        foreach (var pressed in highlightedObjects)
+        {
+            if (pressed.Exists() && pressed.Layer != Layers.SelectedBuilding)
+                ChangeLayerOfChildren(pressed, Layers.Building);
+        }
+        highlightedObjects.Clear();
+    }
+
+    private void Press(Vector3 pos)
+    {
+        if (ActualGameState != GameState.Overview || PickTappable(pos) is not { } pressed)
+            return;
+        if (highlightedObjects.Contains(pressed))
+            return;
+
+        highlightedObjects.Add(pressed);
+        ChangeLayerOfChildren(pressed, Layers.HighlightedBuilding);
+    }
+
+    private void Click(Vector3 pos)
+    {
+        if (PickTappable(pos) is not { } tapped)
+            return;
+
+        if (ActualGameState == GameState.Build)
+        {
+            if (tapped.Get<BuildingMoveable>() is { } movable)
+                BuildModeSelect(movable);
+        }
+        else if (tapped.Get<Building>() is { } building)
+        {
+            PlayButtonSound();
+            building.Action(false);
+        }
+        else if (tapped.Get<Extension>() is { } extension)
+        {
+            PlayButtonSound();
+            ExtensionClick(extension);
+        }
+        else if (tapped.Get<TruckDisplay>() is { } truck)
+        {
+            PlayButtonSound();
+            truck.OnClick();
+        }
+    }
+
+    private static Node? PickTappable(Vector3 pos) =>
+        WorldTakesTaps ? Pick(pos, Layers.Building, Layers.HighlightedBuilding)?.Node : null;
+
+    private static RayHit? Pick(Vector3 pos, params ReadOnlySpan<string> layers) =>
+        Rays.Cast(CameraController.TheCamera.ScreenToRay(pos), layers);
+}
