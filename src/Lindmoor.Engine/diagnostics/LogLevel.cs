@@ -1,0 +1,9 @@
+namespace Lindmoor.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Lindmoor.Engine;
+
+/// <summary>
+/// Takes the platform's events, in pixels from the lower left corner, and deals them out frame by frame: one phase a
+/// touch a frame, and a frame without touches between two gestures, however fast the player is.
+/// </summary>
+public sealed class InputQueue
+{
+    private const long MouseFinger = -1;
+
+    private readonly FingerTracker fingers = new();
+    private readonly MouseGestures gestures = new();
+    private readonly List<Touch> touches = [];
+    private readonly Queue<KeyStroke> waitingKeys = [];
+    private readonly List<KeyStroke> keys = [];
+    private float waitingWheel;
+    private bool leftIsDown;
+
+    internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
+    internal ReadOnlySpan<KeyStroke> Keys => CollectionsMarshal.AsSpan(keys);
+    internal bool BackPressed { get; private set; }
+    internal Vector2 Pointer { get; private set; }
+    internal float Wheel { get; private set; }
+
+    public void FingerDown(long id, Vector2 position) => fingers.Report(id, position, TouchPhase.Began);
+
+    public void FingerMoved(long id, Vector2 position) => fingers.Report(id, position, TouchPhase.Moved);
+
+    /// <summary>Also for a touch that the system cancelled.</summary>
+    public void FingerUp(long id, Vector2 position) => fingers.Report(id, position, TouchPhase.Ended);
+
+    public void MouseMoved(Vector2 position)
+    {
+        gestures.Drag(position - Pointer);
+        Pointer = position;
+        if (leftIsDown)
+            FingerMoved(MouseFinger, position);
+    }
+
+    public void MouseButtonChanged(MouseButton button, bool down, Vector2 position)
+    {
+        MouseMoved(position);
+        if (button == MouseButton.Right)
+            gestures.IsTwisting = down;
+        else if (down != leftIsDown)
+        {
+            leftIsDown = down;
+            fingers.Report(MouseFinger, position, down ? TouchPhase.Began : TouchPhase.Ended);
+        }
+    }
+
+    public void WheelTurned(float notches) => waitingWheel += notches;
+
+    public void KeyPressed(Key key, bool shift = false) => waitingKeys.Enqueue(new(key, shift));
+
+    public void TextTyped(string text) => waitingKeys.Enqueue(new(null, Text: text));
+
+    internal void ClaimWheel() => Wheel = 0;
+
+    internal void BeginFrame()
+    {
+        gestures.Pinch(Wheel);
+        (Wheel, waitingWheel) = (waitingWheel, 0);
+        DealKeys();
+
+        var gestureJustEnded = touches.Count > 0 && touches.TrueForAll(static touch => touch.Phase == TouchPhase.Ended);
+        touches.Clear();
+        if (gestureJustEnded)
+            return;
+
+        if (gestures.IsUnderWay || (fingers.IsIdle && gestures.IsWanted))
+            gestures.Deal(touches, Pointer);
+        else
+            fingers.Deal(touches);
+
+        if (!gestures.IsUnderWay && !fingers.IsIdle)
+            gestures.Discard();
+    }
+
+    // A frame takes one Escape at most, so that two quick ones close two windows.
+    private void DealKeys()
+    {
+        keys.Clear();
+        BackPressed = false;
+        while (!BackPressed && waitingKeys.TryDequeue(out var stroke))
+        {
+            keys.Add(stroke);
+            BackPressed = stroke.Key == Key.Escape;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lindmoor.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Lindmoor.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,3 @@
+namespace Lindmoor.Engine;
+
+public readonly record struct DisplayMode(int Width, int Height);

@@ -1,0 +1,20 @@
+namespace Lindmoor.Engine;
+
+/// <summary>Sleeps away what is left of a frame. A late frame is not made up for.</summary>
+internal sealed class FramePacer(TimeProvider clock)
+{
+    public const int RestingRate = 20;
+
+    private readonly long origin = clock.GetTimestamp();
+    private TimeSpan due;
+
+    public void AwaitNextFrame(int framesPerSecond)
+    {
+        var now = clock.GetElapsedTime(origin);
+        due += framesPerSecond > 0 ? TimeSpan.FromSeconds(1.0 / framesPerSecond) : TimeSpan.Zero;
+        if (due > now)
+            Thread.Sleep(due - now);
+        else
+            due = now;
+    }
+}
