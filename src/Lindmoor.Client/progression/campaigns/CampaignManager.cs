@@ -1,0 +1,72 @@
+namespace Lindmoor.Client;
+
+/// <summary>The short promotions that speed up or enrich some goods, or bring the customer who comes by plane.</summary>
+internal sealed partial class CampaignManager : Component
+{
+    private const int FirstLevel = 3;
+
+    public static List<Campaign> Campaigns { get; private set; } = [];
+
+    /// <summary>Seconds until the next campaign, while none runs.</summary>
+    public static double? NextCampaignTime { get; private set; }
+
+    public static void Initialize(List<Campaign> campaigns)
+    {
+        NextCampaignTime = null;
+        if (GameManager.Player.Level < FirstLevel)
+            return;
+
+        Campaigns = campaigns;
+        if (campaigns.Exists(campaign => campaign.WithCustomer))
+            PeriodicCustomerManager.InitializeRequest();
+        GameManager.UpdateSpecialOffersDisplay();
+    }
+
+    public static void Initialize(int nextCampaignTime) => NextCampaignTime = nextCampaignTime;
+
+    /// <summary>The kind of the campaign's button; empty when it has nothing to show.</summary>
+    public static string GetCampaignName(Campaign campaign) =>
+        campaign switch
+        {
+            { WithCustomer: true } => "PeriodicCustomer",
+            { ItemModifiers.Count: > 0 } => "ItemModifier",
+            _ => "",
+        };
+
+    public static void OpenCampaignInfo(Campaign campaign)
+    {
+        if (GameManager.ActualVisitedFriendID is null && campaign.ItemModifiers.Count > 0)
+            GameManager.GetGUIElement<GUICampaignItemModifier>().Initialize(campaign);
+    }
+
+    public static ItemModifier? GetItemModifierForItem(int itemID)
+    {
+        foreach (var campaign in Campaigns)
+        foreach (var modifier in campaign.ItemModifiers)
+        {
+            if (modifier.ItemID == itemID)
+                return modifier;
+        }
+        return null;
+    }
+
+    protected override void OnCreate() => Campaigns = [];
+
+    protected override void OnFrame()
+    {
+        NextCampaignTime -= Time.Delta;
+        for (var i = Campaigns.Count - 1; i >= 0; i--)
+        {
+            var campaign = Campaigns[i];
+            if (campaign.TimeRemaining <= 0)
+                continue;
+
+            campaign.TimeRemaining -= Time.Delta;
+            if (campaign.TimeRemaining > 0)
+                continue;
+
+            Campaigns.RemoveAt(i);
+            GameManager.UpdateSpecialOffersDisplay();
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void GetStoryQuestOverview() =>
+        Send("task__storyOverview", NetworkCallbacks.GetStoryQuestOverviewCallback);
+
+    public static void GetStoryQuestReward(long storyQuestID) =>
+        Send("task__storyClaimReward", NetworkCallbacks.GetStoryQuestRewardCallback, ("id", storyQuestID));
+}

@@ -1,0 +1,160 @@
+namespace Lindmoor.Client;
+
+// Walking is steering, not following a path: a walk lasts as long as the straight line would, and the figure turns
+// towards its target on the way.
+internal sealed partial class BuildingCharacter
+{
+    /// <summary>What the character does when its timer runs out.</summary>
+    public enum MovementState
+    {
+        GoToFarm,
+        GoToExit,
+        Cheer,
+        LeaveFarm,
+        Enter,
+        Exit,
+        EnterFinished,
+        Remove,
+        Move,
+        Sad,
+    }
+
+    // The animators take this speed for standing.
+    private const float Standing = 0.0001f;
+    private const float CheerSeconds = 2.5f;
+    private const float TurnRate = 4f;
+    private const float Arrived = 0.1f;
+
+    private static readonly string[] Fidgets = ["IdleSpecial1", "IdleSpecial2", "IdleSpecial3", "IdleSpecial4"];
+
+    private float timer;
+    private float speed;
+    private MovementState movementState;
+    private MovementState lastMovementState;
+
+    /// <summary>The point that it walks to or stands on, which the others keep clear of.</summary>
+    public Node? ActualOccupiedTransform { get; private set; }
+
+    private static BuildingMain House => BuildingMain.Instance;
+
+    private float LeavingSpeed => Animator.GetBool("Sad") ? SadSpeed : NormalSpeed;
+
+    /// <summary>Whoever has not reached the entry door yet just turns round.</summary>
+    private MovementState WayOut =>
+        lastMovementState is MovementState.GoToFarm or MovementState.Enter
+            ? MovementState.LeaveFarm
+            : MovementState.GoToExit;
+
+    protected override void OnFrame()
+    {
+        timer -= Time.Delta;
+        if (timer <= 0)
+            lastMovementState = movementState = Act();
+
+        TurnToTarget();
+        Node.Position += Node.Forward * speed * Time.Delta;
+        Animator.SetFloat("MoveSpeed", speed);
+    }
+
+    /// <summary>Starts the action that is due and names the one after it.</summary>
+    private MovementState Act()
+    {
+        switch (movementState)
+        {
+            case MovementState.GoToFarm:
+                WalkTo(House.PathEntry1, NormalSpeed);
+                return MovementState.Enter;
+            case MovementState.Enter:
+                House.Animator.SetTrigger("DoorEntryOpen");
+                WalkTo(House.PathEntry2, NormalSpeed);
+                return MovementState.EnterFinished;
+            case MovementState.EnterFinished:
+                House.Animator.SetTrigger("DoorEntryClose");
+                return MovementState.Move;
+            case MovementState.Move:
+                Stroll();
+                return MovementState.Move;
+            case MovementState.Cheer:
+                Animator.SetTrigger("Cheer");
+                Stand(CheerSeconds);
+                return WayOut;
+            case MovementState.Sad:
+                Animator.SetBool("Sad", true);
+                Stand(SadSeconds);
+                return WayOut;
+            case MovementState.GoToExit:
+                WalkTo(House.PathExit1, LeavingSpeed);
+                return MovementState.Exit;
+            case MovementState.Exit:
+                House.Animator.SetTrigger("DoorExitOpen");
+                WalkTo(House.PathExit2, LeavingSpeed);
+                return MovementState.LeaveFarm;
+            case MovementState.LeaveFarm:
+                House.Animator.SetTrigger("DoorExitClose");
+                WalkTo(House.PathStart, LeavingSpeed);
+                return MovementState.Remove;
+            default:
+                TaskManager.Characters.Remove(this);
+                Node.Destroy();
+                return MovementState.Remove;
+        }
+    }
+
+    private void Stroll()
+    {
+        const int ChancesToWalk = 3;
+        const int Chances = 10;
+
+        var whim = Rng.Range(0, Chances);
+        if (whim < Fidgets.Length)
+        {
+            Animator.SetTrigger(Fidgets[whim]);
+            Stand(Rng.Range(5f, 10f));
+        }
+        else if (whim >= Chances - ChancesToWalk && DrawFreePoint() is { } point)
+            WalkTo(point, NormalSpeed);
+        else
+            Stand(Rng.Range(2.5f, 7.5f));
+    }
+
+    private void StandInYard()
+    {
+        var points = House.PathRandomPoints;
+        ActualOccupiedTransform = DrawFreePoint() ?? points[Rng.Range(0, points.Count)];
+        Node.Position = ActualOccupiedTransform.Position;
+        lastMovementState = movementState = MovementState.Move;
+    }
+
+    private Node? DrawFreePoint()
+    {
+        var free = House
+            .PathRandomPoints.Where(point =>
+                point != ActualOccupiedTransform && !BuildingManager.IsBlockedForCharacters(point, ID)
+            )
+            .ToList();
+        return free.Count > 0 ? free[Rng.Range(0, free.Count)] : null;
+    }
+
+    private void WalkTo(Node target, float pace)
+    {
+        ActualOccupiedTransform = target;
+        speed = pace;
+        timer = Vector3.Distance(Node.Position, target.Position) / pace;
+    }
+
+    private void Stand(float seconds)
+    {
+        speed = Standing;
+        timer = seconds;
+    }
+
+    private void TurnToTarget()
+    {
+        if (ActualOccupiedTransform is null)
+            return;
+
+        var way = ActualOccupiedTransform.Position - Node.Position;
+        if (way.Length() > Arrived)
+            Node.Rotation = Quaternion.Slerp(Node.Rotation, Rotations.Look(way), Math.Min(1, TurnRate * Time.Delta));
+    }
+}
