@@ -72,7 +72,7 @@ partial class ProductionManager
 
     public static void AbortProductionCallback(long buildingID, long productionID)
     {
-        PlayOneOf(instance.placeFieldSounds);
+        ProductionSounds.Place();
         Productions.RemoveAll(production => production.ID == productionID);
         BuildingManager.Find(buildingID)?.ChangeState(Building.BuildingActionState.Production);
         RefreshRingMenu();
@@ -81,7 +81,7 @@ partial class ProductionManager
     private static void ChangeProductionStates(Building building, ProductionType productionType)
     {
         building.ChangeState(Building.BuildingActionState.Production);
-        instance.PlaySoundOf(productionType, building);
+        ProductionSounds.Play(productionType, building);
         if (building.Data.ID is { } id && id == SelectedBuildingID)
             RefreshRingMenu();
     }

@@ -92,7 +92,7 @@ partial class ProductionManager
         if (GetItem(itemID) is not { } item)
             return;
 
-        PlayOneOf(instance.collectProductSounds);
+        ProductionSounds.Collect();
         AddItemAmount(itemID, amount);
         InitializeStockMenu(item.IsSilo);
     }
@@ -117,7 +117,7 @@ partial class ProductionManager
         ObjectInfoDisplayManager.CreateFlyingDisplay(
             start,
             amount,
-            AtlasManager.ItemSymbolName + item.ItemID,
+            AtlasManager.ItemIcon(item.ItemID),
             target,
             FlyingIconSize
         );

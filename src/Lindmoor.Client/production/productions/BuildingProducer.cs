@@ -1,0 +1,57 @@
+namespace Lindmoor.Client;
+
+/// <summary>A field, workshop or stable: shows the productions that run in it, and sends nothing itself.</summary>
+internal abstract class BuildingProducer : BuildingMoveable
+{
+    private UIObjectInfoDisplay? sleepDisplay;
+
+    // True until the farm has loaded, and while a refresh waits for the frame's other changes.
+    private bool isChangingState = true;
+
+    /// <summary>Where the figure of a servant who works here stands.</summary>
+    public required Node ServantTransformParent { get; init; }
+
+    public abstract ProductionActions Actions { get; }
+
+    /// <summary>The point of the ground under the player's finger.</summary>
+    protected static Vector3? TouchedGround =>
+        Rays.Cast(Camera.Main.ScreenPointToRay(InputManager.LastPosition), Layers.Floor)?.Point;
+
+    public override void LateStart()
+    {
+        isChangingState = false;
+        ChangeState(BuildingActionState.Production);
+    }
+
+    public override void ChangeState(BuildingActionState buildingState)
+    {
+        if (buildingState == BuildingActionState.Production && !isChangingState)
+            Run(ChangeProductionState());
+    }
+
+    /// <summary>Shows where the recipe that is being dragged over the building would go.</summary>
+    public abstract void HighlightForProduction();
+
+    public abstract void ResetHighlightForProduction();
+
+    protected abstract void ShowProductions(List<ProductionManager.Production> productions);
+
+    protected void SetSleepDisplay(bool setActive)
+    {
+        if (GameManager.ActualVisitedFriendID.HasValue)
+            return;
+
+        if (!setActive)
+            RemovePin(ref sleepDisplay);
+        else if (!sleepDisplay.Exists())
+            sleepDisplay = ObjectInfoDisplayManager.CreateSleepDisplay(Node, 0);
+    }
+
+    private IEnumerable<Wait> ChangeProductionState()
+    {
+        isChangingState = true;
+        yield return Wait.Frame;
+        isChangingState = false;
+        ShowProductions(ProductionManager.GetProductions(this));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Lindmoor.Client;
+
+/// <summary>The silo or the shelter, to which collected goods fly.</summary>
+internal sealed class BuildingStorage : BuildingMoveable
+{
+    public static BuildingStorage? Silo { get; set; }
+    public static BuildingStorage? Shelter { get; set; }
+
+    public required bool IsSilo { get; init; }
+
+    /// <summary>An unseen pin that tells flying goods where on the screen the building is.</summary>
+    public UIObjectInfoDisplay? InterfacePositionInfoDisplay { get; set; }
+
+    public override void LateStart()
+    {
+        if (!InterfacePositionInfoDisplay.Exists())
+            InterfacePositionInfoDisplay = UIObjectInfoDisplay.CreateNewInfoDisplay(
+                PinTemplates.Marker,
+                Node,
+                false,
+                Vector2.Zero,
+                0
+            );
+
+        if (IsSilo)
+            Silo = this;
+        else
+            Shelter = this;
+    }
+}

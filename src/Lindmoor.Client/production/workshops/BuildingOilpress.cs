@@ -1,0 +1,3 @@
+namespace Lindmoor.Client;
+
+internal sealed class BuildingOilpress : BuildingMachine;
