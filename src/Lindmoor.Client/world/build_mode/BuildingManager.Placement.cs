@@ -51,7 +51,7 @@ internal sealed partial class BuildingManager
     {
         if (FreePlaceInView(data.SizeWithRotation) is not { } position)
         {
-            PopupManager.Notice("popup_noFreePosition");
+            Popups.Notice(Texts.Get("popup_noFreePosition"));
             NetworkRequests.InformServerThatThereIsNoSpaceToPlace();
             return false;
         }

@@ -60,10 +60,7 @@ internal sealed partial class ShopManager
         if (x.CostCoins > 0 && y.CostCoins > 0 && x.CostCoins != y.CostCoins)
             return x.CostCoins.CompareTo(y.CostCoins);
 
-        return StringComparer.CurrentCulture.Compare(
-            TranslationManager.GetTranslation(x.Name),
-            TranslationManager.GetTranslation(y.Name)
-        );
+        return StringComparer.CurrentCulture.Compare(Texts.Get(x.Name), Texts.Get(y.Name));
     }
 
     private static bool IsOnSale(ShopEntry entry) =>

@@ -101,7 +101,7 @@ internal sealed partial class ShopManager : Component
     /// <summary>Checks money or diamonds; whether the player has the goods is left to the server.</summary>
     public static void BuyItem(ShopEntry entry)
     {
-        if (!entry.PurchaseableWithMoney && !Premium.CanAffordOrHint(entry.CostCoins))
+        if (!entry.PurchaseableWithMoney && !Purse.HasDiamondsOrHint(entry.CostCoins))
             return;
 
         if (entry.PurchaseableWithMoney && GameManager.Player.Money < entry.CostMoney)

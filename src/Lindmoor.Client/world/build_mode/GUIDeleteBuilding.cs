@@ -1,0 +1,70 @@
+namespace Lindmoor.Client;
+
+/// <summary>Asks before the selected structure is demolished, or one of its animals or ponies is sold.</summary>
+internal sealed partial class GUIDeleteBuilding : GUIBase
+{
+    private DeleteType type;
+    private int slotID;
+
+    public enum DeleteType
+    {
+        Building,
+        Animal,
+        Pony,
+    }
+
+    public void Initialize(int refundMoney, int refundDiamonds, DeleteType deleteType, int slotID)
+    {
+        if (GameManager.SelectedBuilding is not { Data: var structure })
+            return;
+
+        type = deleteType;
+        this.slotID = slotID;
+        Open();
+
+        if (Subject(structure) is not var (icon, texts))
+            return;
+
+        spriteIcon.ShowIcon(icon);
+        labelHead.Text = Texts.Get(texts + "_head");
+        labelDescription.Text = Texts.With(texts + "_desc", Texts.Get(structure.Name));
+        labelButton.Text = Texts.Get(texts + "_btn");
+        spriteRefundAmountIcon.ShowIcon(Currency.Icon(isMoney: refundMoney > 0));
+        labelRefundAmount.Text = Texts.Number(refundMoney > 0 ? refundMoney : refundDiamonds);
+    }
+
+    /// <summary>The icon of what is about to go and the stem of its text keys; null when it is not there.</summary>
+    private (string Icon, string Texts)? Subject(BuildingManager.BuildingData structure) =>
+        type switch
+        {
+            DeleteType.Building => (AtlasManager.BuildingIcon(structure.Type), "popup_demolish"),
+            DeleteType.Animal when ProductionManager.Animals.Find(a => a.BuildingID == structure.ID) is { } animal => (
+                AtlasManager.AnimalIcon(animal.ID),
+                "popup_sellAnimal"
+            ),
+            DeleteType.Pony
+                when ProductionManager.Ponys.Find(p => p.BuildingID == structure.ID && p.SlotID == slotID)
+                    is { } pony => ($"Icon_p_{pony.PonyID}", "popup_sellPony"),
+            _ => null,
+        };
+
+    private void OnClickDelete()
+    {
+        Close();
+
+        if (type == DeleteType.Animal)
+            ProductionManager.SellAnimalRequest();
+        else if (type == DeleteType.Building)
+            Demolish();
+    }
+
+    private void Demolish()
+    {
+        if (DecorationManager.Find(GameManager.SelectedBuilding?.Data.ID) is DecorationManager.RefillableDecoration)
+            Popups.Confirm(Texts.Get("popup_destroyEventBuilding"), this, nameof(RefundBuilding));
+        else
+            RefundBuilding();
+    }
+
+    private void RefundBuilding() => GameManager.BuildModeDestroy();
+}

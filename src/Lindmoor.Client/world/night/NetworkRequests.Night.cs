@@ -1,0 +1,16 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void SwitchToNight(long id) =>
+        Send("nighttime__switchToNight", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
+
+    public static void SwitchToNightForCoins(long id) =>
+        Send("nighttime__switchForCoins", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
+
+    public static void GetSwitchToNightPrice(long id) =>
+        Send("nighttime__getSwitchPrice", NetworkCallbacks.GetSwitchToNightPriceCallback, ("uniqueID", id));
+
+    public static void EndNight(long id) =>
+        Send("nighttime__endNight", NetworkCallbacks.EndNightCallback, ("uniqueID", id));
+}

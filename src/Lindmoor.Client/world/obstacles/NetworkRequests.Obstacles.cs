@@ -1,0 +1,36 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void GetObstaclePrice() => Send("user__obstacleConfig", NetworkCallbacks.GetObstaclePriceCallback);
+
+    public static void DestroyObstacle(long id) =>
+        Send("obstacles__destroyObstacle", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
+
+    public static void DestroyObstacleForCoins(long id) =>
+        Send("obstacles__destroyObstacleForCoins", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
+
+    public static void FinishObstacle(long id) =>
+        Send("obstacles__finishObstacle", NetworkCallbacks.FinishObstacleCallback, ("uniqueID", id));
+
+    public static void GetInstantFinishCostForObstacle(long id) =>
+        Send("obstacles__getCooldownPrice", NetworkCallbacks.GetInstantFinishCostForObstacleCallback, ("uniqueID", id));
+
+    public static void InstantFinishObstacle(long id) =>
+        Send("obstacles__skipCooldown", NetworkCallbacks.InstantFinishObstacleCallback, ("uniqueID", id));
+
+    public static void StartRuinRenovation(long id) =>
+        Send("obstacles__renovate", NetworkCallbacks.StartRuinRenovationCallback, ("uniqueID", id));
+
+    public static void StartRuinRenovationForCoins(long id) =>
+        Send("obstacles__renovateForCoins", NetworkCallbacks.StartRuinRenovationCallback, ("uniqueID", id));
+
+    public static void FinishRuinRenovation(long id) =>
+        Send("obstacles__finishRenovation", NetworkCallbacks.FinishRuinRenovationCallback, ("uniqueID", id));
+
+    public static void GetInstantFinishCostForRuin(long id) =>
+        Send("obstacles__renovationSkipPrice", NetworkCallbacks.GetInstantFinishCostForRuinCallback, ("uniqueID", id));
+
+    public static void InstantFinishRuin(long id) =>
+        Send("obstacles__renovationSkip", NetworkCallbacks.FinishRuinRenovationCallback, ("uniqueID", id));
+}

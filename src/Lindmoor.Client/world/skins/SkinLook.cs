@@ -1,0 +1,33 @@
+namespace Lindmoor.Client;
+
+/// <summary>The icon and the text key of one look of an animal, pony or structure.</summary>
+/// <param name="Skin">Null for the base look.</param>
+internal readonly record struct SkinLook(
+    SkinManager.SkinType Type,
+    long ReferenceID,
+    SkinManager.SkinConfigElement? Skin
+)
+{
+    public SkinLook(SkinManager.SkinConfigElement skin)
+        : this(skin.ConfigType, skin.ReferenceID, skin) { }
+
+    public string Icon =>
+        Type switch
+        {
+            SkinManager.SkinType.Pony => $"Icon_p_{Skin?.Name}",
+            SkinManager.SkinType.Building => $"Icon_b_{ReferenceID}{IconSuffix}",
+            _ => $"Icon_a_{ReferenceID}{IconSuffix}",
+        };
+
+    public string NameKey =>
+        Type switch
+        {
+            SkinManager.SkinType.Pony => $"pony_{Name}",
+            SkinManager.SkinType.Building => $"building_{ReferenceID}_{Name}",
+            _ => $"animal_{ReferenceID}_{Name}",
+        };
+
+    private string Name => Skin?.Name ?? "baseSkin";
+
+    private string IconSuffix => Skin is null ? "" : "_" + Skin.Name;
+}

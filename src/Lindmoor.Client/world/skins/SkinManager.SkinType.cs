@@ -1,0 +1,11 @@
+namespace Lindmoor.Client;
+
+internal static partial class SkinManager
+{
+    public enum SkinType
+    {
+        Animal,
+        Building,
+        Pony,
+    }
+}
