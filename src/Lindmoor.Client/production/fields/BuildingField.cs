@@ -63,7 +63,7 @@ internal sealed partial class BuildingField : BuildingProducer
     private static float Scatter() => Rng.Range(-SignScatter, SignScatter);
 
     // A sign's holder lies on its back, so that z is the axis it stands on.
-    private static void TurnAtRandom(Node sign) => sign.LocalEulerAngles = new(180, 0, Rng.Range(0f, 360f));
+    private static void TurnAtRandom(Node sign) => sign.LocalEuler = new(180, 0, Rng.Range(0f, 360f));
 
     private static IEnumerable<Wait> DropSign(Field plot)
     {
@@ -93,8 +93,8 @@ internal sealed partial class BuildingField : BuildingProducer
 
     private void ChangeModel(Field plot, string newModelName)
     {
-        var model = Resources.Make(PlotFolder + newModelName)
-            ?? Resources.Make(PlotFolder + FallbackPlot)
+        var model = Resources.Build(PlotFolder + newModelName)
+            ?? Resources.Build(PlotFolder + FallbackPlot)
             ?? new Node();
         model.Name = newModelName;
         Node.Add(model);

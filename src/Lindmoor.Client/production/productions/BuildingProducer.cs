@@ -15,7 +15,9 @@ internal abstract class BuildingProducer : BuildingMoveable
 
     /// <summary>The point of the ground under the player's finger.</summary>
     protected static Vector3? TouchedGround =>
-        Rays.Cast(Camera.Main.ScreenPointToRay(InputManager.LastPosition), Layers.Floor)?.Point;
+        Camera.Main is { } camera && Rays.Cast(camera.ScreenRay(InputManager.LastPosition), out var hit, Layers.Floor)
+            ? hit.Point
+            : null;
 
     public override void LateStart()
     {

@@ -77,8 +77,7 @@ partial class ProductionManager
 
         GameManager.CloseOpenWindow(false);
         field.Action(overPin: false);
-        var position = field.Node.Position;
-        CameraController.CenterOnPoint(new(position.X, position.Z), NextFieldSeconds, NextFieldCameraHeight);
+        CameraController.CenterOnPoint(field.Node.Position.XZ(), NextFieldSeconds, NextFieldCameraHeight);
     }
 
     /// <summary>After a planting paid with diamonds: moves on, or offers to, when it filled the field.</summary>

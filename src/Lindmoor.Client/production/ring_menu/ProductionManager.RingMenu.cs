@@ -30,7 +30,7 @@ partial class ProductionManager
     {
         if (!IsRingMenuOpen)
         {
-            yield return instance.Run(NetworkWait.BehindBlocker(transparent: false));
+            yield return Wait.For(NetworkWait.BehindBlocker(transparent: false, awaitBatch: false));
             if (GameManager.SelectedBuilding.Exists())
                 GameManager.OpenProductionMenu();
         }

@@ -66,7 +66,7 @@ internal sealed class BuildingStable : BuildingProducer
         if (animals.Count == 0)
             return;
 
-        audioSource.Sound = Resources.Load<Sound>("Sounds/" + Rng.Pick(animals[0].Sounds));
+        audioSource.Sound = Resources.Get<Sound>("Sounds/" + Rng.Pick(animals[0].Sounds));
         if (AudioManager.GetSoundVolume() > 0)
             audioSource.Play();
         animalSoundTimer = Rng.Range(ShortestSilence, LongestSilenceOfOne / animals.Count);
@@ -121,7 +121,7 @@ internal sealed class BuildingStable : BuildingProducer
     private Animal? AddFigure(ProductionManager.Animal record)
     {
         var key = Animal.TemplatePrefix + record.ID;
-        if (Resources.Make(key)?.Get<Animal>() is not { } figure)
+        if (Resources.Build(key)?.Get<Animal>() is not { } figure)
         {
             Log.Warning("No Resource available for " + key);
             return null;
@@ -133,7 +133,7 @@ internal sealed class BuildingStable : BuildingProducer
         // More animals than the stable has places for share them.
         var free = AnimalSpawnPoints.FindAll(point => !animals.Exists(animal => animal.Node.Parent == point));
         Rng.Pick(free.Count > 0 ? free : AnimalSpawnPoints).Add(figure.Node);
-        figure.Node.LocalEulerAngles = new(0, Rng.Range(0f, 360f), 0);
+        figure.Node.LocalEuler = new(0, Rng.Range(0f, 360f), 0);
         animals.Add(figure);
         return figure;
     }
@@ -142,11 +142,7 @@ internal sealed class BuildingStable : BuildingProducer
     {
         figure.Node.Active = false;
         CameraController.StorePosition();
-        CameraController.CenterOnPoint(
-            new(Node.Position.X, Node.Position.Z),
-            CameraMoveToBuildingSpeed,
-            ShowCameraHeight
-        );
+        CameraController.CenterOnPoint(Node.Position.XZ(), CameraMoveToBuildingSpeed, ShowCameraHeight);
         yield return Wait.Seconds(CameraMoveToBuildingSpeed + ShowSuspense);
 
         if (figure.Exists())

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 /// <summary>Lets parts of a model swell and fade like embers while it is enabled, and leaves them dark otherwise.</summary>
 internal sealed class EmberGlow : Component
 {
-    private static readonly Vector3 Ember = new(1, 0.42f, 0.08f);
+    private static readonly Color Ember = new(1, 0.42f, 0.08f);
 
     private float level;
     private float target;
@@ -42,6 +42,6 @@ internal sealed class EmberGlow : Component
     {
         level = newLevel;
         foreach (var part in Parts)
-            part.Glow = new(Ember.X * level, Ember.Y * level, Ember.Z * level);
+            part.Glow = Ember.Shaded(level);
     }
 }

@@ -6,13 +6,16 @@ internal static class NetworkWait
     public static bool IsBusy => NetworkManager.RequestInProgress || NetworkRequests.RequestBatchInProgress;
 
     /// <summary>Keeps the player's hands off the game until the server has answered. Ends at once when it has.</summary>
-    public static IEnumerable<Wait> BehindBlocker(bool transparent = true)
+    /// <param name="awaitBatch">Whether actions that are still being gathered into a batch count too.</param>
+    public static IEnumerable<Wait> BehindBlocker(bool transparent = true, bool awaitBatch = true)
     {
-        if (!IsBusy)
+        bool MustWait() => awaitBatch ? IsBusy : NetworkManager.RequestInProgress;
+
+        if (!MustWait())
             yield break;
 
         GameManager.ShowWaitForNetworkScreen(true, transparent);
-        while (IsBusy)
+        while (MustWait())
             yield return Wait.Frame;
         GameManager.ShowWaitForNetworkScreen(false, transparent);
     }
