@@ -137,6 +137,6 @@ internal sealed class GUIJumpToBuilding : Component
     private static void FlyTo(Component? target)
     {
         if (target.Exists())
-            CameraController.CenterOnPoint(target.Node.Position.xz(), FlightSeconds, FlightHeight, null);
+            CameraController.CenterOnPoint(target.Node.Position.XZ(), FlightSeconds, FlightHeight, null);
     }
 }

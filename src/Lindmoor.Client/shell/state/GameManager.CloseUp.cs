@@ -12,7 +12,7 @@ partial class GameManager
     private const float OrbitDegreesPerSecond = 3f;
 
     public static void MoveCameraToBuilding(Building building) =>
-        CameraController.CenterOnPoint(building.Node.Position.xz(), CameraMoveToBuildingSpeed, VisitHeight, null);
+        CameraController.CenterOnPoint(building.Node.Position.XZ(), CameraMoveToBuildingSpeed, VisitHeight, null);
 
     public static void HighlightAndZoomToSelectedBuilding()
     {
@@ -28,12 +28,12 @@ partial class GameManager
 
         var isTall = BuildingManager.IsProductionBuilding(building) || building is BuildingTree;
         var rig = CameraController.CameraTransform;
-        var level = rig.EulerAngles with { X = 0 };
-        rig.EulerAngles = level;
+        var level = rig.Euler with { X = 0 };
+        rig.Euler = level;
 
         var place = building.Node.Position;
         var tilted = Rotations.Euler(level with { X = isTall ? TallBuildingPitch : FlatBuildingPitch });
-        CameraController.CenterOnPoint(place.xz(), CameraMoveToBuildingSpeed, CloseUpHeight, tilted);
+        CameraController.CenterOnPoint(place.XZ(), CameraMoveToBuildingSpeed, CloseUpHeight, tilted);
         CameraController.RotateAround(OrbitDegreesPerSecond, place);
     }
 

@@ -37,8 +37,7 @@ partial class GameManager
     {
         try
         {
-            if (window.CanCall(CloseHandler))
-                window.Call(CloseHandler);
+            window.Call(CloseHandler);
         }
         catch (Exception failure)
         {

@@ -95,5 +95,5 @@ partial class GameManager
         WorldTakesTaps ? Pick(pos, Layers.Building, Layers.HighlightedBuilding)?.Node : null;
 
     private static RayHit? Pick(Vector3 pos, params ReadOnlySpan<string> layers) =>
-        Rays.Cast(CameraController.TheCamera.ScreenToRay(pos), layers);
+        Rays.Cast(CameraController.TheCamera.ScreenRay(pos.XY()), out var hit, layers) ? hit : null;
 }

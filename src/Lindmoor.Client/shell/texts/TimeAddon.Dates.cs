@@ -38,7 +38,7 @@ partial class TimeAddon
     public static bool TryToConvertDateStringToDateTime(string dateString, string format, out DateTime dateTime) =>
         DateTime.TryParseExact(dateString, format, CultureInfo.CurrentCulture, DateTimeStyles.None, out dateTime);
 
-    public static float GetSecondsSinceToday() => (float)Time.UtcNow.ToLocalTime().TimeOfDay.TotalSeconds;
+    public static float GetSecondsSinceToday() => (float)Time.LocalNow.TimeOfDay.TotalSeconds;
 
     public static int GetSecondsOfADay() => SecondsOfADay;
 

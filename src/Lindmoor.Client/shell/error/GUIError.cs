@@ -1,0 +1,87 @@
+namespace Lindmoor.Client;
+
+/// <summary>The one window for everything that keeps the game from going on.</summary>
+internal sealed partial class GUIError : GUIBase
+{
+    // These errors can come before the texts have.
+    private const string NoConnection =
+        "No internet connection! Try again? Please check your app settings for Internet usage permission.";
+    private const string Unavailable = "The game is currently unavailable due to maintenance. Please try again later!";
+    private const string SomethingWentWrong = "Sorry, something went wrong. Please restart your application!";
+
+    public enum ErrorType
+    {
+        InternetConnection,
+        AppUpdate,
+        Maintenance,
+        DatabaseInaccessible,
+        Ban,
+        Exception,
+        PaymentError,
+        ForceReload,
+    }
+
+    public ErrorType Type { get; private set; }
+
+    /// <summary>The request queue stands still behind these errors, so the confirm button must stay within reach.</summary>
+    public bool IsBlocking => Type is not (ErrorType.Exception or ErrorType.PaymentError or ErrorType.ForceReload);
+
+    public void Initialize(ErrorType errorType)
+    {
+        Open();
+        Type = errorType;
+        (labelDescription.Text, labelButton.Text) = Wording(errorType);
+        labelHead.Text = TranslatedOr("popup_error_head", "Oh dear!");
+        buttonClose.Visible = !IsBlocking;
+        characterNoInternet.Visible = errorType == ErrorType.InternetConnection;
+        characterMaintenance.Visible = errorType == ErrorType.Maintenance;
+        characterDefault.Visible = !characterNoInternet.Visible && !characterMaintenance.Visible;
+    }
+
+    private static (string Description, string Button) Wording(ErrorType type) =>
+        type switch
+        {
+            ErrorType.InternetConnection => (
+                TranslatedOr("popup_internetConnectionMissingAndroid", NoConnection),
+                Retry()
+            ),
+            ErrorType.Maintenance => (TranslatedOr("popup_serverMaintenance", Unavailable), Retry()),
+            ErrorType.DatabaseInaccessible => (TranslatedOr("popup_databaseInaccessible", Unavailable), Retry()),
+            ErrorType.Exception => (TranslatedOr("popup_exception", SomethingWentWrong), TranslatedOr("quit", "Quit")),
+            ErrorType.AppUpdate => (Texts.Get("popup_appUpdate"), Texts.Get("popup_appUpdateBtn")),
+            ErrorType.Ban => (Texts.Get("popup_ban"), Texts.Get("Okay")),
+            ErrorType.PaymentError => (Texts.Get("popup_paymentGoneWrong"), Texts.Get("GoToSupport")),
+            ErrorType.ForceReload => (Texts.Get("login_refresh"), Texts.Get("quit")),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+
+    private static string Retry() => TranslatedOr("Retry", "Retry");
+
+    private static string TranslatedOr(string key, string english) =>
+        TranslationManager.IsInitialized ? Texts.Get(key) : english;
+
+    private void OnClickConfirm()
+    {
+        Close();
+        switch (Type)
+        {
+            case ErrorType.InternetConnection or ErrorType.Maintenance or ErrorType.DatabaseInaccessible:
+                NetworkManager.Restart();
+                break;
+            case ErrorType.PaymentError:
+                OpenURLHelper.OpenURL(ClientSettings.Current.SupportUrl);
+                break;
+            case ErrorType.AppUpdate:
+                GameManager.OpenGameStorePage();
+                Device.Quit();
+                break;
+            case ErrorType.ForceReload:
+                GameManager.instance.Reload();
+                Device.Quit();
+                break;
+            case ErrorType.Ban or ErrorType.Exception:
+                Device.Quit();
+                break;
+        }
+    }
+}
