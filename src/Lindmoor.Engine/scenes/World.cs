@@ -15,6 +15,7 @@ internal sealed class World
     public DelayedCalls Delayed { get; } = new();
     public HashSet<Collider> Colliders { get; } = [];
     public Camera? MainCamera { get; set; }
+    public Showing Showing { get; } = new();
 
     public void Enlist(Component component, ref PhaseSet listed)
     {

@@ -1,0 +1,3 @@
+namespace Lindmoor.Engine;
+
+internal sealed record Transition(string Target, When Condition, float BlendSeconds);

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Lindmoor.Engine;
+
+/// <summary>
+/// The flat picture drawn over the world, in widget units: centred, y up, <see cref="Height"/> high. Later quads cover
+/// earlier ones. It is painted afresh for every frame that is shown, and not at all when nothing draws.
+/// </summary>
+public static class Overlay
+{
+    public const float Height = 720;
+
+    // How many batches back a quad looks for one with its texture.
+    private const int Reach = 8;
+
+    private static readonly List<OverlayBatch> batches = [];
+    private static int used;
+
+    /// <summary>Raised once for each picture; the handlers add their quads, back to front.</summary>
+    public static event Action? Painting;
+
+    /// <summary>Cuts the quads that follow; null for no cut.</summary>
+    public static Rect? Clip { get; set; }
+
+    /// <summary>Draws the quads that follow without the texture's own colours, for things that are locked.</summary>
+    public static bool Grey { get; set; }
+
+    internal static ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches)[..used];
+
+    public static void Quad(Texture texture, Rect area, Rect uv, Color color)
+    {
+        var tint = new Pixel(color);
+        Quad(
+            texture,
+            new(area.Min, uv.Min, tint),
+            new(new(area.Min.X, area.Max.Y), new(uv.Min.X, uv.Max.Y), tint),
+            new(area.Max, uv.Max, tint),
+            new(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y), tint)
+        );
+    }
+
+    /// <summary>Adds a quad from its corners in order around it, either way round.</summary>
+    public static void Quad(
+        Texture texture,
+        in OverlayVertex a,
+        in OverlayVertex b,
+        in OverlayVertex c,
+        in OverlayVertex d
+    )
+    {
+        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
+        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
+        if (Clip is { } clip)
+            (min, max) = (Vector2.Max(min, clip.Min), Vector2.Min(max, clip.Max));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return;
+
+        var batch = EarlierBatchFor(texture, min, max) ?? NewBatch(texture);
+        batch.Cover(min, max);
+        batch.Vertices.AddRange(a, b, c, d);
+    }
+
+    /// <summary>Draws what stands on the stage into the area, over the quads so far and under those that follow.</summary>
+    public static void Model(Stage stage, Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var batch = NewBatch(Texture.White);
+        batch.Stage = stage;
+        batch.Cover(area.Min, area.Max);
+    }
+
+    /// <summary>Throws the last picture away and has a new one painted.</summary>
+    public static void Paint()
+    {
+        (used, Clip, Grey) = (0, null, false);
+        Painting?.Invoke();
+    }
+
+    // A quad may join an earlier batch as long as it does not slip under anything it was meant to cover.
+    private static OverlayBatch? EarlierBatchFor(Texture texture, Vector2 min, Vector2 max)
+    {
+        for (var i = used - 1; i >= Math.Max(0, used - Reach); i--)
+        {
+            if (batches[i].Takes(texture, Clip, Grey))
+                return batches[i];
+            if (batches[i].Overlaps(min, max))
+                break;
+        }
+        return null;
+    }
+
+    private static OverlayBatch NewBatch(Texture texture)
+    {
+        if (used == batches.Count)
+            batches.Add(new OverlayBatch());
+        var batch = batches[used++];
+        batch.Begin(texture, Clip, Grey);
+        return batch;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Lindmoor.Engine;
+
+internal sealed class Placement { }
