@@ -1,0 +1,39 @@
+namespace Lindmoor.Client;
+
+/// <summary>Offers to rent a servant for the selected building.</summary>
+internal sealed partial class GUIServantNotAvailable : GUIServantWindow
+{
+    private List<ServantManager.ServantConfig> actualServantType = [];
+
+    public override void Open()
+    {
+        if (ServantManager.GetServantsConfigForBuilding(GameManager.SelectedBuilding) is not { Count: > 0 } types)
+            return;
+
+        actualServantType = LongestFirst(types);
+        for (var row = 0; row < offers.Length; row++)
+            ShowOffer(row, actualServantType.ElementAtOrDefault(row));
+        base.Open();
+    }
+
+    private void ShowOffer(int row, ServantManager.ServantConfig? type)
+    {
+        offers[row].Visible = type is not null;
+        if (type is null)
+            return;
+
+        Introduce(type, $"servant_notAvailable{type.TypeID}_head", $"servant_notAvailable{type.TypeID}_buyDesc");
+        labelButtonDesc[row].Text = RentTimeText(type.FullRentTime);
+        buttonBuy[row].Price.Text = Texts.Number(type.DiamondCost);
+    }
+
+    private void OnClickBuy01() => Buy(row: 0);
+
+    private void OnClickBuy02() => Buy(row: 1);
+
+    private void Buy(int row)
+    {
+        Close();
+        ServantManager.BuyServant(actualServantType[row]);
+    }
+}

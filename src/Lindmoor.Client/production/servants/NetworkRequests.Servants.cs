@@ -1,0 +1,23 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void BuyServant(long servantType) =>
+        Send("npcs__buyVassalForCoins", NetworkCallbacks.BuyServantCallback, ("vassalID", servantType));
+
+    public static void BuyServant(long servantType, long buildingID) =>
+        Send(
+            "npcs__buyVassalForCoins",
+            NetworkCallbacks.BuyServantCallback,
+            ("vassalID", servantType),
+            ("structureID", buildingID)
+        );
+
+    public static void SetServant(long servantID, long buildingID) =>
+        Send(
+            "npcs__setVassalStructure",
+            NetworkCallbacks.SetServantCallback,
+            ("vassalID", servantID),
+            ("uniqueID", buildingID)
+        );
+}

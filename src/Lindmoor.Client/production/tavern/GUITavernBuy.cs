@@ -1,0 +1,25 @@
+namespace Lindmoor.Client;
+
+/// <summary>Offers the tavern on its empty site.</summary>
+internal sealed partial class GUITavernBuy : GUIBase
+{
+    private static ShopManager.ShopEntry? Entry => ShopManager.FindEntry(TavernManager.TavernTypeID);
+
+    public override void Open()
+    {
+        if (Entry is not { } entry)
+            return;
+
+        base.Open();
+        var costsMoney = entry.CostMoney > 0;
+        spriteCurrency.ShowIcon(costsMoney ? "tarcoin" : "Diamant");
+        labelCost.Text = Texts.Number(costsMoney ? entry.CostMoney : entry.CostCoins);
+    }
+
+    private void Buy()
+    {
+        Close();
+        if (Entry is { } entry)
+            ShopManager.BuyItem(entry);
+    }
+}

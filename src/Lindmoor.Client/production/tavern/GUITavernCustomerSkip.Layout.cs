@@ -1,0 +1,14 @@
+namespace Lindmoor.Client;
+
+partial class GUITavernCustomerSkip
+{
+    private Button buttonSkip = null!;
+
+    protected override Widget Layout() =>
+        Prompt.Dialog(
+            "tavern_skip_head",
+            Prompt.Picture("icon_tavern_customer").With(Theme.Icon("time").Anchored(Anchor.BottomRight, 8, -8)),
+            Theme.Body("tavern_skip_desc"),
+            buttonSkip = Theme.Premium("tavern_skip_btn", nameof(OnClickSkip))
+        );
+}

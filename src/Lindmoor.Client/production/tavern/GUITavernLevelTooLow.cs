@@ -1,0 +1,15 @@
+namespace Lindmoor.Client;
+
+/// <summary>Tells a new farmer what the empty site is kept for.</summary>
+internal sealed class GUITavernLevelTooLow : GUIBase
+{
+    protected override Widget Layout() =>
+        Prompt.Dialog(
+            "tavern_buy_head",
+            Prompt
+                .Picture(AtlasManager.BuildingIcon(TavernManager.TavernTypeID))
+                .With(Theme.Icon("lock").Anchored(Anchor.BottomRight, 8, -8)),
+            Theme.Body("tavern_levelTooLow_desc"),
+            Theme.Confirm("Okay", nameof(Close))
+        );
+}

@@ -1,0 +1,22 @@
+namespace Lindmoor.Client;
+
+partial class GUITavernTipNote
+{
+    private Label labelBoost = null!;
+    private Tween popIn = null!;
+
+    protected override Widget Layout() =>
+        Theme
+            .Bubble(
+                Row(Theme.Icon("tarcoin", 52), Theme.Heading("tavern_tip"), labelBoost = Theme.Number().FontSized(34))
+            )
+            .Animated(
+                popIn = new ScaleTween
+                {
+                    From = Vector3.Zero,
+                    To = Vector3.One,
+                    Duration = 0.25f,
+                    Ease = Ease.OutBack,
+                }
+            );
+}

@@ -1,0 +1,74 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void GetTavernOverview() =>
+        SendToTavern("tavern__getOverview", NetworkCallbacks.GetTavernOverviewCallback);
+
+    public static void StartTavernProduction(long customerID) =>
+        SendToTavern("tavern__produceDish", NetworkCallbacks.StartTavernProductionCallback, ("customerID", customerID));
+
+    public static void StartTavernProductionForCoins(long customerID) =>
+        SendToTavern(
+            "tavern__produceDishForCoins",
+            NetworkCallbacks.StartTavernProductionCallback,
+            ("customerID", customerID)
+        );
+
+    public static void FinishTavernProduction(long productionID) =>
+        SendToTavern(
+            "tavern__instantDish",
+            NetworkCallbacks.FinishTavernProductionCallback,
+            ("productionID", productionID)
+        );
+
+    public static void FinishAllTavernProductions() =>
+        SendToTavern("tavern__allInstantDishes", NetworkCallbacks.FinishTavernProductionCallback);
+
+    public static void CashTavernCustomers() =>
+        SendToTavern("tavern__cash", NetworkCallbacks.CashTavernCustomersCallback);
+
+    public static void CashTavernCustomers(long productionID) =>
+        SendToTavern("tavern__cash", NetworkCallbacks.CashTavernCustomersCallback, ("productionID", productionID));
+
+    public static void GetFinishTavernProductionCost(long productionID) =>
+        SendToTavern(
+            "tavern__getInstantCost",
+            NetworkCallbacks.GetFinishTavernProductionCostCallback,
+            ("productionID", productionID)
+        );
+
+    public static void UpgradeTavern() =>
+        SendToTavern("tavern__increaseCustomerMax", NetworkCallbacks.UpgradeTavernCallback);
+
+    public static void DismissTavernCustomer(long customerID) =>
+        SendToTavern(
+            "tavern__dismissCustomer",
+            NetworkCallbacks.DismissTavernCustomerCallback,
+            ("customerID", customerID)
+        );
+
+    public static void GetSkipTavernCustomerWaitTimeCost(long customerID) =>
+        SendToTavern(
+            "tavern__getSkipCustomerWaitTimeCost",
+            NetworkCallbacks.GetSkipTavernCustomerWaitTimeCostCallback,
+            ("customerID", customerID)
+        );
+
+    public static void SkipTavernCustomerWaitTime(long customerID) =>
+        SendToTavern(
+            "tavern__skipCustomerWaitTime",
+            NetworkCallbacks.SkipTavernCustomerWaitTimeCallback,
+            ("customerID", customerID)
+        );
+
+    private static void SendToTavern(
+        string action,
+        NetworkManager.CallbackAction callback,
+        params (string, object?)[] parameters
+    )
+    {
+        if (TavernManager.TavernBuilding?.Data.ID is { } id)
+            Send(action, callback, [("uniqueID", id), .. parameters]);
+    }
+}

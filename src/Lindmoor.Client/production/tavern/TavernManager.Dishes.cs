@@ -1,0 +1,85 @@
+namespace Lindmoor.Client;
+
+internal sealed partial class TavernManager
+{
+    // A dish that is nearly done would be ready before the player has paid for it.
+    private const double WorthFinishingAbove = 5;
+
+    public static void InitializeProductions(List<TavernProduction>? productions)
+    {
+        Productions = productions;
+        RefreshOpenMenu();
+    }
+
+    public static void StartTavernProduction(TavernCustomer customer, ProductionManager.Recipe recipe)
+    {
+        if (!recipe.Item.CanBeStarted(NightTimeManager.IsNightActive))
+            NightTimeManager.OpenLighthousePopup();
+        else if (Productions?.Count < ProductionManager.GetAvailableSlots(TavernBuilding!))
+            NetworkRequests.StartTavernProduction(customer.CustomerID);
+        else if (GameManager.SelectedBuilding?.Data.ID is { } id && UpgradeManager.GetUpgrade(id) is not null)
+            GameManager.GetGUIElement<GUIFullQueue>().Initialize(GUIFullQueue.FullQueueState.BuildingUpgrade);
+    }
+
+    public static void StartTavernProductionWithPremiumRequest(
+        List<ProductionManager.Item> items,
+        int customerID,
+        int diamondsCost
+    ) =>
+        GameManager
+            .GetGUIElement<GUIProduceWithPremium>()
+            .Initialize(
+                items,
+                0,
+                TavernBuilding!.Data.ID!.Value,
+                diamondsCost,
+                GUIProduceWithPremium.PremiumProductionType.Items,
+                customerID,
+                1
+            );
+
+    public static void GetInstantFinishTavernProductionCostRequest(TavernProduction production)
+    {
+        if (production.Duration > WorthFinishingAbove)
+            NetworkRequests.GetFinishTavernProductionCost(production.ProductionID);
+    }
+
+    public static void GetInstantFinishProductionCostCallback(int premium, long productionID, int completeInstantCost)
+    {
+        if (premium > 0 && Productions?.Find(dish => dish.ProductionID == productionID) is { } production)
+            GameManager.GetGUIElement<GUIFinishImmediately>().Initialize(premium, completeInstantCost, production);
+    }
+
+    public static void InstantFinishTavernProduction(int diamondCost, TavernProduction production)
+    {
+        if (Purse.HasDiamondsOrHint(diamondCost) && production.Duration > WorthFinishingAbove)
+            NetworkRequests.FinishTavernProduction(production.ProductionID);
+    }
+
+    public static void InstantFinishAllTavernProductions(int diamondCost)
+    {
+        if (Purse.HasDiamondsOrHint(diamondCost))
+            NetworkRequests.FinishAllTavernProductions();
+    }
+
+    /// <summary>Serves one dish, or with null every dish that is ready.</summary>
+    public static void CashTavernCustomerRequest(TavernProduction? production)
+    {
+        if (production is null)
+            NetworkRequests.CashTavernCustomers();
+        else
+            NetworkRequests.CashTavernCustomers(production.ProductionID);
+    }
+
+    private static void CookDishes()
+    {
+        if (Productions is null)
+            return;
+
+        foreach (var dish in Productions)
+        {
+            dish.Duration -= Time.FixedStep;
+            dish.Started += Time.FixedStep;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void GetPeriodicCustomer() =>
+        Send("customers__getPeriodicCustomer", NetworkCallbacks.GetPeriodicCustomerCallback);
+
+    public static void ServePeriodicCustomer(int experienceAmount) =>
+        Send(
+            "customers__servePeriodicCustomer",
+            NetworkCallbacks.ServePeriodicCustomerCallback,
+            ("expAmount", experienceAmount)
+        );
+
+    public static void DismissPeriodicCustomer() =>
+        Send("customers__skipPeriodicCustomer", NetworkCallbacks.DismissPeriodicCustomerCallback);
+
+    public static void GetSkipPeriodicCustomerCooldownPrice() =>
+        Send(
+            "customers__skipPeriodicCustomerCooldownPrice",
+            NetworkCallbacks.GetSkipPeriodicCustomerCooldownPriceCallback
+        );
+
+    public static void SkipPeriodicCustomerCooldown() =>
+        Send("customers__skipPeriodicCustomerCooldown", NetworkCallbacks.SkipPeriodicCustomerCooldownCallback);
+}

@@ -1,0 +1,26 @@
+namespace Lindmoor.Client;
+
+internal partial class NetworkRequests
+{
+    public static void GetWholesaleCustomer() =>
+        Send("customers__getSpecialCustomer", NetworkCallbacks.GetWholesaleCustomerCallback);
+
+    public static void ServeWholesaleCustomer(int experienceAmount) =>
+        Send(
+            "customers__serveSpecialCustomer",
+            NetworkCallbacks.ServeWholesaleCustomerCallback,
+            ("expAmount", experienceAmount)
+        );
+
+    public static void DismissWholesaleCustomer() =>
+        Send("customers__skipSpecialCustomer", NetworkCallbacks.DismissWholesaleCustomerCallback);
+
+    public static void GetSkipWholesaleCustomerCooldownPrice() =>
+        Send(
+            "customers__skipSpecialCustomerCooldownPrice",
+            NetworkCallbacks.GetSkipWholesaleCustomerCooldownPriceCallback
+        );
+
+    public static void SkipWholesaleCustomerCooldown() =>
+        Send("customers__skipSpecialCustomerCooldown", NetworkCallbacks.SkipWholesaleCustomerCooldownCallback);
+}

@@ -1,0 +1,46 @@
+namespace Lindmoor.Client;
+
+partial class GUILeaseTruck
+{
+    private const float PanelWidth = 680;
+
+    private LeaseButton[] leaseButtons = null!;
+    private Label[] labelsTime = null!;
+    private Widget[] displays = null!;
+    private Sprite spriteTruck = null!;
+
+    protected override Widget Layout()
+    {
+        leaseButtons = [new(), new(), new()];
+        labelsTime = [Theme.Heading(), Theme.Heading()];
+        var offers = Row(
+            spriteTruck = Theme.Icon(size: 170),
+            Column([.. leaseButtons.Select(button => button.Card)]).Gap(8)
+        );
+        displays =
+        [
+            Theme.Well(offers).Sized(PanelWidth, 230).At(0, 190),
+            Lease(TruckPictures.Yellow, "trading_lease_yellow", labelsTime[0]),
+            Lease(TruckPictures.Red, "trading_lease_red", labelsTime[1]),
+            Stack(
+                Theme.Heading("trading_lease_first").At(0, 330),
+                Strip(TruckPictures.Own, Theme.Body("trading_lease_desc").Left().Grow())
+            ),
+            Theme.Heading("trading_lease_second").At(0, 330),
+            Theme.Body("trading_lease_both").Wide(PanelWidth).At(0, -25),
+        ];
+
+        // The displays are placed from the middle of the lowest strip.
+        return Theme.Dialog(
+            "trading_lease_head",
+            close: nameof(Close),
+            Stack(Stack(displays).Sized(0).At(0, -145)).Sized(PanelWidth, 410)
+        );
+    }
+
+    private static Widget Lease(string picture, string textKey, Label time) =>
+        Strip(picture, Theme.Body(textKey).Left().Grow(), Theme.Icon("time", 40), time);
+
+    private static Widget Strip(string picture, params Widget[] content) =>
+        Theme.Card(Row([Theme.Icon(picture, 96), .. content]).Gap(14).Wide(PanelWidth - 48)).Sized(PanelWidth, 120);
+}

@@ -1,0 +1,15 @@
+namespace Lindmoor.Client;
+
+partial class GUITruckLeasingInfo
+{
+    private Sprite spriteTruck = null!;
+    private Label labelTime = null!;
+
+    protected override Widget Layout() =>
+        Prompt.Dialog(
+            "trading_leaseInfo_head",
+            spriteTruck = Prompt.Picture(),
+            Column(Theme.Body("trading_leaseInfo_desc"), Row(Theme.Icon("time", 40), labelTime = Theme.Heading())),
+            Theme.Confirm("Okay", nameof(Close))
+        );
+}
