@@ -1,0 +1,15 @@
+namespace Lindmoor.Client;
+
+partial class GUIPortalDeleteAccount
+{
+    protected override Widget Layout() =>
+        Theme.Dialog(
+            "popup_ios_delete_header",
+            close: nameof(Close),
+            Theme.Body("popup_portalDelete_desc"),
+            Row(
+                Theme.Danger("popup_ios_delete_default_button", nameof(OnClickDelete)),
+                Theme.Plain("No", nameof(Close))
+            )
+        );
+}

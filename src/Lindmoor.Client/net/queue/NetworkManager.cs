@@ -1,0 +1,120 @@
+namespace Lindmoor.Client;
+
+/// <summary>The one queue through which every server action goes, strictly one after the other.</summary>
+internal sealed partial class NetworkManager : Component
+{
+    public delegate void CallbackAction(IJsonResult response);
+
+    private readonly List<RequestData> requestQueue = [];
+    private readonly CallbackList waitForRequestQueue = [];
+    private bool requestInProgress;
+
+    public static NetworkManager Instance { get; private set; } = null!;
+    public static bool RequestInProgress => Instance.requestInProgress;
+    public static bool ServerInProgress { get; set; }
+    public static bool IsDevServer { get; set; }
+    public static bool SetBatchRequestsAsUncancelable { get; set; }
+
+    /// <summary>Whether the head of the queue waits behind an error window, so that nothing more is sent.</summary>
+    public static bool IsBlocked => RequestInProgress && Instance.transferRoutine is not { IsDone: false };
+
+    public static bool IsIdle => Instance.requestQueue.Count == 0 && Instance.waitForRequestQueue.Count == 0;
+
+    public static string BaseGameUrl =>
+        IsDevServer ? ClientSettings.Current.DevServerUrl : ClientSettings.Current.ServerUrl;
+    public static string BaseCdnUrl =>
+        IsDevServer ? ClientSettings.Current.DevServerUrl : ClientSettings.Current.ContentUrl;
+    public static string GameUrl => BaseGameUrl + "server_gzip.php";
+
+    public static void AddRequest(
+        string function,
+        JsonParser.JsonTable parameter,
+        CallbackAction callbackAction,
+        RequestCancelCheckTypes cancelCheckType
+    )
+    {
+        var request = BuildRequestData(function, parameter, callbackAction);
+        var isDuplicate = cancelCheckType switch
+        {
+            RequestCancelCheckTypes.Similar => IsQueued(function),
+            RequestCancelCheckTypes.Precise => Instance.requestQueue.Exists(other =>
+                other.Envelope == request.Envelope
+            ),
+            RequestCancelCheckTypes.Nothing => false,
+            _ => throw new ArgumentOutOfRangeException(nameof(cancelCheckType)),
+        };
+        if (!isDuplicate)
+            Instance.requestQueue.Add(request);
+    }
+
+    /// <summary>Whether such an action waits in the queue or is in flight.</summary>
+    public static bool IsQueued(string function) =>
+        Instance.requestQueue.Exists(request => request.Function == function);
+
+    /// <summary>Runs the callback once every request, and every request that their readers add, has been handled.</summary>
+    public static void AddWaitForRequests(Callback callback) => Instance.waitForRequestQueue.Add(callback);
+
+    public static void StopAllRequests()
+    {
+        Instance.AbandonTransfer();
+        Instance.requestQueue.Clear();
+        Instance.waitForRequestQueue.Clear();
+        Instance.requestInProgress = false;
+    }
+
+    /// <summary>The way on from a blocking error: gives up the head request and loads the own farm again.</summary>
+    public static void Restart()
+    {
+        // Without a player the login starts over, and the rest of the first load must not run ahead of it.
+        if (GameManager.HasPlayer)
+            Instance.RemoveRequest(removeFromQueue: true);
+        else
+            StopAllRequests();
+        GameManager.GoBackToOwnFarm();
+    }
+
+    public void RemoveRequest(bool removeFromQueue)
+    {
+        if (removeFromQueue && requestQueue.Count > 0)
+            requestQueue.RemoveAt(0);
+        requestInProgress = false;
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Host.Current.HoldQuitWhile(HasWorkToDeliver);
+    }
+
+    protected override void OnFrame()
+    {
+        if (requestInProgress)
+            return;
+
+        if (requestQueue is [var head, ..])
+            transferRoutine = Run(Exchange(head));
+        else
+        {
+            waitForRequestQueue.Invoke();
+            waitForRequestQueue.Clear();
+        }
+    }
+
+    private static RequestData BuildRequestData(string function, JsonParser.JsonTable parameter, CallbackAction reader)
+    {
+        var carriesLoginTime =
+            GameManager.ServerLoginTime >= 1
+            && GameManager.GameInitialized
+            && function is not ("user__login" or "user__refreshLT")
+            && parameter.ContainsKey("ssid");
+        if (carriesLoginTime)
+            parameter.Add("lt", GameManager.ServerLoginTime);
+
+        var envelope = new JsonParser.JsonTable(("request", function), ("data", parameter)).ToJson();
+        return new(function, envelope ?? throw new ArgumentException($"{function} cannot be written."), reader);
+    }
+
+    private bool HasWorkToDeliver() =>
+        bypass is { IsDone: false }
+        || (!IsBlocked && (requestQueue.Count > 0 || NetworkRequests.RequestBatchInProgress));
+}

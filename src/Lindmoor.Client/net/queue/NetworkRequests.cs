@@ -1,0 +1,21 @@
+using static Lindmoor.Client.NetworkManager;
+
+namespace Lindmoor.Client;
+
+/// <summary>One builder for each server action. Every feature keeps its share of this class in its own folder.</summary>
+internal sealed partial class NetworkRequests : Component
+{
+    /// <summary>Queues the action with the session id, unless the same action is queued already.</summary>
+    private static void Send(string action, CallbackAction reader, params ReadOnlySpan<(string, object?)> parameters) =>
+        Send(action, reader, RequestCancelCheckTypes.Similar, parameters);
+
+    private static void Send(
+        string action,
+        CallbackAction reader,
+        RequestCancelCheckTypes cancelCheck,
+        params ReadOnlySpan<(string, object?)> parameters
+    ) => AddRequest(action, WithSession(parameters), reader, cancelCheck);
+
+    private static JsonParser.JsonTable WithSession(params ReadOnlySpan<(string, object?)> parameters) =>
+        new([("ssid", GameManager.TestuserID), .. parameters]);
+}

@@ -1,0 +1,48 @@
+namespace Lindmoor.Client;
+
+/// <summary>The sky that hides the farm while it loads, and whose clouds part when it is ready.</summary>
+internal sealed partial class GUILoading : GUIBase
+{
+    private const float PartingSeconds = 1f;
+    private const float StartYaw = 45f;
+
+    private static readonly Vector3 homeView = new(-4, 7, -4);
+    private static readonly Vector3 visitView = new(-6.7f, 10.2f, -6.7f);
+
+    public void Restart()
+    {
+        StopAllRoutines();
+        Visible = spriteLogo.Visible = spriteGlow.Visible = true;
+        foreach (var tween in (Tween[])[tweenBackground, tweenClouds])
+        {
+            tween.Enabled = false;
+            tween.Factor = 0;
+        }
+    }
+
+    public void FinishLoading()
+    {
+        Restart();
+        spriteLogo.Visible = spriteGlow.Visible = false;
+        tweenBackground.PlayForward();
+        tweenClouds.PlayForward();
+        CameraController.MoveToPoint(GameManager.IsVisiting ? visitView : homeView, Rotations.Yaw(StartYaw), 0);
+        Run(Reveal(showsPins: !GameManager.IsVisiting));
+    }
+
+    private IEnumerable<Wait> Reveal(bool showsPins)
+    {
+        if (showsPins)
+            ObjectInfoDisplayManager.SetActive(false);
+        yield return Wait.Seconds(PartingSeconds);
+
+        if (showsPins)
+            ObjectInfoDisplayManager.SetActive(true);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+
+        if (showsPins)
+            ObjectInfoDisplayManager.UpdateAllDisplays();
+        Visible = false;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Lindmoor.Client;
+
+partial class GameManager
+{
+    private const int MostPopupsForBackKey = 4;
+
+    private float statusUpdateTimer;
+    private bool applicationInactive;
+
+    /// <summary>Seconds until the configuration is asked for again; null while no refresh is scheduled.</summary>
+    public static double? ConfigRefreshTimer { get; set; }
+
+    public static bool AllowRestart { get; set; }
+
+    /// <summary>How many seconds the game may stay paused before a resume reloads it.</summary>
+    public static int OutOfFocusReloadTime { get; set; }
+
+    private static bool IsPlayingAtHome => !IsVisiting && !string.IsNullOrEmpty(TestuserID) && HasPlayer;
+
+    private DateTime TimestampReload { get; set; }
+
+    public static void OpenGameStorePage() => OpenURLHelper.OpenURL(ClientSettings.Current.StoreUrl);
+
+    public static void QuitApplication() => Device.Quit();
+
+    protected override void OnFrame()
+    {
+        if (GameInitialized)
+            TimeSinceInitialization += Time.Delta;
+        PollStatus();
+        RefreshConfigurationWhenDue();
+        if (Input.BackPressed)
+            GoBack();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        InputManager.InputAllowed = !paused;
+        if (paused)
+            TimestampReload = Time.UtcNow.AddSeconds(OutOfFocusReloadTime);
+
+        if (paused && !applicationInactive)
+            NetworkRequests.SendBatchedRequests();
+        else if (!paused && applicationInactive && HasPlayer && !IsVisiting)
+            CatchUp();
+        applicationInactive = paused;
+    }
+
+    private void PollStatus()
+    {
+        statusUpdateTimer += Time.Delta;
+        if (statusUpdateTimer < ClientSettings.Current.StatusPollSeconds)
+            return;
+
+        statusUpdateTimer = 0;
+        if (IsPlayingAtHome)
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+    }
+
+    private static void RefreshConfigurationWhenDue()
+    {
+        ConfigRefreshTimer -= Time.Delta;
+        if (ConfigRefreshTimer is not < 0 || !IsPlayingAtHome)
+            return;
+
+        ConfigRefreshTimer = null;
+        NetworkRequests.InitializeGame();
+        NetworkRequests.GetShopInventory();
+        NetworkRequests.RefreshGameState();
+        NetworkRequests.GetUserStatusUpdate(onStart: false);
+    }
+
+    private void GoBack()
+    {
+        var popups = PopupManager.GetPopupsOpenCount();
+        if (TutorialManager.TutorialActive || popups > MostPopupsForBackKey || !HasPlayer)
+            return;
+
+        if (
+            popups > 0
+            || GUIElements.Any(window => window.IsOpen && window is not (GUIBuild or GUIPlayerData or GUIActionBar))
+        )
+            ForceCloseAllPopups();
+        else
+            Popups.Confirm(Texts.Get("popup_closeApp"), this, nameof(QuitApplication));
+    }
+
+    private void CatchUp()
+    {
+        if (!GroupRequests)
+        {
+            NetworkRequests.GetTrucks();
+            NetworkRequests.GetCustomers();
+            NetworkRequests.GetWholesaleCustomer();
+            NetworkRequests.GetFarmOverview();
+            NetworkRequests.GetCurrentTask();
+            NetworkRequests.GetSpecialOffers();
+        }
+        else if (AllowRestart && !reloadTrigger && Time.UtcNow > TimestampReload)
+            Reload();
+        else
+            NetworkRequests.RefreshGameState();
+        NetworkRequests.GetUserStatusUpdate(onStart: false);
+    }
+}

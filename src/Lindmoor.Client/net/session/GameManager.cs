@@ -1,0 +1,155 @@
+using System.Reflection;
+using Lindmoor.Client.Util.Services;
+
+namespace Lindmoor.Client;
+
+/// <summary>
+/// The heart of the game scene, made anew at every load. This file brings the farm up; the other shares of the class
+/// lie with what they control.
+/// </summary>
+internal sealed partial class GameManager : Component
+{
+    public delegate void GameAction();
+
+    private const int FramesPerSecond = 30;
+
+    private bool reloadTrigger;
+    private bool isBeingReplaced;
+
+    /// <summary>Raised at every load, for the managers to empty what they hold of the last farm.</summary>
+    public static event GameAction? OnLoadLevel;
+
+    public static GameManager Instance { get; private set; } = null!;
+
+    /// <summary>The session id that nearly every request carries; null before the first login.</summary>
+    public static string? TestuserID { get; private set; }
+
+    public static int ServerLoginTime { get; set; }
+    public static bool GroupRequests { get; private set; }
+    public static bool GameInitialized { get; private set; }
+    public static float TimeSinceInitialization { get; private set; }
+    public static long? ActualVisitedFriendID { get; private set; }
+    public static GuildManager.GuildMember? ActualVisitedGuildMember { get; private set; }
+    public static bool IsVisiting => ActualVisitedFriendID != null;
+    public static string ServerVersion => ClientSettings.Current.ServerVersion;
+    public static int GameId => ClientSettings.Current.GameId;
+
+    public static string ClientVersion { get; } =
+        typeof(GameManager).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    public GUILoading LoadingScreen { get; set; } = null!;
+
+    /// <summary>Forgets what belongs to the farm shown before, just ahead of the next one's data.</summary>
+    public static void ResetGame()
+    {
+        BuildingLot.ResetBuildingLot();
+        TavernManager.ResetTavernManager();
+        SkinManager.ResetSkinManager();
+    }
+
+    public void LoadLevel()
+    {
+        Audio.Paused = true;
+        LoadingScreen.Restart();
+        foreach (var handler in OnLoadLevel.Living())
+            handler();
+        ObjectInfoDisplayManager.DestroyAllDisplays();
+
+        if (HasPlayer)
+        {
+            Initialize();
+            return;
+        }
+
+        NetworkManager.IsDevServer = false;
+        Login();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Time.TargetFrameRate = FramesPerSecond;
+        ServiceManager.UnRegisterAll();
+    }
+
+    protected override void OnStart() => LoadLevel();
+
+    protected override void OnDestroy()
+    {
+        SetClickActive(false);
+        SetMoveActive(false);
+        InputManager.Release -= Release;
+    }
+
+    private void Initialize()
+    {
+        reloadTrigger = false;
+        if (!IsVisiting)
+            RequestOwnFarm();
+        NetworkManager.AddWaitForRequests(new(this, nameof(FinishedLoading)));
+
+        foreach (var window in GUIElements)
+            window.Close();
+        if (!IsVisiting)
+            GetGUIElement<GUIActionBar>().Open();
+        GUIElementPlayerData.SetDisplayMode(
+            IsVisiting ? GUIPlayerData.DisplayMode.Nothing : GUIPlayerData.DisplayMode.Regular
+        );
+
+        CameraController.SetActive(true);
+        SetClickActive(true);
+        InputManager.Release -= Release;
+        InputManager.Release += Release;
+        AudioManager.AmbientAudioSources = [.. ambientAudioSources];
+        UIDebug.Log("Requests go to the server one at a time.");
+    }
+
+    private static void RequestOwnFarm()
+    {
+        if (GroupRequests)
+        {
+            NetworkRequests.InitializeFarm();
+            NetworkRequests.RefreshGameState();
+        }
+        else
+        {
+            NetworkRequests.GetUserProfile();
+            NetworkRequests.GetExtensionConfiguration();
+            NetworkRequests.GetFarmBuildings();
+            NetworkRequests.GetFarmOverview();
+            NetworkRequests.GetItems();
+            NetworkRequests.GetCurrentTask();
+            NetworkRequests.GetTrucks();
+            NetworkRequests.GetCustomers();
+            NetworkRequests.GetWholesaleCustomer();
+            NetworkRequests.GetSpecialOffers();
+            NetworkRequests.GetGifts();
+            NetworkRequests.GetStoryQuestOverview();
+        }
+        NetworkRequests.GetUserStatusUpdate(onStart: true);
+    }
+
+    private void FinishedLoading()
+    {
+        // A reload runs the loading path on the old manager and again on the new one; only the new one finishes it.
+        if (isBeingReplaced)
+            return;
+
+        BuildingManager.ExecuteLateStart();
+        FloordecorationManager.Initialize();
+        TutorialManager.StartTutorial();
+        LoadingScreen.FinishLoading();
+        Audio.Paused = false;
+
+        if (IsVisiting)
+        {
+            UpdateSpecialOffersDisplay();
+            GUIElementPlayerData.UpdateDisplay(true);
+        }
+        else
+            NetworkRequests.GetUserOperatingSystem();
+
+        GameInitialized = true;
+        TimeSinceInitialization = 0;
+    }
+}
