@@ -1,0 +1,10 @@
+namespace Lindmoor.Client;
+
+internal sealed partial class FloordecorationManager
+{
+    /// <summary>A ground material with one texture for summer and one for winter.</summary>
+    public sealed record SeasonAffectedMaterial(Material material, Texture summerSkin, Texture winterSkin)
+    {
+        public void ChangeSkin(bool winterIsHere) => material.Texture = winterIsHere ? winterSkin : summerSkin;
+    }
+}
