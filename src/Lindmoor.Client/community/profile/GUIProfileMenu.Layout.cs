@@ -1,0 +1,26 @@
+namespace Lindmoor.Client;
+
+partial class GUIProfileMenu
+{
+    private Toggle tabOverlayStats = null!;
+    private Toggle tabOverlayAchievements = null!;
+    private Label labelHeader = null!;
+
+    public GUIProfileStats TabStats { get; } = new();
+    public GUIProfileAchievement TabAchievements { get; } = new();
+
+    protected override Widget Layout()
+    {
+        var dialog = Theme.Dialog(
+            "profile_statsHead",
+            close: nameof(OnClickClose),
+            Theme.Tabs(
+                tabOverlayStats = Theme.Tab("profile_statsTab", nameof(OnClickStats)),
+                tabOverlayAchievements = Theme.Tab("profile_achievementsTab", nameof(OnClickAchievements))
+            ),
+            Stack(TabStats.Hidden(), TabAchievements.Hidden()).Sized(830, 440)
+        );
+        labelHeader = dialog.Title;
+        return dialog;
+    }
+}

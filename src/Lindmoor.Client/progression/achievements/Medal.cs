@@ -1,0 +1,20 @@
+namespace Lindmoor.Client;
+
+/// <summary>An achievement's emblem on the medal of its level.</summary>
+internal sealed class Medal(float size) : View
+{
+    private const float EmblemShare = 0.5f;
+
+    private Sprite background = null!;
+    private Sprite icon = null!;
+
+    public void Show(AchievementManager.Achievement achievement)
+    {
+        background.ShowIcon(achievement.Medal);
+        icon.ShowIcon(achievement.Icon);
+    }
+
+    // The medal's ribbon hangs below its disc, so the disc's centre lies a little above the sprite's.
+    protected override Widget Layout() =>
+        Stack(background = Theme.Icon(null, size), icon = Theme.Icon(null, size * EmblemShare).At(0, size / 16));
+}

@@ -1,0 +1,21 @@
+namespace Lindmoor.Client;
+
+partial class GUISpecialOfferButton(string icon, Color color)
+{
+    private static readonly Color Red = ColorConverter.HexToColor("E8584A");
+    private static readonly Color Yellow = ColorConverter.HexToColor("FFCB3D");
+    private static readonly Color Blue = ColorConverter.HexToColor("4BB3E0");
+    private static readonly Color Green = ColorConverter.HexToColor("7BC943");
+
+    private Label labelTimer = null!;
+    private Widget timerPlate = null!;
+
+    protected override Widget Layout() =>
+        Tap(
+                nameof(OnClickButton),
+                Theme.Icon("rosette", 84).Tinted(color).At(0, 8),
+                Theme.Icon(icon, 54).At(0, 9),
+                timerPlate = Theme.Plate(labelTimer = Theme.Outlined().FontSized(16)).Pad(8, 2).Anchored(Anchor.Bottom)
+            )
+            .Sized(96, 100);
+}

@@ -1,0 +1,70 @@
+namespace Lindmoor.Client;
+
+/// <summary>A button of the head-up display that counts down an offer or a campaign and opens its window.</summary>
+internal sealed partial class GUISpecialOfferButton : View
+{
+    private const int Hour = 3600;
+    private const int Day = 24 * Hour;
+
+    private float timer;
+
+    public SpecialOfferManager.Offer? Data { get; private set; }
+    public CampaignManager.Campaign? CampaignData { get; private set; }
+
+    public static GUISpecialOfferButton For(SpecialOfferManager.Offer offer)
+    {
+        var color = offer.IconColor switch
+        {
+            "red" => Red,
+            "yellow" or "" or null => Yellow,
+            var hex => ColorConverter.HexToColor(hex),
+        };
+        return new("offer_gift", color) { Data = offer };
+    }
+
+    /// <summary>Null for a campaign that brings neither a customer nor a change.</summary>
+    public static GUISpecialOfferButton? For(CampaignManager.Campaign campaign) =>
+        CampaignManager.GetCampaignName(campaign) switch
+        {
+            "PeriodicCustomer" => new("campaign_plane", Blue) { CampaignData = campaign },
+            "ItemModifier" => new("campaign_boost", Green) { CampaignData = campaign },
+            _ => null,
+        };
+
+    protected override void OnFrame()
+    {
+        timer -= Time.Delta;
+        if (timer > 0)
+            return;
+
+        var remaining = CampaignData?.TimeRemaining ?? Data?.TimeRemaining ?? 0;
+        if (remaining < 1 || !double.IsFinite(remaining))
+        {
+            DeactivateTimer();
+            return;
+        }
+
+        var seconds = Math.Floor(remaining);
+        (var format, timer) = seconds switch
+        {
+            > Day => (TimeAddon.TimeFormatOptions.DaysHours, 120),
+            > Hour => (TimeAddon.TimeFormatOptions.HoursMinutes, 30),
+            _ => (TimeAddon.TimeFormatOptions.MinutesSeconds, 1),
+        };
+        labelTimer.ShowDuration(seconds, format, tokens: true);
+    }
+
+    private void DeactivateTimer()
+    {
+        timerPlate.Visible = false;
+        timer = float.PositiveInfinity;
+    }
+
+    private void OnClickButton()
+    {
+        if (Data is not null)
+            GameManager.GetGUIElement<GUISpecialOffer>().Initialize(Data);
+        else if (CampaignData is not null)
+            CampaignManager.OpenCampaignInfo(CampaignData);
+    }
+}
