@@ -1,0 +1,134 @@
+namespace Lindmoor.Client;
+
+partial class GUIRingMenuProduction
+{
+    private Widget busyView = null!;
+    private Sprite icon = null!;
+    private Widget particleFinish = null!;
+    private Bar progressBar = null!;
+    private Label labelCollect = null!;
+    private Widget timeDisplay = null!;
+    private Label timeText = null!;
+    private UIChangeTimerOverTime timeCountDown = null!;
+    private Tween tweenServantAccelerated = null!;
+    private Button buttonProgressBar = null!;
+    private Button buttonInstantFinish = null!;
+    private Button buttonAbortProduction = null!;
+
+    private Widget freeView = null!;
+    private Sprite spriteEmptySlotGraphic = null!;
+    private Button buttonSellAnimal = null!;
+    private Button buttonSetSkin = null!;
+
+    private Widget containerNextProduction = null!;
+    private Label labelNextProductionTime = null!;
+    private Label labelNextProductionExp = null!;
+    private Label labelNextProductionItem = null!;
+    private Sprite spriteNextProductionItem = null!;
+    private Tween tweenPreview = null!;
+
+    private Button spritePlus = null!;
+
+    protected override Widget Layout() =>
+        Stack(
+                busyView = BusyCard(),
+                freeView = FreeCard(),
+                containerNextProduction = PreviewCard(),
+                spritePlus = UpgradeCard()
+            )
+            .Sized(116, 128)
+            .Animated(
+                tweenPreview = new ScaleTween
+                {
+                    From = Vector3.One,
+                    To = new(1.4f),
+                    Duration = 0.12f,
+                    Ease = Ease.Out,
+                }
+            );
+
+    private static Widget Card(string key) =>
+        new Sprite { Key = key }
+            .Filling()
+            .Blocking();
+
+    private static Button Knob(string key, string handler) =>
+        new Button { Key = key, TapArea = Rect.Around(Vector2.Zero, new(48, 48)) }.Calling(handler);
+
+    private static Widget PreviewLine(Sprite icon, Label label) =>
+        Row(icon, label.FontSized(16).Lines(1).Left().Grow()).Gap(4);
+
+    private Widget BusyCard() =>
+        Card("slot_busy")
+            .With(
+                particleFinish = Theme
+                    .Icon("slot_rays", 132)
+                    .At(0, 18)
+                    .Animated(
+                        new RotationTween
+                        {
+                            From = Vector3.Zero,
+                            To = new(0, 0, -360),
+                            Duration = 9,
+                            Style = TweenStyle.Loop,
+                            Enabled = true,
+                        }
+                    ),
+                icon = Theme.Icon(null, 66).At(0, 21),
+                progressBar = Theme.Bar().Sized(102, 26).At(0, -27),
+                labelCollect = Theme.Outlined("ringMenu_collect").FontSized(17).Lines(1).At(0, -27),
+                buttonProgressBar = Tap(nameof(OnClickCollect)).Filling(),
+                timeDisplay = Stack(
+                        TimeText(),
+                        buttonInstantFinish = Knob("slot_finish", nameof(OnClickFinishInstant)).At(0, -36)
+                    )
+                    .At(0, -27),
+                buttonAbortProduction = Knob("slot_abort", nameof(OnClickAbort)).At(48, 54)
+            );
+
+    private Label TimeText()
+    {
+        timeText = Theme
+            .Number()
+            .FontSized(17)
+            .Lines(1)
+            .Animated(
+                tweenServantAccelerated = new ScaleTween
+                {
+                    From = new(1.6f),
+                    To = Vector3.One,
+                    Duration = CountDownSeconds,
+                    Ease = Ease.In,
+                }
+            );
+        timeCountDown = timeText.Node.Add(new UIChangeTimerOverTime());
+        return timeText;
+    }
+
+    private Widget FreeCard() =>
+        Card("slot_free")
+            .With(
+                spriteEmptySlotGraphic = Theme.Icon(null, 92).At(0, 4),
+                buttonSetSkin = Knob("slot_skin", nameof(OnClickSetSkin)).At(-28, -60),
+                buttonSellAnimal = Knob("slot_sell", nameof(OnClickSellAnimal)).At(28, -60)
+            );
+
+    private Widget PreviewCard() =>
+        Card("slot_preview")
+            .InColumn(
+                PreviewLine(spriteNextProductionItem = Theme.Icon(null, 26), labelNextProductionItem = Theme.Number()),
+                PreviewLine(Theme.Icon(AtlasManager.ExperienceSymbolName, 26), labelNextProductionExp = Theme.Number()),
+                PreviewLine(Theme.Icon(AtlasManager.TimeSymbolName, 22), labelNextProductionTime = Theme.Number())
+            )
+            .Gap(8)
+            .Pad(8, 12, 4, 14);
+
+    private Button UpgradeCard() =>
+        new Button { Key = "slot_upgrade" }
+            .Filling()
+            .Calling(nameof(OnClickUpgrade))
+            .With(
+                Theme.Icon("slot_plus", 56).At(0, 16),
+                Theme.Outlined("ringMenu_upgrade").FontSized(18).Lines(1).At(0, -33)
+            );
+}

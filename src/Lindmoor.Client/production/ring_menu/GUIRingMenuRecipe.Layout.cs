@@ -1,0 +1,93 @@
+namespace Lindmoor.Client;
+
+partial class GUIRingMenuRecipe
+{
+    private const int MostIngredients = 4;
+
+    private Sprite spriteBackground = null!;
+    private Button button = null!;
+    private Sprite icon = null!;
+    private List<Sprite> starIcons = null!;
+    private Sprite spriteAmountBackground = null!;
+    private Label labelAmount = null!;
+    private Sprite spriteLock = null!;
+    private Label labelLevel = null!;
+    private Sprite spriteDaytime = null!;
+    private Tween tweenHighlight = null!;
+
+    private Widget ingredientBubble = null!;
+    private Label labelName = null!;
+    private List<IngredientElement> ingredientElements = null!;
+
+    private Sprite plusIcon = null!;
+    private Button buttonDismiss = null!;
+    private Button buttonAddSlot = null!;
+    private Label labelAddSlot = null!;
+
+    protected override Widget Layout()
+    {
+        DragsCopy = true;
+        starIcons = [Star(-22), Star(0), Star(22)];
+        ingredientElements = [.. Enumerable.Range(0, MostIngredients).Select(_ => new IngredientElement())];
+
+        return spriteBackground = new Sprite { Key = "btn_green_round_large" }
+            .Sized(100)
+            .Blocking()
+            .Hidden()
+            .Animated(
+                tweenHighlight = new ScaleTween
+                {
+                    From = Vector3.One,
+                    To = new(1.16f),
+                    Duration = 0.45f,
+                    Style = TweenStyle.PingPong,
+                }
+            )
+            .With(
+                button = Face(),
+                spriteLock = Theme
+                    .Icon("lock", 44)
+                    .At(0, 2)
+                    .With(labelLevel = Theme.Outlined().FontSized(18).Lines(1).At(0, -44)),
+                buttonAddSlot = Tap(nameof(OnClickAddSlot), Theme.Icon("slot_plus", 52), AddSlotPrice()).Filling(),
+                buttonDismiss = new Button { Key = "slot_abort", TapArea = Rect.Around(Vector2.Zero, new(44, 44)) }
+                    .Calling(nameof(OnClickDismiss))
+                    .At(38, 38),
+                ingredientBubble = IngredientBubble()
+            );
+    }
+
+    private static Sprite Star(float x) => Theme.Icon("star", 24).At(x, x == 0 ? 48 : 43);
+
+    private static Sprite Tag() =>
+        new Sprite { Key = "anzahl" }
+            .AtLeast(42, 28)
+            .Pad(10, 0)
+            .At(0, -46);
+
+    private Button Face() =>
+        new Button { Key = "btn_green_round_large", TapArea = Rect.Around(new(0, -10), new(110, 110)) }
+            .Filling()
+            .With(
+                icon = Theme.Icon(null, 66).At(0, 4),
+                spriteAmountBackground = Tag().With(labelAmount = Theme.Number().FontSized(18).Lines(1)),
+                spriteDaytime = Theme.Icon("Moon", 36).At(-36, 34),
+                plusIcon = Theme.Icon("slot_plus", 32).At(36, 34)
+            )
+            .With([.. starIcons]);
+
+    private Sprite AddSlotPrice() =>
+        Tag()
+            .InRow(Theme.Icon(AtlasManager.DiamondSymbolName, 22), labelAddSlot = Theme.Number().FontSized(18).Lines(1))
+            .Gap(4);
+
+    private Widget IngredientBubble() =>
+        new Sprite { Key = "ring_bubble" }
+            .InColumn(labelName = Theme.Caption().Lines(1), Row([.. ingredientElements]).Gap(8))
+            .Gap(2)
+            .Pad(14, 6, 14, 12)
+            .Pivoted(Anchor.Bottom)
+            .At(0, 60)
+            .Hidden()
+            .With(new Sprite { Key = "ring_bubble_tip" }.Anchored(Anchor.Bottom, 0, -10));
+}
