@@ -1,0 +1,141 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Lindmoor.Server;
+
+/// <summary>
+/// The local game server without its socket: requests in, answers out, one transaction each.
+/// <see cref="LoopbackHost"/> puts it on the network.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    private readonly Database database;
+    private readonly Farms farms;
+    private readonly Accounts accounts;
+
+    /// <param name="directory">Where the farms are stored; null keeps them in memory.</param>
+    /// <param name="random">The source of chance, for play that can be repeated.</param>
+    /// <param name="dataDirectory">Where the catalogue and the texts are, if not beside the program.</param>
+    /// <exception cref="ServerStartException">A data file is broken, or the database is damaged or out of reach.</exception>
+    public GameServer(
+        string? directory,
+        TimeProvider? clock = null,
+        Random? random = null,
+        string? dataDirectory = null
+    )
+    {
+        clock ??= TimeProvider.System;
+        var files = new DataFiles(dataDirectory ?? Path.Combine(AppContext.BaseDirectory, "data"));
+        Texts = files.LoadTexts();
+        Catalogue = new Catalogue(files);
+        CatalogueCheck.Run(Catalogue, Texts);
+        Site = new Site(files);
+
+        database = new Database(directory, clock);
+        try
+        {
+            accounts = new Accounts(database, clock);
+            farms = new Farms(database, accounts, clock, () => World!);
+            Rulebook = new Rulebook(files, Catalogue, Texts, Site, database, accounts, farms);
+            World = new World(Catalogue, Rulebook, database, random ?? new Random());
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    public Catalogue Catalogue { get; }
+
+    public TextTable Texts { get; }
+
+    internal Rulebook Rulebook { get; }
+
+    internal Site Site { get; }
+
+    private World World { get; }
+
+    /// <summary>Answers a form-encoded request body with a gzip body. What it did is stored when it returns.</summary>
+    public byte[] Post(string form) => Wire.Pack(Respond(form));
+
+    /// <summary>Looks at the stored farm that was logged in to last, or at the farm of the given device.</summary>
+    public Farm Inspect(string? deviceID = null) => database.Transact(() => FarmOf(deviceID));
+
+    /// <summary>
+    /// Changes that stored farm, for tools and tests; an unknown device gets a new one. A running client sees the change
+    /// when it next loads the farm.
+    /// </summary>
+    public T Edit<T>(Func<Farm, T> change, string? deviceID = null) =>
+        database.Transact(() =>
+        {
+            var farm = FarmOf(deviceID);
+            var result = change(farm);
+            Rulebook.HearDeeds(farm);
+            farms.Save(farm);
+            return result;
+        });
+
+    /// <inheritdoc cref="Edit{T}"/>
+    public void Edit(Action<Farm> change, string? deviceID = null) =>
+        Edit(
+            farm =>
+            {
+                change(farm);
+                return farm;
+            },
+            deviceID
+        );
+
+    public void Dispose() => database.Dispose();
+
+    private Farm FarmOf(string? deviceID) =>
+        farms.Load(
+            deviceID is not null
+                ? farms.OfDevice(deviceID)
+                : accounts.LastLoggedIn() ?? throw new InvalidOperationException("Nobody has logged in.")
+        );
+
+    private byte[] Respond(string form)
+    {
+        try
+        {
+            var envelope = Wire.ReadEnvelope(form);
+            return database.Transact(() => Wire.Write(Run(Rulebook.Action(envelope.Request), envelope.Data)));
+        }
+        catch (Refusal refusal)
+        {
+            return Wire.Write(refusal.Answer);
+        }
+        catch (Exception exception) when (exception is SqliteException or InvalidDataException)
+        {
+            return Wire.Write(new Answer { ["warning"] = "database" });
+        }
+        catch (Exception fault)
+        {
+            // The client logs error answers whole, which puts a fault of ours where it will be seen.
+            return Wire.Write(new Answer("error") { ["fault"] = fault.ToString() });
+        }
+    }
+
+    private Answer Run(GameAction action, JsonElement data)
+    {
+        if (!action.NeedsSession)
+            return action.Run(null, data);
+
+        var session = Wire.Bind<Session>(data);
+        var id = accounts.FindBySession(session.Ssid) ?? throw new Refusal("unknown session");
+        if (session.Lt < accounts.LoginTime(id))
+            throw Refusal.Warning("refresh");
+
+        var farm = farms.Load(id);
+        var answer = action.Run(farm, data);
+        Rulebook.HearDeeds(farm);
+        SharedBlock.AddTo(answer, farm);
+        farms.Save(farm);
+        return answer;
+    }
+
+    /// <param name="Lt">The login time that the client knows. An older one means that another client has logged in since.</param>
+    private sealed record Session(string Ssid, long? Lt = null);
+}

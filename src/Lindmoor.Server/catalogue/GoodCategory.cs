@@ -1,0 +1,10 @@
+namespace Lindmoor.Server;
+
+public enum GoodCategory
+{
+    Crop,
+    Fruit,
+    Product,
+    Dish,
+    Tool,
+}

@@ -1,0 +1,19 @@
+namespace Lindmoor.Server;
+
+public enum StructureClass
+{
+    Farmhouse,
+    Silo,
+    Shelter,
+    Field,
+    Workshop,
+    Stable,
+    Lighthouse,
+    Tavern,
+    Guild,
+    Tree,
+    Decoration,
+    Easteregg,
+    Obstacle,
+    Ruin,
+}

@@ -1,0 +1,7 @@
+namespace Lindmoor.Server;
+
+public enum TimeOfDay
+{
+    Day,
+    Night,
+}

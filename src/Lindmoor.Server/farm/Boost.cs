@@ -1,0 +1,13 @@
+namespace Lindmoor.Server;
+
+/// <summary>Factors on a production's duration, yield, experience and worth; in single precision, as the client has them.</summary>
+public readonly record struct Boost(float Time = 1, float Amount = 1, float Xp = 1, float Worth = 1)
+{
+    public static readonly Boost None = new(Time: 1);
+
+    public static Boost operator *(Boost a, Boost b) =>
+        new(a.Time * b.Time, a.Amount * b.Amount, a.Xp * b.Xp, a.Worth * b.Worth);
+
+    /// <summary>The client credits a harvest before it hears from us, so this must round exactly as it does.</summary>
+    public static int Apply(float factor, int value) => (int)MathF.Round(factor * value, MidpointRounding.ToEven);
+}

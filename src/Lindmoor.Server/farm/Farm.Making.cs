@@ -1,0 +1,38 @@
+namespace Lindmoor.Server;
+
+public sealed partial class Farm
+{
+    public DateTimeOffset? NightEnds { get; set; }
+
+    public bool IsNight => NightEnds > Now;
+
+    /// <summary>Whether it is the right time of day to start that good.</summary>
+    public bool IsTimeFor(Good good) => good.Only is null || (good.Only == TimeOfDay.Night) == IsNight;
+
+    /// <summary>Whether the farm has the level and the structures for a good and for all that goes into it.</summary>
+    public bool CanMake(Good good) =>
+        good.At is not null
+        && good.Level <= Level
+        && All(good.At).Any(maker => maker.Kind.Class != StructureClass.Stable || maker.Animals > 0)
+        && (good.Only != TimeOfDay.Night || All(StructureClass.Lighthouse).Any())
+        && good.Needs.Keys.All(name => CanMake(Catalogue.Good(name)));
+
+    /// <summary>What servants, campaigns and the like do together to the making of a good.</summary>
+    public Boost BoostFor(Good good, Structure? structure = null) =>
+        Rulebook.All.Aggregate(Boost.None, (boost, rules) => boost * rules.BoostFor(this, good, structure));
+
+    public int SecondsFor(Good good, Structure structure) => Boost.Apply(BoostFor(good, structure).Time, good.Seconds);
+
+    /// <summary>Starts a production free of charge and without any test.</summary>
+    public Production StartProduction(Structure structure, Good good, int seconds)
+    {
+        var production = new Production
+        {
+            Id = NextId(),
+            ItemID = good.Id,
+            Timer = StartTimer(seconds),
+        };
+        structure.Productions.Add(production);
+        return production;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Lindmoor.Server;
+
+public sealed partial class Farm
+{
+    private const int MostMoney = 2_000_000_000;
+
+    public int Money { get; set; }
+
+    /// <summary>The premium currency, which the wire calls "coins".</summary>
+    public int Diamonds { get; set; }
+
+    public Stock Stock { get; init; } = new();
+
+    public void Earn(int money)
+    {
+        Money = (int)Math.Min(MostMoney, (long)Money + money);
+        Did(DeedKind.EarnMoney, amount: money);
+    }
+
+    /// <summary>Takes the whole price, or refuses the action.</summary>
+    public void Pay(Price price)
+    {
+        Refusal.Unless(Lacks(price).IsNothing, "cannot afford it");
+        Money -= price.Money;
+        Diamonds -= price.Diamonds;
+        Stock.Take(price.Goods);
+    }
+
+    public void PayMoney(int money) => Pay(new Price(money));
+
+    public void PayDiamonds(int diamonds) => Pay(new Price(Diamonds: diamonds));
+
+    public Price Lacks(Price price) =>
+        new(Math.Max(0, price.Money - Money), Math.Max(0, price.Diamonds - Diamonds))
+        {
+            Goods = Stock.Lacks(price.Goods),
+        };
+
+    /// <summary>Takes the money and goods that are there, and diamonds in place of the rest.</summary>
+    public void PayTheRestInDiamonds(Price price)
+    {
+        var lacking = Lacks(price);
+        Pay(
+            new Price(price.Money - lacking.Money, price.Diamonds + DiamondPrices.ForLacking(lacking, Catalogue))
+            {
+                Goods = [.. price.Goods.Select(lot => lot with { Amount = Math.Min(lot.Amount, Stock[lot.ItemID]) })],
+            }
+        );
+    }
+
+    /// <summary>Takes the whole price, or refuses with the given answer, to which it adds the offer to pay in diamonds.</summary>
+    internal void PayOrOffer(Price price, Answer refusal)
+    {
+        if (Lacks(price) is { IsNothing: false } lacking)
+        {
+            refusal["missing"] = new { items = lacking.Goods, money = lacking.Money };
+            refusal["coinsCost"] = price.Diamonds + DiamondPrices.ForLacking(lacking, Catalogue);
+            throw new Refusal(refusal);
+        }
+
+        Pay(price);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Lindmoor.Server;
+
+public sealed partial class Farm
+{
+    /// <summary>In the order in which they came, which the client relies on.</summary>
+    public List<Structure> Structures { get; init; } = [];
+
+    /// <summary>The ids of the tiles owned.</summary>
+    public SortedSet<int> Tiles { get; init; } = [];
+
+    /// <summary>The structure with that id. Refuses the action if this farm has none, or it is of none of the given classes.</summary>
+    public Structure Structure(long id, params StructureClass[] classes) =>
+        Structures.Find(structure =>
+            structure.Id == id && (classes.Length == 0 || classes.Contains(structure.Kind.Class))
+        ) ?? throw new Refusal("no such structure");
+
+    public IEnumerable<Structure> All(StructureClass ofClass) =>
+        Structures.Where(structure => structure.Kind.Class == ofClass);
+
+    public IEnumerable<Structure> All(string name) => Structures.Where(structure => structure.Kind.Name == name);
+
+    public bool Owns(Tile tile) => Tiles.Contains(tile.Id);
+
+    /// <summary>Adds a structure that has no place yet, or puts one that belongs outside the grid on its site.</summary>
+    public Structure Acquire(StructureKind kind)
+    {
+        var structure = new Structure { Id = NextId() };
+        structure.Become(kind);
+        if (kind.IsOutside)
+            structure.Place = Place.Outside;
+        if (kind.Class is StructureClass.Tree or StructureClass.Decoration)
+            structure.Timer = StartTimer(CooldownOf(kind));
+
+        Structures.Add(structure);
+        return structure;
+    }
+
+    /// <summary>Puts a structure on the given cell, free of charge and without any test.</summary>
+    public Structure Build(string name, int x, int y)
+    {
+        var structure = Acquire(Catalogue.Structure(name));
+        structure.Place = new Place(x, y);
+        return structure;
+    }
+
+    /// <summary>Puts a structure on its site or on the free land nearest to the farmhouse, free of charge.</summary>
+    public Structure Build(string name)
+    {
+        var structure = Acquire(Catalogue.Structure(name));
+        structure.Place ??= FreePlaces(structure.Kind).FirstOrDefault() ?? throw new Refusal("no room");
+        return structure;
+    }
+
+    /// <summary>Every place on own land where a structure of that kind fits, nearest to the farmhouse first.</summary>
+    public IEnumerable<Place> FreePlaces(StructureKind kind)
+    {
+        var free = FreeCells();
+        return free.Select(cell => new Place(cell.X, cell.Y))
+            .Where(place => place.Cells(kind).All(free.Contains))
+            .OrderBy(place => (place.X * place.X + place.Y * place.Y, place.X));
+    }
+
+    internal bool HasRoomFor(Structure structure, Place place) =>
+        place.Cells(structure.Kind).All(FreeCells(but: structure).Contains);
+
+    /// <summary>Puts a structure of one cell somewhere on a tile, if the tile has room.</summary>
+    internal Structure? Scatter(StructureKind kind, Tile tile, Random chance)
+    {
+        var free = tile.Cells.Except(Structures.SelectMany(structure => structure.Cells)).ToList();
+        if (free.Count == 0)
+            return null;
+
+        var (x, y) = free[chance.Next(free.Count)];
+        return Build(kind.Name, x, y);
+    }
+
+    internal Countdown StartTimer(int seconds) => new(Now, In(seconds));
+
+    /// <summary>The seconds between two harvests of a tree or decoration.</summary>
+    internal int CooldownOf(StructureKind kind) => Catalogue.GoodsOf(kind).FirstOrDefault()?.Seconds ?? kind.Seconds;
+
+    private HashSet<(int X, int Y)> FreeCells(Structure? but = null)
+    {
+        var cells = Tile.All.Where(Owns).SelectMany(tile => tile.Cells).ToHashSet();
+        cells.ExceptWith(Structures.Where(structure => structure != but).SelectMany(structure => structure.Cells));
+        return cells;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Lindmoor.Server;
+
+/// <summary>
+/// Serves a <see cref="GameServer"/> over HTTP to this machine alone. It uses Kestrel without the generic host, which
+/// would take longer to start and would claim the process's signals.
+/// </summary>
+public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
+{
+    private const string ActionPath = "/server_gzip.php";
+    private const int LargestRequest = 1 << 20;
+
+    private readonly GameServer server;
+    private readonly KestrelServer kestrel;
+
+    /// <summary>Starts listening, on a free port unless one is given.</summary>
+    /// <exception cref="ServerStartException">The port is taken.</exception>
+    public LoopbackHost(GameServer server, int port = 0)
+    {
+        this.server = server;
+        var options = new KestrelServerOptions
+        {
+            AddServerHeader = false,
+            Limits = { MaxRequestBodySize = LargestRequest },
+        };
+        options.Listen(IPAddress.Loopback, port);
+        var sockets = new SocketTransportFactory(
+            Options.Create(new SocketTransportOptions()),
+            NullLoggerFactory.Instance
+        );
+        kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
+        try
+        {
+            kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+        }
+        catch (IOException cause)
+        {
+            kestrel.Dispose();
+            throw new ServerStartException($"The local server cannot listen: {cause.Message}", cause);
+        }
+
+        server.Site.BaseUrl = new Uri(
+            kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()
+        );
+    }
+
+    /// <summary>The address for the client, ending in a slash.</summary>
+    public Uri BaseUrl => server.Site.BaseUrl;
+
+    public void Dispose() => kestrel.Dispose();
+
+    HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) =>
+        new DefaultHttpContext(features);
+
+    void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception) { }
+
+    async Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
+    {
+        if (await Find(context.Request) is not { } document)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        context.Response.ContentType = document.ContentType;
+        context.Response.ContentLength = document.Content.Length;
+        await context.Response.Body.WriteAsync(document.Content);
+    }
+
+    private async Task<Site.Document?> Find(HttpRequest request)
+    {
+        if (!HttpMethods.IsPost(request.Method) || request.Path != ActionPath)
+            return server.Site.Find(request.Path);
+
+        // The client unpacks the answer itself, so the gzip is the content and not its encoding.
+        using var body = new StreamReader(request.Body);
+        return new Site.Document("application/gzip", server.Post(await body.ReadToEndAsync()));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lindmoor.Server;
+
+public sealed partial class Farm
+{
+    public GameOptions Options { get; set; } =
+        new(false, false, false, false, ShowWinter: true, AllowCameraRotation: true);
+
+    /// <summary>Whether the client has been told when to ask for its present configuration again.</summary>
+    public bool IsConfigRefreshScheduled { get; set; }
+
+    /// <summary>What the player's client last ran on, to go with its error reports.</summary>
+    public string? OperatingSystem { get; set; }
+}

@@ -1,0 +1,108 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lindmoor.Server;
+
+/// <summary>The SQLite file. Everything that reads or writes it runs inside <see cref="Transact"/>.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FileName = "farms.db";
+
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        PRAGMA foreign_keys = ON;
+        CREATE TABLE IF NOT EXISTS sequence (last INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS farms (
+            id INTEGER PRIMARY KEY,
+            name_key TEXT NOT NULL UNIQUE,
+            password_hash TEXT,
+            login_time INTEGER NOT NULL DEFAULT 0,
+            document TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS keys (
+            hash TEXT PRIMARY KEY,
+            farm_id INTEGER NOT NULL REFERENCES farms ON DELETE CASCADE,
+            is_session INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS error_reports (id INTEGER PRIMARY KEY, report TEXT NOT NULL);
+        """;
+
+    private static readonly DateTimeOffset IdEpoch = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private readonly SqliteConnection connection;
+    private readonly Lock gate = new();
+
+    public Database(string? directory, TimeProvider clock)
+    {
+        var path = directory is null ? ":memory:" : Path.Combine(directory, FileName);
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            if (directory is not null)
+                Directory.CreateDirectory(directory);
+
+            connection.Open();
+            if (Text("PRAGMA quick_check(1)") is var verdict and not "ok")
+                throw new InvalidDataException(verdict);
+
+            Execute(Schema);
+
+            // A client remembers the ids it has collected, so even a database made anew must not hand out old ones.
+            var firstId = Math.Max(0, (long)(clock.GetUtcNow() - IdEpoch).TotalSeconds);
+            Execute("INSERT INTO sequence SELECT ?1 WHERE NOT EXISTS (SELECT * FROM sequence)", firstId);
+        }
+        catch (Exception cause)
+            when (cause is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            connection.Dispose();
+            throw new ServerStartException(
+                $"The database {path} is damaged or cannot be opened: {cause.Message}",
+                cause
+            );
+        }
+    }
+
+    /// <summary>Commits what the work did, or none of it if it throws.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public int NextId() => checked((int)Number("UPDATE sequence SET last = last + 1 RETURNING last")!);
+
+    /// <summary>Runs SQL whose parameters are written ?1, ?2 and so on.</summary>
+    public void Execute(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    public long? Number(string sql, params object[] values) => Scalar(sql, values) as long?;
+
+    public string? Text(string sql, params object[] values) => Scalar(sql, values) as string;
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    private object? Scalar(string sql, object[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql, object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"?{index + 1}", value);
+        return command;
+    }
+}

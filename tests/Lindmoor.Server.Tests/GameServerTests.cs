@@ -1,0 +1,114 @@
+using System.Net;
+using System.Text;
+
+namespace Lindmoor.Server.Tests;
+
+public sealed class GameServerTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task OverHttpItAnswersInGzipAndServesOnlyItsOwnPages()
+    {
+        using var server = new GameServer(directory: null);
+        using var host = new LoopbackHost(server);
+        using var http = new HttpClient { BaseAddress = host.BaseUrl };
+
+        var response = await http.PostAsync(
+            "server_gzip.php",
+            new StringContent(Player.Form("user__getTranslation", new { lang = "German" }))
+        );
+        var answer = Player.Unpack(await response.Content.ReadAsByteArrayAsync());
+
+        Assert.True(host.BaseUrl.IsLoopback);
+        Assert.Empty(response.Content.Headers.ContentEncoding);
+        Assert.Equal("Wheat", answer.At("translations").Text("wheat"));
+        foreach (var link in answer.List("mobileLinks"))
+            Assert.Contains("<h1>", await http.GetStringAsync(link.Text("link")));
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("pictures/..%2Fgoods.yaml")).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("data={")]
+    [InlineData("data=null")]
+    [InlineData("data=[]")]
+    [InlineData("""data={"request":"user__login"}""")]
+    [InlineData("""data={"request":"user__login","data":7}""")]
+    [InlineData("""data={"request":"user__login","data":{"deviceID":"\ud800"}}""")]
+    [InlineData("""data={"request":"user__cheat","data":{}}""")]
+    public void AMalformedRequestGetsAnError(string form)
+    {
+        using var server = new GameServer(directory: null);
+
+        var answer = Player.Unpack(server.Post(form));
+
+        Assert.True(answer.IsError() && answer.ContainsKey("reason"), answer.ToJsonString());
+    }
+
+    [Fact]
+    public void AFarmOutlivesTheServerAndItsSecretsAreNotOnDisk()
+    {
+        const string deviceID = "a-device-of-some-kind";
+        const string password = "marigold-in-june";
+        string ssid;
+        using (var server = new GameServer(folder))
+        {
+            ssid = Player.Unpack(server.Post(Player.Form("user__login", new { deviceID }))).Text("ssid");
+            server.Post(Player.Form("user__registerAccount", new { ssid, password }));
+            server.Post(Player.Form("user__changeAvatar", new { ssid, avatar = 5 }));
+        }
+
+        var stored = string.Concat(Directory.GetFiles(folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.All([deviceID, password, ssid], secret => Assert.DoesNotContain(secret, stored));
+
+        using var restarted = new GameServer(folder);
+        Assert.Equal(5, Player.Unpack(restarted.Post(Player.Form("user__getProfile", new { ssid }))).Int("avatar"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void ADamagedDatabaseIsReportedAndLeftAsItIs(int damageFrom)
+    {
+        using (var server = new GameServer(folder))
+            server.Inspect("device");
+        var path = Path.Combine(folder, Database.FileName);
+        var damaged = File.ReadAllBytes(path);
+        damaged.AsSpan(damageFrom).Fill(0x55);
+        File.WriteAllBytes(path, damaged);
+
+        var failure = Assert.Throws<ServerStartException>(() => new GameServer(folder));
+
+        Assert.Contains(path, failure.Message);
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("goods.yaml", "{ wheat: 3 }", "{ wheet: 3 }", "wheet")]
+    [InlineData("goods.yaml", "id: 2,", "id: 1,", "twice")]
+    [InlineData("structures.yaml", "class: silo", "clas: silo", "line")]
+    [InlineData("levels.yaml", "xp: 0 }", "xp: 0 ", "line")]
+    [InlineData("exchange.yaml", "moneyPerDiamond: 25", "", "moneyPerDiamond")]
+    [InlineData("texts/goods.yaml", "wheat:", "wheet:", "wheat")]
+    public void ABrokenDataFileIsNamedInOneLine(string file, string sound, string broken, string cause)
+    {
+        var original = Path.Combine(AppContext.BaseDirectory, "data");
+        foreach (var source in Directory.GetFiles(original, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(original, source)));
+            copy.Directory!.Create();
+            File.Copy(source, copy.FullName);
+        }
+        var path = Path.Combine(folder, file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
+
+        var failure = Assert.Throws<ServerStartException>(() => new GameServer(directory: null, dataDirectory: folder));
+
+        Assert.Contains(file.Split('/')[0], failure.Message);
+        Assert.Contains(cause, failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+    }
+}

@@ -1,0 +1,80 @@
+using System.IO.Compression;
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Lindmoor.Server.Tests;
+
+/// <summary>A client that speaks the wire to a server in memory, on a clock that the test steps.</summary>
+internal sealed class Player
+{
+    private readonly string deviceID = Guid.NewGuid().ToString();
+
+    /// <summary>Starts a server and logs in to a new farm.</summary>
+    public Player(int level = 1, int seed = 1)
+    {
+        Clock = new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        Server = new GameServer(directory: null, Clock, new Random(seed));
+        LogIn();
+        Edit(farm => farm.RiseTo(level));
+    }
+
+    /// <summary>Logs in to another new farm on the same server.</summary>
+    public Player(Player neighbour)
+    {
+        (Clock, Server) = (neighbour.Clock, neighbour.Server);
+        LogIn();
+    }
+
+    public FakeTimeProvider Clock { get; }
+
+    public GameServer Server { get; }
+
+    public string Session { get; private set; } = "";
+
+    /// <summary>The farm as it is stored now.</summary>
+    public Farm Farm => Server.Inspect(deviceID);
+
+    public static string Form(string action, object data) =>
+        "data=" + WebUtility.UrlEncode(JsonSerializer.Serialize(new { request = action, data }));
+
+    public static JsonObject Unpack(byte[] body) =>
+        JsonNode.Parse(new GZipStream(new MemoryStream(body), CompressionMode.Decompress))!.AsObject();
+
+    public void Edit(Action<Farm> change) => Server.Edit(change, deviceID);
+
+    public T Edit<T>(Func<Farm, T> change) => Server.Edit(change, deviceID);
+
+    public void Wait(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Sends an action and fails the test on an error answer.</summary>
+    public JsonObject Send(string action, object? data = null)
+    {
+        var answer = Try(action, data);
+        Assert.False(answer.IsError(), $"{action}: {answer["reason"]}");
+        return answer;
+    }
+
+    /// <summary>Sends an action that must get an error answer and change nothing.</summary>
+    public void IsRefused(string action, object? data = null)
+    {
+        var before = JsonSerializer.Serialize(Farm, Snapshots);
+        Assert.True(Try(action, data).IsError(), $"{action} was accepted");
+        Assert.Equal(before, JsonSerializer.Serialize(Farm, Snapshots));
+    }
+
+    /// <summary>Sends an action with this player's session, unless the data names another.</summary>
+    public JsonObject Try(string action, object? data = null)
+    {
+        var parameters = JsonSerializer.SerializeToNode(data ?? new { })!.AsObject();
+        parameters.TryAdd("ssid", Session);
+        var answer = Unpack(Server.Post(Form(action, parameters)));
+        Assert.False(answer.ContainsKey("fault"), $"{action}: {answer["fault"]}");
+        return answer;
+    }
+
+    private static JsonSerializerOptions Snapshots { get; } = new() { IgnoreReadOnlyProperties = true };
+
+    private void LogIn() => Session = Send("user__login", new { deviceID }).Text("ssid");
+}

@@ -1,0 +1,87 @@
+namespace Lindmoor.Server.Tests;
+
+public class AccountTests
+{
+    private readonly Player player = new();
+
+    [Fact]
+    public void ASessionIdOpensItsFarmAgainAndADeviceIdIsNoSession()
+    {
+        var first = player.Send("user__login", new { deviceID = "laptop" });
+        var again = player.Send("user__login", new { deviceID = first.Text("ssid") });
+
+        Assert.Equal(first.Text("ssid"), again.Text("ssid"));
+        Assert.Equal(
+            player.Server.Inspect("laptop").Id,
+            player.Send("user__getProfile", new { ssid = again.Text("ssid") }).Int("user_id")
+        );
+        Assert.NotEqual(player.Farm.Id, player.Server.Inspect("laptop").Id);
+        player.IsRefused("user__getProfile", new { ssid = "laptop" });
+    }
+
+    [Fact]
+    public void ANameAndPasswordReachTheFarmAndSendTheEarlierClientToReload()
+    {
+        var lt = player.Send("user__refreshLT").Int("lt");
+        player.Send("user__changeName", new { name = "Märta" });
+        Assert.False((bool)player.Send("user__registerAccount", new { password = "short" }).At("result"));
+        player.Send("user__registerAccount", new { password = "marigold" });
+
+        Assert.Equal(
+            "wrong login",
+            player.Send("user__login", new { name = "Märta", password = "Marigold" }).Text("warning")
+        );
+        Assert.False(player.Send("user__statusUpdate", new { lt }).ContainsKey("warning"));
+
+        var login = player.Send("user__login", new { name = "MÄRTA", password = "marigold" });
+        Assert.Equal(player.Farm.Id, player.Send("user__getProfile", new { ssid = login.Text("ssid") }).Int("user_id"));
+        Assert.Equal("refresh", player.Send("user__statusUpdate", new { lt }).Text("warning"));
+        Assert.Equal(login.Int("lt"), player.Send("user__refreshLT").Int("lt"));
+    }
+
+    [Theory]
+    [InlineData("Al", "too short")]
+    [InlineData("x'; DROP TABLE farms", "special chars")]
+    [InlineData("4ever", "number")]
+    [InlineData("Admin", "system")]
+    [InlineData("farmer1", "not unique")]
+    public void ARefusedNameLeavesTheOldOne(string name, string warning)
+    {
+        var answer = new Player(player).Send("user__changeName", new { name });
+
+        Assert.Equal((warning, "Farmer2"), (answer.Text("warning"), answer.Text("username")));
+    }
+
+    [Fact]
+    public void DeletionNeedsItsConfirmationAndEndsTheSession()
+    {
+        Assert.False((bool)player.Send("user__iOSDeleteAccount", new { constantSecret = "PLEASE" }).At("success"));
+        Assert.True(
+            (bool)player.Send("user__iOSDeleteAccount", new { constantSecret = "DELETEACCOUNT" }).At("success")
+        );
+        Assert.True(player.Try("user__getProfile").IsError());
+    }
+
+    [Fact]
+    public void TheExchangePaysForDiamondsThatAreThere()
+    {
+        var package = player.Send("user__initGame").List("coinsPackages")[2];
+        var before = player.Farm;
+
+        var answer = player.Send("user__exchangeCoinsPackage", new { packageID = package.Int("id") });
+
+        Assert.Equal(before.Money + package.Int("money"), answer.Int("money"));
+        Assert.Equal(before.Diamonds - package.Int("coins"), answer.Int("coins"));
+        player.IsRefused("user__exchangeCoinsPackage", new { packageID = package.Int("id") });
+    }
+
+    [Fact]
+    public void TheConfigurationRefreshIsScheduledOncePerConfiguration()
+    {
+        bool IsScheduled() => player.Send("user__statusUpdate").ContainsKey("nextConfigRefresh");
+
+        Assert.Equal((true, false), (IsScheduled(), IsScheduled()));
+        player.Send("user__initGame");
+        Assert.True(IsScheduled());
+    }
+}
