@@ -1,0 +1,68 @@
+namespace Lindmoor.Widgets;
+
+/// <summary>
+/// A rectangle on the canvas, one to a node. By itself it draws nothing and only arranges the widgets on its child
+/// nodes. Switching the component off hides its own picture; switching the node off takes it out of the layout too.
+/// </summary>
+public partial class Widget : Component
+{
+    public bool Visible
+    {
+        get => Node.Active;
+        set => Node.Active = value;
+    }
+
+    /// <summary>The colour of its own picture or text. A widget that has none tints its children instead.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Multiplies down the tree.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Drains the colour from it and all it holds.</summary>
+    public bool Greyed { get; set; }
+
+    /// <summary>Among siblings, the higher depth is drawn later; children are always drawn over their parent.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>Shifts the picture and tap area from where the layout put them.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Cuts its children off at its edges.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Takes the touches that land on it, which then reach neither other widgets nor the world.</summary>
+    public bool Tappable { get; set; }
+
+    /// <summary>Where it takes touches, from its pivot; null for its rectangle.</summary>
+    public Rect? TapArea { get; set; }
+
+    /// <summary>Drawn above the rest of its layer, and outside any clipping.</summary>
+    internal bool Lifted { get; set; }
+
+    /// <summary>Whether it has a picture or text of its own.</summary>
+    internal virtual bool Paints => false;
+
+    /// <summary>Touches pass through its children.</summary>
+    protected internal virtual bool MutesChildren => false;
+
+    public T Add<T>(T child)
+        where T : Widget
+    {
+        Node.Add(child.Node);
+        return child;
+    }
+
+    /// <summary>Destroys all children.</summary>
+    public void Clear() => Node.DestroyChildren();
+
+    /// <summary>This widget or the nearest one above it of a kind.</summary>
+    public T? Enclosing<T>()
+        where T : Widget => Node.GetInParents<T>();
+
+    internal bool Holds(Widget? other) => other != null && other.Node.IsWithin(Node);
+
+    internal virtual void Paint(in Brush brush) { }
+
+    /// <summary>Changes how it and its children are drawn, but not where they take touches.</summary>
+    internal virtual void Dress(ref Appearance appearance) { }
+}

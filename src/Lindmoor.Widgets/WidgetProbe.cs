@@ -1,0 +1,54 @@
+namespace Lindmoor.Widgets;
+
+/// <summary>Looks at the screen as a player would, for scenarios and checks. It allocates freely.</summary>
+public static class WidgetProbe
+{
+    /// <summary>The shown widgets of a kind, topmost first, optionally only those within another.</summary>
+    public static List<T> Shown<T>(Widget? within = null)
+        where T : Widget =>
+        [
+            .. Canvas
+                .Picture.Entries.Select(entry => entry.Widget)
+                .OfType<T>()
+                .Where(widget => within?.Holds(widget) != false)
+                .Reverse(),
+        ];
+
+    /// <summary>Labels that read <paramref name="text"/> without their markup, or were made from it as a key.</summary>
+    public static List<Label> WithText(string text, Widget? within = null) =>
+        Shown<Label>(within).FindAll(label => label.Enabled && (label.PlainText == text || label.TextKey == text));
+
+    public static List<Widget> WithName(string name, Widget? within = null) =>
+        Shown<Widget>(within).FindAll(widget => widget.Node.Name == name);
+
+    public static List<Sprite> WithSprite(string key, Widget? within = null) =>
+        Shown<Sprite>(within).FindAll(sprite => sprite.Key == key);
+
+    /// <summary>Buttons and toggles that call a method of this name.</summary>
+    public static List<Button> WithHandler(string handler, Widget? within = null) =>
+        Shown<Button>(within)
+            .FindAll(button =>
+                Calls(button.Click, handler) || (button is Toggle toggle && Calls(toggle.Change, handler))
+            );
+
+    /// <summary>Labels that lose text even at their smallest font size.</summary>
+    public static List<Label> Overflowing(Widget? within = null) =>
+        Shown<Label>(within).FindAll(label => label.Enabled && label.Overflows);
+
+    /// <summary>The pixels around a widget's tap area, or null when it is not shown. Clipping is not applied.</summary>
+    public static Rect? ScreenRect(Widget widget)
+    {
+        foreach (var entry in Canvas.Picture.Entries.Where(entry => entry.Widget == widget))
+        {
+            var bounds = DrawList.Bounds(widget.TapArea ?? widget.Area, entry.Appearance.Transform);
+            return Rect.Between(Canvas.CanvasToScreen(bounds.Min), Canvas.CanvasToScreen(bounds.Max));
+        }
+        return null;
+    }
+
+    /// <summary>The widget that a tap at a pixel would reach; null when it would reach the world.</summary>
+    public static Widget? HitAt(Vector2 pixel) => Canvas.Picture.HitAt(Canvas.ScreenToCanvas(pixel));
+
+    private static bool Calls(CallbackList callbacks, string handler) =>
+        callbacks.Any(callback => callback.MethodName == handler);
+}

@@ -1,0 +1,55 @@
+using System.Reflection;
+
+namespace Lindmoor.Widgets;
+
+/// <summary>The table of all sprites. Keys are case-sensitive, and a later entry replaces an earlier one.</summary>
+public static class Sprites
+{
+    private const string Folder = "sprites/";
+
+    private static readonly Dictionary<string, Lazy<SpriteImage?>> table = [];
+    private static readonly HashSet<string> missing = [];
+
+    public static IReadOnlyCollection<string> Keys => table.Keys;
+
+    /// <summary>Every key that was asked for in vain.</summary>
+    public static IReadOnlyCollection<string> Missing => missing;
+
+    public static SpriteImage? Find(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+            return null;
+        if (table.TryGetValue(key, out var image))
+            return image.Value;
+
+        missing.Add(key);
+        return null;
+    }
+
+    /// <summary>Asks without recording a miss, for callers that have a fallback.</summary>
+    public static bool Has(string key) => table.ContainsKey(key);
+
+    /// <summary>Adds a picture, such as an icon rendered from a model, that is made when it is first drawn.</summary>
+    public static void Add(string key, Func<Texture> make, float width = 128, float height = 128) =>
+        table[key] = new(() => new TextureImage(make, new Vector2(width, height)));
+
+    public static void AddSvg(string key, Func<string> source) => table[key] = new(() => new SvgImage(source()));
+
+    /// <summary>Gives a sprite a second key.</summary>
+    public static void Alias(string key, string original) => table[key] = new(() => Find(original));
+
+    /// <summary>Adds every resource named <c>sprites/KEY.svg</c>.</summary>
+    public static void AddEmbedded(Assembly assembly)
+    {
+        foreach (
+            var name in assembly
+                .GetManifestResourceNames()
+                .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
+        )
+            AddSvg(Path.GetFileNameWithoutExtension(name), () =>
+            {
+                using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+                return reader.ReadToEnd();
+            });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lindmoor.Widgets;
+
+public enum FontWeight : byte
+{
+    Medium,
+    SemiBold,
+    Bold,
+}

@@ -1,0 +1,8 @@
+namespace Lindmoor.Widgets;
+
+public enum TweenStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}
