@@ -1,0 +1,47 @@
+namespace Lindmoor.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lindmoor-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ChoicesAndSecretsSurviveARestartAndNoSecretLiesInTheClear()
+    {
+        using (Start())
+        {
+            Preferences.SetInt("track", 2);
+            Preferences.SetFloat("volume", 1f);
+            ProtectedStore.Set("password", "hay-bale-42");
+        }
+
+        using var host = Start();
+        Assert.Equal((2, 1f), (Preferences.GetInt("track"), Preferences.GetFloat("volume")));
+        Assert.Equal("hay-bale-42", ProtectedStore.Get("password"));
+        Assert.DoesNotContain(folder.GetFiles("*", SearchOption.AllDirectories), file =>
+            File.ReadAllText(file.FullName).Contains("hay-bale")
+        );
+    }
+
+    [Theory]
+    [InlineData("{\"track\": 2")]
+    [InlineData("[]")]
+    [InlineData("")]
+    public void UnreadablePreferencesAreSetAsideAndTheDeviceStaysKnown(string damage)
+    {
+        string deviceId;
+        using (Start())
+            deviceId = Device.Id;
+        File.WriteAllText(Path.Combine(folder.FullName, "preferences.json"), damage);
+
+        using (Start())
+        {
+            Preferences.SetInt("track", 3);
+            Assert.Equal(deviceId, Device.Id);
+        }
+        Assert.Equal(damage, File.ReadAllText(folder.GetFiles("preferences.json.unreadable*").Single().FullName));
+    }
+
+    private Host Start() => new(new HeadlessPlatform(), new(folder.FullName));
+}
