@@ -8,9 +8,10 @@ internal sealed partial class BuildingField : BuildingProducer
     public const string EmptyPlot = "Field_0_0";
 
     private const string FallbackPlot = "Field_24_2";
-    private const float PlotHeight = 0.01f;
+    public const float PlotHeight = 0.01f;
     private const float RaisedHeight = 0.025f;
     private const float RaisedScale = 1.25f;
+    private const float RipeEffectHeight = 0.4f;
     private const float SignScatter = 0.2f;
     private const float SignFallSpeed = 8;
 
@@ -105,13 +106,13 @@ internal sealed partial class BuildingField : BuildingProducer
 
         if (plot.IsEmpty)
         {
-            Scene.Add(ProductionEffects.Harvest()).Position = model.Position;
+            Scene.Add(Effects.Leaves()).Position = model.Position;
             Run(DropSign(plot));
             return;
         }
 
         plot.SignTrans.Active = false;
         if (newModelName.EndsWith('2'))
-            model.Add(ProductionEffects.Ripe());
+            model.Add(Effects.Sparkle()).LocalPosition = new(0, RipeEffectHeight, 0);
     }
 }

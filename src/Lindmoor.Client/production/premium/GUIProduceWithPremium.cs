@@ -24,9 +24,9 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
 
         rowMissing.Clear();
         foreach (var item in missingItems ?? [])
-            rowMissing.Add(MissingGood(item));
+            rowMissing.Add(new GoodToMake()).Initialize(item.ItemID, item.Amount, this);
         if (missingMoney > 0)
-            rowMissing.Add(MissingMoney(missingMoney));
+            rowMissing.Add(new GUIItemCount()).Initialize(AtlasManager.MoneySymbolName, missingMoney);
     }
 
     private static string DescriptionKey(PremiumProductionType type) =>

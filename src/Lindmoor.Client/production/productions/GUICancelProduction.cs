@@ -16,11 +16,7 @@ internal sealed partial class GUICancelProduction : GUIBase
                 ?.Ingredients.FindAll(item => item.Amount > 0)
                 ?? []
         )
-        {
-            var display = new GUIItemCount();
-            itemDisplays.Add(display);
-            display.Initialize(ingredient);
-        }
+            itemDisplays.Add(new GUIItemCount()).Initialize(ingredient);
     }
 
     // The production may have ended meanwhile.

@@ -74,7 +74,7 @@ internal sealed class RecipeRing(Callback previous, Callback next) : View
         placed = inUse;
         unfolded = MathF.Min(unfolded + Time.Delta / UnfoldSeconds, 1);
         band.Alpha = MathF.Max(unfolded, shownPage > 0 ? 1 : 0);
-        Fan(Overshoot(unfolded));
+        Fan(Ease.Overshoot.At(unfolded));
     }
 
     private static Button PageButton(string icon, Callback turn, float degrees)
@@ -91,8 +91,6 @@ internal sealed class RecipeRing(Callback previous, Callback next) : View
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return Radius * new Vector2(sin, cos);
     }
-
-    private static float Overshoot(float t) => 1 + (t - 1) * (t - 1) * (2.2f * (t - 1) + 1.2f);
 
     private void Fan(float spread)
     {

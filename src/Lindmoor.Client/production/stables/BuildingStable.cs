@@ -148,7 +148,7 @@ internal sealed class BuildingStable : BuildingProducer
         if (figure.Exists())
         {
             figure.Node.Active = true;
-            Scene.Add(ProductionEffects.NewAnimal()).Position = figure.Node.Position;
+            Scene.Add(Effects.Arrival()).Position = figure.Node.Position;
         }
 
         yield return Wait.Seconds(ShowSeconds);

@@ -14,6 +14,7 @@ internal sealed partial class GUIItemConvert : GUIBase
         labelHeader.TextKey = "itemConvert_head" + variant;
         labelInfoHead.TextKey = "itemConvert_info" + variant;
         labelConvertHead.TextKey = "itemConvert_convert" + variant;
+        buttonDonate.Caption.TextKey = "itemConvert_btn" + variant;
 
         spriteInfoIcon.ShowIcon(AtlasManager.ItemIcon(Data.ItemID));
         spriteConvertIcon.ShowIcon(AtlasManager.ItemIcon(Data.ItemID));
@@ -23,6 +24,9 @@ internal sealed partial class GUIItemConvert : GUIBase
         labelInfoValueAllItems.Text = RewardFor(Data.Amount);
 
         var spare = ProductionManager.IsLastAgricultureItem(Data) ? Math.Max(Data.Amount - 1, 0) : Data.Amount;
+        labelLastSeed.Visible = spare < Data.Amount;
+        buttonDonate.Enabled = spare > 0;
+
         var least = Math.Min(spare, 1);
         inputItemAmount.Initialize(new Callback(this, nameof(OnChangeValue)), least, spare, least);
         OnChangeValue();

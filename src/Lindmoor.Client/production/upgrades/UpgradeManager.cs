@@ -40,7 +40,7 @@ internal static partial class UpgradeManager
         if (building is not null)
         {
             building.Data.Level = level;
-            Scene.Add(ProductionEffects.Upgrade()).Position = building.Node.Position;
+            Scene.Add(Effects.Confetti()).Position = building.Node.Position;
         }
         AudioManager.PlaySound(UpgradeSound);
 
