@@ -71,7 +71,7 @@ partial class GameManager
 
         if (ActualGameState == GameState.Build)
         {
-            if (tapped.Get<BuildingMoveable>() is { } movable)
+            if (tapped.Get<BuildingMoveable>() is { Data.isOutside: false } movable)
                 BuildModeSelect(movable);
         }
         else if (tapped.Get<Building>() is { } building)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class BuildingManager
+partial class BuildingManager
 {
     private const int ArrowCount = 4;
     private const float RefundSoundDelay = 1f;
@@ -9,9 +9,9 @@ internal sealed partial class BuildingManager
 
     /// <summary>The ground tile's colours: at rest, on a valid place, on an invalid one.</summary>
     internal required List<Color> BuildingColors;
-    internal required Node groundTileTemplate;
-    internal required Node arrowTemplate;
-    internal required Node particleBuildingMove;
+    internal required Func<Node> groundTileTemplate;
+    internal required Func<Node> arrowTemplate;
+    internal required Func<Node> particleBuildingMove;
 
     public static List<Color> Colors => instance.BuildingColors;
 
@@ -38,7 +38,7 @@ internal sealed partial class BuildingManager
     private static BuildingMoveable? Selected =>
         GameManager.SelectedBuilding is BuildingMoveable selected && selected.Exists() ? selected : null;
 
-    public static Node NewGroundTile() => instance.groundTileTemplate.Copy();
+    public static Node NewGroundTile() => instance.groundTileTemplate();
 
     public static void Select() => Selected?.Select();
 
@@ -87,7 +87,7 @@ internal sealed partial class BuildingManager
             building.ChangeState(Building.BuildingActionState.Production);
         }
 
-        AudioManager.PlaySound(WorldSounds.Destruction, 1f);
+        AudioManager.PlaySound(WorldSounds.Destruction);
         AudioManager.PlaySound(WorldSounds.SellBuilding, RefundSoundDelay, 1f);
         building.Delete();
         RemoveBuildingInDisplay(building, true);

@@ -1,12 +1,12 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class BuildingManager
+partial class BuildingManager
 {
     private const float CameraSeconds = 1f;
 
     public static readonly Vector2 AreaSize = new(50, 50);
 
-    internal required Node particleBuildingBuy;
+    internal required Func<Node> particleBuildingBuy;
 
     /// <summary>Puts a structure that was just bought on its site, or near the view's centre and into build mode.</summary>
     /// <returns>Whether it now stands on the farm.</returns>
@@ -28,7 +28,7 @@ internal sealed partial class BuildingManager
         }
 
         GameManager.CloseOpenWindow(false);
-        CameraController.CenterOnPoint(new(building.Node.Position.X, building.Node.Position.Z), CameraSeconds);
+        CameraController.CenterOnPoint(building.Node.Position.XZ(), CameraSeconds);
         return true;
     }
 
@@ -64,13 +64,10 @@ internal sealed partial class BuildingManager
         return true;
     }
 
-    private static Vector2? FreePlaceInView(Vector2 size)
-    {
-        var camera = Camera.Main.Node;
-        return Rays.Cast(new Ray(camera.Position, camera.Forward), Layers.Floor) is { Point: var point }
-            ? GetNearestFreePosition(new(point.X, point.Z), size)
+    private static Vector2? FreePlaceInView(Vector2 size) =>
+        Camera.Main is { } camera && Rays.Cast(camera.ForwardRay, out var ground, Layers.Floor)
+            ? GetNearestFreePosition(ground.Point.XZ(), size)
             : null;
-    }
 
     private static void SetDownInBuildMode(BuildingMoveable building)
     {
@@ -82,7 +79,7 @@ internal sealed partial class BuildingManager
 
         PlayHammering();
         CameraController.CenterOnPoint(building.Data.Coords, CameraSeconds);
-        building.Node.Add(instance.particleBuildingBuy.Copy());
+        building.Node.Add(instance.particleBuildingBuy());
     }
 
     private static void PlayHammering()

@@ -103,7 +103,7 @@ internal abstract class BuildingMoveable : Building
 
     public void UpdateMaterials(Color color)
     {
-        foreach (var renderer in groundTile.GetAll<MeshRenderer>())
+        foreach (var renderer in groundTile.GetAllInChildren<MeshView>(includeHidden: true))
             renderer.Tint = color;
     }
 
@@ -121,7 +121,7 @@ internal abstract class BuildingMoveable : Building
 
             Node.Add(arrow);
             arrow.LocalScale = Vector3.One;
-            arrow.EulerAngles = new(0, side * 90, 0);
+            arrow.Euler = new(0, side * 90, 0);
             arrow.Position = centre + offsets[side];
         }
     }

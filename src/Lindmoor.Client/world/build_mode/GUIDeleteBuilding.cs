@@ -29,7 +29,9 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
         labelHead.Text = Texts.Get(texts + "_head");
         labelDescription.Text = Texts.With(texts + "_desc", Texts.Get(structure.Name));
         labelButton.Text = Texts.Get(texts + "_btn");
-        spriteRefundAmountIcon.ShowIcon(Currency.Icon(isMoney: refundMoney > 0));
+        spriteRefundAmountIcon.ShowIcon(
+            refundMoney > 0 ? AtlasManager.MoneySymbolName : AtlasManager.DiamondSymbolName
+        );
         labelRefundAmount.Text = Texts.Number(refundMoney > 0 ? refundMoney : refundDiamonds);
     }
 

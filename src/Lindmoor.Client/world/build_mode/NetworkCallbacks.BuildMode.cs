@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void MoveBuildingCallback(IJsonResult response)
     {
@@ -16,7 +16,7 @@ internal static partial class NetworkCallbacks
 
         if (answer.ContainsKey("gifts"))
             NetworkRequests.GetGifts();
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
     }
 
     public static void GetDestroyBuildingRefundAmountCallback(IJsonResult response)
@@ -25,11 +25,11 @@ internal static partial class NetworkCallbacks
         BuildingManager.GetDeleteRefundAmountCallback(refunds.GetInt("money"), refunds.GetInt("coins"));
     }
 
-    public static void DestroyBuildingCallback(IJsonResult response) => UpdateRepeatingData(response.ToObject(), false);
+    public static void DestroyBuildingCallback(IJsonResult response) => UpdateRepeatingData(response.ToObject());
 
     public static void InformServerThatThereIsNoSpaceToPlaceCallback(IJsonResult response)
     {
-        UpdateRepeatingData(response.ToObject(), false);
+        UpdateRepeatingData(response.ToObject());
         GetGiftsCallback(response);
     }
 }

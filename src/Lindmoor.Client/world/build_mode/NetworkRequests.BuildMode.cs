@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkRequests
+partial class NetworkRequests
 {
     public static void MoveBuilding(long id, int x, int y, int dir) =>
         Send(

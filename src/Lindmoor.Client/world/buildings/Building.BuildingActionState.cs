@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal abstract partial class Building
+partial class Building
 {
     /// <summary>What has changed when a building is asked to refresh. It ignores what does not concern it.</summary>
     public enum BuildingActionState

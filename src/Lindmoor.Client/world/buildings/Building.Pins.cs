@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal abstract partial class Building
+partial class Building
 {
     private const float PinHeight = 1.25f;
     private const float PinRiseSeconds = 1f;

@@ -61,17 +61,10 @@ internal abstract partial class Building : Component
 
         var centre = Data.Coords + Data.SizeWithRotation / 2;
         Node.Position = new(centre.X, Node.Position.Y, centre.Y);
-        Node.EulerAngles = new(0, Data.Rotation * 90, 0);
+        Node.Euler = new(0, Data.Rotation * 90, 0);
     }
 
-    public void PlayTween()
-    {
-        if (!tweenSelect.Exists())
-            return;
-
-        tweenSelect.ResetToBeginning();
-        tweenSelect.PlayForward();
-    }
+    public void PlayTween() => tweenSelect?.Restart();
 
     public void PlayLoopTween()
     {
@@ -123,7 +116,7 @@ internal abstract partial class Building : Component
         Node.Position = site.BuildingPosition;
 
         // A structure that was just bought has no position yet, and only its owner may report one.
-        if (Data.Coords.X > 0 || GameManager.ActualVisitedFriendID.HasValue || Data.ID is not { } id)
+        if (Data.Coords.X > 0 || GameManager.IsVisiting || Data.ID is not { } id)
             return;
 
         Data.Coords = OutsideCoords;

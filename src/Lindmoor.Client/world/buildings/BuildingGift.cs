@@ -13,8 +13,7 @@ internal sealed class BuildingGift : Building
     protected override void OnStart()
     {
         // Boxes in a row would otherwise hop in step.
-        if (Node.Get<TweenScale>() is { } hop)
-            hop.Delay = Rng.Range(0f, LongestHopDelay);
+        tweenSelect?.Delay = Rng.Range(0f, LongestHopDelay);
         PlayLoopTween();
 
         if (string.IsNullOrEmpty(Gift.GiverName))

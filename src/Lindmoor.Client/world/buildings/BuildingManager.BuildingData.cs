@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class BuildingManager
+partial class BuildingManager
 {
     /// <summary>One structure as the server knows it, shared between its building and everyone who reads it.</summary>
     public sealed class BuildingData

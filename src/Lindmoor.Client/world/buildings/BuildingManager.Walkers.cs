@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class BuildingManager
+partial class BuildingManager
 {
     // Animals may brush past a building this closely.
     private const float AnimalMargin = 0.25f;

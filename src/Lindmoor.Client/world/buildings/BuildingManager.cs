@@ -7,15 +7,16 @@ internal sealed partial class BuildingManager : Component
     private static Node? buildingParent;
 
     /// <summary>Carries away whatever is hung under its first child, then destroys itself.</summary>
-    internal required Node animationBuildingDestroy;
+    internal required Func<Node> animationBuildingDestroy;
+
+    // False again after a reload, which makes a new manager.
+    private bool hasLateStarted;
 
     /// <summary>Every structure of the shown farm, the farmhouse included, in the order of creation.</summary>
     public static List<Building> Buildings { get; set; } = [];
 
     private static Node BuildingParent =>
-        buildingParent.Exists()
-            ? buildingParent
-            : buildingParent = Scene.Add(new Node("Buildings") { Persistent = true });
+        buildingParent = buildingParent.IfExists() ?? Scene.Add(new Node("Buildings") { Persistent = true });
 
     protected override void OnCreate() => instance = this;
 
@@ -84,13 +85,14 @@ internal sealed partial class BuildingManager : Component
         Buildings.Add(building);
 
         // The load's own late start is over, and without one a workshop would never show its work.
-        if (reusableBuilding is null && GameManager.HasFinishedLoading)
+        if (reusableBuilding is null && instance.hasLateStarted)
             building.LateStart();
         return building;
     }
 
     public static void ExecuteLateStart()
     {
+        instance.hasLateStarted = true;
         foreach (var building in Buildings.ToArray())
             building.LateStart();
     }
@@ -103,7 +105,7 @@ internal sealed partial class BuildingManager : Component
         if (playAnimation)
         {
             var removal = Spawn(instance.animationBuildingDestroy, building.Node.Position);
-            building.Node.SetParent(removal.Children[0], keepWorldPose: true);
+            building.Node.SetParent(removal.Child(0), keepWorldPose: true);
         }
 
         building.DestroyNow();
@@ -124,14 +126,12 @@ internal sealed partial class BuildingManager : Component
     }
 
     private static Building? FromTemplate(int type) =>
-        Resources.Load<Node>(Structures.Key(type)) is { } template
-            ? BuildingParent.Add(template.Copy()).Get<Building>()
-            : null;
+        Resources.Build(Structures.Key(type)) is { } structure ? BuildingParent.Add(structure).Get<Building>() : null;
 
-    private static Node Spawn(Node template, Vector3 position)
+    private static Node Spawn(Func<Node> template, Vector3 position)
     {
-        var copy = template.Copy();
-        copy.Position = position;
-        return Scene.Add(copy);
+        var node = template();
+        node.Position = position;
+        return Scene.Add(node);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetFarmBuildingsCallback(IJsonResult response)
     {
@@ -10,13 +10,8 @@ internal static partial class NetworkCallbacks
         foreach (var structure in response.ToObject().GetArray("structures").Objects())
         {
             structures.Add(ReturnBuildingData(structure));
-            if (!structure.ContainsKey("upgrade"))
-                continue;
-
-            var offer = structure.GetObject("upgrade");
-            var upgrade = ReturnFirstUpgrade(structure.GetLong("uniqueID"), offer);
-            upgrade.NewCapacity = offer.ContainsKey("newCapacity") ? offer.GetInt("newCapacity") : null;
-            upgrades.Add(upgrade);
+            if (structure.OptionalObject("upgrade") is { } offer)
+                upgrades.Add(ReturnUpgrade(structure.GetLong("uniqueID"), offer));
         }
 
         BuildingManager.InitializeBuildings(structures);
@@ -34,14 +29,5 @@ internal static partial class NetworkCallbacks
             Level = data.GetInt("level"),
             Type = data.GetInt("type_id"),
             isOutside = data.GetBool("outside"),
-        };
-
-    private static UpgradeManager.Upgrade ReturnFirstUpgrade(long buildingID, JsonObject offer) =>
-        new()
-        {
-            BuildingID = buildingID,
-            Money = offer.GetInt("money"),
-            Coins = offer.GetInt("coins"),
-            Items = ReturnItemList(offer.GetArray("items")),
         };
 }

@@ -7,7 +7,7 @@ internal class BuildingDecoration : BuildingMoveable
     internal string animationTrigger = "";
     internal int animationRandomTimeMin = 4;
     internal int animationRandomTimeMax = 12;
-    internal List<Particles> particles = [];
+    internal List<ParticleEmitter> particles = [];
     internal int particlePause = 6;
 
     private float nextAnimationTimer;

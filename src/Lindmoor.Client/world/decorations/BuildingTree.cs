@@ -8,7 +8,7 @@ internal sealed class BuildingTree : BuildingMoveable
 
     /// <summary>Whether the look is one of two <see cref="BuildingMoveable.Models"/> rather than a material.</summary>
     internal bool simpleModelSwitch;
-    internal MeshRenderer? meshRenderer;
+    internal MeshView? meshRenderer;
     internal Material? materialFruit;
     internal Material? materialBlossom;
     internal Node? particleFinished;
@@ -34,7 +34,7 @@ internal sealed class BuildingTree : BuildingMoveable
         else if ((ripe ? materialFruit : materialBlossom) is { } material)
             meshRenderer?.Material = material;
 
-        if (!GameManager.ActualVisitedFriendID.HasValue)
+        if (!GameManager.IsVisiting)
             SetFinishedDisplay(ripe);
     }
 }

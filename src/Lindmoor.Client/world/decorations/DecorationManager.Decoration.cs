@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class DecorationManager
+partial class DecorationManager
 {
     /// <summary>The timer of a structure that yields something from time to time.</summary>
     public class Decoration

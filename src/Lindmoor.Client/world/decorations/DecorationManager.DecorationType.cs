@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class DecorationManager
+partial class DecorationManager
 {
     /// <summary>What one type of decoration yields at each collection.</summary>
     public sealed class DecorationType

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class DecorationManager
+partial class DecorationManager
 {
     /// <summary>A decoration that runs empty after some collections and is refilled for money.</summary>
     public sealed class RefillableDecoration : Decoration

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class DecorationManager
+partial class DecorationManager
 {
     /// <summary>A fruit tree or bush.</summary>
     public sealed class TreeDecoration : Decoration

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class DecorationManager
+partial class DecorationManager
 {
     // A skip leaves this much on the server's timer too.
     private const double SkippedTreeSeconds = 3;
@@ -50,7 +50,7 @@ internal sealed partial class DecorationManager
     public static void InstantFinishProductionCallback(long id)
     {
         AddDecoration(id, SkippedTreeSeconds);
-        AudioManager.PlaySound(WorldSounds.InstantFinish, 1f);
+        AudioManager.PlaySound(WorldSounds.InstantFinish);
     }
 
     private static int FruitOf(long buildingID)

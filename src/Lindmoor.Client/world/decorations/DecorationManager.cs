@@ -98,7 +98,7 @@ internal sealed partial class DecorationManager : Component
             return;
 
         if (items.Count > 0)
-            AudioManager.PlaySound(WorldSounds.CollectDecoration, 1f);
+            AudioManager.PlaySound(WorldSounds.CollectDecoration);
         foreach (var item in items)
             ProductionManager.AddItemAmount(item.ItemID, item.Amount, building);
         building.ChangeState(Building.BuildingActionState.Production);

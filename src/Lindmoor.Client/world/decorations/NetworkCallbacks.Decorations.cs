@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetDecorationConfigCallback(IJsonResult response) =>
         DecorationManager.InitializeDecorationTypes([
@@ -14,7 +14,7 @@ internal static partial class NetworkCallbacks
         if (answer.OptionalObject("treeCycle") is { } lastHarvest)
             BuildingManager.ChangeBuilding(answer.GetLong("uniqueID"), lastHarvest.GetInt("newStructureID"));
 
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
         if (HasWarning(answer, "silo"))
             GameManager.GetGUIElement<GUIFullStorage>().Initialize(true);
     }
@@ -24,7 +24,7 @@ internal static partial class NetworkCallbacks
         var answer = response.ToObject();
         ApplyCollection(answer, "ready");
 
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
         if (HasWarning(answer, "shelter"))
             GameManager.GetGUIElement<GUIFullStorage>().Initialize(false);
     }
@@ -32,7 +32,7 @@ internal static partial class NetworkCallbacks
     public static void RefillDecorationCallback(IJsonResult response)
     {
         var answer = response.ToObject();
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
         DecorationManager.RefillDecorationCallback(
             answer.GetLong("uniqueID"),
             answer.GetDouble("ready"),
@@ -51,7 +51,7 @@ internal static partial class NetworkCallbacks
     {
         var answer = response.ToObject();
         DecorationManager.InstantFinishProductionCallback(answer.GetLong("uniqueID"));
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
     }
 
     private static void ApplyCollection(JsonObject answer, string timeKey)

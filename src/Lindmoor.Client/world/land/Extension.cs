@@ -34,8 +34,8 @@ internal sealed class Extension : Component
     /// <summary>Whether the tile takes taps.</summary>
     public bool IsEnabled
     {
-        get => Node.Get<BoxCollider>()!.Enabled;
-        set => Node.Get<BoxCollider>()!.Enabled = value;
+        get => Node.Require<BoxCollider>().Enabled;
+        set => Node.Require<BoxCollider>().Enabled = value;
     }
 
     private bool IsFenced => Data.Owned && Data.ID != HomeTileID;
@@ -45,7 +45,7 @@ internal sealed class Extension : Component
         var centre = data.StartPos + Size / 2;
         Node.Position = new(centre.X, Height, centre.Y);
         Node.Layer = Layers.Building;
-        ForestObject.EulerAngles = new(270, Rng.Range(0, Sides) * 90, 0);
+        ForestObject.Euler = new(270, Rng.Range(0, Sides) * 90, 0);
         Data = data;
     }
 

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ExtensionManager
+partial class ExtensionManager
 {
     /// <summary>One tile of land. Its sides are numbered 0 to 3 and face -x, -y, +x and +y.</summary>
     public sealed class ExtensionData

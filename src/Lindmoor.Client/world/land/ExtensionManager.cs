@@ -8,13 +8,13 @@ internal sealed partial class ExtensionManager : Component
     private static ExtensionManager instance = null!;
     private static Node? root;
 
-    internal required Node tileTemplate;
+    internal required Func<Node> tileTemplate;
 
     private Extension? selectedExtension;
 
     public static List<Extension> Extensions { get; private set; } = [];
 
-    private static Node Root => root.Exists() ? root : root = Scene.Add(new Node("Extensions") { Persistent = true });
+    private static Node Root => root = root.IfExists() ?? Scene.Add(new Node("Extensions") { Persistent = true });
 
     protected override void OnCreate() => instance = this;
 
@@ -39,7 +39,7 @@ internal sealed partial class ExtensionManager : Component
     }
 
     public static List<Extension> InstantiateNewExtensions(int amount) =>
-        [.. Enumerable.Range(0, amount).Select(_ => Root.Add(instance.tileTemplate.Copy()).Get<Extension>()!)];
+        [.. Enumerable.Range(0, amount).Select(_ => Root.Add(instance.tileTemplate()).Require<Extension>())];
 
     /// <summary>Turns a tile that was just bought into farmland.</summary>
     public static void NewArea(int extensionID)
@@ -57,7 +57,7 @@ internal sealed partial class ExtensionManager : Component
             ruin.Node.Destroy();
         }
 
-        AudioManager.PlaySound(WorldSounds.BuyExtension, 1f);
+        AudioManager.PlaySound(WorldSounds.BuyExtension);
     }
 
     public static void InitializeExtensionMenuRequest(Extension extension)

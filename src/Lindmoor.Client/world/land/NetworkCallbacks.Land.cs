@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetExtensionConfigurationCallback(IJsonResult response) =>
         ExtensionManager.SetArea([.. response.ToObject().GetArray("extensions").Objects().Select(ReturnExtensionData)]);
@@ -25,7 +25,7 @@ internal static partial class NetworkCallbacks
                 AddItemChanges(answer);
                 foreach (var structure in answer.GetArray("structures").Objects())
                     BuildingManager.InitializeBuilding(ReturnBuildingData(structure), null);
-                UpdateRepeatingData(answer, false);
+                UpdateRepeatingData(answer);
                 break;
             case "extensionFail":
                 OfferToPayMissing(answer, "extensionID", GUIProduceWithPremium.PremiumProductionType.Extension);

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void SetNightStatus(JsonObject nightEntry)
     {
@@ -11,7 +11,7 @@ internal static partial class NetworkCallbacks
     public static void SwitchToNightCallback(IJsonResult response)
     {
         SetNightStatus(response.ToObject());
-        UpdateRepeatingData(response.ToObject(), false);
+        UpdateRepeatingData(response.ToObject());
     }
 
     public static void GetSwitchToNightPriceCallback(IJsonResult response)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkRequests
+partial class NetworkRequests
 {
     public static void SwitchToNight(long id) =>
         Send("nighttime__switchToNight", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));

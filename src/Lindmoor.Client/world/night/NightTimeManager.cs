@@ -69,8 +69,8 @@ internal sealed class NightTimeManager : Component
 
     private void NightChange(bool isNight)
     {
-        nightBackgroundAudioSource.Sound = Resources.Load<Sound>(
-            "Sounds/" + (isNight ? WorldSounds.NightLoop : WorldSounds.DayLoop)
+        nightBackgroundAudioSource.Sound = AudioManager.FindSound(
+            isNight ? WorldSounds.NightLoop : WorldSounds.DayLoop
         );
         if (AudioManager.GetSoundVolume() > 0)
             nightBackgroundAudioSource.Play();

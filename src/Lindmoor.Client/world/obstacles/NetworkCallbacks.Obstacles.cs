@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     // A skip leaves this much on the server's timer too.
     private const float SkippedObstacleSeconds = 3f;
@@ -46,7 +46,7 @@ internal static partial class NetworkCallbacks
     public static void FinishObstacleCallback(IJsonResult response)
     {
         var answer = response.ToObject();
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
         ObstacleManager.RemoveObstacleInDisplay(answer.GetLong("uniqueID"));
     }
 
@@ -70,7 +70,7 @@ internal static partial class NetworkCallbacks
             ]);
         }
 
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
     }
 
     public static void GetInstantFinishCostForObstacleCallback(IJsonResult response) =>
@@ -83,7 +83,7 @@ internal static partial class NetworkCallbacks
     {
         var answer = response.ToObject();
         ObstacleManager.SetEventValue(new(answer.GetLong("uniqueID")) { Duration = SkippedObstacleSeconds });
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
     }
 
     private static ObstacleManager.ObstacleType ReturnObstacleType(JsonObject type, int coins, int newID) =>
@@ -100,6 +100,6 @@ internal static partial class NetworkCallbacks
     {
         ObstacleManager.AddEvent(new(buildingID) { Duration = seconds });
         AddItemChanges(answer);
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
     }
 }

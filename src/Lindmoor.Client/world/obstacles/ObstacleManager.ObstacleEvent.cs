@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ObstacleManager
+partial class ObstacleManager
 {
     /// <summary>A removal or renovation that runs, or has run out and waits for the player's tap.</summary>
     public sealed class ObstacleEvent(long buildingID)

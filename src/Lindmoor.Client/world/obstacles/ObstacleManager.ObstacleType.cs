@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ObstacleManager
+partial class ObstacleManager
 {
     /// <summary>What it costs to clear one type of obstacle or to renovate one type of ruin.</summary>
     public sealed class ObstacleType

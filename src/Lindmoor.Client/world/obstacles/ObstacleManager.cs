@@ -98,7 +98,7 @@ internal sealed partial class ObstacleManager : Component
 
     public static void RemoveObstacleInDisplay(long buildingID)
     {
-        AudioManager.PlaySound(WorldSounds.Destruction, 1f);
+        AudioManager.PlaySound(WorldSounds.Destruction);
         RemoveEvent(buildingID);
         if (BuildingManager.Find(buildingID) is { } building)
             BuildingManager.RemoveBuildingInDisplay(building, true);

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class FloordecorationManager
+partial class FloordecorationManager
 {
     /// <summary>A ground material with one texture for summer and one for winter.</summary>
     public sealed record SeasonAffectedMaterial(Material material, Texture summerSkin, Texture winterSkin)

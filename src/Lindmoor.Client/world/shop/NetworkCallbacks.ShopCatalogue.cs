@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetShopInventoryCallback(IJsonResult response) =>
         ShopManager.SetShopEntries([.. response.ToObject().GetArray("data").Objects().Select(ReturnShopEntry)]);

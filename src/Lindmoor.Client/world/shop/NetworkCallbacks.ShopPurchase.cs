@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     private const float RepeatPurchaseSeconds = 1f;
 
@@ -29,9 +29,9 @@ internal static partial class NetworkCallbacks
         }
 
         if (answer.ContainsKey("upgrade"))
-            UpgradeManager.SetValues([ReturnFirstUpgrade(answer.GetLong("uniqueID"), answer.GetObject("upgrade"))]);
+            UpgradeManager.SetValues([ReturnUpgrade(answer.GetLong("uniqueID"), answer.GetObject("upgrade"))]);
         if (delivered)
-            UpdateRepeatingData(answer, false);
+            UpdateRepeatingData(answer);
     }
 
     private static ProductionManager.Animal ReturnBoughtAnimal(JsonObject answer) =>

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ShopManager
+partial class ShopManager
 {
     /// <summary>Marks something that a level-up has just unlocked, until the player has seen it.</summary>
     public sealed class NewItemsInfo

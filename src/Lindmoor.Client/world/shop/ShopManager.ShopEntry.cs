@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ShopManager
+partial class ShopManager
 {
     public sealed class ShopEntry
     {

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ShopManager
+partial class ShopManager
 {
     private const float Nudge = 0.001f;
     private const float NudgeSeconds = 0.1f;

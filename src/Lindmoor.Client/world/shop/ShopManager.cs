@@ -101,18 +101,15 @@ internal sealed partial class ShopManager : Component
     /// <summary>Checks money or diamonds; whether the player has the goods is left to the server.</summary>
     public static void BuyItem(ShopEntry entry)
     {
-        if (!entry.PurchaseableWithMoney && !Purse.HasDiamondsOrHint(entry.CostCoins))
+        var canPay = entry.PurchaseableWithMoney
+            ? Purse.HasMoneyOrExchange(entry.CostMoney, ActualShopEntry)
+            : Purse.HasDiamondsOrHint(entry.CostCoins);
+        if (!canPay)
             return;
-
-        if (entry.PurchaseableWithMoney && GameManager.Player.Money < entry.CostMoney)
-        {
-            CoinConvertManager.InitializeRequest(ActualShopEntry);
-            return;
-        }
 
         GameManager.CloseOpenWindow(false);
         ActualShopEntry = entry;
-        AudioManager.PlaySound(WorldSounds.ShopBuy, 1f);
+        AudioManager.PlaySound(WorldSounds.ShopBuy);
         NetworkRequests.BuyBuilding(entry.ID);
     }
 
@@ -120,7 +117,7 @@ internal sealed partial class ShopManager : Component
 
     private static void Open(ShopTab tab, ShopEntry? entry)
     {
-        if (GameManager.ActualVisitedFriendID.HasValue)
+        if (GameManager.IsVisiting)
             return;
 
         ActualShopTab = tab;

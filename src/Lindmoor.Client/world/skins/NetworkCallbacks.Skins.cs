@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetSkinModConfigCallback(IJsonResult response)
     {
@@ -24,7 +24,7 @@ internal static partial class NetworkCallbacks
 
         GetAvailableSkinModsCallback(answer);
         GameManager.GetGUIElement<GUISkins>().Refresh();
-        UpdateRepeatingData(answer, false);
+        UpdateRepeatingData(answer);
         NetworkRequests.GetSpecialOffers();
     }
 
@@ -33,7 +33,4 @@ internal static partial class NetworkCallbacks
 
     public static void UpdatePonySkinDataCallback(IJsonResult response) =>
         SkinManager.SetPonySkinCallback(response.ToObject());
-
-    /// <summary>The answer holds nothing that the client needs.</summary>
-    public static void UpdateStructureSkinDataCallback(IJsonResult response) { }
 }

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkRequests
+partial class NetworkRequests
 {
     public static void GetSkinModConfig() => Send("skins__getSkinModConfig", NetworkCallbacks.GetSkinModConfigCallback);
 
@@ -16,12 +16,7 @@ internal partial class NetworkRequests
         SendSkinChoice("skins__updatePonySkinData", NetworkCallbacks.UpdatePonySkinDataCallback, id, skinData);
 
     public static void UpdateStructureSkinData(long id, string skinData) =>
-        Send(
-            "skins__updateStructureSkinData",
-            NetworkCallbacks.UpdateStructureSkinDataCallback,
-            ("uniqueId", id),
-            ("skinData", skinData)
-        );
+        Send("skins__updateStructureSkinData", NetworkCallbacks.Ignore, ("uniqueId", id), ("skinData", skinData));
 
     // Opening the window sends the old choice, so a quick new one must queue behind it instead of being dropped.
     private static void SendSkinChoice(string action, NetworkManager.CallbackAction reader, long id, object skinData) =>

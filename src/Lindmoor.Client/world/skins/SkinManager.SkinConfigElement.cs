@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class SkinManager
+partial class SkinManager
 {
     /// <summary>One skin of the catalogue.</summary>
     public sealed class SkinConfigElement

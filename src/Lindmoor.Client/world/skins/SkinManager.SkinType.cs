@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class SkinManager
+partial class SkinManager
 {
     public enum SkinType
     {

@@ -21,7 +21,11 @@ internal sealed class NightDisplay : Component
     /// <summary>Makes every window and lantern of a model light up at night, and shows its part "Night" only then.</summary>
     public static Node AddTo(Node model)
     {
-        foreach (var view in model.GetAllInChildren<MeshView>(includeHidden: true).Where(view => view.Mesh.HasLamps))
+        foreach (
+            var view in model
+                .GetAllInChildren<MeshView>(includeHidden: true)
+                .Where(view => view.Mesh is { HasLamps: true })
+        )
             view.Node.Add(new NightDisplay { affectedRenderer = view, materialName = Lamps });
 
         if (model.Find("Night") is { } night)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class WeatherManager
+partial class WeatherManager
 {
     private const float DuskSeconds = 5f;
 

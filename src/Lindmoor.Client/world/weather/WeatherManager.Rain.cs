@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class WeatherManager
+partial class WeatherManager
 {
     private const float RainStepSeconds = 10f;
     private const float LightSnowRate = 40f;
@@ -44,7 +44,7 @@ internal sealed partial class WeatherManager
         rainDrops.Emitting = rainGround.Emitting = true;
         rainDrops.Rate = rainGround.Rate = Drizzle.Rate;
         if (IsSoundOn)
-            rainSoundIndex = AudioManager.FadeInMusic(WorldSounds.Find(WorldSounds.Rain), Drizzle.Volume);
+            rainSoundIndex = AudioManager.FadeInMusic(AudioManager.FindSound(WorldSounds.Rain), Drizzle.Volume);
 
         yield return Wait.Seconds(RainStepSeconds);
         SetRain(Shower);
