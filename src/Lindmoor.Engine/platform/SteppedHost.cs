@@ -35,7 +35,8 @@ public sealed class SteppedHost : Host
         if (HasEnded)
             return;
 
-        SteppedClock.Advance(TimeSpan.FromSeconds((double)seconds));
+        // Rounded up, so that thirty frames never fall short of a second.
+        SteppedClock.Advance(new((long)Math.Ceiling(seconds * (double)TimeSpan.TicksPerSecond)));
         Update(longestFrame: seconds);
     }
 

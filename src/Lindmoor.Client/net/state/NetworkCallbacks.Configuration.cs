@@ -17,7 +17,7 @@ partial class NetworkCallbacks
         if (data.Has("coinsPackages"))
             CoinConvertManager.SetCoinsPackageServerConfig([.. data.Objects("coinsPackages").Select(ReadCoinsPackage)]);
         if (data.Has("vassals"))
-            ServantManager.InitializeConfig([.. data.Objects("vassals").Select(ReadServantType)]);
+            ServantManager.InitializeConfig(ReturnServantTypes(data.GetArray("vassals")));
         ReadNPCs(data);
     }
 
@@ -72,15 +72,5 @@ partial class NetworkCallbacks
             BonusAmount = entry.GetInt("bonus_amount"),
             BonusPercent = entry.GetInt("bonus_percent"),
             Special = entry.GetInt("special"),
-        };
-
-    private static ServantManager.ServantConfig ReadServantType(JsonObject entry) =>
-        new()
-        {
-            ID = entry.GetLong("id"),
-            TypeID = entry.GetInt("npc"),
-            DiamondCost = entry.GetInt("coins"),
-            ProductionMultiplier = entry.GetFloat("production_multi"),
-            FullRentTime = entry.GetInt("renttime"),
         };
 }
