@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkRequests
+partial class NetworkRequests
 {
     public static void GetUserStats() => Send("user__getProfileStats", NetworkCallbacks.GetUserStatsCallback);
 

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     /// <summary>Campaigns have no action of their own: every status answer tells of them.</summary>
     public static void GetCampaignsCallback(JsonObject status)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     /// <summary>The experience of any answer, and the celebration when it brings a level or unlocks something.</summary>
     public static void ReadExperience(JsonObject data)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     // The row beside the road has no room for more; the others arrive as these are opened.
     private const int MostGiftBoxes = 20;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetSpecialOffersCallback(IJsonResult response)
     {

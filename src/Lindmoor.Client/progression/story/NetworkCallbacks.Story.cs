@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     private static readonly (string Prefix, StoryQuestManager.StoryQuestElementType Type)[] StoryNeeds =
     [

@@ -1,0 +1,6 @@
+namespace Lindmoor.Client;
+
+partial class NetworkRequests
+{
+    public static void GetTutorialStep() => Send("user__incTutorial", NetworkCallbacks.GetTutorialStepCallback);
+}

@@ -1,0 +1,31 @@
+namespace Lindmoor.Client;
+
+internal sealed partial class TutorialManager
+{
+    /// <summary>What the server counts. After a restart the introduction resumes at the start of a step.</summary>
+    public sealed record TutorialStep(params TutorialScreen[] Screens);
+
+    /// <summary>One thing to read or to do.</summary>
+    public sealed class TutorialScreen
+    {
+        /// <summary>Moves on without waiting for the player; a start action may set it.</summary>
+        public bool PreventExecution { get; set; }
+
+        /// <summary>Locked while the screen runs, besides the farm and the head-up display.</summary>
+        public List<Component> DisabledObjects { get; init; } = [];
+
+        /// <summary>Each gets an arrow, and using one ends the screen. A start action may add more.</summary>
+        public List<Component> ActionObjects { get; init; } = [];
+
+        /// <summary>The popup, the info bar or neither.</summary>
+        public GUIBase? Window { get; init; }
+        public string NamePopupGraphic { get; init; } = "";
+
+        /// <summary>The key of the popup's title; with "_top" it is that of the line above.</summary>
+        public string TextHeader { get; init; } = "";
+        public string TextDescription { get; init; } = "";
+
+        /// <summary>Runs once the server has answered whatever the previous screen made the player do.</summary>
+        public Action? StartEvent { get; init; }
+    }
+}
