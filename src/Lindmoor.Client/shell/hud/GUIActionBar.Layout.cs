@@ -1,0 +1,32 @@
+namespace Lindmoor.Client;
+
+partial class GUIActionBar
+{
+    private SlideTween tween = null!;
+    private Button[] buttons = null!;
+    private Badge badgeNewBuildings = null!;
+
+    protected override Widget Layout()
+    {
+        buttons =
+        [
+            Theme
+                .Square("hud_shop", nameof(OnClickShop))
+                .With(badgeNewBuildings = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),
+            Theme.Square("hud_build", nameof(OnClickBuild)),
+            Theme.Square("hud_profile", nameof(OnClickSettings)),
+        ];
+        return Row(buttons)
+            .Gap(12)
+            .Anchored(Anchor.BottomLeft, 22, 20)
+            .Animated(
+                tween = new SlideTween
+                {
+                    From = new(0, -130),
+                    To = Vector2.Zero,
+                    Duration = 0.25f,
+                    Ease = Ease.OutBack,
+                }
+            );
+    }
+}

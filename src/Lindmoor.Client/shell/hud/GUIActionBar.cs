@@ -1,0 +1,45 @@
+namespace Lindmoor.Client;
+
+/// <summary>The main buttons of the own farm. The bar is never switched off: it slides out of view.</summary>
+internal sealed partial class GUIActionBar : GUIBase
+{
+    public override void Open()
+    {
+        tween.PlayForward();
+        EnableButtons(true);
+    }
+
+    public override void Close()
+    {
+        tween.PlayReverse();
+        EnableButtons(false);
+    }
+
+    public void UpdateUserStatus()
+    {
+        var newEntries = ShopManager.NewShopEntries.Count;
+        badgeNewBuildings.Label.Text = Texts.Plain(newEntries);
+        badgeNewBuildings.Visible = newEntries > 0;
+    }
+
+    protected override void OnStart() => UpdateUserStatus();
+
+    private void OnClickShop() => Choose(ShopManager.Initialize);
+
+    private void OnClickBuild() => Choose(GameManager.OpenBuildMenu);
+
+    private void OnClickSettings() => Choose(() => ProfileManager.Initialize(ProfileManager.ProfileTab.Stats));
+
+    /// <summary>The window may wait for the server; a second tap meanwhile must not ask again.</summary>
+    private void Choose(Action open)
+    {
+        EnableButtons(false);
+        open();
+    }
+
+    private void EnableButtons(bool enabled)
+    {
+        foreach (var button in buttons)
+            button.Enabled = enabled;
+    }
+}

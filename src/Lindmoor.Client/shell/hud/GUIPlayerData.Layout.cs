@@ -1,0 +1,76 @@
+namespace Lindmoor.Client;
+
+partial class GUIPlayerData
+{
+    private const float PlateHeight = 40f;
+    private const float SpinSeconds = 0.6f;
+
+    private UIDigitIncrement uiPlayerCoins = null!;
+    private UIDigitIncrement uiPlayerDiamonds = null!;
+    private UIDigitIncrement uiPlayerExperience = null!;
+    private Label playerLevelText = null!;
+    private UISimpleBar playerExpBar = null!;
+    private Widget gridSpecialOffers = null!;
+
+    public Sprite ExperienceIcon { get; } = Theme.Icon(AtlasManager.ExperienceSymbolName, 82);
+    public Sprite MoneyIcon { get; } = Theme.Icon(AtlasManager.MoneySymbolName, 52);
+    public Sprite DiamondIcon { get; } = Theme.Icon(AtlasManager.DiamondSymbolName, 52);
+
+    protected override Widget Layout()
+    {
+        var exchange = Theme.Round("plus", nameof(OnClickCoinConvert)).Sized(44);
+        return Stack(
+            Level().Anchored(Anchor.TopLeft, 56, -24),
+            Row(
+                    Currency(MoneyIcon, 190, exchange, out uiPlayerCoins),
+                    Currency(DiamondIcon, 130, null, out uiPlayerDiamonds)
+                )
+                .Gap(40)
+                .Anchored(Anchor.TopRight, -24, -24),
+            gridSpecialOffers = Column().Anchored(Anchor.TopRight, -18, -104)
+        );
+    }
+
+    private Widget Level()
+    {
+        var spin = Spin(ExperienceIcon, new(0, 0, -360));
+        var plate = Theme.Plate(playerExpBar = new UISimpleBar(Tone.Blue)).Pad(14, 4, 4, 4).Sized(236, PlateHeight);
+        plate.With(
+            Stack(ExperienceIcon, playerLevelText = Theme.Number().FontSized(26).Pad(0, 6, 0, 0))
+                .Anchored(Anchor.Left, -46, 2)
+        );
+        uiPlayerExperience = plate.Node.Add(new UIDigitIncrement { SimpleBar = playerExpBar, TweenPlayed = spin });
+        return plate;
+    }
+
+    private static Widget Currency(Sprite icon, float width, Button? more, out UIDigitIncrement counter)
+    {
+        var amount = Theme.Number().FontSized(22).Lines(1);
+        var change = Theme.Number().FontSized(22).Hidden();
+        var plate = Theme.Plate(amount).Pad(32, 0, more is null ? 12 : 42, 0).Sized(width, PlateHeight);
+        plate.With(
+            icon.Anchored(Anchor.Left, -20, 0),
+            more?.Anchored(Anchor.Right, 4, 0),
+            change.Anchored(Anchor.Bottom, 0, -32)
+        );
+        counter = plate.Node.Add(
+            new UIDigitIncrement
+            {
+                LabelDigit = amount,
+                LabelDigitChange = change,
+                TweenPlayed = Spin(icon, new(0, 360, 0)),
+            }
+        );
+        return plate;
+    }
+
+    private static Tween Spin(Sprite icon, Vector3 turn) =>
+        icon.Node.Add(
+            new RotationTween
+            {
+                From = Vector3.Zero,
+                To = turn,
+                Duration = SpinSeconds,
+            }
+        );
+}

@@ -1,0 +1,56 @@
+namespace Lindmoor.Client;
+
+partial class GUIPlayerData
+{
+    /// <summary>Answers ask for a rebuild in bursts; waiting merges them into one.</summary>
+    private const float RebuildDelay = 2.5f;
+
+    private readonly List<GUISpecialOfferButton> instantiatedSpecialOfferButtons = [];
+    private bool isUpdatingSpecialOffersDisplay;
+
+    public void UpdateSpecialOffersDisplay()
+    {
+        if (Node.ActiveInScene && !isUpdatingSpecialOffersDisplay)
+            Run(RebuildColumn());
+    }
+
+    public void DestroyAllSpecialOfferButtons() => KeepButtons(_ => false);
+
+    private static bool IsRunningOffer(SpecialOfferManager.Offer offer) => offer.TimeRemaining is null or > 0;
+
+    private IEnumerable<Wait> RebuildColumn()
+    {
+        if (GameManager.ActualVisitedFriendID is not null)
+            DestroyAllSpecialOfferButtons();
+
+        isUpdatingSpecialOffersDisplay = true;
+        yield return Wait.Seconds(RebuildDelay);
+        isUpdatingSpecialOffersDisplay = false;
+
+        if (!GameManager.HasPlayer || GameManager.ActualVisitedFriendID is not null)
+            yield break;
+
+        var offers = SpecialOfferManager.ActualOffers.FindAll(IsRunningOffer);
+        KeepButtons(button => button.Data is { } offer && offers.Contains(offer));
+
+        foreach (var offer in offers.Except(instantiatedSpecialOfferButtons.Select(button => button.Data)).ToList())
+            AddButton(GUISpecialOfferButton.For(offer!));
+        foreach (var campaign in CampaignManager.Campaigns)
+            AddButton(GUISpecialOfferButton.For(campaign));
+    }
+
+    private void AddButton(GUISpecialOfferButton? button)
+    {
+        if (button is not null)
+            instantiatedSpecialOfferButtons.Add(gridSpecialOffers.Add(button));
+    }
+
+    private void KeepButtons(Predicate<GUISpecialOfferButton> stays)
+    {
+        foreach (var stale in instantiatedSpecialOfferButtons.FindAll(button => !button.Exists() || !stays(button)))
+        {
+            instantiatedSpecialOfferButtons.Remove(stale);
+            stale.Node.Destroy();
+        }
+    }
+}

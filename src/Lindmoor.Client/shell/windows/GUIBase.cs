@@ -1,0 +1,101 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// A window. The scene holds one of each class, found with <see cref="GameManager.GetGUIElement{T}"/>. A themed
+/// dialog brings its own tweens and blocker; any other layout names its tweens with <see cref="OpensAndClosesWith"/>.
+/// </summary>
+internal abstract class GUIBase : View
+{
+    private const float PopSeconds = 0.2f;
+
+    private static int topDepth;
+
+    private readonly List<Tween> windowTweens = [];
+    private Widget? clickBlocker;
+    private Routine? closing;
+
+    /// <summary>Showing, and not on its way out.</summary>
+    public bool IsOpen => Node.ActiveInScene && !IsClosing;
+
+    // A second tap on a window that is already leaving must not buy the thing again.
+    protected override bool MutesChildren => IsClosing;
+
+    private bool IsClosing => closing is { IsDone: false };
+
+    public virtual void Open()
+    {
+        // Hiding ends the routine that would hide the window later.
+        if (IsClosing)
+            Visible = false;
+        if (Node.ActiveInScene)
+            return;
+
+        Depth = ++topDepth;
+        clickBlocker?.Visible = true;
+        Visible = true;
+        foreach (var tween in windowTweens)
+        {
+            tween.Factor = 0;
+            tween.PlayForward();
+        }
+    }
+
+    public virtual void Close()
+    {
+        if (!Node.ActiveInScene)
+            return;
+
+        var seconds = 0f;
+        foreach (var tween in windowTweens)
+        {
+            seconds = MathF.Max(seconds, tween.Duration);
+            tween.Factor = 1;
+            tween.PlayReverse();
+        }
+
+        clickBlocker?.Visible = false;
+        closing?.Stop();
+        closing = Run(HideAfter(seconds));
+    }
+
+    /// <summary>Makes it a window that pops up over a blocker, which is clear where the scene dims the farm for it.</summary>
+    internal void BecomeModal(bool dimsBackground)
+    {
+        clickBlocker ??= Add(Theme.Blocker());
+        clickBlocker.Depth = -1;
+        if (!dimsBackground)
+            clickBlocker.Color = Color.Clear;
+
+        if (windowTweens.Count == 0)
+            windowTweens.Add(
+                Content.Node.Add(
+                    new ScaleTween
+                    {
+                        From = new(0.7f),
+                        To = Vector3.One,
+                        Duration = PopSeconds,
+                        Ease = Ease.OutBack,
+                    }
+                )
+            );
+    }
+
+    /// <summary>Names tweens that play forward when the window opens and backward when it closes.</summary>
+    protected void OpensAndClosesWith(params ReadOnlySpan<Tween> tweens) => windowTweens.AddRange(tweens);
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        if (Content is not Dialog dialog)
+            return;
+
+        clickBlocker = dialog.Blocker;
+        windowTweens.AddRange(dialog.Tweens);
+    }
+
+    private IEnumerable<Wait> HideAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Visible = false;
+    }
+}
