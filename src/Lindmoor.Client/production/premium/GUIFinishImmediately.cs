@@ -13,11 +13,11 @@ internal sealed partial class GUIFinishImmediately : GUIBase
         Show(production?.ItemID, diamondCost, finishAllCosts);
     }
 
-    public void Initialize(int diamondCost, int finishAllCosts, TavernManager.TavernProduction? dish)
+    public void Initialize(int diamondCost, int finishAllCosts, TavernManager.TavernProduction dish)
     {
         finish = () => TavernManager.InstantFinishTavernProduction(diamondCost, dish);
         finishAll = () => TavernManager.InstantFinishAllTavernProductions(finishAllCosts);
-        Show(dish?.ItemID, diamondCost, finishAllCosts);
+        Show(dish.ItemID, diamondCost, finishAllCosts);
     }
 
     public void Initialize(int diamondCost, DecorationManager.TreeDecoration tree)

@@ -51,7 +51,7 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
             && GameManager.ActualGameState == GameManager.GameState.Tavern
             && additionalID is { } customerID
         )
-            NetworkRequests.StartTavernProductionForCoins(uniqueID, customerID);
+            NetworkRequests.StartTavernProductionForCoins(customerID);
         else
             ProductionManager.ProduceWithPremiumRequest(uniqueID, type);
     }

@@ -15,7 +15,8 @@ internal abstract class BuildingProducer : BuildingMoveable
 
     /// <summary>The point of the ground under the player's finger.</summary>
     protected static Vector3? TouchedGround =>
-        Camera.Main is { } camera && Rays.Cast(camera.ScreenRay(InputManager.LastPosition), out var hit, Layers.Floor)
+        Camera.Main is { } camera
+        && Rays.Cast(camera.ScreenRay(InputManager.LastPosition.XY()), out var hit, Layers.Floor)
             ? hit.Point
             : null;
 

@@ -6,7 +6,7 @@ partial class ProductionManager
     private const float NextFieldCameraHeight = 5;
 
     private static bool IsSelectedFieldFull =>
-        GameManager.SelectedBuilding is { } field && GetProductions(field).Count == BuildingField.PlotCount;
+        GameManager.SelectedBuilding is { } selected && GetProductions(selected).Count == BuildingField.PlotCount;
 
     private static Building? FreeField => GetFreeBuilding(StructureTypes.Field, isAnimalID: false);
 

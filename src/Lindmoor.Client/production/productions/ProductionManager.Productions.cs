@@ -66,8 +66,12 @@ partial class ProductionManager
 
     public static void AbortProductionRequest(Production production)
     {
-        if (FindProduction(production.ID) is { Duration: >= LeastSecondsToAbort })
-            NetworkRequests.AbortProduction(production.BuildingID, production.ID);
+        if (FindProduction(production.ID) is not { Duration: >= LeastSecondsToAbort })
+            return;
+
+        // The answer sets the server's totals, which must include what was started and collected just before.
+        NetworkRequests.SendBatchedRequests();
+        NetworkRequests.AbortProduction(production.BuildingID, production.ID);
     }
 
     public static void AbortProductionCallback(long buildingID, long productionID)

@@ -74,7 +74,7 @@ internal sealed partial class GUIRingMenuProduction : View
             return;
         }
 
-        (dataProduction, dataTree) = (null, null);
+        (dataProduction, dataTree, dataTavernProduction) = (null, null, null);
         if (freeView.Visible)
             ShowFreePlace();
     }
@@ -144,7 +144,7 @@ internal sealed partial class GUIRingMenuProduction : View
 
     private void OnClickCollect()
     {
-        if (CurrentState == State.Tavern)
+        if (dataTavernProduction is not null)
             TavernManager.CashTavernCustomerRequest(dataTavernProduction);
         else if (dataTree is not null)
             DecorationManager.CollectDecorationItemRequest(dataTree);
@@ -154,7 +154,7 @@ internal sealed partial class GUIRingMenuProduction : View
 
     private void OnClickFinishInstant()
     {
-        if (CurrentState == State.Tavern)
+        if (dataTavernProduction is not null)
             TavernManager.GetInstantFinishTavernProductionCostRequest(dataTavernProduction);
         else if (dataTree is not null)
             DecorationManager.GetInstantFinishProductionCostRequest(dataTree);

@@ -3,8 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>A recipe on the ring. Holding it shows what it takes; a tap, or a drop on the building, starts it.</summary>
 internal sealed partial class GUIRingMenuRecipe : DragItem
 {
-    private static readonly Color ColorNotEnoughItems = new(0.6f, 0.6f, 0.6f, 0.75f);
-
     private bool isEnabled = true;
 
     /// <summary>The recipe in the player's hand, which the first free slot previews.</summary>
@@ -67,7 +65,7 @@ internal sealed partial class GUIRingMenuRecipe : DragItem
         labelLevel.Text = $"{Texts.Get("level")} {recipe.Level}";
     }
 
-    private void ShowInviting(bool inviting) => icon.Color = inviting ? Color.White : ColorNotEnoughItems;
+    private void ShowInviting(bool inviting) => icon.Color = inviting ? Color.White : Theme.Dimmed;
 
     private void SetDayTimeSprites(ProductionManager.Item item)
     {

@@ -37,7 +37,7 @@ internal sealed class RecipeRing(Callback previous, Callback next) : View
 
     protected override Widget Layout() =>
         Stack(
-                band = new Sprite { Key = "ring_band" }.At(0, 0),
+                band = new Sprite { Key = "ring_band" }.At(0, 45),
                 DropArea = new Sprite { Key = "ring_drop", Alpha = 0 }
                     .At(0, -10)
                     .Blocking()

@@ -30,7 +30,7 @@ internal static class AnimalTemplate
     private static List<MeshView> ViewsOf(Node figure) => figure.GetAllInChildren<MeshView>(includeHidden: true);
 
     private static Animal.Skin SkinOf(string name, Lazy<Model[]> models) =>
-        new(name, new(() => [.. ViewsOf(Build(models.Value)).Select(view => view.Mesh)]));
+        new(name, new(() => [.. ViewsOf(Build(models.Value)).Select(view => view.Mesh!)]));
 
     private static Node Make(Node figure, string[] sounds, Animal.Skin[] wardrobe)
     {
