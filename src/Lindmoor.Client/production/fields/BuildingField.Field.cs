@@ -15,7 +15,7 @@ partial class BuildingField
         public void Place(float scale, float height)
         {
             FieldTrans.LocalScale = new(scale);
-            FieldTrans.Position = FieldTrans.Position with { Y = height };
+            FieldTrans.LocalPosition = FieldTrans.LocalPosition with { Y = height };
         }
     }
 }

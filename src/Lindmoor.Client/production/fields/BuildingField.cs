@@ -98,8 +98,8 @@ internal sealed partial class BuildingField : BuildingProducer
             ?? Resources.Build(PlotFolder + FallbackPlot)
             ?? new Node();
         model.Name = newModelName;
-        Node.Add(model);
-        model.Position = plot.FieldTrans.Position with { Y = PlotHeight };
+        plot.FieldTrans.Parent!.Add(model);
+        model.LocalPosition = plot.FieldTrans.LocalPosition with { Y = PlotHeight };
         model.Layer = Node.Layer;
         plot.FieldTrans.Destroy();
         plot.FieldTrans = model;

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 /// <summary>Makes fields, and the plots that lie on them, from models.</summary>
 internal static class FieldTemplate
 {
-    private const float ColliderHeight = 0.5f;
+    private const float ColliderHeight = 0.6f;
 
     private static readonly Vector2[] PlotCentres =
     [
@@ -20,7 +20,7 @@ internal static class FieldTemplate
         var model = bed.Build();
         var field = new BuildingField { ServantTransformParent = model["Servant"] };
         var node = StructureTemplate.Make(model, field, ColliderHeight);
-        field.fields = [.. PlotCentres.Select(centre => Plot(node, centre, sign))];
+        field.fields = [.. PlotCentres.Select(centre => Plot(node, model, centre, sign))];
         return node;
     }
 
@@ -60,9 +60,9 @@ internal static class FieldTemplate
                 )
         );
 
-    private static BuildingField.Field Plot(Node field, Vector2 centre, Model sign)
+    private static BuildingField.Field Plot(Node field, Node bed, Vector2 centre, Model sign)
     {
-        var soil = field.Add(Resources.Build(BuildingField.PlotFolder + BuildingField.EmptyPlot)!);
+        var soil = bed.Add(Resources.Build(BuildingField.PlotFolder + BuildingField.EmptyPlot)!);
         soil.LocalPosition = centre.OnGround(BuildingField.PlotHeight);
 
         var onItsBack = new Vector3(90, 0, 0);

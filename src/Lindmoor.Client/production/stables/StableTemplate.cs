@@ -10,8 +10,7 @@ internal static class StableTemplate
     /// Needs the anchors "Spawn1", "Spawn2" and so on, one for each animal that can be bought, far enough apart and
     /// from the fence for an animal to face any way; and the anchor "Servant".
     /// </param>
-    /// <param name="height">Of the roof, for taps.</param>
-    public static Node Make(Model look, float height)
+    public static Node Make(Model look)
     {
         var model = look.Build();
         var stable = new BuildingStable
@@ -24,6 +23,6 @@ internal static class StableTemplate
             audioSource = model.Add(new AudioSource { Range = Earshot }),
             particleFinished = FinishedEffect.AddTo(model, GlitterHeight),
         };
-        return StructureTemplate.Make(model, stable, height);
+        return StructureTemplate.Make(model, stable);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class BuildingStorage : BuildingMoveable
     {
         if (!InterfacePositionInfoDisplay.Exists())
             InterfacePositionInfoDisplay = UIObjectInfoDisplay.CreateNewInfoDisplay(
-                UIObjectInfoDisplay.Marker(),
+                PinTemplates.Marker,
                 Node,
                 false,
                 Vector2.Zero,

@@ -6,32 +6,31 @@ namespace Lindmoor.Client;
 /// </summary>
 internal static class WorkshopTemplate
 {
-    /// <param name="height">Of the roof, for taps and for the glitter of finished goods.</param>
-    public static Node Make(Model look, float height)
+    private const float GlitterHeight = 1.2f;
+
+    public static Node Make(Model look)
     {
         var model = look.Build();
-        return Assemble(model, new BuildingProduction { ServantTransformParent = model["Servant"] }, height);
+        return Assemble(model, new BuildingProduction { ServantTransformParent = model["Servant"] });
     }
 
     /// <summary>The model's own animator always plays, and follows the bool "InProduction".</summary>
-    public static Node Mine(Model look, float height)
+    public static Node Mine(Model look)
     {
         var model = look.Build();
         return Assemble(
             model,
-            new BuildingOreMining { ServantTransformParent = model["Servant"], animator = model.Require<Animator>() },
-            height
+            new BuildingOreMining { ServantTransformParent = model["Servant"], animator = model.Require<Animator>() }
         );
     }
 
     /// <inheritdoc cref="Mine"/>
-    public static Node OilPress(Model look, float height)
+    public static Node OilPress(Model look)
     {
         var model = look.Build();
         return Assemble(
             model,
-            new BuildingOilpress { ServantTransformParent = model["Servant"], animator = model.Require<Animator>() },
-            height
+            new BuildingOilpress { ServantTransformParent = model["Servant"], animator = model.Require<Animator>() }
         );
     }
 
@@ -39,7 +38,7 @@ internal static class WorkshopTemplate
     /// Animated like the <see cref="Mine"/>, by a clip of 16 seconds or more with the event "StartLavaSequence". The
     /// effect "Lava" is played 10 seconds after that event and "LavaSteam" 4 seconds later; the part "Embers" glows.
     /// </summary>
-    public static Node Smelter(Model look, float height)
+    public static Node Smelter(Model look)
     {
         var model = look.Build();
         var smelter = new BuildingOreMelting
@@ -50,11 +49,11 @@ internal static class WorkshopTemplate
             lavaSteam = model["LavaSteam"].OnDemand().Require<ParticleEmitter>(),
             glow = Glow(model, lowestPeak: 1, lowestTrough: 0.6f, slowestSpeed: 0.03f),
         };
-        return Assemble(model, smelter, height, smelter.lava.Node, smelter.lavaSteam.Node);
+        return Assemble(model, smelter, smelter.lava.Node, smelter.lavaSteam.Node);
     }
 
     /// <summary>Needs the effect "Sparks" and the part "Embers", which flickers.</summary>
-    public static Node CharcoalPile(Model look, float height)
+    public static Node CharcoalPile(Model look)
     {
         var model = look.Build();
         var pile = new BuildingCharcoalPile
@@ -63,7 +62,7 @@ internal static class WorkshopTemplate
             fireSparkles = model["Sparks"].Require<ParticleEmitter>(),
             glow = Glow(model, lowestPeak: 0.3f, lowestTrough: 0.1f, slowestSpeed: 0.125f),
         };
-        return Assemble(model, pile, height, pile.fireSparkles.Node);
+        return Assemble(model, pile, pile.fireSparkles.Node);
     }
 
     private static EmberGlow Glow(Node model, float lowestPeak, float lowestTrough, float slowestSpeed) =>
@@ -79,7 +78,7 @@ internal static class WorkshopTemplate
         );
 
     /// <param name="ownEffects">Effects that the workshop's class plays itself.</param>
-    private static Node Assemble(Node model, BuildingProduction workshop, float height, params Node[] ownEffects)
+    private static Node Assemble(Node model, BuildingProduction workshop, params Node[] ownEffects)
     {
         var machinery = (workshop as BuildingMachine)?.animator;
         workshop.ProductionParticles.AddRange(
@@ -88,7 +87,7 @@ internal static class WorkshopTemplate
         workshop.ProductionScripts.AddRange(
             model.GetAllInChildren<Animator>().Where(animator => animator != machinery)
         );
-        workshop.particleFinished = FinishedEffect.AddTo(model, height * 0.7f);
-        return StructureTemplate.Make(model, workshop, height);
+        workshop.particleFinished = FinishedEffect.AddTo(model, GlitterHeight);
+        return StructureTemplate.Make(model, workshop);
     }
 }
