@@ -1,0 +1,42 @@
+namespace Lindmoor.Art;
+
+/// <summary>What build mode draws on the ground.</summary>
+public static class BuildMarkers
+{
+    /// <summary>A white square under a structure, for the game to tint. It reaches a little beyond the footprint.</summary>
+    public static Model Footprint() => Shape.Patch(1.12f, 1.12f, Color.White).Varied(0).Made(Material.Marker);
+
+    /// <summary>Points along +z, and lies short of its origin, which is a whole footprint away from the structure.</summary>
+    public static Model Arrow() =>
+        new Model()
+            .Part(
+                "Arrow",
+                new Model()
+                    .Add(ArrowShape(0.05f, Palette.White), scale: 1.3f, at: new(0, 0, -0.02f))
+                    .Add(ArrowShape(0.1f, Palette.Gold).Glowing(0.25f))
+                    .Bare(),
+                at: new(0, 0.04f, -0.08f)
+            )
+            .Animate(Clip.Loop(0.9f).Swing("Arrow", Channel.Z, 0.05f));
+
+    /// <summary>The lines between the cells of a square of land.</summary>
+    public static Model Grid(int cells)
+    {
+        var line = Shape.Patch(0.04f, cells, Color.White.WithAlpha(0.45f)).Varied(0).Made(Material.Marker);
+        var lines = new Model().AddRow(line, cells + 1, from: new(-cells / 2f, 0, 0), to: new(cells / 2f, 0, 0));
+        return new Model().Add(lines).Add(lines, yaw: 90);
+    }
+
+    private static Model ArrowShape(float height, Color color) =>
+        Shape.Slab(
+            height,
+            color,
+            (0, 0.26f),
+            (0.24f, 0),
+            (0.1f, 0),
+            (0.1f, -0.2f),
+            (-0.1f, -0.2f),
+            (-0.1f, 0),
+            (-0.24f, 0)
+        );
+}

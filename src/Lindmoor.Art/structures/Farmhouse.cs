@@ -1,0 +1,83 @@
+namespace Lindmoor.Art;
+
+/// <summary>The farmhouse behind its fenced yard, with the paths that visitors take. It covers 4 by 7 cells.</summary>
+public static class Farmhouse
+{
+    private const float Front = -3.5f;
+    private const float GateWidth = 0.7f;
+    private const float GateX = 0.8f;
+
+    public static Model Describe() =>
+        new Model()
+            .Part("House", House(), at: new(0, 0, 2.3f))
+            .Add(LandTile.Fence(4).Turned(yaw: 90), at: new(-2, 0, Front + 2))
+            .AddPair(LandTile.Fence(0.8f), at: new(1.6f, 0, Front))
+            .Add(LandTile.Fence(0.8f), at: new(0, 0, Front))
+            .Part("EntryGate", Gate("DoorEntry"), at: new(-GateX, 0, Front))
+            .Part("ExitGate", Gate("DoorExit"), at: new(GateX, 0, Front))
+            .Anchor("PathStart", new(-10, 0, Front - 0.7f))
+            .Anchor("PathEntry1", new(-GateX, 0, Front - 0.7f))
+            .Anchor("PathEntry2", new(-GateX, 0, Front + 0.7f))
+            .Anchor("PathExit1", new(GateX, 0, Front + 0.7f))
+            .Anchor("PathExit2", new(GateX, 0, Front - 0.7f))
+            .Part(
+                "PathRandomPoints",
+                Points(
+                    (-1.3f, -2.2f),
+                    (0, -2.4f),
+                    (1.3f, -2.1f),
+                    (-0.9f, -1.1f),
+                    (0.6f, -1.2f),
+                    (-1.3f, 0),
+                    (0, -0.1f),
+                    (1.3f, -0.2f)
+                )
+            )
+            .Part("PonyWaitingPoint", Points((3, -7.4f), (3.8f, -7.4f), (4.6f, -7.4f)))
+            .Anchor("PonyStartRidePoint", new(6, 0, -7.4f))
+            .Animate(Gates());
+
+    private static Model House() =>
+        Shape
+            .Box(3, 1.3f, 2, Palette.Plaster)
+            .Add(Shape.Gable(2.4f, 1, 3.3f, Palette.Terracotta), at: new(0, 1.3f, 0), yaw: 90)
+            .Add(Shape.Panel(0.5f, 0.9f, Palette.Wood), at: new(0, 0, -1.01f))
+            .AddPair(Shape.Panel(0.45f, 0.45f, Palette.Glass).Lamp(), at: new(0.9f, 0.5f, -1.01f))
+            .Add(Shape.Box(0.3f, 0.9f, 0.3f, Palette.Stone), at: new(0.8f, 1.7f, 0.2f))
+            .Attach("Smoke", Effects.Smoke, at: new(0.8f, 2.6f, 0.2f))
+            .Anchor("PINTransform", new(0, 1.6f, 0));
+
+    private static Model Gate(string hinge) =>
+        new Model().Part(
+            hinge,
+            LandTile.Fence(GateWidth - 0.1f).Moved(GateWidth / 2, 0.03f, 0),
+            at: new(-GateWidth / 2, 0, 0)
+        );
+
+    private static Model Points(params (float X, float Z)[] points) =>
+        points.Aggregate(new Model(), (model, point) => model.Anchor("Point", new(point.X, 0, point.Z)));
+
+    // One state for each way that the two gates can stand.
+    private static StateMachine Gates()
+    {
+        var gates = new StateMachine();
+        foreach (var (entry, exit) in ((bool, bool)[])[(false, false), (true, false), (false, true), (true, true)])
+        {
+            gates
+                .State(
+                    Name(entry, exit),
+                    Clip.Loop(1)
+                        .Hold("DoorEntry", Channel.Yaw, entry ? -95 : 0)
+                        .Hold("DoorExit", Channel.Yaw, exit ? 95 : 0)
+                )
+                .To(Name(true, exit), When.Triggered("DoorEntryOpen"), blend: 0.4f)
+                .To(Name(false, exit), When.Triggered("DoorEntryClose"), blend: 0.4f)
+                .To(Name(entry, true), When.Triggered("DoorExitOpen"), blend: 0.4f)
+                .To(Name(entry, false), When.Triggered("DoorExitClose"), blend: 0.4f);
+        }
+
+        return gates;
+
+        static string Name(bool entry, bool exit) => $"Entry{(entry ? "Open" : "Shut")}Exit{(exit ? "Open" : "Shut")}";
+    }
+}

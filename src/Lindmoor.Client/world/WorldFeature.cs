@@ -1,0 +1,69 @@
+namespace Lindmoor.Client;
+
+/// <summary>The land, the sky and the structures on it, with the shop and the other windows that deal in them.</summary>
+internal sealed class WorldFeature : Feature
+{
+    private const int ScatterCount = 900;
+
+    public override void AddTemplates() =>
+        Resources.Add(NightDisplay.MaterialFolder + NightDisplay.Lamps, () => Material.Night);
+
+    public override void AddContent(ContentScene content)
+    {
+        content.Manager(new DecorationManager());
+        content.Object(SkyTemplate.Make());
+
+        content.Object(new Node("Floor") { Layer = Layers.Floor }.With(new GroundCollider()));
+        content.Object(Valley.Ground().Build("Valley"));
+        content.Object(SceneryTemplates.River(Valley.Water, Valley.RiverCourse));
+        content.Object(Site(StructureTypes.Lighthouse, FarmMap.LighthouseSite, width: 2));
+        content.Object(Site(StructureTypes.Tavern, FarmMap.TavernSite, width: 4));
+    }
+
+    public override void AddToGame(GameScene game)
+    {
+        game.Object(FarmhouseTemplate.Make(Model.Of(Farmhouse.Describe).Build("Farmhouse")));
+        game.Manager(BuildModeTemplates.Manager());
+        game.Manager(
+            new ExtensionManager { tileTemplate = () => TileTemplate.Make(Model.Of(LandTile.Describe).Build("Tile")) }
+        );
+        game.Manager(new ShopManager());
+        game.Manager(new ObstacleManager());
+        game.Manager(FloorScatter());
+
+        var daySounds = game.Manager(new AudioSource { Loop = true });
+        game.GameManager.ambientAudioSources.Add(daySounds);
+        game.Manager(new NightTimeManager { nightBackgroundAudioSource = daySounds });
+
+        game.Bar(new GUIBuild(), startActive: true);
+        game.Bar(new GUIShop());
+        game.Bar(new GUITreeMenu());
+        game.Window(new GUIExtensionMenu());
+        game.Dialog(new GUIShopInfo());
+        game.Dialog(new GUIDeleteBuilding());
+        game.Dialog(new GUIObstacles());
+        game.Dialog(new GUIRenovateRuin());
+        game.Dialog(new GUIFinishObstacle());
+        game.Dialog(new GUIDecoration());
+        game.Dialog(new GUISkins());
+        game.Dialog(new GUISkinPurchase());
+        game.Dialog(new GUINightTimeOverview());
+        game.Dialog(new GUINightTimeBuy());
+    }
+
+    private static Node Site(int structureType, Vector3 position, float width) =>
+        FarmhouseTemplate.Site(Valley.Site(width).Build("Site"), structureType, position, width);
+
+    private static FloordecorationManager FloorScatter() =>
+        new()
+        {
+            spawnRect = FarmMap.Grid,
+            spawnCount = ScatterCount,
+            floorObjects = ScatterTemplates(Scatter.OnFarmland),
+            outerObjects = ScatterTemplates(Scatter.InTheWild),
+            seasonMaterials = [],
+        };
+
+    private static List<Func<Node>> ScatterTemplates(Func<Model>[] models) =>
+        [.. models.Select(model => (Func<Node>)(() => SceneryTemplates.LyingDown(Model.Of(model).Build("Scatter"))))];
+}
