@@ -58,7 +58,7 @@ internal sealed partial class BuildingField : BuildingProducer
     {
         SetFields(productions);
         if (!GameManager.ActualVisitedFriendID.HasValue)
-            SetFinishedDisplay(productions.Exists(production => production.IsFinished));
+            ShowFinished(productions.Find(production => production.IsFinished));
     }
 
     private static float Scatter() => Rng.Range(-SignScatter, SignScatter);

@@ -39,6 +39,14 @@ internal abstract class BuildingProducer : BuildingMoveable
 
     protected abstract void ShowProductions(List<ProductionManager.Production> productions);
 
+    /// <summary>Shows the pin, with the picture of what waits, or removes it when nothing does.</summary>
+    protected void ShowFinished(ProductionManager.Production? waiting)
+    {
+        SetFinishedDisplay(waiting is not null);
+        if (waiting is not null)
+            finishedDisplay?.ChangeSprite(AtlasManager.ItemIcon(waiting.ItemID));
+    }
+
     protected void SetSleepDisplay(bool setActive)
     {
         if (GameManager.ActualVisitedFriendID.HasValue)

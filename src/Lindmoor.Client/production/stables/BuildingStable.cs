@@ -83,9 +83,9 @@ internal sealed class BuildingStable : BuildingProducer
     {
         SetFatAnimals(productions.Count);
 
-        var finished = productions.Exists(production => production.IsFinished);
-        particleFinished.Active = finished;
-        SetFinishedDisplay(finished);
+        var finished = productions.Find(production => production.IsFinished);
+        particleFinished.Active = finished is not null;
+        ShowFinished(finished);
         SetSleepDisplay(productions.Count == 0);
     }
 

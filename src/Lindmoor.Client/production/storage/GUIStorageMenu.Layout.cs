@@ -33,7 +33,7 @@ partial class GUIStorageMenu
             tweenFull = new ColorTween
             {
                 From = Color.White,
-                To = Theme.Bad,
+                To = Color.White.Shaded(0.75f),
                 Duration = 0.5f,
                 Style = TweenStyle.PingPong,
             }

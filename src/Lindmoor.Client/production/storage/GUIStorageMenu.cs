@@ -45,6 +45,7 @@ internal sealed partial class GUIStorageMenu : GUIBase
         progressBarCapacity.CurrentValue = fill;
         tweenFull.Reset();
         tweenFull.Enabled = fill >= capacity;
+        progressBarCapacity.Bar.Key = fill >= capacity ? "bar_red" : "bar_green";
     }
 
     private void OnClickBuyTools()

@@ -27,9 +27,9 @@ internal class BuildingProduction : BuildingProducer
     {
         SetWorking(productions.Exists(production => !production.IsFinished));
 
-        var finished = productions.Exists(production => production is { IsFinished: true, Started: not null });
-        particleFinished.Active = finished;
-        SetFinishedDisplay(finished);
+        var finished = productions.Find(production => production is { IsFinished: true, Started: not null });
+        particleFinished.Active = finished is not null;
+        ShowFinished(finished);
         SetSleepDisplay(productions.Count == 0);
     }
 
