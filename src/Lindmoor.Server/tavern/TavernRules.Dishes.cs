@@ -1,0 +1,138 @@
+namespace Lindmoor.Server;
+
+internal sealed partial class TavernRules
+{
+    [Action("tavern__produceDish")]
+    public Answer Cook(Farm farm, GuestRequest request) => StartDish(farm, request, price =>
+        {
+            if (farm.Lacks(price) is { IsNothing: false } lacking)
+                throw OfferDiamonds(farm, lacking, request.CustomerID);
+            farm.Pay(price);
+        });
+
+    [Action("tavern__produceDishForCoins")]
+    public Answer CookForDiamonds(Farm farm, GuestRequest request) =>
+        StartDish(farm, request, farm.PayTheRestInDiamonds);
+
+    [Action("tavern__getInstantCost")]
+    public Answer GetFinishPrice(Farm farm, DishRequest request) =>
+        new()
+        {
+            ["productionID"] = request.ProductionID,
+            ["cost"] = FinishPrice(farm, WaitingFor(farm, request.UniqueID, request.ProductionID)),
+            ["completeInstantCost"] = Cooking(farm).Sum(guest => FinishPrice(farm, guest)),
+        };
+
+    [Action("tavern__instantDish")]
+    public Answer Finish(Farm farm, DishRequest request) =>
+        FinishDishes(farm, [WaitingFor(farm, request.UniqueID, request.ProductionID)]);
+
+    [Action("tavern__allInstantDishes")]
+    public Answer FinishAll(Farm farm, TavernRequest request)
+    {
+        TavernOf(farm, request.UniqueID);
+        return FinishDishes(farm, Cooking(farm));
+    }
+
+    [Action("tavern__cash")]
+    public Answer Cash(Farm farm, CashRequest request)
+    {
+        var tavern = TavernOf(farm, request.UniqueID);
+        var chosen = request.ProductionID is { } id ? [WaitingFor(farm, tavern.Id, id)] : Cooking(farm);
+        var ready = chosen.FindAll(guest => farm.IsDue(guest.Dish!.Timer.Ends));
+        foreach (var guest in ready)
+            Serve(farm, tavern, guest);
+        ChangeTip(farm, ready.Count * terms.TipRise);
+        return Overview(farm);
+    }
+
+    /// <summary>The guests with a dish on the stove, in the order in which those were started.</summary>
+    private static List<Guest> Cooking(Farm farm) =>
+        [.. farm.Guests.Where(guest => guest.Dish is not null).OrderBy(guest => guest.Dish!.Id)];
+
+    private static Guest WaitingFor(Farm farm, long tavernId, long dishId)
+    {
+        TavernOf(farm, tavernId);
+        return farm.Guests.Find(guest => guest.Dish?.Id == dishId) ?? throw new Refusal("no such dish");
+    }
+
+    private static int FinishPrice(Farm farm, Guest guest) =>
+        DiamondPrices.ForWaiting(farm.SecondsUntil(guest.Dish!.Timer.Ends));
+
+    private static Refusal OfferDiamonds(Farm farm, Price lacking, long guestId) =>
+        new(
+            new Answer("productionFail")
+            {
+                ["missing"] = lacking.Goods,
+                ["customerID"] = guestId,
+                ["coinsCost"] = DiamondPrices.ForLacking(lacking, farm.Catalogue),
+            }
+        );
+
+    private static object DescribeDish(Farm farm, Guest guest) =>
+        new
+        {
+            productionID = guest.Dish!.Id,
+            customer_id = guest.Id,
+            itemID = guest.ItemID,
+            recipeID = guest.ItemID,
+            time = farm.SecondsUntil(guest.Dish.Timer.Ends),
+            started = farm.SecondsSince(guest.Dish.Timer.Started),
+        };
+
+    private Answer StartDish(Farm farm, GuestRequest request, Action<Price> pay)
+    {
+        var tavern = TavernOf(farm, request.UniqueID);
+        var guest = GuestOf(farm, request);
+        var dish = farm.Catalogue.Good(guest.ItemID);
+
+        // The ring menu lets the player tap a guest who is still eating.
+        if (guest.IsServed)
+            return new Answer("served");
+
+        Refusal.Unless(farm.IsDue(guest.Arrives) && guest.Dish is null, "not waiting");
+        Refusal.Unless(Cooking(farm).Count < tavern.Slots, "no free slot");
+        Refusal.Unless(farm.IsTimeFor(dish), "wrong time of day");
+        farm.RequireLevel(dish.Level);
+        pay(Price.Of(dish.Ingredients));
+
+        Seat(farm, guest);
+        guest.Dish = new Production
+        {
+            Id = farm.NextId(),
+            ItemID = dish.Id,
+            Timer = farm.StartTimer(farm.SecondsFor(dish, tavern)),
+        };
+        guest.Leaves = guest.Dish.Timer.Ends.AddSeconds(terms.PatienceSeconds);
+        return new Answer("produce").Include(Overview(farm));
+    }
+
+    private Answer FinishDishes(Farm farm, List<Guest> guests)
+    {
+        foreach (var guest in guests)
+        {
+            farm.PayDiamonds(FinishPrice(farm, guest));
+            guest.Dish!.Timer = guest.Dish.Timer with { Ends = farm.Now };
+        }
+        return Overview(farm);
+    }
+
+    private void Serve(Farm farm, Structure tavern, Guest guest)
+    {
+        var dish = farm.Catalogue.Good(guest.ItemID);
+        guest.Dish = null;
+        guest.IsServed = true;
+        guest.Leaves = farm.In(terms.EatingSeconds);
+
+        // In single precision, as the client has promised it in its preview.
+        var tip = (int)MathF.Floor((float)(farm.TipPercent / 100.0) * guest.Money);
+        farm.Earn(guest.Money + tip);
+        farm.AddXp(Boost.Apply(farm.BoostFor(dish, tavern).Xp, dish.Xp));
+        farm.Did(DeedKind.ServeDish, dish.Id);
+    }
+
+    public sealed record DishRequest(long UniqueID, long ProductionID);
+
+    /// <param name="ProductionID">Without it, every dish that is ready.</param>
+    public sealed record CashRequest(long UniqueID, long? ProductionID = null);
+}

@@ -1,0 +1,7 @@
+namespace Lindmoor.Server;
+
+public sealed partial class Farm
+{
+    public Visit? Ship { get; set; }
+    public Visit? Plane { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Lindmoor.Server;
+
+public sealed partial class Farm
+{
+    /// <summary>One for each slot.</summary>
+    public List<Order> Orders { get; init; } = [];
+
+    public List<Truck> Trucks { get; init; } = [];
+}
