@@ -3,62 +3,40 @@ namespace Lindmoor.Client;
 /// <summary>The client's share of the settings file, which explains each value.</summary>
 public sealed record ClientSettings
 {
-    public static ClientSettings Current { get; set; } = new();
+    public static ClientSettings Current { get; internal set; } = new();
 
-    public string ServerUrl
-    {
-        get;
-        init => field = AsBase(value);
-    } = "";
-    public string ContentUrl
-    {
-        get => field == "" ? ServerUrl : field;
-        init => field = AsBase(value);
-    } = "";
-    public string DevServerUrl
-    {
-        get;
-        init => field = AsBase(value);
-    } = "";
+    public string ServerUrl { get; init; } = "";
+    public string ContentUrl { get; init; } = "";
+    public string DevServerUrl { get; init; } = "";
     public string ServerVersion { get; init; } = "";
     public int GameId { get; init; }
     public int StatusPollSeconds { get; init; }
     public string OverrideDeviceId { get; init; } = "";
     public string DeletionConfirmation { get; init; } = "";
 
-    public string TermsUrl
-    {
-        get => Link(field);
-        init;
-    } = "";
-    public string PrivacyUrl
-    {
-        get => Link(field);
-        init;
-    } = "";
-    public string ImprintUrl
-    {
-        get => Link(field);
-        init;
-    } = "";
-    public string SupportUrl
-    {
-        get => Link(field);
-        init;
-    } = "";
-    public string StoreUrl
-    {
-        get => Link(field);
-        init;
-    } = "";
-    public string PortalUrl
-    {
-        get => Link(field);
-        init;
-    } = "";
+    public string TermsUrl { get; init; } = "";
+    public string PrivacyUrl { get; init; } = "";
+    public string ImprintUrl { get; init; } = "";
+    public string SupportUrl { get; init; } = "";
+    public string StoreUrl { get; init; } = "";
+    public string PortalUrl { get; init; } = "";
 
-    private static string AsBase(string address) => address == "" || address.EndsWith('/') ? address : address + "/";
+    /// <summary>The same settings with every address in full, and every base address ending in a slash.</summary>
+    internal ClientSettings Resolved() =>
+        this with
+        {
+            ServerUrl = AsBase(ServerUrl),
+            ContentUrl = AsBase(Link(ContentUrl)),
+            DevServerUrl = AsBase(Link(DevServerUrl)),
+            PortalUrl = AsBase(Link(PortalUrl)),
+            TermsUrl = Link(TermsUrl),
+            PrivacyUrl = Link(PrivacyUrl),
+            ImprintUrl = Link(ImprintUrl),
+            SupportUrl = Link(SupportUrl),
+            StoreUrl = Link(StoreUrl),
+        };
 
-    // A link without a scheme is a page of the game server.
-    private string Link(string address) => address.Contains("://") ? address : ServerUrl + address;
+    private static string AsBase(string address) => address.EndsWith('/') ? address : address + "/";
+
+    private string Link(string address) => address.Contains("://") ? address : AsBase(ServerUrl) + address;
 }

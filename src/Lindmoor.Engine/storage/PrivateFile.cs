@@ -1,7 +1,7 @@
 namespace Lindmoor.Engine;
 
 /// <summary>Files that only the user can read, and that a crash never leaves half written.</summary>
-internal static class PrivateFile
+public static class PrivateFile
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 

@@ -9,15 +9,16 @@ internal static class AccountInputs
     public static TextInput Name(string? submit = null, string alsoKept = "_")
     {
         var input = Theme.Input("account_name", submit).Wide(Width);
-        input.Filter = character => char.IsLetterOrDigit(character) || alsoKept.Contains(character);
+        input.Filter = Keeping(character => char.IsLetterOrDigit(character) || alsoKept.Contains(character));
         return input;
     }
 
     public static TextInput Password(string submit)
     {
         var input = Secret("account_password", submit);
-        input.Filter = character =>
-            char.IsLetterOrDigit(character) || char.IsSymbol(character) || char.IsPunctuation(character);
+        input.Filter = Keeping(character =>
+            char.IsLetterOrDigit(character) || char.IsSymbol(character) || char.IsPunctuation(character)
+        );
         return input;
     }
 
@@ -27,4 +28,6 @@ internal static class AccountInputs
         input.Masked = true;
         return input;
     }
+
+    private static InputFilter Keeping(Func<char, bool> isKept) => (_, _, typed) => isKept(typed) ? typed : '\0';
 }

@@ -27,7 +27,7 @@ internal sealed partial class GUIDeleteAccountIOS : GUIBase
     private void OnClickDelete()
     {
         if (HasPortalAccount)
-            OpenURLHelper.OpenURL(ClientSettings.Current.PortalUrl + "/settings");
+            OpenURLHelper.OpenURL(ClientSettings.Current.PortalUrl + "settings");
         else
             NetworkRequests.DeleteAccountIOS();
         Close();

@@ -11,9 +11,9 @@ internal sealed class SessionFeature : Feature
 
     public override void AddToGame(GameScene game)
     {
-        game.GameManager.LoadingScreen = game.Overlay(new GUILoading(), UiLayer.Loading);
-        game.Overlay(new GUIInternetConnection(), UiLayer.Loading);
-        game.Overlay(new UIDebug(), UiLayer.Hud);
+        game.GameManager.LoadingScreen = game.Overlay(new GUILoading(), Layer.Loading);
+        game.Overlay(new GUIInternetConnection(), Layer.Loading);
+        game.Overlay(new UIDebug(), Layer.Hud);
 
         game.Dialog(new GUIChangeName());
         game.Dialog(new GUIChangePassword());

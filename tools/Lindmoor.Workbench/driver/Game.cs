@@ -1,0 +1,170 @@
+namespace Lindmoor.Workbench;
+
+/// <summary>
+/// The real client on a stepped clock, against the real server, played by touch. Any logged error ends the play.
+/// The client's state is static, so there is one of these in a process.
+/// </summary>
+internal sealed partial class Game : IDisposable
+{
+    private const float PatienceSeconds = 20f;
+    private const float LongestRealWait = 10f;
+    private const float SettlingSeconds = 0.4f;
+
+    private readonly List<LogEntry> errors = [];
+
+    /// <param name="platform">Headless unless given.</param>
+    /// <param name="serverFolder">For a second device on the same server.</param>
+    public Game(
+        string dataFolder,
+        SteppedClock clock,
+        HeadlessPlatform? platform = null,
+        string? serverFolder = null,
+        int seed = 1
+    )
+    {
+        Platform = platform ?? new();
+        Server = new(serverFolder ?? LocalServer.FolderIn(dataFolder), clock, new Random(seed));
+        Line = new(Server);
+        Host = new(Platform, new(dataFolder) { Transport = Line }, clock);
+        Rng.Seed(seed);
+        Log.Written += Record;
+    }
+
+    public HeadlessPlatform Platform { get; }
+    public SteppedHost Host { get; }
+    public GameServer Server { get; }
+    public Line Line { get; }
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Parts of the messages of errors that are expected, and so do not end the play.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
+    /// <summary>The farm as the server holds it now.</summary>
+    public Farm Farm => Server.Inspect();
+
+    public bool IsLoading => !GameManager.Instance.Exists() || GameManager.Instance.LoadingScreen.Visible;
+
+    /// <summary>Changes this device's farm on the server. A running client sees that when it next loads or polls.</summary>
+    public void Arrange(Action<Farm> change) => Server.Edit(change, Device.Id);
+
+    /// <summary>Starts the client, and goes on until the farm shows.</summary>
+    public void Start()
+    {
+        Launch();
+        WaitUntilLoaded();
+    }
+
+    /// <summary>Starts on a farm of that level whose tutorial is over.</summary>
+    public void StartAt(int level, Action<Farm>? arrange = null)
+    {
+        Arrange(farm =>
+        {
+            farm.RiseTo(level);
+            farm.TutorialStep = 0;
+            arrange?.Invoke(farm);
+        });
+        Start();
+    }
+
+    /// <summary>Starts the client, and runs no frame yet.</summary>
+    public void Launch() => LindmoorClient.Start(Settings.Load().Client with { ServerUrl = "http://127.0.0.1/" });
+
+    /// <summary>Loads the scene again, as after a long pause.</summary>
+    public void Reload()
+    {
+        GameManager.Instance.Reload();
+        WaitUntilLoaded();
+    }
+
+    public void WaitUntilLoaded()
+    {
+        Step();
+        WaitUntil(() => !IsLoading && NetworkManager.IsIdle);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            StepBy(Time.FixedStep);
+    }
+
+    /// <summary>Lets time pass. A long wait is made of longer frames between a few seconds of ordinary ones.</summary>
+    public void Wait(float seconds = 0, float minutes = 0)
+    {
+        var total = seconds + 60 * minutes;
+        var hurried = MathF.Max(0, total - LongestRealWait);
+        Step(Frames((total - hurried) / 2));
+        for (var longFrame = MathF.Max(0.25f, hurried / 2000); hurried > 0; hurried -= longFrame)
+            StepBy(MathF.Min(longFrame, hurried));
+        Step(Frames(MathF.Min(total, LongestRealWait) / 2));
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = PatienceSeconds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = Frames(seconds); !condition(); frames--)
+        {
+            if (frames == 0)
+                throw Failure($"Waited {seconds} s in vain for {what}.");
+            Step();
+        }
+    }
+
+    /// <summary>Goes on until the batch has left and every request has been answered.</summary>
+    public void WaitForServer() => WaitUntil(() => NetworkManager.IsIdle && !NetworkRequests.RequestBatchInProgress);
+
+    /// <summary>Minimises the window for so long, and restores it.</summary>
+    public void Pause(TimeSpan away)
+    {
+        Platform.IsMinimized = true;
+        Step(10);
+        Host.SteppedClock.Advance(away);
+        Step();
+        Platform.IsMinimized = false;
+        Settle();
+    }
+
+    /// <summary>Closes the window, and goes on until the game has ended.</summary>
+    public void Quit()
+    {
+        Platform.CloseRequested = true;
+        WaitUntil(() => Host.HasEnded);
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        Host.Dispose();
+        Server.Dispose();
+    }
+
+    private static int Frames(float seconds) => Maths.RoundToInt(seconds / Time.FixedStep);
+
+    /// <summary>The moment that a player takes between two gestures: answers arrive, and windows finish popping in.</summary>
+    private void Settle() => Wait(SettlingSeconds);
+
+    private void StepBy(float seconds)
+    {
+        Host.StepBy(seconds);
+        if (errors is not [var error, ..])
+            return;
+
+        errors.Clear();
+        throw Failure($"The game logged: {error.Message}\n{error.StackTrace}");
+    }
+
+    private void Record(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (entry.Level >= LogLevel.Error && !ExpectedErrors.Exists(entry.Message.Contains))
+            errors.Add(entry);
+    }
+
+    private PlayException Failure(string what) =>
+        new(
+            $"{what}\nOn screen: {string.Join(" | ", ShownTexts)}\nLast sent: {string.Join(", ", Line.Sent.TakeLast(5).Select(sent => sent.Action))}"
+        );
+}

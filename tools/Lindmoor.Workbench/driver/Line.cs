@@ -1,0 +1,84 @@
+using System.IO.Compression;
+using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Workbench;
+
+/// <summary>The line between client and server, without a socket. It records what is sent, and can be made to fail.</summary>
+internal sealed class Line(GameServer server) : ITransport
+{
+    private readonly Queue<Action> held = [];
+
+    public List<SentRequest> Sent { get; } = [];
+
+    /// <summary>Stands between the two: gets the request and a way to ask the server, and returns the body to deliver.</summary>
+    public Func<SentRequest, Func<byte[]>, byte[]>? Intercept { get; set; }
+
+    /// <summary>While set, no request reaches the server.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>While set, answers wait; they are delivered when it is cleared.</summary>
+    public bool IsSlow
+    {
+        get;
+        set
+        {
+            field = value;
+            while (!value && held.TryDequeue(out var deliver))
+                deliver();
+        }
+    }
+
+    public static byte[] Pack(string text)
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        return packed.ToArray();
+    }
+
+    public static JsonNode Unpack(byte[] body) =>
+        JsonNode.Parse(new GZipStream(new MemoryStream(body), CompressionMode.Decompress))!;
+
+    public List<SentRequest> SentAs(string action) => Sent.FindAll(request => request.Action == action);
+
+    /// <summary>Answers that action with the given JSON, without asking the server.</summary>
+    public void Answer(string action, string json) => InterceptOnly(action, _ => Pack(json));
+
+    /// <summary>Changes the server's answers to that action on their way.</summary>
+    public void Rewrite(string action, Action<JsonNode> change) => InterceptOnly(action, ask =>
+        {
+            var answer = Unpack(ask());
+            change(answer);
+            return Pack(answer.ToJsonString());
+        });
+
+    public Task<WebAnswer> Send(Engine.WebRequest request, CancellationToken cancel)
+    {
+        if (request.Form?["data"] is not { } envelope)
+            return Task.FromResult(new WebAnswer((int)HttpStatusCode.NotFound, []));
+
+        var parsed = JsonNode.Parse(envelope)!;
+        var sent = new SentRequest((string)parsed["request"]!, parsed["data"]!, Time.Now);
+        Sent.Add(sent);
+        if (IsDown)
+            return Task.FromException<WebAnswer>(new HttpRequestException("The line is down."));
+
+        Func<byte[]> ask = () => server.Post("data=" + WebUtility.UrlEncode(envelope));
+        var answer = new WebAnswer((int)HttpStatusCode.OK, Intercept?.Invoke(sent, ask) ?? ask());
+        var delivery = new TaskCompletionSource<WebAnswer>();
+        if (IsSlow)
+            held.Enqueue(() => delivery.SetResult(answer));
+        else
+            delivery.SetResult(answer);
+        return delivery.Task;
+    }
+
+    private void InterceptOnly(string action, Func<Func<byte[]>, byte[]> intercept)
+    {
+        var earlier = Intercept;
+        Intercept = (request, ask) =>
+            request.Action == action ? intercept(ask) : earlier?.Invoke(request, ask) ?? ask();
+    }
+}
