@@ -2,6 +2,8 @@ namespace Lindmoor.Client;
 
 internal sealed class ProductionFeature : Feature
 {
+    public override void AddTemplates() => ProductionModels.Add();
+
     public override void AddToGame(GameScene game)
     {
         game.Manager(new ProductionManager());

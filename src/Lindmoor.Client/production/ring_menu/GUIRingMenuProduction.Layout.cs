@@ -27,14 +27,14 @@ partial class GUIRingMenuProduction
     private Sprite spriteNextProductionItem = null!;
     private Tween tweenPreview = null!;
 
-    private Button spritePlus = null!;
+    public Button ButtonUpgrade { get; private set; } = null!;
 
     protected override Widget Layout() =>
         Stack(
                 busyView = BusyCard(),
                 freeView = FreeCard(),
                 containerNextProduction = PreviewCard(),
-                spritePlus = UpgradeCard()
+                ButtonUpgrade = UpgradeCard()
             )
             .Sized(116, 128)
             .Animated(

@@ -65,7 +65,7 @@ internal sealed partial class GUIRingMenuProduction : View
         Visible = state != State.None && (state != State.Upgrade || isEnabled);
         busyView.Visible = IsBusy;
         freeView.Visible = state is State.Empty or State.Next;
-        spritePlus.Visible = state == State.Upgrade;
+        ButtonUpgrade.Visible = state == State.Upgrade;
         ResetPreview();
 
         if (IsBusy)

@@ -9,11 +9,11 @@ partial class GUIUpgradeMenu
     private UISimpleBar barStorage = null!;
     private Label labelStorageIncrease = null!;
     private GUIItemCosts costs = null!;
-    private Label labelUpgradeButton = null!;
+
+    public Button ButtonUpgrade { get; private set; } = null!;
 
     protected override Widget Layout()
     {
-        var upgrade = Theme.Confirm("popup_upgrade_btn", nameof(OnClickUpgrade));
         var dialog = Theme.Dialog(
             null,
             close: nameof(Close),
@@ -29,9 +29,9 @@ partial class GUIUpgradeMenu
                     .Wide(350)
             ),
             Theme.Well(costs = new()),
-            upgrade
+            ButtonUpgrade = Theme.Confirm("popup_upgrade_btn", nameof(OnClickUpgrade))
         );
-        (labelHeader, labelUpgradeButton) = (dialog.Title, upgrade.Caption);
+        labelHeader = dialog.Title;
         return dialog;
     }
 }

@@ -27,7 +27,7 @@ internal sealed partial class GUIUpgradeMenu : GUIBase
         barStorage.CurrentValue = ProductionManager.GetItemAmount(isSilo);
         labelStorageIncrease.Text = "+" + Texts.Number(capacity - ProductionManager.GetCapacity(isSilo));
         labelDescription.TextKey = isSilo ? "popup_upgradeSilo_desc" : "popup_upgradeShelter_desc";
-        labelUpgradeButton.TextKey = "popup_upgradeStorage_btn";
+        ButtonUpgrade.Caption.TextKey = "popup_upgradeStorage_btn";
     }
 
     private void ShowMoreSlots(int type)
@@ -35,7 +35,7 @@ internal sealed partial class GUIUpgradeMenu : GUIBase
         rowStorage.Visible = false;
         labelDescription.TextKey =
             type == StructureTypes.PonyStable ? "popup_upgradePonyStable_desc" : "popup_upgrade_desc";
-        labelUpgradeButton.TextKey = "popup_upgrade_btn";
+        ButtonUpgrade.Caption.TextKey = "popup_upgrade_btn";
     }
 
     private void ShowCosts() => costs.Show(upgradeData.Items, upgradeData.Money, upgradeData.Coins);
