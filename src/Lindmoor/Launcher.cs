@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+using Lindmoor.Client;
+
+namespace Lindmoor;
+
+internal static class Launcher
+{
+    private static readonly DisplayMode firstSize = new(1280, 720);
+
+    public static void Play(string dataFolder, string? serverOption)
+    {
+        var settings = Settings.Load();
+        var remote = serverOption ?? settings.Client.ServerUrl;
+        if (
+            remote != ""
+            && !(Uri.TryCreate(remote, UriKind.Absolute, out var address) && HttpTransport.IsAllowed(address))
+        )
+            throw new StartupException($"The server address {remote} must be HTTPS, or HTTP on this machine.");
+
+        using var log = new LogFile(dataFolder);
+
+        // The server reads its catalogue while the window opens.
+        var starting = Task.Run(() => remote == "" ? new LocalServer(dataFolder) : null);
+        var options = new HostOptions(dataFolder) { Locale = settings.Locale == "" ? null : settings.Locale };
+        using var host = new Host(new SdlPlatform("Lindmoor", firstSize), options);
+        using var local = starting.GetAwaiter().GetResult();
+
+        LindmoorClient.Start(settings.Client with { ServerUrl = local?.Address.AbsoluteUri ?? remote });
+        host.Run();
+    }
+
+    /// <summary>Runs the local server until the process is asked to end.</summary>
+    public static void Serve(string dataFolder)
+    {
+        using var server = new LocalServer(dataFolder);
+        using var stopped = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        Console.WriteLine(server.Address);
+        stopped.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopped.Set();
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Lindmoor;
+using Lindmoor.Server;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    HelpName = "DIR",
+    Description = "Where the farm and the player's choices are stored",
+    DefaultValueFactory = _ => DataFolder.Default,
+};
+var server = new Option<string>("--server")
+{
+    HelpName = "URL",
+    Description = "Play on this game server instead of starting the local one",
+};
+var serverOnly = new Option<bool>("--server-only")
+{
+    Description = "Run the local server without a window, and print its address",
+};
+
+var command = new RootCommand("Lindmoor, a farming game.") { dataDir, server, serverOnly };
+command.SetAction(arguments =>
+{
+    var folder = DataFolder.Prepare(arguments.GetRequiredValue(dataDir));
+    if (arguments.GetValue(serverOnly))
+        Launcher.Serve(folder);
+    else
+        Launcher.Play(folder, arguments.GetValue(server));
+});
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+    return Fail($"{error.Message} Try --help.", exitCode: 2);
+
+try
+{
+    return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is StartupException or ServerStartException)
+{
+    return Fail(failure.Message, exitCode: 1);
+}
+
+static int Fail(string cause, int exitCode)
+{
+    Console.Error.WriteLine($"lindmoor: {cause.ReplaceLineEndings(" ")}");
+    return exitCode;
+}

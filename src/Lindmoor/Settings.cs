@@ -1,0 +1,32 @@
+using Lindmoor.Client;
+using Microsoft.Extensions.Configuration;
+
+namespace Lindmoor;
+
+/// <summary>The settings file beside the program.</summary>
+public sealed record Settings
+{
+    public string Locale { get; init; } = "";
+    public ClientSettings Client { get; init; } = new();
+
+    /// <exception cref="StartupException">The file is missing, is no JSON, or holds an unknown key or a wrong value.</exception>
+    public static Settings Load()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        try
+        {
+            using var file = File.OpenRead(path);
+            var settings = new ConfigurationBuilder()
+                .AddJsonStream(file)
+                .Build()
+                .Get<Settings>(binder => binder.ErrorOnUnknownConfiguration = true);
+            return settings is { Client.StatusPollSeconds: > 0 }
+                ? settings
+                : throw new InvalidDataException("Client.StatusPollSeconds must be above 0.");
+        }
+        catch (Exception cause)
+        {
+            throw new StartupException($"The settings file {path} is broken: {cause.Message}", cause);
+        }
+    }
+}
