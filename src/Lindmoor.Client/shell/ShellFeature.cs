@@ -3,13 +3,20 @@ namespace Lindmoor.Client;
 /// <summary>What every other feature builds on: input, pins, popups, audio, the head-up display and the common windows.</summary>
 internal sealed class ShellFeature : Feature
 {
-    public override void AddTemplates() => Translator.Translate = TranslationManager.GetTranslation;
+    private const float ClickVolume = 0.5f;
+
+    public override void AddTemplates()
+    {
+        Theme.AddSprites();
+        Translator.Translate = TranslationManager.GetTranslation;
+        Button.PlaySound = key => AudioManager.PlaySound(key, ClickVolume);
+    }
 
     public override void AddContent(ContentScene content)
     {
         GameManager.SetPCQualitySettings();
         content.Manager(new AudioManager());
-        content.Manager(new AudioPlaylistManager(["meadow", "harvest", "lantern"]));
+        content.Manager(new AudioPlaylistManager());
         content.Manager(new ThreeDimensionalWindowManager());
     }
 

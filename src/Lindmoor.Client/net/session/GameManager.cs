@@ -100,7 +100,7 @@ internal sealed partial class GameManager : Component
         SetClickActive(true);
         InputManager.Release -= Release;
         InputManager.Release += Release;
-        AudioManager.AmbientAudioSources = [.. ambientAudioSources];
+        AudioManager.AmbientAudioSources = SceneAmbience;
         UIDebug.Log("Requests go to the server one at a time.");
     }
 

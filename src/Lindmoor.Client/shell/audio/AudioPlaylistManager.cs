@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>Plays the allowed music tracks in turn, each fading into the next. It is enabled while a track plays.</summary>
-internal sealed class AudioPlaylistManager(IReadOnlyList<string> musicNames) : Component
+internal sealed class AudioPlaylistManager : Component
 {
     private const string MusicPrefix = "Music/";
     private const string PreferencePlaylistIndex = "playlist_";
@@ -9,11 +9,10 @@ internal sealed class AudioPlaylistManager(IReadOnlyList<string> musicNames) : C
 
     private static AudioPlaylistManager instance = null!;
 
-    private readonly IReadOnlyList<string> musicNames = musicNames;
-    private readonly string[] preferenceKeys = [.. musicNames.Select(name => PreferencePlaylistIndex + name)];
+    private readonly string[] preferenceKeys = [.. MusicNames.Select(name => PreferencePlaylistIndex + name)];
     private int actualPlayedClipAudioManagerID = -1;
 
-    public static IReadOnlyList<string> MusicNames => instance.musicNames;
+    public static IReadOnlyList<string> MusicNames { get; } = ["meadow", "harvest", "lantern"];
 
     public static bool IsPlayingClip => instance.Enabled;
 
@@ -61,10 +60,10 @@ internal sealed class AudioPlaylistManager(IReadOnlyList<string> musicNames) : C
     protected override void OnCreate()
     {
         instance = this;
-        (ActualPlayedClip, ActualPlayedClipIndex) = (null, musicNames.Count - 1);
+        (ActualPlayedClip, ActualPlayedClipIndex) = (null, MusicNames.Count - 1);
     }
 
-    protected override void OnStart() => StartFirstAllowed(from: 0, tries: musicNames.Count);
+    protected override void OnStart() => StartFirstAllowed(from: 0, tries: MusicNames.Count);
 
     protected override void OnFrame()
     {
@@ -79,15 +78,15 @@ internal sealed class AudioPlaylistManager(IReadOnlyList<string> musicNames) : C
         Array.IndexOf(instance.preferenceKeys, PreferencePlaylistIndex + musicName);
 
     /// <summary>Never the current track itself: when no other is allowed, it simply loops on.</summary>
-    private void ChooseNextTrack() => StartFirstAllowed(from: ActualPlayedClipIndex + 1, tries: musicNames.Count - 1);
+    private void ChooseNextTrack() => StartFirstAllowed(from: ActualPlayedClipIndex + 1, tries: MusicNames.Count - 1);
 
     private void StartFirstAllowed(int from, int tries)
     {
         for (var i = from; i < from + tries; i++)
         {
-            if (GetClipStatus(i % musicNames.Count))
+            if (GetClipStatus(i % MusicNames.Count))
             {
-                StartTrack(i % musicNames.Count);
+                StartTrack(i % MusicNames.Count);
                 break;
             }
         }
@@ -97,7 +96,7 @@ internal sealed class AudioPlaylistManager(IReadOnlyList<string> musicNames) : C
     private void StartTrack(int index)
     {
         ActualPlayedClipIndex = index;
-        ActualPlayedClip = Resources.Get<Sound>(MusicPrefix + musicNames[index]);
+        ActualPlayedClip = Resources.Get<Sound>(MusicPrefix + MusicNames[index]);
         if (ActualPlayedClip is not { } clip)
             return;
 

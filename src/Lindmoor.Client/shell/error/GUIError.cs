@@ -76,7 +76,7 @@ internal sealed partial class GUIError : GUIBase
                 Device.Quit();
                 break;
             case ErrorType.ForceReload:
-                GameManager.instance.Reload();
+                GameManager.Instance.Reload();
                 Device.Quit();
                 break;
             case ErrorType.Ban or ErrorType.Exception:

@@ -25,7 +25,7 @@ partial class GUIActionBar
                     From = new(0, -130),
                     To = Vector2.Zero,
                     Duration = 0.25f,
-                    Ease = Ease.OutBack,
+                    Ease = Ease.Overshoot,
                 }
             );
     }

@@ -20,14 +20,14 @@ partial class GUIPlayerData
 
     private IEnumerable<Wait> RebuildColumn()
     {
-        if (GameManager.ActualVisitedFriendID is not null)
+        if (GameManager.IsVisiting)
             DestroyAllSpecialOfferButtons();
 
         isUpdatingSpecialOffersDisplay = true;
         yield return Wait.Seconds(RebuildDelay);
         isUpdatingSpecialOffersDisplay = false;
 
-        if (!GameManager.HasPlayer || GameManager.ActualVisitedFriendID is not null)
+        if (!GameManager.HasPlayer || GameManager.IsVisiting)
             yield break;
 
         var offers = SpecialOfferManager.ActualOffers.FindAll(IsRunningOffer);

@@ -16,7 +16,7 @@ partial class GameManager
 
     public GUIPlayerData GUIElementPlayerData => GetGUIElement<GUIPlayerData>();
 
-    public static Node HeadUpDisplay => instance.GUIElementPlayerData.Node;
+    public static Node HeadUpDisplay => Instance.GUIElementPlayerData.Node;
 
     /// <summary>A point in front of the camera, where reward icons start when nothing was tapped.</summary>
     public static Node CameraFrontObject => CameraController.Instance.FrontObject;
@@ -26,14 +26,14 @@ partial class GameManager
     public static void UpdatePlayerData(PlayerData playerData)
     {
         Player = playerData;
-        instance.GUIElementPlayerData.UpdateDisplay(levelChanged: true);
+        Instance.GUIElementPlayerData.UpdateDisplay(levelChanged: true);
     }
 
     public static void SetMoney(int amount)
     {
         var gain = (double)amount - Player.Money;
         Player.Money = amount;
-        instance.GUIElementPlayerData.UpdateDisplay(levelChanged: false);
+        Instance.GUIElementPlayerData.UpdateDisplay(levelChanged: false);
         CreateFlyingDisplay(RewardOrigin, gain, AtlasManager.MoneySymbolName, FlyingDisplayType.Money, SmallReward);
     }
 
@@ -41,7 +41,7 @@ partial class GameManager
     {
         var gain = (double)amount - Player.Coins;
         Player.Coins = amount;
-        instance.GUIElementPlayerData.UpdateDisplay(levelChanged: false);
+        Instance.GUIElementPlayerData.UpdateDisplay(levelChanged: false);
         CreateFlyingDisplay(
             RewardOrigin,
             gain,
@@ -95,12 +95,12 @@ partial class GameManager
             Player.ExperienceCurrentLevel = expCurrentLevel;
             Player.ExperienceNextLevel = expNextLevel;
         }
-        instance.GUIElementPlayerData.UpdateDisplay(levelChanged);
+        Instance.GUIElementPlayerData.UpdateDisplay(levelChanged);
     }
 
     public static void UpdateSpecialOffersDisplay()
     {
         if (!TutorialManager.TutorialActive)
-            instance.GUIElementPlayerData.UpdateSpecialOffersDisplay();
+            Instance.GUIElementPlayerData.UpdateSpecialOffersDisplay();
     }
 }

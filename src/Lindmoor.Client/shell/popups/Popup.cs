@@ -30,7 +30,7 @@ internal sealed class Popup(string icon, params Func<string?, string?, Button>[]
                         From = new(0.7f),
                         To = Vector3.One,
                         Duration = 0.2f,
-                        Ease = Ease.OutBack,
+                        Ease = Ease.Overshoot,
                     }
                 )
         );

@@ -14,7 +14,7 @@ partial class GameManager
         if (ActualGameState != GameState.Build)
             CloseOpenWindow(false);
 
-        instance.SetMoveActive(true);
+        Instance.SetMoveActive(true);
         Close<GUIActionBar>();
         var bar = GetGUIElement<GUIBuild>();
         bar.Open();
@@ -57,7 +57,7 @@ partial class GameManager
 
     private static void LeaveBuildMode()
     {
-        instance.SetMoveActive(false);
+        Instance.SetMoveActive(false);
         BuildingManager.Cancel();
         Close<GUIBuild>();
         ExtensionManager.SetBuildMode(false);

@@ -7,8 +7,8 @@ partial class GameManager
     /// <summary>The building whose window or ring menu is open, or that is being placed.</summary>
     public static Building? SelectedBuilding
     {
-        get => instance.selectedBuilding.Exists() ? instance.selectedBuilding : null;
-        set => instance.selectedBuilding = value;
+        get => Instance.selectedBuilding.Exists() ? Instance.selectedBuilding : null;
+        set => Instance.selectedBuilding = value;
     }
 
     /// <summary>The last tapped building, where reward icons start.</summary>
@@ -120,7 +120,7 @@ partial class GameManager
     private static void TavernClick(Building tavern, bool overPin)
     {
         SelectedBuilding = tavern;
-        if (overPin && ActualVisitedFriendID is null)
+        if (overPin && !IsVisiting)
             TavernManager.CashTavernCustomerRequest(null);
         else
             OpenTavernMenu();

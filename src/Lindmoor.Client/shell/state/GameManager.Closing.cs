@@ -9,12 +9,12 @@ partial class GameManager
     public static void CloseOpenWindow(bool ignoreMoveToStoredPosition = false)
     {
         CloseStateWindow(ignoreMoveToStoredPosition);
-        instance.SetClickActive(true);
+        Instance.SetClickActive(true);
         SetClickBlock(false);
         ActualGameState = GameState.Overview;
         LastSelectedTransform = null;
 
-        if (ActualVisitedFriendID is null)
+        if (!IsVisiting)
             GetGUIElement<GUIActionBar>().Open();
     }
 
@@ -24,7 +24,7 @@ partial class GameManager
         PopupManager.CloseAllPopups();
         CloseOpenWindow(false);
 
-        foreach (var window in instance.GUIElements)
+        foreach (var window in Instance.GUIElements)
         {
             if (window.Exists() && window.Node.Active && window is not (GUIPlayerData or GUIError { IsBlocking: true }))
                 ForceClose(window);

@@ -42,7 +42,7 @@ partial class GameManager
     public static void OpenObstacleMenu()
     {
         MakeWayFor(GameState.Obstacle);
-        instance.GUIClickBlock.FadeIn();
+        Instance.GUIClickBlock.FadeIn();
         ActualGameState = GameState.Obstacle;
     }
 
@@ -50,7 +50,7 @@ partial class GameManager
         where T : GUIBase
     {
         OpenState<T>(state);
-        instance.GUIClickBlock.FadeIn();
+        Instance.GUIClickBlock.FadeIn();
     }
 
     private static void OpenAtSelectedBuilding<T>(GameState state)
@@ -74,7 +74,7 @@ partial class GameManager
         if (ActualGameState != state)
             CloseOpenWindow(false);
 
-        instance.SetClickActive(false);
+        Instance.SetClickActive(false);
         Close<GUIActionBar>();
     }
 }

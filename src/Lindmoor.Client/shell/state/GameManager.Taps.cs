@@ -11,7 +11,7 @@ partial class GameManager
     private static bool WorldHasTheFinger => !WidgetInput.Hovered.Exists() && !CameraController.IsInAction;
 
     /// <summary>On a friend's farm only the pins answer.</summary>
-    private static bool WorldTakesTaps => WorldHasTheFinger && ActualVisitedFriendID is null;
+    private static bool WorldTakesTaps => WorldHasTheFinger && !IsVisiting;
 
     public static void PlayButtonSound() => AudioManager.PlaySound(SoundButtonClick, ButtonClickVolume);
 

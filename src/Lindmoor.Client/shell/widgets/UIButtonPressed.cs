@@ -31,8 +31,8 @@ internal sealed class UIButtonPressed : Button
             pressTimer = null;
         else if (pressTimer is null)
         {
-            (pressTimer, pressValue) = (0, TimeUntilSecondEvent);
-            Pressed.Invoke();
+            pressValue = TimeUntilSecondEvent;
+            Fire();
         }
     }
 
@@ -45,8 +45,7 @@ internal sealed class UIButtonPressed : Button
 
         if (pressValue > TimeMin)
             pressValue = MathF.Max(pressValue / TimeReduction, TimeMin);
-        pressTimer = 0;
-        Pressed.Invoke();
+        Fire();
     }
 
     // Hidden or greyed out under the finger, it would never hear of the release.
@@ -54,5 +53,12 @@ internal sealed class UIButtonPressed : Button
     {
         base.OnDisable();
         pressTimer = null;
+    }
+
+    private void Fire()
+    {
+        (pressTimer, Current) = (0, this);
+        Pressed.Invoke();
+        Current = null;
     }
 }

@@ -34,7 +34,7 @@ internal sealed class UINumberInput(bool withEnds = false) : View
         input = Theme.Input(null, nameof(OnSubmitInput)).Wide(100);
         input.Label.Alignment = Align.Center;
         input.Limit = MostDigits;
-        input.Filter = typed => char.IsAsciiDigit(typed) || typed == '-';
+        input.Filter = InputFilters.Integer;
         input.Change.Bind(nameof(OnChangeInput));
 
         return Row(

@@ -74,7 +74,7 @@ internal abstract class GUIBase : View
                         From = new(0.7f),
                         To = Vector3.One,
                         Duration = PopSeconds,
-                        Ease = Ease.OutBack,
+                        Ease = Ease.Overshoot,
                     }
                 )
             );

@@ -20,7 +20,7 @@ partial class GameManager
     {
         get
         {
-            foreach (var window in instance.GUIElements)
+            foreach (var window in Instance.GUIElements)
             {
                 if (
                     window.Exists()
@@ -36,7 +36,7 @@ partial class GameManager
     /// <summary>The window of exactly that class, or null.</summary>
     public static GUIBase? GetGUIElement(Type type)
     {
-        foreach (var window in instance.GUIElements)
+        foreach (var window in Instance.GUIElements)
         {
             if (window.GetType() == type)
                 return window;
@@ -49,13 +49,13 @@ partial class GameManager
         where T : GUIBase =>
         GetGUIElement(typeof(T)) as T ?? throw new InvalidOperationException($"{typeof(T).Name} is not in the scene.");
 
-    public static void SetClickBlock(bool state) => instance.GUIClickBlock.Visible = state;
+    public static void SetClickBlock(bool state) => Instance.GUIClickBlock.Visible = state;
 
     public static void ShowWaitForNetworkScreen(bool setActive, bool transparent = false)
     {
-        instance.SetClickActive(!setActive);
+        Instance.SetClickActive(!setActive);
         if (setActive)
-            instance.ClickBlockWaitForNetworkRequest.Alpha = transparent ? BarelyVisible : 1f;
-        instance.ClickBlockWaitForNetworkRequest.Visible = setActive;
+            Instance.ClickBlockWaitForNetworkRequest.Alpha = transparent ? BarelyVisible : 1f;
+        Instance.ClickBlockWaitForNetworkRequest.Visible = setActive;
     }
 }

@@ -1,0 +1,67 @@
+using static Lindmoor.Client.GUIPCSettingsAntialiasingElement;
+using static Lindmoor.Client.GUIPCSettingsFullscreenElement;
+
+namespace Lindmoor.Client;
+
+partial class GUISettings
+{
+    public static void SetScreenResolution(DisplayMode resolution)
+    {
+        Screen.SetDisplay(resolution, Screen.Fullscreen);
+        DisplayPreferences.StoreResolution(resolution);
+        GameManager.ForceCloseAllPopups();
+    }
+
+    public static void SetFullscreenMode(FullScreenMode mode)
+    {
+        DisplayPreferences.Fullscreen = mode == FullScreenMode.Fullscreen;
+        Screen.SetDisplay(new(Screen.Width, Screen.Height), DisplayPreferences.Fullscreen);
+        Instance.ShowDisplay();
+    }
+
+    public static void SetAntialiasingMode(AntialiasingScreenMode mode)
+    {
+        Quality.Antialiasing = mode == AntialiasingScreenMode.MSAA;
+        DisplayPreferences.Antialiasing = mode.ToString();
+        Instance.ShowDisplay();
+    }
+
+    private void ShowDisplay()
+    {
+        Unfold(null);
+        toggleVsync.Value = DisplayPreferences.VSync;
+        toggleReflections.Value = Quality.Reflections;
+        resolutionDropDown.Current.Text = $"{Screen.Width} x {Screen.Height}";
+        fullscreenDropDown.Current.TextKey = TextKey(
+            GUIPCSettingsFullscreenElement.ModeOf(DisplayPreferences.Fullscreen)
+        );
+        antialiasingDropDown.Current.TextKey = TextKey(GUIPCSettingsAntialiasingElement.ModeOf(Quality.Antialiasing));
+    }
+
+    private void OnClickChangeVsync() => Screen.VSync = DisplayPreferences.VSync = toggleVsync.Value;
+
+    private void OnClickChangeReflections()
+    {
+        if (toggleReflections.Value == Quality.Reflections)
+            return;
+
+        DisplayPreferences.Reflection = toggleReflections.Value;
+        GameManager.SetPCQualitySettings();
+    }
+
+    private void OnClickSelectResolution() => Unfold(resolutionDropDown);
+
+    private void OnClickSelectFullscreen() => Unfold(fullscreenDropDown);
+
+    private void OnClickSelectAntialiasing() => Unfold(antialiasingDropDown);
+
+    /// <summary>Opens that drop-down, or closes it when it was open, and closes the others.</summary>
+    private void Unfold(SettingsDropDown? chosen)
+    {
+        foreach (
+            var dropDown in (ReadOnlySpan<SettingsDropDown>)
+                [resolutionDropDown, fullscreenDropDown, antialiasingDropDown]
+        )
+            dropDown.Opened = dropDown == chosen && !dropDown.Opened;
+    }
+}

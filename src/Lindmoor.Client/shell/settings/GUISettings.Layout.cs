@@ -1,0 +1,144 @@
+using static Lindmoor.Client.GUIPCSettingsAntialiasingElement;
+using static Lindmoor.Client.GUIPCSettingsFullscreenElement;
+
+namespace Lindmoor.Client;
+
+partial class GUISettings
+{
+    private const float RowWidth = 372f;
+    private const float RowHeight = 46f;
+
+    private readonly List<UIMusicTracklist> musicTrackList = [];
+
+    private Toggle toggleSound = null!;
+    private Toggle toggleMusic = null!;
+    private Toggle toggleVsync = null!;
+    private Toggle toggleReflections = null!;
+    private Toggle toggleDeactivateNotifications = null!;
+    private Toggle toggleNotificationReminder = null!;
+    private Toggle toggleNotificationWholesale = null!;
+    private Toggle toggleNotificationEvents = null!;
+    private Toggle toggleAutomaticChangeOfField = null!;
+    private Toggle toggleInstantFinishAll = null!;
+    private Toggle toggleShowWinterskin = null!;
+    private Toggle toggleCameraRotation = null!;
+    private Widget rowWinterskin = null!;
+    private SettingsDropDown resolutionDropDown = null!;
+    private SettingsDropDown fullscreenDropDown = null!;
+    private SettingsDropDown antialiasingDropDown = null!;
+
+    protected override Widget Layout() =>
+        Theme.Dialog(
+            "settings_head",
+            close: nameof(Close),
+            Row(AudioSection(), DisplaySection()),
+            GameSection(),
+            // The desktop sends no notifications, so there is nothing for these switches to choose.
+            NotificationSection().Hidden(),
+            Theme.Plain("settings_info", nameof(OnClickInfo)).Small()
+        );
+
+    private Widget AudioSection() =>
+        Section(
+            "settings_audio",
+            [
+                Setting("settings_sound", toggleSound = Theme.Switch(nameof(OnClickChangeSound))),
+                Setting("settings_music", toggleMusic = Theme.Switch(nameof(OnClickChangeMusic))),
+                .. AudioPlaylistManager.MusicNames.Select(Track),
+            ]
+        );
+
+    private Widget DisplaySection()
+    {
+        resolutionDropDown = new(
+            Handler(nameof(OnClickSelectResolution)),
+            [.. Screen.DisplayModes.Select(mode => new GUIPCSettingsResolutionElement(mode))]
+        );
+        fullscreenDropDown = new(
+            Handler(nameof(OnClickSelectFullscreen)),
+            [.. Enum.GetValues<FullScreenMode>().Select(mode => new GUIPCSettingsFullscreenElement(mode))]
+        );
+        antialiasingDropDown = new(
+            Handler(nameof(OnClickSelectAntialiasing)),
+            [.. Enum.GetValues<AntialiasingScreenMode>().Select(mode => new GUIPCSettingsAntialiasingElement(mode))]
+        );
+
+        return Section(
+            "settings_display",
+            Setting("settings_resolution", resolutionDropDown),
+            Setting("settings_screenmode", fullscreenDropDown),
+            Setting("settings_antialiasing", antialiasingDropDown),
+            Setting("settings_vsync", toggleVsync = Theme.Switch(nameof(OnClickChangeVsync))),
+            Setting("settings_reflections", toggleReflections = Theme.Switch(nameof(OnClickChangeReflections)))
+        );
+    }
+
+    private Widget GameSection() =>
+        Section(
+            "settings_game",
+            TwoColumns(
+                Setting(
+                    "settings_changeField",
+                    toggleAutomaticChangeOfField = Theme.Switch(nameof(ToggleAllowAutomaticChangeOfField))
+                ),
+                Setting(
+                    "settings_cameraRotation",
+                    toggleCameraRotation = Theme.Switch(nameof(ToggleAllowCameraRotation))
+                ),
+                Setting(
+                    "settings_instantFinishAll",
+                    toggleInstantFinishAll = Theme.Switch(nameof(ToggleAllowInstantFinishAll))
+                ),
+                rowWinterskin = Setting(
+                    "settings_winterskin",
+                    toggleShowWinterskin = Theme.Switch(nameof(ToggleShowWinterskin))
+                )
+            )
+        );
+
+    private Widget NotificationSection() =>
+        Section(
+            "settings_notifications",
+            TwoColumns(
+                Setting(
+                    "settings_notifyNone",
+                    toggleDeactivateNotifications = Theme.Switch(nameof(OnClickChangeDeactivateNotifications))
+                ),
+                Setting(
+                    "settings_notifyReminder",
+                    toggleNotificationReminder = Theme.Switch(nameof(OnClickNotificationReminder))
+                ),
+                Setting(
+                    "settings_notifyWholesale",
+                    toggleNotificationWholesale = Theme.Switch(nameof(OnClickNotificationWholesale))
+                ),
+                Setting(
+                    "settings_notifyEvents",
+                    toggleNotificationEvents = Theme.Switch(nameof(OnClickNotificationEvents))
+                )
+            )
+        );
+
+    private Widget Track(string name)
+    {
+        var track = new UIMusicTracklist(
+            Theme.Check("music_" + name, nameof(OnClickChangeTrack)),
+            Theme.Round("music_play", nameof(OnClickPlay)).Small(),
+            Theme.Round("music_pause", nameof(OnClickPause), Tone.Gold).Small()
+        );
+        track.Toggle.Caption.FontSize = 19;
+        musicTrackList.Add(track);
+        return Row(track.Toggle, Spacer(), track.ButtonPlay, track.ButtonPause)
+            .Pad(0, 0, 20, 0)
+            .Sized(RowWidth, RowHeight);
+    }
+
+    private static Widget Section(string title, params ReadOnlySpan<Widget> rows) =>
+        Theme.Well([Theme.Heading(title).FontSized(22).Left(), .. rows]).Gap(4).Pad(16, 10);
+
+    private static Widget Setting(string text, Widget control) =>
+        Row(Theme.Caption(text).Left().Grow(), control).Sized(RowWidth, RowHeight);
+
+    private static Widget TwoColumns(Widget first, Widget second, Widget third, Widget fourth) =>
+        Row(Column(first, third).Gap(4), Spacer(), Column(second, fourth).Gap(4).Aligned(y: Align.Start));
+}

@@ -1,0 +1,50 @@
+using static Lindmoor.Client.GUIPCSettingsAntialiasingElement;
+
+namespace Lindmoor.Client;
+
+partial class GameManager
+{
+    private const int StrongProcessors = 4;
+    private const int StrongMegabytes = 7000;
+    private const int ModestWidth = 1280;
+
+    private static bool IsStrongDevice =>
+        Device.Facts is { ProcessorCount: >= StrongProcessors, MemoryMegabytes: >= StrongMegabytes } facts
+        && !facts.GraphicsDevice.Contains("intel", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Applies the stored display choices, and makes those that the player has not made yet. The frame rate is none of
+    /// them: some countdowns rely on it.
+    /// </summary>
+    public static void SetPCQualitySettings()
+    {
+        Screen.VSync = DisplayPreferences.VSync;
+        Quality.Reflections = DisplayPreferences.Reflection ??= IsStrongDevice;
+
+        var fullscreen = DisplayPreferences.Fullscreen;
+        if ((DisplayPreferences.Resolution ?? (fullscreen ? ChooseFullscreenResolution() : null)) is { } resolution)
+            Screen.SetDisplay(resolution, fullscreen);
+
+        DisplayPreferences.Antialiasing ??= ModeOf(!Device.Facts.IsSoftwareRenderer).ToString();
+        Quality.Antialiasing = DisplayPreferences.Antialiasing switch
+        {
+            nameof(AntialiasingScreenMode.Off) => false,
+            nameof(AntialiasingScreenMode.MSAA) => true,
+            _ => Quality.Antialiasing,
+        };
+    }
+
+    private static DisplayMode ChooseFullscreenResolution()
+    {
+        var largest = Screen.DisplayModes.LastOrDefault(new DisplayMode(Screen.Width, Screen.Height));
+        if (IsStrongDevice)
+            return largest;
+
+        var modest = Screen.DisplayModes.FirstOrDefault(
+            mode => mode.Width == ModestWidth && (float)mode.Width / mode.Height == Screen.Aspect,
+            largest
+        );
+        DisplayPreferences.StoreResolution(modest);
+        return modest;
+    }
+}
