@@ -5,8 +5,11 @@ internal sealed class WorldFeature : Feature
 {
     private const int ScatterCount = 900;
 
-    public override void AddTemplates() =>
+    public override void AddTemplates()
+    {
         Resources.Add(NightDisplay.MaterialFolder + NightDisplay.Lamps, () => Material.Night);
+        WorldModels.Add();
+    }
 
     public override void AddContent(ContentScene content)
     {
@@ -30,10 +33,7 @@ internal sealed class WorldFeature : Feature
         game.Manager(new ShopManager());
         game.Manager(new ObstacleManager());
         game.Manager(FloorScatter());
-
-        var daySounds = game.Manager(new AudioSource { Loop = true });
-        game.GameManager.ambientAudioSources.Add(daySounds);
-        game.Manager(new NightTimeManager { nightBackgroundAudioSource = daySounds });
+        game.Manager(new NightTimeManager());
 
         game.Bar(new GUIBuild(), startActive: true);
         game.Bar(new GUIShop());

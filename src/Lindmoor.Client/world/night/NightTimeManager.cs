@@ -5,7 +5,7 @@ internal sealed class NightTimeManager : Component
 {
     private const long NoBuilding = -1;
 
-    internal required AudioSource nightBackgroundAudioSource;
+    private AudioSource nightBackgroundAudioSource = null!;
 
     public delegate void ChangeNightAction(bool nightActive);
 
@@ -24,7 +24,11 @@ internal sealed class NightTimeManager : Component
 
     private static GUINightTimeOverview Overview => GameManager.GetGUIElement<GUINightTimeOverview>();
 
+    protected override void OnAttach() => nightBackgroundAudioSource = Node.Add(new AudioSource { Loop = true });
+
     protected override void OnCreate() => OnChangeNight += NightChange;
+
+    protected override void OnStart() => AudioManager.AmbientAudioSources.Add(nightBackgroundAudioSource);
 
     protected override void OnDestroy() => OnChangeNight -= NightChange;
 
@@ -72,8 +76,11 @@ internal sealed class NightTimeManager : Component
         nightBackgroundAudioSource.Sound = AudioManager.FindSound(
             isNight ? WorldSounds.NightLoop : WorldSounds.DayLoop
         );
-        if (AudioManager.GetSoundVolume() > 0)
+        if (AudioManager.GetSoundVolume() is > 0 and var volume)
+        {
+            nightBackgroundAudioSource.Volume = volume;
             nightBackgroundAudioSource.Play();
+        }
 
         // An open ring menu marks what can be made at this time of day.
         if (GameManager.ActualGameState == GameManager.GameState.Tavern)

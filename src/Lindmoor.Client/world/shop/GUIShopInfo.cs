@@ -49,7 +49,7 @@ internal sealed partial class GUIShopInfo : GUIBase
 
     private void UpdateOuterWindow()
     {
-        GameManager.GetGUIElement<GUINotEnoughLevel>().CloseIfOpen();
+        GameManager.GetGUIElement<GUINotEnoughLevel>().Close();
         spriteIcon.ShowIcon(AtlasManager.ItemSymbolName + Entry.ID);
         labelHeader.Text = Texts.Get(Entry.Name);
         labelDescription.Text = Texts.Get(Entry.Description);
