@@ -43,7 +43,12 @@ public sealed class Canvas() : Panel(Layer.Hud)
         Node.Add(Input);
     }
 
-    protected override void OnEnable() => shown.Add(this);
+    protected override void OnEnable()
+    {
+        // A host that ends leaves its scene standing.
+        shown.RemoveAll(canvas => !Scene.Roots.Contains(canvas.Node.Root));
+        shown.Add(this);
+    }
 
     protected override void OnDisable() => shown.Remove(this);
 

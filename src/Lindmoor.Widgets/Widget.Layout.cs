@@ -107,6 +107,7 @@ partial class Widget
 
     internal Rect InnerArea => Padding.Inside(Area);
     internal bool InFlow => Placement.Kind == PlacementKind.Flow;
+    internal bool IsPlacedByFlow => InFlow && Node.LocalPosition == placedAt;
 
     /// <summary>The shown children that are in the flow.</summary>
     internal FlowItems Items => new(items);

@@ -20,4 +20,6 @@ partial class Widget
     internal virtual void EndDrag(Widget? surface) { }
 
     internal virtual void SetFocus(bool focused) { }
+
+    internal virtual void TakeKey(KeyStroke stroke) { }
 }

@@ -3,6 +3,9 @@ namespace Lindmoor.Widgets;
 /// <summary>Looks at the screen as a player would, for scenarios and checks. It allocates freely.</summary>
 public static class WidgetProbe
 {
+    // About the blank room above and below a line of text.
+    private const float Leeway = 4;
+
     /// <summary>The shown widgets of a kind, topmost first, optionally only those within another.</summary>
     public static List<T> Shown<T>(Widget? within = null)
         where T : Widget =>
@@ -31,9 +34,9 @@ public static class WidgetProbe
                 Calls(button.Click, handler) || (button is Toggle toggle && Calls(toggle.Change, handler))
             );
 
-    /// <summary>Labels that lose text even at their smallest font size.</summary>
+    /// <summary>Labels that lose text even at their smallest font size, or stick out of what was to hold them.</summary>
     public static List<Label> Overflowing(Widget? within = null) =>
-        Shown<Label>(within).FindAll(label => label.Enabled && label.Overflows);
+        Shown<Label>(within).FindAll(label => label.Enabled && (label.Overflows || SticksOut(label)));
 
     /// <summary>The pixels around a widget's tap area, or null when it is not shown. Clipping is not applied.</summary>
     public static Rect? ScreenRect(Widget widget)
@@ -48,6 +51,26 @@ public static class WidgetProbe
 
     /// <summary>The widget that a tap at a pixel would reach; null when it would reach the world.</summary>
     public static Widget? HitAt(Vector2 pixel) => Canvas.Picture.HitAt(Canvas.ScreenToCanvas(pixel));
+
+    private static bool SticksOut(Label label)
+    {
+        if (label.Text.Length == 0)
+            return false;
+
+        var area = label.Area;
+        for (
+            Widget inner = label;
+            inner.IsPlacedByFlow && inner.Node.Parent?.Get<Widget>() is { Clips: false } outer;
+            inner = outer
+        )
+        {
+            area = Rect.Around(area.Center + inner.Node.LocalPosition.XY(), area.Size);
+            var room = outer.Area.Union(outer.InnerArea).Grown(Leeway);
+            if (area.X < room.X || area.Y < room.Y || area.XMax > room.XMax || area.YMax > room.YMax)
+                return true;
+        }
+        return false;
+    }
 
     private static bool Calls(CallbackList callbacks, string handler) =>
         callbacks.Any(callback => callback.MethodName == handler);

@@ -85,7 +85,7 @@ partial class Theme
         };
         dropDown.Change.Bind(handler);
         return dropDown
-            .InRow(dropDown.Caption = Body().Left().Lines(1).Grow(), dropDown.Icon = Icon("Arrow_Down", 26))
+            .InRow(dropDown.Caption = Body().Left().Lines(1).Grow(), dropDown.Icon = Icon("chevron", 26))
             .Tall(FieldHeight)
             .AtLeast(FieldWidth)
             .Pad(16, 0, 12, 0);

@@ -8,17 +8,12 @@ partial class TextInput
     private int Previous => caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(text).Last(start => start < caret);
     private int Next => caret + StringInfo.GetNextTextElementLength(text, caret);
 
-    protected override void OnInput()
+    internal override void TakeKey(KeyStroke stroke)
     {
-        foreach (var stroke in Input.Keys)
-        {
-            if (!Focused)
-                return;
-            if (stroke.Key is { } key)
-                Press(key, stroke.Shift);
-            else
-                Type(stroke.Text);
-        }
+        if (stroke.Key is { } key)
+            Press(key, stroke.Shift);
+        else
+            Type(stroke.Text);
     }
 
     private void Press(Keys key, bool shift)

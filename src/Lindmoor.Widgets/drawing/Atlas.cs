@@ -32,8 +32,7 @@ internal static class Atlas
         Cleared?.Invoke();
     }
 
-    /// <param name="fringe">The colour of clear pixels, which filtering blends into the edges.</param>
-    public static Region Draw(int width, int height, SKColor fringe, Action<SKCanvas> draw)
+    public static Region Draw(int width, int height, Action<SKCanvas> draw)
     {
         using var bitmap = new SKBitmap(
             width + 2 * Margin,
@@ -46,12 +45,7 @@ internal static class Atlas
         canvas.Translate(Margin, Margin);
         draw(canvas);
 
-        var picture = Texture.From(bitmap);
-        foreach (ref var pixel in picture.Pixels)
-            if (pixel.A == 0)
-                pixel = new Pixel(fringe.Red, fringe.Green, fringe.Blue, 0);
-
-        var (texture, corner) = Place(picture);
+        var (texture, corner) = Place(Texture.From(bitmap));
         var textureSize = new Vector2(texture.Width, texture.Height);
         corner += new Vector2(Margin);
         return Region.Whole(texture).Part(corner / textureSize, (corner + new Vector2(width, height)) / textureSize);

@@ -65,7 +65,7 @@ internal sealed partial class SvgImage : SpriteImage
     {
         document ??= SKSvg.CreateFromSvg(source);
         var picture = document.Picture!;
-        return Atlas.Draw(width, height, SKColors.Black, canvas =>
+        return Atlas.Draw(width, height, canvas =>
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);

@@ -39,6 +39,9 @@ public sealed class WidgetInput : Component
         if (Node != Canvas.Main.Node)
             return;
 
+        foreach (var stroke in Input.Keys)
+            Focused?.TakeKey(stroke);
+
         Hovered = null;
         if (
             Input.Wheel != 0

@@ -39,7 +39,7 @@ internal static class Glyphs
         var shift = (float)shape.Phase / Phases;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(contour.Bounds, outline + 2, outline + 1), outwards: true);
 
-        var region = Atlas.Draw(bounds.Width, bounds.Height, SKColors.White, canvas =>
+        var region = Atlas.Draw(bounds.Width, bounds.Height, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(shift - bounds.Left, -bounds.Top);

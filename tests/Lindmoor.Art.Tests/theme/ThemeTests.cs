@@ -1,0 +1,53 @@
+namespace Lindmoor.Art.Tests;
+
+public sealed class ThemeTests : IDisposable
+{
+    private readonly SteppedHost host = new();
+    private readonly Canvas canvas = Scene.Add(new Canvas());
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EverySpriteFileCanBeDrawn()
+    {
+        Theme.AddSprites();
+        var files = typeof(Theme).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg"));
+        foreach (var key in files.Select(Path.GetFileNameWithoutExtension))
+        {
+            var sprite = canvas.Add(Theme.Icon(key));
+            Assert.NotNull(Sprites.Find(key));
+            var failure = Record.Exception(Overlay.Paint);
+            Assert.True(failure == null, $"{key}: {failure}");
+            sprite.Node.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void ADialogTooLargeForTheScreenIsScaledToFit()
+    {
+        var dialog = canvas.Add(Theme.Dialog("title", null, new Widget().Sized(1100, 500)));
+        Screen.SetDisplay(new(1024, 768), fullscreen: false);
+
+        var frame = WidgetProbe.ScreenRect(dialog.Frame)!.Value;
+        Assert.InRange(frame.X, 0, 40);
+        Assert.InRange(frame.XMax, 984, 1024);
+    }
+
+    [Fact]
+    public void AClosingDialogSwallowsTapsWithoutPressingItsButtons()
+    {
+        var button = Theme.Confirm("buy");
+        var dialog = canvas.Add(Theme.Dialog("title", null, button));
+        var centre = WidgetProbe.ScreenRect(button)!.Value.Center;
+        Assert.Same(button, WidgetProbe.HitAt(centre));
+
+        dialog.Blocker.Visible = false;
+        foreach (var tween in dialog.Tweens)
+        {
+            tween.Factor = 1;
+            tween.PlayReverse();
+        }
+
+        Assert.True(WidgetProbe.HitAt(centre) is not (null or Button));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Lindmoor.Widgets.Tests;
+
+public class LabelTests : WidgetTest
+{
+    [Theory]
+    [InlineData("[FF8000]ripe[-] [b]a[/b][i]b[/i][s]c[/s]", "ripe abc")]
+    [InlineData("[FF80]x [GG0000]y [u]z [] [b", "[FF80]x [GG0000]y [u]z [] [b")]
+    [InlineData("[[b]x][-]", "[x]")]
+    public void MarkupIsReadAndBadMarkupShowsAsText(string text, string shown)
+    {
+        Assert.Equal(shown, new Label { Text = text }.PlainText);
+        Assert.Equal(text, new Label { Text = text, Markup = false }.PlainText);
+    }
+
+    [Theory]
+    [InlineData("12 480", 1, 55)]
+    [InlineData("12\n480", 2, 55)]
+    [InlineData("12\u00A0480", 1, 27)]
+    [InlineData("12\u202F480", 1, 28)]
+    public void LinesBreakAtSpacesButANumberWithNoBreakSpacesShrinksInstead(
+        string text,
+        int naturalLines,
+        float atMostHigh
+    )
+    {
+        var label = Show(new Label { Text = text }.At(0, 0));
+        Assert.Equal(MathF.Ceiling(naturalLines * 27.5f), label.Height);
+
+        label.Width = 62;
+        label.Reposition();
+        Assert.InRange(label.Height, atMostHigh - 6, atMostHigh);
+    }
+
+    [Fact]
+    public void OnlyATextThatDoesNotFitAtTheSmallestSizeOverflows()
+    {
+        var label = Show(
+            new Label
+            {
+                Text = "Strawberry jam",
+                FontSize = 30,
+                MaxLines = 1,
+            }.Wide(130)
+        );
+        Assert.Empty(WidgetProbe.Overflowing());
+
+        label.Width = 90;
+        Assert.Equal([label], WidgetProbe.Overflowing());
+    }
+
+    [Fact]
+    public void ATextThatWrapsBeyondItsCardOverflowsButNotOneInAScrollView()
+    {
+        Label onCard = new() { Text = "one two three four five" },
+            scrolled = new() { Text = onCard.Text };
+        Show(Row(Column(Column(onCard)).Sized(80, 60), new ScrollView(Column(scrolled)).Sized(80, 60)));
+        Assert.Equal([onCard], WidgetProbe.Overflowing());
+    }
+
+    [Fact]
+    public void KeysAreLookedUpAgainWhenTheTextsArriveUnlessCodeHasSetAText()
+    {
+        Label keyed = Show(new Label { TextKey = "silo" }.At(0, 0)),
+            filled = Show(new Label { TextKey = "silo" });
+        var keyWidth = keyed.Width;
+        filled.Text = "42";
+
+        Translator.Translate = _ => "The grain silo";
+        Host.Step();
+        var texts = (keyed.Text, filled.Text);
+        Translator.Translate = key => key;
+
+        Assert.Equal(("The grain silo", "42"), texts);
+        Assert.True(keyed.Width > 2 * keyWidth);
+    }
+}
