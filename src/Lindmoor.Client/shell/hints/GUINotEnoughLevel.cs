@@ -25,7 +25,7 @@ internal sealed partial class GUINotEnoughLevel : GUIBase
 
     private static string Reason(ShopManager.ShopEntry entry)
     {
-        if (entry.Category == (int)ShopManager.ShopTab.Animals)
+        if (entry.Category == ShopManager.ShopTab.Animals)
             return Texts.Get("popup_noBuildingLevel");
 
         if (entry.RequiredBuilding > 0 && BuildingManager.FindByType(entry.RequiredBuilding) is null)

@@ -6,6 +6,10 @@ partial class NetworkCallbacks
 {
     public static void GetOptionsCallback(IJsonResult response)
     {
+        // The server has not heard of the newest change yet; the options are read again once it is saved.
+        if (NetworkRequests.IsSavingOptions)
+            return;
+
         if (response.ToObject().OptionalObject("options") is not { } options)
         {
             SaveDefaultOptions();

@@ -4,6 +4,10 @@ namespace Lindmoor.Client;
 
 partial class NetworkRequests
 {
+    private const string SetOptionsAction = "user__setOptions";
+
+    public static bool IsSavingOptions => NetworkManager.IsQueued(SetOptionsAction);
+
     public static void GetOptions() => Send("user__getOptions", NetworkCallbacks.GetOptionsCallback);
 
     /// <summary>Always queued: a save that is already under way holds the values from before this change.</summary>
@@ -18,7 +22,7 @@ partial class NetworkRequests
             ("allow_camera_rotation", Settings.AllowCameraRotation)
         );
         Send(
-            "user__setOptions",
+            SetOptionsAction,
             NetworkCallbacks.SetOptionsCallback,
             NetworkManager.RequestCancelCheckTypes.Nothing,
             ("options", options)
