@@ -19,7 +19,7 @@ internal sealed class SendAnimatorMessage(
     {
         if (stateTimer <= 0)
         {
-            stateTimer = state.Clip.Loop ? state.Clip.Length : float.PositiveInfinity;
+            stateTimer = state.Clip.Loops ? state.Clip.Length : float.PositiveInfinity;
             FindReceiver(receiverIsInParent ? animator.Node.Parent : animator.Node)?.Call(functionName);
         }
         stateTimer -= Time.Delta;
