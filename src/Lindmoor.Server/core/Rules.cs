@@ -33,6 +33,9 @@ internal abstract class Rules
 
     public virtual void AddToStatus(Farm farm, Answer answer) { }
 
+    /// <summary>Adds to what the overview, which is also part of the game state, says of one structure.</summary>
+    public virtual void AddToOverview(Farm farm, Structure structure, Answer entry) { }
+
     /// <summary>Adds news to any successful answer, once the action's deeds have been heard.</summary>
     public virtual void AddToSharedBlock(Farm farm, Answer answer) { }
 }

@@ -11,6 +11,9 @@ public enum DeedKind
     /// <summary>A structure of a type got its first place.</summary>
     Build,
 
+    /// <summary>A structure of a type found no room, and is to wait in a gift box.</summary>
+    ReturnStructure,
+
     /// <summary>A structure of a type rose by a level.</summary>
     Upgrade,
 

@@ -35,4 +35,17 @@ public sealed partial class Farm
         structure.Productions.Add(production);
         return production;
     }
+
+    /// <summary>Takes in the yield and experience of one production of each good, or of none if the silo has no room for all.</summary>
+    internal void Reap(Structure source, List<Good> goods)
+    {
+        var yields = goods.ConvertAll(good => good.Times(Boost.Apply(BoostFor(good).Amount, good.Makes)));
+        Stock.RequireRoom(inSilo: true, yields.Sum(lot => lot.Amount));
+        Stock.Add(yields);
+
+        var isGrown = source.Kind.Class is StructureClass.Field or StructureClass.Tree;
+        foreach (var lot in yields)
+            Did(isGrown ? DeedKind.Harvest : DeedKind.Produce, lot.ItemID, lot.Amount);
+        AddXp(goods.Sum(good => Boost.Apply(BoostFor(good).Xp, good.Xp)));
+    }
 }

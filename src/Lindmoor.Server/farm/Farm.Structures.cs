@@ -74,10 +74,8 @@ public sealed partial class Farm
         return Build(kind.Name, x, y);
     }
 
-    internal Countdown StartTimer(int seconds) => new(Now, In(seconds));
-
     /// <summary>The seconds between two harvests of a tree or decoration.</summary>
-    internal int CooldownOf(StructureKind kind) => Catalogue.GoodsOf(kind).FirstOrDefault()?.Seconds ?? kind.Seconds;
+    private int CooldownOf(StructureKind kind) => Catalogue.GoodsOf(kind).FirstOrDefault()?.Seconds ?? kind.Seconds;
 
     private HashSet<(int X, int Y)> FreeCells(Structure? but = null)
     {

@@ -8,9 +8,6 @@ namespace Lindmoor.Server;
 /// </summary>
 public sealed partial class Farm
 {
-    /// <summary>How early a timer may be taken as run out, since the client counts it down by its own frames.</summary>
-    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
-
     private World world = null!;
 
     public int Id { get; init; }
@@ -32,16 +29,6 @@ public sealed partial class Farm
 
     /// <summary>An id above 0 and below 2^31 that nothing of any farm has had before.</summary>
     public int NextId() => world.Database.NextId();
-
-    public DateTimeOffset In(double seconds) => Now.AddSeconds(seconds);
-
-    /// <summary>The whole seconds left, as the wire wants every time: rounded up and never below 0.</summary>
-    public int SecondsUntil(DateTimeOffset time) => Math.Max(0, (int)Math.Ceiling((time - Now).TotalSeconds));
-
-    public int SecondsSince(DateTimeOffset time) => Math.Max(0, (int)(Now - time).TotalSeconds);
-
-    /// <summary>Whether the player may act on a timer: it has run out, or is just about to.</summary>
-    public bool IsDue(DateTimeOffset time) => time <= Now + Grace;
 
     /// <summary>Reports something achieved to the tasks, story quests and achievements.</summary>
     internal void Did(DeedKind kind, int subject = 0, int amount = 1) =>

@@ -62,6 +62,13 @@ public sealed class Stock
         Capacity(inSilo)
         - Amounts.Where(amount => farm.Catalogue.Good(amount.Key).IsInSilo == inSilo).Sum(amount => amount.Value);
 
+    /// <summary>Refuses with the warning that opens the client's full-store window.</summary>
+    internal void RequireRoom(bool inSilo, int units)
+    {
+        if (Room(inSilo) < units)
+            throw new Refusal(new Answer("storeFull") { ["warning"] = inSilo ? "silo" : "shelter" });
+    }
+
     /// <summary>Adds goods that the client learns of in another way, and would count twice if they were reported.</summary>
     internal void AddUnreported(params IEnumerable<Lot> lots)
     {

@@ -45,6 +45,8 @@ public sealed class Structure
 
     internal IEnumerable<(int X, int Y)> Cells => Place?.Cells(Kind) ?? [];
 
+    internal Countdown RunningTimer => Timer ?? throw new Refusal("not begun");
+
     internal Production Production(long id) =>
         Productions.Find(production => production.Id == id) ?? throw new Refusal("no such production");
 

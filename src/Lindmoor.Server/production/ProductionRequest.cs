@@ -1,0 +1,3 @@
+namespace Lindmoor.Server;
+
+internal sealed record ProductionRequest(long UniqueID, long ProductionID);

@@ -1,0 +1,141 @@
+using static Lindmoor.Server.StructureClass;
+
+namespace Lindmoor.Server;
+
+/// <summary>Clearing obstacles and renovating ruins: pay, wait, and tap to finish.</summary>
+internal sealed class ObstacleRules(Catalogue catalogue, UpgradeRules upgrades) : Rules
+{
+    [Action("user__obstacleConfig")]
+    public Answer GetConfiguration(Farm _) => new() { ["obstacles"] = Describe(Obstacle), ["ruins"] = Describe(Ruin) };
+
+    [Action("obstacles__destroyObstacle")]
+    public Answer Clear(Farm farm, StructureRequest request)
+    {
+        var obstacle = Idle(farm, request, Obstacle);
+        farm.PayOrOffer(PriceOf(obstacle.Kind), new Answer("destroyFail") { ["uniqueID"] = obstacle.Id });
+        return StartClearing(farm, obstacle);
+    }
+
+    [Action("obstacles__destroyObstacleForCoins")]
+    public Answer ClearForDiamonds(Farm farm, StructureRequest request)
+    {
+        var obstacle = Idle(farm, request, Obstacle);
+        farm.PayTheRestInDiamonds(PriceOf(obstacle.Kind));
+        return StartClearing(farm, obstacle);
+    }
+
+    [Action("obstacles__finishObstacle")]
+    public Answer FinishClearing(Farm farm, StructureRequest request)
+    {
+        var obstacle = farm.Structure(request.UniqueID, Obstacle);
+        farm.RequireDue(obstacle.RunningTimer);
+        farm.Structures.Remove(obstacle);
+        farm.AddXp(obstacle.Kind.Xp);
+        farm.Did(DeedKind.ClearObstacle, obstacle.Type);
+        return new Answer("finishObstacle") { ["uniqueID"] = obstacle.Id };
+    }
+
+    [Action("obstacles__getCooldownPrice")]
+    [Action("obstacles__renovationSkipPrice")]
+    public Answer GetSkipPrice(Farm farm, StructureRequest request) =>
+        new() { ["price"] = farm.PriceOfSkipping(farm.Structure(request.UniqueID, Obstacle, Ruin).RunningTimer) };
+
+    /// <summary>The client counts three seconds down by itself and then asks to finish.</summary>
+    [Action("obstacles__skipCooldown")]
+    public Answer SkipClearing(Farm farm, StructureRequest request)
+    {
+        var obstacle = farm.Structure(request.UniqueID, Obstacle);
+        obstacle.Timer = farm.Skip(obstacle.RunningTimer);
+        return new Answer("skipCooldown") { ["uniqueID"] = obstacle.Id };
+    }
+
+    [Action("obstacles__renovate")]
+    public Answer Renovate(Farm farm, StructureRequest request)
+    {
+        var ruin = Idle(farm, request, Ruin);
+        farm.PayOrOffer(PriceOf(ruin.Kind), new Answer("renovatingFail") { ["uniqueID"] = ruin.Id });
+        return StartRenovating(farm, ruin);
+    }
+
+    [Action("obstacles__renovateForCoins")]
+    public Answer RenovateForDiamonds(Farm farm, StructureRequest request)
+    {
+        var ruin = Idle(farm, request, Ruin);
+        farm.PayTheRestInDiamonds(PriceOf(ruin.Kind));
+        return StartRenovating(farm, ruin);
+    }
+
+    [Action("obstacles__finishRenovation")]
+    public Answer FinishRenovating(Farm farm, StructureRequest request)
+    {
+        var ruin = farm.Structure(request.UniqueID, Ruin);
+        farm.RequireDue(ruin.RunningTimer);
+        farm.AddXp(ruin.Kind.Xp);
+        farm.Did(DeedKind.Renovate, ruin.Type);
+        ruin.Become(catalogue.Structure(ruin.Kind.Becomes!));
+        farm.Did(DeedKind.Build, ruin.Type);
+        return new Answer("finishRenovation")
+        {
+            ["ruinChange"] = new { uniqueID = ruin.Id, newStructureID = ruin.Type },
+            ["upgrade"] = upgrades.OfferFor(ruin),
+        };
+    }
+
+    [Action("obstacles__renovationSkip")]
+    public Answer SkipRenovating(Farm farm, StructureRequest request)
+    {
+        var ruin = farm.Structure(request.UniqueID, Ruin);
+        ruin.Timer = farm.Skip(ruin.RunningTimer);
+        return FinishRenovating(farm, request);
+    }
+
+    public override void AddToConfiguration(Farm farm, Answer answer) => answer.Include(GetConfiguration(farm));
+
+    public override void AddToOverview(Farm farm, Structure structure, Answer entry)
+    {
+        if (structure is { Kind.Class: Obstacle, Timer: { } clearing })
+            entry["obstacles"] = new[] { new { time = farm.SecondsUntil(clearing.Ends) } };
+        if (structure is { Kind.Class: Ruin, Timer: { } renovating })
+            entry["ruins"] = new[] { new { finishtime = farm.SecondsUntil(renovating.Ends) } };
+    }
+
+    private static Structure Idle(Farm farm, StructureRequest request, StructureClass ofClass)
+    {
+        var structure = farm.Structure(request.UniqueID, ofClass);
+        farm.RequireLevel(structure.Kind.Level);
+        Refusal.Unless(structure.Timer is null, "already begun");
+
+        // The client shows ruins anywhere, but obstacles only on and beside own land.
+        Refusal.Unless(
+            ofClass == Ruin || farm.Reaches(Tile.All.First(tile => tile.Holds(structure.Place))),
+            "out of reach"
+        );
+        return structure;
+    }
+
+    private static Answer StartClearing(Farm farm, Structure obstacle)
+    {
+        obstacle.Timer = farm.StartTimer(obstacle.Kind.Seconds);
+        return new Answer("destroyObstacle") { ["uniqueID"] = obstacle.Id, ["end"] = obstacle.Kind.Seconds };
+    }
+
+    private static Answer StartRenovating(Farm farm, Structure ruin)
+    {
+        ruin.Timer = farm.StartTimer(ruin.Kind.Seconds);
+        return new Answer("renovatingSuccess")
+        {
+            ["ruinData"] = new { unique_id = ruin.Id, finishtime = ruin.Kind.Seconds },
+        };
+    }
+
+    private Price PriceOf(StructureKind kind) => new(kind.Money) { Goods = catalogue.Lots(kind.Tools) };
+
+    private IEnumerable<Answer> Describe(StructureClass ofClass) =>
+        from kind in catalogue.Structures
+        where kind.Class == ofClass
+        select new Answer
+        {
+            ["typeID"] = kind.Type,
+            ["newID"] = kind.Becomes is null ? null : catalogue.Structure(kind.Becomes).Type,
+        }.Include(PriceOf(kind).ToAnswer());
+}
