@@ -35,7 +35,7 @@ partial class Game
     public Button? Pin(Component owner) =>
         Scene
             .FindAll<UIObjectInfoDisplay>()
-            .Where(pin => pin.Target.Exists() && pin.Target.IsWithin(owner.Node))
+            .Where(pin => pin.TransformObject.Exists() && pin.TransformObject.IsWithin(owner.Node))
             .SelectMany(pin => pin.Node.GetAllInChildren<Button>())
             .FirstOrDefault();
 

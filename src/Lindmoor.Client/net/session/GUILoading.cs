@@ -33,11 +33,11 @@ internal sealed partial class GUILoading : GUIBase
     private IEnumerable<Wait> Reveal(bool showsPins)
     {
         if (showsPins)
-            ObjectInfoDisplayManager.SetActive(false);
+            ObjectInfoDisplayManager.DeactivateAllDisplays();
         yield return Wait.Seconds(PartingSeconds);
 
         if (showsPins)
-            ObjectInfoDisplayManager.SetActive(true);
+            ObjectInfoDisplayManager.ActivateAllDisplays();
         yield return Wait.Frame;
         yield return Wait.Frame;
 

@@ -1,0 +1,151 @@
+using System.Text;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class LineFaultTests
+{
+    private const string Status = "user__statusUpdate";
+
+    [Fact]
+    public void ALostServerShowsAnErrorBeforeAnyTextHasLoadedAndRetryLoadsTheFarm() =>
+        Scenario.Play(game =>
+        {
+            game.Line.IsDown = true;
+            game.Launch();
+            game.Wait(1);
+            game.Screenshot("error-no-connection");
+            Assert.Equal(3, game.Line.Sent.Count);
+
+            game.Line.IsDown = false;
+            game.TapText("Retry", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            Assert.Single(game.Line.SentAs("os__saveOS"));
+        });
+
+    [Fact]
+    public void RetryAfterAFailureInTheMiddleOfTheFirstLoadStartsItOver() =>
+        Scenario.Play(game =>
+        {
+            game.Line.Answer("user__initGame", """{"warning": "maintenance"}""");
+            game.Launch();
+            game.Wait(1);
+            game.Line.Intercept = null;
+            game.TapText("Retry", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            Assert.Equal(game.Farm.Stock["wheat"], game.Stock("wheat"));
+        });
+
+    [Theory]
+    [InlineData("maintenance", "popup_serverMaintenance", false)]
+    [InlineData("database", "popup_databaseInaccessible", false)]
+    [InlineData("banned", "popup_ban", true)]
+    [InlineData("update app", "popup_appUpdate", true)]
+    public void ABlockingWarningOutlastsEscapeAndItsButtonIsTheWayOn(string warning, string text, bool quits) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Line.Answer(Status, $$"""{"warning": "{{warning}}"}""");
+            game.Wait(seconds: 61);
+            game.PressKey(Key.Escape);
+            game.Screenshot($"error-{warning}");
+            game.ExpectText(text, game.Window<GUIError>());
+
+            game.Line.Intercept = null;
+            game.TapButton("OnClickConfirm");
+            Assert.Equal(quits, game.Host.HasEnded);
+            if (!quits)
+                game.WaitUntilLoaded();
+        });
+
+    [Fact]
+    public void ALoginElsewhereForcesAReload() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Wait(seconds: 5);
+            game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+            game.Wait(seconds: 61);
+            game.ExpectText("login_refresh", game.Window<GUIError>());
+            game.TapButton("OnClickConfirm");
+            game.WaitUntil(() => game.Host.HasEnded);
+        });
+
+    [Fact]
+    public void ABadAnswerIsDroppedWithoutItsSecretsAndTheQueueGoesOn() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.ExpectedErrors.AddRange("Weird Server Response", "Backend Error", "Output was");
+            var good = $$"""{"money": 1, "ssid": "{{GameManager.TestuserID}}"}""";
+            (string Fault, byte[] Body)[] answers =
+            [
+                ("not gzip", Encoding.UTF8.GetBytes(good)),
+                ("cut off in the stream", Line.Pack(good)[..^12]),
+                ("cut off in the text", Line.Pack(good[..^6])),
+                ("not JSON", Line.Pack("<html>Bad gateway</html>")),
+                ("an array", Line.Pack($"[{good}]")),
+                ("null", Line.Pack("null")),
+                ("an error", Line.Pack("""{"response": "error", "money": 1}""")),
+                (
+                    "deeply nested",
+                    Line.Pack($$"""{"money": 1, "a": {{new string('[', 200_000)}}{{new string(']', 200_000)}}}""")
+                ),
+                ("huge", Line.Pack($$"""{"money": 1, "a": "{{new string('x', 50_000_000)}}"}""")),
+            ];
+
+            foreach (var (fault, body) in answers)
+            {
+                var logged = game.Logged.Count;
+                game.Line.Intercept = (request, ask) => request.Action == Status ? body : ask();
+                NetworkRequests.GetUserStatusUpdate(onStart: false);
+                game.WaitForServer();
+                Assert.True(game.Logged.Skip(logged).Any(entry => entry.Level == LogLevel.Error), $"{fault}: no error");
+                Assert.True(GameManager.Player.Money == game.Farm.Money, $"{fault}: the answer was read");
+            }
+
+            var report = (string)Assert.Single(game.Line.SentAs("user__logError")).Data["error"]!;
+            Assert.DoesNotContain(game.Logged.Select(entry => entry.Message).Append(report), text =>
+                text.Contains(GameManager.TestuserID![..12])
+            );
+        });
+
+    [Fact]
+    public void ASlowOrOnceDroppedAnswerOnlyDelays() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Arrange(farm => farm.Money = 4321);
+            game.Line.IsDown = true;
+            NetworkRequests.GetUserProfile();
+            game.Step();
+            (game.Line.IsDown, game.Line.IsSlow) = (false, true);
+            game.Wait(seconds: 20);
+            game.Sprite("spinner");
+
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.Equal(4321, GameManager.Player.Money);
+            Assert.False(game.IsOpen<GUIError>());
+        });
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AReadersExceptionAlwaysShowsAndIsReportedPastTheQueueUnlessThrottled(bool throttled, int reports) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.ExpectedErrors.Add("");
+            if (throttled)
+                Log.Error("An earlier error.");
+            game.Line.Answer("user__getProfile", "{}");
+            NetworkRequests.GetUserProfile();
+            game.Wait(1);
+
+            game.ExpectText("popup_exception", game.Window<GUIError>());
+            Assert.Equal(
+                reports,
+                game.Line.SentAs("user__logError").Count(sent => $"{sent.Data["error"]}".StartsWith("EXCEPTION: "))
+            );
+        });
+}

@@ -1,0 +1,59 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class LoadingTests
+{
+    [Fact]
+    public void SingleRequestsLoadTheSameFarm() =>
+        Scenario.Play(game =>
+        {
+            game.Line.Rewrite("user__login", answer => answer["groupRequests"] = 0);
+            game.StartAt(level: 5);
+
+            Assert.Empty(game.Line.SentAs("user__initializeFarm"));
+            Assert.Equal(game.Farm.Structures.Count, BuildingManager.Buildings.Count);
+            Assert.Equal(game.Farm.Stock["wheat"], game.Stock("wheat"));
+        });
+
+    [Fact]
+    public void AReloadFinishesOnceAndDoublesNothing() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Reload();
+            var colliders = Scene.FindAll<Collider>().Count;
+            game.Line.Sent.Clear();
+            game.Reload();
+
+            Assert.Single(game.Line.SentAs("os__saveOS"));
+            Assert.Single(game.Line.SentAs("user__initializeFarm"));
+            Assert.Equal(colliders, Scene.FindAll<Collider>().Count);
+        });
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(24 * 60, 1)]
+    public void AShortPauseRefreshesAndALongOneReloads(int minutes, int reloads) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Line.Sent.Clear();
+            game.Pause(TimeSpan.FromMinutes(minutes));
+            game.WaitUntilLoaded();
+
+            Assert.NotEmpty(game.Line.SentAs("user__refreshGamestate"));
+            Assert.Equal(reloads, game.Line.SentAs("user__initializeFarm").Count);
+        });
+
+    [Fact]
+    public void TheConfigurationRefreshKeepsTheStock() =>
+        Scenario.Play(game =>
+        {
+            game.Line.Rewrite("user__statusUpdate", answer => answer.AsObject().Remove("nextConfigRefresh"));
+            game.StartAt(level: 3);
+            GameManager.ConfigRefreshTimer = 5;
+            game.Wait(seconds: 8);
+
+            Assert.Equal(2, game.Line.SentAs("user__initGame").Count);
+            Assert.Equal(game.Farm.Stock["wheat"], game.Stock("wheat"));
+        });
+}
