@@ -42,7 +42,7 @@ public partial class Widget : Component
     /// <summary>Whether it has a picture or text of its own.</summary>
     internal virtual bool Paints => false;
 
-    /// <summary>Touches pass through its children.</summary>
+    /// <summary>Swallows the touches that land on its children.</summary>
     protected internal virtual bool MutesChildren => false;
 
     public T Add<T>(T child)

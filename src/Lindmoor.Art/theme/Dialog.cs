@@ -8,7 +8,7 @@ public sealed class Dialog : Widget
     private const float RibbonRise = 30,
         ScreenMargin = 8;
 
-    private readonly Holder holder;
+    private readonly Widget holder;
 
     internal Dialog(string? title, string? close, ReadOnlySpan<Widget?> content)
     {
@@ -30,7 +30,7 @@ public sealed class Dialog : Widget
             Ease = Ease.Overshoot,
         };
         Tweens = [pop, FadeIn(), FadeIn()];
-        holder = new Holder(pop).Pad(0, RibbonRise, 0, 0).Blocking().At(0, 0);
+        holder = Stack().Pad(0, RibbonRise, 0, 0).At(0, 0);
         this.With(Blocker.Animated(Tweens[1]), holder.With(Frame.Animated(pop, Tweens[2])));
     }
 
@@ -57,10 +57,4 @@ public sealed class Dialog : Widget
             Duration = PopSeconds,
             Ease = Ease.Out,
         };
-
-    // The second tap of a double tap must not press a button of the closing window again.
-    private sealed class Holder(Tween pop) : Widget
-    {
-        protected override bool MutesChildren => pop is { Enabled: true, IsReversed: true };
-    }
 }

@@ -11,7 +11,12 @@ internal struct Appearance
     public Color Tint;
     public Rect? Clip;
     public Layer Layer;
-    public bool Lifted,
-        Grey,
-        Muted;
+    public bool Lifted;
+    public bool Grey;
+
+    /// <summary>Touches pass through.</summary>
+    public bool Intangible;
+
+    /// <summary>The widget further up that gets the touches instead.</summary>
+    public Widget? Muter;
 }

@@ -60,7 +60,7 @@ internal sealed class DrawList
         {
             if (
                 !widget.Paints
-                || look.Tint.A <= 0
+                || look.Tint.A * widget.Color.A <= 0
                 || (look.Clip is { } clip && !clip.Overlaps(Bounds(widget.Area, look.Drawn)))
             )
                 continue;
@@ -78,12 +78,12 @@ internal sealed class DrawList
             var (widget, look) = sheets[s][i];
             if (
                 widget is { Tappable: true, IsDying: false }
-                && !look.Muted
+                && !look.Intangible
                 && look.Clip?.Contains(point) != false
                 && Matrix3x2.Invert(look.Transform, out var toWidget)
                 && (widget.TapArea ?? widget.Area).Contains(Vector2.Transform(point, toWidget))
             )
-                return widget;
+                return look.Muter ?? widget;
         }
         return null;
     }
@@ -117,7 +117,8 @@ internal sealed class DrawList
 
         sheets[2 * (int)look.Layer + (look.Lifted ? 1 : 0)].Add(new Entry(widget, look));
 
-        look.Muted |= widget.MutesChildren;
+        if (widget.MutesChildren)
+            look.Muter ??= widget;
         if (!widget.Clips)
             return;
         var bounds = Bounds(widget.Area, look.Drawn);

@@ -40,7 +40,7 @@ public abstract class DragItem : View
     }
 
     // What is under the finger counts, not what hangs from it.
-    internal override void Dress(ref Appearance appearance) => appearance.Muted |= IsDragged;
+    internal override void Dress(ref Appearance appearance) => appearance.Intangible |= IsDragged;
 
     /// <summary>The finger has begun to move. Not calling the base refuses the drag.</summary>
     protected virtual void OnDragStart()

@@ -32,22 +32,4 @@ public sealed class ThemeTests : IDisposable
         Assert.InRange(frame.X, 0, 40);
         Assert.InRange(frame.XMax, 984, 1024);
     }
-
-    [Fact]
-    public void AClosingDialogSwallowsTapsWithoutPressingItsButtons()
-    {
-        var button = Theme.Confirm("buy");
-        var dialog = canvas.Add(Theme.Dialog("title", null, button));
-        var centre = WidgetProbe.ScreenRect(button)!.Value.Center;
-        Assert.Same(button, WidgetProbe.HitAt(centre));
-
-        dialog.Blocker.Visible = false;
-        foreach (var tween in dialog.Tweens)
-        {
-            tween.Factor = 1;
-            tween.PlayReverse();
-        }
-
-        Assert.True(WidgetProbe.HitAt(centre) is not (null or Button));
-    }
 }

@@ -59,6 +59,18 @@ public class TouchTests : WidgetTest
     }
 
     [Fact]
+    public void AMutedButtonIsNotPressedAndItsTapDoesNotReachTheWorld()
+    {
+        var button = new Recorder(Events).Sized(100);
+        Show(new Closing().With(button));
+
+        TapOn(button);
+
+        Assert.Empty(Events);
+        Assert.NotNull(WidgetInput.Hovered);
+    }
+
+    [Fact]
     public void ADraggedCopyCarriesItsFieldsAndIsDroppedOnWhatLiesUnderIt()
     {
         Show(Box(100, 100).Blocking().Named("pot").At(300, 0));
@@ -96,6 +108,11 @@ public class TouchTests : WidgetTest
 
         Assert.Equal(["press", "release"], Events);
         Assert.Equal(default, RectOf(WidgetProbe.Shown<Item>().Single()).Center);
+    }
+
+    private sealed class Closing : Widget
+    {
+        protected override bool MutesChildren => true;
     }
 
     private sealed class Recorder : Button
