@@ -56,6 +56,11 @@ public sealed partial class Model
         return this;
     }
 
+    /// <summary>Hangs a door, window or sign on the wall that lies at that distance from the origin.</summary>
+    /// <param name="across">To the right, for someone who faces the wall.</param>
+    public Model AddOn(Side side, float distance, Model other, float across = 0, float y = 0) =>
+        Add(other.Moved(across, y, -distance), yaw: (float)side);
+
     /// <summary>Adds a model as a named child node that clips can move and code can show. It turns about its origin.</summary>
     public Model Part(
         string name,

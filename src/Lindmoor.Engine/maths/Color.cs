@@ -16,6 +16,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>The four channels as bytes, red in the lowest: the order of pixels and vertices in memory.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    public Vector3 Rgb => new(R, G, B);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Brighter above 1, darker below; alpha stays.</summary>

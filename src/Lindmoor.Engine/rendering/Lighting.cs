@@ -12,9 +12,7 @@ public static class Lighting
     /// <summary>Multiplies the light from the cool sky and the warm ground, and dims the fog with it.</summary>
     public static Color Ambient { get; set; } = DayAmbient;
 
-    /// <summary>The daytime colour that things fade to in the distance, and of the background.</summary>
-    public static Color Fog { get; set; } = new(0.70f, 0.86f, 0.92f);
-
+    /// <summary>From this distance on, things fade into the camera's background.</summary>
     public static float FogStart { get; set; } = 45;
 
     /// <summary>Nothing is drawn beyond this distance.</summary>

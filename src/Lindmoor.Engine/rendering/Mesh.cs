@@ -31,6 +31,8 @@ public sealed class Mesh
     /// <summary>Goes up whenever the triangles are replaced.</summary>
     internal int Version { get; private set; }
 
+    internal MeshUse Use { get; } = new();
+
     /// <summary>A level square facing up around the origin, with the whole texture on it.</summary>
     public static Mesh Plane(float width, float depth)
     {

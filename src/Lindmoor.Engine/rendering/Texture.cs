@@ -32,6 +32,9 @@ public sealed partial class Texture
     /// <summary>Tile outside 0 to 1 instead of stretching the edge.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Keep smaller copies, for a texture that is often drawn at less than half its size.</summary>
+    public bool Mipmapped { get; set; }
+
     /// <summary>All pixels, bottom row first. Call <see cref="MarkChanged()"/> after writing to them.</summary>
     public Span<Pixel> Pixels => pixels;
 

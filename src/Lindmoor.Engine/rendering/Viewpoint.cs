@@ -42,6 +42,15 @@ internal readonly struct Viewpoint
         return new Viewpoint(position, camera.Node.Rotation, projection);
     }
 
+    public static Viewpoint Of(Stage stage, float aspect)
+    {
+        var rotation = stage.Node.Rotation * Rotations.Euler(stage.Pitch, 0, 0);
+        var radius = Math.Max(1e-5f, stage.Radius * Math.Abs(stage.Node.WorldScale.Y));
+        var size = 2 * radius * new Vector2(Math.Max(1, aspect), Math.Max(1, 1 / aspect));
+        var position = stage.Node.ToWorld(stage.Focus) - rotation.Apply(Vector3.UnitZ) * (4 * radius);
+        return new Viewpoint(position, rotation, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, 0, 8 * radius));
+    }
+
     /// <summary>How many world units the picture's height spans at that point's depth.</summary>
     public float SpanAt(Vector3 point) => 2 * Vector4.Transform(point, ToClip).W / Magnification;
 }

@@ -1,0 +1,80 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Lindmoor.Engine;
+
+/// <summary>An SDL window with an OpenGL 3.3 context, current on the thread that made it.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private const string Offscreen = "offscreen";
+
+    private static readonly string[] softwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Basic Render",
+        "Software",
+    ];
+
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="onScreen">Without it the window needs no display, and nobody sees it.</param>
+    public GlWindow(string title, DisplayMode size, bool onScreen)
+    {
+        StartVideo(onScreen);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
+        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (context == null)
+            throw new StartupException($"OpenGL 3.3 is not available; check the graphics driver ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
+        Renderer = new Renderer(Gl);
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+    public Renderer Renderer { get; }
+
+    public DeviceFacts Describe(DeviceFacts facts)
+    {
+        var device = Gl.GetStringS(StringName.Renderer);
+        return facts with { GraphicsDevice = device, IsSoftwareRenderer = softwareRenderers.Any(device.Contains) };
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo(bool onScreen)
+    {
+        if (!onScreen)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, Offscreen, SDL_HintPriority.SDL_HINT_OVERRIDE);
+            // Signals would become events that nobody reads, and the process could not be interrupted.
+            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        }
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+
+        // SDL falls back on an invisible driver by itself, and the player would wait for a window for ever.
+        if (
+            SDL_GetCurrentVideoDriver() is Offscreen or "dummy"
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))
+        )
+            throw new StartupException("There is no display to open a window on.");
+    }
+}

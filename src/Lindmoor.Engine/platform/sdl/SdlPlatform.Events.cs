@@ -1,0 +1,94 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Lindmoor.Engine;
+
+unsafe partial class SdlPlatform
+{
+    private static readonly SDL_Keymod shortcutKey = OperatingSystem.IsMacOS()
+        ? SDL_Keymod.SDL_KMOD_GUI
+        : SDL_Keymod.SDL_KMOD_CTRL;
+
+    public void PollEvents(InputQueue input)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next, input);
+    }
+
+    private static void Press(in SDL_KeyboardEvent stroke, InputQueue input)
+    {
+        // Some layouts type letters with Ctrl and Alt together.
+        var isShortcut = (stroke.mod & shortcutKey) != 0 && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        Key? key = stroke.key switch
+        {
+            SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !stroke.repeat => Key.Escape,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_TAB => Key.Tab,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_UP => Key.Up,
+            SDL_Keycode.SDLK_DOWN => Key.Down,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_A when isShortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_C when isShortcut => Key.Copy,
+            SDL_Keycode.SDLK_X when isShortcut => Key.Cut,
+            SDL_Keycode.SDLK_V when isShortcut => Key.Paste,
+            _ => null,
+        };
+        if (key != null)
+            input.KeyPressed(key.Value, shift: (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+    }
+
+    private void Handle(in SDL_Event e, InputQueue input)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                CloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                MeasureWindow();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.MouseMoved(MouseAt(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
+                var button = e.button.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
+                input.MouseButtonChanged(button, e.button.down, MouseAt(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.WheelTurned(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                input.FingerDown((long)e.tfinger.fingerID, FingerAt(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                input.FingerMoved((long)e.tfinger.fingerID, FingerAt(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.FingerUp((long)e.tfinger.fingerID, FingerAt(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Press(e.key, input);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.TextTyped(e.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private Vector2 MouseAt(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Window);
+        return new Vector2(x * density, Size.Height - y * density);
+    }
+
+    private Vector2 FingerAt(in SDL_TouchFingerEvent finger) =>
+        new(finger.x * Size.Width, (1 - finger.y) * Size.Height);
+}

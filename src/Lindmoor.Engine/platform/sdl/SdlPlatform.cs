@@ -1,0 +1,178 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lindmoor.Engine;
+
+/// <summary>A desktop: a resizable window drawn with OpenGL, its events, and the default speaker.</summary>
+public sealed unsafe partial class SdlPlatform : IPlatform
+{
+    private const float StandardDpi = 96;
+
+    private static readonly DisplayMode smallest = new(640, 360);
+    private static readonly DisplayMode[] usualModes =
+    [
+        new(1024, 768),
+        new(1280, 720),
+        new(1600, 900),
+        new(1920, 1080),
+        new(2560, 1440),
+    ];
+
+    private readonly GlWindow window;
+    private readonly SdlAudio? audio;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public SdlPlatform(string title, DisplayMode size, Texture? icon = null)
+    {
+        // The engine makes touches from the mouse itself, and would otherwise see each one twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        window = new GlWindow(title, size, onScreen: true);
+        SDL_SetWindowMinimumSize(Window, smallest.Width, smallest.Height);
+        if (icon != null)
+            SetIcon(icon);
+        Facts = window.Describe(
+            new DeviceFacts { Locale = PreferredLocale(), Dpi = StandardDpi * SDL_GetWindowDisplayScale(Window) }
+        );
+        DisplayModes = FindDisplayModes();
+        VSync = false;
+        MeasureWindow();
+        audio = SdlAudio.Open();
+    }
+
+    public DeviceFacts Facts { get; }
+    public DisplayMode Size { get; private set; }
+    public IReadOnlyList<DisplayMode> DisplayModes { get; }
+    public bool Fullscreen => (SDL_GetWindowFlags(Window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+    public bool IsMinimized => (SDL_GetWindowFlags(Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool CloseRequested { get; private set; }
+    public IAudioOutput? Audio => audio;
+    public DrawStatistics Statistics { get; private set; }
+
+    public bool VSync
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL_GL_SetSwapInterval(value ? 1 : 0);
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    private SDL_Window* Window => window.Handle;
+
+    public void Draw()
+    {
+        Statistics = window.Renderer.Draw(Size, framebuffer: 0);
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void SetDisplay(DisplayMode mode, bool fullscreen)
+    {
+        // A size that the display does not offer fills the screen as it is.
+        SDL_DisplayMode closest;
+        var isOffered =
+            SDL_GetClosestFullscreenDisplayMode(
+                SDL_GetDisplayForWindow(Window),
+                mode.Width,
+                mode.Height,
+                0,
+                true,
+                &closest
+            )
+            && new DisplayMode(closest.w, closest.h) == mode;
+        SDL_SetWindowFullscreenMode(Window, isOffered ? &closest : null);
+        SDL_SetWindowFullscreen(Window, fullscreen);
+        if (!fullscreen)
+        {
+            var density = SDL_GetWindowPixelDensity(Window);
+            SDL_SetWindowSize(Window, Maths.RoundToInt(mode.Width / density), Maths.RoundToInt(mode.Height / density));
+        }
+        SDL_SyncWindow(Window);
+        MeasureWindow();
+    }
+
+    public void SetTextEntry(bool active)
+    {
+        if (active)
+            SDL_StartTextInput(Window);
+        else
+            SDL_StopTextInput(Window);
+    }
+
+    // Addresses can come from the server, and the system would run whatever handles any other scheme.
+    public void OpenUrl(Uri address)
+    {
+        if (address is { IsAbsoluteUri: true, Scheme: "http" or "https" or "mailto" })
+            SDL_OpenURL(address.AbsoluteUri);
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    private static string PreferredLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return "";
+
+        var (language, country) = (
+            Marshal.PtrToStringUTF8((nint)locales[0].language),
+            Marshal.PtrToStringUTF8((nint)locales[0].country)
+        );
+        if (language is null or "C" or "POSIX")
+            return "";
+        return country == null ? language : $"{language}-{country}";
+    }
+
+    private List<DisplayMode> FindDisplayModes()
+    {
+        var display = SDL_GetDisplayForWindow(Window);
+        var desktop = SDL_GetDesktopDisplayMode(display);
+        var modes = usualModes
+            .Where(mode => desktop == null || (mode.Width <= desktop->w && mode.Height <= desktop->h))
+            .ToList();
+        using var offered = SDL_GetFullscreenDisplayModes(display);
+        for (var i = 0; i < offered?.Count; i++)
+            modes.Add(new DisplayMode(offered[i].w, offered[i].h));
+        return [.. modes.Distinct().OrderBy(mode => mode.Width).ThenBy(mode => mode.Height)];
+    }
+
+    private void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Bytes.ToArray())
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                icon.Width * sizeof(Pixel)
+            );
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    private void MeasureWindow()
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        Size = new DisplayMode(Math.Max(1, width), Math.Max(1, height));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Lindmoor.Engine;
+
+/// <summary>What one picture took.</summary>
+/// <param name="Calls">Draw calls of all passes.</param>
+/// <param name="Triangles">Triangles of the meshes and particles in view.</param>
+public record struct DrawStatistics(int Calls, int Triangles, int ShadowTriangles);

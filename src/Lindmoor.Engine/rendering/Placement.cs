@@ -1,3 +1,0 @@
-namespace Lindmoor.Engine;
-
-internal sealed class Placement { }

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Lindmoor.Engine;
+
+/// <summary>Draws the <see cref="Overlay"/>'s batches of quads.</summary>
+internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
+{
+    private readonly Shaders shaders = new(gl, "overlay");
+    private readonly uint array = gl.GenVertexArray();
+    private readonly GpuBuffer<OverlayVertex> vertices = new(gl);
+    private readonly GpuBuffer<int> indices = new(gl);
+    private int drawnVertices;
+
+    public int Calls { get; private set; }
+
+    public void Send(ReadOnlySpan<OverlayBatch> batches)
+    {
+        (Calls, drawnVertices) = (0, 0);
+        vertices.Clear();
+        foreach (var batch in batches)
+            CollectionsMarshal.AsSpan(batch.Vertices).CopyTo(vertices.Append(batch.Vertices.Count));
+        for (var corner = indices.Count / 6 * 4; corner < vertices.Count; corner += 4)
+            ((ReadOnlySpan<int>)[corner, corner + 1, corner + 2, corner, corner + 2, corner + 3]).CopyTo(
+                indices.Append(6)
+            );
+        vertices.Send();
+        indices.Send();
+    }
+
+    /// <summary>Draws the next of the batches that were sent.</summary>
+    public void Draw(OverlayBatch batch, float aspect)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices.Handle);
+        new AttributeLayout(gl, sizeof(OverlayVertex)).Floats(2).Floats(2).Pixel();
+        textures.Bind(batch.Texture);
+        shaders.Use(
+            batch.Grey ? ShaderFeatures.Grey : ShaderFeatures.None,
+            new Vector4(aspect, 1, 0, 0) * (Overlay.Height / 2)
+        );
+
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)(batch.Vertices.Count / 4 * 6),
+            DrawElementsType.UnsignedInt,
+            (void*)(drawnVertices / 4 * 6 * sizeof(int))
+        );
+        drawnVertices += batch.Vertices.Count;
+        Calls++;
+    }
+}
