@@ -3,6 +3,10 @@ namespace Lindmoor.Client;
 /// <summary>The toolbar of build mode. It slides in and out, and is never hidden.</summary>
 internal sealed partial class GUIBuild : GUIBase
 {
+    public Button CloseButton => closeButton;
+
+    public Button DestroyButton => destroyButton;
+
     public override void Open()
     {
         tween.PlayForward();

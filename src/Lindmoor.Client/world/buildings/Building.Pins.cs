@@ -7,6 +7,8 @@ partial class Building
 
     protected UIObjectInfoDisplay? finishedDisplay;
 
+    public UIObjectInfoDisplay? FinishedDisplay => finishedDisplay.IfExists();
+
     public virtual void SetFinishedDisplay(bool setActive) =>
         ShowPin(ref finishedDisplay, setActive, ObjectInfoDisplayManager.CreateProductionFinishedDisplay);
 

@@ -6,6 +6,8 @@ internal sealed partial class GUIShopInfo : GUIBase
     private static readonly Vector3 AboveList = new(-99, 120, 0);
     private static readonly Vector3 WithoutList = new(-99, 60, 0);
 
+    public Button ButtonBuy => buttonBuy;
+
     private static ShopManager.ShopEntry Entry => ShopManager.ActualShopEntry!;
 
     /// <param name="ids">The animals of a stable, or else the goods that are made.</param>
