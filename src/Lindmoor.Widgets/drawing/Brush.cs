@@ -3,13 +3,13 @@ namespace Lindmoor.Widgets;
 /// <summary>Draws in one widget's own space.</summary>
 /// <param name="Transform">From the widget's space to the canvas.</param>
 /// <param name="Tint">What the widget's parents and its own alpha multiply its colours by.</param>
-internal readonly record struct Brush(Matrix3x2 Transform, Color Tint)
+internal readonly record struct Brush(Matrix3x2 Transform, Color Tint, bool Grey)
 {
     private const int SweepEighths = 8;
 
     public void Draw(in Region region, Rect area, Color color)
     {
-        var tint = new Pixel(color * Tint);
+        var tint = Mix(color);
         Overlay.Quad(
             region.Texture,
             Corner(region, area, new(0, 0), tint),
@@ -36,7 +36,7 @@ internal readonly record struct Brush(Matrix3x2 Transform, Color Tint)
     /// <summary>Draws a share of a picture, clockwise from twelve o'clock.</summary>
     public void DrawSweep(in Region region, Rect area, float share, Color color)
     {
-        var tint = new Pixel(color * Tint);
+        var tint = Mix(color);
         var centre = Corner(region, area, new Vector2(0.5f), tint);
         for (var from = 0f; from < share; from += 1f / SweepEighths)
         {
@@ -57,6 +57,14 @@ internal readonly record struct Brush(Matrix3x2 Transform, Color Tint)
         var corner = new Vector2(MathF.Floor(x / parts), MathF.Round(pixel.Y));
         point += (corner - pixel) / Canvas.PixelsPerUnit;
         return (int)(x - corner.X * parts);
+    }
+
+    // The overlay greys only textures, and a letter has all its colour from here.
+    private Pixel Mix(Color color)
+    {
+        color *= Tint;
+        var brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return new Pixel(Grey ? new Color(brightness, brightness, brightness, color.A) : color);
     }
 
     private static Vector2 OnRim(float turn)

@@ -65,7 +65,7 @@ internal sealed class DrawList
             )
                 continue;
             (Overlay.Clip, Overlay.Grey) = (look.Clip, look.Grey);
-            widget.Paint(new Brush(look.Drawn, look.Tint));
+            widget.Paint(new Brush(look.Drawn, look.Tint, look.Grey));
         }
         (Overlay.Clip, Overlay.Grey) = (null, false);
     }
