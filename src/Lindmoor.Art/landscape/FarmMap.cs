@@ -20,4 +20,14 @@ public static class FarmMap
     public static readonly Vector3 LighthouseSite = new(-4, 0, 2.5f);
     public static readonly Vector3 TavernSite = new(-4, 0, 10);
     public static readonly Vector3 GuildSite = new(-4, 0, 17);
+
+    /// <summary>Between the road and the farm. Its trucks queue on the road from here along -x.</summary>
+    public static readonly Vector3 TradingPost = new(5.4f, 0, -0.7f);
+
+    /// <summary>The middles of the two piers, which run from the shore out along -z. The berths lie off their ends.</summary>
+    public static readonly Vector3 ShipPier = new(7, 0, -5.7f);
+    public static readonly Vector3 PlanePier = new(16, 0, -5.7f);
+
+    /// <summary>The first of the places, in a row along +z, where servants wait for work.</summary>
+    public static readonly Vector3 IdleServants = new(-0.7f, 0, 2.2f);
 }

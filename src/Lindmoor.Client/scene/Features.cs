@@ -9,6 +9,8 @@ internal static class Features
         new SessionFeature(),
         new WorldFeature(),
         new ProductionFeature(),
+        new ServantFeature(),
+        new TavernFeature(),
         new TradeFeature(),
         new ProgressionFeature(),
     ];

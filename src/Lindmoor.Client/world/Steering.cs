@@ -8,7 +8,7 @@ internal static class Steering
     public static Quaternion HeadingFor(this Node node, Node target) => Rotations.Look(target.Position - node.Position);
 
     public static void TurnTo(this Node node, Quaternion heading, float share) =>
-        node.Rotation = Quaternion.Slerp(node.Rotation, heading, Math.Min(share, 1f));
+        node.Rotation = Rotations.Slerp(node.Rotation, heading, share);
 
     public static void Advance(this Node node, float distance) => node.Position += node.Forward * distance;
 

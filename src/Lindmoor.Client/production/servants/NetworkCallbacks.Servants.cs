@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void BuyServantCallback(IJsonResult result)
     {
@@ -9,7 +9,7 @@ internal partial class NetworkCallbacks
             ServantManager.AddServants(ReturnServants(answer.GetArray("vassals")));
         else if (answer.Has("newVassal"))
             ServantManager.AddServants(ReturnServants(answer.GetArray("newVassal")));
-        UpdateRepeatingData(answer, pointsOnly: false);
+        UpdateRepeatingData(answer);
     }
 
     public static void SetServantCallback(IJsonResult result)

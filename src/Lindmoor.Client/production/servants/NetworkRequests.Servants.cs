@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkRequests
+partial class NetworkRequests
 {
     public static void BuyServant(long servantType) =>
         Send("npcs__buyVassalForCoins", NetworkCallbacks.BuyServantCallback, ("vassalID", servantType));

@@ -11,7 +11,7 @@ internal class ServantDisplay : Component
     public Node? seat { private get; init; }
 
     public Node[] gadgets { private get; init; } = [];
-    public ParticleEffect[] particles { private get; init; } = [];
+    public ParticleEmitter[] particles { private get; init; } = [];
     public Tween[] tweens { private get; init; } = [];
 
     protected Animator animator { get; private set; } = null!;

@@ -11,8 +11,7 @@ internal sealed partial class ServantManager
     /// <summary>Where everybody stands for whom no idle point is left.</summary>
     public required Node servantsFullIdlePoints { private get; init; }
 
-    /// <summary>The resource key of the puff in which a figure appears.</summary>
-    public required string particleSpawn { private get; init; }
+    public required Func<Node> particleSpawn { private get; init; }
 
     private static void InstantiateOrDestroyServants()
     {
@@ -52,7 +51,7 @@ internal sealed partial class ServantManager
 
     private static ServantDisplay? NewFigure(ServantConfig type)
     {
-        if (Resources.Create(ServantTemplates.Key(type.TypeID))?.Get<ServantDisplay>() is not { } figure)
+        if (Resources.Build(ServantTemplates.Key(type.TypeID))?.Get<ServantDisplay>() is not { } figure)
             return null;
 
         Scene.Add(figure.Node);
@@ -92,7 +91,11 @@ internal sealed partial class ServantManager
         transformParent.Add(figure);
         figure.LocalPosition = Vector3.Zero;
         figure.LocalRotation = Quaternion.Identity;
-        Resources.Spawn(instance.particleSpawn, transformParent.Position + SpawnEffectOffset, transformParent.Rotation);
+
+        var puff = instance.particleSpawn();
+        puff.Position = transformParent.Position + SpawnEffectOffset;
+        puff.Rotation = transformParent.Rotation;
+        Scene.Add(puff);
     }
 
     private static void RefreshOpenMenu()

@@ -28,7 +28,7 @@ internal sealed class BuildingTavern : Building
 
     protected override void OnFixedStep()
     {
-        if (GameManager.ActualVisitedFriendID.HasValue)
+        if (GameManager.IsVisiting)
             SetFinishedDisplay(false);
         else
             ChangeState();

@@ -1,5 +1,3 @@
-using SlotState = Lindmoor.Client.GUIRingMenuProduction.GUIRingMenuProductionState;
-
 namespace Lindmoor.Client;
 
 /// <summary>The tavern's ring menu: the customers' orders, the dishes on the stove, the tip and the waitress.</summary>
@@ -14,7 +12,7 @@ internal sealed partial class GUIRingMenuTavern : GUIBase
         get
         {
             var buttons = TavernManager.Customers.Count + (TavernManager.MaxCustomerReached ? 0 : 1);
-            return (int)MathF.Ceiling(buttons / (float)ringMenuRecipes.Length);
+            return (int)MathF.Ceiling(buttons / (float)ring.Buttons.Count);
         }
     }
 
@@ -35,11 +33,11 @@ internal sealed partial class GUIRingMenuTavern : GUIBase
     public void InitializeReceipts()
     {
         var customers = TavernManager.Customers;
-        var index = recipePage * ringMenuRecipes.Length;
-        foreach (var button in ringMenuRecipes)
+        var index = recipePage * ring.Buttons.Count;
+        foreach (var button in ring.Buttons)
         {
             if (index < customers.Count)
-                button.Initialize(customers[index], isUpgradeSlot: false, spriteDropArea);
+                button.Initialize(customers[index], isUpgradeSlot: false, ring.DropArea);
             else
                 button.Initialize(
                     null,
@@ -48,28 +46,17 @@ internal sealed partial class GUIRingMenuTavern : GUIBase
                 );
             index++;
         }
-        scrollDownButton.Visible = recipePage > 0;
-        scrollUpButton.Visible = recipePage < MaxRecipePages - 1;
+        ring.ShowPaging(recipePage, MaxRecipePages);
     }
 
     private void InitializeProductions(List<TavernManager.TavernProduction> dishes)
     {
-        var tavern = GameManager.SelectedBuilding!;
-        var slots = Math.Max(ProductionManager.GetAvailableSlots(tavern), dishes.Count);
-        var canUpgrade = tavern.Data.ID is { } id && UpgradeManager.GetUpgrade(id) is not null;
-        foreach (var (i, button) in ringMenuProductions.Index())
-        {
-            if (i < dishes.Count)
-                button.Initialize(dishes[i], slotID: 0);
-            else if (i < slots)
-                button.Initialize(i == dishes.Count ? SlotState.Next : SlotState.Empty, slotID: 0);
-            else
-                button.Initialize(i == slots && canUpgrade ? SlotState.Upgrade : SlotState.None, slotID: 0);
-        }
+        foreach (var (slot, dish) in tray.Slots.Zip(dishes))
+            slot.Initialize(dish, slotID: 0);
+        tray.ShowFreeSlots(busy: dishes.Count);
 
-        spriteTipBar.Width = MathF.Round(TavernManager.TavernCustomerTipPercent * FullTipBarWidth);
-        labelTip.Text = GUITavernTipNote.TipText(TavernManager.TavernCustomerTipPercent);
-        ringMenuServant.Initialize();
+        tipBar.Value = MathF.Round(TavernManager.TavernCustomerTipPercent * FullTipBarWidth) / FullTipBarWidth;
+        tipBar.Caption.Text = GUITavernTipNote.TipText(TavernManager.TavernCustomerTipPercent);
     }
 
     private void PageDown()

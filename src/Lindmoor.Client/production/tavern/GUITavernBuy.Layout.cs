@@ -11,7 +11,7 @@ partial class GUITavernBuy
         (labelCost, spriteCurrency) = (buy.Price, buy.Icon);
         return Prompt.Dialog(
             "tavern_buy_head",
-            Prompt.Picture(AtlasManager.BuildingIcon(TavernManager.TavernTypeID)),
+            Notice.Picture(AtlasManager.BuildingIcon(TavernManager.TavernTypeID)),
             Theme.Body("tavern_buy_desc"),
             buy
         );

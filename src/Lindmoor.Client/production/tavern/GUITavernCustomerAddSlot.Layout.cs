@@ -7,7 +7,7 @@ partial class GUITavernCustomerAddSlot
     protected override Widget Layout() =>
         Prompt.Dialog(
             "tavern_addSlot_head",
-            Prompt.Picture("icon_tavern_customer").With(Theme.Icon("plus").Anchored(Anchor.BottomRight, 8, -8)),
+            Prompt.Marked("icon_tavern_customer", "plus"),
             Theme.Body("tavern_addSlot_desc"),
             buttonBuy = Theme.Premium("tavern_addSlot_btn", nameof(OnClickBuy))
         );

@@ -7,7 +7,7 @@ partial class GUITavernCustomerSkip
     protected override Widget Layout() =>
         Prompt.Dialog(
             "tavern_skip_head",
-            Prompt.Picture("icon_tavern_customer").With(Theme.Icon("time").Anchored(Anchor.BottomRight, 8, -8)),
+            Prompt.Marked("icon_tavern_customer", "time"),
             Theme.Body("tavern_skip_desc"),
             buttonSkip = Theme.Premium("tavern_skip_btn", nameof(OnClickSkip))
         );

@@ -6,9 +6,7 @@ internal sealed class GUITavernLevelTooLow : GUIBase
     protected override Widget Layout() =>
         Prompt.Dialog(
             "tavern_buy_head",
-            Prompt
-                .Picture(AtlasManager.BuildingIcon(TavernManager.TavernTypeID))
-                .With(Theme.Icon("lock").Anchored(Anchor.BottomRight, 8, -8)),
+            Prompt.Marked(AtlasManager.BuildingIcon(TavernManager.TavernTypeID), "lock"),
             Theme.Body("tavern_levelTooLow_desc"),
             Theme.Confirm("Okay", nameof(Close))
         );

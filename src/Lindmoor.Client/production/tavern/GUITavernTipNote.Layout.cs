@@ -16,7 +16,7 @@ partial class GUITavernTipNote
                     From = Vector3.Zero,
                     To = Vector3.One,
                     Duration = 0.25f,
-                    Ease = Ease.OutBack,
+                    Ease = Ease.Overshoot,
                 }
             );
 }

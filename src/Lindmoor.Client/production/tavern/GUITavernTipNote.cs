@@ -12,6 +12,6 @@ internal sealed partial class GUITavernTipNote : View
     {
         labelBoost.Text = TipText(TavernManager.TavernCustomerTipPercent);
         popIn.Restart();
-        Node.Add(new Destroyer { lifespan = Lifespan });
+        Node.Add(new Destroyer(Lifespan));
     }
 }

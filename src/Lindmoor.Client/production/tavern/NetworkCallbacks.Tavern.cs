@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetTavernOverviewCallback(IJsonResult result)
     {
@@ -37,13 +37,13 @@ internal partial class NetworkCallbacks
                 break;
         }
         GameManager.GetGUIElement<GUIRingMenuTavern>().InitializeReceipts();
-        UpdateRepeatingData(answer, pointsOnly: false);
+        UpdateRepeatingData(answer);
     }
 
     public static void FinishTavernProductionCallback(IJsonResult result)
     {
         GetTavernOverviewCallback(result);
-        UpdateRepeatingData(result.ToObject(), pointsOnly: false);
+        UpdateRepeatingData(result.ToObject());
     }
 
     public static void CashTavernCustomersCallback(IJsonResult result)
@@ -51,7 +51,7 @@ internal partial class NetworkCallbacks
         var answer = result.ToObject();
         AddItems(answer.ArrayOrEmpty("itemChanges"));
         GetTavernOverviewCallback(result);
-        UpdateRepeatingData(answer, pointsOnly: false);
+        UpdateRepeatingData(answer);
         TavernManager.ShowTipBonus();
     }
 
@@ -67,7 +67,7 @@ internal partial class NetworkCallbacks
 
     public static void UpgradeTavernCallback(IJsonResult result)
     {
-        UpdateRepeatingData(result.ToObject(), pointsOnly: false);
+        UpdateRepeatingData(result.ToObject());
         GetTavernOverviewCallback(result);
     }
 
@@ -81,7 +81,7 @@ internal partial class NetworkCallbacks
 
     public static void SkipTavernCustomerWaitTimeCallback(IJsonResult result)
     {
-        UpdateRepeatingData(result.ToObject(), pointsOnly: false);
+        UpdateRepeatingData(result.ToObject());
         NetworkRequests.GetTavernOverview();
     }
 

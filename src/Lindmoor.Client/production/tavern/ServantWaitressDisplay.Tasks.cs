@@ -61,7 +61,7 @@ internal sealed partial class ServantWaitressDisplay
         if (stateTimer <= 0)
             ChooseNextTask();
         else if (Node.DistanceTo(actualWaypoint) > TableReach)
-            Node.Position = Maths.MoveTowards(Node.Position, actualWaypoint.Position, speed * Time.Delta);
+            Node.Position = Node.Position.MoveTowards(actualWaypoint.Position, speed * Time.Delta);
     }
 
     private void Rest(bool isRestOver)

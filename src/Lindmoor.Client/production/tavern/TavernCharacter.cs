@@ -76,7 +76,7 @@ internal sealed partial class TavernCharacter : Component
             WalkToChair(path.Path);
         else if (CurrentState == AtChair)
             SitDown(Chair!);
-        else if (CurrentState == Leaving && animator.IsInState("Walk"))
+        else if (CurrentState == Leaving && animator.IsIn("Walk"))
             WalkOut(path.Path);
     }
 
@@ -98,7 +98,7 @@ internal sealed partial class TavernCharacter : Component
     private void SitDown(Node chair)
     {
         Node.TurnTo(chair.Rotation, SittingTurnRate * Time.Delta);
-        Node.Position = Maths.MoveTowards(Node.Position, chair.Position, SittingSpeed * Time.Delta);
+        Node.Position = Node.Position.MoveTowards(chair.Position, SittingSpeed * Time.Delta);
         if (Node.DistanceTo(chair) >= ChairReach || Rotations.Angle(Node.Rotation, chair.Rotation) >= ChairAngle)
             return;
 

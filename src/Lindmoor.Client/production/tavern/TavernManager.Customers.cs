@@ -19,7 +19,7 @@ internal sealed partial class TavernManager
         int customerUpgradePrice
     )
     {
-        if (GameManager.ActualVisitedFriendID.HasValue || customers is null)
+        if (GameManager.IsVisiting || customers is null)
             return;
 
         MaxCustomerReached = customerUpgradePrice <= 0;
@@ -129,7 +129,7 @@ internal sealed partial class TavernManager
         // Seeded, so that a customer looks the same after every reload.
         Rng.Seed(customer.CustomerID);
         var look = Rng.Range(0, possibleCustomerTypes);
-        if (Resources.Create(TavernTemplates.CustomerKey(look)) is not { } figure)
+        if (Resources.Build(TavernTemplates.CustomerKey(look)) is not { } figure)
             return;
 
         customer.Character = Scene.Add(figure).Get<TavernCharacter>();

@@ -18,7 +18,7 @@ internal sealed partial class TavernManager
         else if (Productions?.Count < ProductionManager.GetAvailableSlots(TavernBuilding!))
             NetworkRequests.StartTavernProduction(customer.CustomerID);
         else if (GameManager.SelectedBuilding?.Data.ID is { } id && UpgradeManager.GetUpgrade(id) is not null)
-            GameManager.GetGUIElement<GUIFullQueue>().Initialize(GUIFullQueue.FullQueueState.BuildingUpgrade);
+            GameManager.GetGUIElement<GUIFullQueue>().Initialize(GUIFullQueue.GUIFullQueueState.BuildingUpgrade);
     }
 
     public static void StartTavernProductionWithPremiumRequest(
@@ -34,8 +34,7 @@ internal sealed partial class TavernManager
                 TavernBuilding!.Data.ID!.Value,
                 diamondsCost,
                 GUIProduceWithPremium.PremiumProductionType.Items,
-                customerID,
-                1
+                customerID
             );
 
     public static void GetInstantFinishTavernProductionCostRequest(TavernProduction production)

@@ -62,7 +62,7 @@ internal sealed partial class TavernManager : Component
 
     protected override void OnFixedStep()
     {
-        if (GameManager.ActualVisitedFriendID.HasValue)
+        if (GameManager.IsVisiting)
             return;
 
         UpdateCustomers();

@@ -95,7 +95,7 @@ internal abstract class CustomerVehicle : Component
             return;
 
         Node.Position = arriveWaypoints[^1].Position;
-        Node.Rotation = Rotations.Euler(0, BerthYaw, 0);
+        Node.Rotation = Rotations.Yaw(BerthYaw);
     }
 
     /// <summary>Moves on by one frame; true once the last point is reached.</summary>

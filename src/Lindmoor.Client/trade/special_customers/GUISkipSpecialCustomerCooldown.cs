@@ -15,7 +15,7 @@ internal abstract class GUISkipSpecialCustomerCooldown<TManager> : GUIBase
     protected Widget Offer(string titleKey, string picture, string descriptionKey) =>
         Prompt.Dialog(
             titleKey,
-            Prompt.Picture(picture),
+            Notice.Picture(picture),
             Theme.Body(descriptionKey),
             buttonSkip = Theme.Premium("wholesale_skip", nameof(OnClickSkipCooldown))
         );

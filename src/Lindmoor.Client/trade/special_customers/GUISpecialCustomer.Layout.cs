@@ -21,7 +21,7 @@ partial class GUISpecialCustomer<TManager>
         return Column(
                 labelDescription = Theme.Body(),
                 Theme.Well(Row(itemList).Gap(12), spriteOnTheWay = Theme.Icon(picture, 200)).AtLeast(0, 170),
-                valueShift = new UIValueShift { ExchangeRateRight = 1 },
+                valueShift = new UIValueShift("Level", "tarcoin") { ExchangeRateRight = 1 },
                 Row(
                         Theme.Icon("time", 48),
                         Column(

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetPeriodicCustomerCallback(IJsonResult result)
     {
@@ -25,7 +25,7 @@ internal partial class NetworkCallbacks
         AddItems(answer.ArrayOrEmpty("itemChanges"));
         PeriodicCustomerManager.ServeCustomerCallback();
         GetPeriodicCustomerCallback(result);
-        UpdateRepeatingData(answer, pointsOnly: false);
+        UpdateRepeatingData(answer);
     }
 
     public static void DismissPeriodicCustomerCallback(IJsonResult result)
@@ -41,6 +41,6 @@ internal partial class NetworkCallbacks
     {
         PeriodicCustomerManager.SkipCustomerCooldownCallback();
         GetPeriodicCustomerCallback(result);
-        UpdateRepeatingData(result.ToObject(), pointsOnly: false);
+        UpdateRepeatingData(result.ToObject());
     }
 }

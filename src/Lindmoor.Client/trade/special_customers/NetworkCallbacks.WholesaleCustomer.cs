@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetWholesaleCustomerCallback(IJsonResult result)
     {
@@ -22,7 +22,7 @@ internal partial class NetworkCallbacks
         AddItems(answer.ArrayOrEmpty("itemChanges"));
         WholesaleCustomerManager.ServeCustomerCallback();
         GetWholesaleCustomerCallback(result);
-        UpdateRepeatingData(answer, pointsOnly: false);
+        UpdateRepeatingData(answer);
     }
 
     public static void DismissWholesaleCustomerCallback(IJsonResult result)
@@ -38,6 +38,6 @@ internal partial class NetworkCallbacks
     {
         WholesaleCustomerManager.SkipCustomerCooldownCallback();
         GetWholesaleCustomerCallback(result);
-        UpdateRepeatingData(result.ToObject(), pointsOnly: false);
+        UpdateRepeatingData(result.ToObject());
     }
 }

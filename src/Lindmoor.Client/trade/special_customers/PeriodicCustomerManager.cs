@@ -52,7 +52,7 @@ internal sealed class PeriodicCustomerManager : SpecialCustomerManager<PeriodicC
 
     private PlaneDisplay NewPlane()
     {
-        var node = Resources.Create(HarbourTemplates.PlaneKey)!;
+        var node = Resources.Build(HarbourTemplates.PlaneKey)!;
         planeParent.Add(node);
         var display = node.Get<PlaneDisplay>()!;
         display.Initialize(planeArriveWaypoints, planeLeaveWaypoints);

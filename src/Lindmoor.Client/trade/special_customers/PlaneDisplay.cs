@@ -5,7 +5,7 @@ internal sealed class PlaneDisplay : CustomerVehicle
 {
     public required Node objectMoney { private get; init; }
     public required Node objectCargo { private get; init; }
-    public required ParticleEffect[] splashParticles { private get; init; }
+    public required ParticleEmitter[] splashParticles { private get; init; }
 
     protected override float TurnThreshold => 0.25f;
     protected override float TurnRate => 2f;

@@ -7,7 +7,7 @@ partial class GUIAddQuestSlot
     protected override Widget Layout() =>
         Prompt.Dialog(
             "popup_addQuestslot_head",
-            Prompt.Picture(AtlasManager.CustomerIcon(2)).With(Theme.Icon("plus").Anchored(Anchor.BottomRight, 8, -8)),
+            Prompt.Marked(AtlasManager.CustomerIcon(2), "plus"),
             Theme.Body("popup_addQuestslot_desc"),
             buttonBuy = Theme.Premium("popup_addQuestslot_btn", nameof(OnClickAddQuestSlot))
         );

@@ -38,7 +38,7 @@ internal sealed partial class GUICustomerElement : View
         buttonDisplayActiveSlot.Node.LocalRotation = Rotations.Euler(0, 0, selected ? SelectedTilt : 0);
         buttonDisplayActiveSlot.Node.LocalScale = new(selected ? SelectedScale : 1);
         spriteShadow.Visible = selected;
-        buttonJump.Tappable = selected;
+        displayItemCost.Jumps = selected;
     }
 
     protected override void OnFrame()
@@ -79,14 +79,8 @@ internal sealed partial class GUICustomerElement : View
     private void ShowOrder(TradingManager.Customer customer)
     {
         ShowOnly(buttonDisplayActiveSlot);
-        var item = customer.Items[0];
-        HasEnoughItems = displayItemCost.Initialize(
-            AtlasManager.ItemIcon(item.ItemID),
-            ProductionManager.Owned(item.ItemID),
-            item.Amount
-        );
-        jumpToBuildingLinker.Initialize(item);
-        buttonJump.Tappable = false;
+        HasEnoughItems = displayItemCost.Show(customer.Items[0]);
+        displayItemCost.Jumps = false;
         labelMoneyReward.Text = Texts.Number(customer.Money);
     }
 

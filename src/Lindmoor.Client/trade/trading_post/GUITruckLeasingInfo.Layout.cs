@@ -8,8 +8,8 @@ partial class GUITruckLeasingInfo
     protected override Widget Layout() =>
         Prompt.Dialog(
             "trading_leaseInfo_head",
-            spriteTruck = Prompt.Picture(),
-            Column(Theme.Body("trading_leaseInfo_desc"), Row(Theme.Icon("time", 40), labelTime = Theme.Heading())),
-            Theme.Confirm("Okay", nameof(Close))
+            spriteTruck = Notice.Picture(),
+            Theme.Body("trading_leaseInfo_desc"),
+            Row(Theme.Icon("time", 44), labelTime = Theme.Heading())
         );
 }

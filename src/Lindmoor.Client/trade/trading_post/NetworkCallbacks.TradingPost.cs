@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkCallbacks
+partial class NetworkCallbacks
 {
     public static void GetTrucksCallback(IJsonResult result)
     {
@@ -47,13 +47,13 @@ internal partial class NetworkCallbacks
     private static void ApplyQuests(JsonObject answer)
     {
         SetQuests(answer);
-        UpdateRepeatingData(answer, pointsOnly: false);
+        UpdateRepeatingData(answer);
     }
 
     private static void ApplyTrucks(IJsonResult result)
     {
         GetTrucksCallback(result);
-        UpdateRepeatingData(result.ToObject(), pointsOnly: false);
+        UpdateRepeatingData(result.ToObject());
     }
 
     private static void SetQuests(JsonObject answer)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal partial class NetworkRequests
+partial class NetworkRequests
 {
     public static void GetTrucks() => Send("customers__getTrucks", NetworkCallbacks.GetTrucksCallback);
 

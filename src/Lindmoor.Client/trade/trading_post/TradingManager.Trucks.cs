@@ -72,7 +72,7 @@ internal sealed partial class TradingManager
     }
 
     private static TruckDisplay? NewModel(int truckID) =>
-        Resources.Create(TradingPostTemplates.TruckKey(truckID)) is { } model
+        Resources.Build(TradingPostTemplates.TruckKey(truckID)) is { } model
             ? Scene.Add(model).Get<TruckDisplay>()
             : null;
 

@@ -15,7 +15,7 @@ internal sealed class TruckDisplay : Component
     public required float StartPositionX { get; init; }
     public required Node cargoProduct { private get; init; }
     public required Node cargoMoney { private get; init; }
-    public required ParticleEffect steam { private get; init; }
+    public required ParticleEmitter steam { private get; init; }
     public required Animator animator { private get; init; }
     public required AudioSource audioSource { private get; init; }
     public Sound? truckIncomingSound { private get; init; }
@@ -30,11 +30,7 @@ internal sealed class TruckDisplay : Component
 
     protected override void OnFrame()
     {
-        if (
-            !GameManager.HasPlayer
-            || GameManager.ActualVisitedFriendID.HasValue
-            || TradingManager.TruckAt(truckIndex) is not { } truck
-        )
+        if (!GameManager.HasPlayer || GameManager.IsVisiting || TradingManager.TruckAt(truckIndex) is not { } truck)
             return;
 
         var remaining = Math.Max(0, truck.TransitDuration);
@@ -54,7 +50,7 @@ internal sealed class TruckDisplay : Component
 
     private void RunEngine(bool isRunning)
     {
-        if (steam.IsPlaying == isRunning)
+        if (steam.Emitting == isRunning)
             return;
 
         animator.SetBool("Drive", isRunning);

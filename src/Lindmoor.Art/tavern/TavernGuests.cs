@@ -1,0 +1,61 @@
+namespace Lindmoor.Art;
+
+/// <summary>The tavern's guests, each with the chair that he sits on and the meal that he is served.</summary>
+public static class TavernGuests
+{
+    private static readonly StateMachine States = new StateMachine()
+        .State("WalkIn", Clips.Walk())
+        .To("Stand", When.On("Leave"))
+        .To("Eat", When.On("Eat"))
+        .To("Sit", When.On("Sit"))
+        .State("Sit", Seated(Clip.Loop(5).Breathe("Body").Swing("Head", Channel.Yaw, 18)))
+        .To("Stand", When.On("Leave"))
+        .To("Eat", When.On("Eat"))
+        .To("Drink", When.On("Drink"))
+        .To("Beckon", When.Ended & When.Below("Random", 25))
+        .State("Beckon", Seated(Clips.Wave()))
+        .Then("Sit")
+        .State("Eat", Seated(HandToMouth(1.2f)).Event(0, "ShowAll"))
+        .To("Stand", When.On("Leave"))
+        .State("Drink", Seated(HandToMouth(2.5f)))
+        .To("Stand", When.On("Leave"))
+        .State("Stand", Clip.Once(0.6f).Hop("Body", 0.06f))
+        .Then("Walk")
+        .State("Walk", Clips.Walk());
+
+    public static IReadOnlyList<Func<Model>> All { get; } = [Traveller, Teacher, Fisherman, Painter, Grandfather];
+
+    private static Model Traveller() =>
+        Guest(Palette.TanSkin, Palette.Leaf, Townsfolk.Hat(Palette.DarkWood, Palette.Wood));
+
+    private static Model Teacher() => Guest(Palette.Skin, Palette.Purple, Townsfolk.Bun(Palette.Copper));
+
+    private static Model Fisherman() =>
+        Guest(Palette.DarkSkin, Palette.Blue, Townsfolk.Hat(Palette.Coal, Palette.Yellow, brim: 0.19f));
+
+    private static Model Painter() => Guest(Palette.TanSkin, Palette.Orange, Townsfolk.Bun(Palette.Coal));
+
+    private static Model Grandfather() => Guest(Palette.Skin, Palette.Teal, Townsfolk.Hair(Palette.White));
+
+    private static Model Guest(Color skin, Color shirt, Model headwear) =>
+        Townsfolk
+            .Figure(skin, shirt, Palette.Slate, headwear)
+            .Part("Chair", Tavern.Chair(), hidden: true)
+            .Part(
+                "Meal",
+                Shape.Cylinder(0.08f, 0.02f, Palette.Cornflower).Add(Shape.Dome(0.055f, 0.06f, Palette.Crust)),
+                at: new(0, 0.335f, 0.24f),
+                hidden: true
+            )
+            .Animate(States);
+
+    private static Clip Seated(Clip clip) =>
+        clip.Hold("LeftLeg", Channel.Pitch, -70).Hold("RightLeg", Channel.Pitch, -70);
+
+    private static Clip HandToMouth(float seconds) =>
+        Clip.Loop(seconds)
+            .Hold("RightArm", Channel.Pitch, -100)
+            .Swing("RightArm", Channel.Pitch, 25)
+            .Swing("Head", Channel.Pitch, 6)
+            .Hold("LeftArm", Channel.Pitch, -70);
+}

@@ -1,0 +1,23 @@
+namespace Lindmoor.Client;
+
+partial class GUIRingMenuTavern
+{
+    private RecipeRing ring = null!;
+    private SlotTray tray = null!;
+    private Bar tipBar = null!;
+
+    protected override Widget Layout() =>
+        Stack(
+            Theme.Backdrop(nameof(OnClickClose)),
+            Column(
+                    Theme.Plate(
+                        Theme.Icon("tarcoin", 32),
+                        Theme.Outlined("tavern_tip"),
+                        tipBar = Theme.Bar().Wide(FullTipBarWidth)
+                    ),
+                    tray = new SlotTray()
+                )
+                .Anchored(Anchor.Bottom),
+            ring = new RecipeRing(previous: Handler(nameof(PageDown)), next: Handler(nameof(PageUp)))
+        );
+}

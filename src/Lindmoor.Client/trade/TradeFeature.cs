@@ -1,0 +1,30 @@
+namespace Lindmoor.Client;
+
+/// <summary>Selling goods: the trading post with its trucks, the ship and the plane.</summary>
+internal sealed class TradeFeature : Feature
+{
+    public override void AddTemplates()
+    {
+        TradingPostTemplates.AddTrucks();
+        HarbourTemplates.AddPlane();
+    }
+
+    public override void AddToGame(GameScene game)
+    {
+        game.Object(TradingPostTemplates.Post());
+        game.Object(HarbourTemplates.Harbour());
+        game.Manager(new TradingManager { getMoneySound = TradeSounds.Money, skipCooldownSound = TradeSounds.Skip });
+
+        game.Window(new GUICustomer());
+        game.Window(new GUIWholesaleCustomer());
+        game.Window(new GUIPeriodicCustomer());
+        game.Dialog(new GUILeaseTruck());
+        game.Dialog(new GUITruckAccelerate());
+        game.Dialog(new GUITruckLeasingInfo());
+        game.Dialog(new GUISkipCustomerCooldown());
+        game.Dialog(new GUIAddQuestSlot());
+        game.Dialog(new GUIDeleteQuest());
+        game.Dialog(new GUISkipWholesaleCustomerCooldown());
+        game.Dialog(new GUISkipPeriodicCustomerCooldown());
+    }
+}
