@@ -8,6 +8,7 @@ internal sealed class ShellFeature : Feature
     public override void AddTemplates()
     {
         Theme.AddSprites();
+        Sounds.AddToResources();
         Translator.Translate = TranslationManager.GetTranslation;
         Button.PlaySound = key => AudioManager.PlaySound(key, ClickVolume);
     }
