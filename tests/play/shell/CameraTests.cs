@@ -1,0 +1,99 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class CameraTests
+{
+    private static Vector3 Rig => CameraController.CameraTransform.Position;
+
+    private static Vector3 Middle =>
+        CameraController.RayCastToGround(out var hit) ? hit.Point : throw new PlayException("No ground in view.");
+
+    [Fact]
+    public void TheViewPansWithItsPinsUpToTheEdgeZoomsBetweenItsLimitsAndTurnsAboutItsMiddle() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Wait(1);
+            game.Screenshot("hud");
+            var field = game.Building("field");
+            var offset = game.PixelOf(game.Pin(field)!) - Game.PixelOf(field.Node.Position);
+
+            game.Drag(new Vector2(400, 600), new Vector2(250, 560));
+            Assert.True(Vector3.Distance(Rig, CameraController.StartPosition) > 1);
+            Assert.True(
+                Vector2.Distance(offset, game.PixelOf(game.Pin(field)!) - Game.PixelOf(field.Node.Position)) < 25
+            );
+
+            var middle = Middle;
+            game.Twist(200);
+            Assert.True(Vector3.Distance(middle, Middle) < 0.01f);
+            Assert.True(
+                Rotations.Angle(CameraController.StartRotation, CameraController.CameraTransform.Rotation) > 30
+            );
+            game.Twist(-200);
+
+            game.TurnWheel(20);
+            game.Screenshot("zoomed-in");
+            Assert.InRange(Rig.Y, CameraController.ZoomMin - 1, CameraController.ZoomMin);
+            game.TurnWheel(-20);
+            game.Screenshot("zoomed-out");
+            Assert.InRange(Rig.Y, CameraController.ZoomMax, CameraController.ZoomMax + 1);
+
+            for (var i = 0; i < 8; i++)
+                game.Drag(new Vector2(640, 150), new Vector2(640, 600));
+            middle = Middle;
+            game.Drag(new Vector2(640, 150), new Vector2(640, 600));
+            Assert.True(Vector3.Distance(middle, Middle) < 0.01f);
+        });
+
+    [Fact]
+    public void OnlyATapOnABuildingOpensIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var silo = game.Building("silo");
+            Vector2 OnSilo() => Game.PixelOf(silo.Node.Position + Vector3.UnitY);
+
+            game.Drag(OnSilo(), OnSilo() + new Vector2(30, 0));
+            Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+
+            // Bring the silo under the spot where a popup's button appears.
+            Popups.Notice("Hello");
+            game.Wait(0.5f);
+            var okay = game.PixelOf(game.Text("Okay"));
+            Rays.Cast(Camera.Main!.ScreenRay(okay), out var ground, Layers.Floor);
+            CameraController.MoveToPoint(Rig + silo.Node.Position - ground.Point, null, 0);
+            var rig = Rig;
+            game.Drag(okay + new Vector2(0, 90), okay + new Vector2(500, 90));
+            Assert.Equal(rig, Rig);
+
+            game.TapAt(okay);
+            Assert.Equal(
+                (0, GameManager.GameState.Overview),
+                (PopupManager.GetPopupsOpenCount(), GameManager.ActualGameState)
+            );
+            game.TapAt(okay);
+            Assert.True(game.IsOpen<GUIStorageMenu>());
+        });
+
+    [Fact]
+    public void ARingMenuFliesToItsBuildingAndEscapeFliesBackBeforeItAsksAboutQuitting() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Tap(game.Building("field", 1));
+            game.Wait(2);
+            Assert.Equal(5.25f, Rig.Y, 0.05f);
+            Assert.Null(game.Pin(game.Building("field")));
+
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+            Assert.True(Vector3.Distance(Rig, CameraController.StartPosition) < 0.05f);
+            Assert.NotNull(game.Pin(game.Building("field")));
+            Assert.False(game.Shows("popup_closeApp"));
+
+            game.PressKey(Key.Escape);
+            game.Screenshot("quit-question");
+            game.TapText("Yes");
+            Assert.True(game.Host.IsQuitting);
+        });
+}

@@ -1,0 +1,69 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class HintTests
+{
+    [Fact]
+    public void TheLevelHintNeverKeepsTheLastEntrysReason() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var hint = GameManager.GetGUIElement<GUINotEnoughLevel>();
+
+            hint.Initialize(
+                ShopManager.ShopEntries.First(entry =>
+                    entry is { NextLevel: > 3, RequiredBuilding: 0, Category: ShopManager.ShopTab.Buildings }
+                )
+            );
+            game.Wait(0.5f);
+            game.Screenshot("level-hint");
+            game.ExpectText("popup_noBuildingLevelBuilding", hint);
+
+            hint.Initialize(new ShopManager.ShopEntry { Name = "Okay" });
+            Assert.False(game.Shows("popup_noBuildingLevelBuilding", hint));
+        });
+
+    [Fact]
+    public void AJumpOpensAFreeProducerOrOffersOneFromTheShop() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var jump = Scene.Add(new GUIJumpToBuilding());
+
+            jump.Initialize(GUIJumpToBuilding.JumpType.Item, game.Server.Catalogue.Good("wheat").Id);
+            jump.OnClick();
+            game.Wait(1);
+            Assert.IsType<BuildingField>(GameManager.SelectedBuilding);
+
+            GameManager.GetGUIElement<GUIJumpToNextBuilding>().Initialize(game.Building("field", 2));
+            game.Wait(0.5f);
+            game.Screenshot("next-field");
+            game.TapText("Yes");
+            Assert.Same(game.Building("field", 2), GameManager.SelectedBuilding);
+
+            jump.Initialize(GUIJumpToBuilding.JumpType.Item, game.Server.Catalogue.Good("bread").Id);
+            jump.OnClick();
+            game.Wait(0.5f);
+            game.Screenshot("jump-to-shop");
+            game.TapText("Yes");
+            game.Wait(1.5f);
+            game.Screenshot("shop-at-entry");
+            Assert.Equal(GameManager.GameState.Shop, GameManager.ActualGameState);
+            Assert.True(Game.IsReachable(game.Text(ShopManager.FindEntry(24)!.Name)));
+        });
+
+    [Fact]
+    public void EscapeDismissesOnlyTheErrorsThatLeaveTheQueueRunning() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var window = GameManager.GetGUIElement<GUIError>();
+            foreach (var type in Enum.GetValues<GUIError.ErrorType>())
+            {
+                window.Initialize(type);
+                game.Wait(0.5f);
+                game.Screenshot($"error-{type}");
+                game.PressKey(Key.Escape);
+                Assert.Equal((type, type <= GUIError.ErrorType.Ban), (type, window.IsOpen));
+            }
+        });
+}

@@ -1,0 +1,86 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void EveryChoiceSurvivesARestart()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 3);
+            OpenSettings(game);
+            game.Screenshot("settings");
+            game.TapText("music_harvest");
+            game.TapButton("OnClickChangeMusic");
+
+            game.Line.IsSlow = true;
+            game.TapButton("ToggleAllowAutomaticChangeOfField");
+            game.TapButton("ToggleAllowCameraRotation");
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+
+            game.TapButton("OnClickSelectResolution");
+            game.Screenshot("settings-resolutions");
+            game.TapText("1,024 x 768");
+            Assert.False(GameManager.IsAnyWindowOpen);
+            OpenSettings(game);
+            game.Screenshot("settings-4x3");
+        });
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            Assert.Equal(0, AudioManager.GetMusicVolume());
+            Assert.False(AudioPlaylistManager.GetClipStatus("harvest"));
+            Assert.Equal(
+                (true, false),
+                (GameManager.Settings.AllowAutomaticChangeOfField, GameManager.Settings.AllowCameraRotation)
+            );
+            Assert.Equal(new Vector2(1024, 768), Screen.Size);
+        });
+    }
+
+    [Fact]
+    public void AnOlderAnswerDoesNotUndoANewerChange() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Line.IsSlow = true;
+            NetworkRequests.GetOptions();
+            GameManager.Settings.ShowActiveQuests = true;
+            NetworkRequests.SetOptions();
+
+            game.Line.IsSlow = false;
+            game.WaitUntil(() => game.Line.Sent[^1].Action == "user__setOptions");
+            Assert.True(GameManager.Settings.ShowActiveQuests);
+        });
+
+    [Fact]
+    public void FinishingEverythingAtOnceNeedsItsNoteConfirmedAndTheInfoLinksOpenPages() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            OpenSettings(game);
+            var toggle = (Toggle)game.Button("ToggleAllowInstantFinishAll");
+            game.Tap(toggle);
+            Assert.False(toggle.Value || GameManager.Settings.AllowInstantFinishAll);
+            game.TapText("Yes");
+            Assert.True(toggle.Value && GameManager.Settings.AllowInstantFinishAll);
+
+            game.TapText("settings_info");
+            game.Screenshot("info");
+            foreach (var link in new[] { "info_terms", "info_privacy", "info_imprint", "info_support" })
+                game.TapText(link);
+            Assert.Equal(
+                ["/terms", "/privacy", "/imprint", "/support"],
+                game.Platform.OpenedUrls.Select(url => url.AbsolutePath)
+            );
+        });
+
+    private static void OpenSettings(Game game)
+    {
+        game.TapButton("OnClickSettings", game.Window<GUIActionBar>());
+        game.TapButton("OnClickAudioSettings");
+    }
+}
