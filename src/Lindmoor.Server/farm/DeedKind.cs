@@ -45,5 +45,6 @@ public enum DeedKind
     /// <summary>The subject is the new level.</summary>
     ReachLevel,
     ChangeName,
+    FinishTask,
     CallNight,
 }

@@ -1,0 +1,7 @@
+namespace Lindmoor.Server;
+
+public sealed partial class Farm
+{
+    public bool BlocksFriendRequests { get; set; }
+    public bool BlocksMessages { get; set; }
+}

@@ -1,0 +1,12 @@
+namespace Lindmoor.Server;
+
+/// <summary>An unopened gift box. The client can place one structure at a time, so a box holds no more.</summary>
+public sealed record Gift
+{
+    public int Id { get; init; }
+    public List<Lot> Goods { get; init; } = [];
+    public int Money { get; init; }
+    public int? Structure { get; init; }
+    public int? Skin { get; init; }
+    public int? Servant { get; init; }
+}

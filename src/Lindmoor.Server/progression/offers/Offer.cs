@@ -1,0 +1,33 @@
+namespace Lindmoor.Server;
+
+internal sealed class Offer
+{
+    private const int MostTiles = 3;
+
+    public required int Id { get; init; }
+    public required string Name { get; init; }
+    public required int Level { get; init; }
+    public required string Color { get; init; }
+    public required int Diamonds { get; init; }
+    public required int Discount { get; init; }
+    public Dictionary<string, int> Goods { get; init; } = [];
+    public Dictionary<string, int> Structures { get; init; } = [];
+    public int Money { get; init; }
+    public int? Skin { get; init; }
+
+    /// <summary>The id of a servant's rent.</summary>
+    public int? Servant { get; init; }
+
+    /// <summary>The window's large tiles where they suffice, else its list.</summary>
+    public int Style => Pieces <= MostTiles ? Pieces : 0;
+
+    private int Pieces => Goods.Count + Structures.Values.Sum() + new[] { Money > 0, Skin.HasValue, Servant.HasValue }.Count(held => held);
+
+    public IEnumerable<Gift> Wrap(Catalogue catalogue) =>
+        [
+            .. Goods.Count > 0 || Money > 0 || Skin.HasValue || Servant.HasValue
+                ? new[] { new Gift { Goods = catalogue.Lots(Goods), Money = Money, Skin = Skin, Servant = Servant } }
+                : [],
+            .. Structures.SelectMany(structure => Enumerable.Repeat(new Gift { Structure = catalogue.Structure(structure.Key).Type }, structure.Value)),
+        ];
+}

@@ -1,0 +1,20 @@
+namespace Lindmoor.Server;
+
+public enum TaskKind
+{
+    Harvest,
+    Produce,
+    Customer,
+    WorkDecorations,
+
+    /// <summary>Any decorations.</summary>
+    Decorate,
+
+    /// <summary>One structure of a given type.</summary>
+    Build,
+    Clear,
+    Extend,
+    Upgrade,
+    Renovate,
+    ChangeName,
+}
