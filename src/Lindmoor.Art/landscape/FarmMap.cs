@@ -21,6 +21,9 @@ public static class FarmMap
     public static readonly Vector3 TavernSite = new(-4, 0, 10);
     public static readonly Vector3 GuildSite = new(-4, 0, 17);
 
+    /// <summary>The first of up to 20 gift boxes, one a unit along +x, between the road and the shore.</summary>
+    public static readonly Vector3 GiftRow = new(0, 0, -3.8f);
+
     /// <summary>Between the road and the farm. Its trucks queue on the road from here along -x.</summary>
     public static readonly Vector3 TradingPost = new(5.4f, 0, -0.7f);
 

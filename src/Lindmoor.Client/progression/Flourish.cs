@@ -19,14 +19,11 @@ internal static class Flourish
             .Icon("rays", size)
             .Anchored(Anchor.Center)
             .Animated(
-                Playing(
-                    new RotationTween
+                new RotationTween
                     {
                         To = new(0, 0, -360),
                         Duration = 24,
-                        Style = TweenStyle.Loop,
-                    }
-                )
+                        Style = TweenStyle.Loop, Enabled = true }
             );
 
     /// <summary>A halo that swells and ebbs behind something, taking no room in the layout.</summary>
@@ -35,20 +32,11 @@ internal static class Flourish
             .Icon("glow", size)
             .Anchored(Anchor.Center)
             .Animated(
-                Playing(
-                    new ScaleTween
+                new ScaleTween
                     {
                         From = new(0.85f),
                         To = new(1.1f),
                         Duration = 0.7f,
-                        Style = TweenStyle.PingPong,
-                    }
-                )
+                        Style = TweenStyle.PingPong, Enabled = true }
             );
-
-    private static Tween Playing(Tween tween)
-    {
-        tween.PlayForward();
-        return tween;
-    }
 }

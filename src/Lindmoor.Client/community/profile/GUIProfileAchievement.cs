@@ -18,7 +18,7 @@ internal sealed partial class GUIProfileAchievement : GUIBase
         Finished,
     }
 
-    private bool IsInitializing => rebuild is { IsRunning: true };
+    private bool IsInitializing => rebuild is { IsDone: false };
 
     public override void Open()
     {

@@ -24,16 +24,9 @@ internal sealed partial class GUIProfileMenu : GUIBase
         tab.Open();
     }
 
-    // The tabs also report being switched off, and being switched on by the manager itself.
-    private static void Choose(Toggle toggle, ProfileManager.ProfileTab tab)
-    {
-        if (toggle.Value && ProfileManager.ActualTab != tab)
-            ProfileManager.Initialize(tab);
-    }
+    private void OnClickStats() => ProfileManager.Initialize(ProfileManager.ProfileTab.Stats);
 
-    private void OnClickStats() => Choose(tabOverlayStats, ProfileManager.ProfileTab.Stats);
-
-    private void OnClickAchievements() => Choose(tabOverlayAchievements, ProfileManager.ProfileTab.Achievement);
+    private void OnClickAchievements() => ProfileManager.Initialize(ProfileManager.ProfileTab.Achievement);
 
     private void OnClickClose() => GameManager.CloseOpenWindow();
 }

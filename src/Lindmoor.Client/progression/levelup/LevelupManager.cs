@@ -37,16 +37,19 @@ internal sealed partial class LevelupManager : Component
         if (!instance.firework.Exists())
             return;
 
-        foreach (var effect in instance.firework.GetAllInChildren<ParticleEffect>())
-            effect.Looping = false;
-        instance.firework.Add(new Destroyer { lifespan = FireworkFadeSeconds });
+        foreach (var effect in instance.firework.GetAllInChildren<ParticleEmitter>())
+            effect.Emitting = false;
+        instance.firework.Add(new Destroyer(FireworkFadeSeconds));
     }
 
     protected override void OnCreate() => instance = this;
 
     private void LightFirework()
     {
-        if (!firework.Exists() && CameraController.RayCastToGround(out var ground))
-            firework = Effects.Spawn("Effects/Firework", ground.Point);
+        if (firework.Exists() || !CameraController.RayCastToGround(out var ground))
+            return;
+
+        firework = Scene.Add(Effects.Firework());
+        firework.Position = ground.Point;
     }
 }

@@ -91,13 +91,13 @@ internal sealed partial class SpecialOfferManager : Component
 
     private void Deliver(Gift gift, Vector3 position)
     {
-        var box = GiftTemplate.Make(gift);
-        GiftParent.Add(box.Node);
+        var box = new BuildingGift { Gift = gift };
+        GiftParent.Add(ProgressionTemplates.GiftBox(box));
         box.Node.LocalPosition = position;
         ActualGifts.Add(box);
 
         var spot = box.Node.Position;
-        Effects.Spawn("Effects/GiftSpawn", spot);
-        CameraController.CenterOnPoint(new Vector2(spot.X, spot.Z), CameraSeconds);
+        Scene.Add(Effects.Arrival()).Position = spot;
+        CameraController.CenterOnPoint(spot.xz(), CameraSeconds);
     }
 }

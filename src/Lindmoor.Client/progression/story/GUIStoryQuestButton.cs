@@ -32,7 +32,7 @@ internal sealed class GUIStoryQuestButton : View
             particleNewQuest = Flourish.Rays(170).Hidden(),
             particleWindowOpen = Flourish.Glow(150).Hidden(),
             Button = Theme.Square("story_book", nameof(OnClickOpen)),
-            finishedStoryTasks = Theme.Badge().Anchored(Anchor.TopRight, 8, 8)
+            finishedStoryTasks = Theme.Badge()
         );
 
     private void OnClickOpen() => StoryQuestManager.Initialize();

@@ -29,6 +29,8 @@ internal sealed partial class StoryQuestManager : Component
         ActualStoryQuests = storyQuests ?? [];
         if (instance.openWindow)
             instance.OpenBook();
+        else if (GameManager.ActualGameState == GameManager.GameState.StoryQuest)
+            GameManager.GetGUIElement<GUIStoryQuest>().UpdateElements();
         instance.StoryQuestButton.UpdateButton();
     }
 

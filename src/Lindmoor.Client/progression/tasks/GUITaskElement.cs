@@ -28,7 +28,7 @@ internal sealed class GUITaskElement : View
         countdown.Visible = !task.IsActive;
         progressBar.Visible = task.IsActive;
         progressBar.MaxValue = task.GoalAmount;
-        progressBar.CurrentValue = task.CurrentAmount;
+        progressBar.CurrentValue = Math.Min(task.CurrentAmount, task.GoalAmount);
     }
 
     public void ChangeState(bool select)

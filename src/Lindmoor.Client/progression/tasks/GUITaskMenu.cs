@@ -18,7 +18,7 @@ internal sealed partial class GUITaskMenu : GUIBase
         reward.Label.Text = Texts.Number(task.RewardAmount);
 
         barTaskProgress.MaxValue = task.GoalAmount;
-        barTaskProgress.CurrentValue = task.CurrentAmount;
+        barTaskProgress.CurrentValue = Math.Min(task.CurrentAmount, task.GoalAmount);
         ButtonFinishTask.Visible = task.IsDone;
         buttonCancelTask.Visible = !task.IsDone && !task.IsTutorial;
         labelHelp.Visible = !task.IsDone && task.IsTutorial;

@@ -132,7 +132,7 @@ internal sealed partial class TaskManager : Component
 
     private static void InstantiateTaskCharacter(Task task, bool alreadyInFarm)
     {
-        if (Resources.Make($"Character/Character_{task.CharacterID}")?.Get<BuildingCharacter>() is not { } character)
+        if (Resources.Build($"Character/Character_{task.CharacterID}")?.Get<BuildingCharacter>() is not { } character)
             return;
 
         character.Node.Position = BuildingMain.Instance.PathStart.Position;

@@ -42,7 +42,7 @@ internal sealed class TutorialArrow(Component target) : View
         var point = target is Widget widget
             ? widget.Node.ToWorld(new Vector3((Anchor.Top - widget.Pivot) * widget.Size, 0))
             : Canvas.ScreenToWorld(
-                Camera.Main.WorldToScreen(target.Node.Position + Vector3.UnitY * AboveBuilding).XY()
+                CameraController.TheCamera.WorldToScreen(target.Node.Position + Vector3.UnitY * AboveBuilding).XY()
             );
         return Node.Parent!.ToLocal(point).XY();
     }

@@ -59,7 +59,7 @@ internal sealed partial class TutorialManager : Component
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
-        yield return Wait.While(() => NetworkManager.RequestInProgress);
+        yield return Wait.Until(() => NetworkManager.IsIdle);
         yield return Wait.Frame;
         yield return Wait.Frame;
     }

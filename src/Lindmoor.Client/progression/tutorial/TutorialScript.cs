@@ -13,10 +13,10 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
 
     private static GUIRingMenu RingMenu => Window<GUIRingMenu>();
 
-    /// <summary>The head-up display, which no screen leaves free except for the button that it points at.</summary>
-    public required IReadOnlyList<Widget> Hud { get; init; }
+    public required Widget GoalBar { get; init; }
 
-    public IEnumerable<Component> AlwaysLocked() => Controls([.. Hud, Window<GUIPlayerData>(), Window<GUIActionBar>()]);
+    /// <summary>The head-up display, of which a screen frees at most the button that it points at.</summary>
+    public IEnumerable<Component> AlwaysLocked() => Controls(GoalBar, Window<GUIPlayerData>(), Window<GUIActionBar>());
 
     public TutorialStep[] Steps() =>
         [
@@ -75,7 +75,7 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
         return
         [
             Use("tapPost", BuildingTradingPost.Instance, MoveToActionObject),
-            Use("chooseOrder", board.customerElements[0].ButtonOrder, board),
+            Use("chooseOrder", board.customerElements[0].buttonDisplayActiveSlot, board),
             Use("deliver", board.buttonDeliverCustomer, board),
         ];
     }

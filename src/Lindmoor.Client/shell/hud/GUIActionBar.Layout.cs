@@ -6,6 +6,8 @@ partial class GUIActionBar
     private Button[] buttons = null!;
     private Badge badgeNewBuildings = null!;
 
+    public Button ButtonShop => buttons[0];
+
     protected override Widget Layout()
     {
         buttons =

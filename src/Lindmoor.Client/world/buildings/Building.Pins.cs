@@ -9,6 +9,8 @@ partial class Building
 
     public UIObjectInfoDisplay? FinishedDisplay => finishedDisplay.IfExists();
 
+    public UIObjectInfoDisplay? FinishedDisplay => finishedDisplay.Exists() ? finishedDisplay : null;
+
     public virtual void SetFinishedDisplay(bool setActive) =>
         ShowPin(ref finishedDisplay, setActive, ObjectInfoDisplayManager.CreateProductionFinishedDisplay);
 

@@ -1,7 +1,7 @@
 namespace Lindmoor.Server;
 
 /// <summary>The gift boxes beside the road.</summary>
-internal sealed class GiftRules(Catalogue catalogue, ServantRules servants) : Rules
+internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRules servants) : Rules
 {
     [Action("user__checkGifts")]
     public Answer GetGifts(Farm farm) => new() { ["gifts"] = farm.Gifts.Select(gift => new { giftID = gift.Id, fromUser = "" }) };
@@ -14,7 +14,7 @@ internal sealed class GiftRules(Catalogue catalogue, ServantRules servants) : Ru
         farm.Stock.Add(gift.Goods);
         farm.Money += gift.Money;
 
-        var answer = gift.Structure is { } type ? ShopRules.Deliver(farm, catalogue.Structure(type)) : new Answer("openGift");
+        var answer = gift.Structure is { } type ? shop.Deliver(farm, catalogue.Structure(type)) : new Answer("openGift");
         if (gift.Servant is { } servant)
             answer["newVassal"] = servants.Give(farm, servant);
         if (gift.Skin is { } skin)
