@@ -7,9 +7,6 @@ partial class GUIBuild
     private Button closeButton = null!;
     private SlideTween tween = null!;
 
-    public Button DestroyButton => destroyButton;
-    public Button CloseButton => closeButton;
-
     protected override Widget Layout() =>
         Column(
                 Theme.Plate(Theme.Outlined("build_hint")).Pad(20, 8),

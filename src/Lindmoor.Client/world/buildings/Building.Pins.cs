@@ -9,8 +9,6 @@ partial class Building
 
     public UIObjectInfoDisplay? FinishedDisplay => finishedDisplay.IfExists();
 
-    public UIObjectInfoDisplay? FinishedDisplay => finishedDisplay.Exists() ? finishedDisplay : null;
-
     public virtual void SetFinishedDisplay(bool setActive) =>
         ShowPin(ref finishedDisplay, setActive, ObjectInfoDisplayManager.CreateProductionFinishedDisplay);
 

@@ -13,8 +13,6 @@ partial class GUIShopInfo
     private ScrollView scrollView = null!;
     private Button buttonBuy = null!;
 
-    public Button ButtonBuy => buttonBuy;
-
     protected override Widget Layout()
     {
         var dialog = Theme.Dialog(
