@@ -37,6 +37,9 @@ public sealed class Material
     /// <summary>Blends by alpha over what lies behind, and casts no shadow.</summary>
     public bool Transparent { get; set; }
 
+    /// <summary>From -32 to 31. A higher queue is drawn later, whatever the distances.</summary>
+    public int Queue { get; set; }
+
     /// <summary>Takes no light and no shadow.</summary>
     public bool Unlit { get; set; }
 

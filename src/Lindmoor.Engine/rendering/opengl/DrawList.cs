@@ -41,14 +41,16 @@ internal sealed class DrawList
         );
         var (call, depth) = (material << 20 | source, Steps(distance * 64));
         var height = Steps((groundHeight.GetValueOrDefault() + 100) * 4000);
+        var queue = (ulong)(Math.Clamp(item.Material.Queue, -32, 31) + 32) << 58;
         keys.Add(
-            (item.IsBlended, groundHeight != null) switch
-            {
-                (false, false) => Key(Layer.Standing, call << 24 | depth),
-                (false, true) => Key(Layer.Ground, (0xFFFFFF - height) << 32 | call),
-                (true, true) => Key(Layer.BlendedGround, height << 32 | call),
-                (true, false) => Key(Layer.Blended, (0xFFFFFF - depth) << 32 | call),
-            }
+            queue
+                | (item.IsBlended, groundHeight != null) switch
+                {
+                    (false, false) => Key(Layer.Standing, call << 24 | depth),
+                    (false, true) => Key(Layer.Ground, (0xFFFFFF - height) << 32 | call),
+                    (true, true) => Key(Layer.BlendedGround, height << 32 | call),
+                    (true, false) => Key(Layer.Blended, (0xFFFFFF - depth) << 32 | call),
+                }
         );
         order.Add(items.Count);
         items.Add(item);
