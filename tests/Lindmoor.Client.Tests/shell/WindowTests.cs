@@ -35,7 +35,7 @@ public sealed class WindowTests : ShellTest
         var question = PopupManager.NewPopup(
             "sure?",
             new("Yes", () => openWhenCalled.Add(PopupManager.GetPopupsOpenCount())),
-            new("No")
+            new PopupManager.PopupButton("No")
         );
         Host.StepSeconds(0.5f);
 

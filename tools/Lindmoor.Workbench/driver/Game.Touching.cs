@@ -144,7 +144,8 @@ partial class Game
         && IsOnScreen(center)
         && WidgetProbe.HitAt(center) is { } hit
         && (
-            hit.Node.IsWithin(widget.Node) || (hit is Button or DragItem or TextInput && widget.Node.IsWithin(hit.Node))
+            hit.Node.IsWithin(widget.Node)
+            || (hit is Widgets.Button or DragItem or TextInput && widget.Node.IsWithin(hit.Node))
         );
 
     private static bool IsOnScreen(Vector2 pixel) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel);
