@@ -8,7 +8,7 @@ public static class Ambience
     public static IReadOnlyList<Sound> All { get; } =
     [
         Tape.Record("day_loop", 31f, peak: 0.2f, loops: true, Day),
-        Tape.Record("night_loop", 23f, peak: 0.13f, loops: true, Night),
+        Tape.Record("night_loop", 23f, peak: 0.18f, loops: true, Night),
         Tape.Record("rain", 12f, peak: 0.3f, loops: true, Rain),
     ];
 
