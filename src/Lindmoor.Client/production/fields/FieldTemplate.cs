@@ -54,7 +54,6 @@ internal static class FieldTemplate
                         To = Vector3.One,
                         Duration = 0.4f,
                         Ease = Ease.Overshoot,
-                        Factor = 0,
                         Enabled = true,
                     }
                 )

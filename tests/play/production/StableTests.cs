@@ -1,0 +1,83 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class StableTests
+{
+    [Fact]
+    public void AChickenIsBoughtFedRelievedOfItsEggAndSold() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.All("chicken_coop").Single().Animals = 0);
+            var coop = (BuildingStable)game.Building("chicken_coop");
+
+            game.Tap(coop);
+            game.Screenshot("empty-stable");
+            game.TapButton("OnClickYes");
+            game.Wait(seconds: 1);
+            game.Tap(game.Sprite("Icon_a_401"));
+            game.Tap(game.Window<GUIShopInfo>().ButtonBuy);
+            var chicken = Assert.Single(coop.Figures);
+            Assert.False(chicken.Node.Active);
+            game.Wait(seconds: 4);
+            Assert.True(chicken.Node.Active);
+            if (GameManager.ActualGameState != GameManager.GameState.Overview)
+                game.PressKey(Key.Escape);
+
+            game.OpenRingMenu(coop);
+            game.Drag(game.Recipe("egg"), onto: chicken);
+            Assert.True(chicken.IsFat);
+            game.CloseRingMenu();
+            game.Wait(minutes: 2, seconds: 5);
+            game.TapPin(coop);
+            Assert.False(chicken.IsFat);
+            Assert.Equal(1, game.Stock("egg"));
+
+            var money = GameManager.Player.Money;
+            game.OpenRingMenu(coop);
+            game.TapButton("OnClickSellAnimal");
+            game.TapButton("OnClickConfirm", game.Window<GUIDeleteBuilding>());
+            Assert.Empty(coop.Figures);
+            Assert.False(game.IsOpen<GUIRingMenu>());
+            Assert.True(GameManager.Player.Money > money);
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
+    public void FeedGoesToTheAnimalItIsDroppedOnAndEachWearsItsOwnSkin() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm =>
+            {
+                var coop = farm.All("chicken_coop").Single();
+                (coop.Animals, coop.Skins) = (4, [0, 2, 0, 0]);
+            });
+            var coop = (BuildingStable)game.Building("chicken_coop");
+            var dressedUp = Assert.Single(coop.Figures, figure => figure.AdditionalObjects.Exists(hat => hat.Active));
+
+            game.OpenRingMenu(coop);
+            game.Drag(game.Recipe("egg"), onto: dressedUp);
+            game.WaitForServer();
+            game.Step();
+            game.Screenshot("ring-stable");
+
+            Assert.Equal([dressedUp], coop.Figures.Where(figure => figure.IsFat));
+        });
+
+    [Fact]
+    public void AnimalsWithoutAFigureCanStillBeCollectedFrom() =>
+        Scenario.Play(game =>
+        {
+            game.Line.Rewrite("user__refreshGamestate", answer =>
+            {
+                foreach (var entry in answer["data"]!.AsArray())
+                    entry!["animals"]?[0]!["animal_id"] = 499;
+            });
+            game.StartAt(level: 8, farm => farm.StartProduction(farm.All("chicken_coop").Single(), farm.Catalogue.Good("egg"), seconds: 0));
+            var coop = (BuildingStable)game.Building("chicken_coop");
+            Assert.Empty(coop.Figures);
+
+            game.Wait(seconds: 2);
+            game.TapPin(coop);
+
+            Assert.Equal(1, game.Stock("egg"));
+        });
+}
