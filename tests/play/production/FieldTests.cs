@@ -97,7 +97,9 @@ public sealed class FieldTests
             for (var seeds = 0; seeds < 5; seeds++)
                 game.Tap(game.Recipe("wheat"));
             game.TapText("Yes", game.Window<GUIJumpToNextBuilding>());
-            game.WaitUntil(() => game.IsOpen<GUIRingMenu>() && GameManager.SelectedBuilding == game.Building("field", 1));
+            game.WaitUntil(() =>
+                game.IsOpen<GUIRingMenu>() && GameManager.SelectedBuilding == game.Building("field", 1)
+            );
             game.ExpectBooksToAgree();
         });
 

@@ -40,7 +40,9 @@ public sealed class PremiumTests
 
             Assert.True(game.IsOpen<GUINotEnoughCurrency>());
             Assert.False(Assert.Single(ProductionManager.Productions).IsFinished);
-            Assert.DoesNotContain(game.Line.Sent, sent => sent.Action is "production__instantProduction" or "production__produceForCoins");
+            Assert.DoesNotContain(game.Line.Sent, sent =>
+                sent.Action is "production__instantProduction" or "production__produceForCoins"
+            );
         });
 
     [Fact]

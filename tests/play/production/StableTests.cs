@@ -71,7 +71,9 @@ public sealed class StableTests
                 foreach (var entry in answer["data"]!.AsArray())
                     entry!["animals"]?[0]!["animal_id"] = 499;
             });
-            game.StartAt(level: 8, farm => farm.StartProduction(farm.All("chicken_coop").Single(), farm.Catalogue.Good("egg"), seconds: 0));
+            game.StartAt(level: 8, farm =>
+                farm.StartProduction(farm.All("chicken_coop").Single(), farm.Catalogue.Good("egg"), seconds: 0)
+            );
             var coop = (BuildingStable)game.Building("chicken_coop");
             Assert.Empty(coop.Figures);
 

@@ -91,7 +91,11 @@ public sealed class WorkshopTests
             game.StartAt(level: 20, farm =>
             {
                 farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
-                farm.StartProduction(farm.Build(name), farm.Catalogue.Goods.First(good => good.At == name), seconds: 40);
+                farm.StartProduction(
+                    farm.Build(name),
+                    farm.Catalogue.Goods.First(good => good.At == name),
+                    seconds: 40
+                );
             });
             var workshop = game.Building(name);
             bool Works() =>
@@ -117,5 +121,7 @@ public sealed class WorkshopTests
     }
 
     private static bool Sleeps(Building building) =>
-        ObjectInfoDisplayManager.ObjectInfoDisplays.Any(pin => pin.TransformObject!.IsWithin(building.Node) && pin.InfoDisplayButton is null);
+        ObjectInfoDisplayManager.ObjectInfoDisplays.Any(pin =>
+            pin.TransformObject!.IsWithin(building.Node) && pin.InfoDisplayButton is null
+        );
 }

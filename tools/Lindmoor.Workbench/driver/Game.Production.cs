@@ -29,9 +29,13 @@ partial class Game
     {
         WaitForServer();
         var (farm, player) = (Farm, GameManager.Player);
-        var accounts = ProductionManager.Items
-            .Select(item => (item.Name, Client: (double)item.Amount, Server: (double)farm.Stock[item.ItemID]))
-            .Concat([("money", player.Money, farm.Money), ("diamonds", player.Coins, farm.Diamonds), ("experience", player.Experience, farm.Xp)]);
+        var accounts = ProductionManager
+            .Items.Select(item => (item.Name, Client: (double)item.Amount, Server: (double)farm.Stock[item.ItemID]))
+            .Concat([
+                ("money", player.Money, farm.Money),
+                ("diamonds", player.Coins, farm.Diamonds),
+                ("experience", player.Experience, farm.Xp),
+            ]);
         if (accounts.Where(account => account.Item2 != account.Item3).ToList() is [_, ..] differences)
             throw Failure($"Client and server disagree: {string.Join(", ", differences)}");
     }
