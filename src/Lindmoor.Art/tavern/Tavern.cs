@@ -17,10 +17,11 @@ public static class Tavern
     {
         var tavern = new Model()
             .Add(Shape.Box(4.2f, 0.03f, 3.5f, Palette.Sand).Trim(), at: new(0, -0.03f, -0.75f))
-            .Add(House(), at: new(0, 0, 1.7f))
+            .Add(House(), at: new(0, 0, 1.8f))
+            .AddPair(Fence())
             .Anchor("Gate", at: new(0, 0, -4))
             .Anchor("Middle", at: new(0, 0, -0.9f))
-            .Anchor("House", at: new(0, 0, 0.65f))
+            .Anchor("House", at: new(0, 0, 0.5f))
             .Anchor("PINTransform", at: new(0, 2.2f, 1.5f));
         foreach (var (i, table) in Tables.Index())
         {
@@ -48,38 +49,27 @@ public static class Tavern
             .Add(Shape.Disc(0.17f, Palette.Red, 4), at: new(0, 0.332f, 0));
 
     private static Model House() =>
+        Kit.TimberHouse(width: 3, depth: 1.5f, roof: Palette.Slate, height: 1.3f, shutters: Palette.BarnRed)
+            .AddOn(Side.Front, 0.78f, Kit.HangingSign(Tankard()), across: -1.42f, y: 1.12f)
+            .Add(Kit.Chimney(1, Palette.Brick, width: 0.3f), at: new(0.9f, 1.5f, 0.2f))
+            .Add(Kit.Barrel(), at: new(-1.8f, 0, -0.45f))
+            .Add(Kit.Barrel(), at: new(-1.85f, 0, -0.1f))
+            .Add(Kit.Tree(Palette.LightLeaf), at: new(2, 0, -0.2f), scale: 1.15f)
+            .Attach("Smoke", Effects.Smoke, at: new(0.9f, 2.5f, 0.2f));
+
+    private static Model Tankard() =>
         new Model()
-            .Add(Shape.Box(3.1f, 0.16f, 1.5f, Palette.Stone))
-            .Add(Shape.Box(3, 1.2f, 1.4f, Palette.Plaster))
-            .AddRow(
-                Shape.Box(0.08f, 1.2f, 1.44f, Palette.DarkWood).Scaled(1, 1, 0.06f),
-                4,
-                new(-1.48f, 0, -0.69f),
-                new(1.48f, 0, -0.69f)
+            .Add(Shape.Cylinder(0.07f, 0.15f, Palette.Gold), at: new(0, -0.09f, 0))
+            .Add(Shape.Blob(0.085f, 0.045f, 0.085f, Palette.Foam), at: new(0, 0.07f, 0))
+            .Add(Shape.Ring(0.045f, 0.014f, Palette.Gold, 6), at: new(0.08f, -0.02f, 0), pitch: 90);
+
+    private static Model Fence() =>
+        new Model()
+            .Add(Kit.Fence(Palette.Whitewash, (0.5f, -2.55f), (2.1f, -2.55f), (2.1f, 0.8f)))
+            .Add(
+                Shape.Box(0.09f, 0.6f, 0.09f, Palette.DarkWood).Add(Kit.Lantern(), at: new(0, 0.6f, 0)),
+                at: new(0.45f, 0, -2.55f)
             )
-            .Add(Shape.Box(3.06f, 0.08f, 1.46f, Palette.DarkWood), at: new(0, 1.12f, 0))
-            .Add(Shape.Gable(1.4f, 0.7f, 3, Palette.Plaster), at: new(0, 1.2f, 0), yaw: 90)
-            .Add(RoofSide())
-            .Add(RoofSide(), yaw: 180)
-            .Add(Shape.Box(0.5f, 0.85f, 0.06f, Palette.Wood), at: new(0, 0.05f, -0.74f))
-            .AddPair(Window(), at: new(0.98f, 0.5f, -0.71f))
-            .Add(Window(), at: new(-1.51f, 0.5f, 0), yaw: 90)
-            .Add(Shape.Box(0.3f, 0.8f, 0.3f, Palette.Brick), at: new(0.9f, 1.45f, 0.2f))
-            .Attach("Smoke", Effects.Smoke, at: new(0.9f, 2.3f, 0.2f));
-
-    private static Model RoofSide() =>
-        new Model().AddRow(
-            Shape.Box(3.3f, 0.05f, 0.28f, Palette.Terracotta).Turned(pitch: -38).Varied(),
-            5,
-            new(0, 1.17f, -0.76f),
-            new(0, 1.87f, -0.08f)
-        );
-
-    private static Model Window() =>
-        Shape
-            .Box(0.38f, 0.38f, 0.03f, Palette.Glass)
-            .Lamp()
-            .AddPair(Shape.Box(0.13f, 0.42f, 0.05f, Palette.Verdigris), at: new(0.26f, -0.02f, 0))
-            .Add(Shape.Box(0.46f, 0.09f, 0.12f, Palette.Wood), at: new(0, -0.09f, -0.05f))
-            .AddRow(Shape.Ball(0.05f, Palette.Pink, 4), 4, new(-0.16f, 0.03f, -0.07f), new(0.16f, 0.03f, -0.07f));
+            .Add(Kit.Bush(), at: new(1.95f, 0, -2.8f), scale: 0.7f)
+            .AddRow(Kit.Flower(Palette.Pink), 4, new(0.75f, 0, -2.7f), new(1.5f, 0, -2.72f));
 }

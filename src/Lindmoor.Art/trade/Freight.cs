@@ -3,27 +3,12 @@ namespace Lindmoor.Art;
 /// <summary>What trucks, ship and plane carry, each load about 0.45 across.</summary>
 public static class Freight
 {
-    public static Model Crate(float size) =>
-        Shape
-            .Box(size, size, size, Palette.PaleWood)
-            .AddRow(
-                Shape.Box(size * 1.06f, size * 0.16f, size * 1.06f, Palette.LightWood),
-                2,
-                Vector3.Zero,
-                new(0, size * 0.86f, 0)
-            );
-
-    public static Model Sack() =>
-        Shape
-            .Lathe(Palette.Burlap, 7, (0.07f, 0), (0.12f, 0.08f), (0.1f, 0.18f), (0.035f, 0.23f), (0.06f, 0.28f))
-            .Smooth();
-
     public static Model Goods() =>
         new Model()
-            .Add(Crate(0.24f), at: new(-0.1f, 0, 0.1f))
-            .Add(Crate(0.17f), at: new(-0.08f, 0.24f, 0.1f), yaw: 20)
-            .Add(Sack(), at: new(0.12f, 0, -0.1f))
-            .Add(Sack(), at: new(-0.1f, 0, -0.14f), scale: 0.85f);
+            .Add(Kit.Crate(0.24f), at: new(-0.1f, 0, 0.1f))
+            .Add(Kit.Crate(0.17f), at: new(-0.08f, 0.24f, 0.1f), yaw: 20)
+            .Add(Kit.Sack(), at: new(0.12f, 0, -0.1f))
+            .Add(Kit.Sack(Palette.Cream), at: new(-0.1f, 0, -0.14f), scale: 0.85f);
 
     public static Model Money() =>
         new Model()

@@ -11,11 +11,11 @@ public static class Piers
             .Add(Shape.Box(0.08f, 1.2f, 0.08f, Palette.DarkWood), at: new(-0.45f, DeckHeight, -0.9f))
             .Add(Shape.Beam(new(-0.45f, 0.9f, -0.7f), new(-0.45f, 1.45f, -1.6f), 0.06f, Palette.Wood))
             .Add(Shape.Rod(new(-0.45f, 1.42f, -1.55f), new(-0.45f, 1, -1.55f), 0.01f, Palette.Burlap))
-            .Add(Freight.Crate(0.2f), at: new(-0.45f, 0.8f, -1.55f));
+            .Add(Kit.Crate(0.2f), at: new(-0.45f, 0.8f, -1.55f));
 
     public static Model ForPlane() =>
         Deck(width: 0.9f)
-            .Add(Shape.Cylinder(0.12f, 0.3f, Palette.Red), at: new(0.25f, DeckHeight, 0.6f))
+            .Add(Kit.Barrel(Palette.Red), at: new(0.25f, DeckHeight, 0.6f))
             .Add(Shape.Cylinder(0.025f, 1.2f, Palette.Whitewash), at: new(-0.35f, DeckHeight, 0.9f))
             .Part("Windsock", Windsock(), at: new(-0.35f, 1.28f, 0.9f))
             .Animate(Clip.Loop(4).Swing("Windsock", Channel.Yaw, 18).Swing("Windsock", Channel.Roll, 6, times: 3));

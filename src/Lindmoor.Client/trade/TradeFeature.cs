@@ -7,6 +7,7 @@ internal sealed class TradeFeature : Feature
     {
         TradingPostTemplates.AddTrucks();
         HarbourTemplates.AddPlane();
+        TradePictures.Add();
     }
 
     public override void AddToGame(GameScene game)

@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Server.Tests;
+
+public sealed class TradingPostTests
+{
+    private const int ShortYellowLease = 1;
+    private const int LeaseSeconds = 4 * 3600;
+
+    private readonly Player player = new(level: 5);
+
+    [Fact]
+    public void TheMoneyForAnOrderComesBackOnTheTruck()
+    {
+        var (money, order) = (player.Farm.Money, player.Farm.Orders[1]);
+        var served = Serve(slot: 1);
+
+        Assert.Equal(-order.Goods.Amount, served.ChangeOf(order.Goods.ItemID));
+        Assert.True(served.List("quests")[1].Int("start") > 0);
+        player.IsRefused("customers__serveCustomer", new { questID = order.Id });
+        player.IsRefused("customers__serveCustomer", new { questID = player.Farm.Orders[0].Id });
+        Assert.False(player.Send("customers__getTruckMoney").ContainsKey("money"));
+
+        player.Wait(served.List("trucks")[0].Int("return"));
+        Assert.Equal(money + order.Money, player.Send("customers__getTruckMoney").Int("money"));
+        Assert.False(player.Send("customers__getTruckMoney").ContainsKey("money"));
+    }
+
+    [Fact]
+    public void ALeasedTruckGoesFirstWhileTheOwnIsAwayAndStaysUntilItIsUnloaded()
+    {
+        player.Send("customers__rentTruck", new { id = ShortYellowLease });
+        player.Wait(LeaseSeconds - 20);
+        Assert.Equal([2, 1], TruckIds(Serve(slot: 0)));
+        Serve(slot: 1);
+
+        player.Wait(3600);
+        Assert.Equal([1, 2], TruckIds(player.Send("customers__getTrucks")));
+        Assert.Equal([1], TruckIds(player.Send("customers__getTruckMoney")));
+    }
+
+    [Theory]
+    [InlineData(59, 0)]
+    [InlineData(60, 1)]
+    [InlineData(959, 1)]
+    [InlineData(960, 2)]
+    [InlineData(81 * 60, 3)]
+    public void FetchingACustomerCostsWhatTheClientWorksOut(int seconds, int price)
+    {
+        player.Edit(farm => farm.Orders[0] = farm.Orders[0] with { Arrives = farm.In(seconds) });
+        var (diamonds, quest) = (player.Farm.Diamonds, player.Send("customers__getQuests").List("quests")[0]);
+
+        var fetched = player.Send("customers__skipCustomerCooldown", new { questID = quest.Int("questID") });
+
+        Assert.Equal((price, diamonds - price), (quest.Int("skip"), player.Farm.Diamonds));
+        Assert.Equal(0, fetched.List("quests")[0].Int("start"));
+    }
+
+    [Fact]
+    public void OrdersAskOnlyForWhatTheFarmCanMake()
+    {
+        player.Edit(farm => farm.RiseTo(20));
+        for (var round = 0; round < 40; round++)
+        {
+            player.Wait(600);
+            player.Send("customers__skipCustomer", new { questID = player.Farm.Orders[0].Id });
+            var farm = player.Farm;
+            Assert.True(farm.CanMake(farm.Catalogue.Good(farm.Orders[0].Goods.ItemID)));
+        }
+    }
+
+    private static IEnumerable<int> TruckIds(JsonObject answer) =>
+        answer.List("trucks").Select(truck => truck.Int("truckID"));
+
+    private JsonObject Serve(int slot)
+    {
+        var order = player.Farm.Orders[slot];
+        player.Edit(farm => farm.Stock.Add(order.Goods));
+        return player.Send("customers__serveCustomer", new { questID = order.Id });
+    }
+}
