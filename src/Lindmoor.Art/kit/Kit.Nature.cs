@@ -48,12 +48,10 @@ partial class Kit
         var (green, boughs) = (needles ?? Palette.Pine, new Model());
         for (var tier = 0; tier < tiers; tier++)
         {
-            var skirt = Shape.Cone(
-                0.72f - 0.145f * tier,
-                0.9f - 0.06f * tier,
-                green.Shaded(0.92f + 0.06f * tier),
-                sides: 7
-            );
+            var (shade, tip) = (green.Shaded(0.94f + 0.05f * tier), tier == tiers - 1 ? 1 : 0.62f);
+            var skirt = Shape
+                .Cone(0.72f - 0.145f * tier, 0.9f - 0.06f * tier, shade, sides: 7)
+                .Painted(point => shade.Shaded(point.Y == 0 ? 1.1f : tip));
             var tilt = Noise.Offset(seed, tier);
             boughs.Add(skirt, at: new(0, 0.32f + 0.42f * tier, 0), 180 * tilt.Y, 3 * tilt.X, 3 * tilt.Z);
         }

@@ -60,16 +60,15 @@ partial class Kit
     public static Model Shingles(float width, float length, Color color)
     {
         const float gap = 0.008f,
-            lip = 0.03f;
-        var roof = Shape.Box(width, RoofThickness, length, color.Shaded(0.9f)).Moved(0, 0, length / 2);
+            lip = 0.02f;
+        var roof = Shape.Box(width, RoofThickness, length, color.Shaded(0.94f)).Moved(0, 0, length / 2);
         foreach (var (middle, across, eave, run) in Bond(width, length, 0.24f, 0.23f))
         {
             var x = (across - gap) / 2;
             var shingle = Shape
                 .Face(color, new(-x, lip, 0), new(-x, Lift, run), new(x, Lift, run), new(x, lip, 0))
-                .Varied()
-                .Add(Shape.Panel(across, lip, color.Shaded(0.74f)));
-            roof.Add(shingle.Fine(), at: new(middle, RoofThickness, eave));
+                .Painted(point => color.Shaded(point.Z == 0 ? 1.08f : 0.9f));
+            roof.Add(shingle.Varied(0.06f).Fine(), at: new(middle, RoofThickness, eave));
         }
         return roof;
     }

@@ -11,22 +11,26 @@ public static partial class Kit
     // How far a flat mark lies in front of the surface it is on.
     private const float Lift = 0.004f;
 
-    /// <summary>A whole half-timbered house, with its ridge along x and its door in the front.</summary>
+    /// <summary>A whole half-timbered house, with its ridge along x and its door in the front. From 1.2 wide.</summary>
     public static Model TimberHouse(float width, float depth, Color roof, float height = 1.05f, Color? shutters = null)
     {
         var window = Window(shutters ?? Palette.Teal, flowers: true);
         var (sill, rise, beside) = (height * 0.42f, depth * 0.52f, width / 4 + 0.075f);
+        var (isWide, front) = (width >= 1.6f, window.Scaled(0.88f));
+        var door = isWide ? 0 : -width * 0.2f;
         var house = new Model()
             .Add(Plinth(width, depth))
             .Add(TimberWalls(width, depth, height))
             .Add(Roof(width, depth, rise, roof), at: new(0, height, 0))
             .Add(TimberGables(width, depth, rise), at: new(0, height, 0))
-            .AddOn(Side.Front, depth / 2, Door(), y: PlinthHeight)
-            .AddOn(Side.Front, depth / 2, Steps())
+            .AddOn(Side.Front, depth / 2, Door(), door, y: PlinthHeight)
+            .AddOn(Side.Front, depth / 2, Steps(), door)
             .AddOn(Side.Left, width / 2, window, y: sill)
             .AddOn(Side.Right, width / 2, window, y: sill)
             .AddOn(Side.Back, depth / 2, Window(shutters ?? Palette.Teal), y: sill);
-        return width < 1.6f ? house : house.AddPair(window.Scaled(0.88f), at: new(beside, sill, -depth / 2));
+        return isWide
+            ? house.AddPair(front, at: new(beside, sill, -depth / 2))
+            : house.AddOn(Side.Front, depth / 2, front, width * 0.21f, sill);
     }
 
     public static Model Plinth(float width, float depth, float height = PlinthHeight) =>

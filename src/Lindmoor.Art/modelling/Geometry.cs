@@ -82,6 +82,9 @@ internal sealed class Geometry
         return true;
     }
 
+    public bool AreInLine(int a, int b, int c) =>
+        Vector3.Cross(Points[b] - Points[a], Points[c] - Points[a]).LengthSquared() <= Tiny * Tiny;
+
     public Geometry Bent(Func<Vector3, Vector3> move) => new([.. Points.Select(move)], Faces);
 
     private Vector3 AreaOf(int[] face)

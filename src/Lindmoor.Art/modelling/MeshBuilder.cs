@@ -73,6 +73,8 @@ internal sealed class MeshBuilder(List<Piece> pieces, Matrix4x4? ground, bool st
             }
             for (var i = 2; i < corners.Length; i++)
             {
+                if (piece.Geometry.AreInLine(corners[0], corners[i - 1], corners[i]))
+                    continue;
                 var (second, third) = piece.IsMirrored ? (i, i - 1) : (i - 1, i);
                 indices.AddRange(
                     vertexOfPoint[corners[0]],

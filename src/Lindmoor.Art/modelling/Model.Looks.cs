@@ -54,9 +54,10 @@ partial class Model
     /// <summary>Casts no shadow and is left out from afar. Very small pieces are treated so by themselves.</summary>
     public Model Fine() => With(piece => piece with { Detail = piece.Detail & Detail.Near });
 
-    /// <summary>Has a cheaper model stand in for this one from afar and cast its shadow.</summary>
+    /// <summary>Has a cheaper model stand in for this one from afar.</summary>
     public Model FromAfar(Model cheap) =>
-        Fine().Add(cheap.With(piece => piece with { Detail = piece.Detail & ~Detail.Near }));
+        With(piece => piece with { Detail = piece.Detail & ~Detail.Far })
+            .Add(cheap.With(piece => piece with { Detail = piece.Detail & Detail.Far }));
 
     private Model With(Func<Piece, Piece> change)
     {

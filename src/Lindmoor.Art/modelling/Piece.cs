@@ -6,6 +6,9 @@ internal sealed record Piece(Geometry Geometry, Color Color)
     /// <summary>The same shape with fewer sides, for distance and shadows.</summary>
     public Geometry Coarse { get; init; } = Geometry;
 
+    /// <summary>Shrinks the coarse shape for casting, so that it stays inside the real one and does not blotch it.</summary>
+    public Vector3 CasterScale { get; init; } = Vector3.One;
+
     public Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
     public Material? Material { get; init; }
     public Detail Detail { get; init; } = Detail.All;

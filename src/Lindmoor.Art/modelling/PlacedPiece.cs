@@ -15,10 +15,12 @@ internal sealed class PlacedPiece
     {
         (Piece, this.seed, bounds) = (piece, seed, piece.Bounds);
         Geometry = detail == Detail.Near ? piece.Geometry : piece.Coarse;
-        Points = Array.ConvertAll(Geometry.Points, point => Vector3.Transform(point, piece.Placement));
+        var placement =
+            detail == Detail.Shadow ? Matrix4x4.CreateScale(piece.CasterScale) * piece.Placement : piece.Placement;
+        Points = Array.ConvertAll(Geometry.Points, point => Vector3.Transform(point, placement));
         IsMirrored = piece.Placement.GetDeterminant() < 0;
 
-        var hasVolume = Matrix4x4.Invert(piece.Placement, out toGeometry);
+        var hasVolume = Matrix4x4.Invert(placement, out toGeometry);
         normalsToMesh = hasVolume ? Matrix4x4.Transpose(toGeometry) : Matrix4x4.Identity;
         CanHide = hasVolume && Geometry.IsConvexSolid && piece.Material?.Transparent != true;
     }

@@ -4,13 +4,19 @@ namespace Lindmoor.Art;
 
 partial class Shape
 {
-    private const float BlobSmoothness = 0.55f;
+    private const float BlobSmoothness = 0.72f;
 
     private static readonly ConcurrentDictionary<int, Geometry> spheres = [];
 
     /// <summary>A profile of (radius, y) points, from the bottom up, turned about the y axis. A flat side faces -z.</summary>
     public static Model Lathe(Color color, int sides, params (float Radius, float Y)[] profile) =>
-        new(new Piece(Revolve(profile, sides), color) { Coarse = Revolve(profile, Fewer(sides)) });
+        new(
+            new Piece(Revolve(profile, sides), color)
+            {
+                Coarse = Revolve(profile, Fewer(sides)),
+                CasterScale = new(Inradius(sides), 1, Inradius(sides)),
+            }
+        );
 
     /// <param name="top">The radius at the top, where it differs.</param>
     public static Model Cylinder(float radius, float height, Color color, int sides = 8, float? top = null) =>
@@ -79,11 +85,12 @@ partial class Shape
                 Coarse = Sphere(Fewer(sides)),
                 Placement = Matrix4x4.CreateScale(x, y, z),
                 Smoothness = 1,
+                CasterScale = new(Inradius(sides)),
             }
         );
 
     /// <summary>A lumpy, faceted ellipsoid centred on the origin: foliage, wool, and when flat, rock.</summary>
-    public static Model Blob(float x, float y, float z, Color color, int seed = 0, int sides = 8, float lumps = 0.09f)
+    public static Model Blob(float x, float y, float z, Color color, int seed = 0, int sides = 8, float lumps = 0.06f)
     {
         var corner = 0;
         var geometry = Sphere(sides).Bent(point => point + Noise.Offset(seed, corner++) * lumps);
@@ -94,12 +101,15 @@ partial class Shape
                 Coarse = Sphere(Fewer(sides)),
                 Placement = placement,
                 Smoothness = BlobSmoothness,
-                Mottle = 0.035f,
+                CasterScale = new(Inradius(sides) - lumps * 0.7f),
+                Mottle = 0.025f,
             }
         );
     }
 
     private static int Fewer(int sides) => sides <= 5 ? sides : Math.Max(5, sides * 3 / 4);
+
+    private static float Inradius(int sides) => Fewer(sides) == sides ? 1 : MathF.Cos(MathF.PI / sides);
 
     private static Geometry Sphere(int sides) => spheres.GetOrAdd(sides, static sides =>
         {

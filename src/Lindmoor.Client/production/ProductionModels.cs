@@ -15,8 +15,9 @@ internal static class ProductionModels
         foreach (var crop in new[] { 1, 2, 3, 4, 5, 6, 7, 9, 10, 14, 15, 24 })
             FieldTemplate.AddCrop(crop, Drafts.Seedlings, Drafts.RipeCrop);
 
-        foreach (var type in new[] { 23, 24, 25, 26, 28, 29, 41 })
+        foreach (var type in new[] { 23, 25, 26, 28, 29, 41 })
             Structures.Add(type, () => WorkshopTemplate.Make(Model.Of(Drafts.Workshop)));
+        Structures.Add(24, () => WorkshopTemplate.Make(Model.Of(Bakery.Describe)));
         Structures.Add(27, () => WorkshopTemplate.OilPress(Model.Of(Drafts.Workshop)));
         Structures.Add(35, () => WorkshopTemplate.CharcoalPile(Model.Of(Drafts.Workshop)));
         Structures.Add(36, () => WorkshopTemplate.Mine(Model.Of(Drafts.Workshop)));

@@ -4,7 +4,7 @@ namespace Lindmoor.Engine;
 public static class Lighting
 {
     public static readonly Color DayAmbient = Color.White;
-    public static readonly Color NightAmbient = new(0.36f, 0.46f, 1.05f);
+    public static readonly Color NightAmbient = new(0.3f, 0.42f, 0.95f);
 
     internal static readonly Vector3 FromSky = new(0.46f, 0.54f, 0.70f);
     internal static readonly Vector3 FromGround = new(0.46f, 0.42f, 0.33f);

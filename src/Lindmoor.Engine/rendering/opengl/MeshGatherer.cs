@@ -13,7 +13,7 @@ internal sealed class MeshGatherer(GL gl)
     private const int SmallestRestingBudget = 600_000;
 
     // Where the picture's height spans more world units than this, the distant mesh will do.
-    private const float DistantSpan = 17;
+    private const float DistantSpan = 20;
 
     private readonly GeometryPool resting = new(gl),
         moving = new(gl);

@@ -20,7 +20,8 @@ internal struct PictureUniforms
     public float FogStart;
     public Vector3 GroundLight;
     public float FogEnd;
-    public Vector4 FogColor;
+    public Vector3 FogColor;
+    public float Darkness;
 
     public static PictureUniforms InWorld(in Viewpoint view, Sun? sun, Color background)
     {
@@ -30,16 +31,14 @@ internal struct PictureUniforms
             ToSun = sun == null ? Vector3.UnitY : -sun.Node.Forward,
             Sunlight = sun == null ? Vector3.Zero : sun.Color.Rgb * Math.Max(0, sun.Intensity),
             Snow = Lighting.Snow,
+            Darkness = Maths.InverseLerp(Lighting.DayAmbient.R, Lighting.NightAmbient.R, ambient.X),
             SkyLight = Lighting.FromSky * ambient,
             GroundLight = Lighting.FromGround * ambient,
             FogStart = Lighting.FogStart,
             FogEnd = Math.Max(Lighting.FogEnd, Lighting.FogStart + 1),
         };
-        uniforms.FogColor = new(
-            background.Rgb * Vector3.Min(Vector3.One, Vector3.SquareRoot(uniforms.SkyLight + uniforms.Sunlight * 0.7f)),
-            1
-        );
-        return uniforms;
+        var brightness = Vector3.SquareRoot(uniforms.SkyLight + uniforms.Sunlight * 0.7f);
+        return uniforms with { FogColor = background.Rgb * Vector3.Min(Vector3.One, brightness) };
     }
 
     public static PictureUniforms OnStage(in Viewpoint view, Quaternion stage) =>

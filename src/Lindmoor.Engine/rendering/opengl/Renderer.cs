@@ -41,7 +41,7 @@ internal sealed class Renderer
         if (Camera.Main is { } camera)
             world = DrawWorld(camera, size, framebuffer);
         else
-            Begin(framebuffer, size, Vector4.UnitW);
+            Begin(framebuffer, size, Vector3.Zero);
         DrawOverlay(size);
         return world with { Calls = meshes.Calls + quads.Calls };
     }
@@ -66,7 +66,7 @@ internal sealed class Renderer
         return new DrawStatistics(meshes.Calls, gatherer.Visible.Triangles, gatherer.Casters.Triangles);
     }
 
-    private void Begin(uint framebuffer, DisplayMode size, Vector4 background)
+    private void Begin(uint framebuffer, DisplayMode size, Vector3 background)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);

@@ -6,7 +6,7 @@ namespace Lindmoor.Engine;
 /// </summary>
 public sealed record Portrait
 {
-    private const int Oversampling = 3;
+    private const int Oversampling = 2;
 
     /// <summary>A building as the player first sees it.</summary>
     public static Portrait Structure { get; } = new();

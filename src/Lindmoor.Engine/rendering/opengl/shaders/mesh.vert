@@ -25,6 +25,8 @@ uniform vec4 parameters[4];
 #define snowCover parameters[3].z
 
 const vec3 snowColor = vec3(0.91, 0.94, 0.99);
+const vec3 moonlight = vec3(0.12, 0.19, 0.24);
+const vec3 toMoon = vec3(-0.6, 0.78, -0.18);
 const vec3 lamplight = vec3(1.0, 0.84, 0.42);
 
 out vec4 inSun;
@@ -61,12 +63,15 @@ void main() {
   vec3 facing = mat3(world) * normal;
   facing *= inversesqrt(dot(facing, facing) + 1e-12);
 #ifndef Water
-  snowed = snow * snowCover * 0.93 * clamp(facing.y * 4.0 - 1.4, 0.0, 1.0);
+  // On the ground, whatever is not grass is trodden and still shows through.
+  float trodden = step(point.y, 0.06) * clamp((paint.r - paint.g) * 12.0 + 0.5, 0.0, 1.0);
+  snowed = snow * snowCover * (0.94 - 0.36 * trodden) * clamp(facing.y * 6.0 - 3.1, 0.0, 1.0);
 #endif
   float lamp = glow.a * lampsLit;
   vec3 surface = mix(paint.rgb, snowColor, snowed) * (1.0 - lamp) * (1.0 - fog);
   vec3 added = mix(ownLight + lamplight * lamp, fogColor, fog);
   vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
+  ambient += moonlight * (darkness * max(dot(facing, toMoon), 0.0));
   inSun = vec4(surface * sqrt(ambient + sunlight * max(dot(facing, toSun), 0.0)) + added, paint.a);
 #ifdef Shadowed
   inShadow = surface * sqrt(ambient) + added;

@@ -13,4 +13,5 @@ layout(std140) uniform Picture {
   vec3 groundLight;
   float fogEnd;
   vec3 fogColor;
+  float darkness;
 };

@@ -1,0 +1,116 @@
+namespace Lindmoor.Engine.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Side = 180;
+
+    private static readonly Color red = new(1, 0, 0),
+        green = new(0, 1, 0),
+        blue = new(0, 0, 1);
+    private static readonly Material plain = new() { Unlit = true };
+
+    private readonly OffscreenPlatform platform = new() { Size = new(Side, Side) };
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lindmoor-");
+    private readonly SteppedHost host;
+    private readonly Camera camera;
+
+    public RendererTests()
+    {
+        host = new(platform, new(folder.FullName), new SteppedClock());
+        camera = Scene.Add(new Camera { Background = Color.Black });
+        camera.Node.Position = new(-10, 11, -10);
+        camera.Node.LookAt(Vector3.Zero);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void GroundLayersAThousandthApartNeverShowThrough()
+    {
+        Show(Mesh.Plane(200, 200), red, Vector3.Zero);
+        Show(Mesh.Plane(170, 170), green, new(3, 0.001f, 1)).Node.Euler = new(0, 31, 0);
+        for (var turn = 0; turn < 12; turn++)
+        {
+            camera.Node.RotateAround(Vector3.Zero, Vector3.UnitY, 29);
+            Assert.DoesNotContain(platform.Screenshot().Pixels.ToArray(), pixel => pixel.R > 128);
+        }
+    }
+
+    [Fact]
+    public void AMergedMeshFollowsItsNodeItsTintAndItsSwitch()
+    {
+        var view = Show(Mesh.Plane(2, 2), red, Vector3.Zero);
+        Assert.Equal(red, ColorAt(Vector3.Zero));
+
+        view.Node.Position = new(4, 0, 0);
+        Assert.Equal((Color.Black, red), (ColorAt(Vector3.Zero), ColorAt(view.Node.Position)));
+
+        view.Tint = blue;
+        for (var picture = 0; picture < 30; picture++)
+            Assert.Equal(blue, ColorAt(view.Node.Position));
+
+        view.Node.Active = false;
+        Assert.Equal(Color.Black, ColorAt(view.Node.Position));
+    }
+
+    [Fact]
+    public void ACrowdIsCulledAndTakesOneCallMergedAndOneAsInstances()
+    {
+        var square = Mesh.Plane(0.8f, 0.8f);
+        var rich = new Mesh([.. square.Vertices, .. new Vertex[100]], square.Indices);
+        for (var i = 0; i < 1600; i++)
+            Show(i % 2 == 0 ? square : rich, i % 2 == 0 ? red : green, new(i % 40 - 20, 0, i / 40 - 20));
+        platform.Draw();
+
+        Assert.Equal((red, green), (ColorAt(Vector3.Zero), ColorAt(Vector3.UnitX)));
+        Assert.Equal(2, platform.Statistics.Calls);
+        Assert.InRange(platform.Statistics.Triangles, 100, 1600);
+    }
+
+    [Fact]
+    public void AShadowFallsAwayFromTheSun()
+    {
+        Scene.Add(new Sun()).Node.Euler = new(45, 90, 0);
+        Show(Mesh.Plane(40, 40), Color.White, Vector3.Zero).Material = Material.Standard;
+        Show(Mesh.Plane(2, 2), Color.White, new(0, 3, 0)).Material = Material.Standard;
+
+        var sunlit = ColorAt(new(-3, 0, 0));
+        Assert.Equal(sunlit, ColorAt(new(0, 3, 0)));
+        Assert.InRange(ColorAt(new(3, 0, 0)).R, 0.6f, sunlit.R - 0.2f);
+    }
+
+    [Fact]
+    public void OverlayQuadsShareCallsButKeepTheirOrderAndClip()
+    {
+        var (whole, other) = (new Rect(0, 0, 1, 1), Texture.Paint(1, 1, (_, _) => green));
+        void Paint()
+        {
+            Overlay.Quad(Texture.White, new(-300, 0, 100, 100), whole, red);
+            Overlay.Quad(other, new(0, 0, 200, 100), whole, Color.White);
+            Overlay.Quad(Texture.White, new(-200, 0, 100, 100), whole, red);
+            Overlay.Quad(Texture.White, new(100, 0, 100, 100), whole, blue);
+            Overlay.Clip = new(-300, 0, 100, 100);
+            Overlay.Quad(other, new(-300, 0, 600, 100), whole, Color.White);
+        }
+
+        Overlay.Painting += Paint;
+        var picture = platform.Screenshot();
+        Overlay.Painting -= Paint;
+        int[] columns = [-250, -150, 50, 150];
+        Assert.Equal([green, red, green, blue], columns.Select(x => picture.GetPixel(Side / 2 + x / 4, Side / 2 + 12)));
+        Assert.Equal(4, platform.Statistics.Calls);
+    }
+
+    private static MeshView Show(Mesh mesh, Color tint, Vector3 at) =>
+        Scene.Add(new Node { LocalPosition = at }).Add(new MeshView(mesh, plain) { Tint = tint });
+
+    private Color ColorAt(Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point);
+        return platform.Screenshot().GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}
