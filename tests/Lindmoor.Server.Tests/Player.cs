@@ -59,9 +59,9 @@ internal sealed class Player
     /// <summary>Sends an action that must get an error answer and change nothing.</summary>
     public void IsRefused(string action, object? data = null)
     {
-        var before = JsonSerializer.Serialize(Farm, Snapshots);
-        Assert.True(Try(action, data).IsError(), $"{action} was accepted");
-        Assert.Equal(before, JsonSerializer.Serialize(Farm, Snapshots));
+        var before = Snapshot();
+        Assert.True(Try(action, data).IsError(), $"{action} was accepted with {JsonSerializer.Serialize(data)}");
+        Assert.Equal(before, Snapshot());
     }
 
     /// <summary>Sends an action with this player's session, unless the data names another.</summary>
@@ -75,6 +75,9 @@ internal sealed class Player
     }
 
     private static JsonSerializerOptions Snapshots { get; } = new() { IgnoreReadOnlyProperties = true };
+
+    /// <summary>Goes through an edit, which stores what the clock alone has changed.</summary>
+    private string Snapshot() => Edit(farm => JsonSerializer.Serialize(farm, Snapshots));
 
     private void LogIn() => Session = Send("user__login", new { deviceID }).Text("ssid");
 }

@@ -8,7 +8,13 @@ internal sealed class ProfileRules(AchievementRules achievements, Catalogue cata
         new()
         {
             ["structureAmount"] = farm.Structures.Count(structure =>
-                structure.Kind.Class is not (StructureClass.Decoration or StructureClass.Easteregg or StructureClass.Obstacle or StructureClass.Ruin)
+                structure.Kind.Class
+                    is not (
+                        StructureClass.Decoration
+                        or StructureClass.Easteregg
+                        or StructureClass.Obstacle
+                        or StructureClass.Ruin
+                    )
             ),
             ["questAmount"] = farm.Story.Count(quest => quest.Finished),
             ["taskAmount"] = farm.Tally(DeedKind.FinishTask),
@@ -21,20 +27,24 @@ internal sealed class ProfileRules(AchievementRules achievements, Catalogue cata
     [Action("relations__friendlistBlock")]
     public Answer BlockFriendRequests(Farm farm, SwitchRequest request)
     {
-        farm.BlocksFriendRequests = request.Status == 1;
+        farm.BlocksFriendRequests = request.IsOn;
         return Privacy(farm);
     }
 
     [Action("relations__messageBlock")]
     public Answer BlockMessages(Farm farm, SwitchRequest request)
     {
-        farm.BlocksMessages = request.Status == 1;
+        farm.BlocksMessages = request.IsOn;
         return Privacy(farm);
     }
 
     public override void AddToProfile(Farm farm, Answer answer) => answer.Include(Privacy(farm));
 
-    private static Answer Privacy(Farm farm) => new() { ["fl_block"] = farm.BlocksFriendRequests ? 1 : 0, ["msg_block"] = farm.BlocksMessages ? 1 : 0 };
+    private static Answer Privacy(Farm farm) =>
+        new() { ["fl_block"] = farm.BlocksFriendRequests ? 1 : 0, ["msg_block"] = farm.BlocksMessages ? 1 : 0 };
 
-    internal sealed record SwitchRequest(int Status);
+    internal sealed record SwitchRequest(int Status)
+    {
+        public bool IsOn => Status <= 1 ? Status == 1 : throw new Refusal("neither on nor off");
+    }
 }

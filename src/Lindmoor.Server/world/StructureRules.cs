@@ -32,6 +32,7 @@ internal sealed class StructureRules(UpgradeRules upgrades) : Rules
     {
         var structure = farm.Structure(request.Id);
         Refusal.Unless(request.Dir < Rotations, "no such rotation");
+        Refusal.Unless(request.X <= Place.Outside.X && request.Y <= Place.Outside.Y, "off the map");
 
         var place = new Place(request.X, request.Y, request.Dir);
         var isAllowed = place == structure.Place || (structure.Kind.IsMovable && farm.HasRoomFor(structure, place));

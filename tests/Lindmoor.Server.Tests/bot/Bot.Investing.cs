@@ -38,6 +38,8 @@ internal sealed partial class Bot
             )
         )
             yield return Buy(kind);
+        foreach (var kind in unlocked.Where(kind => IsBuiltForAQuest(kind) && IsBelowLimit(kind)))
+            yield return Buy(kind);
         foreach (var store in Farm.Structures.FindAll(IsCramped))
             yield return Upgrade(store);
         foreach (var kind in unlocked.Where(kind => kind.Class == StructureClass.Tree && Count(kind) < TreesOfAKind))

@@ -12,19 +12,21 @@ internal sealed partial class Bot
     /// <summary>The units wanted of each good: for customers, to have in hand, and as ingredients of both.</summary>
     private Dictionary<Good, int> Wishes()
     {
+        var owned = InStockOrOnItsWay();
         var wishes = catalogue
             .Goods.Where(good => good.IsProduce && Farm.CanMake(good))
             .ToDictionary(good => good, good => good.Category == GoodCategory.Crop ? CropsInHand : ProductsInHand);
         var asked = Farm
             .Orders.Select(order => order.Goods)
             .Concat(Farm.Ship?.Goods ?? [])
+            .Concat(GoodsForQuests())
             .Concat(
                 Farm.Guests.Where(guest => guest is { Dish: null, IsServed: false })
                     .SelectMany(guest => catalogue.Good(guest.ItemID).Ingredients)
             );
         foreach (var lot in asked)
             Wish(lot);
-        foreach (var good in wishes.Keys.Where(good => good.Needs.Count > 0 && Owned(good) == 0).ToList())
+        foreach (var good in wishes.Keys.Where(good => good.Needs.Count > 0 && owned[good] == 0).ToList())
             WishIngredients(good, units: 1);
         return wishes;
 
@@ -32,7 +34,7 @@ internal sealed partial class Bot
         {
             var good = catalogue.Good(lot.ItemID);
             wishes[good] = wishes.GetValueOrDefault(good) + lot.Amount;
-            WishIngredients(good, Math.Min(lot.Amount, wishes[good] - Owned(good)));
+            WishIngredients(good, Math.Min(lot.Amount, wishes[good] - owned[good]));
         }
 
         void WishIngredients(Good good, int units)
@@ -46,13 +48,16 @@ internal sealed partial class Bot
         }
     }
 
-    /// <summary>In stock or on its way.</summary>
-    private int Owned(Good good) =>
-        Farm.Stock[good.Id]
-        + good.Makes
-            * Farm.Structures.Sum(structure => structure.Productions.Count(production => production.ItemID == good.Id));
-
-    private bool IsWanted(Good good) => Farm.Stock[good.Id] < Wishes().GetValueOrDefault(good) + good.Makes;
+    private Dictionary<Good, int> InStockOrOnItsWay()
+    {
+        var running = Farm
+            .Structures.SelectMany(structure => structure.Productions)
+            .ToLookup(production => production.ItemID);
+        return catalogue.Goods.ToDictionary(
+            good => good,
+            good => Farm.Stock[good.Id] + good.Makes * running[good.Id].Count()
+        );
+    }
 
     /// <summary>Gives away what it has most to spare of until the harvests fit.</summary>
     private void MakeRoom()
@@ -73,8 +78,9 @@ internal sealed partial class Bot
 
     private void StartProductions()
     {
-        var shortfalls = Wishes().ToDictionary(wish => wish.Key, wish => wish.Value - Owned(wish.Key));
-        foreach (var crop in shortfalls.Keys.Where(good => good.Category == GoodCategory.Crop && Owned(good) == 0))
+        var owned = InStockOrOnItsWay();
+        var shortfalls = Wishes().ToDictionary(wish => wish.Key, wish => wish.Value - owned[wish.Key]);
+        foreach (var crop in shortfalls.Keys.Where(good => good.Category == GoodCategory.Crop && owned[good] == 0))
             BuyPack(crop);
         if (shortfalls.Any(lack => lack is { Key.Only: TimeOfDay.Night, Value: > 0 }))
             CallNight();

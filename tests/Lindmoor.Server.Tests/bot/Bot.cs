@@ -7,6 +7,7 @@ namespace Lindmoor.Server.Tests;
 internal sealed partial class Bot(Player player)
 {
     private readonly Catalogue catalogue = player.Server.Catalogue;
+    private readonly Queue<int> reachedAchievements = [];
     private Farm? seen;
 
     private Farm Farm => seen ??= player.Farm;
@@ -18,13 +19,15 @@ internal sealed partial class Bot(Player player)
         MakeRoom();
         Collect();
         Trade();
+        ClaimRewards();
         Invest();
         StartProductions();
     }
 
     private void Do(string action, object? data = null)
     {
-        player.Send(action, data);
+        foreach (var achievement in player.Send(action, data)["achievements"]?.AsArray() ?? [])
+            reachedAchievements.Enqueue(achievement!.Int("id"));
         seen = null;
     }
 
@@ -51,6 +54,9 @@ internal sealed partial class Bot(Player player)
             },
         ]);
 
+        var wishes = Wishes();
+        bool IsWanted(Good fruit) => Farm.Stock[fruit.Id] <= wishes.GetValueOrDefault(fruit);
+
         foreach (var structure in Farm.Structures.FindAll(IsReady))
         {
             var action = structure.Kind.Class switch
@@ -58,7 +64,9 @@ internal sealed partial class Bot(Player player)
                 StructureClass.Tree => IsWanted(catalogue.GoodsOf(structure.Kind).First())
                     ? "production__harvestBush"
                     : null,
-                StructureClass.Decoration => "decoration__work",
+                StructureClass.Decoration => structure.Kind.Refill > 0 && structure.Harvests == structure.Kind.Harvests
+                    ? null
+                    : "decoration__work",
                 StructureClass.Obstacle => "obstacles__finishObstacle",
                 _ => "obstacles__finishRenovation",
             };

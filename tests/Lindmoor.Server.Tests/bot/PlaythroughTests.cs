@@ -19,7 +19,7 @@ public class PlaythroughTests(ITestOutputHelper output)
             bot.PlayRound();
 
             // As the goods take longer, a player looks in less often.
-            player.Wait(20 + level * level / 1.5);
+            player.Wait(20 + level * level);
 
             var farm = player.Farm;
             Assert.True(farm.Now - reached < LongestLevel, $"Stuck at level {level}");
@@ -30,11 +30,12 @@ public class PlaythroughTests(ITestOutputHelper output)
 
             (level, reached) = (farm.Level, farm.Now);
             output.WriteLine(
-                $"Level {level} after {(reached - start).TotalMinutes:F0} min: {farm.Money} money, {farm.Diamonds} diamonds, {farm.Tiles.Count} tiles; lacks {string.Join(' ', Lacking(farm))}"
+                $"Level {level} after {(reached - start).TotalMinutes:F0} min: {farm.Money} money, {farm.Diamonds} diamonds, quest {farm.Story.Count}; lacks {string.Join(' ', Lacking(farm))}"
             );
         }
 
         Assert.Empty(Lacking(player.Farm));
+        Assert.InRange(player.Farm.Story.Count, 16, 20);
     }
 
     /// <summary>The goods of earlier levels that the farm has no means to make.</summary>

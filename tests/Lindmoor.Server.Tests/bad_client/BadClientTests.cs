@@ -1,0 +1,104 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Server.Tests;
+
+/// <summary>Takes a sound request for every action, spoils it in every way, and expects each to be refused without a trace.</summary>
+public class BadClientTests
+{
+    /// <summary>What is sold by the piece, so that asking twice rightly pays twice.</summary>
+    private static readonly string[] PaidEachTime =
+    [
+        "shop__buyShopItem",
+        "shop__sellAnimal",
+        "user__trashItem",
+        "user__exchangeCoins",
+        "user__exchangeCoinsPackage",
+    ];
+
+    private static readonly string[] BadNumbers = ["-1", "2147483648", "1e30", "1.5", "\"1\"", "true", "[1]"];
+    private static readonly string[] BadOthers = ["7", "true"];
+
+    public static TheoryData<string> Actions => [.. new Player().Server.Rulebook.Actions.Select(action => action.Name)];
+
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void ASpoiltRequestIsRefusedAndARepeatedOnePaysOnce(string name)
+    {
+        var player = new Player();
+        var neighbour = new Player(player);
+        var action = player.Server.Rulebook.Action(name);
+        var foreign = Sound(neighbour, action);
+        var sound = Sound(player, action);
+
+        foreach (var spoilt in Spoil(action, sound, foreign))
+            player.IsRefused(name, spoilt);
+
+        if (SoundRequests.AlwaysRefused.Contains(name) || name == "user__deleteAccount")
+            return;
+
+        // Without this, the refusals above would prove nothing.
+        var answer = player.Send(name, sound);
+        Assert.False(answer.ContainsKey("warning") || answer.ContainsKey("missing"), answer.ToJsonString());
+
+        var wealth = WealthOf(player.Farm);
+        player.Try(name, sound);
+        if (!PaidEachTime.Contains(name))
+            Assert.DoesNotContain(WealthOf(player.Farm).Zip(wealth), amounts => amounts.First > amounts.Second);
+    }
+
+    private static JsonObject Sound(Player player, GameAction action)
+    {
+        var request = SoundRequests.Prepare(player, action.Name);
+        Assert.True(
+            request is not null || action.RequestType is null,
+            $"Add {action.Name} to {nameof(SoundRequests)}."
+        );
+        return JsonSerializer.SerializeToNode(request ?? new { })!.AsObject();
+    }
+
+    private static IEnumerable<JsonObject> Spoil(GameAction action, JsonObject sound, JsonObject foreign)
+    {
+        JsonObject With(string key, JsonNode? value)
+        {
+            var spoilt = sound.DeepClone().AsObject();
+            spoilt[key] = value?.DeepClone();
+            return spoilt;
+        }
+
+        if (action.NeedsSession)
+        {
+            foreach (var session in new JsonNode?[] { "guessed", "", 7, null })
+                yield return With("ssid", session);
+        }
+
+        foreach (var (key, value) in sound)
+        {
+            var isNumber = value!.GetValueKind() == JsonValueKind.Number;
+            foreach (var bad in isNumber ? BadNumbers : BadOthers)
+                yield return With(key, JsonNode.Parse(bad));
+
+            if (isNumber)
+                yield return With(key, int.MaxValue);
+            if (isNumber && !JsonNode.DeepEquals(value, foreign[key]))
+                yield return With(key, foreign[key]);
+            if (IsOptional(action, key))
+                continue;
+
+            yield return With(key, null);
+            var without = sound.DeepClone().AsObject();
+            without.Remove(key);
+            yield return without;
+        }
+    }
+
+    private static bool IsOptional(GameAction action, string key) =>
+        action
+            .RequestType!.GetConstructors()[0]
+            .GetParameters()
+            .Single(parameter => key.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase))
+            .IsOptional;
+
+    private static List<int> WealthOf(Farm farm) =>
+        [farm.Money, farm.Diamonds, farm.Xp, .. farm.Catalogue.Goods.Select(good => farm.Stock[good.Id])];
+}
