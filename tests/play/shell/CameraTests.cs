@@ -35,6 +35,7 @@ public sealed class CameraTests
             game.Screenshot("zoomed-in");
             Assert.InRange(Rig.Y, CameraController.ZoomMin - 1, CameraController.ZoomMin);
             game.TurnWheel(-20);
+            game.Wait(1);
             game.Screenshot("zoomed-out");
             Assert.InRange(Rig.Y, CameraController.ZoomMax, CameraController.ZoomMax + 1);
 
@@ -50,18 +51,18 @@ public sealed class CameraTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 3);
-            var silo = game.Building("silo");
-            Vector2 OnSilo() => Game.PixelOf(silo.Node.Position + Vector3.UnitY);
+            var house = game.Building("farmhouse").Node.GetInChildren<BoxCollider>()!.WorldCenter;
 
-            game.Drag(OnSilo(), OnSilo() + new Vector2(30, 0));
+            game.Drag(Game.PixelOf(house), Game.PixelOf(house) + new Vector2(30, 0));
             Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
 
-            // Bring the silo under the spot where a popup's button appears.
+            // Bring the farmhouse under the spot where a popup's button appears.
             Popups.Notice("Hello");
             game.Wait(0.5f);
             var okay = game.PixelOf(game.Text("Okay"));
-            Rays.Cast(Camera.Main!.ScreenRay(okay), out var ground, Layers.Floor);
-            CameraController.MoveToPoint(Rig + silo.Node.Position - ground.Point, null, 0);
+            var ray = Camera.Main!.ScreenRay(okay);
+            var behindButton = ray.PointAt((house.Y - ray.Origin.Y) / ray.Direction.Y);
+            CameraController.MoveToPoint(Rig + house - behindButton, null, 0);
             var rig = Rig;
             game.Drag(okay + new Vector2(0, 90), okay + new Vector2(500, 90));
             Assert.Equal(rig, Rig);
@@ -72,7 +73,7 @@ public sealed class CameraTests
                 (PopupManager.GetPopupsOpenCount(), GameManager.ActualGameState)
             );
             game.TapAt(okay);
-            Assert.True(game.IsOpen<GUIStorageMenu>());
+            Assert.True(game.IsOpen<GUIProfileMenu>());
         });
 
     [Fact]

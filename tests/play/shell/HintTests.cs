@@ -48,6 +48,7 @@ public sealed class HintTests
             game.Wait(1.5f);
             game.Screenshot("shop-at-entry");
             Assert.Equal(GameManager.GameState.Shop, GameManager.ActualGameState);
+            Assert.False(CameraController.IsInAction);
             Assert.True(Game.IsReachable(game.Text(ShopManager.FindEntry(24)!.Name)));
         });
 

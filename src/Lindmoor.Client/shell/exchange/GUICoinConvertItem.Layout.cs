@@ -8,6 +8,7 @@ partial class GUICoinConvertItem
     private Label labelPrice = null!;
     private Label labelDiscount = null!;
     private Sprite spritePile = null!;
+    private Widget bonus = null!;
     private Widget bestPrice = null!;
 
     protected override Widget Layout()
@@ -19,19 +20,20 @@ partial class GUICoinConvertItem
             .Card(
                 labelName = Theme.Caption().Lines(1),
                 spritePile = Theme.Icon(null, 80),
-                Row(
-                        Theme.Icon(AtlasManager.MoneySymbolName, 28),
-                        labelAmount = Theme.Heading(),
-                        labelBonus = Theme.Caption().Tinted(Theme.Good)
-                    )
-                    .Gap(6),
+                Row(Theme.Icon(AtlasManager.MoneySymbolName, 28), labelAmount = Theme.Heading()).Gap(6),
                 buy,
-                labelDiscount = Theme.Number().Anchored(Anchor.Right, -10, 30),
-                bestPrice = Column(Theme.Icon("star", 34), Theme.Outlined("coinConvert_best").FontSized(16))
+                bonus = Column(
+                        labelBonus = Theme.Caption().Tinted(Theme.Good),
+                        Theme.Note("coinConvert_bonus").FontSized(16)
+                    )
+                    .Gap(-2)
+                    .Anchored(Anchor.Right, -8, 18),
+                labelDiscount = Theme.Number().FontSized(20).Anchored(Anchor.Right, -12, 54),
+                bestPrice = Column(Theme.Icon("star", 40), Theme.Outlined("coinConvert_best").FontSized(16))
                     .Gap(-6)
-                    .Anchored(Anchor.Left, 12, 30)
+                    .Anchored(Anchor.Left, 18, 32)
             )
             .Gap(2)
-            .Sized(230, 214);
+            .Sized(246, 214);
     }
 }

@@ -16,7 +16,7 @@ internal sealed partial class GUICoinConvertItem : View
         labelName.Text = Texts.Get("coins_package_" + package.Id);
         labelAmount.Text = Texts.Number(package.Money);
         labelPrice.Text = Texts.Number(package.Coins);
-        labelBonus.Visible = package.BonusAmount > 0;
+        bonus.Visible = package.BonusAmount > 0;
         labelBonus.Text = "+" + Texts.Number(package.BonusAmount);
         labelDiscount.Visible = package.BonusPercent > 0;
         labelDiscount.Text = $"+{package.BonusPercent}%";

@@ -124,7 +124,10 @@ internal sealed class GUIJumpToBuilding : Component
         shopEntry = null;
         CloseWindows();
         if (entry.PurchaseableInShop)
+        {
+            CameraController.LeaveOrbit(GameManager.CameraMoveToBuildingSpeed);
             ShopManager.Initialize(entry);
+        }
         else if (ObstacleManager.ObstacleTypes.Find(type => type.NewID == entry.BuildingID) is { } ruin)
             FlyTo(BuildingManager.FindByType(ruin.ID));
     }

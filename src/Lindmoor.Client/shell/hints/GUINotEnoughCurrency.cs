@@ -7,8 +7,9 @@ internal sealed class GUINotEnoughCurrency : GUIBase
         Theme.Dialog(
             "popup_notEnoughCurrency_head",
             close: nameof(Close),
-            Theme.Well(Stack(Theme.Icon("rays", 150), Theme.Icon(AtlasManager.DiamondSymbolName, 104))),
-            Theme.Body("popup_notEnoughCurrency").Wide(440),
+            Theme.Well(
+                Row(Theme.Icon(AtlasManager.DiamondSymbolName, 104), Theme.Body("popup_notEnoughCurrency").Wide(360))
+            ),
             Theme.Confirm("Okay", nameof(Close))
         );
 }

@@ -50,6 +50,13 @@ partial class CameraController
         Instance.orbit = Instance.Run(Instance.Orbit(speed, position));
     }
 
+    /// <summary>Flies back from a building that it still circles, which only a flight would end.</summary>
+    public static void LeaveOrbit(float time)
+    {
+        if (Instance.orbit is { IsDone: false })
+            MoveToStoredPosition(time);
+    }
+
     private IEnumerable<Wait> Fly(Vector3? position, Quaternion? rotation, float time)
     {
         ListenToGestures(false);
