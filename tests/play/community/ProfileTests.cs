@@ -1,0 +1,87 @@
+using Lindmoor.Server;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void PortraitNameAndPrivacyAreKeptAndARefusedNameChangesNothing()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(game =>
+        {
+            game.Server.Edit(farm => farm.Name = "Marta", deviceID: "neighbour");
+            game.StartAt(level: 4, farm => farm.Avatar = 7);
+            game.Tap(BuildingMain.Instance);
+            game.Screenshot("profile");
+            game.TapButton("OnClickChangeAvatar");
+            game.TapButton("OnClickChangeAvatarForward");
+            game.TapButton("OnClickChangeAvatarForward");
+            game.Screenshot("profile-portrait");
+            game.TapText("profile_allowMessages");
+
+            Rename(game, "Rosa");
+            Rename(game, "Marta");
+            game.ExpectText("profile_redundantName");
+            game.TapText("Okay");
+            game.Line.Answer("user__changeName", """{"username":"Other","warning":"unheard of"}""");
+            Rename(game, "Other");
+            game.ExpectText("profile_forbiddenName");
+            Assert.Equal("Rosa", GameManager.Player.Name);
+            Assert.Empty(game.Line.SentAs("relations__friendlistBlock"));
+        });
+        scenario.Run(game =>
+        {
+            game.Start();
+            Assert.Equal(("Rosa", 0, true), (GameManager.Player.Name, GameManager.Player.Avatar, StatsManager.PlayerSettings.BlockMessages));
+        });
+    }
+
+    [Fact]
+    public void FiltersAndPagesChangeTheAchievementsShownEvenWhenTappedInAHurry() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4, farm => farm.Tallies[DeedKind.Harvest] = 400);
+            OpenAchievements(game);
+            game.Screenshot("profile-achievements");
+            game.ExpectText("Green Thumb I");
+            game.TapButton("OnClickForward");
+            game.ExpectText("Busy Bee II");
+
+            game.TapText("profile_finishedAchievements");
+            Assert.Equal(2, game.All<GUIProfileAchievementElement>().Count);
+
+            var filters = game.All<Toggle>(game.Window<GUIProfileMenu>().TabAchievements);
+            filters[1].Value = false;
+            game.Step(3);
+            game.Tap(filters[0]);
+            Assert.Equal(6, game.All<GUIProfileAchievementElement>().Count);
+            game.ExpectText("Green Thumb III");
+            game.Tap(filters[1]);
+            Assert.False(filters[0].Value);
+        });
+
+    [Fact]
+    public void AFarmLoadedWithSingleRequestsShowsThatItKnowsNoAchievements() =>
+        Scenario.Play(game =>
+        {
+            game.Line.Rewrite("user__login", answer => answer["groupRequests"] = 0);
+            game.StartAt(level: 4);
+            OpenAchievements(game);
+            game.TapText("profile_nextAchievements");
+            game.ExpectText("profile_noAchievements");
+        });
+
+    private static void OpenAchievements(Game game)
+    {
+        game.TapButton("OnClickSettings");
+        game.TapText("profile_achievementsTab", game.Button("OnClickAchievements"));
+    }
+
+    private static void Rename(Game game, string name)
+    {
+        game.TapButton("OnClickChangeName");
+        game.Type(game.All<TextInput>().Single(), name);
+        game.TapButton("OnClickSave");
+    }
+}

@@ -1,0 +1,30 @@
+using Lindmoor.Server;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class AchievementTests
+{
+    [Fact]
+    public void TheFarmhousePinHandsOutEachReachedLevelOnceHoweverOftenTheFarmIsLoaded() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4, farm => (farm.Tallies[DeedKind.Harvest], farm.Tallies[DeedKind.FinishTask]) = (49, 3));
+            game.TapPin(game.Building("field"));
+            game.WaitForServer();
+            Assert.Equal(2, AchievementManager.EarnedAchievements.Count);
+            game.Reload();
+            AchievementManager.EarnedAchievements.Insert(0, new() { Name = "harvest", Unlocked = true, Delivered = true });
+            var diamonds = GameManager.Player.Coins;
+
+            game.Wait(seconds: 1);
+            game.TapPin(BuildingMain.Instance);
+            game.Screenshot("achievement");
+            game.TapButton("OnClickClose", game.Window<GUIAchievementPopup>());
+            game.TapText("popup_achievement_btn", game.Window<GUIAchievementPopup>());
+            game.Wait(seconds: 1);
+
+            Assert.Equal(2, game.Line.SentAs("user__earnAchievement").Count);
+            Assert.Equal(diamonds + 2, GameManager.Player.Coins);
+            game.ExpectText("Good Neighbour I", game.Window<GUIProfileMenu>());
+        });
+}

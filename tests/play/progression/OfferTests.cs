@@ -1,0 +1,74 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class OfferTests
+{
+    [Fact]
+    public void ABoughtOfferArrivesAsABoxThatATapUnpacks() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Wait(seconds: 3);
+            var offers = game.All<GUISpecialOfferButton>().FindAll(button => button.Data is not null);
+            game.Tap(offers[1]);
+            game.Screenshot("offer-timed");
+            var countdown = game.ShownTexts;
+            game.Wait(seconds: 1);
+            Assert.NotEqual(countdown, game.ShownTexts);
+            game.TapButton("Close");
+
+            var (planks, money) = (game.Stock("plank"), GameManager.Player.Money);
+            game.Tap(offers[0]);
+            game.Screenshot("offer-welcome");
+            game.TapButton("OnClickBuy");
+            game.Wait(seconds: 3);
+            game.Screenshot("gift");
+            var box = Assert.Single(SpecialOfferManager.ActualGifts);
+            Assert.True(Vector2.Distance(Game.PixelOf(box.Node.Position), Screen.Size / 2) < Screen.Height / 4f);
+            game.Tap(box);
+
+            Assert.Equal((planks + 4, money + 350), (game.Stock("plank"), GameManager.Player.Money));
+            Assert.False(box.Exists());
+            Assert.DoesNotContain(game.All<GUISpecialOfferButton>(), button => button.Data?.Name == "welcome");
+        });
+
+    [Fact]
+    public void GiftsBringStructuresServantsAndSkins() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm =>
+            {
+                farm.Receive(new() { Servant = 1, Skin = 10 });
+                farm.Receive(new() { Structure = farm.Catalogue.Structure("scarecrow").Type });
+            });
+            game.Tap(SpecialOfferManager.ActualGifts[0]);
+            game.ExpectText("newSkin");
+            game.TapText("Okay");
+            game.ExpectText("newServant");
+            game.TapText("Okay");
+
+            game.Tap(SpecialOfferManager.ActualGifts[0]);
+            game.WaitForServer();
+            Assert.NotNull(game.Farm.All("scarecrow").Single().Place);
+            Assert.Empty(SpecialOfferManager.ActualGifts);
+        });
+
+    [Fact]
+    public void ACampaignListsItsChangesAndShortensWhatItNames() =>
+        Scenario.Play(game =>
+        {
+            // The campaigns take turns through the day, which begins with the baking.
+            game.Host.SteppedClock.Advance(TimeSpan.FromDays(1) - game.Host.SteppedClock.GetUtcNow().TimeOfDay);
+            game.StartAt(level: 8, farm => farm.Build("bakery"));
+            game.Wait(seconds: 3);
+            game.Tap(game.All<GUISpecialOfferButton>().Single(button => button.CampaignData is not null));
+            game.Screenshot("campaign");
+            game.ExpectText("-25%");
+
+            game.TapText("carrot_cake");
+            game.Wait(seconds: 2);
+            var cake = game.Window<GUIRingMenu>().RingMenuRecipes.Single(recipe => recipe.Data?.Duration == 600);
+            game.Press(game.PixelOf(cake));
+            game.Wait(seconds: 0.5f);
+            Assert.Contains(game.ShownTexts, text => text.Contains("00:07:30"));
+        });
+}

@@ -1,0 +1,80 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class TutorialTests
+{
+    private const int Baking = 6;
+
+    [Fact]
+    public void FollowingTheArrowsAloneLeadsToAFarmThatIsFreeToPlay() =>
+        Scenario.Play(game =>
+        {
+            game.Start();
+            game.FollowTutorial();
+
+            var farm = game.Farm;
+            Assert.Equal((0, 2, 2), (farm.TutorialStep, farm.Level, farm.All("bakery").Single().Level));
+            Assert.False(TutorialManager.TutorialActive);
+            Assert.Empty(Scene.FindAll<UIChangeTutorialButtonDisable>(includeHidden: true));
+            game.Wait(seconds: 3);
+            game.Screenshot("tutorial-over");
+
+            game.TapPin(game.Building("field", index: 1));
+            game.Tap(game.Building("silo"));
+            game.TapButton("OnClickClose", game.Window<GUIStorageMenu>());
+            game.TapButton("OnClickShop");
+            Assert.True(game.IsOpen<GUIShop>());
+        });
+
+    [Fact]
+    public void WhatTheArrowDoesNotPointAtIsLockedAndARecipeLetsGoOfTheTutorialAfterwards() =>
+        Scenario.Play(game =>
+        {
+            game.Start();
+            game.FollowTutorial(untilScreen: (0, 1));
+            game.Tap(GameManager.GetGUIElement<GUIActionBar>().ButtonShop);
+            game.ExpectText("tutorial_disable");
+            game.TapText("Okay");
+            game.Building("silo").Action(overPin: false);
+            Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+
+            game.FollowTutorial(untilScreen: (2, 0));
+            Assert.False(GameManager.GetGUIElement<GUIRingMenu>().RingMenuRecipes[0].ReleasedInAreaAction.IsValid);
+        });
+
+    [Fact]
+    public void QuittingAfterBuyingTheBakeryResumesAtBaking()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(game =>
+        {
+            game.Start();
+            game.FollowTutorial(untilScreen: (Baking - 1, 5));
+        });
+        scenario.Run(game =>
+        {
+            game.Start();
+            game.ExpectText("tutorial_bread");
+            game.FollowTutorial();
+            Assert.Equal(0, game.Farm.TutorialStep);
+        });
+    }
+
+    [Fact]
+    public void AReloadOnAnyScreenLeadsOnToTheEnd() =>
+        Scenario.Play(game =>
+        {
+            (int, int)[] screens = [(1, 0), (1, 4), (2, 3), (3, 5), (4, 1), (6, 2), (7, 5), (8, 1), (9, 3), (10, 0)];
+            game.Start();
+            foreach (var screen in screens)
+            {
+                game.FollowTutorial(screen);
+                game.WaitForServer();
+                game.Reload();
+            }
+
+            game.FollowTutorial();
+            Assert.Equal(0, game.Farm.TutorialStep);
+            game.Tap(game.Building("silo"));
+            Assert.True(game.IsOpen<GUIStorageMenu>());
+        });
+}
