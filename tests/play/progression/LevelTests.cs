@@ -19,9 +19,11 @@ public sealed class LevelTests
             game.ExpectText(LevelupManager.LevelupInfos[1].Name);
             game.Screenshot("level-up-enlarged");
             game.TapText("popup_levelup_btn");
-            Assert.Contains(ShopManager.NewShopEntries, marker => marker.ID == game.Server.Catalogue.Structure("apple_tree").Type);
+            Assert.Contains(ShopManager.NewShopEntries, marker =>
+                marker.ID == game.Server.Catalogue.Structure("apple_tree").Type
+            );
             game.Wait(seconds: 4);
-            Assert.Empty(Scene.Roots.Where(node => node.Name == "Firework"));
+            Assert.DoesNotContain(Scene.Roots, node => node.Name == "Firework");
 
             LevelupManager.Initialize([], null, levelupMoney: 70, levelupDiamonds: 0);
             game.Wait(seconds: 1);

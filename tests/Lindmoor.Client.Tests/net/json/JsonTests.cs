@@ -9,14 +9,14 @@ public sealed class JsonTests
     [InlineData(" {\n\"a\" : [1e3, -0.5, true, false, null] }", """{"a":[1000,-0.5,true,false,null]}""")]
     [InlineData("""{,"a":1 "b":[,1 2,,],}""", """{"a":1,"b":[1,2]}""")]
     [InlineData("{} and more", "{}")]
-    public void Decoding_forgives_white_space_commas_and_trailing_text(string text, string compact) =>
+    public void DecodingForgivesWhiteSpaceCommasAndTrailingText(string text, string compact) =>
         Assert.Equal(compact, JsonLib.Decode(text)!.ToJson());
 
     [Theory]
     [InlineData(@"a\nb", @"a\nb")]
     [InlineData(@"\u00e9\/\\\q", @"é/\")]
     [InlineData(@"\ud83d\ude00", "😀")]
-    public void Escapes_are_read_the_way_readers_expect(string escaped, string expected) =>
+    public void EscapesAreReadTheWayReadersExpect(string escaped, string expected) =>
         Assert.Equal(expected, JsonLib.DecodeString($"\"{escaped}\""));
 
     [Theory]
@@ -30,10 +30,10 @@ public sealed class JsonTests
     [InlineData("""["\u12"]""")]
     [InlineData("""["\ud83d"]""")]
     [InlineData("""["\ude00\ud83d"]""")]
-    public void Malformed_text_fails(string text) => Assert.Throws<FormatException>(() => JsonLib.Decode(text));
+    public void MalformedTextFails(string text) => Assert.Throws<FormatException>(() => JsonLib.Decode(text));
 
     [Fact]
-    public void A_failure_says_where_reading_stopped() =>
+    public void AFailureSaysWhereReadingStopped() =>
         Assert.Equal(
             "JSON Decode failed at 5/7!",
             Assert.Throws<FormatException>(() => JsonLib.Decode("""{"a":x}""")).Message
@@ -42,11 +42,11 @@ public sealed class JsonTests
     [Theory]
     [InlineData("[")]
     [InlineData("""{"a":""")]
-    public void Endless_nesting_fails_without_overflowing_the_stack(string opening) =>
+    public void EndlessNestingFailsWithoutOverflowingTheStack(string opening) =>
         Assert.Throws<FormatException>(() => JsonLib.Decode(string.Concat(Enumerable.Repeat(opening, 1_000_000))));
 
     [Fact]
-    public void Getters_convert_loosely_and_name_what_they_cannot()
+    public void GettersConvertLooselyAndNameWhatTheyCannot()
     {
         var answer = JsonLib
             .Decode("""{"half":2.5,"id":"9007199254740993","flag":"TRUE","word":"abc","list":[{}],"none":null}""")!
@@ -66,7 +66,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void Numbers_cross_the_wire_exactly_in_any_culture()
+    public void NumbersCrossTheWireExactlyInAnyCulture()
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
@@ -84,7 +84,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void Any_text_in_a_request_reaches_a_standard_reader_unchanged() =>
+    public void AnyTextInARequestReachesAStandardReaderUnchanged() =>
         Gen
             .String.Where(text => !text.Any(char.IsSurrogate))
             .Select(text => text + "\"\\\n\t😀")
@@ -96,7 +96,7 @@ public sealed class JsonTests
             );
 
     [Fact]
-    public void A_request_with_an_unwritable_value_has_no_text() =>
+    public void ARequestWithAnUnwritableValueHasNoText() =>
         Assert.All<object>([new JsonObject(), DayOfWeek.Monday, double.NaN], value =>
             Assert.Null(new JsonParser.JsonTable(("value", value)).ToJson())
         );

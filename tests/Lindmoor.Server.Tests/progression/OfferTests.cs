@@ -1,0 +1,58 @@
+namespace Lindmoor.Server.Tests;
+
+public sealed class OfferTests
+{
+    [Fact]
+    public void AnOfferSellsOnceARoundForItsPriceAndItsGiftsOpenOnceForTheirOwner()
+    {
+        var player = new Player(level: 30);
+        var offer = player.Send("shop__getSpecialOffer").List("specialOffer")[1];
+        var purchase = new { id = offer.Int("id") };
+        player.Edit(farm => farm.Diamonds = offer.Int("price") - 1);
+        player.IsRefused("shop__buySpecialOffer", purchase);
+
+        player.Edit(farm => farm.Diamonds = 100);
+        var gift = new { id = player.Send("shop__buySpecialOffer", purchase).List("gifts")[0].Int("giftID") };
+        player.IsRefused("shop__buySpecialOffer", purchase);
+        new Player(player).IsRefused("user__openGift", gift);
+        Assert.Equal(gift.id, player.Send("user__openGift", gift).Int("giftId"));
+        player.IsRefused("user__openGift", gift);
+
+        Assert.Single(player.Send("shop__getSpecialOffer").List("specialOffer"));
+        player.Wait(offer.Int("remaining"));
+        Assert.NotEqual(purchase.id, player.Send("shop__getSpecialOffer").List("specialOffer")[1].Int("id"));
+    }
+
+    [Fact]
+    public void ACampaignsFactorsHoldExactlyWhileTheStatusAnnouncesThem()
+    {
+        var player = new Player(level: 30);
+        for (var hour = 0; hour < 24; hour++, player.Wait(3600))
+        {
+            var status = player.Send("user__statusUpdate");
+            var announced = status.ContainsKey("nextPeriodicEvent")
+                ? []
+                : status.List("periodicEvents").Single().List("eventdata");
+            var farm = player.Farm;
+            var boosted = farm
+                .Catalogue.Goods.ToDictionary(good => good.Id, good => farm.BoostFor(good))
+                .Where(entry => entry.Value != Boost.None);
+
+            Assert.Equal(
+                boosted.ToDictionary(),
+                announced.ToDictionary(
+                    entry => entry.Int("itemID"),
+                    entry => new Boost(
+                        Factor(entry, "time"),
+                        Factor(entry, "amount"),
+                        Factor(entry, "xp"),
+                        Factor(entry, "worth")
+                    )
+                )
+            );
+        }
+
+        static float Factor(System.Text.Json.Nodes.JsonNode entry, string name) =>
+            (float)entry.At("modifiers").At(name);
+    }
+}
