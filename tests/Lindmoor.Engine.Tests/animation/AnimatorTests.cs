@@ -1,11 +1,7 @@
 namespace Lindmoor.Engine.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : EngineTest
 {
-    private readonly SteppedHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void ATriggerWaitsForItsTransitionAndIsUsedUpByIt()
     {
@@ -18,14 +14,14 @@ public sealed class AnimatorTests : IDisposable
         );
         animator.SetBool("Sad", true);
         animator.SetTrigger("Cheer");
-        host.Step(3);
+        Host.Step(3);
         Assert.True(animator.IsIn("Idle") && animator.GetBool("Cheer"));
 
         animator.SetBool("Sad", false);
-        host.StepSeconds(0.4f);
+        Host.StepSeconds(0.4f);
         Assert.True(animator.IsIn("Cheer") && !animator.GetBool("Cheer"));
 
-        host.StepSeconds(0.2f);
+        Host.StepSeconds(0.2f);
         Assert.True(animator.IsIn("Idle"));
     }
 
@@ -34,7 +30,7 @@ public sealed class AnimatorTests : IDisposable
     {
         var animator = Figure(new StateMachine().State("Idle").State("Sad", Clip.Loop(1)).FromAny(When.On("Sad")));
         animator.SetBool("Sad", true);
-        host.Step(16);
+        Host.Step(16);
         Assert.Equal(0.5f, animator.Progress, 0.01f);
     }
 
@@ -46,7 +42,7 @@ public sealed class AnimatorTests : IDisposable
         var clip = (loops ? Clip.Loop(1) : Clip.Once(1)).Event(1, "Finish").Event(0, "Begin").Event(0.5f, "Half", 2);
         var listener = Scene.Add(new Listener());
         listener.Node.Add(Figure(StateMachine.Playing(clip)).Node);
-        host.StepSeconds(2.2f);
+        Host.StepSeconds(2.2f);
         Assert.Equal(expected, string.Join(' ', listener.Heard));
     }
 
@@ -57,13 +53,13 @@ public sealed class AnimatorTests : IDisposable
         camera.Node.Position = new(100, 0, -5);
         var clip = Clip.Once(1).Key("Arm", Channel.X, (0, 0), (1, 2)).Writes("Speed", (0, 0), (1, 7));
         var animator = Figure(new StateMachine().State("Walk", clip, forwardSpeed: 0.5f));
-        host.StepSeconds(2);
+        Host.StepSeconds(2);
         Assert.Equal(1, animator.Node.Position.Z, 0.01f);
         Assert.Equal(7, animator.GetFloat("Speed"));
         Assert.Equal(Vector3.UnitY, animator.Node["Arm"].LocalPosition);
 
         camera.Node.Position = new(0, 0, -5);
-        host.Step();
+        Host.Step();
         Assert.Equal(new Vector3(2, 1, 0), animator.Node["Arm"].LocalPosition);
     }
 
@@ -72,13 +68,13 @@ public sealed class AnimatorTests : IDisposable
     {
         var raised = Clip.Loop(1).Key("Arm", Channel.Y, (0, 2)).Key("Missing", Channel.Y, (0, 2));
         var original = Figure(new StateMachine().State("Raised", raised).State("Rest"));
-        host.Step();
+        Host.Step();
         var copy = Scene.Add(original.Node.Copy());
         copy.Require<Animator>().Play("Rest", blend: 0.2f);
-        host.Step(3);
+        Host.Step(3);
         Assert.Equal(2, copy["Arm"].LocalPosition.Y, 0.01f);
 
-        host.Step(4);
+        Host.Step(4);
         Assert.Equal(1, copy["Arm"].LocalPosition.Y);
         Assert.Equal(3, original.Node["Arm"].LocalPosition.Y);
     }

@@ -1,6 +1,6 @@
 namespace Lindmoor.Engine.Tests;
 
-public sealed class ParticleEmitterTests : IDisposable
+public sealed class ParticleEmitterTests : EngineTest
 {
     private static readonly ParticleStyle steady = new(Mesh.Plane(1, 1))
     {
@@ -10,22 +10,18 @@ public sealed class ParticleEmitterTests : IDisposable
     };
     private static readonly ParticleStyle burst = steady with { Burst = 5, Duration = 0 };
 
-    private readonly SteppedHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void SwitchingEmissionOffLetsParticlesLiveButHidingTakesThemAway()
     {
         var emitter = Scene.Add(new ParticleEmitter(steady));
-        host.StepSeconds(2);
+        Host.StepSeconds(2);
         emitter.Emitting = false;
-        host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.InRange(emitter.ParticleCount, 4, 6);
 
         emitter.Node.Active = false;
         emitter.Node.Active = true;
-        host.StepSeconds(0.3f);
+        Host.StepSeconds(0.3f);
         Assert.Equal(0, emitter.ParticleCount);
     }
 
@@ -34,11 +30,11 @@ public sealed class ParticleEmitterTests : IDisposable
     {
         var effect = Scene.Add(new ParticleEmitter(burst) { RemovesItself = true }).Node;
         var lasting = effect.Add(new Node()).Add(new ParticleEmitter(burst with { Lifetime = 2 }));
-        host.StepSeconds(1.5f);
+        Host.StepSeconds(1.5f);
         Assert.True(effect.Exists());
         Assert.Equal(5, lasting.ParticleCount);
 
-        host.StepSeconds(0.7f);
+        Host.StepSeconds(0.7f);
         Assert.False(effect.Exists());
     }
 
@@ -46,7 +42,7 @@ public sealed class ParticleEmitterTests : IDisposable
     public void ALongFrameLetsOutNoFlood()
     {
         var emitter = Scene.Add(new ParticleEmitter(steady));
-        host.StepBy(600);
+        Host.StepBy(600);
         Assert.Equal(10, emitter.ParticleCount);
     }
 }

@@ -15,6 +15,9 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     /// <summary>Null where there is no audio device.</summary>
     public static SdlAudio? Open()
     {
+        // Without a sound card, the last driver that SDL would try fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Lindmoor.Engine;
 
 /// <summary>A small rasteriser: x and y are pixels, z is depth, and the sun stands over the viewer's shoulder.</summary>
+/// <remarks>Its loops run within a frame from their first call, so they cannot wait for the runtime to warm up.</remarks>
 internal sealed class PortraitCanvas(int size)
 {
     private const float Diagonal = 1.4142f;
@@ -12,6 +15,7 @@ internal sealed class PortraitCanvas(int size)
 
     public int Size => size;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Mesh mesh, Matrix4x4 toCanvas, Color tint)
     {
         var corners = new (Vector3 Point, Vector3 Color)[mesh.Vertices.Length];
@@ -32,6 +36,7 @@ internal sealed class PortraitCanvas(int size)
     }
 
     /// <summary>Colours the empty pixels within that distance of a drawn one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Surround(Color color, float width)
     {
         var distances = Array.ConvertAll(pixels, static pixel => pixel.A > 0 ? 0 : float.MaxValue);
@@ -47,19 +52,22 @@ internal sealed class PortraitCanvas(int size)
                 pixels[i] = outline;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texture Shrink(int factor)
     {
-        var texture = Texture.Paint(size / factor, size / factor, (x, y) =>
+        var texture = new Texture(size / factor, size / factor) { Mipmapped = true };
+        for (var y = 0; y < texture.Height; y++)
+        for (var x = 0; x < texture.Width; x++)
         {
             var sum = Vector4.Zero;
             for (var row = y * factor; row < (y + 1) * factor; row++)
                 foreach (var pixel in pixels.AsSpan(row * size + x * factor, factor))
                     sum += new Vector4(pixel.R, pixel.G, pixel.B, pixel.A);
-            return sum.W == 0
-                ? Color.Clear
-                : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (255 * factor * factor));
-        });
-        texture.Mipmapped = true;
+            if (sum.W > 0)
+                texture.Row(y)[x] = new Pixel(
+                    new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (255 * factor * factor))
+                );
+        }
         return texture;
     }
 
@@ -72,6 +80,7 @@ internal sealed class PortraitCanvas(int size)
     // Twice the triangle's area: positive when it runs clockwise.
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.Y - a.Y) * (c.X - a.X) - (b.X - a.X) * (c.Y - a.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(
         (Vector3 Point, Vector3 Color) a,
         (Vector3 Point, Vector3 Color) b,
@@ -103,6 +112,7 @@ internal sealed class PortraitCanvas(int size)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SpreadUpwards(float[] distances)
     {
         for (var y = 1; y < size; y++)
