@@ -76,8 +76,8 @@ partial class ShopManager
         panel.ChangeScrollView(0);
         foreach (var (tile, entry) in ActualShopElements.Zip(entries))
         {
-            tile.Initialize(entry, isNew: MarkerOf(entry) is not null);
             panel.AddElementsToTable(tile.Node, entry.ID == ActualShopEntry?.ID);
+            tile.Initialize(entry, isNew: MarkerOf(entry) is not null);
         }
     }
 

@@ -1,0 +1,99 @@
+using Lindmoor.Art;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class BuildModeTests
+{
+    [Fact]
+    public void AnInvalidDropSnapsBackAndAValidOneOutlivesARestart()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 3);
+            var field = game.Building("field");
+            var home = field.Data.Coords;
+            game.TapButton("OnClickBuild");
+            game.Tap(field);
+            game.Screenshot("build-selected");
+
+            game.DragToCell(field, 7, 1);
+            game.Screenshot("build-invalid");
+            Assert.Equal(new Vector2(7, 1), field.Data.Coords);
+            Assert.Equal(BuildingManager.InvalidColor, field.Node["GroundTile"].GetInChildren<MeshView>()!.Tint);
+            game.TapButton("OnClickClose", game.Window<GUIBuild>());
+            Assert.Equal(home, field.Data.Coords);
+            Assert.Empty(game.Line.SentAs("buildmode__moveObject"));
+
+            game.TapButton("OnClickBuild");
+            game.Tap(field);
+            game.DragToCell(field, 5, 4);
+            game.TapButton("OnClickRotate");
+        });
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            var field = game.Building("field");
+            Assert.Equal(new Vector3(6, 0, 5), field.Node.Position);
+            Assert.Equal(90, field.Node.Euler.Y, tolerance: 0.01);
+        });
+    }
+
+    [Fact]
+    public void OnlyADecorationCanBeDemolishedAndItRefundsMoney() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3, farm => farm.Build("bench", 5, 4));
+            var money = GameManager.Player.Money;
+            var bench = game.Building("bench").Node;
+            game.TapButton("OnClickBuild");
+
+            game.Tap(game.Building("field"));
+            game.TapButton("OnClickDestroy");
+            game.ExpectText("popup_demolish_impossible");
+            game.TapText("Okay");
+
+            game.Tap(game.Building("bench"));
+            game.TapButton("OnClickDestroy");
+            game.Screenshot("demolish");
+            game.TapButton("OnClickDelete");
+            game.Wait(2);
+
+            Assert.False(bench.Exists());
+            Assert.Empty(game.Farm.All("bench"));
+            Assert.Equal(money + 7, GameManager.Player.Money);
+            game.Tap(game.Building("field"));
+            Assert.All(BuildingManager.BuildingArrows, arrow => Assert.True(arrow.ActiveInScene));
+        });
+
+    [Fact]
+    public void AMoveThatTheServerRefusesIsUndone() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Arrange(farm => farm.Build("rock", 5, 4));
+            game.TapButton("OnClickBuild");
+            game.Tap(game.Building("field"));
+            game.DragToCell(game.Building("field"), 5, 4);
+            game.WaitForServer();
+
+            Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+            Assert.Equal(new Vector2(5, 1), game.Building("field").Data.Coords);
+        });
+
+    [Fact]
+    public void AStructureOnASiteCannotBeSelected() =>
+        Scenario.Play(game =>
+        {
+            Structures.Add(StructureTypes.Guild, () => Resources.Build(Structures.Key(StructureTypes.Field))!);
+            game.StartAt(level: 15, farm => farm.Build("guild_house"));
+            var guildHouse = game.Building("guild_house");
+            guildHouse.Node.Position = FarmMap.GuildSite;
+
+            game.TapButton("OnClickBuild");
+            game.Tap(guildHouse);
+
+            Assert.Null(GameManager.SelectedBuilding);
+        });
+}

@@ -1,0 +1,102 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void ABoughtDecorationStandsSelectedNearTheMiddleOfTheView() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Money = 500);
+            game.OpenShop("shop_tabDecoration");
+            game.Screenshot("shop-decoration");
+            game.Tap(game.ShopTile("scarecrow").ButtonBuy);
+            game.Screenshot("shop-info-decoration");
+            game.ExpectText("60%");
+
+            Rays.Cast(Camera.Main!.ForwardRay, out var middle, Layers.Floor);
+            game.TapButton("OnClickBuy", game.Window<GUIShopInfo>());
+            game.Wait(1);
+            game.Screenshot("shop-bought");
+
+            var scarecrow = game.Building("scarecrow");
+            Assert.Equal((420, 420), (GameManager.Player.Money, game.Farm.Money));
+            Assert.Same(scarecrow, GameManager.SelectedBuilding);
+            Assert.All(BuildingManager.BuildingArrows, arrow => Assert.True(arrow.ActiveInScene));
+            Assert.InRange(Vector3.Distance(scarecrow.Node.Position, middle.Point), 0, 3);
+            Assert.Equal((int)scarecrow.Data.Coords.X, game.Farm.All("scarecrow").Single().Place!.X);
+        });
+
+    [Fact]
+    public void ClosingTheExchangeReturnsToTheEntryThatWasTooDear() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Money = 1);
+            game.OpenShop("shop_tabBuildings");
+            game.Screenshot("shop-buildings");
+            game.Tap(game.ShopTile("dairy").ButtonBuy);
+            game.Screenshot("shop-info-workshop");
+            game.TapButton("OnClickBuy", game.Window<GUIShopInfo>());
+
+            game.TapButton("OnClickClose", game.Window<GUICoinConvertMenu>());
+            game.Wait(1);
+
+            game.ExpectText("dairy_desc", game.Window<GUIShopInfo>());
+            Assert.Empty(game.Line.SentAs("shop__buyShopItem"));
+        });
+
+    [Fact]
+    public void ATileThatWasLockedStillExplainsItselfWhenItIsReused() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 1);
+            game.OpenShop("shop_tabBuildings");
+            var lastTile = game.All<GUIShopElement>()[^1];
+            Assert.False(game.Button("OnClickNotEnoughLevel", lastTile).Enabled);
+
+            game.TapText("shop_tabFields");
+            game.TapButton("OnClickNotEnoughLevel", game.ShopTile("field"));
+
+            Assert.True(game.IsOpen<GUINotEnoughLevel>());
+        });
+
+    [Fact]
+    public void AStructureIsNamedAfterTheViewedEntryOnlyWhenThatSellsIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Line.Rewrite("shop__buyShopItem", answer => (answer["typeID"], answer["name"]) = (46, "daisy_bed"));
+            game.Buy("shop_tabDecoration", "bench");
+
+            Assert.Equal("daisy_bed", GameManager.SelectedBuilding!.Data.Name);
+        });
+
+    [Fact]
+    public void AStructureWithoutATemplateIsReportedAndOpensNoBuildMode() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.ExpectedErrors.Add("no template");
+            game.Line.Rewrite("shop__buyShopItem", answer => answer["typeID"] = 9999);
+            game.Buy("shop_tabDecoration", "bench");
+
+            Assert.Contains(game.Logged, entry => entry.Message.Contains("no template"));
+            Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+        });
+
+    [Fact]
+    public void WhatFindsNoRoomComesBackAsAGift() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm =>
+            {
+                farm.Money = 500;
+                while (farm.FreePlaces(farm.Catalogue.Structure("cowshed")).FirstOrDefault() is { } free)
+                    farm.Build("rock", free.X + 1, free.Y + 1);
+            });
+            game.Buy("shop_tabAnimals", "cowshed");
+
+            game.ExpectText("popup_noFreePosition");
+            Assert.Empty(game.Farm.All("cowshed"));
+            Assert.Single(Scene.FindAll<BuildingGift>());
+        });
+}

@@ -1,0 +1,115 @@
+using Lindmoor.Art;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class SkyTests
+{
+    private static WeatherManager Weather => Scene.Find<WeatherManager>()!;
+
+    private static int LitLamps => Scene.FindAll<MeshView>().Count(view => view.Material == Material.Night);
+
+    [Fact]
+    public void TheLighthouseIsBoughtOnItsSiteAndCallsTheNight() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Money = 600);
+            game.Tap(game.Site(StructureTypes.Lighthouse));
+            game.Screenshot("night-buy");
+            game.TapButton("Buy");
+            game.Wait(1);
+
+            var lighthouse = game.Building("lighthouse");
+            Assert.Equal(FarmMap.LighthouseSite, lighthouse.Node.Position);
+            Assert.Equal(new Vector2(999, 999), lighthouse.Data.Coords);
+
+            game.Tap(lighthouse);
+            game.Screenshot("night-free");
+            game.TapButton("StartNight");
+            game.Wait(2.5f);
+            var litAtDusk = LitLamps;
+            game.Wait(2.5f);
+            game.Screenshot("night");
+            Assert.InRange(litAtDusk, 1, LitLamps - 1);
+            Assert.Equal(Lighting.NightAmbient, Lighting.Ambient);
+            Assert.False(Weather.sunlight.Node.Active);
+
+            game.Tap(lighthouse);
+            game.Screenshot("night-running");
+            game.TapButton("EndNight");
+            game.Wait(5.5f);
+            Assert.Equal(0, LitLamps);
+
+            game.Tap(lighthouse);
+            game.Screenshot("night-cooldown");
+            var diamonds = GameManager.Player.Coins - int.Parse(game.Button("StartNightForPremium").Price.Text);
+            game.TapButton("StartNightForPremium");
+            Assert.Equal((true, diamonds), (NightTimeManager.IsNightActive, GameManager.Player.Coins));
+        });
+
+    [Fact]
+    public void OnlyItsOwnerReportsWhereAnOutsideStructureStands() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            GameManager.VisitFriendFarmRequest(playerID: 7, guildMember: null);
+            game.Wait(1);
+
+            BuildingManager.InitializeBuilding(
+                new()
+                {
+                    ID = 3,
+                    Type = StructureTypes.Lighthouse,
+                    isOutside = true,
+                },
+                null
+            );
+            game.WaitForServer();
+
+            Assert.Empty(game.Line.SentAs("buildmode__moveObject"));
+        });
+
+    [Fact]
+    public void RainThickensInThreeStepsAndDimsTheSunButNeverLightsItAtNight() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Build("lighthouse"));
+            game.Wait(21);
+            Weather.SetNewRainTimer();
+            foreach (var rate in new[] { 50, 200, 1000 })
+            {
+                game.Wait(5);
+                Assert.Equal((true, rate), (Weather.rainDrops.Emitting, Weather.rainDrops.Rate));
+                game.Wait(5);
+            }
+            game.Screenshot("rain");
+            Assert.True(Weather.sunlight.Intensity < 0.5f);
+
+            game.Tap(game.Building("lighthouse"));
+            game.TapButton("StartNight");
+            game.Wait(6);
+            foreach (var _ in new[] { "stops", "starts again" })
+            {
+                Weather.SetNewRainTimer();
+                game.Wait(4);
+                Assert.Equal(0, Weather.sunlight.Intensity, tolerance: 0.05);
+            }
+        });
+
+    [Fact]
+    public void InWinterItSnowsUnlessThePlayerSwitchesTheLookOff() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3, farm => farm.Founded = farm.Now.AddDays(-22));
+            game.WaitUntil(() => !Weather.snowFall.Emitting, seconds: 21);
+            game.Wait(21);
+            Weather.SetNewRainTimer();
+            game.Wait(20);
+            game.Screenshot("winter");
+            Assert.Equal((1, true, false), (Lighting.Snow, Weather.snowFall.Emitting, Weather.rainDrops.Emitting));
+
+            GameManager.GetGUIElement<GUISettings>().Open();
+            game.Wait(1);
+            game.TapButton("ToggleShowWinterskin");
+            Assert.Equal(0, Lighting.Snow);
+        });
+}
