@@ -2,7 +2,7 @@ namespace Lindmoor.Art;
 
 partial class Theme
 {
-    private const string ClickSound = "ui_click";
+    public const string ClickSound = "ui_click";
 
     public static Button Confirm(string? text = null, string? handler = null) =>
         Captioned(new Button(), Tone.Green, text).Calling(handler);

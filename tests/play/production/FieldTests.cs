@@ -124,21 +124,25 @@ public sealed class FieldTests
     public void ASeedBoughtWithDiamondsGrowsEvenIfTheMenuClosesBeforeTheAnswer() =>
         Scenario.Play(game =>
         {
-            var field = StartAtEmptyField(game);
-            game.Tap(game.Recipe("carrot"));
+            var field = StartAtEmptyField(game, wheat: 0);
+            game.Tap(game.Recipe("wheat"));
             game.Line.IsSlow = true;
             game.TapButton("OnClickProduce");
             game.CloseRingMenu();
             game.Line.IsSlow = false;
             game.Wait(seconds: 1);
 
-            Assert.Single(field.fields, plot => plot.FieldTrans.Name == "Field_3_1");
+            Assert.Single(field.fields, plot => plot.FieldTrans.Name == Growing);
             game.ExpectBooksToAgree();
         });
 
-    private static BuildingField StartAtEmptyField(Game game)
+    private static BuildingField StartAtEmptyField(Game game, int wheat = 6)
     {
-        game.StartAt(level: 8, farm => farm.Structures.ForEach(structure => structure.Productions.Clear()));
+        game.StartAt(level: 8, farm =>
+        {
+            farm.Structures.ForEach(structure => structure.Productions.Clear());
+            farm.Stock.Set("wheat", wheat);
+        });
         var field = (BuildingField)game.Building("field");
         game.OpenRingMenu(field);
         return field;

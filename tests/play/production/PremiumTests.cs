@@ -17,7 +17,7 @@ public sealed class PremiumTests
             Assert.Equal(1, game.Stock("bread"));
 
             game.Tap(game.Recipe("apple_pie"));
-            game.Sprite("Icon_8", game.Window<GUIProduceWithPremium>());
+            Assert.Equal(2, game.All<GoodToMake>().Count);
             game.Screenshot("pay-missing");
             game.TapButton("OnClickProduce");
             Assert.Equal(28, Assert.Single(ProductionManager.Productions).ItemID);

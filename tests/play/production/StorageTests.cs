@@ -9,21 +9,24 @@ public sealed class StorageTests
             game.StartAt(level: 10, farm =>
             {
                 farm.Structures.ForEach(structure => structure.Productions.Clear());
-                foreach (var good in new[] { "carrot", "egg", "milk", "bread" })
-                    farm.Stock.Set(good, 7);
+                foreach (var good in farm.Catalogue.Goods)
+                    farm.Stock.Set(
+                        good.Name,
+                        good.Name is "wheat" or "corn" or "egg" or "milk" or "bread" or "plank" or "axe" ? 6 : 0
+                    );
             });
             var experience = GameManager.Player.Experience;
 
             game.Tap(game.Building("silo"));
             Assert.Equal(12, game.All<GUIStorageMenuItem>().Count);
-            game.ExpectText("42 / 75");
+            game.ExpectText("30 / 75");
             game.Screenshot("silo");
             game.TapText("wheat");
             game.Type(game.All<TextInput>().Single(), "99");
             game.Screenshot("give-away");
             game.TapButton("OnClickDonate");
             Assert.Equal(1, game.Stock("wheat"));
-            game.ExpectText("37 / 75");
+            game.ExpectText("25 / 75");
             Assert.Equal(experience + 5, GameManager.Player.Experience);
 
             game.TapText("wheat");
@@ -34,10 +37,10 @@ public sealed class StorageTests
             game.Screenshot("shelter");
             game.TapText("plank");
             game.TapButton("OnClickDonate");
-            Assert.Equal(4, game.Stock("plank"));
+            Assert.Equal(6, game.Stock("plank"));
             game.Screenshot("delete-tool");
             game.TapButton("OnClickDestroy");
-            Assert.Equal(3, game.Stock("plank"));
+            Assert.Equal(5, game.Stock("plank"));
             game.ExpectBooksToAgree();
         });
 

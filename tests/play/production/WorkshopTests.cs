@@ -52,7 +52,7 @@ public sealed class WorkshopTests
             game.OpenRingMenu(bakery);
             game.Tap(game.Recipe("bread"));
             game.Screenshot("last-item");
-            game.Tap(game.Sprite("Icon_1", game.Window<GUILastItem>()));
+            game.Tap(game.All<GoodToMake>().Single());
             game.Wait(seconds: 1);
             Assert.IsType<BuildingField>(GameManager.SelectedBuilding);
             Assert.Equal(3, game.Stock("wheat"));

@@ -12,7 +12,7 @@ partial class GUIItemCost
             .Card(
                 Column(spriteIcon = Theme.Icon(null, 64), labelCost = Theme.Caption().Lines(1)).Gap(4),
                 spriteValid = Theme.Icon("check", 30).Anchored(Anchor.TopRight, 6, 6),
-                spriteInvalid = Theme.Icon("cross", 26).Anchored(Anchor.TopRight, 4, 4)
+                spriteInvalid = Theme.Icon("cross", 26).Tinted(Theme.Bad).Anchored(Anchor.TopRight, 4, 4)
             )
             .AtLeast(108, 116);
 }

@@ -53,7 +53,12 @@ partial class GUIRingMenuProduction
             .Blocking();
 
     private static Button Knob(string key, string handler) =>
-        new Button { Key = key, TapArea = Rect.Around(Vector2.Zero, new(48, 48)) }.Calling(handler);
+        new Button
+        {
+            Key = key,
+            SoundKey = Theme.ClickSound,
+            TapArea = Rect.Around(Vector2.Zero, new(48, 48)),
+        }.Calling(handler);
 
     private static Widget PreviewLine(Sprite icon, Label label) =>
         Row(icon, label.FontSized(16).Lines(1).Left().Grow()).Gap(4);
@@ -62,8 +67,8 @@ partial class GUIRingMenuProduction
         Card("slot_busy")
             .With(
                 particleFinish = Theme
-                    .Icon("slot_rays", 132)
-                    .At(0, 18)
+                    .Icon("slot_rays", 108)
+                    .At(0, 14)
                     .Animated(
                         new RotationTween
                         {
@@ -75,7 +80,7 @@ partial class GUIRingMenuProduction
                         }
                     ),
                 icon = Theme.Icon(null, 66).At(0, 21),
-                progressBar = Theme.Bar().Sized(102, 26).At(0, -27),
+                progressBar = Theme.Bar().Sized(104, 30).At(0, -27),
                 labelCollect = Theme.Outlined("ringMenu_collect").FontSized(17).Lines(1).At(0, -27),
                 buttonProgressBar = Tap(nameof(OnClickCollect)).Filling(),
                 timeDisplay = Stack(
@@ -124,7 +129,7 @@ partial class GUIRingMenuProduction
             .Pad(8, 12, 4, 14);
 
     private Button UpgradeCard() =>
-        new Button { Key = "slot_upgrade" }
+        new Button { Key = "slot_upgrade", SoundKey = Theme.ClickSound }
             .Filling()
             .Calling(nameof(OnClickUpgrade))
             .With(

@@ -5,6 +5,9 @@ partial class GUIRingMenuRecipe
     private const float TapSeconds = 0.25f;
     private const float TapPixels = 10;
 
+    // Small enough to leave the plot or the animal under it in sight.
+    private const float DraggedScale = 0.8f;
+
     // The copy that follows the finger. It outlives a refill of the menu, but not its closing.
     private static GUIRingMenuRecipe? actualDraggingRecipe;
 
@@ -63,6 +66,7 @@ partial class GUIRingMenuRecipe
     protected override void OnDragDropStart()
     {
         actualDraggingRecipe = this;
+        Node.LocalScale = new(DraggedScale);
         ShowIngredients();
         ShowDropArea(true);
         base.OnDragDropStart();

@@ -24,15 +24,15 @@ partial class GUIRingMenuServant
                         spriteNoServant = Portrait(),
                         Theme.Caption("servant_rent")
                     )
-                    .With(Theme.Icon("plus", 36).Anchored(Anchor.TopRight, 8, 8)),
+                    .With(Theme.Icon("slot_plus", 36).Anchored(Anchor.TopRight, 8, 8)),
                 objectAddServant = Place(
                         nameof(OnClickAddServant),
                         spriteAddServant = Portrait(),
                         Theme.Caption("servant_assign")
                     )
                     .With(idleCount),
-                objectHasServant = Theme
-                    .Card(Column(spriteHasServant = Portrait(), labelTimeRemaining = Theme.Caption()).Gap(2))
+                objectHasServant = new Sprite("slot_busy")
+                    .With(Column(spriteHasServant = Portrait(), labelTimeRemaining = Theme.Caption()).Gap(2))
                     .Pad(6)
                     .Filling(),
                 Theme
@@ -40,11 +40,15 @@ partial class GUIRingMenuServant
                     .Pad(6, 2)
                     .Anchored(Anchor.TopLeft, -14, 12)
             )
-            .Sized(110, 130);
+            .Sized(116, 128);
     }
 
     private static Sprite Portrait() => Theme.Icon(size: PortraitSize);
 
     private static Button Place(string handler, Sprite portrait, Label caption) =>
-        Theme.CardButton(handler, Column(portrait, caption).Gap(2)).Pad(6).Filling();
+        new Button("slot_busy") { SoundKey = Theme.ClickSound }
+            .Calling(handler)
+            .With(Column(portrait, caption).Gap(2))
+            .Pad(6)
+            .Filling();
 }

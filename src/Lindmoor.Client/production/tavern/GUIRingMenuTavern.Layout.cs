@@ -9,6 +9,7 @@ partial class GUIRingMenuTavern
     protected override Widget Layout() =>
         Stack(
             Theme.Backdrop(nameof(OnClickClose)),
+            new RingShade(),
             Column(
                     Theme.Plate(
                         Theme.Icon("tarcoin", 32),

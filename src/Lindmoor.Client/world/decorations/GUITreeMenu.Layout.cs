@@ -9,6 +9,7 @@ partial class GUITreeMenu
     protected override Widget Layout() =>
         Stack(
                 Theme.Backdrop(nameof(OnClickClose)),
+                new RingShade(),
                 Theme
                     .Sheet(
                         Row(
