@@ -93,7 +93,7 @@ public sealed class ShopTests
                 while (farm.FreePlaces(farm.Catalogue.Structure("cowshed")).FirstOrDefault() is { } free)
                     farm.Build("rock", free.X + 1, free.Y + 1);
             });
-            game.Buy("shop_tabAnimals", "cowshed");
+            game.Buy("shop_tabBuildings", "cowshed");
 
             game.ExpectText("popup_noFreePosition");
             Assert.Empty(game.Farm.All("cowshed"));
