@@ -5,6 +5,7 @@ internal static class ProductionModels
 {
     public static void Add()
     {
+        Structures.AddIcon(StructureTypes.Farmhouse, () => Model.Of(Farmhouse.Describe).Build()["House"]);
         Structures.Add(2, () => StorageTemplate.Make(Model.Of(Drafts.Store), isSilo: true));
         Structures.Add(3, () => StorageTemplate.Make(Model.Of(Drafts.Store), isSilo: false));
 

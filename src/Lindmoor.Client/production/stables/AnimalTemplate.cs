@@ -22,6 +22,23 @@ internal static class AnimalTemplate
         var baseModels = ModelsOf(BaseSkin);
         Animal.Skin[] wardrobe = [SkinOf(BaseSkin, baseModels), .. skins.Select(skin => SkinOf(skin, ModelsOf(skin)))];
         Resources.AddTemplate(Animal.TemplatePrefix + animalID, () => Make(Build(baseModels.Value), sounds, wardrobe));
+
+        var icon = AtlasManager.AnimalIcon(animalID);
+        ModelIcons.Add(icon, Portrait.Figure, () => baseModels.Value[0].Build());
+        foreach (var skin in skins)
+            ModelIcons.Add($"{icon}_{skin}", Portrait.Figure, () => WithExtras(look(skin, fat: false), animalID, skin));
+    }
+
+    private static Node WithExtras(Model look, int animalID, string skin)
+    {
+        var figure = look.Build();
+        var extras = SkinManager
+            .GetSkinConfigForAnimal(animalID)
+            .Find(config => config.Name == skin)
+            ?.AdditionalObjects;
+        foreach (var part in HiddenParts(figure))
+            part.Active = extras?.Contains(part.Name) == true;
+        return figure;
     }
 
     private static Node Build(Model[] thinAndFat) =>
