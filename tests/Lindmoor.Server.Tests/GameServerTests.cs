@@ -68,6 +68,21 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(5, Player.Unpack(restarted.Post(Player.Form("user__getProfile", new { ssid }))).Int("avatar"));
     }
 
+    [Fact]
+    public void ADamagedFarmRaisesTheDatabaseWarningAndIsNotReplaced()
+    {
+        using var server = new GameServer(folder);
+        using var database = new Database(folder, TimeProvider.System);
+        server.Inspect("device");
+        database.Execute("UPDATE farms SET document = '{'");
+
+        var ssid = Player.Unpack(server.Post(Player.Form("user__login", new { deviceID = "device" }))).Text("ssid");
+        var answer = Player.Unpack(server.Post(Player.Form("user__initializeFarm", new { ssid })));
+
+        Assert.Equal("database", answer.Text("warning"));
+        Assert.Equal("{", database.Text("SELECT group_concat(document) FROM farms"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]

@@ -89,6 +89,19 @@ public class WorldTests
     }
 
     [Fact]
+    public void APurchaseWithoutRoomComesBackAsAGift()
+    {
+        var money = player.Buy("bakery").Int("money");
+
+        var answer = player.Send("buildmode__noSpaceToPlace");
+
+        Assert.Equal(money, answer.Int("money"));
+        Assert.Empty(player.Farm.All("bakery"));
+        var gift = player.Send("user__openGift", new { id = Assert.Single(answer.List("gifts")).Int("giftID") });
+        Assert.Equal(("structureGift", 24), (gift.Text("response"), gift.Int("typeID")));
+    }
+
+    [Fact]
     public void LandIsSoldBesideOwnLandAtARisingPriceAndHandsItsRuinOver()
     {
         int Price() => player.Send("extension__getExtensionPrice").At("next").Int("money");
