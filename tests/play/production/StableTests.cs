@@ -13,7 +13,7 @@ public sealed class StableTests
             game.Screenshot("empty-stable");
             game.TapButton("OnClickYes");
             game.Wait(seconds: 1);
-            game.TapText("chicken");
+            game.Tap(game.ShopTile("chicken").ButtonBuy);
             game.Tap(game.Window<GUIShopInfo>().ButtonBuy);
             var chicken = Assert.Single(coop.Figures);
             Assert.False(chicken.Node.Active);

@@ -54,8 +54,13 @@ partial class GameManager
     public static void ShowWaitForNetworkScreen(bool setActive, bool transparent = false)
     {
         Instance.SetClickActive(!setActive);
+        var block = Instance.ClickBlockWaitForNetworkRequest;
         if (setActive)
-            Instance.ClickBlockWaitForNetworkRequest.Alpha = transparent ? BarelyVisible : 1f;
-        Instance.ClickBlockWaitForNetworkRequest.Visible = setActive;
+            block.Alpha = transparent ? BarelyVisible : 1f;
+
+        // Most waits last a frame or two, and would flash if the sheet came at once.
+        if (setActive && !block.Visible)
+            block.FadeIn();
+        block.Visible = setActive;
     }
 }
