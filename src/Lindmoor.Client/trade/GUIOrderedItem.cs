@@ -19,6 +19,9 @@ internal sealed class GUIOrderedItem : View
         return cost.Initialize(ordered);
     }
 
+    /// <summary>Drops its own card, for lying on a larger one.</summary>
+    public void MergeIntoCard() => (cost.Content as Sprite)?.Key = null;
+
     protected override Widget Layout()
     {
         button = Tap(null, cost = new GUIItemCost());

@@ -17,7 +17,7 @@ partial class GUIPeriodicCustomer
             ),
             objectContent = CustomerLayout("icon_plane"),
             objectNotAvailable = Theme
-                .Well(Row(Theme.Icon("icon_plane", 200), labelNotAvailableDescription = Theme.Body().Wide(420)).Gap(24))
-                .Wide(ContentWidth)
+                .Well(Row(Theme.Icon("icon_plane", 260)), labelNotAvailableDescription = Theme.Body())
+                .AsPage()
         );
 }

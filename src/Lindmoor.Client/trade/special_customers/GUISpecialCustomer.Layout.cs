@@ -2,11 +2,10 @@ namespace Lindmoor.Client;
 
 partial class GUISpecialCustomer<TManager>
 {
-    protected const float ContentWidth = 700;
     private const int MostGoods = 4;
 
     private GUIOrderedItem[] itemList = null!;
-    private Sprite spriteOnTheWay = null!;
+    private Widget goods = null!;
     private Label labelDescription = null!;
     private Label labelTimeRemaining = null!;
     private Label labelTimeRemainingDescription = null!;
@@ -20,7 +19,7 @@ partial class GUISpecialCustomer<TManager>
         itemList = [.. Enumerable.Range(0, MostGoods).Select(_ => new GUIOrderedItem())];
         return Column(
                 labelDescription = Theme.Body(),
-                Theme.Well(Row(itemList).Gap(12), spriteOnTheWay = Theme.Icon(picture, 200)).AtLeast(0, 170),
+                Theme.Well(Row(Theme.Icon(picture, 210), goods = Row(itemList).Gap(8)).Gap(16)).Grow(),
                 valueShift = new UIValueShift("Level", "tarcoin") { ExchangeRateRight = 1 },
                 Row(
                         Theme.Icon("time", 48),
@@ -37,8 +36,6 @@ partial class GUISpecialCustomer<TManager>
                     )
                     .Gap(10)
             )
-            .Aligned(x: Align.Stretch)
-            .Gap(14)
-            .Wide(ContentWidth);
+            .AsPage();
     }
 }

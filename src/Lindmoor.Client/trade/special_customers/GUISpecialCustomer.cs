@@ -15,8 +15,8 @@ internal abstract partial class GUISpecialCustomer<TManager> : GUIBase
         labelTimeRemainingDescription.Text = Texts.Get(IsAtFarm ? "wholesale_activeTimeRemainingDesc" : ArrivalTextKey);
         ShowTimeRemaining();
 
-        valueShift.Visible = buttonDeliver.Visible = buttonDismiss.Visible = IsAtFarm;
-        buttonSkipCooldown.Visible = spriteOnTheWay.Visible = !IsAtFarm;
+        goods.Visible = valueShift.Visible = buttonDeliver.Visible = buttonDismiss.Visible = IsAtFarm;
+        buttonSkipCooldown.Visible = !IsAtFarm;
         buttonDeliver.Enabled = ShowGoods(IsAtFarm ? order : []);
 
         valueShift.BaseValue = SpecialCustomerManager<TManager>.RewardValue;

@@ -3,6 +3,8 @@ namespace Lindmoor.Client;
 /// <summary>The seaplane. Its clips set its speed and start its splashes.</summary>
 internal sealed class PlaneDisplay : CustomerVehicle
 {
+    private static readonly string[] Triggers = ["Arrive", "Leave", "Idle"];
+
     public required Node objectMoney { private get; init; }
     public required Node objectCargo { private get; init; }
     public required ParticleEmitter[] splashParticles { private get; init; }
@@ -29,6 +31,10 @@ internal sealed class PlaneDisplay : CustomerVehicle
     {
         objectMoney.Active = !withCargo;
         objectCargo.Active = withCargo;
+
+        // A trigger for the state that the animator is in already stays set, and would cut the next trip short.
+        foreach (var trigger in Triggers)
+            animator.ResetTrigger(trigger);
         animator.SetTrigger(state.ToString());
     }
 }

@@ -19,21 +19,27 @@ partial class GUICustomer
             "trading_head",
             close: nameof(OnClickClose),
             TraderTabs.Layout(post: null, ship: nameof(OnClickWholesale), plane: nameof(OnClickPeriodicCustomerMenu)),
-            Theme.Well(new Grid(columns: 4, cellWidth: 0, cellHeight: 0).Gap(12).With(customerElements)),
-            Row(
-                    Theme.Icon(TruckPictures.Own, 64),
-                    labelTruckTime = Theme.Heading().Left().Wide(90),
-                    buttonYellowTruck = Theme
-                        .IconButton(TruckPictures.Yellow, nameof(OnClickYellowTruck))
-                        .Sized(56)
-                        .Hidden(),
-                    buttonRedTruck = Theme.IconButton(TruckPictures.Red, nameof(OnClickRedTruck)).Sized(56).Hidden(),
-                    Theme.Plain("trading_lease", nameof(OnClickLeaseTruck)).Small(),
-                    Spacer(),
-                    buttonDismissCustomer = Theme.Round("trash", nameof(OnClickDismiss)),
-                    buttonDeliverCustomer = Theme.Confirm("trading_deliver", nameof(OnClickDeliver))
+            Column(
+                    Theme.Well(new Grid(columns: 4, cellWidth: 0, cellHeight: 0).Gap(12).With(customerElements)).Grow(),
+                    Row(
+                            Theme.Icon(TruckPictures.Own, 64),
+                            labelTruckTime = Theme.Heading().Left().Wide(90),
+                            buttonYellowTruck = Theme
+                                .IconButton(TruckPictures.Yellow, nameof(OnClickYellowTruck))
+                                .Sized(56)
+                                .Hidden(),
+                            buttonRedTruck = Theme
+                                .IconButton(TruckPictures.Red, nameof(OnClickRedTruck))
+                                .Sized(56)
+                                .Hidden(),
+                            Theme.Plain("trading_lease", nameof(OnClickLeaseTruck)).Small(),
+                            Spacer(),
+                            buttonDismissCustomer = Theme.Round("trash", nameof(OnClickDismiss), Tone.Red),
+                            buttonDeliverCustomer = Theme.Confirm("trading_deliver", nameof(OnClickDeliver))
+                        )
+                        .Gap(10)
                 )
-                .Gap(10)
+                .AsPage()
         );
     }
 }

@@ -23,6 +23,12 @@ partial class GUICustomerElement
             Price("tarcoin", out labelMoneyReward)
         );
 
+        displayItemCost.MergeIntoCard();
+
+        // Only a picture: the whole slot is the button.
+        var plus = Theme.Round("plus").Sized(60);
+        plus.Tappable = false;
+
         // Selecting it switches it off, which must not look as if it were out of reach.
         buttonDisplayActiveSlot.Reacts = false;
         return Stack(
@@ -43,11 +49,7 @@ partial class GUICustomerElement
                 buttonDisplayFirstEmptySlot = Tap(
                         nameof(OnClickEmptySlot),
                         Theme
-                            .Slot(
-                                Theme.Caption("trading_newSlot"),
-                                Theme.Round("plus").Sized(60),
-                                Price("Diamant", out labelBuyNewSlotCost)
-                            )
+                            .Slot(Theme.Caption("trading_newSlot"), plus, Price("Diamant", out labelBuyNewSlotCost))
                             .Filling()
                     )
                     .Filling()

@@ -1,0 +1,95 @@
+using VehicleState = Lindmoor.Client.CustomerVehicle.VehicleState;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class HarbourTests
+{
+    private const float LongestTrip = 60;
+
+    [Fact]
+    public void TheShipPaysTheSplitShownSailsOffAndReachesItsBerthAgain() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 14, farm => farm.Stock.Set("wheat", 30));
+            game.Arrange(farm => farm.Stock.Add(farm.Ship!.Goods));
+            game.Reload();
+            Trade(game, BuildingWholesaleCustomer.Instance, Scene.Find<Ship>()!, "ship");
+        });
+
+    [Fact]
+    public void TheShipLeavesEmptyWhenSentAwayAndComesAtOnceForDiamonds() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4, farm => farm.Stock.Set("wheat", 0));
+            game.Tap(BuildingWholesaleCustomer.Instance);
+            Assert.False(game.Button("OnClickDeliver").Enabled);
+            game.Screenshot("ship-short");
+            game.TapButton("OnClickDismiss");
+            game.TapText("Yes");
+            var ship = Scene.Find<Ship>()!;
+            Assert.Equal((VehicleState.Leave, false), (ship.State, ship.Node["Goods"].Active));
+
+            game.TapButton("OnClickSkipCooldown");
+            game.Screenshot("ship-skip");
+            game.TapButton("OnClickSkipCooldown");
+            game.ExpectText("wholesale_activeDesc");
+            Assert.Equal(VehicleState.Idle, ship.State);
+        });
+
+    [Fact]
+    public void WithoutAnAnswerAboutTheShipItsPierLeavesTheFarmPlayable() =>
+        Scenario.Play(game =>
+        {
+            game.Line.Rewrite("user__refreshGamestate", answer => answer.AsObject().Remove("specialCustomer"));
+            game.StartAt(level: 2);
+            game.Tap(BuildingWholesaleCustomer.Instance);
+            Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+
+            game.Tap(BuildingPeriodicCustomer.Instance);
+            game.Screenshot("plane-not-available");
+            Assert.Contains(game.ShownTexts, text => text.StartsWith(Texts.Get("periodic_notAvailable")));
+        });
+
+    [Fact]
+    public void DuringItsCampaignThePlaneTradesLikeTheShip() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 14, farm => farm.Stock.Set("wheat", 30));
+            while (PeriodicCustomerManager.RequestedItems is null)
+            {
+                game.Pause(TimeSpan.FromHours(2));
+                game.WaitUntilLoaded();
+            }
+            game.Arrange(farm => farm.Stock.Add(farm.Plane!.Goods));
+            game.Reload();
+            Trade(game, BuildingPeriodicCustomer.Instance, PeriodicCustomerManager.Plane, "plane");
+        });
+
+    private static void Trade(Game game, Building pier, CustomerVehicle vehicle, string name)
+    {
+        var berth = vehicle.Node.Position;
+        var (money, xp) = (GameManager.Player.Money, GameManager.Player.Experience);
+        game.LookAt(berth);
+        game.Screenshot($"{name}-berth");
+        game.Tap(pier);
+        game.Tap(game.All<Slider>()[0]);
+        game.Screenshot($"{name}-order");
+        var split = game.All<UIValueShift>()[0];
+        var (shownXp, shownMoney) = (split.ValueLeft, split.ValueRight);
+        game.TapButton("OnClickDeliver");
+
+        Assert.True(shownXp > 0 && shownMoney > 0);
+        Assert.Equal((money + shownMoney, xp + shownXp), (GameManager.Player.Money, GameManager.Player.Experience));
+        game.Screenshot($"{name}-away");
+        game.TapButton("OnClickClose");
+        game.Wait(1.5f);
+        game.Screenshot($"{name}-leaving");
+        Assert.True(vehicle.Node["Goods"].Active);
+        game.WaitUntil(() => !vehicle.Node.Active, LongestTrip);
+
+        game.WaitUntil(() => vehicle.State == VehicleState.Arrive, seconds: 1800);
+        game.WaitUntil(() => vehicle.State == VehicleState.Idle, LongestTrip);
+        Assert.True(Vector3.Distance(berth, vehicle.Node.Position) <= 0.3f);
+        game.Screenshot($"{name}-back");
+    }
+}

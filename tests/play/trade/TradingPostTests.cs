@@ -1,0 +1,119 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class TradingPostTests
+{
+    [Fact]
+    public void AnOrderLeavesOnTheTruckWhichComesBackFromTheOtherSideWithTheMoney() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6, farm => farm.Stock.Add(farm.Orders[1].Goods));
+            var (order, money) = (game.Farm.Orders[1], GameManager.Player.Money);
+            var stock = ProductionManager.Owned(order.Goods.ItemID);
+            var truck = TradingManager.FirstTruck!.Object!;
+            game.Screenshot("post");
+
+            game.Tap(BuildingTradingPost.Instance);
+            Assert.False(game.Button("OnClickDeliver").Enabled);
+            game.Tap(Card(game, 1));
+            game.Screenshot("post-orders");
+            game.TapButton("OnClickDeliver");
+
+            Assert.False(game.IsOpen<GUICustomer>());
+            Assert.Equal(stock - order.Goods.Amount, ProductionManager.Owned(order.Goods.ItemID));
+            game.Wait(0.6f);
+            game.Screenshot("truck-leaving");
+            Assert.True(truck.Node.Position.X > truck.StartPositionX && truck.Node["Goods"].Active);
+
+            game.Wait(55);
+            Assert.True(truck.Node.Position.X < truck.StartPositionX && truck.Node["Money"].Active);
+            Assert.Null(game.Pin(BuildingTradingPost.Instance));
+
+            game.Wait(6);
+            game.Screenshot("truck-home");
+            game.TapPin(BuildingTradingPost.Instance);
+            Assert.Equal(money + order.Money, GameManager.Player.Money);
+            Assert.False(game.IsOpen<GUICustomer>());
+
+            game.Tap(truck);
+            Assert.True(game.IsOpen<GUICustomer>());
+        });
+
+    [Fact]
+    public void DiamondsBringTheTruckBackAndLeaseTwoMoreUntilTheirTimeIsUp() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6, farm => farm.Trucks[0].Returns = farm.In(50));
+            var diamonds = GameManager.Player.Coins;
+            game.Tap(BuildingTradingPost.Instance);
+            game.TapButton("OnClickDeliver");
+            game.Screenshot("truck-accelerate");
+            game.TapButton("OnClickAccelerate");
+            Assert.Equal((diamonds - 1, false), (GameManager.Player.Coins, TradingManager.FirstTruck!.IsAway));
+
+            game.Tap(BuildingTradingPost.Instance);
+            foreach (var offered in (string[])["truck_yellow", "truck_red"])
+            {
+                game.TapButton("OnClickLeaseTruck");
+                game.Screenshot($"lease-{offered}");
+                game.Sprite(offered, within: game.Window<GUILeaseTruck>());
+                game.TapButton("OnClickLease");
+            }
+            game.TapButton("OnClickLeaseTruck");
+            game.Screenshot("lease-both");
+            game.ExpectText("trading_lease_both");
+            game.TapButton("Close");
+            game.TapButton("OnClickRedTruck");
+            game.Screenshot("lease-info");
+            Assert.Equal(3, Scene.FindAll<TruckDisplay>().Count);
+
+            game.Wait(minutes: 24 * 60 + 1);
+            Assert.Single(Scene.FindAll<TruckDisplay>());
+            Assert.False(game.IsOpen<GUITruckLeasingInfo>());
+        });
+
+    [Fact]
+    public void ADismissedOrderBecomesACountdownThatDiamondsOrPatienceEnd() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6);
+            var diamonds = GameManager.Player.Coins;
+            game.Tap(BuildingTradingPost.Instance);
+            game.Tap(Card(game, 0));
+            game.TapButton("OnClickDismiss");
+            game.Screenshot("post-dismiss");
+            game.TapButton("OnClickDelete");
+            game.Tap(Card(game, 0));
+            game.Screenshot("post-skip");
+            game.TapButton("OnClickAddQuestSlot");
+            Assert.True(Card(game, 0).buttonDisplayActiveSlot.Visible);
+
+            game.Tap(Card(game, 4));
+            game.Screenshot("post-add-slot");
+            game.TapButton("OnClickAddQuestSlot");
+            Assert.True(Card(game, 4).buttonDisplayActiveSlot.Visible);
+            Assert.Equal(diamonds - 1 - 5, GameManager.Player.Coins);
+
+            Assert.False(Card(game, 2).buttonDisplayActiveSlot.Visible);
+            game.Wait(minutes: 2);
+            Assert.True(Card(game, 2).buttonDisplayActiveSlot.Visible);
+        });
+
+    [Fact]
+    public void TheLastSeedsAreNotSold() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6, farm =>
+            {
+                farm.Stock.Set("wheat", 1);
+                farm.Structures.ForEach(structure => structure.Productions.Clear());
+            });
+            game.Tap(BuildingTradingPost.Instance);
+            game.Tap(Card(game, 0));
+            game.TapButton("OnClickDeliver");
+
+            Assert.True(game.IsOpen<GUILastItem>());
+            Assert.Equal(1, game.Farm.Stock["wheat"]);
+        });
+
+    private static GUICustomerElement Card(Game game, int slot) => game.Window<GUICustomer>().customerElements[slot];
+}
