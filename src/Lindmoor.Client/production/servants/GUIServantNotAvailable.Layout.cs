@@ -11,8 +11,8 @@ partial class GUIServantNotAvailable
         labelButtonDesc = [Theme.Heading(), Theme.Heading()];
         buttonBuy =
         [
-            Theme.Premium("servant_rent", nameof(OnClickBuy01)),
-            Theme.Premium("servant_rent", nameof(OnClickBuy02)),
+            Theme.Premium("servant_rent_btn", nameof(OnClickBuy01)),
+            Theme.Premium("servant_rent_btn", nameof(OnClickBuy02)),
         ];
         offers = [.. labelButtonDesc.Zip(buttonBuy, (time, buy) => Offer(time, buy))];
         return Frame(offers);

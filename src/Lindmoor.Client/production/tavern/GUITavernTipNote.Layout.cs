@@ -8,7 +8,11 @@ partial class GUITavernTipNote
     protected override Widget Layout() =>
         Theme
             .Bubble(
-                Row(Theme.Icon("tarcoin", 52), Theme.Heading("tavern_tip"), labelBoost = Theme.Number().FontSized(34))
+                Row(
+                    Theme.Icon("tarcoin", 52),
+                    Theme.Heading("tavern_tip"),
+                    labelBoost = Theme.Heading().FontSized(34).Tinted(Theme.Good)
+                )
             )
             .Animated(
                 popIn = new ScaleTween

@@ -17,7 +17,7 @@ internal abstract class GUISkipSpecialCustomerCooldown<TManager> : GUIBase
             titleKey,
             Notice.Picture(picture),
             Theme.Body(descriptionKey),
-            buttonSkip = Theme.Premium("wholesale_skip", nameof(OnClickSkipCooldown))
+            buttonSkip = Theme.Premium("wholesale_skip_btn", nameof(OnClickSkipCooldown))
         );
 
     protected override void OnPause(bool paused)
