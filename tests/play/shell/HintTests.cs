@@ -40,16 +40,22 @@ public sealed class HintTests
             game.TapText("Yes");
             Assert.Same(game.Building("field", 2), GameManager.SelectedBuilding);
 
-            jump.Initialize(GUIJumpToBuilding.JumpType.Item, game.Server.Catalogue.Good("bread").Id);
+            var farthest = ShopManager
+                .ShopEntries.Where(entry =>
+                    entry is { PurchaseableInShop: true, Category: ShopManager.ShopTab.Buildings }
+                    && ProductionManager.Recipes.Exists(recipe => recipe.BuildingID == entry.BuildingID)
+                )
+                .MaxBy(entry => entry.RequiredLevel)!;
+            jump.Initialize(ProductionManager.Recipes.First(recipe => recipe.BuildingID == farthest.BuildingID).Item);
             jump.OnClick();
             game.Wait(0.5f);
             game.Screenshot("jump-to-shop");
             game.TapText("Yes");
-            game.Wait(1.5f);
+            game.Wait(2);
             game.Screenshot("shop-at-entry");
             Assert.Equal(GameManager.GameState.Shop, GameManager.ActualGameState);
             Assert.False(CameraController.IsInAction);
-            Assert.True(Game.IsReachable(game.Text(ShopManager.FindEntry(24)!.Name)));
+            Assert.InRange(WidgetProbe.ScreenRect(game.Text(farthest.Name))!.Value.Center.X, 0, Screen.Width);
         });
 
     [Fact]
