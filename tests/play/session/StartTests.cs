@@ -15,6 +15,7 @@ public sealed class StartTests
             Assert.True(game.IsLoading);
 
             game.WaitUntilLoaded();
+            game.Wait(seconds: 3);
             game.Screenshot("first-start");
             game.ExpectText($"{game.Farm.Money}");
             farmID = GameManager.Player.ID;
