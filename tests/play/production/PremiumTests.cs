@@ -10,6 +10,9 @@ public sealed class PremiumTests
             Bake(game);
             game.TapButton("OnClickFinishInstant");
             game.Screenshot("finish-now");
+            game.Pause(TimeSpan.FromSeconds(5));
+            Assert.False(game.IsOpen<GUIFinishImmediately>());
+            game.TapButton("OnClickFinishInstant");
             game.TapButton("OnClickFinish");
             var left = GameManager.Player.Coins;
             Assert.InRange(left, 1, 99);

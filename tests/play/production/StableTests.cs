@@ -34,7 +34,7 @@ public sealed class StableTests
             var money = GameManager.Player.Money;
             game.OpenRingMenu(coop);
             game.TapButton("OnClickSellAnimal");
-            game.TapButton("OnClickConfirm", game.Window<GUIDeleteBuilding>());
+            game.TapText("Sell", game.Window<GUIDeleteBuilding>());
             Assert.Empty(coop.Figures);
             Assert.False(game.IsOpen<GUIRingMenu>());
             Assert.True(GameManager.Player.Money > money);
@@ -51,6 +51,9 @@ public sealed class StableTests
                 (coop.Animals, coop.Skins) = (4, [0, 2, 0, 0]);
             });
             var coop = (BuildingStable)game.Building("chicken_coop");
+            game.Reload();
+            game.Step();
+            Assert.Equal(4, coop.Node.GetAllInChildren<Animal>().Count);
             var dressedUp = Assert.Single(coop.Figures, figure => figure.AdditionalObjects.Exists(hat => hat.Active));
 
             game.OpenRingMenu(coop);

@@ -80,6 +80,40 @@ public sealed class WorkshopTests
             game.ExpectBooksToAgree();
         });
 
+    [Fact]
+    public void AnEventsRecipeIsOnTheRingOnlyWhileThePlayerCanTakePart() =>
+        Scenario.Play(game =>
+        {
+            game.OpenRingMenu(StartWithBakery(game));
+            ProductionManager.Recipes.Add(
+                new()
+                {
+                    ID = 900,
+                    BuildingID = 24,
+                    Item = new() { ItemID = 28, EventID = 3 },
+                }
+            );
+            var contest = new EventManager.CollectEvent
+            {
+                ID = 3,
+                Type = "guildcontest",
+                TimeRemaining = 60,
+            };
+            bool IsOffered()
+            {
+                ProductionManager.RefreshRingMenu();
+                return game.Window<GUIRingMenu>().RingMenuRecipes.Any(button => button.RecipeID == 900);
+            }
+
+            Assert.False(IsOffered());
+            EventManager.Events.Add(contest);
+            Assert.False(IsOffered());
+            (GuildManager.MyGuild, GuildManager.CurrentGuildContest) = (new(), new());
+            Assert.True(IsOffered());
+            contest.TimeRemaining = 0;
+            Assert.False(IsOffered());
+        });
+
     [Theory]
     [InlineData("oil_press")]
     [InlineData("charcoal_pile")]

@@ -44,8 +44,12 @@ partial class ProductionManager
 
     public static void InitializeSellAnimalMenuRequest()
     {
-        if (SelectedBuildingID is { } id)
-            NetworkRequests.GetSellAnimalInfo(id);
+        if (SelectedBuildingID is not { } id)
+            return;
+
+        // The server sells no animal whose product it thinks is still to be collected.
+        NetworkRequests.SendBatchedRequests();
+        NetworkRequests.GetSellAnimalInfo(id);
     }
 
     public static void InitializeSellAnimalCallback(int money) =>
