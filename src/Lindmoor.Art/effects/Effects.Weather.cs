@@ -4,6 +4,7 @@ namespace Lindmoor.Art;
 partial class Effects
 {
     private const float SkyWidth = 22;
+    private const float SkyHeight = 6;
 
     private static ParticleStyle Ripples =>
         new(Specks.Ripple)
@@ -17,14 +18,14 @@ partial class Effects
         };
 
     public static Node Rain() =>
-        Lasting(
+        Falling(
             new(Specks.Streak)
             {
                 Material = Material.Marker,
                 FacesCamera = true,
                 Rate = 400,
                 Lifetime = 0.5f,
-                Area = new(SkyWidth, 12, SkyWidth),
+                Area = new(SkyWidth, SkyHeight, SkyWidth),
                 Velocity = new(0, -11, 0),
                 Size = 0.5f,
                 SizeOverLife = Curve.Constant(1),
@@ -35,14 +36,14 @@ partial class Effects
     public static Node RainSplashes() => Lasting(Ripples with { Rate = 400, Area = new(SkyWidth, 0.08f, SkyWidth) });
 
     public static Node Snow() =>
-        Lasting(
+        Falling(
             new(Specks.Flake)
             {
                 Material = Specks.Shining,
                 FacesCamera = true,
                 Rate = 120,
                 Lifetime = 5,
-                Area = new(SkyWidth, 12, SkyWidth),
+                Area = new(SkyWidth, SkyHeight, SkyWidth),
                 Velocity = new(0.2f, -0.9f, 0),
                 Flutter = 0.12f,
                 Size = 0.08f,
@@ -67,4 +68,11 @@ partial class Effects
                 }
             )
             .OnDemand();
+
+    private static Node Falling(ParticleStyle style)
+    {
+        var effect = Lasting(style);
+        effect.LocalPosition = new(0, SkyHeight * 0.75f, 0);
+        return effect;
+    }
 }

@@ -39,7 +39,7 @@ internal sealed class WorldFeature : Feature
         game.Bar(new GUIShop());
         game.Bar(new GUITreeMenu());
         game.Window(new GUIExtensionMenu());
-        game.Dialog(new GUIShopInfo());
+        game.Window(new GUIShopInfo());
         game.Dialog(new GUIDeleteBuilding());
         game.Dialog(new GUIObstacles());
         game.Dialog(new GUIRenovateRuin());

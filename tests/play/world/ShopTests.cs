@@ -27,6 +27,28 @@ public sealed class ShopTests
         });
 
     [Fact]
+    public void AnAnimalMovesIntoItsStableEvenWhenTheServerAsksForASecondTry() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Line.Answer(
+                "shop__buyShopItem",
+                """{"response":"buyAnimal","warning":"removed wrong barn entry","id":"a_401"}"""
+            );
+            game.OpenShop("shop_tabAnimals");
+            game.Screenshot("shop-animals");
+            game.Tap(game.ShopTile("chicken").ButtonBuy);
+            game.Screenshot("shop-info-animal");
+            game.Tap(game.Window<GUIShopInfo>().ButtonBuy);
+
+            game.Line.Intercept = null;
+            game.Wait(2);
+
+            Assert.Equal(2, game.Line.SentAs("shop__buyShopItem").Count);
+            Assert.Equal(3, ProductionManager.GetAnimals(game.Building("chicken_coop").Data.ID!.Value)!.Amount);
+        });
+
+    [Fact]
     public void ClosingTheExchangeReturnsToTheEntryThatWasTooDear() =>
         Scenario.Play(game =>
         {

@@ -85,9 +85,10 @@ public sealed class SkyTests
             Assert.True(Weather.sunlight.Intensity < 0.5f);
 
             game.Tap(game.Building("lighthouse"));
+            Weather.SetNewRainTimer();
             game.TapButton("StartNight");
             game.Wait(6);
-            foreach (var _ in new[] { "stops", "starts again" })
+            foreach (var _ in new[] { "starts again", "stops" })
             {
                 Weather.SetNewRainTimer();
                 game.Wait(4);

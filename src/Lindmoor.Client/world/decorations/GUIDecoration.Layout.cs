@@ -9,6 +9,8 @@ partial class GUIDecoration
     private Label labelExp = null!;
     private Label labelRefillableUsage = null!;
     private Sprite spriteIcon = null!;
+    private Widget itemCount = null!;
+    private Widget drops = null!;
     private Widget table = null!;
     private Button buttonCollect = null!;
     private Button buttonRefill = null!;
@@ -24,16 +26,17 @@ partial class GUIDecoration
                             labelDescription = Theme.Body().Left().Wide(420),
                             Row(
                                     Row(Theme.Icon("time", 40), labelTime = Theme.Heading()),
-                                    Row(Theme.Icon("Icon_drops", 40), labelItemCount = Theme.Heading()),
+                                    itemCount = Row(Theme.Icon("Icon_drops", 40), labelItemCount = Theme.Heading()),
                                     Row(Theme.Icon("Level", 40), labelExp = Theme.Heading())
                                 )
-                                .Gap(28),
+                                .Gap(28)
+                                .Justified(Align.Start),
                             labelRefillableUsage = Theme.Caption().Left()
                         )
                         .Aligned(x: Align.Start)
                 )
                 .Gap(20),
-            Theme.Well(Theme.ScrollSideways(table = Row()).Sized(580, 120)),
+            drops = Theme.Well(Theme.ScrollSideways(table = Row()).Sized(580, 110)),
             buttonCollect = Theme.Confirm("popup_decoration_btnCollect", nameof(OnClickCollect)),
             buttonRefill = Theme.Pay("popup_decoration_btnRefill", nameof(OnClickRefill))
         );

@@ -22,6 +22,7 @@ internal sealed partial class GUIDecoration : GUIBase
         labelItemCount.Text = Texts.Number(type.Amount);
         ShowRefillState(decoration as DecorationManager.RefillableDecoration, type.RefillMoneyCost);
 
+        drops.Visible = itemCount.Visible = type.DropChances.Count > 0;
         table.Clear();
         foreach (var drop in type.DropChances)
             table.Add(new GUIItemCount()).Initialize(AtlasManager.ItemIcon(drop.ItemID), $"{drop.Chance}%");

@@ -9,6 +9,8 @@ internal static class TileTemplate
     /// </summary>
     public static Node Make(Node model)
     {
+        // Under the floor, the grid shows only where the player may build.
+        model["Grid"].SetParent(model["Floor"], keepWorldPose: true);
         model["Grid"].Active = false;
         var size = ExtensionManager.ExtensionData.Size;
 

@@ -62,5 +62,6 @@ internal sealed partial class GUIShop : GUIBase
     {
         ChangeShopTab(tab);
         UpdateTabs();
+        ActualShopElements.FirstOrDefault()?.Enclosing<ScrollView>()?.ResetPosition();
     }
 }

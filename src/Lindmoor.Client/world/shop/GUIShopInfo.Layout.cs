@@ -8,6 +8,7 @@ partial class GUIShopInfo
     private Label labelDecorationAmount = null!;
     private Label labelDecorationExperience = null!;
     private Widget decorationYield = null!;
+    private Widget decorationAmount = null!;
     private Widget scrollViewGO = null!;
     private Widget table = null!;
     private ScrollView scrollView = null!;
@@ -22,7 +23,10 @@ partial class GUIShopInfo
                     Stack(
                             labelDescription = Theme.Body().Sized(440, 100),
                             scrollViewGO = Theme
-                                .Well(Row(scrollView = Theme.ScrollSideways(table = Row()).Tall(108).Grow(), Yield()))
+                                .Well(
+                                    Row(scrollView = Theme.ScrollSideways(table = Row()).Tall(108).Grow(), Yield())
+                                        .Tall(108)
+                                )
                                 .Wide(440)
                                 .At(-99, -2),
                             Theme.Card(spriteIcon = Theme.Icon(size: 140)).Sized(184, 168).At(227, 92),
@@ -38,7 +42,7 @@ partial class GUIShopInfo
 
     private Widget Yield() =>
         decorationYield = Column(
-                Row(Theme.Icon("Icon_drops", 40), labelDecorationAmount = Theme.Heading()),
+                decorationAmount = Row(Theme.Icon("Icon_drops", 40), labelDecorationAmount = Theme.Heading()),
                 Row(Theme.Icon(AtlasManager.ExperienceSymbolName, 40), labelDecorationExperience = Theme.Heading())
             )
             .Aligned(x: Align.Start);

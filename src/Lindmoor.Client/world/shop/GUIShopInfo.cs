@@ -64,7 +64,7 @@ internal sealed partial class GUIShopInfo : GUIBase
 
     private void ShowList(bool shown)
     {
-        scrollViewGO.Visible = shown;
+        scrollViewGO.Visible = scrollView.Visible = shown;
         labelDescription.Node.LocalPosition = shown ? AboveList : WithoutList;
     }
 
@@ -74,6 +74,7 @@ internal sealed partial class GUIShopInfo : GUIBase
             AddWidget().Initialize(AtlasManager.ItemIcon(drop.ItemID), $"{drop.Chance}%");
 
         decorationYield.Visible = true;
+        scrollView.Visible = decorationAmount.Visible = decoration.DropChances.Count > 0;
         labelDecorationAmount.Text = Texts.Number(decoration.Amount);
         labelDecorationExperience.Text = Texts.Number(decoration.Exp);
     }

@@ -7,7 +7,7 @@ partial class GUISkinElement
     private Sprite spriteBackground = null!;
     private Sprite spriteSkin = null!;
     private Label labelName = null!;
-    private Label labelActive = null!;
+
     private Toggle toggleSetActive = null!;
     private Button buttonBuy = null!;
 
@@ -16,7 +16,6 @@ partial class GUISkinElement
             Row(
                     spriteSkin = Theme.Icon(size: 84),
                     labelName = Theme.Heading().Left().Lines(2).Grow(),
-                    labelActive = Theme.Caption(),
                     toggleSetActive = Theme.Radio(null, nameof(OnClickToggle), group: 1),
                     buttonBuy = Theme.Confirm("skin_buy", nameof(OnClickPurchase)).Small()
                 )

@@ -21,8 +21,8 @@ internal sealed partial class GUISkinElement : View
         var isOwned = Config?.IsOwned ?? true;
 
         buttonBuy.Visible = !isOwned;
-        toggleSetActive.Visible = labelActive.Visible = isOwned;
-        labelActive.Text = Texts.Get(isActive ? "skin_active" : "skin_activate");
+        toggleSetActive.Visible = isOwned;
+        toggleSetActive.Caption.Text = Texts.Get(isActive ? "skin_active" : "skin_activate");
         toggleSetActive.Tappable = !isActive;
         toggleSetActive.Value = isActive;
     }

@@ -12,7 +12,7 @@ partial class GUISkins
             close: nameof(OnClickClose),
             Row(
                     Column(Theme.Card(spriteCurrentSkin = Theme.Icon(size: 180)), Theme.Body("skin_desc").Wide(210)),
-                    Theme.Well(scrollviewSkinElements = Theme.Scroll(gridSkinElements = Column().Gap(8)).Tall(340))
+                    Theme.Well(scrollviewSkinElements = Theme.Scroll(gridSkinElements = Column().Gap(8)).Tall(330))
                 )
                 .Gap(20)
         );

@@ -39,6 +39,8 @@ partial class WeatherManager
         nightFades.ForEach(fade => fade.Stop());
         nightFades.Clear();
         isNight = startNight;
+        if (isNight)
+            rainFade?.Stop();
 
         nightFades.Add(Run(SetLightColor(isNight ? Lighting.NightAmbient : Lighting.DayAmbient, DuskSeconds)));
         nightFades.Add(Run(SetLightIntensity(isNight ? 0 : standardLightIntensity, DuskSeconds)));

@@ -14,6 +14,7 @@ partial class WeatherManager
     internal required ParticleEmitter snowFall;
 
     private int? rainSoundIndex;
+    private Routine? rainFade;
 
     // Seconds left of the dry spell, or of the rain or snow.
     private float rainTimer;
@@ -93,6 +94,6 @@ partial class WeatherManager
     private void FadeSunByDay(float intensity)
     {
         if (!isNight)
-            Run(SetLightIntensity(intensity, RainStepSeconds));
+            rainFade = Run(SetLightIntensity(intensity, RainStepSeconds));
     }
 }
