@@ -45,7 +45,7 @@ public sealed class ProfileTests
             OpenAchievements(game);
             game.Screenshot("profile-achievements");
             game.ExpectText("Green Thumb I");
-            game.TapButton("OnClickForward");
+            game.Tap(game.Sprite("plus", game.Window<GUIProfileMenu>()));
             game.ExpectText("Busy Bee II");
 
             game.TapText("profile_finishedAchievements");

@@ -31,7 +31,7 @@ partial class GUIProfileAchievement
                         nameof(OnClickToggleDisplay)
                     ),
                     Spacer(),
-                    inputPage = new UINumberInput()
+                    inputPage = new UINumberInput { ShowMaxValue = true }
                 )
             )
             .Aligned(x: Align.Stretch)

@@ -30,10 +30,9 @@ partial class GUIProfileStats
     private Widget Farmer() =>
         Column(
                 Stack(
-                        Theme.Card(spritePlayerIcon = Theme.Icon(null, 150)),
-                        buttonChangeAvatar = Theme
-                            .Round("pencil", nameof(OnClickChangeAvatar))
-                            .Anchored(Anchor.BottomRight, -24, 0),
+                        Theme.Card(spritePlayerIcon = Theme.Icon(null, 160)).Sized(184),
+                        buttonChangeAvatar = Theme.Round("pencil", nameof(OnClickChangeAvatar)).Small()
+                            .Anchored(Anchor.TopRight, -22, 10),
                         avatarArrows = Row(
                                 Theme.Round("Arrow_Left", nameof(OnClickChangeAvatarBack)),
                                 Spacer(),
@@ -43,8 +42,7 @@ partial class GUIProfileStats
                     )
                     .Wide(270),
                 Row(
-                        labelPlayerName = Theme.Heading().Verbatim().Wide(204).Lines(1),
-                        Theme.Round("pencil", nameof(OnClickChangeName))
+                        Spacer(22), labelPlayerName = Theme.Heading().Verbatim().Wide(192).Lines(1), Theme.Round("pencil", nameof(OnClickChangeName)).Small()
                     )
                     .Gap(6),
                 Row(Theme.Note("profile_playerID"), labelPlayerID = Theme.Note()).Gap(6)
@@ -53,7 +51,7 @@ partial class GUIProfileStats
 
     private Widget Counters() =>
         new Grid(columns: 4, cellWidth: 122, cellHeight: 132).With(
-            Counter("structures", AtlasManager.BuildingIcon(StructureTypes.Farmhouse), stats => stats.StructureAmount),
+            Counter("structures", "shop_Buildings", stats => stats.StructureAmount),
             Counter("quests", "story_book", stats => stats.QuestAmount),
             Counter("tasks", "Icon_order", stats => stats.TaskAmount),
             Counter("achievements", "Achievement_Background3", stats => stats.AchievementAmount),

@@ -35,9 +35,9 @@ partial class GUILevelupMenu
                         labelDesc = Theme.Heading().Wide(420).Left()
                     ),
                     levelupInfosObject = Theme.Well(
-                        scrollView = Theme.ScrollSideways(Row(levelupElements).Pad(34, 0)).Sized(640, 196)
+                        scrollView = Theme.ScrollSideways(Row(levelupElements).Pad(32, 0).Gap(10)).Sized(724, 196)
                     ),
-                    Row(itemRewardDisplays).Tall(96)
+                    Row([Theme.Heading("popup_levelup_reward"), .. itemRewardDisplays]).Tall(104)
                 )
             ),
             ButtonOkay = Theme.Confirm("popup_levelup_btn", nameof(Close))

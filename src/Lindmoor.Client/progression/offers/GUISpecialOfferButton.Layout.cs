@@ -15,7 +15,7 @@ partial class GUISpecialOfferButton(string icon, Color color)
                 nameof(OnClickButton),
                 Theme.Icon("rosette", 84).Tinted(color).At(0, 8),
                 Theme.Icon(icon, 54).At(0, 9),
-                timerPlate = Theme.Plate(labelTimer = Theme.Outlined().FontSized(16)).Pad(8, 2).Anchored(Anchor.Bottom)
+                timerPlate = Theme.Plate(labelTimer = Theme.Outlined().FontSized(16)).Pad(10, 0).Tall(28).Anchored(Anchor.Bottom)
             )
             .Sized(96, 100);
 }
