@@ -41,6 +41,37 @@ public sealed class TutorialTests
             Assert.False(GameManager.GetGUIElement<GUIRingMenu>().RingMenuRecipes[0].ReleasedInAreaAction.IsValid);
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WildTapsAndDragsOnEveryScreenNeverLeadAstray(int seed) =>
+        Scenario.Play(game =>
+        {
+            var random = new Random(seed);
+            Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+
+            game.Start();
+            while (TutorialManager.TutorialActive)
+            {
+                for (var i = 0; i < 8 && TutorialManager.TutorialActive; i++)
+                {
+                    if (i % 4 == 0)
+                        game.Drag(Anywhere(), Anywhere());
+                    else
+                        game.TapAt(Anywhere());
+                    if (game.Shows("Okay"))
+                        game.TapText("Okay");
+                    if (game.IsOpen<GUINotEnoughLevel>())
+                        game.Tap(((Lindmoor.Art.Dialog)game.Window<GUINotEnoughLevel>().Content).CloseButton);
+                }
+                game.FollowTutorial(
+                    (TutorialManager.ActualTutorialStepIndex, TutorialManager.ActualTutorialSubstateIndex + 1)
+                );
+            }
+
+            Assert.Equal((2, 17), (game.Farm.All("bakery").Single().Level, game.Farm.Diamonds));
+        });
+
     [Fact]
     public void QuittingAfterBuyingTheBakeryResumesAtBaking()
     {

@@ -8,7 +8,11 @@ partial class Game
         while (TutorialManager.ActualTutorialStep is { } screen)
         {
             var popup = screen.Window as GUITutorialScreen;
-            WaitUntil(() => Scene.Find<TutorialArrow>() is not null || (popup is not null && IsReachable(popup.ButtonContinue)) || TutorialManager.ActualTutorialStep != screen);
+            WaitUntil(() =>
+                Scene.Find<TutorialArrow>() is not null
+                || (popup is not null && IsReachable(popup.ButtonContinue))
+                || TutorialManager.ActualTutorialStep != screen
+            );
             if (TutorialManager.ActualTutorialStep != screen)
                 continue;
 
@@ -18,7 +22,10 @@ partial class Game
 
             Step(Frames(SettlingSeconds));
             Screenshot($"tutorial-{place.Item1:00}-{place.Item2}");
-            Tap(popup?.ButtonContinue ?? Scene.Find<TutorialArrow>()!.Target);
+            var target = popup?.ButtonContinue ?? Scene.Find<TutorialArrow>()!.Target;
+            if (target.Node.GetInParents<UIObjectInfoDisplay>()?.TransformObject is { } pinned)
+                LookAt(pinned.Position);
+            Tap(target);
             if (TutorialManager.ActualTutorialStep == screen)
                 throw Failure($"The tutorial did not go on from {place}.");
         }

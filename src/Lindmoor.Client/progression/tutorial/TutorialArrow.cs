@@ -5,7 +5,7 @@ internal sealed class TutorialArrow(Component target) : View
 {
     private const float ArrowSize = 76;
     private const float Bob = 18;
-    private const float AboveBuilding = 1.5f;
+    private const float MostAboveBuilding = 1.5f;
     private const float ScreenMargin = 24;
 
     public Component Target => target;
@@ -37,12 +37,17 @@ internal sealed class TutorialArrow(Component target) : View
         Node.LocalPosition = new Vector3(tip, 0);
     }
 
+    private static float HeightOf(Component building) =>
+        building.Node.Get<BoxCollider>() is { } box
+            ? MathF.Min(MostAboveBuilding, box.Center.Y + box.Size.Y / 2)
+            : MostAboveBuilding;
+
     private Vector2 Tip()
     {
         var point = target is Widget widget
             ? widget.Node.ToWorld(new Vector3((Anchor.Top - widget.Pivot) * widget.Size, 0))
             : Canvas.ScreenToWorld(
-                CameraController.TheCamera.WorldToScreen(target.Node.Position + Vector3.UnitY * AboveBuilding).XY()
+                CameraController.TheCamera.WorldToScreen(target.Node.Position + Vector3.UnitY * HeightOf(target)).XY()
             );
         return Node.Parent!.ToLocal(point).XY();
     }

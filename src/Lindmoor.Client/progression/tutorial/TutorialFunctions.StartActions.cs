@@ -10,6 +10,8 @@ internal static partial class TutorialFunctions
 
     public static void TriggerFieldPin() => TriggerPin(First<BuildingField>());
 
+    public static bool FlowerpotHasPin() => First<BuildingDecoration>()?.FinishedDisplay is not null;
+
     public static void TriggerFlowerpotPin() => TriggerPin(First<BuildingDecoration>());
 
     public static void TriggerQuestCharacterPin() => TriggerPin(TaskManager.Characters.FirstOrDefault());
@@ -23,6 +25,9 @@ internal static partial class TutorialFunctions
     public static void TriggerPlacedBakery() => TriggerBuilding(First<BuildingProduction>());
 
     public static void CheckForCompletedWheatProduction() => Running.PreventExecution = WheatIsPlanted;
+
+    public static void CheckForLevelupWindow() =>
+        Running.PreventExecution = !GameManager.GetGUIElement<GUILevelupMenu>().IsOpen;
 
     public static void TriggerFlowerpotInShop() => TriggerBuildingInShop("flowerpot001");
 
@@ -56,7 +61,8 @@ internal static partial class TutorialFunctions
         }
 
         building.IsEnabled = true;
-        pin.SetButtonEnabled(true);
+        SetPinsEnabled(false);
+        SetEnabled(pin, true);
         MoveTo(building);
         Running.ActionObjects.Add(button);
     }

@@ -9,6 +9,7 @@ internal static partial class TutorialFunctions
     private const int Bench = 44;
     private const int PlotsInAField = 4;
     private const int FirstHarvestExperience = 4;
+    private const float LockedPinAlpha = 0.3f;
 
     private static bool WheatIsPlanted =>
         ProductionManager.Productions.Count(production => production.ItemID == Wheat) >= PlotsInAField;
@@ -66,6 +67,14 @@ internal static partial class TutorialFunctions
     private static void SetPinsEnabled(bool enabled)
     {
         foreach (var pin in ObjectInfoDisplayManager.ObjectInfoDisplays.Where(pin => pin.Exists()))
-            pin.SetButtonEnabled(enabled);
+            SetEnabled(pin, enabled);
+    }
+
+    // A locked pin may hang right in front of what the arrow points at, so it fades and lets taps through.
+    private static void SetEnabled(UIObjectInfoDisplay pin, bool enabled)
+    {
+        pin.SetButtonEnabled(enabled);
+        pin.InfoDisplayButton?.Tappable = enabled;
+        pin.InfoDisplayButton?.Alpha = enabled ? 1 : LockedPinAlpha;
     }
 }

@@ -27,5 +27,8 @@ internal sealed partial class TutorialManager
 
         /// <summary>Runs once the server has answered whatever the previous screen made the player do.</summary>
         public Action? StartEvent { get; init; }
+
+        /// <summary>Holds the start action back for a few seconds at most: a pin rises a little after its timer ends.</summary>
+        public Func<bool>? IsReady { get; init; }
     }
 }

@@ -7,6 +7,7 @@ namespace Lindmoor.Client;
 internal sealed partial class TutorialManager : Component
 {
     private const float IndicatorDelay = 1f;
+    private const float ReadinessSeconds = 5f;
 
     private static TutorialManager instance = null!;
     private static int backendTutorialStep;
@@ -108,6 +109,8 @@ internal sealed partial class TutorialManager : Component
         if (screen.StartEvent is not null)
         {
             yield return Wait.For(ServerAndWindows());
+            var deadline = Time.Now + ReadinessSeconds;
+            yield return Wait.While(() => screen.IsReady?.Invoke() == false && Time.Now < deadline);
             screen.StartEvent();
         }
 

@@ -31,10 +31,7 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
             ),
             new([Say("customer", CloseRingMenu), .. ServeFirstCustomer()]),
             new([Say("flowerpot"), .. Buy("flowerpot", ShopManager.ShopTab.Decoration, TriggerFlowerpotInShop)]),
-            new(
-                Find("collectFlowerpot", TriggerFlowerpotPin),
-                new() { ActionObjects = [Window<GUILevelupMenu>().ButtonOkay] }
-            ),
+            new(CollectFlowerpot()),
             new([
                 Say("bakery"),
                 .. Buy("bakery", ShopManager.ShopTab.Buildings, TriggerBakeryInShop, DisableBenchAndFlowerpotInShop),
@@ -92,6 +89,18 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
             Use("place", Window<GUIBuild>().CloseButton, Window<GUIBuild>().DestroyButton),
         ];
     }
+
+    private TutorialScreen[] CollectFlowerpot() =>
+        [
+            new()
+            {
+                Window = infoBar,
+                TextDescription = "tutorial_collectFlowerpot",
+                IsReady = FlowerpotHasPin,
+                StartEvent = TriggerFlowerpotPin,
+            },
+            new() { StartEvent = CheckForLevelupWindow, ActionObjects = [Window<GUILevelupMenu>().ButtonOkay] },
+        ];
 
     private TutorialScreen[] UpgradeBakery() =>
         [
