@@ -11,6 +11,8 @@ public sealed class TradingPostTests
             var stock = ProductionManager.Owned(order.Goods.ItemID);
             var truck = TradingManager.FirstTruck!.Object!;
             game.Screenshot("post");
+            game.WaitUntil(() => !BuildingTradingPost.Instance.tweenSelect!.Enabled);
+            game.WaitUntil(() => BuildingTradingPost.Instance.tweenSelect!.Enabled, seconds: 3);
 
             game.Tap(BuildingTradingPost.Instance);
             Assert.False(game.Button("OnClickDeliver").Enabled);
