@@ -1,18 +1,13 @@
 namespace Lindmoor.Art;
 
-/// <summary>The farmhouse behind its fenced yard, with the paths that visitors take. It covers 4 by 7 cells.</summary>
-public static class Farmhouse
+// The gates, and the places that visitors walk between.
+partial class Farmhouse
 {
-    private const float Front = -3.5f;
     private const float GateWidth = 0.7f;
     private const float GateX = 0.8f;
 
-    public static Model Describe() =>
+    private static Model VisitorPaths() =>
         new Model()
-            .Part("House", House(), at: new(0, 0, 2.3f))
-            .Add(LandTile.Fence(4).Turned(yaw: 90), at: new(-2, 0, Front + 2))
-            .AddPair(LandTile.Fence(0.8f), at: new(1.6f, 0, Front))
-            .Add(LandTile.Fence(0.8f), at: new(0, 0, Front))
             .Part("EntryGate", Gate("DoorEntry"), at: new(-GateX, 0, Front))
             .Part("ExitGate", Gate("DoorExit"), at: new(GateX, 0, Front))
             .Anchor("PathStart", new(-10, 0, Front - 0.7f))
@@ -34,23 +29,12 @@ public static class Farmhouse
                 )
             )
             .Part("PonyWaitingPoint", Points((3, -7.4f), (3.8f, -7.4f), (4.6f, -7.4f)))
-            .Anchor("PonyStartRidePoint", new(6, 0, -7.4f))
-            .Animate(Gates());
-
-    private static Model House() =>
-        Shape
-            .Box(3, 1.3f, 2, Palette.Plaster)
-            .Add(Shape.Gable(2.4f, 1, 3.3f, Palette.Terracotta), at: new(0, 1.3f, 0), yaw: 90)
-            .Add(Shape.Panel(0.5f, 0.9f, Palette.Wood), at: new(0, 0, -1.01f))
-            .AddPair(Shape.Panel(0.45f, 0.45f, Palette.Glass).Lamp(), at: new(0.9f, 0.5f, -1.01f))
-            .Add(Shape.Box(0.3f, 0.9f, 0.3f, Palette.Stone), at: new(0.8f, 1.7f, 0.2f))
-            .Attach("Smoke", Effects.Smoke, at: new(0.8f, 2.6f, 0.2f))
-            .Anchor("PINTransform", new(0, 1.6f, 0));
+            .Anchor("PonyStartRidePoint", new(6, 0, -7.4f));
 
     private static Model Gate(string hinge) =>
         new Model().Part(
             hinge,
-            LandTile.Fence(GateWidth - 0.1f).Moved(GateWidth / 2, 0.03f, 0),
+            Kit.Pickets(GateWidth - 0.08f).Recolored(Palette.Whitewash, Palette.Teal).Moved(GateWidth / 2, 0.05f, 0),
             at: new(-GateWidth / 2, 0, 0)
         );
 

@@ -1,0 +1,26 @@
+namespace Lindmoor.Art;
+
+// Liquids that run out towards -z.
+partial class Effects
+{
+    private static ParticleStyle Trickle =>
+        new(Specks.Bead)
+        {
+            Rate = 10,
+            Lifetime = 0.3f,
+            Velocity = new(0, 0, -0.35f),
+            Gravity = 3.5f,
+            Size = 0.06f,
+            Colors = [Palette.Gold],
+        };
+
+    public static Node Oil() => Lasting(Trickle);
+
+    /// <summary>Pours for a few seconds each time it is played.</summary>
+    public static Node Lava() =>
+        Lasting(Trickle with { Material = Specks.Shining, Rate = 40, Duration = 3.5f, Lifetime = 0.4f, Size = 0.1f, Colors = [Palette.Fire, Palette.Yellow] });
+
+    /// <summary>Hot metal being quenched, each time it is played.</summary>
+    public static Node Hiss() =>
+        Lasting(Wisps with { Rate = 12, Duration = 2, Lifetime = 1.1f, Area = new(0.3f, 0, 0.2f), Velocity = new(0, 0.7f, 0) });
+}
