@@ -15,7 +15,6 @@ public static class OreMine
             .Add(OreHeap(Palette.Copper), at: new(-1, 0, -0.95f))
             .Add(Kit.Crate(), at: new(0.35f, 0, -1.1f), yaw: 15)
             .Add(Kit.Barrel(Palette.BarnRed), at: new(-1.22f, 0, -0.4f))
-            .Attach("Dust", Effects.Steam, at: new(TrackX, 0.55f, -0.35f))
             .Anchor("Servant", new(0.95f, 0, -1.15f), yaw: -70)
             .Anchor("PINTransform", new(0, 1.7f, 0.3f))
             .Animate(
@@ -24,7 +23,9 @@ public static class OreMine
                         .Reach("Tub", Channel.Z, 1.3f, 0.35f, 0.55f)
                         .Swing("Tub", Channel.Roll, 2, times: 14)
                         .Reach("Sheave", Channel.Roll, 540, 0.4f, 0.55f)
-                        .Reach("Kibble", Channel.Y, -0.6f, 0.4f, 0.55f)));
+                        .Reach("Kibble", Channel.Y, -0.6f, 0.4f, 0.55f)
+                )
+            );
 
     private static Model Crag() =>
         new Model()
@@ -32,6 +33,9 @@ public static class OreMine
             .Add(Boulder(0.62f, 1.05f, 0.6f, seed: 2, Palette.DarkStone), at: new(0.78f, 0.15f, 0.8f))
             .Add(Boulder(0.5f, 0.7f, 0.62f, seed: 3, Palette.Stone.Shaded(0.9f)), at: new(-0.95f, 0.1f, 0.35f))
             .Add(Kit.Rock(0.3f, seed: 4, Palette.DarkStone), at: new(-1.1f, 0, 1.1f))
+            .Add(Kit.Bush(seed: 5), at: new(-0.72f, 0.72f, 0.62f), scale: 0.9f)
+            .Add(Kit.Bush(Palette.Leaf, seed: 6), at: new(0.3f, 0, 1.25f))
+            .Add(Shape.Blob(0.5f, 0.16f, 0.42f, Palette.Grass, seed: 7), at: new(-0.15f, 1.62f, 0.58f))
             .Add(Kit.Pine(), at: new(0.72f, 0.95f, 0.9f), scale: 0.42f)
             .Add(Vein(Palette.Gold), at: new(-1, 0.68f, 0.2f), roll: 25)
             .Add(Vein(Palette.Shallows), at: new(-0.5f, 1.38f, 0.25f), pitch: -25, roll: 20)
@@ -47,7 +51,9 @@ public static class OreMine
     }
 
     private static Model Adit() =>
-        Shape.Box(0.72f, 0.8f, 0.6f, Palette.Black).Moved(0, 0, 0.2f)
+        Shape
+            .Box(0.72f, 0.8f, 0.6f, Palette.Black)
+            .Moved(0, 0, 0.2f)
             .AddPair(Shape.Box(0.06f, 0.8f, 0.6f, Palette.Wood), at: new(0.38f, 0, 0.2f))
             .AddPair(Shape.Box(0.13f, 0.82f, 0.13f, Palette.LightWood), at: new(0.38f, 0, -0.12f))
             .AddPair(Shape.Beam(new(0.36f, 0.56f, -0.13f), new(0.16f, 0.82f, -0.13f), 0.07f, Palette.LightWood))
@@ -57,7 +63,10 @@ public static class OreMine
             .Add(Kit.Lantern(), at: new(-0.5f, 0.56f, -0.2f));
 
     private static Model Pick() =>
-        Shape.Box(0.025f, 0.28f, 0.02f, Palette.Wood).Add(Shape.Gable(0.2f, 0.05f, 0.025f, Palette.Iron), at: new(0, 0.24f, 0)).Trim();
+        Shape
+            .Box(0.025f, 0.28f, 0.02f, Palette.Wood)
+            .Add(Shape.Gable(0.2f, 0.05f, 0.025f, Palette.Iron), at: new(0, 0.24f, 0))
+            .Trim();
 
     private static Model Track() =>
         new Model()
@@ -66,13 +75,26 @@ public static class OreMine
             .Trim();
 
     private static Model Tub() =>
-        Shape.Taper(0.28f, 0.22f, 0.38f, 0.38f, 0.48f, Palette.Verdigris).Moved(0, 0.08f, 0)
+        Shape
+            .Taper(0.28f, 0.22f, 0.38f, 0.38f, 0.48f, Palette.Verdigris)
+            .Moved(0, 0.08f, 0)
             .Add(Shape.Box(0.41f, 0.035f, 0.51f, Palette.Iron), at: new(0, 0.28f, 0))
-            .AddRow(new Model().AddPair(Shape.Wheel(0.075f, 0.04f, Palette.Iron, sides: 6), at: new(0.16f, 0.075f, 0), yaw: 90), 2, new(0, 0, -0.12f), new(0, 0, 0.12f))
+            .AddRow(
+                new Model().AddPair(
+                    Shape.Wheel(0.075f, 0.04f, Palette.Iron, sides: 6),
+                    at: new(0.16f, 0.075f, 0),
+                    yaw: 90
+                ),
+                2,
+                new(0, 0, -0.12f),
+                new(0, 0, 0.12f)
+            )
             .Add(OreHeap(Palette.Gold), at: new(0, 0.3f, 0), scale: 0.58f);
 
     private static Model OreHeap(Color ore) =>
-        Shape.Cone(0.32f, 0.26f, Palette.DarkStone, sides: 7).Mottled(0.12f)
+        Shape
+            .Cone(0.32f, 0.26f, Palette.DarkStone, sides: 7)
+            .Mottled(0.12f)
             .AddRing(Shape.Ball(0.08f, ore, sides: 4).Flat().Trim(), 5, 0.19f, at: new(0, 0.11f, 0))
             .Add(Shape.Ball(0.09f, ore, sides: 4).Flat().Trim(), at: new(0, 0.25f, 0));
 

@@ -1,31 +1,67 @@
 namespace Lindmoor.Client;
 
-/// <summary>Which model each crop, workshop, stable, animal and store of the catalogue has.</summary>
+/// <summary>Which model each store, crop, workshop and stable of the catalogue has.</summary>
 internal static class ProductionModels
 {
     public static void Add()
     {
+        AddFarmstead();
+        AddFields();
+        AddWorkshops();
+        AddStables();
+    }
+
+    private static void AddFarmstead()
+    {
         Structures.AddIcon(StructureTypes.Farmhouse, () => Model.Of(Farmhouse.Describe).Build()["House"]);
-        Structures.Add(2, () => StorageTemplate.Make(Model.Of(Drafts.Store), isSilo: true));
-        Structures.Add(3, () => StorageTemplate.Make(Model.Of(Drafts.Store), isSilo: false));
+        Structures.Add(2, () => StorageTemplate.Make(Model.Of(Silo.Describe), isSilo: true));
+        Structures.Add(3, () => StorageTemplate.Make(Model.Of(Shelter.Describe), isSilo: false));
+    }
 
-        Structures.Add(StructureTypes.Field, () =>
-            FieldTemplate.Make(Model.Of(Drafts.FieldBed), Model.Of(Drafts.Sign))
+    private static void AddFields()
+    {
+        Structures.Add(
+            StructureTypes.Field,
+            () => FieldTemplate.Make(Model.Of(Plot.Bed), Model.Of(Plot.Sign)),
+            icon: () => Plot.Showcase().Build()
         );
-        FieldTemplate.AddEmptyPlot(Drafts.Soil);
-        foreach (var crop in new[] { 1, 2, 3, 4, 5, 6, 7, 9, 10, 14, 15, 24 })
-            FieldTemplate.AddCrop(crop, Drafts.Seedlings, Drafts.RipeCrop);
+        FieldTemplate.AddEmptyPlot(Plot.Furrows);
+        FieldTemplate.AddCrop(1, Crops.YoungWheat, Crops.RipeWheat);
+        FieldTemplate.AddCrop(2, Crops.YoungCorn, Crops.RipeCorn);
+        FieldTemplate.AddCrop(3, Crops.YoungCarrots, Crops.RipeCarrots);
+        FieldTemplate.AddCrop(4, Crops.YoungBeets, Crops.RipeBeets);
+        FieldTemplate.AddCrop(5, Crops.YoungPotatoes, Crops.RipePotatoes);
+        FieldTemplate.AddCrop(6, Crops.YoungSunflowers, Crops.RipeSunflowers);
+        FieldTemplate.AddCrop(7, Crops.YoungTomatoes, Crops.RipeTomatoes);
+        FieldTemplate.AddCrop(9, Crops.YoungStrawberries, Crops.RipeStrawberries);
+        FieldTemplate.AddCrop(10, Crops.YoungMushrooms, Crops.RipeMushrooms);
+        FieldTemplate.AddCrop(14, Crops.YoungLavender, Crops.RipeLavender);
+        FieldTemplate.AddCrop(15, Crops.YoungMoonflowers, Crops.RipeMoonflowers);
+        FieldTemplate.AddCrop(24, Crops.YoungPumpkins, Crops.RipePumpkins);
+    }
 
-        foreach (var type in new[] { 23, 25, 26, 28, 29, 41 })
-            Structures.Add(type, () => WorkshopTemplate.Make(Model.Of(Drafts.Workshop)));
+    private static void AddWorkshops()
+    {
+        Structures.Add(23, () => WorkshopTemplate.Make(Model.Of(Windmill.Describe)));
         Structures.Add(24, () => WorkshopTemplate.Make(Model.Of(Bakery.Describe)));
-        Structures.Add(27, () => WorkshopTemplate.OilPress(Model.Of(Drafts.Workshop)));
-        Structures.Add(35, () => WorkshopTemplate.CharcoalPile(Model.Of(Drafts.Workshop)));
-        Structures.Add(36, () => WorkshopTemplate.Mine(Model.Of(Drafts.Workshop)));
-        Structures.Add(37, () => WorkshopTemplate.Smelter(Model.Of(Drafts.Workshop)));
+        Structures.Add(25, () => WorkshopTemplate.Make(Model.Of(Dairy.Describe)));
+        Structures.Add(26, () => WorkshopTemplate.Make(Model.Of(SugarHouse.Describe)));
+        Structures.Add(27, () => WorkshopTemplate.OilPress(Model.Of(OilPress.Describe)));
+        Structures.Add(28, () => WorkshopTemplate.Make(Model.Of(JamKitchen.Describe)));
+        Structures.Add(29, () => WorkshopTemplate.Make(Model.Of(Weavery.Describe)));
+        Structures.Add(35, () => WorkshopTemplate.CharcoalPile(Model.Of(CharcoalPile.Describe)));
+        Structures.Add(36, () => WorkshopTemplate.Mine(Model.Of(OreMine.Describe)));
+        Structures.Add(37, () => WorkshopTemplate.Smelter(Model.Of(Smelter.Describe)));
+        Structures.Add(41, () => WorkshopTemplate.Make(Model.Of(Smithy.Describe)));
+    }
 
-        foreach (var type in new[] { 30, 31, 32, 33, 34 })
-            Structures.Add(type, () => StableTemplate.Make(Model.Of(Drafts.Stable)));
+    private static void AddStables()
+    {
+        Structures.Add(30, () => StableTemplate.Make(Model.Of(ChickenCoop.Describe)));
+        Structures.Add(31, () => StableTemplate.Make(Model.Of(Cowshed.Describe)));
+        Structures.Add(32, () => StableTemplate.Make(Model.Of(Pigsty.Describe)));
+        Structures.Add(33, () => StableTemplate.Make(Model.Of(SheepPen.Describe)));
+        Structures.Add(34, () => StableTemplate.Make(Model.Of(GoatPen.Describe)));
         AnimalTemplate.Add(401, Drafts.Animal, ["chicken_1", "chicken_2"], skins: ["brown", "party"]);
         AnimalTemplate.Add(402, Drafts.Animal, ["cow_1", "cow_2"], skins: ["caramel", "alpine"]);
         AnimalTemplate.Add(403, Drafts.Animal, ["pig_1", "pig_2"], skins: ["spotted", "dapper"]);

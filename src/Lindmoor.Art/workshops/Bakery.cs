@@ -7,14 +7,17 @@ public static class Bakery
     private const float HearthHeight = 0.26f;
 
     public static Model Describe() =>
-        new Model()
+        Kit.Apron(1.9f, 1.9f, Palette.Path, seed: 2)
             .Add(House(), at: new(0.24f, 0, 0.24f))
             .Add(Oven(), at: new(-0.7f, 0, 0.22f))
             .Add(BreadTable(), at: new(0.62f, 0, -0.72f), yaw: -6)
-            .Add(Kit.Woodpile(), at: new(-0.78f, 0, -0.72f), yaw: 75, scale: 0.85f)
-            .Add(Kit.Sack(contents: Palette.White), at: new(-0.42f, 0, -0.6f))
+            .Add(Kit.Woodpile(), at: new(-0.72f, 0, -0.68f), yaw: 90, scale: 0.75f)
+            .Add(Kit.Sack(contents: Palette.White), at: new(-0.38f, 0, -0.8f))
             .Add(Kit.Barrel(), at: new(-0.72f, 0, 0.82f))
-            .Anchor("Servant", at: new(0.05f, 0, -0.9f));
+            .Part("Peel", Peel(), at: new(-0.7f, HearthHeight + 0.04f, -0.42f))
+            .Anchor("Servant", at: new(0.05f, 0, -0.9f), yaw: -60)
+            .Anchor("PINTransform", new(0.1f, 1.75f, 0.24f))
+            .Animate(Clip.Loop(2.6f).Reach("Peel", Channel.Z, 0.34f, 0.3f, 0.6f));
 
     public static Model Loaf() =>
         Shape
@@ -26,6 +29,12 @@ public static class Bakery
                 new(0.045f, 0.038f, 0),
                 yaw: 20
             );
+
+    private static Model Peel() =>
+        Shape
+            .Cylinder(0.11f, 0.015f, Palette.PaleWood)
+            .Add(Shape.Beam(Vector3.Zero, new(0, 0, -0.5f), 0.03f, Palette.PaleWood))
+            .Add(Loaf(), at: new(0, 0.05f, 0), scale: 0.85f);
 
     private static Model House() =>
         Kit.TimberHouse(width: 1.3f, depth: 1.25f, roof: Palette.Terracotta, height: 1.1f)
