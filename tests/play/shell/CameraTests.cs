@@ -56,6 +56,12 @@ public sealed class CameraTests
             game.Drag(Game.PixelOf(house), Game.PixelOf(house) + new Vector2(30, 0));
             Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
 
+            var pin = game.PixelOf(game.Pin(game.Building("field"))!);
+            var start = Rig;
+            game.Drag(pin, pin + new Vector2(-24, 0));
+            Assert.NotEqual(start, Rig);
+            Assert.NotNull(game.Pin(game.Building("field")));
+
             // Bring the farmhouse under the spot where a popup's button appears.
             Popups.Notice("Hello");
             game.Wait(0.5f);
