@@ -3,19 +3,15 @@ namespace Lindmoor.Client;
 /// <summary>One thing that the player wins, as a window shows it.</summary>
 internal readonly record struct Reward(string Icon, int Amount)
 {
-    public const string MoneyIcon = "tarcoin";
-    public const string DiamondIcon = "Diamant";
-    public const string ExperienceIcon = "Level";
-
     public const int ExperienceID = -1;
     public const int MoneyID = -2;
     public const int DiamondsID = -3;
 
-    public static Reward Money(int amount) => new(MoneyIcon, amount);
+    public static Reward Money(int amount) => new(AtlasManager.MoneySymbolName, amount);
 
-    public static Reward Diamonds(int amount) => new(DiamondIcon, amount);
+    public static Reward Diamonds(int amount) => new(AtlasManager.DiamondSymbolName, amount);
 
-    public static Reward Experience(int amount) => new(ExperienceIcon, amount);
+    public static Reward Experience(int amount) => new(AtlasManager.ExperienceSymbolName, amount);
 
     public static Reward Of(ProductionManager.Item item) => Of(item.ItemID, item.Amount);
 

@@ -110,7 +110,8 @@ public sealed class AccountTests
             game.TapButton("OnClickDelete");
             Assert.Equal("portal.example", Assert.Single(game.Platform.OpenedUrls).Host);
 
-            GameManager.GetGUIElement<GUIDeleteAccountIOS>().Initialize();
+            game.TapButton("OnClickSettings");
+            game.TapButton("OnClickDeleteAccount");
             game.Wait(0.5f);
             game.TapButton("OnClickDelete");
             Assert.Empty(game.Line.SentAs("user__iOSDeleteAccount"));

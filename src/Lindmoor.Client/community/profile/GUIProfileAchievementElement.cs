@@ -12,13 +12,9 @@ internal sealed class GUIProfileAchievementElement : View
 
     public void Initialize(AchievementManager.Achievement achievement)
     {
-        var progress = Math.Min(achievement.CurrentAmount, achievement.GoalAmount);
-        medal.Show(achievement);
+        medal.Show(achievement.Icon, achievement.Level);
         labelHeader.Text = achievement.Title;
-        labelDescription.Text =
-            $"{Texts.Number(progress)}/{Texts.Number(achievement.GoalAmount)} {Texts.Get($"Achievement_desc_{achievement.Name}")}";
-        progressBar.Value = (float)progress / Math.Max(1, achievement.GoalAmount);
-        spriteCompleted.Visible = achievement.IsComplete;
+        ShowProgress(achievement.Name, achievement.CurrentAmount, achievement.GoalAmount);
 
         var reward = achievement switch
         {
@@ -27,6 +23,24 @@ internal sealed class GUIProfileAchievementElement : View
             _ => Reward.Experience(achievement.EXPReward),
         };
         reward.ShowIn(displayReward);
+    }
+
+    public void InitializeGuildAchievement(GuildManager.Achievement achievement)
+    {
+        medal.Show($"Achievement_Guild_{achievement.Type}", achievement.Level);
+        labelHeader.Text = Texts.Get($"Achievement_head_{achievement.Type}");
+        ShowProgress(achievement.Type, achievement.CurrentAmount, achievement.TargetAmount);
+
+        if (achievement.RewardMoney > 0)
+            Reward.Money(achievement.RewardMoney).ShowIn(displayReward);
+        else if (achievement.RewardPremium > 0)
+            Reward.Diamonds(achievement.RewardPremium).ShowIn(displayReward);
+        else if (achievement.RewardMemberPoints > 0)
+            ShowGuildReward(AtlasManager.ExperienceSymbolName, "perMember", achievement.RewardMemberPoints);
+        else if (achievement.RewardPoints > 0)
+            ShowGuildReward(AtlasManager.GuildXPSymbolName, "forGuild", achievement.RewardPoints);
+        else if (achievement.RewardContestBuff > 0)
+            ShowGuildReward("none", "guildBuff", achievement.RewardContestBuff);
     }
 
     protected override Widget Layout() =>
@@ -51,4 +65,15 @@ internal sealed class GUIProfileAchievementElement : View
             )
             .Pad(4)
             .Sized(396, 110);
+
+    private void ShowProgress(string name, int current, int goal)
+    {
+        var progress = Math.Min(current, goal);
+        labelDescription.Text = $"{Texts.Number(progress)}/{Texts.Number(goal)} {Texts.Get($"Achievement_desc_{name}")}";
+        progressBar.Value = (float)progress / Math.Max(1, goal);
+        spriteCompleted.Visible = current >= goal;
+    }
+
+    private void ShowGuildReward(string icon, string kind, int amount) =>
+        displayReward.Initialize(icon, Texts.With($"guildAchievements_{kind}", Texts.Number(amount)));
 }

@@ -23,7 +23,7 @@ partial class GUIProfileStats
             Row(
                 Theme.Plain("profile_settings", nameof(OnClickAudioSettings)),
                 Theme.Plain("profile_password", nameof(OnClickChangePassword)),
-                Theme.Plain("profile_account", nameof(OnClickChangeAccount))
+                Theme.Plain("profile_account", nameof(OnClickChangeAccount)), Theme.Danger("profile_delete", nameof(OnClickDeleteAccount)).Small()
             )
         );
 

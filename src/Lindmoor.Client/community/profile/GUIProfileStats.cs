@@ -58,4 +58,6 @@ internal sealed partial class GUIProfileStats : GUIBase
     private void OnClickChangePassword() => GameManager.GetGUIElement<GUIChangePassword>().Open();
 
     private void OnClickChangeAccount() => GameManager.GetGUIElement<GUIChangeAccount>().Open();
+
+    private void OnClickDeleteAccount() => GameManager.GetGUIElement<GUIDeleteAccountIOS>().Initialize();
 }

@@ -28,7 +28,6 @@ internal static partial class AchievementManager
         public bool IsComplete => CurrentAmount >= GoalAmount;
         public bool CanBeCollected => Unlocked && !Delivered;
         public string Icon => $"Achievement_{Name}";
-        public string Medal => $"Achievement_Background{Level}";
         public string Title => $"{Texts.Get($"Achievement_head_{Name}")} {Texts.Get($"Achievement_suffix_{Level}")}";
     }
 }

@@ -9,7 +9,7 @@ internal sealed partial class GUIAchievementPopup : GUIBase
     {
         Open();
         achievementID = achievement.ID;
-        medal.Show(achievement);
+        medal.Show(achievement.Icon, achievement.Level);
         labelDescription.Text = Texts.With("popup_achievement_desc", achievement.Title);
         itemDisplays.Show(
             Reward.List(

@@ -4,14 +4,15 @@ namespace Lindmoor.Client;
 internal sealed class Medal(float size) : View
 {
     private const float EmblemShare = 0.5f;
+    private const int HighestLevel = 6;
 
     private Sprite background = null!;
     private Sprite icon = null!;
 
-    public void Show(AchievementManager.Achievement achievement)
+    public void Show(string emblem, int level)
     {
-        background.ShowIcon(achievement.Medal);
-        icon.ShowIcon(achievement.Icon);
+        background.ShowIcon($"Achievement_Background{Math.Min(level, HighestLevel)}");
+        icon.ShowIcon(emblem);
     }
 
     // The medal's ribbon hangs below its disc, so the disc's centre lies a little above the sprite's.
