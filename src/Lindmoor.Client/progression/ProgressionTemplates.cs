@@ -33,7 +33,8 @@ internal static class ProgressionTemplates
     }
 
     /// <summary>The model needs no named parts, and is about 0.6 wide.</summary>
-    public static Node GiftBox(BuildingGift box) => StructureTemplate.Make(Model.Of(Art.GiftBox.Wrapped).Build(), box, clickBox: new(0.8f));
+    public static Node GiftBox(BuildingGift box) =>
+        StructureTemplate.Make(Model.Of(Art.GiftBox.Wrapped).Build(), box, clickBox: new(0.8f));
 
     private static void AddGiver(int id, Func<Node> figure)
     {
@@ -44,11 +45,17 @@ internal static class ProgressionTemplates
 
     /// <summary>
     /// The figure faces +z and is about 0.8 high. Its animator knows the triggers "Cheer" and "IdleSpecial1" to "4", the
-    /// flag "Sad" and the number "MoveSpeed", and does not move the figure. 
+    /// flag "Sad" and the number "MoveSpeed", and does not move the figure.
     /// </summary>
     private static Node TaskCharacter(Node figure)
     {
-        var character = new BuildingCharacter { Animator = figure.Require<Animator>(), NormalSpeed = 0.7f, SadSpeed = 0.45f, SadSeconds = TaskGivers.SadSeconds };
+        var character = new BuildingCharacter
+        {
+            Animator = figure.Require<Animator>(),
+            NormalSpeed = 0.7f,
+            SadSpeed = 0.45f,
+            SadSeconds = TaskGivers.SadSeconds,
+        };
         return StructureTemplate.Make(figure, character, clickBox: new(0.6f, 1, 0.6f));
     }
 }
