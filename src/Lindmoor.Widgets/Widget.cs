@@ -33,6 +33,9 @@ public partial class Widget : Component
     /// <summary>Takes the touches that land on it, which then reach neither other widgets nor the world.</summary>
     public bool Tappable { get; set; }
 
+    /// <summary>A finger that has wandered does not click it, even when lifted on it; for what moves along with a drag.</summary>
+    public bool ClicksOnlyInPlace { get; set; }
+
     /// <summary>Where it takes touches, from its pivot; null for its rectangle.</summary>
     public Rect? TapArea { get; set; }
 

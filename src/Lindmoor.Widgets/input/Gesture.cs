@@ -53,7 +53,7 @@ internal sealed class Gesture(long finger, Widget? target, Vector2 start)
         for (var node = target?.Node; node is { ActiveInScene: true } && dragged == null; node = node.Parent)
             dragged = node.Get<Widget>()?.TakeDrag(movement);
 
-        if (dragged != null)
+        if (dragged != null || target is { ClicksOnlyInPlace: true })
             ForgoClick();
 
         // A list that starts to scroll lets go of the button in it.

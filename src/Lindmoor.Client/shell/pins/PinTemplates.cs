@@ -64,7 +64,8 @@ internal static class PinTemplates
             DestructionTween = shrink,
         };
 
-        // A finger that happens to land on a pin can still pan the view.
+        // A finger that happens to land on a pin can still pan the view, and collects nothing by that.
+        look.ClicksOnlyInPlace = true;
         look.Node.Tag = CameraController.UIHitboxExceptionTag;
         return pin.Pivoted(Anchor.Bottom).Animated(shrink);
     }
