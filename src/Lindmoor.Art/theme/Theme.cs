@@ -28,6 +28,7 @@ public static partial class Theme
             return;
         spritesAdded = true;
         Sprites.AddEmbedded(typeof(Theme).Assembly);
+        GoodIcons.AddSprites();
     }
 
     /// <summary>A framed window with a ribbon title over a dimmed screen. Its content is a column, and sets its size.</summary>
