@@ -26,7 +26,8 @@ internal static class PinTemplates
     public static UIObjectInfoDisplay Name => field ??= Tag(icon: null);
 
     /// <summary>Unseen: marks where on the screen a building is, for the goods that fly to it.</summary>
-    public static UIObjectInfoDisplay Marker => field ??= new(new Widget()) { AccurateOffscreenVector = true };
+    public static UIObjectInfoDisplay Marker =>
+        field ??= new(new Widget()) { AccurateOffscreenVector = true, SinksWithZoom = false };
 
     public static UIObjectInfoDisplay FlyingIcon => field ??= Reward();
 
@@ -74,7 +75,12 @@ internal static class PinTemplates
     {
         var icon = new Sprite();
         var flight = new FlightTween { Duration = FlightSeconds, Ease = Ease.In };
-        return new UIObjectInfoDisplay(icon) { InfoDisplaySprite = icon, DestructionTween = flight }.Animated(
+        return new UIObjectInfoDisplay(icon)
+        {
+            InfoDisplaySprite = icon,
+            DestructionTween = flight,
+            SinksWithZoom = false,
+        }.Animated(
             flight,
             new ScaleTween { From = new(1.25f), To = new(0.8f) },
             new AlphaTween { From = 1, To = 0.8f }

@@ -26,6 +26,9 @@ partial class UIObjectInfoDisplay
     /// <summary>Whether it must lie in the right direction even when its object is far off the screen or behind the camera.</summary>
     public bool AccurateOffscreenVector { get; init; }
 
+    /// <summary>A raised pin sinks as the camera comes nearer, to stay by its object. What is not raised must not.</summary>
+    public bool SinksWithZoom { get; init; } = true;
+
     /// <summary>A nailed pin ends its drift on its object, rather than starting there.</summary>
     public bool NailToTransformObject { get; set; }
 
@@ -49,7 +52,8 @@ partial class UIObjectInfoDisplay
             return;
         }
 
-        var sink = NailToTransformObject ? 0 : SinkPixelsPerZoomUnit * (CameraController.ZoomMax - rig.Y);
+        var sink =
+            NailToTransformObject || !SinksWithZoom ? 0 : SinkPixelsPerZoomUnit * (CameraController.ZoomMax - rig.Y);
         Node.Position = Project(camera, origin + positionChange) is { } pixel
             ? Canvas.ScreenToWorld(pixel + screenPositionChange - Vector2.UnitY * sink)
             : Canvas.ScreenToWorld(new Vector2(OffScreen));
