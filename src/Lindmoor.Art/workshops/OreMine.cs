@@ -15,6 +15,7 @@ public static class OreMine
             .Add(OreHeap(Palette.Copper), at: new(-1, 0, -0.95f))
             .Add(Kit.Crate(), at: new(0.35f, 0, -1.1f), yaw: 15)
             .Add(Kit.Barrel(Palette.BarnRed), at: new(-1.22f, 0, -0.4f))
+            .Attach("Sparks", Effects.Sparks, at: new(TrackX, 0.15f, -0.3f))
             .Anchor("Servant", new(0.95f, 0, -1.15f), yaw: -70)
             .Anchor("PINTransform", new(0, 1.7f, 0.3f))
             .Animate(

@@ -12,6 +12,7 @@ public static class Weavery
             .Add(Loom(), at: new(-0.68f, 0, 0.3f), yaw: 90)
             .Add(SpinningWheel(), at: new(-0.5f, 0, -0.62f), yaw: 35)
             .Add(YarnBasket(), at: new(0.08f, 0, -0.72f))
+            .Attach("Fluff", Effects.Motes, at: new(-0.35f, 0.5f, -0.72f))
             .Anchor("Servant", new(0.7f, 0, -0.75f), yaw: -70)
             .Anchor("PINTransform", new(0.3f, 2.1f, 0.36f))
             .Animate(
@@ -19,11 +20,15 @@ public static class Weavery
                     .Spin("Wheel", Channel.Roll, turns: 2)
                     .Swing("Shuttle", Channel.X, 0.3f)
                     .Swing("Batten", Channel.Y, 0.05f, times: 2)
-                    .Swing("Cloths", Channel.Pitch, 4));
+                    .Swing("Cloths", Channel.Pitch, 4)
+            );
 
     private static Model House()
     {
-        const float width = 1.1f, depth = 1.02f, jetty = 0.8f, height = 1.45f;
+        const float width = 1.1f,
+            depth = 1.02f,
+            jetty = 0.8f,
+            height = 1.45f;
         return Kit.StoneWalls(width - 0.14f, depth - 0.14f, jetty)
             .Add(Kit.TimberWalls(width, depth, height - jetty), at: new(0, jetty, 0))
             .Add(Shape.Box(width + 0.07f, 0.07f, depth + 0.07f, Palette.DarkWood).Trim(), at: new(0, jetty - 0.03f, 0))
@@ -44,13 +49,26 @@ public static class Weavery
         foreach (var (i, dye) in Dyes.Index())
         {
             var drop = 0.48f + 0.08f * Noise.Signed(i);
-            cloths.Add(Shape.Prism(0.015f, dye, (-0.075f, 0), (0.075f, 0), (0.075f, -drop), (0, 0.06f - drop), (-0.075f, -drop)), at: new(0.17f * i - 0.11f, 0, 0));
+            cloths.Add(
+                Shape.Prism(
+                    0.015f,
+                    dye,
+                    (-0.075f, 0),
+                    (0.075f, 0),
+                    (0.075f, -drop),
+                    (0, 0.06f - drop),
+                    (-0.075f, -drop)
+                ),
+                at: new(0.17f * i - 0.11f, 0, 0)
+            );
         }
         return cloths;
     }
 
     private static Model Spool() =>
-        Shape.Cylinder(0.1f, 0.26f, Palette.Red, sides: 7).Smooth()
+        Shape
+            .Cylinder(0.1f, 0.26f, Palette.Red, sides: 7)
+            .Smooth()
             .AddRow(Shape.Cylinder(0.14f, 0.04f, Palette.PaleWood, sides: 7), 2, Vector3.Zero, new(0, 0.26f, 0))
             .Moved(0, 0, -0.05f)
             .Trim();
@@ -61,12 +79,24 @@ public static class Weavery
         var loom = new Model()
             .AddPair(Shape.Box(0.06f, 0.9f, 0.06f, Palette.LightWood), at: new(width / 2, 0, 0))
             .AddPair(Shape.Box(0.06f, 0.06f, 0.4f, Palette.Wood), at: new(width / 2, 0, 0))
-            .AddRow(Shape.Wheel(0.045f, width + 0.14f, Palette.Wood, sides: 5).Turned(yaw: 90), 2, new(0, 0.12f, 0), new(0, 0.84f, 0))
+            .AddRow(
+                Shape.Wheel(0.045f, width + 0.14f, Palette.Wood, sides: 5).Turned(yaw: 90),
+                2,
+                new(0, 0.12f, 0),
+                new(0, 0.84f, 0)
+            )
             .AddRow(Shape.Box(0.02f, 0.3f, 0.008f, Palette.White).Trim(), 9, new(-0.3f, 0.54f, 0), new(0.3f, 0.54f, 0))
             .Part("Batten", Shape.Box(width - 0.06f, 0.035f, 0.05f, Palette.PaleWood), at: new(0, 0.68f, 0))
-            .Part("Shuttle", Shape.Ellipsoid(0.1f, 0.028f, 0.028f, Palette.Orange, sides: 4), at: new(0, 0.58f, -0.03f));
+            .Part(
+                "Shuttle",
+                Shape.Ellipsoid(0.1f, 0.028f, 0.028f, Palette.Orange, sides: 4),
+                at: new(0, 0.58f, -0.03f)
+            );
         for (var stripe = 0; stripe < 6; stripe++)
-            loom.Add(Shape.Box(0.64f, 0.07f, 0.015f, Dyes[stripe % Dyes.Length]), at: new(0, 0.13f + 0.07f * stripe, 0));
+            loom.Add(
+                Shape.Box(0.64f, 0.07f, 0.015f, Dyes[stripe % Dyes.Length]),
+                at: new(0, 0.13f + 0.07f * stripe, 0)
+            );
         return loom;
     }
 

@@ -12,6 +12,7 @@ public static class Windmill
             .Add(Kit.Sack(), at: new(0.18f, 0, -0.72f))
             .Add(Kit.Sack(contents: Palette.Wheat), at: new(0.42f, 0, -0.64f))
             .Add(Millstone(), at: new(-0.68f, 0.2f, 0.3f), yaw: 95, pitch: 18)
+            .Attach("Flour", Effects.Motes, at: new(0.35f, 0.3f, -0.66f))
             .Anchor("Servant", new(0.8f, 0, -0.8f), yaw: -45)
             .Anchor("PINTransform", new(0.12f, 2.2f, 0.15f))
             .Animate(Clip.Loop(6).Spin("Sails", Channel.Roll));
@@ -31,19 +32,32 @@ public static class Windmill
             .Part("Sails", Sails(), at: new(0, 1.78f, -0.74f), pitch: 8, roll: 25);
 
     private static Model Gallery() =>
-        Shape.Cylinder(0.68f, 0.05f, Palette.LightWood, 10)
+        Shape
+            .Cylinder(0.68f, 0.05f, Palette.LightWood, 10)
             .AddRing(Shape.Box(0.03f, 0.2f, 0.03f, Palette.Wood).Trim(), 10, 0.66f, yaw: 18)
             .Add(Shape.Ring(0.66f, 0.045f, Palette.Wood).Trim(), at: new(0, 0.2f, 0));
 
     private static Model Sails()
     {
         const float root = 0.26f;
-        var sail = Shape.Box(0.05f, SailLength, 0.04f, Palette.Wood)
+        var sail = Shape
+            .Box(0.05f, SailLength, 0.04f, Palette.Wood)
             .Add(Shape.Box(0.26f, SailLength - root, 0.012f, Palette.White), at: new(0.145f, root, 0))
-            .AddRow(Shape.Panel(0.27f, 0.02f, Palette.LightWood), 5, new(0.145f, root, -0.01f), new(0.145f, SailLength - 0.02f, -0.01f))
+            .AddRow(
+                Shape.Panel(0.27f, 0.02f, Palette.LightWood),
+                5,
+                new(0.145f, root, -0.01f),
+                new(0.145f, SailLength - 0.02f, -0.01f)
+            )
             .Add(Shape.Panel(0.26f, 0.16f, Palette.Terracotta), at: new(0.145f, SailLength - 0.185f, -0.008f));
-        return Shape.Ball(0.1f, Palette.DarkWood, sides: 6).Add(sail).Add(sail, roll: 90).Add(sail, roll: 180).Add(sail, roll: 270);
+        return Shape
+            .Ball(0.1f, Palette.DarkWood, sides: 6)
+            .Add(sail)
+            .Add(sail, roll: 90)
+            .Add(sail, roll: 180)
+            .Add(sail, roll: 270);
     }
 
-    private static Model Millstone() => Shape.Wheel(0.22f, 0.09f, Palette.Stone).Add(Shape.Wheel(0.05f, 0.1f, Palette.Iron, sides: 4));
+    private static Model Millstone() =>
+        Shape.Wheel(0.22f, 0.09f, Palette.Stone).Add(Shape.Wheel(0.05f, 0.1f, Palette.Iron, sides: 4));
 }

@@ -71,6 +71,8 @@ void main() {
   vec3 surface = mix(paint.rgb, snowColor, snowed) * (1.0 - lamp) * (1.0 - fog);
   vec3 added = mix(ownLight + lamplight * lamp, fogColor, fog);
   vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
+  // The sunlit ground warms the walls that face away from the sun, which would otherwise be a dull grey.
+  ambient += sunlight * (0.55 * max(-dot(facing.xz, toSun.xz), 0.0));
   ambient += moonlight * (darkness * max(dot(facing, toMoon), 0.0));
   inSun = vec4(surface * sqrt(ambient + sunlight * max(dot(facing, toSun), 0.0)) + added, paint.a);
 #ifdef Shadowed
