@@ -14,7 +14,7 @@ public static class Bakery
             .Add(Kit.Woodpile(), at: new(-0.72f, 0, -0.68f), yaw: 90, scale: 0.75f)
             .Add(Kit.Sack(contents: Palette.White), at: new(-0.38f, 0, -0.8f))
             .Add(Kit.Barrel(), at: new(-0.72f, 0, 0.82f))
-            .Part("Peel", Peel(), at: new(-0.7f, HearthHeight + 0.04f, -0.42f))
+            .Part("Peel", Peel().Bare(), at: new(-0.7f, HearthHeight + 0.04f, -0.42f))
             .Anchor("Servant", at: new(0.05f, 0, -0.9f), yaw: -60)
             .Anchor("PINTransform", new(0.1f, 1.75f, 0.24f))
             .Animate(Clip.Loop(2.6f).Reach("Peel", Channel.Z, 0.34f, 0.3f, 0.6f));

@@ -7,7 +7,7 @@ public static class CharcoalPile
 
     public static Model Describe() =>
         Kit.Apron(1.9f, 1.9f, Palette.Path.Shaded(0.85f), seed: 10)
-            .Add(Mound(), at: new(-0.28f, 0, 0.26f))
+            .Add(Mound().Bare(), at: new(-0.28f, 0, 0.26f))
             .Add(Hut(), at: new(0.64f, 0, -0.1f), scale: 0.9f)
             .Add(Kit.Woodpile(), at: new(0.7f, 0, 0.68f), yaw: 90)
             .Add(Kit.Sack(contents: Palette.Coal), at: new(-0.5f, 0, -0.72f))

@@ -9,7 +9,7 @@ public static class OilPress
     public static Model Describe() =>
         Kit.Apron(1.9f, 1.9f, Palette.Path, seed: 9)
             .Add(House(), at: new(0.4f, 0, 0.42f))
-            .Add(EdgeMill(), at: new(-0.42f, 0, -0.48f))
+            .Add(EdgeMill().Bare(), at: new(-0.42f, 0, -0.48f))
             .Add(ScrewPress(), at: new(-0.58f, 0, 0.55f), yaw: 70)
             .Add(Amphora(), at: new(0.85f, 0, -0.26f))
             .Add(Amphora(), at: new(0.28f, 0, -0.8f), scale: 0.8f)
