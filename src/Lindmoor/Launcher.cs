@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lindmoor.Art;
 using Lindmoor.Client;
 
 namespace Lindmoor;
@@ -22,7 +23,7 @@ internal static class Launcher
         // The server reads its catalogue while the window opens.
         var starting = Task.Run(() => remote == "" ? new LocalServer(dataFolder) : null);
         var options = new HostOptions(dataFolder) { Locale = settings.Locale == "" ? null : settings.Locale };
-        using var host = new Host(new SdlPlatform("Lindmoor", firstSize), options);
+        using var host = new Host(new SdlPlatform("Lindmoor", firstSize, Theme.WindowIcon()), options);
         using var local = starting.GetAwaiter().GetResult();
 
         LindmoorClient.Start(settings.Client with { ServerUrl = local?.Address.AbsoluteUri ?? remote });

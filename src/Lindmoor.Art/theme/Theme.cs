@@ -31,6 +31,12 @@ public static partial class Theme
         GoodIcons.AddSprites();
     }
 
+    public static Texture? WindowIcon()
+    {
+        AddSprites();
+        return Sprites.Rasterize("app_icon");
+    }
+
     /// <summary>A framed window with a ribbon title over a dimmed screen. Its content is a column, and sets its size.</summary>
     /// <param name="close">Null for no close button.</param>
     public static Dialog Dialog(string? title, string? close, params ReadOnlySpan<Widget?> content) =>

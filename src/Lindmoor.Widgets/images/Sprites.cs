@@ -29,6 +29,9 @@ public static class Sprites
     /// <summary>Asks without recording a miss, for callers that have a fallback.</summary>
     public static bool Has(string key) => table.ContainsKey(key);
 
+    /// <summary>An SVG sprite at its own size in pixels, for use outside the widgets. Null for any other key.</summary>
+    public static Texture? Rasterize(string key) => (Find(key) as SvgImage)?.ToTexture();
+
     /// <summary>Adds a picture, such as an icon rendered from a model, that is made when it is first drawn.</summary>
     public static void Add(string key, Func<Texture> make, float width = 128, float height = 128) =>
         table[key] = new(() => new TextureImage(make, new Vector2(width, height)));

@@ -61,15 +61,24 @@ internal sealed partial class SvgImage : SpriteImage
         return region;
     }
 
-    private Region Draw(int width, int height)
+    /// <summary>The picture on its own, outside the atlas.</summary>
+    public Texture ToTexture()
+    {
+        using var bitmap = new SKBitmap((int)fullSize.X, (int)fullSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, bitmap.Width, bitmap.Height);
+        return Texture.From(bitmap);
+    }
+
+    private Region Draw(int width, int height) => Atlas.Draw(width, height, canvas => Paint(canvas, width, height));
+
+    private void Paint(SKCanvas canvas, int width, int height)
     {
         document ??= SKSvg.CreateFromSvg(source);
         var picture = document.Picture!;
-        return Atlas.Draw(width, height, canvas =>
-        {
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
     }
 
     [GeneratedRegex("""(viewBox|data-slice|data-bleed)=["']([^"']+)""")]

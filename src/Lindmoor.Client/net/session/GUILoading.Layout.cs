@@ -2,15 +2,17 @@ namespace Lindmoor.Client;
 
 partial class GUILoading
 {
+    private const float LogoLift = 90;
+
     private Sprite spriteLogo = null!;
     private Sprite spriteGlow = null!;
     private Tween tweenBackground = null!;
     private Tween tweenClouds = null!;
 
+    // The hills and clouds are as wide as the widest screen; a narrower one shows their middle.
     protected override Widget Layout() =>
         Stack(
-                Theme
-                    .Icon("loading_sky")
+                Stack(Theme.Icon("loading_sky").Filling(), Theme.Icon("loading_hills").Anchored(Anchor.Bottom, y: -2))
                     .Filling()
                     .Animated(
                         tweenBackground = new AlphaTween
@@ -22,7 +24,7 @@ partial class GUILoading
                     ),
                 Theme
                     .Icon("loading_clouds")
-                    .Filling()
+                    .Anchored(Anchor.Center)
                     .Animated(
                         tweenClouds = new ScaleTween
                         {
@@ -31,8 +33,8 @@ partial class GUILoading
                             Duration = PartingSeconds,
                         }
                     ),
-                spriteGlow = Theme.Icon("glow", 720),
-                spriteLogo = Theme.Icon("logo").Sized(640, 320)
+                spriteGlow = Theme.Icon("glow", 720).Anchored(Anchor.Center, y: LogoLift),
+                spriteLogo = Theme.Icon("logo").Anchored(Anchor.Center, y: LogoLift)
             )
             .Filling()
             .Blocking();
