@@ -12,7 +12,7 @@ partial class GUILoading
     // The hills and clouds are as wide as the widest screen; a narrower one shows their middle.
     protected override Widget Layout() =>
         Stack(
-                Stack(Theme.Icon("loading_sky").Filling(), Theme.Icon("loading_hills").Anchored(Anchor.Bottom, y: -2))
+                Stack(new Sprite("loading_sky").Filling(), new Sprite("loading_hills").Anchored(Anchor.Bottom, y: -2))
                     .Filling()
                     .Animated(
                         tweenBackground = new AlphaTween
@@ -22,8 +22,7 @@ partial class GUILoading
                             Duration = 0.6f,
                         }
                     ),
-                Theme
-                    .Icon("loading_clouds")
+                new Sprite("loading_clouds")
                     .Anchored(Anchor.Center)
                     .Animated(
                         tweenClouds = new ScaleTween
@@ -34,7 +33,7 @@ partial class GUILoading
                         }
                     ),
                 spriteGlow = Theme.Icon("glow", 720).Anchored(Anchor.Center, y: LogoLift),
-                spriteLogo = Theme.Icon("logo").Anchored(Anchor.Center, y: LogoLift)
+                spriteLogo = new Sprite("logo").Anchored(Anchor.Center, y: LogoLift)
             )
             .Filling()
             .Blocking();
