@@ -32,7 +32,7 @@ partial class GUILoading
                             Duration = PartingSeconds,
                         }
                     ),
-                spriteGlow = Theme.Icon("glow", 720).Anchored(Anchor.Center, y: LogoLift),
+                spriteGlow = new Sprite("loading_sun").Anchored(Anchor.Center, y: LogoLift),
                 spriteLogo = new Sprite("logo").Anchored(Anchor.Center, y: LogoLift)
             )
             .Filling()
