@@ -12,6 +12,7 @@ partial class GUIRingMenuRecipe
     private Label labelAmount = null!;
     private Sprite spriteLock = null!;
     private Label labelLevel = null!;
+    private Widget daytimeBadge = null!;
     private Sprite spriteDaytime = null!;
     private Tween tweenHighlight = null!;
 
@@ -71,7 +72,7 @@ partial class GUIRingMenuRecipe
             .With(
                 icon = Theme.Icon(null, 66).At(0, 4),
                 spriteAmountBackground = Tag().With(labelAmount = Theme.Number().FontSized(18).Lines(1)),
-                spriteDaytime = Theme.Icon("Moon", 36).At(-36, 34),
+                daytimeBadge = new Sprite("ring_daytime").At(-36, 34).With(spriteDaytime = Theme.Icon("Moon", 30)),
                 plusIcon = Theme.Icon("slot_plus", 32).At(36, 34)
             )
             .With([.. starIcons]);

@@ -69,7 +69,7 @@ internal sealed partial class GUIRingMenuRecipe : DragItem
 
     private void SetDayTimeSprites(ProductionManager.Item item)
     {
-        spriteDaytime.Visible = !item.CanBeStarted(NightTimeManager.IsNightActive);
+        daytimeBadge.Visible = !item.CanBeStarted(NightTimeManager.IsNightActive);
         spriteDaytime.Key = item.IsNightProduct ? "Moon" : "Sun";
     }
 

@@ -16,7 +16,7 @@ partial class GUIStorageMenu
         var dialog = Theme.Dialog(
             null,
             close: nameof(OnClickClose),
-            labelHint = Theme.Note(),
+            labelHint = Theme.Note().FontSized(19),
             Theme.Well(
                 scrollviewItemElements = Theme
                     .Scroll(itemGrid = new Grid(columns: 4, cellWidth: 150, cellHeight: 112))

@@ -15,7 +15,7 @@ partial class GUIStorageMenuItem
                 .CardButton(
                     nameof(OnClickTrash),
                     icon = Theme.Icon(null, 72).Anchored(Anchor.Top, 0, -6),
-                    labelAmount = Theme.Number().Anchored(Anchor.BottomRight, -10, 30),
+                    labelAmount = Theme.Number().FontSized(29).Anchored(Anchor.BottomRight, -12, 28),
                     labelName = Theme.Caption().FontSized(17).Lines(1).Wide(138).Anchored(Anchor.Bottom, 0, 10)
                 )
                 .Filling()
