@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lindmoor.Workbench;
 
-var workbench = new RootCommand("Tools for those who work on Lindmoor.");
+var workbench = new RootCommand("Tools for those who work on Lindmoor.") { FarmCommand.Create() };
 return workbench.Parse(args).Invoke();

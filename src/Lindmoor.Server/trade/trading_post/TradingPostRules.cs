@@ -89,7 +89,7 @@ internal sealed class TradingPostRules(DataFiles files, TruckRules trucks) : Rul
     private int? NextSlotPrice(Farm farm) =>
         terms.SlotPrices.Cast<int?>().ElementAtOrDefault(farm.Orders.Count - terms.FirstSlots);
 
-    private Order NewOrder(Farm farm, int wait)
+    public Order NewOrder(Farm farm, int wait)
     {
         var goods = Demand.PickLot(farm, terms.Order, farm.Orders.Select(order => order.Goods.ItemID));
         return new Order(

@@ -1,0 +1,44 @@
+using System.CommandLine;
+
+namespace Lindmoor.Workbench;
+
+internal static class FarmCommand
+{
+    private const int TopLevel = 30;
+
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "The data folder to write" };
+        var level = new Option<int>("--level") { HelpName = "N", DefaultValueFactory = _ => TopLevel };
+        var command = new Command("farm", "Write a data folder with a lived-in farm, to open with --data-dir.")
+        {
+            folder,
+            level,
+        };
+        command.Validators.Add(arguments =>
+        {
+            if (arguments.GetResult(level)?.Errors.Any() != true && arguments.GetValue(level) is < 1 or > TopLevel)
+                arguments.AddError($"The level must be from 1 to {TopLevel}.");
+        });
+        command.SetAction(arguments => Write(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(level)));
+        return command;
+    }
+
+    private static int Write(string folder, int level)
+    {
+        if (Directory.Exists(LocalServer.FolderIn(folder)))
+        {
+            Console.Error.WriteLine($"{folder} holds a farm already, which is left as it is.");
+            return 1;
+        }
+
+        using var game = new Game(folder, new SteppedClock(DateTimeOffset.UtcNow));
+        game.Arrange(farm =>
+        {
+            farm.RiseTo(level);
+            SampleFarm.LayOut(farm);
+            Console.WriteLine($"{folder} holds a farm of level {farm.Level} with {farm.Structures.Count} structures.");
+        });
+        return 0;
+    }
+}
