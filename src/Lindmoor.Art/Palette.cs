@@ -6,12 +6,14 @@ public static class Palette
     public static readonly Color Grass = Color.Hex(0x73B540);
     public static readonly Color LightGrass = Color.Hex(0x91C94D);
     public static readonly Color Meadow = Color.Hex(0xB2C455);
+    public static readonly Color Moss = Color.Hex(0x559A3C);
     public static readonly Color Path = Color.Hex(0xDDBD82);
     public static readonly Color Sand = Color.Hex(0xEFDDA6);
     public static readonly Color Soil = Color.Hex(0x8B5C38);
     public static readonly Color DarkSoil = Color.Hex(0x6E4529);
     public static readonly Color Water = Color.Hex(0x4BB3E0);
     public static readonly Color Shallows = Color.Hex(0x6CCBE6);
+    public static readonly Color Lagoon = Color.Hex(0x93E0E2);
     public static readonly Color Foam = Color.Hex(0xE4F6FA);
     public static readonly Color Snow = Color.Hex(0xF4F8FF);
 

@@ -1,41 +1,73 @@
 namespace Lindmoor.Art;
 
-/// <summary>The ground that the farm lies on, with its road, lake and river.</summary>
+/// <summary>Everything around the farm that only stands there to be looked at. Its part "Night" is for the dark.</summary>
 public static class Valley
 {
-    private const float Reach = 300;
-
-    public static Material Water { get; } = new() { Water = true, SnowCover = 0 };
-
-    /// <summary>Comes down west of the farm and runs into the lake.</summary>
-    public static (Vector3 At, float HalfWidth, Color Color)[] RiverCourse { get; } =
+    private static readonly Vector2[] lamps =
     [
-        (new(-22, FarmMap.GroundHeight + 0.01f, 90), 1.2f, Palette.Shallows),
-        (new(2, FarmMap.GroundHeight + 0.01f, 40), 1.3f, Palette.Shallows),
-        (new(-16, FarmMap.GroundHeight + 0.01f, 12), 1.4f, Palette.Shallows),
-        (new(-8, FarmMap.GroundHeight + 0.01f, -6), 1.8f, Palette.Water),
+        new(0.45f, -1.2f),
+        new(-1.05f, 6.75f),
+        new(7.3f, -1.1f),
+        new(13.4f, -3),
+        new(-5.9f, -0.1f),
+        new(-6.1f, 8),
     ];
 
-    public static Model Ground() =>
-        new Model()
-            .Add(Shape.Patch(Reach, Reach, Palette.Grass), at: FarmMap.Grid.Center.OnGround(FarmMap.GroundHeight))
-            .Add(
-                Shape.Patch(Reach, FarmMap.RoadWidth, Palette.Path),
-                at: new(0, FarmMap.GroundHeight + 0.015f, FarmMap.RoadZ)
-            )
-            .Add(
-                Shape.Patch(FarmMap.Lake.Width, FarmMap.Lake.Height, Palette.Water).Made(Water),
-                at: FarmMap.Lake.Center.OnGround(FarmMap.GroundHeight + 0.005f)
-            )
-            .Varied(0)
-            .Trim();
+    public static Node Build()
+    {
+        var valley = new Node("Valley").With(
+            Terrain.Build(),
+            Waters.Build(),
+            Roads.Build(),
+            Woods.Build(),
+            Undergrowth.Build(),
+            Night().Build("Night")
+        );
+        foreach (var (model, at) in Sights())
+            valley.Add(model.Build("Sight")).LocalPosition = at.OnGround(FarmMap.GroundHeight);
+        return valley;
+    }
 
-    /// <summary>A pegged-out plot with a sign, where something can be built.</summary>
-    public static Model Site(float width) =>
-        Shape
-            .Patch(width, width, Palette.Path)
-            .Trim()
-            .AddRing(Shape.Box(0.07f, 0.3f, 0.07f, Palette.PaleWood), 4, radius: width * 0.68f, yaw: 45)
-            .AddRing(Shape.Box(width, 0.02f, 0.02f, Palette.Cream), 4, radius: width * 0.48f, at: new(0, 0.22f, 0))
-            .Add(LandTile.ForSaleSign(), yaw: 45, scale: 1.4f);
+    private static (Model Model, Vector2 At)[] Sights()
+    {
+        var (lamp, birch, oak) = (
+            Wayside.StreetLamp(),
+            WildTrees.Birch(Palette.LightLeaf),
+            Kit.Tree(seed: 4).Scaled(1.2f)
+        );
+        var blossom = Kit.Tree(Palette.Pink, seed: 2).Add(Kit.InCrown(Shape.Ball(0.05f, Palette.White, sides: 4)));
+        var buoy = Waterside.Buoy();
+        var current = new Model().Attach("Current", Waterside.Current, at: new(0, 0.012f, 0));
+        return
+        [
+            (Bridges.OfStone(), River.MiddleAt(FarmMap.RoadZ)),
+            (Bridges.Walkway(), River.MiddleAt(Bridges.WalkwayZ)),
+            (Bridges.OfWood(), River.MiddleAt(Bridges.FootbridgeZ)),
+            (Waterside.DuckFamily(radius: 0.42f), new(2, -4.55f)),
+            (Waterside.DuckFamily(radius: 1.6f), new(21, -8)),
+            (Wayside.Fingerpost(), new(-4.5f, -0.1f)),
+            (buoy, new(0, -9.8f)),
+            (buoy, new(9, -13)),
+            (buoy, new(24, -10.5f)),
+            (Waterside.RowingBoat(Palette.Teal).Turned(yaw: 160), new(16.6f, -4.9f)),
+            (Wayside.HayWagon().Turned(yaw: 80), new(10.6f, -0.7f)),
+            (Kit.Haystack(0.45f), new(-9.6f, 5.6f)),
+            (blossom, new(-0.95f, 9.6f)),
+            (blossom, new(-7, 5.2f)),
+            (birch, new(-4.1f, 9.2f)),
+            (birch, new(-0.8f, 13.5f)),
+            (birch, new(-10.2f, 0.8f)),
+            (birch, new(-6.5f, -3.4f)),
+            (oak, new(-4.2f, 15.8f)),
+            (oak, new(-10.5f, -3.6f)),
+            (oak, new(33, -3.9f)),
+            .. lamps.Select(at => (lamp, at)),
+            .. new[] { 1.7f, 4.8f, 9.5f, 13 }.Select(z => (current, River.MiddleAt(z))),
+        ];
+    }
+
+    private static Model Night() =>
+        lamps
+            .Aggregate(new Model(), (night, at) => night.Add(Wayside.Lamplight(), at.OnGround(FarmMap.GroundHeight)))
+            .Attach("Fireflies", Wayside.Fireflies, at: River.MiddleAt(6).OnGround(0.6f));
 }

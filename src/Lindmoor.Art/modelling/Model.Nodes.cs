@@ -17,6 +17,9 @@ partial class Model
     /// <summary>All pieces but the parts as one mesh that may be seen from any side, as particles are.</summary>
     public Mesh ToMesh() => new MeshBuilder(pieces, ground: null, standsUpright: false).Build();
 
+    /// <summary>All pieces but the parts as one mesh that stands on the ground.</summary>
+    internal Mesh ToStandingMesh() => new MeshBuilder(pieces, Matrix4x4.Identity, standsUpright: true).Build();
+
     private Node Build(string name, Matrix4x4 toRoot, bool isRoot)
     {
         meshes ??=

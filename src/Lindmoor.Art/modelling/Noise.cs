@@ -18,4 +18,15 @@ public static class Noise
     /// <summary>Three numbers from -1 to 1.</summary>
     public static Vector3 Offset(int seed, int index = 0) =>
         new(Signed(seed, 3 * index), Signed(seed, 3 * index + 1), Signed(seed, 3 * index + 2));
+
+    /// <summary>From -1 to 1, rolling gently over the ground in patches of about that size.</summary>
+    public static float Rolling(Vector2 point, float size, int seed = 0)
+    {
+        var cell = Vector2.Round(point / size, MidpointRounding.ToNegativeInfinity);
+        var within = point / size - cell;
+        return Maths.SmoothStep(Row(0), Row(1), within.Y);
+
+        float Row(int z) => Maths.SmoothStep(Corner(0, z), Corner(1, z), within.X);
+        float Corner(int x, int z) => Signed((int)cell.X + x + 1000 * seed, (int)cell.Y + z);
+    }
 }

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 /// <summary>The land, the sky and the structures on it, with the shop and the other windows that deal in them.</summary>
 internal sealed class WorldFeature : Feature
 {
-    private const int ScatterCount = 900;
+    private const int ScatterCount = 1500;
 
     public override void AddTemplates()
     {
@@ -17,10 +17,15 @@ internal sealed class WorldFeature : Feature
         content.Object(SkyTemplate.Make());
 
         content.Object(new Node("Floor") { Layer = Layers.Floor }.With(new GroundCollider()));
-        content.Object(Valley.Ground().Build("Valley"));
-        content.Object(SceneryTemplates.River(Valley.Water, Valley.RiverCourse));
-        content.Object(Site(StructureTypes.Lighthouse, FarmMap.LighthouseSite, width: 2));
-        content.Object(Site(StructureTypes.Tavern, FarmMap.TavernSite, width: 4));
+        content.Object(NightDisplay.AddTo(Valley.Build()));
+        content.Object(SceneryTemplates.River(Waters.Surface, River.Stream()));
+        content.Object(SceneryTemplates.FishingHut(FishingHut.Describe().Build("FishingHut"))).Position =
+            FarmMap.FishingHut;
+        content.Object(SceneryTemplates.Pond(FrogPond.Describe().Build("Pond"))).Position = FarmMap.Pond;
+        content.Object(
+            Site(StructureTypes.Lighthouse, FarmMap.LighthouseSite, BuildingSites.ForLighthouse(), width: 2)
+        );
+        content.Object(Site(StructureTypes.Tavern, FarmMap.TavernSite, BuildingSites.ForTavern(), width: 4));
     }
 
     public override void AddToGame(GameScene game)
@@ -34,6 +39,9 @@ internal sealed class WorldFeature : Feature
         game.Manager(new ObstacleManager());
         game.Manager(FloorScatter());
         game.Manager(new NightTimeManager());
+        game.Manager(
+            SceneryTemplates.FlyingObject(() => Model.Of(FlyingSaucer.Describe).Build("Saucer"), FlyingSaucer.Flight)
+        );
 
         game.Bar(new GUIBuild(), startActive: true);
         game.Bar(new GUIShop());
@@ -51,8 +59,8 @@ internal sealed class WorldFeature : Feature
         game.Dialog(new GUINightTimeBuy());
     }
 
-    private static Node Site(int structureType, Vector3 position, float width) =>
-        FarmhouseTemplate.Site(Valley.Site(width).Build("Site"), structureType, position, width);
+    private static Node Site(int structureType, Vector3 position, Model plot, float width) =>
+        FarmhouseTemplate.Site(plot.Build("Site"), structureType, position, width);
 
     private static FloordecorationManager FloorScatter() =>
         new()
@@ -61,7 +69,7 @@ internal sealed class WorldFeature : Feature
             spawnCount = ScatterCount,
             floorObjects = ScatterTemplates(Scatter.OnFarmland),
             outerObjects = ScatterTemplates(Scatter.InTheWild),
-            seasonMaterials = [],
+            seasonMaterials = [new(Scatter.Greenery, Texture.White, Scatter.Withered)],
         };
 
     private static List<Func<Node>> ScatterTemplates(Func<Model>[] models) =>

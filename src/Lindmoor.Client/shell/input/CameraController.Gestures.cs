@@ -9,9 +9,6 @@ partial class CameraController
     /// <summary>How far a drag across the screen's height pans at the lowest zoom, in world units.</summary>
     private const float PanPerScreen = 9.5f;
 
-    /// <summary>Where the middle of the view may lie, in x and z: the grid, the road and the piers.</summary>
-    private static readonly Rect MoveArea = Rect.Between(new(-5, -10), new(48, 48));
-
     private Vector3? lastPosition;
 
     private static float MoveSensitivity => PanPerScreen / Screen.Height;
@@ -93,6 +90,6 @@ partial class CameraController
             return;
 
         var middle = hit.Point.XZ();
-        Node.Position += (Vector2.Clamp(middle, MoveArea.Min, MoveArea.Max) - middle).OnGround();
+        Node.Position += (Vector2.Clamp(middle, FarmMap.Reach.Min, FarmMap.Reach.Max) - middle).OnGround();
     }
 }

@@ -12,8 +12,8 @@ internal sealed partial class CameraController : Component
     public static readonly Vector3 StartPosition = new(-4, 7, -4);
     public static readonly Quaternion StartRotation = Rotations.Yaw(45);
 
-    private const float Pitch = 33f;
-    private const float FieldOfView = 42f;
+    private const float Pitch = 35f;
+    private const float FieldOfView = 50f;
     private const float FrontDistance = 8f;
 
     private Camera camera = null!;

@@ -12,6 +12,7 @@ internal static class TileTemplate
         // Under the floor, the grid shows only where the player may build.
         model["Grid"].SetParent(model["Floor"], keepWorldPose: true);
         model["Grid"].Active = false;
+        model["Floor"].Add(new TileLawn());
         var size = ExtensionManager.ExtensionData.Size;
 
         return model.With(

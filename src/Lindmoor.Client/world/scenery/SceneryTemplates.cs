@@ -60,7 +60,8 @@ internal static class SceneryTemplates
         new RiverTool
         {
             mat = surface,
-            segment = 8,
+            segment = 2,
+            Smoothness = 0,
             MeshWidth = 0,
             points =
             [
