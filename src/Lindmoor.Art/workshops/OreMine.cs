@@ -28,7 +28,7 @@ public static class OreMine
                 )
             );
 
-    private static Model Crag() =>
+    internal static Model Crag() =>
         new Model()
             .Add(Boulder(1.05f, 1.5f, 0.85f, seed: 1, Palette.Stone), at: new(-0.15f, 0.25f, 0.58f))
             .Add(Boulder(0.62f, 1.05f, 0.6f, seed: 2, Palette.DarkStone), at: new(0.78f, 0.15f, 0.8f))

@@ -9,7 +9,7 @@ public static class Smithy
         Kit.Apron(1.9f, 1.9f, Palette.Path.Shaded(0.85f), seed: 13)
             .Add(House(), at: new(0.3f, 0, 0.36f))
             .Add(Forge().Bare(), at: new(-0.6f, 0, 0.45f))
-            .Add(Anvil().Bare(), at: new(-0.52f, 0, -0.58f))
+            .Add(AnvilAtWork().Bare(), at: new(-0.52f, 0, -0.58f))
             .Add(Shape.Box(0.09f, 0.5f, 0.14f, Palette.Wood), at: new(-0.02f, 0, -0.58f))
             .Part("Hammer", Hammer(), at: new(-0.02f, 0.5f, -0.58f))
             .Add(Kit.Barrel(contents: Palette.Water), at: new(-0.82f, 0, -0.16f))
@@ -68,7 +68,7 @@ public static class Smithy
             .Attach("Flames", Effects.Flames, at: new(-0.04f, 0.4f, -0.12f))
             .Attach("Soot", Effects.Soot, at: new(0, ChimneyHeight, 0.06f));
 
-    private static Model Anvil() =>
+    internal static Model Anvil() =>
         Kit.Stump(0.15f)
             .Add(
                 Shape.Prism(
@@ -84,7 +84,10 @@ public static class Smithy
                     (0.12f, 0)
                 ),
                 at: new(0, 0.18f, 0)
-            )
+            );
+
+    private static Model AnvilAtWork() =>
+        Anvil()
             .Add(Shape.Box(0.06f, 0.025f, 0.22f, Palette.Fire).Glowing().Trim(), at: new(0, 0.38f, -0.02f))
             .Attach("Sparks", Effects.Sparks, at: new(0, 0.41f, 0));
 

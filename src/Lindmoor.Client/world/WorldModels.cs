@@ -5,24 +5,68 @@ internal static class WorldModels
 {
     public static void Add()
     {
-        foreach (var type in Enumerable.Range(44, 14))
-            Structures.Add(type, () => DecorationTemplate.Make(Build(WorldDrafts.Ornament)));
-        Structures.Add(58, () => DecorationTemplate.Birthday(Build(WorldDrafts.Ornament)));
-        Structures.Add(59, () => StructureTemplate.Make(Build(WorldDrafts.Rock), new Easteregg()));
-
-        foreach (var type in new[] { 38, 39, 40, 122, 137, 220 })
-            Structures.Add(type, () => DecorationTemplate.Tree(Build(WorldDrafts.FruitTree)));
-
-        foreach (var type in new[] { 4, 5, 6, 7, 8 })
-            Structures.Add(type, () => StructureTemplate.Make(Build(WorldDrafts.Rock), new BuildingObstacle()));
-
-        foreach (var type in new[] { 10, 11, 12 })
-            Structures.Add(type, () => StructureTemplate.Make(Build(WorldDrafts.Ruin), new BuildingRuin()));
-
-        Structures.Add(StructureTypes.Lighthouse, () =>
-            StructureTemplate.Make(Build(WorldDrafts.Tower), new BuildingNightTime())
+        Add(
+            DecorationTemplate.Make,
+            (44, Bench.Describe),
+            (45, FlowerBeds.Flowerpot),
+            (46, FlowerBeds.Daisies),
+            (47, FlowerBeds.Tulips),
+            (48, FlowerBeds.Roses),
+            (49, Scarecrow.Describe),
+            (50, Well.Describe),
+            (51, Stacks.Hay),
+            (52, LampPost.Describe),
+            (53, Stacks.Firewood),
+            (54, ToolCart.Describe),
+            (55, Birdhouse.Describe),
+            (56, DuckPond.Describe),
+            (57, Fountain.Describe)
         );
+        Add(DecorationTemplate.Birthday, (58, BirthdayCake.Describe));
+        Add(As<Easteregg>, (59, MoleWorks.Describe));
+        AddTrees(
+            (38, FruitTrees.Apple),
+            (39, FruitTrees.Cherry),
+            (40, FruitTrees.Raspberry),
+            (122, FruitTrees.Pear),
+            (137, FruitTrees.Plum),
+            (220, FruitTrees.Olive)
+        );
+        Add(
+            As<BuildingObstacle>,
+            (4, Obstacles.WildPine),
+            (5, Obstacles.Rock),
+            (6, Obstacles.Stump),
+            (7, Obstacles.Thicket),
+            (8, Obstacles.WitheredTree)
+        );
+        Add(As<BuildingRuin>, (10, Ruins.Mill), (11, Ruins.Mine), (12, Ruins.Forge));
+        Add(As<BuildingNightTime>, (StructureTypes.Lighthouse, Lighthouse.Describe));
     }
 
-    private static Node Build(Func<Model> model) => Model.Of(model).Build();
+    private static void Add(Func<Node, Node> template, params (int Type, Func<Model> Describe)[] rows)
+    {
+        foreach (var (type, describe) in rows)
+            Structures.Add(type, () => template(Model.Of(describe).Build()));
+    }
+
+    /// <summary>A tree is planted in blossom, but it is its fruit that tells it from the others in the shop.</summary>
+    private static void AddTrees(params (int Type, Func<Model> Describe)[] rows)
+    {
+        foreach (var (type, describe) in rows)
+            Structures.Add(
+                type,
+                () => DecorationTemplate.Tree(Model.Of(describe).Build()),
+                icon: () => Ripe(Model.Of(describe).Build())
+            );
+    }
+
+    private static Node Ripe(Node tree)
+    {
+        tree["Blossom"].Active = false;
+        return tree;
+    }
+
+    private static Node As<T>(Node model)
+        where T : Building, new() => StructureTemplate.Make(model, new T());
 }

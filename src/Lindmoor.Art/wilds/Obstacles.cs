@@ -1,0 +1,149 @@
+namespace Lindmoor.Art;
+
+/// <summary>What has to be cleared off the land. One cell each.</summary>
+public static class Obstacles
+{
+    private static readonly Color Bramble = Color.Hex(0x56803A);
+    private static readonly Color Thorns = Color.Hex(0x7A4638);
+    private static readonly Color DeadWood = Color.Hex(0x8F7A66);
+
+    // Hundreds of these stand on the land for sale, so it carries next to nothing.
+    public static Model WildPine() =>
+        Kit.Pine(Palette.Pine.Shaded(1.08f), seed: 3)
+            .Scaled(0.74f, 0.8f, 0.74f)
+            .Moved(0, 0.1f, 0)
+            .Add(Shape.Cylinder(0.15f, 0.16f, Palette.Bark, sides: 5, top: 0.1f).Trim(), at: new(0, -0.04f, 0))
+            .Add(Kit.Tuft(), at: new(-0.4f, 0, -0.3f), scale: 1.3f);
+
+    public static Model Rock() =>
+        new Model()
+            .Add(Kit.Rock(0.4f, seed: 21).Scaled(1, 1.55f, 1).Mottled(0.07f), at: new(0.06f, 0, 0.08f))
+            .Add(
+                Shape.Blob(0.2f, 0.08f, 0.18f, Palette.DarkLeaf, seed: 2, sides: 6, lumps: 0.15f).Trim(),
+                at: new(0.06f, 0.52f, 0.08f)
+            )
+            .Add(Kit.Rock(0.24f, seed: 8, Palette.Stone.Shaded(0.88f)), at: new(-0.25f, 0, -0.08f))
+            .Add(Kit.Rock(0.15f, seed: 5, Palette.Stone.Shaded(1.1f)), at: new(0.16f, 0, -0.32f))
+            .Add(Kit.Rock(0.07f, seed: 6, Palette.DarkStone), at: new(-0.1f, 0, -0.4f))
+            .Add(Kit.Flower(Palette.Yellow), at: new(-0.32f, 0, -0.36f))
+            .AddRing(Kit.Tuft(height: 0.2f), 4, 0.43f, yaw: 25);
+
+    public static Model Stump() =>
+        Shape
+            .Lathe(Palette.Wood, 9, (0.31f, -0.03f), (0.24f, 0.1f), (0.22f, 0.3f))
+            .Mottled(0.1f)
+            .AddRing(Kit.Limb(Palette.Wood, 0.1f, 0.025f, new(0, 0.1f, 0), new(0, -0.04f, -0.26f)), 5, 0.14f, yaw: 10)
+            .Add(YearRings(), at: new(0, 0.304f, 0))
+            .Add(
+                Shape.Prism(
+                    0.05f,
+                    Palette.LightWood,
+                    (-0.13f, 0),
+                    (-0.1f, 0.12f),
+                    (-0.04f, 0.05f),
+                    (0.02f, 0.19f),
+                    (0.07f, 0.06f),
+                    (0.11f, 0.1f),
+                    (0.13f, 0)
+                ),
+                at: new(0.1f, 0.29f, 0.12f),
+                yaw: 40
+            )
+            .Add(Kit.Toadstool(), at: new(-0.27f, 0, -0.27f), scale: 1.5f)
+            .Add(Kit.Toadstool(), at: new(-0.12f, 0, -0.38f))
+            .AddRing(Kit.Tuft(height: 0.2f), 3, 0.38f, yaw: 105);
+
+    public static Model Thicket()
+    {
+        var thicket = Clump(0.3f, seed: 0).Moved(0.05f, 0.1f, 0.05f);
+        for (var i = 1; i <= 4; i++)
+            thicket.Add(Clump(Noise.Between(0.17f, 0.23f, 3, i), seed: i).Moved(0, 0, -0.26f), yaw: 90 * i - 5);
+        return thicket
+            .Add(Cane(), at: new(-0.12f, 0.2f, 0.1f), yaw: 140)
+            .Add(Cane(), at: new(0.12f, 0.08f, -0.16f), yaw: -50, scale: 0.85f)
+            .Add(Cane(), at: new(-0.16f, -0.05f, -0.16f), yaw: 20, scale: 0.7f)
+            .Swaying(0.02f);
+    }
+
+    public static Model WitheredTree() =>
+        Kit.Limb(
+                DeadWood,
+                0.15f,
+                0.02f,
+                new(0, -0.03f, 0),
+                new(0.05f, 0.42f, 0),
+                new(-0.05f, 0.8f, 0.02f),
+                new(0.08f, 1.15f, 0),
+                new(0.03f, 1.42f, 0)
+            )
+            .Add(DeadBranch(), at: new(0.03f, 0.5f, 0), yaw: 35)
+            .Add(DeadBranch(), at: new(-0.03f, 0.72f, 0), yaw: 215, scale: 0.9f)
+            .Add(DeadBranch(), at: new(0, 0.92f, 0), yaw: 320, scale: 0.65f)
+            .AddRing(Kit.Limb(DeadWood, 0.07f, 0.02f, new(0, 0.12f, 0), new(0, -0.02f, -0.24f)), 4, 0.06f, yaw: 15)
+            .Add(
+                Shape.Ellipsoid(0.05f, 0.08f, 0.03f, Palette.Coal, sides: 6).Trim(),
+                at: new(-0.04f, 0.3f, -0.075f),
+                yaw: 45
+            )
+            .Add(
+                Kit.Strewn(
+                    Shape.Disc(0.05f, Palette.Crust, sides: 4).Scaled(1.4f, 1, 0.9f).Varied(0.2f),
+                    10,
+                    0.85f,
+                    0.85f,
+                    seed: 3
+                )
+            );
+
+    private static Model YearRings()
+    {
+        var rings = new Model();
+        for (var ring = 0; ring < 4; ring++)
+            rings.Add(
+                Shape.Disc(0.195f - 0.05f * ring, Palette.PaleWood.Shaded(ring % 2 == 0 ? 1.08f : 0.86f), sides: 9),
+                at: new(0, 0.003f * ring, 0)
+            );
+        return rings.Trim();
+    }
+
+    private static Model Clump(float radius, int seed)
+    {
+        var green = Bramble.Shaded(Noise.Between(0.85f, 1.2f, seed));
+        var leaf = Kit.Blade(0.15f, 0.12f, green.Shaded(1.25f)).Trim();
+        return Shape
+            .Blob(radius, radius * 1.1f, radius, green, seed, sides: 6, lumps: 0.16f)
+            .Mottled(0.1f)
+            .AddRing(leaf.Turned(pitch: -35), 5, radius * 0.7f, at: new(0, radius * 0.45f, 0), yaw: 40 * seed)
+            .Moved(0, radius * 0.6f, 0);
+    }
+
+    private static Model Cane()
+    {
+        Vector3[] curl =
+        [
+            new(0, 0.1f, 0),
+            new(0, 0.42f, -0.02f),
+            new(0, 0.57f, -0.12f),
+            new(0.02f, 0.57f, -0.25f),
+            new(0.04f, 0.46f, -0.29f),
+            new(0.05f, 0.42f, -0.21f),
+        ];
+        var cane = Kit.Limb(Thorns, 0.032f, 0.012f, curl);
+        for (var i = 1; i < 4; i++)
+            cane.Add(Shape.Cone(0.025f, 0.09f, Thorns.Shaded(1.4f), sides: 3), at: curl[i], pitch: 125 - 55 * i);
+        return cane.Trim();
+    }
+
+    private static Model DeadBranch() =>
+        Kit.Limb(
+                DeadWood,
+                0.065f,
+                0.012f,
+                Vector3.Zero,
+                new(0.28f, 0.14f, 0),
+                new(0.36f, 0.38f, 0.04f),
+                new(0.5f, 0.52f, 0)
+            )
+            .Add(Kit.Limb(DeadWood, 0.03f, 0.01f, new(0.26f, 0.13f, 0), new(0.52f, 0.17f, -0.08f)))
+            .Add(Kit.Limb(DeadWood, 0.025f, 0.008f, new(0.35f, 0.35f, 0.04f), new(0.24f, 0.56f, 0.06f)));
+}
