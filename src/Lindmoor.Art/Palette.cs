@@ -66,5 +66,10 @@ public static class Palette
     public static readonly Color Skin = Color.Hex(0xF6C79E);
     public static readonly Color TanSkin = Color.Hex(0xD79C68);
     public static readonly Color DarkSkin = Color.Hex(0x94603C);
+    public static readonly Color Lips = Color.Hex(0x8E2F33);
+    public static readonly Color Ginger = Color.Hex(0xD9692A);
+    public static readonly Color Silver = Color.Hex(0xDADCE6);
+    public static readonly Color Lilac = Color.Hex(0xB08ADB);
+    public static readonly Color Navy = Color.Hex(0x2C4A80);
     public static readonly Color Blush = Color.Hex(0xF2A0A0);
 }

@@ -12,7 +12,8 @@ public static class Clips
             .Breathe("Body")
             .Swing("Head", Channel.Yaw, 7)
             .Swing("Tail", Channel.Roll, 14, times: 2)
-            .Stride("Arm", 3);
+            .Stride("Arm", 3)
+            .Blink();
 
     /// <summary>Two steps.</summary>
     public static Clip Walk(float seconds = 0.7f, float degrees = 32) =>
@@ -33,11 +34,11 @@ public static class Clips
                 "Arm",
                 Channel.Roll,
                 (0, 0),
-                (0.12f, 155),
-                (0.3f, 120),
-                (0.5f, 155),
-                (0.7f, 120),
-                (0.88f, 155),
+                (0.12f, 118),
+                (0.3f, 92),
+                (0.5f, 118),
+                (0.7f, 92),
+                (0.88f, 118),
                 (1, 0)
             )
             .Reach("Head", Channel.Pitch, -14);
@@ -48,11 +49,11 @@ public static class Clips
                 "RightArm",
                 Channel.Roll,
                 (0, 0),
-                (0.2f, 150),
-                (0.35f, 115),
-                (0.5f, 155),
-                (0.65f, 115),
-                (0.8f, 150),
+                (0.2f, 115),
+                (0.35f, 85),
+                (0.5f, 118),
+                (0.65f, 85),
+                (0.8f, 115),
                 (1, 0)
             )
             .Reach("Head", Channel.Roll, -8);

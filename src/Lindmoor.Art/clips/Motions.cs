@@ -55,6 +55,12 @@ public static class Motions
             .Swing(part, Channel.ScaleX, -share / 2, times)
             .Swing(part, Channel.ScaleZ, -share / 2, times);
 
+    public static Clip Blink(this Clip clip, float at = 0.6f)
+    {
+        var half = 0.09f / clip.Length;
+        return clip.Key("Eyes", Channel.ScaleY, Curve.Linear((0, 1), (at - half, 1), (at, 0.1f), (at + half, 1), (1, 1)));
+    }
+
     private static Curve Sampled(int waves, Func<float, float> valueAt)
     {
         var steps = KeysInWave * waves;

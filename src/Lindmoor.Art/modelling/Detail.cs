@@ -8,4 +8,7 @@ internal enum Detail
     Far = 2,
     Shadow = 4,
     All = Near | Far | Shadow,
+
+    /// <summary>Shows only in a <see cref="Model.Polished"/> model.</summary>
+    CloseUp = 8,
 }

@@ -87,6 +87,9 @@ internal sealed class Geometry
 
     public Geometry Bent(Func<Vector3, Vector3> move) => new([.. Points.Select(move)], Faces);
 
+    /// <summary>The same form hiding nothing, which spares a fine one the search for buried faces.</summary>
+    public Geometry Hollow() => new(Points, Faces);
+
     private Vector3 AreaOf(int[] face)
     {
         var area = Vector3.Zero;

@@ -59,6 +59,19 @@ partial class Model
         With(piece => piece with { Detail = piece.Detail & ~Detail.Far })
             .Add(cheap.With(piece => piece with { Detail = piece.Detail & Detail.Far }));
 
+    /// <summary>Too small for the farm, and seen only in portraits: freckles, stitches.</summary>
+    public Model CloseUp() => With(piece => piece with { Detail = Detail.CloseUp });
+
+    /// <summary>For portraits: what is smooth becomes truly round, and the <see cref="CloseUp"/> details show.</summary>
+    public Model Polished() =>
+        With(piece =>
+            piece with
+            {
+                Geometry = piece is { Smoothness: >= 1, Polish: { } polish } ? polish() : piece.Geometry,
+                Detail = (piece.Detail & (Detail.Near | Detail.CloseUp)) == 0 ? 0 : Detail.Near,
+            }
+        );
+
     private Model With(Func<Piece, Piece> change)
     {
         var copy = new Model { machine = machine };

@@ -6,6 +6,9 @@ internal sealed record Piece(Geometry Geometry, Color Color)
     /// <summary>The same shape with fewer sides, for distance and shadows.</summary>
     public Geometry Coarse { get; init; } = Geometry;
 
+    /// <summary>Makes the same shape with many more sides, for portraits.</summary>
+    public Func<Geometry>? Polish { get; init; }
+
     /// <summary>Shrinks the coarse shape for casting, so that it stays inside the real one and does not blotch it.</summary>
     public Vector3 CasterScale { get; init; } = Vector3.One;
 

@@ -5,8 +5,10 @@ namespace Lindmoor.Art;
 partial class Shape
 {
     private const float BlobSmoothness = 0.72f;
+    private const int PolishFactor = 3;
 
-    private static readonly ConcurrentDictionary<int, Geometry> spheres = [];
+    private static readonly ConcurrentDictionary<int, Geometry> spheres = [],
+        polishedSpheres = [];
 
     /// <summary>A profile of (radius, y) points, from the bottom up, turned about the y axis. A flat side faces -z.</summary>
     public static Model Lathe(Color color, int sides, params (float Radius, float Y)[] profile) =>
@@ -14,6 +16,7 @@ partial class Shape
             new Piece(Revolve(profile, sides), color)
             {
                 Coarse = Revolve(profile, Fewer(sides)),
+                Polish = () => Revolve(Rounded(Rounded(profile)), sides * PolishFactor).Hollow(),
                 CasterScale = new(Inradius(sides), 1, Inradius(sides)),
             }
         );
@@ -83,6 +86,7 @@ partial class Shape
             new Piece(Sphere(sides), color)
             {
                 Coarse = Sphere(Fewer(sides)),
+                Polish = () => polishedSpheres.GetOrAdd(sides, static sides => Sphere(sides * PolishFactor).Hollow()),
                 Placement = Matrix4x4.CreateScale(x, y, z),
                 Smoothness = 1,
                 CasterScale = new(Inradius(sides)),
@@ -106,6 +110,43 @@ partial class Shape
             }
         );
     }
+
+    /// <summary>A smooth cord along a path from 0 to 1 that keeps clear of running along <paramref name="across"/>.</summary>
+    /// <param name="radius">For each place on the path.</param>
+    public static Model Cord(Color color, int segments, Func<float, Vector3> path, Func<float, float> radius, Vector3 across, int sides = 4) =>
+        Surface(
+            sides,
+            segments,
+            (u, v) =>
+            {
+                const float step = 0.01f;
+                var along = Geometry.Unit(path(v + step) - path(v - step));
+                var side = Geometry.Unit(Vector3.Cross(across, along));
+                var (sin, cos) = MathF.SinCos(MathF.Tau * u);
+                return path(v) + (Vector3.Cross(side, along) * cos - side * sin) * radius(v);
+            },
+            color
+        );
+
+    /// <summary>A curved spike that bends towards <paramref name="via"/>: horns, tails, locks of hair.</summary>
+    public static Model Horn(Vector3 from, Vector3 via, Vector3 to, float radius, Color color) =>
+        Cord(
+            color,
+            3,
+            t => Vector3.Lerp(Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t), t),
+            t => radius * (1 - t * t * t),
+            across: Geometry.Unit(Vector3.Cross(via - from, to - via))
+        );
+
+    private static (float Radius, float Y)[] Rounded((float Radius, float Y)[] profile) =>
+        [
+            profile[0],
+            .. profile.Zip(profile[1..]).SelectMany(edge => new[] { Near(edge.First, edge.Second), Near(edge.Second, edge.First) }),
+            profile[^1],
+        ];
+
+    private static (float Radius, float Y) Near((float Radius, float Y) end, (float Radius, float Y) other) =>
+        (float.Lerp(end.Radius, other.Radius, 0.25f), float.Lerp(end.Y, other.Y, 0.25f));
 
     private static int Fewer(int sides) => sides <= 5 ? sides : Math.Max(5, sides * 3 / 4);
 

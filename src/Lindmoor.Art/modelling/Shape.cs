@@ -88,16 +88,24 @@ public static partial class Shape
     /// A smooth sheet of columns × rows cells through the points that a function gives for (u, v) from 0 to 1. It looks
     /// up when u runs along +x and v along +z. For hills, banks and cloth; colour it with <see cref="Model.Painted"/>.
     /// </summary>
-    public static Model Surface(int columns, int rows, Func<float, float, Vector3> pointAt, Color color)
+    public static Model Surface(int columns, int rows, Func<float, float, Vector3> pointAt, Color color) =>
+        new(
+            new Piece(Grid(columns, rows, pointAt), color)
+            {
+                Polish = () => Grid(columns * PolishFactor, rows * PolishFactor, pointAt),
+                Smoothness = 1,
+                Variation = 0,
+            }
+        );
+
+    private static Geometry Grid(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         var stride = columns + 1;
         var points = Enumerable
             .Range(0, stride * (rows + 1))
             .Select(i => pointAt(i % stride / (float)columns, i / stride / (float)rows));
         var cells = Enumerable.Range(0, stride * rows).Where(i => i % stride < columns);
-        return Of(new Geometry([.. points], cells.Select(i => new[] { i, i + stride, i + stride + 1, i + 1 })), color)
-            .Smooth()
-            .Varied(0);
+        return new Geometry([.. points], cells.Select(i => new[] { i, i + stride, i + stride + 1, i + 1 }));
     }
 
     private static Model Of(Geometry geometry, Color color) => new(new Piece(geometry, color));

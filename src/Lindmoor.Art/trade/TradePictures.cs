@@ -1,6 +1,6 @@
 namespace Lindmoor.Art;
 
-/// <summary>The windows' pictures of vehicles, servants and guests, taken from their models.</summary>
+/// <summary>The windows' pictures of vehicles, taken from their models.</summary>
 public static class TradePictures
 {
     private static readonly Portrait Vehicle = new()
@@ -9,7 +9,6 @@ public static class TradePictures
         Pitch = 20,
         Size = 320,
     };
-    private static readonly Portrait WholeFigure = Portrait.Figure with { Size = 256 };
 
     public static void Add()
     {
@@ -18,20 +17,6 @@ public static class TradePictures
         Add("truck_red", Vehicle, Truck.Red);
         Add("icon_ship", Vehicle with { Subject = "Hull" }, Steamboat.Describe);
         Add("icon_plane", Vehicle with { Yaw = 222 }, Seaplane.Describe);
-        Add("icon_tavern_customer", Portrait.Face, TavernGuests.All[0]);
-
-        Func<Model>[] servants =
-        [
-            ServantFigures.Apprentice,
-            ServantFigures.StableHand,
-            ServantFigures.FieldHand,
-            ServantFigures.Waitress,
-        ];
-        foreach (var (index, servant) in servants.Index())
-        {
-            Add($"Servant{index + 1}", WholeFigure, servant);
-            Add($"Servant{index + 1}_busy", Portrait.Face, servant);
-        }
     }
 
     private static void Add(string key, Portrait portrait, Func<Model> describe) =>

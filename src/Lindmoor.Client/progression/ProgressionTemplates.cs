@@ -28,20 +28,14 @@ internal static class ProgressionTemplates
     {
         foreach (var (key, original) in SharedIcons)
             Sprites.Alias(key, original);
+        PeoplePictures.Add();
         foreach (var (index, giver) in TaskGivers.All.Index())
-            AddGiver(index + 1, () => Model.Of(giver).Build());
+            Resources.AddTemplate($"Character/Character_{index + 1}", () => TaskCharacter(Model.Of(giver).Build()));
     }
 
     /// <summary>The model needs no named parts, and is about 0.6 wide.</summary>
     public static Node GiftBox(BuildingGift box) =>
         StructureTemplate.Make(Model.Of(Art.GiftBox.Wrapped).Build(), box, clickBox: new(0.8f));
-
-    private static void AddGiver(int id, Func<Node> figure)
-    {
-        Resources.AddTemplate($"Character/Character_{id}", () => TaskCharacter(figure()));
-        ModelIcons.Add($"Character_{id}", Portrait.Figure, figure);
-        ModelIcons.Add($"Character_small_{id}", Portrait.Face, figure);
-    }
 
     /// <summary>
     /// The figure faces +z and is about 0.8 high. Its animator knows the triggers "Cheer" and "IdleSpecial1" to "4", the

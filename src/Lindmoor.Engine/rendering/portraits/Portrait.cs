@@ -34,8 +34,14 @@ public sealed record Portrait
     /// <summary>The part to fit into the square, in place of the whole model.</summary>
     public string? Subject { get; init; }
 
+    /// <summary>A fixed square to show, so that a set of pictures has one scale. It comes before <see cref="Subject"/>.</summary>
+    public (Vector3 Centre, float Side)? Frame { get; init; }
+
     /// <summary>The share of the side left free on each edge.</summary>
     public float Margin { get; init; } = 0.04f;
+
+    /// <summary>Where the light comes from, with x to the right and z into the picture: over the viewer's shoulder.</summary>
+    public Vector3 Light { get; init; } = new(0.3f, 0.65f, -0.7f);
 
     public Color Outline { get; init; } = Color.Hex(0x5E3B22);
 
@@ -45,13 +51,9 @@ public sealed record Portrait
     public Texture Take(Node model)
     {
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Euler(Pitch, Yaw, 0)));
-        var subject = Subject == null ? model : model.Find(Subject) ?? model;
-        var bounds = Bounds.Empty;
-        foreach (var (_, mesh, placement) in MeshesOf(subject, toView))
-        foreach (var vertex in mesh.Vertices)
-            bounds = bounds.With(Vector3.Transform(vertex.Position, placement));
+        var bounds = Framed(model, toView);
 
-        var canvas = new PortraitCanvas(Size * Oversampling);
+        var canvas = new PortraitCanvas(Size * Oversampling, Vector3.Normalize(Light));
         var scale = canvas.Size * (1 - 2 * Margin) / Math.Max(1e-5f, Math.Max(bounds.Size.X, bounds.Size.Y));
         var toCanvas =
             toView
@@ -62,6 +64,22 @@ public sealed record Portrait
             canvas.Draw(mesh, placement, view.Tint * view.Material.Color);
         canvas.Surround(Outline, OutlineWidth * canvas.Size);
         return canvas.Shrink(Oversampling);
+    }
+
+    private Bounds Framed(Node model, Matrix4x4 toView)
+    {
+        if (Frame is var (centre, side))
+        {
+            var (middle, half) = (Vector3.Transform(centre, toView), new Vector3(side / 2));
+            return new Bounds(middle - half, middle + half);
+        }
+
+        var subject = Subject == null ? model : model.Find(Subject) ?? model;
+        var bounds = Bounds.Empty;
+        foreach (var (_, mesh, placement) in MeshesOf(subject, toView))
+        foreach (var vertex in mesh.Vertices)
+            bounds = bounds.With(Vector3.Transform(vertex.Position, placement));
+        return bounds;
     }
 
     private static IEnumerable<(MeshView, Mesh, Matrix4x4)> MeshesOf(Node node, Matrix4x4 fromWorld) =>

@@ -2,13 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Lindmoor.Engine;
 
-/// <summary>A small rasteriser: x and y are pixels, z is depth, and the sun stands over the viewer's shoulder.</summary>
+/// <summary>A small rasteriser: x and y are pixels, and z is depth.</summary>
 /// <remarks>Its loops run within a frame from their first call, so they cannot wait for the runtime to warm up.</remarks>
-internal sealed class PortraitCanvas(int size)
+internal sealed class PortraitCanvas(int size, Vector3 toSun)
 {
     private const float Diagonal = 1.4142f;
-
-    private static readonly Vector3 toSun = Vector3.Normalize(new(0.3f, 0.65f, -0.7f));
 
     private readonly Pixel[] pixels = new Pixel[size * size];
     private readonly float[] depths = new float[size * size];
@@ -71,7 +69,7 @@ internal sealed class PortraitCanvas(int size)
         return texture;
     }
 
-    private static Vector3 LightOn(Vector3 normal) =>
+    private Vector3 LightOn(Vector3 normal) =>
         Vector3.SquareRoot(
             Vector3.Lerp(Lighting.FromGround, Lighting.FromSky, normal.Y / 2 + 0.5f)
                 + Sun.Daylight.Rgb * Math.Max(0, Vector3.Dot(normal, toSun))

@@ -8,7 +8,7 @@ public static class TavernGuests
         .To("Stand", When.On("Leave"))
         .To("Eat", When.On("Eat"))
         .To("Sit", When.On("Sit"))
-        .State("Sit", Seated(Clip.Loop(5).Breathe("Body").Swing("Head", Channel.Yaw, 18)))
+        .State("Sit", Seated(Clip.Loop(5).Breathe("Body").Swing("Head", Channel.Yaw, 18).Stride("Leg", 12, times: 4).Blink()))
         .To("Stand", When.On("Leave"))
         .To("Eat", When.On("Eat"))
         .To("Drink", When.On("Drink"))
@@ -25,29 +25,26 @@ public static class TavernGuests
 
     public static IReadOnlyList<Func<Model>> All { get; } = [Traveller, Teacher, Fisherman, Painter, Grandfather];
 
-    private static Model Traveller() =>
-        Guest(Palette.TanSkin, Palette.Leaf, Townsfolk.Hat(Palette.DarkWood, Palette.Wood));
+    private static Model Traveller() => Guest(Villagers.Traveller());
 
-    private static Model Teacher() => Guest(Palette.Skin, Palette.Purple, Townsfolk.Bun(Palette.Copper));
+    private static Model Teacher() => Guest(Villagers.Teacher());
 
-    private static Model Fisherman() =>
-        Guest(Palette.DarkSkin, Palette.Blue, Townsfolk.Hat(Palette.Coal, Palette.Yellow, brim: 0.19f));
+    private static Model Fisherman() => Guest(Villagers.Fisherman());
 
-    private static Model Painter() => Guest(Palette.TanSkin, Palette.Orange, Townsfolk.Bun(Palette.Coal));
+    private static Model Painter() => Guest(Villagers.Painter());
 
-    private static Model Grandfather() => Guest(Palette.Skin, Palette.Teal, Townsfolk.Hair(Palette.White));
+    private static Model Grandfather() => Guest(Villagers.Grandfather());
 
-    private static Model Guest(Color skin, Color shirt, Model headwear) =>
-        Townsfolk
-            .Figure(skin, shirt, Palette.Slate, headwear)
+    private static Model Guest(Person person) =>
+        person
+            .Describe(States)
             .Part("Chair", Tavern.Chair(), hidden: true)
             .Part(
                 "Meal",
                 Shape.Cylinder(0.08f, 0.02f, Palette.Cornflower).Add(Shape.Dome(0.055f, 0.06f, Palette.Crust)),
                 at: new(0, 0.335f, 0.24f),
                 hidden: true
-            )
-            .Animate(States);
+            );
 
     private static Clip Seated(Clip clip) =>
         clip.Hold("LeftLeg", Channel.Pitch, -70).Hold("RightLeg", Channel.Pitch, -70);
