@@ -3,11 +3,32 @@ namespace Lindmoor.Art;
 /// <summary>The windows' portraits of task givers, servants and villagers, taken from their models.</summary>
 public static class PeoplePictures
 {
-    private static readonly Portrait Sitting = new() { Yaw = 192, Pitch = 4, Light = new(0.22f, 0.16f, -1), Margin = 0, OutlineWidth = 0.009f };
+    private static readonly Portrait Sitting = new()
+    {
+        Yaw = 192,
+        Pitch = 4,
+        Light = new(0.22f, 0.16f, -1),
+        Margin = 0,
+        OutlineWidth = 0.009f,
+    };
     private static readonly Portrait HeadAlone = Sitting with { Size = 144, Margin = 0.04f, OutlineWidth = 0.02f };
-    private static readonly Portrait WholeFigure = Sitting with { Yaw = 200, Pitch = 8, Margin = 0.03f, Size = 256, OutlineWidth = 0.011f };
+    private static readonly Portrait WholeFigure = Sitting with
+    {
+        Yaw = 200,
+        Pitch = 8,
+        Margin = 0.03f,
+        Size = 256,
+        OutlineWidth = 0.011f,
+    };
 
-    private static readonly Color[] Backdrops = [Palette.Shallows, Palette.LightGrass, Palette.Wheat, Palette.Pink, Palette.Glass];
+    private static readonly Color[] Backdrops =
+    [
+        Palette.Shallows,
+        Palette.LightGrass,
+        Palette.Wheat,
+        Palette.Pink,
+        Palette.Glass,
+    ];
 
     public static void Add()
     {
@@ -22,21 +43,27 @@ public static class PeoplePictures
             Sprites.Add($"Servant{index + 1}_busy", () => Head(servant()));
         }
         foreach (var (index, villager) in Villagers.All.Index())
-            Sprites.Add($"Kunde_{index}", () => Bust(villager().Describe().Polished().Build(), 0.64f, 192, Backdrops[index % Backdrops.Length]));
+            Sprites.Add($"Kunde_{index}", () =>
+                Bust(Posing(villager().Describe()), 0.64f, 192, Backdrops[index % Backdrops.Length])
+            );
         Sprites.Add("icon_tavern_customer", () => Head(Villagers.Traveller().Describe()));
     }
 
-    private static Texture Greeting(Model person, Color backdrop) => Bust(Waving(person, "RightArm", 1), 0.69f, 320, backdrop);
+    private static Texture Greeting(Model person, Color backdrop) =>
+        Bust(Waving(person, "RightArm", 1), 0.69f, 320, backdrop);
 
-    private static Texture Head(Model person)
+    private static Texture Head(Model person) => HeadAlone.Take(Posing(person)["Head"].Copy());
+
+    private static Node Posing(Model person)
     {
-        var head = person.Polished().Build()["Head"];
-        return HeadAlone.Take(head.Copy());
+        var figure = person.Polished().Build();
+        figure["Head"].LocalRotation = Quaternion.Identity;
+        return figure;
     }
 
     private static Node Waving(Model person, string arm, float side)
     {
-        var figure = person.Polished().Build();
+        var figure = Posing(person);
         figure[arm].LocalRotation = Rotations.Euler(0, -18 * side, 108 * side);
         figure["Head"].LocalRotation = Rotations.Euler(-2, 4, 6 * side);
         return figure;

@@ -6,9 +6,10 @@ internal sealed record Person
     public static readonly Globe Skull = new(0.172f, 0.158f, 0.158f);
     public static readonly Globe Torso = new(0.125f, 0.16f, 0.11f);
 
-    /// <summary>From the part "Head" to the middle of the skull.</summary>
-    public static readonly Vector3 AboveNeck = new(0, 0.135f, 0.01f);
+    // The player looks from above.
+    private const float LookingUp = -14;
 
+    private static readonly Vector3 AboveNeck = new(0, 0.135f, 0.01f);
     private static readonly Vector3 Chest = new(0, 0.11f, 0);
     private static readonly Vector3 Hand = new(0.058f, -0.158f, 0.01f);
 
@@ -37,7 +38,12 @@ internal sealed record Person
         var shoulder = new Vector3(0.092f * Girth, 0.195f, 0);
         var body = new Model()
             .Add(Torso.Solid(Top).Add(Clothes).Scaled(Girth, 1, Girth), at: Chest)
-            .Part("Head", new Model().Add(Face.Describe().Add(OnHead), at: AboveNeck), at: new(0, 0.25f, 0))
+            .Part(
+                "Head",
+                new Model().Add(Face.Describe().Add(OnHead), at: AboveNeck),
+                at: new(0, 0.25f, 0.012f),
+                pitch: LookingUp
+            )
             .Part("RightArm", Arm(InRightHand), at: shoulder)
             .Part("LeftArm", Arm(InLeftHand).Mirrored(), at: shoulder with { X = -shoulder.X })
             .PartPair("Leg", Leg(), at: new(0.052f * Girth, 0, 0));
@@ -46,7 +52,10 @@ internal sealed record Person
 
     private Model Arm(Model held) =>
         new Model()
-            .Add(Shape.Lathe(Top, 6, (0.034f, -0.14f), (0.045f, -0.02f), (0.03f, 0.022f), (0, 0.03f)).Smooth(), roll: 20)
+            .Add(
+                Shape.Lathe(Top, 6, (0.034f, -0.14f), (0.045f, -0.02f), (0.03f, 0.022f), (0, 0.03f)).Smooth(),
+                roll: 20
+            )
             .Add(Mitt(), at: Hand, roll: 20)
             .Add(held, at: Hand);
 
