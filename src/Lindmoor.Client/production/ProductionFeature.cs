@@ -2,7 +2,11 @@ namespace Lindmoor.Client;
 
 internal sealed class ProductionFeature : Feature
 {
-    public override void AddTemplates() => ProductionModels.Add();
+    public override void AddTemplates()
+    {
+        ProductionModels.Add();
+        AnimalModels.Add();
+    }
 
     public override void AddToGame(GameScene game)
     {

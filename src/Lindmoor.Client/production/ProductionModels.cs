@@ -62,10 +62,5 @@ internal static class ProductionModels
         Structures.Add(32, () => StableTemplate.Make(Model.Of(Pigsty.Describe)));
         Structures.Add(33, () => StableTemplate.Make(Model.Of(SheepPen.Describe)));
         Structures.Add(34, () => StableTemplate.Make(Model.Of(GoatPen.Describe)));
-        AnimalTemplate.Add(401, Drafts.Animal, ["chicken_1", "chicken_2"], skins: ["brown", "party"]);
-        AnimalTemplate.Add(402, Drafts.Animal, ["cow_1", "cow_2"], skins: ["caramel", "alpine"]);
-        AnimalTemplate.Add(403, Drafts.Animal, ["pig_1", "pig_2"], skins: ["spotted", "dapper"]);
-        AnimalTemplate.Add(404, Drafts.Animal, ["sheep_1", "sheep_2"], skins: ["black", "candy"]);
-        AnimalTemplate.Add(405, Drafts.Animal, ["goat_1", "goat_2"], skins: ["chestnut", "golden"]);
     }
 }

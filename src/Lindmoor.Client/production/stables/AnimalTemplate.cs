@@ -13,6 +13,8 @@ internal static class AnimalTemplate
 
     public const string BaseSkin = "base";
 
+    private static readonly Portrait Picture = Portrait.Figure with { Light = new(0.25f, 0.35f, -0.9f) };
+
     /// <param name="sounds">Its calls.</param>
     /// <param name="skins">The names of its skins beside the base look.</param>
     public static void Add(int animalID, Look look, string[] sounds, string[] skins)
@@ -24,9 +26,11 @@ internal static class AnimalTemplate
         Resources.AddTemplate(Animal.TemplatePrefix + animalID, () => Make(Build(baseModels.Value), sounds, wardrobe));
 
         var icon = AtlasManager.AnimalIcon(animalID);
-        ModelIcons.Add(icon, Portrait.Figure, () => baseModels.Value[0].Build());
+        ModelIcons.Add(icon, Picture, () => look(BaseSkin, fat: true).Polished().Build());
         foreach (var skin in skins)
-            ModelIcons.Add($"{icon}_{skin}", Portrait.Figure, () => WithExtras(look(skin, fat: false), animalID, skin));
+            ModelIcons.Add($"{icon}_{skin}", Picture, () =>
+                WithExtras(look(skin, fat: true).Polished(), animalID, skin)
+            );
     }
 
     private static Node WithExtras(Model look, int animalID, string skin)
