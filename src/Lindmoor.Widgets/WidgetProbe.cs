@@ -52,6 +52,23 @@ public static class WidgetProbe
     /// <summary>The widget that a tap at a pixel would reach; null when it would reach the world.</summary>
     public static Widget? HitAt(Vector2 pixel) => Canvas.Picture.HitAt(Canvas.ScreenToCanvas(pixel));
 
+    /// <summary>The wanted widgets that a tap in their middle would reach.</summary>
+    public static List<T> Reachable<T>(Predicate<T> wanted)
+        where T : Widget
+    {
+        var picture = Canvas.Picture;
+        var screen = Rect.Around(Vector2.Zero, Canvas.Size);
+        return
+        [
+            .. from entry in picture.Entries
+            let widget = entry.Widget as T
+            where widget is { Tappable: true } && wanted(widget)
+            let middle = DrawList.Bounds(widget.TapArea ?? widget.Area, entry.Appearance.Transform).Center
+            where screen.Contains(middle) && picture.HitAt(middle) == widget
+            select widget,
+        ];
+    }
+
     private static bool SticksOut(Label label)
     {
         if (label.Text.Length == 0)

@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Lindmoor.Workbench;
 
-var workbench = new RootCommand("Tools for those who work on Lindmoor.") { FarmCommand.Create() };
+var workbench = new RootCommand("Tools for those who work on Lindmoor.")
+{
+    FarmCommand.Create(),
+    MonkeyCommand.Create(),
+};
 return workbench.Parse(args).Invoke();

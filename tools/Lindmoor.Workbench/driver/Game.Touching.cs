@@ -161,7 +161,7 @@ partial class Game
     }
 
     /// <summary>A pixel at which neither a widget nor anything else in the world lies in front of the thing.</summary>
-    private static Vector2? FreePixelOf(Node thing)
+    public static Vector2? FreePixelOf(Node thing)
     {
         float[] shares = [0, 0.35f, -0.35f];
         return (

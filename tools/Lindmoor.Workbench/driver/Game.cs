@@ -42,6 +42,8 @@ internal sealed partial class Game : IDisposable
     /// <summary>The farm as the server holds it now.</summary>
     public Farm Farm => Server.Inspect();
 
+    public int FramesPlayed { get; private set; }
+
     public bool IsLoading => !GameManager.Instance.Exists() || GameManager.Instance.LoadingScreen.Visible;
 
     /// <summary>Changes this device's farm on the server. A running client sees that when it next loads or polls.</summary>
@@ -86,6 +88,18 @@ internal sealed partial class Game : IDisposable
     {
         for (var i = 0; i < frames; i++)
             StepBy(Time.FixedStep);
+    }
+
+    /// <summary>One frame of any length.</summary>
+    public void StepBy(float seconds)
+    {
+        Host.StepBy(seconds);
+        FramesPlayed++;
+        if (errors is not [var error, ..])
+            return;
+
+        errors.Clear();
+        throw Failure($"The game logged: {error.Message}\n{error.StackTrace}");
     }
 
     /// <summary>Lets time pass. A long wait is made of longer frames between a few seconds of ordinary ones.</summary>
@@ -134,6 +148,11 @@ internal sealed partial class Game : IDisposable
         WaitUntil(() => Host.HasEnded);
     }
 
+    public PlayException Failure(string what) =>
+        new(
+            $"{what}\nOn screen: {string.Join(" | ", ShownTexts)}\nLast sent: {string.Join(", ", Line.Sent.TakeLast(5).Select(sent => sent.Action))}"
+        );
+
     public void Dispose()
     {
         Log.Written -= Record;
@@ -146,25 +165,10 @@ internal sealed partial class Game : IDisposable
     /// <summary>The moment that a player takes between two gestures: answers arrive, and windows finish popping in.</summary>
     private void Settle() => Wait(SettlingSeconds);
 
-    private void StepBy(float seconds)
-    {
-        Host.StepBy(seconds);
-        if (errors is not [var error, ..])
-            return;
-
-        errors.Clear();
-        throw Failure($"The game logged: {error.Message}\n{error.StackTrace}");
-    }
-
     private void Record(LogEntry entry)
     {
         Logged.Add(entry);
         if (entry.Level >= LogLevel.Error && !ExpectedErrors.Exists(entry.Message.Contains))
             errors.Add(entry);
     }
-
-    private PlayException Failure(string what) =>
-        new(
-            $"{what}\nOn screen: {string.Join(" | ", ShownTexts)}\nLast sent: {string.Join(", ", Line.Sent.TakeLast(5).Select(sent => sent.Action))}"
-        );
 }

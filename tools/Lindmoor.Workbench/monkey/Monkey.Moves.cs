@@ -1,0 +1,203 @@
+namespace Lindmoor.Workbench;
+
+partial class Monkey
+{
+    private static readonly string[] words =
+    [
+        "",
+        " ",
+        "a",
+        "0",
+        "7",
+        "-1",
+        "99999999999",
+        "Farmer1",
+        "Rosie",
+        "secret12",
+        "Größe 農場 🐔",
+        "[b]x[FF0000]",
+        "\"'\\{%%NAME%%}",
+        new('W', 300),
+    ];
+
+    private static readonly TimeSpan[] absences =
+    [
+        TimeSpan.FromSeconds(1),
+        TimeSpan.FromSeconds(40),
+        TimeSpan.FromMinutes(4),
+        TimeSpan.FromMinutes(30),
+        TimeSpan.FromHours(5),
+        TimeSpan.FromDays(4),
+    ];
+
+    private readonly Dictionary<string, int> timesTried = [];
+
+    private void TapWidget()
+    {
+        if (
+            Fresh(
+                WidgetProbe.Reachable<Widget>(widget => widget is Button or DragItem or TextInput or Slider),
+                NameOf
+            ) is
+            { } widget
+        )
+            Tap(widget);
+    }
+
+    /// <summary>Taps a building, a tile or a truck, or the pin over it.</summary>
+    private void TapThing()
+    {
+        if (!IsWorldInReach || Fresh(Things(), NameOf) is not { } thing)
+            return;
+
+        LookAt(thing.Node);
+        if (Chance(0.6) && thing.Exists() && game.Pin(thing) is { } pin && Game.IsReachable(pin))
+            Tap(pin);
+        else
+            TapInWorld(thing);
+    }
+
+    private void DragAnItem()
+    {
+        if (WidgetProbe.Reachable<DragItem>(_ => true) is not [_, ..] items)
+            return;
+
+        var item = Pick(items);
+        var target =
+            Chance(0.7) ? Screen.Size / 2
+            : Chance(0.5) ? AnyPixel()
+            : CenterOf(Pick(items));
+        Touch($"drag {NameOf(item)} to {target}", CenterOf(item), target);
+    }
+
+    private void DragBuilding()
+    {
+        if (
+            GameManager.ActualGameState == GameManager.GameState.Build
+            && GameManager.SelectedBuilding is { } building
+            && Game.FreePixelOf(building.Node) is { } pixel
+        )
+            Touch($"drag {NameOf(building)}", pixel, AnyPixel());
+    }
+
+    private void Type()
+    {
+        if (WidgetProbe.Reachable<TextInput>(_ => true) is not [_, ..] inputs)
+            return;
+
+        Tap(Pick(inputs));
+        var (key, text) = (Pick(Enum.GetValues<Key>().Except([Key.Escape]).ToList()), Pick(words));
+        Note($"press {key}, type \"{text}\"");
+        game.Host.Input.KeyPressed(key, shift: Chance(0.3));
+        game.Host.Input.TextTyped(text);
+        Hesitate();
+    }
+
+    private void FollowArrow()
+    {
+        if (Scene.Find<TutorialArrow>()?.Target is not { } target || !target.Exists())
+            return;
+
+        if (target is not Widget)
+            LookAt(target.Node);
+        else if (target.Node.GetInParents<UIObjectInfoDisplay>()?.TransformObject is { } pinned)
+            LookAt(pinned);
+
+        if (target is not Widget widget)
+            TapInWorld(target);
+        else if (widget.Exists() && Game.IsReachable(widget))
+            Tap(widget);
+    }
+
+    private void TapAgain() => Touch($"tap again, on {NameAt(lastPixel)}", lastPixel, lastPixel);
+
+    private void TapAnywhere()
+    {
+        var pixel = AnyPixel();
+        Touch($"tap {pixel}, on {NameAt(pixel)}", pixel, pixel);
+    }
+
+    private void Swipe()
+    {
+        var from = AnyPixel();
+        Touch($"swipe from {NameAt(from)}", from, AnyPixel());
+    }
+
+    private void TapWithTwoFingers()
+    {
+        var pixels = WidgetProbe
+            .Reachable<Button>(_ => true)
+            .Select(CenterOf)
+            .Append(AnyPixel())
+            .Where(IsSafe)
+            .ToList();
+        if (pixels.Count == 0)
+            return;
+
+        var (first, second) = (Pick(pixels), Pick(pixels));
+        Note($"tap {NameAt(first)} and {NameAt(second)} at once");
+        game.Host.Input.FingerDown(1, first);
+        game.Step(chance.Next(2));
+        game.Host.Input.FingerDown(2, second);
+        game.Step(2);
+        game.Host.Input.FingerUp(1, first);
+        game.Host.Input.FingerUp(2, second);
+        Hesitate();
+    }
+
+    private void TurnView()
+    {
+        Note("turn the wheel or the view");
+        if (Chance(0.5))
+            game.TurnWheel(chance.Next(-5, 6), AnyPixel());
+        else
+            game.Twist(chance.Next(-400, 400));
+    }
+
+    private void PressEscape()
+    {
+        Note("press Escape");
+        game.Host.Input.KeyPressed(Key.Escape);
+        Hesitate();
+    }
+
+    private void SkipTime()
+    {
+        var seconds = Pick([10, 30, 60, 200]);
+        Note($"wait {seconds} s");
+        for (var second = 0; second < seconds; second += 2)
+            game.StepBy(2);
+    }
+
+    private void Pause()
+    {
+        var away = Pick(absences);
+        Note($"pause for {away}");
+        game.Line.IsSlow = false;
+        game.Pause(away);
+    }
+
+    private void Reload()
+    {
+        if (game.IsLoading || NetworkWait.IsBusy)
+            return;
+
+        Note("reload");
+        GameManager.Instance.Reload();
+        Hesitate();
+    }
+
+    /// <summary>One of the choices, favouring those whose name has been tried least. Null if there is none.</summary>
+    private T? Fresh<T>(List<T> choices, Func<T, string> nameOf)
+        where T : class
+    {
+        if (choices.Count == 0)
+            return null;
+
+        var alike = Pick(choices.GroupBy(nameOf).ToList(), group =>
+            1 / Math.Sqrt(1 + timesTried.GetValueOrDefault(group.Key))
+        );
+        timesTried[alike.Key] = timesTried.GetValueOrDefault(alike.Key) + 1;
+        return Pick(alike.ToList());
+    }
+}

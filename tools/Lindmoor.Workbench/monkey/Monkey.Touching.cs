@@ -1,0 +1,75 @@
+namespace Lindmoor.Workbench;
+
+partial class Monkey
+{
+    /// <summary>These end the game or the farm, and with it the play.</summary>
+    private static readonly string[] forbiddenButtons =
+    [
+        nameof(GameManager.QuitApplication),
+        $"{nameof(GUIDeleteAccountIOS)}.OnClickDelete",
+    ];
+
+    private Vector2 lastPixel;
+
+    /// <summary>Whether no window lies over the farm.</summary>
+    private bool IsWorldInReach =>
+        !game.IsLoading
+        && GameManager.ActualGameState is GameManager.GameState.Overview or GameManager.GameState.Build
+        && !IsCovered;
+
+    private static bool IsCovered =>
+        WidgetProbe.HitAt(Screen.Size / 2) is { } hit && hit.Node.GetInParents<UIObjectInfoDisplay>() is null;
+
+    private static List<Component> Things() =>
+        [
+            .. Scene.FindAll<Building>(),
+            .. Scene.FindAll<Extension>().Where(tile => !tile.Data.Owned),
+            .. Scene.FindAll<TruckDisplay>(),
+        ];
+
+    private static IEnumerable<string> HandlersOf(Widget? widget) =>
+        widget is Button button ? button.Click.Select(callback => callback.MethodName).OfType<string>() : [];
+
+    private static string NameOf(Component thing) =>
+        thing is Widget widget
+            ? $"{widget.Enclosing<View>()?.GetType().Name}.{string.Join('+', HandlersOf(widget).DefaultIfEmpty(widget.GetType().Name))}"
+            : thing.GetType().Name;
+
+    private static string NameAt(Vector2 pixel) => WidgetProbe.HitAt(pixel) is { } hit ? NameOf(hit) : "the farm";
+
+    private static Vector2 CenterOf(Widget widget) => WidgetProbe.ScreenRect(widget)!.Value.Center;
+
+    private static bool IsSafe(Vector2 pixel) => !forbiddenButtons.Any(NameAt(pixel).Contains);
+
+    private Vector2 AnyPixel() => new(chance.Next(Screen.Width), chance.Next(Screen.Height));
+
+    private void Tap(Widget widget) => Touch($"tap {NameOf(widget)}", CenterOf(widget), CenterOf(widget));
+
+    private void TapInWorld(Component thing)
+    {
+        if (thing.Exists() && Game.FreePixelOf(thing.Node) is { } pixel)
+            Touch($"tap {NameOf(thing)}", pixel, pixel);
+    }
+
+    private void LookAt(Node thing)
+    {
+        if (IsWorldInReach && !CameraController.IsInAction)
+            game.LookAt(thing.Position);
+    }
+
+    private void Touch(string what, Vector2 from, Vector2 to)
+    {
+        if (!IsSafe(from))
+            return;
+
+        Note(what);
+        game.Press(lastPixel = from);
+        if (to != from)
+            game.MoveTo(to);
+        game.Host.Input.MouseButtonChanged(MouseButton.Left, down: false, to);
+        Hesitate();
+    }
+
+    /// <summary>Often too short for a window to open or close, or for an answer to arrive.</summary>
+    private void Hesitate() => game.Step(Chance(0.4) ? chance.Next(2, 5) : chance.Next(5, 20));
+}

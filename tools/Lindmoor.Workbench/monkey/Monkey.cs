@@ -1,0 +1,98 @@
+namespace Lindmoor.Workbench;
+
+/// <summary>
+/// Plays at random, and faster than any player, on a line that comes and goes. Every so often it stops to check that
+/// the game has survived. The same seed plays the same way.
+/// </summary>
+internal sealed partial class Monkey
+{
+    private const int MovesBetweenChecks = 80;
+
+    private readonly Game game;
+    private readonly int seed;
+    private readonly Random chance;
+    private readonly List<(float At, string What)> made = [];
+    private readonly (double Weight, Action Make)[] moves;
+
+    public Monkey(Game game, int seed)
+    {
+        (this.game, this.seed) = (game, seed);
+        chance = new(seed);
+        moves =
+        [
+            (50, TapWidget),
+            (25, TapThing),
+            (25, DragAnItem),
+            (10, DragBuilding),
+            (10, Type),
+            (10, FollowArrow),
+            (8, TapAgain),
+            (4, TapAnywhere),
+            (3, Swipe),
+            (2, TapWithTwoFingers),
+            (2, TurnView),
+            (2, PressEscape),
+            (1, SkipTime),
+            (0.5, Pause),
+            (0.1, Reload),
+        ];
+    }
+
+    /// <summary>The moves since the game was last found sound, and the requests that they led to.</summary>
+    public IEnumerable<string> Trail =>
+        from step in made.Concat(game.Line.Sent.Select(sent => (sent.At, What: $"    {Describe(sent)}")))
+        where step.At >= made.FirstOrDefault().At
+        orderby step.At
+        select $"{step.At:F2}: {step.What}";
+
+    /// <summary>Starts the game on a new farm, a full one or one in between, by turns from seed to seed.</summary>
+    public void Start()
+    {
+        var topLevel = game.Server.Catalogue.TopLevel;
+        if (seed % 3 == 1)
+            game.Start();
+        else
+            game.StartAt(seed % 3 == 2 ? topLevel : chance.Next(3, topLevel), SampleFarm.LayOut);
+    }
+
+    /// <exception cref="PlayException">The game has a fault.</exception>
+    public void Play(int frames)
+    {
+        var end = game.FramesPlayed + frames;
+        while (game.FramesPlayed < end)
+        {
+            made.Clear();
+            for (var move = 0; move < MovesBetweenChecks && game.FramesPlayed < end; move++)
+            {
+                VaryLine();
+                Pick(moves, move => move.Weight).Make();
+            }
+            CheckGame();
+        }
+    }
+
+    private void VaryLine()
+    {
+        var line = game.Line;
+        var before = (line.IsSlow, line.IsDown);
+        line.IsSlow = Chance(line.IsSlow ? 0.8 : 0.05);
+        line.IsDown = Chance(line.IsDown ? 0.8 : 0.002);
+        if (before != (line.IsSlow, line.IsDown))
+            Note($"the line is {(line.IsDown ? "down" : line.IsSlow ? "slow" : "sound")}");
+    }
+
+    private void Note(string move) => made.Add((Time.Now, move));
+
+    private static string Describe(SentRequest sent) =>
+        $"{sent.Action} {string.Join(' ', sent.Data.AsObject().Where(field => field.Key is not ("ssid" or "lt")).Select(field => $"{field.Key}={field.Value?.ToJsonString()}"))}";
+
+    private bool Chance(double probability) => chance.NextDouble() < probability;
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[chance.Next(choices.Count)];
+
+    private T Pick<T>(IReadOnlyList<T> choices, Func<T, double> weight)
+    {
+        var roll = chance.NextDouble() * choices.Sum(weight);
+        return choices.FirstOrDefault(choice => (roll -= weight(choice)) < 0, choices[^1]);
+    }
+}

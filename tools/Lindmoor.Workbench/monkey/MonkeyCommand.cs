@@ -1,0 +1,73 @@
+using System.CommandLine;
+
+namespace Lindmoor.Workbench;
+
+internal static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            HelpName = "N",
+            Description = "1 plays a new farm, 2 a full one, 3 one in between, and so on",
+            DefaultValueFactory = _ => 1,
+        };
+        var frames = new Option<int>("--frames") { HelpName = "N", DefaultValueFactory = _ => 20_000 };
+        var shots = new Option<string>("--shots")
+        {
+            HelpName = "DIR",
+            Description = "Where to put a picture of a failure",
+        };
+        var command = new Command("monkey", "Play at random until something breaks.") { seed, frames, shots };
+        command.SetAction(arguments =>
+            Play(arguments.GetValue(seed), arguments.GetValue(frames), arguments.GetValue(shots))
+        );
+        return command;
+    }
+
+    private static int Play(int seed, int frames, string? shots)
+    {
+        var folder = Directory.CreateTempSubdirectory("lindmoor-monkey-");
+        try
+        {
+            var platform = shots == null ? null : new OffscreenPlatform();
+            using var game = new Game(folder.FullName, new SteppedClock(), platform, seed: seed)
+            {
+                ScreenshotFolder = shots,
+            };
+            return Play(game, seed, frames);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static int Play(Game game, int seed, int frames)
+    {
+        var monkey = new Monkey(game, seed);
+        try
+        {
+            monkey.Start();
+            monkey.Play(frames);
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(string.Join('\n', monkey.Trail));
+            Console.Error.WriteLine(failure is PlayException ? failure.Message : failure);
+            Console.Error.WriteLine(
+                $"Failed in frame {game.FramesPlayed}. To repeat it: monkey --seed {seed} --frames {frames}"
+            );
+            game.Screenshot($"monkey-{seed}");
+            return 1;
+        }
+
+        foreach (var fault in game.ContentFaults)
+            Console.WriteLine($"Seen on the way: {fault}");
+        var sent = game.Line.Sent;
+        Console.WriteLine(
+            $"Seed {seed} passed: {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}."
+        );
+        return 0;
+    }
+}
