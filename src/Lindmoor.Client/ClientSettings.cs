@@ -21,6 +21,8 @@ public sealed record ClientSettings
     public string StoreUrl { get; init; } = "";
     public string PortalUrl { get; init; } = "";
 
+    public CameraSettings Camera { get; init; } = new();
+
     /// <summary>The same settings with every address in full, and every base address ending in a slash.</summary>
     internal ClientSettings Resolved() =>
         this with

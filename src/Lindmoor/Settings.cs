@@ -20,9 +20,11 @@ public sealed record Settings
                 .AddJsonStream(file)
                 .Build()
                 .Get<Settings>(binder => binder.ErrorOnUnknownConfiguration = true);
-            return settings is { Client.StatusPollSeconds: > 0 }
-                ? settings
-                : throw new InvalidDataException("Client.StatusPollSeconds must be above 0.");
+            if (settings is not { Client.StatusPollSeconds: > 0 })
+                throw new InvalidDataException("Client.StatusPollSeconds must be above 0.");
+            if (settings.Client.Camera is not { ZoomMin: > 0 } camera || camera.ZoomMax < camera.ZoomMin)
+                throw new InvalidDataException("Client.Camera.ZoomMin must be above 0, and no more than ZoomMax.");
+            return settings;
         }
         catch (Exception cause)
         {

@@ -16,6 +16,13 @@ public class Bar : Sprite
     /// <summary>Set on bars that have a caption.</summary>
     public Label Caption { get; set; } = null!;
 
+    /// <summary>Whether it fills from the bottom up, rather than from the left.</summary>
+    public bool Upright
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
     /// <summary>From 0 to 1.</summary>
     public float Value
     {
@@ -31,6 +38,13 @@ public class Bar : Sprite
 
         // The least progress still shows as a whole round end.
         var room = InnerArea;
-        Filler.Place(room.Min, new Vector2(Value > 0 ? MathF.Max(room.Height, room.Width * Value) : 0, room.Height));
+        Filler.Place(
+            room.Min,
+            Upright
+                ? new(room.Width, Filled(room.Height, room.Width))
+                : new(Filled(room.Width, room.Height), room.Height)
+        );
+
+        float Filled(float length, float thickness) => Value > 0 ? MathF.Max(thickness, length * Value) : 0;
     }
 }

@@ -94,6 +94,21 @@ public sealed class SmallWidgetTests : ShellTest
         Assert.Equal("5", label.Text);
     }
 
+    [Fact]
+    public void ACountersFirstValueIsNotAnnouncedAsAGain()
+    {
+        var change = Canvas.Add(new Label());
+        var counter = Scene.Add(
+            new UIDigitIncrement { LabelDigitChange = change, TweenPlayed = Scene.Add(new ScaleTween()) }
+        );
+        counter.ChangeValue(150, 1);
+        Assert.False(change.Visible);
+
+        counter.ChangeValue(160, 1);
+        Host.StepSeconds(1.5f);
+        Assert.Equal((true, "+10"), (change.Visible, change.Text));
+    }
+
     [Theory]
     [InlineData(2.5, 3)]
     [InlineData(50, 25)]

@@ -47,6 +47,29 @@ public sealed class CameraTests
         });
 
     [Fact]
+    public void WithoutAGroundLayerTheRigTurnsOnTheSpotAndIsItselfKeptInTheMoveArea() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var settings = ClientSettings.Current;
+            var area = Rect.Around(Rig.XZ(), new(2));
+            ClientSettings.Current = settings with
+            {
+                Camera = settings.Camera with { RaycastMask = "", MoveArea = area },
+            };
+
+            CameraController.CenterOnPoint(new(20, 20), 0);
+            game.Drag(new Vector2(640, 600), new Vector2(640, 150));
+            Assert.True(Vector2.Distance(area.Max, Rig.XZ()) < 0.01f);
+
+            game.Twist(200);
+            Assert.True(Vector2.Distance(area.Max, Rig.XZ()) < 0.01f);
+            Assert.True(
+                Rotations.Angle(CameraController.StartRotation, CameraController.CameraTransform.Rotation) > 30
+            );
+        });
+
+    [Fact]
     public void OnlyATapOnABuildingOpensIt() =>
         Scenario.Play(game =>
         {

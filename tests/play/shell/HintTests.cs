@@ -59,6 +59,54 @@ public sealed class HintTests
         });
 
     [Fact]
+    public void AJumpToARuinThatIsGoneDoesNotLeaveTheCameraCircling() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var renovated = ShopManager.ShopEntries.First(entry =>
+                !entry.PurchaseableInShop
+                && ProductionManager.Recipes.Exists(recipe => recipe.BuildingID == entry.BuildingID)
+            );
+            ObstacleManager.ObstacleTypes.Clear();
+            game.OpenRingMenu(game.Building("field", 1));
+
+            var jump = Scene.Add(new GUIJumpToBuilding());
+            jump.Initialize(ProductionManager.Recipes.First(recipe => recipe.BuildingID == renovated.BuildingID).Item);
+            jump.OnClick();
+            game.Wait(0.5f);
+            game.TapText("Yes");
+            game.Wait(1);
+            Assert.False(CameraController.IsInAction);
+        });
+
+    [Fact]
+    public void TheWindowModelStaysUntilAnotherNameOrMaterialIsAskedFor() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            Resources.AddTemplate("3DInterface/house", () =>
+            {
+                var house = Art.Model.Of(Art.Farmhouse.Describe).Build("House");
+                return house.With(new MaterialChanger { AffectedRenderer = house.GetAllInChildren<MeshView>() });
+            });
+            var stage = ThreeDimensionalWindowManager.Stage;
+            PopupManager.NewPopup("", "Okay").Frame.Add(new ModelView { Stage = stage }.Sized(400, 300));
+
+            var first = Show("house", null);
+            game.Wait(0.5f);
+            game.Screenshot("window-model");
+            Assert.Same(first, Show("house", null));
+            Assert.Same(Material.Night, Show("house", Material.Night)!.GetInChildren<MeshView>()!.Material);
+            Assert.False(first.Exists());
+
+            Node? Show(string name, Material? material)
+            {
+                ThreeDimensionalWindowManager.Initialize(name, material);
+                return stage.Node.Children.SingleOrDefault();
+            }
+        });
+
+    [Fact]
     public void EscapeDismissesOnlyTheErrorsThatLeaveTheQueueRunning() =>
         Scenario.Play(game =>
         {

@@ -14,12 +14,15 @@ public sealed class SettingsTests
             game.TapText("music_harvest");
             game.TapButton("OnClickChangeMusic");
 
+            game.TapText("settings_gameTab");
+            game.Screenshot("settings-farm");
             game.Line.IsSlow = true;
             game.TapButton("ToggleAllowAutomaticChangeOfField");
             game.TapButton("ToggleAllowCameraRotation");
             game.Line.IsSlow = false;
             game.WaitForServer();
 
+            game.TapText("settings_deviceTab");
             game.TapButton("OnClickSelectResolution");
             game.Screenshot("settings-resolutions");
             game.TapText("1,024 x 768");
@@ -62,6 +65,7 @@ public sealed class SettingsTests
         {
             game.StartAt(level: 3);
             OpenSettings(game);
+            game.TapText("settings_gameTab");
             var toggle = (Toggle)game.Button("ToggleAllowInstantFinishAll");
             game.Tap(toggle);
             Assert.False(toggle.Value || GameManager.Settings.AllowInstantFinishAll);
@@ -76,6 +80,47 @@ public sealed class SettingsTests
                 ["/terms", "/privacy", "/imprint", "/support"],
                 game.Platform.OpenedUrls.Select(url => url.AbsolutePath)
             );
+        });
+
+    [Fact]
+    public void TheSwitchForNoNotificationsFollowsAndLeadsTheThreeKinds() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            OpenSettings(game);
+            game.TapText("settings_gameTab");
+            var none = (Toggle)game.Button("OnClickChangeDeactivateNotifications");
+            Assert.Equal((false, true, true, true), Chosen());
+            game.Tap(none);
+            Assert.Equal((true, false, false, false), Chosen());
+            game.TapButton("OnClickNotificationWholesale");
+            Assert.Equal((false, false, true, false), Chosen());
+            game.TapButton("OnClickNotificationWholesale");
+            Assert.Equal((true, false, false, false), Chosen());
+            game.Tap(none);
+            Assert.Equal((false, true, true, true), Chosen());
+
+            (bool, bool, bool, bool) Chosen() =>
+                (
+                    none.Value,
+                    NotificationsManager.ReminderEnabled,
+                    NotificationsManager.WholesaleEnabled,
+                    NotificationsManager.EventsEnabled
+                );
+        });
+
+    [Fact]
+    public void TheBirdsStopAndStartWithTheSoundSwitch() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var birds = Scene.Find<NightTimeManager>()!.Node.Require<AudioSource>();
+            OpenSettings(game);
+            foreach (var heard in new[] { false, true })
+            {
+                game.TapButton("OnClickChangeSound");
+                Assert.Equal(heard, birds.IsPlaying);
+            }
         });
 
     private static void OpenSettings(Game game)

@@ -110,6 +110,7 @@ public sealed class SkyTests
 
             GameManager.GetGUIElement<GUISettings>().Open();
             game.Wait(1);
+            game.TapText("settings_gameTab");
             game.TapButton("ToggleShowWinterskin");
             Assert.Equal(0, Lighting.Snow);
         });

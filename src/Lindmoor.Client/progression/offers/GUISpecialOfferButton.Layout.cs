@@ -10,12 +10,20 @@ partial class GUISpecialOfferButton(string icon, Color color)
     private Label labelTimer = null!;
     private Widget timerPlate = null!;
 
-    protected override Widget Layout() =>
-        Tap(
+    protected override Widget Layout()
+    {
+        var rosette = Theme.Icon("rosette", 84).Tinted(color);
+        rosette.Node.Add(new BrightUnderFinger(color));
+        return Tap(
                 nameof(OnClickButton),
-                Theme.Icon("rosette", 84).Tinted(color).At(0, 8),
+                rosette.At(0, 8),
                 Theme.Icon(icon, 54).At(0, 9),
-                timerPlate = Theme.Plate(labelTimer = Theme.Outlined().FontSized(16)).Pad(10, 0).Tall(28).Anchored(Anchor.Bottom)
+                timerPlate = Theme
+                    .Plate(labelTimer = Theme.Outlined().FontSized(16))
+                    .Pad(10, 0)
+                    .Tall(28)
+                    .Anchored(Anchor.Bottom)
             )
             .Sized(96, 100);
+    }
 }

@@ -123,11 +123,10 @@ internal sealed class GUIJumpToBuilding : Component
 
         shopEntry = null;
         CloseWindows();
+        // The shop does not move the camera, and the ruin may be long gone.
+        CameraController.LeaveOrbit(GameManager.CameraMoveToBuildingSpeed);
         if (entry.PurchaseableInShop)
-        {
-            CameraController.LeaveOrbit(GameManager.CameraMoveToBuildingSpeed);
             ShopManager.Initialize(entry);
-        }
         else if (ObstacleManager.ObstacleTypes.Find(type => type.NewID == entry.BuildingID) is { } ruin)
             FlyTo(BuildingManager.FindByType(ruin.ID));
     }

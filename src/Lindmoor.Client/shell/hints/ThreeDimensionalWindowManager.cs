@@ -24,7 +24,8 @@ internal sealed class ThreeDimensionalWindowManager : Component
         if (actualObject.Exists() && shown == (name, material))
             return;
 
-        actualObject?.Destroy();
+        // At once, since the stage is framed around all that stands on it.
+        actualObject?.DestroyNow();
         actualObject = Resources.Build(ModelPrefix + name);
         if (actualObject is null)
             return;
@@ -32,6 +33,7 @@ internal sealed class ThreeDimensionalWindowManager : Component
         shown = (name, material);
         (actualObject.LocalPosition, actualObject.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         Node.Add(actualObject);
+        Stage.Frame();
         if (material is not null)
             actualObject.Get<MaterialChanger>()?.Initialize(material);
     }

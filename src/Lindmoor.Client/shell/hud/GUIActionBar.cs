@@ -3,6 +3,12 @@ namespace Lindmoor.Client;
 /// <summary>The main buttons of the own farm. The bar is never switched off: it slides out of view.</summary>
 internal sealed partial class GUIActionBar : GUIBase
 {
+    /// <summary>The device's Android API level, which the runtime reports there as the system's version.</summary>
+    public static int GetSDKInt() =>
+        OperatingSystem.IsAndroid()
+            ? Environment.OSVersion.Version.Major
+            : throw new PlatformNotSupportedException("Only Android has an SDK level.");
+
     public override void Open()
     {
         tween.PlayForward();

@@ -3,6 +3,8 @@ namespace Lindmoor.Client;
 /// <summary>A number that counts up or down to each new value, one change after the other.</summary>
 internal sealed class UIDigitIncrement : Component
 {
+    private const double NoValue = -1;
+
     private readonly Queue<IncrementElement> incrementElements = [];
     private double countingFrom;
     private double lastQueued;
@@ -18,7 +20,7 @@ internal sealed class UIDigitIncrement : Component
     public required Tween TweenPlayed { get; init; }
 
     /// <summary>The value it shows or is counting towards.</summary>
-    public double ActualValue { get; set; } = -1;
+    public double ActualValue { get; set; } = NoValue;
 
     public void ChangeValue(double newValue, float seconds)
     {
@@ -55,12 +57,14 @@ internal sealed class UIDigitIncrement : Component
 
     private void BeginCount()
     {
-        (countingFrom, ActualValue, elapsed) = (ActualValue, incrementElements.Peek().NewValue, 0);
+        // The first value is what the player had all along: it is counted up from nothing, but is no gain.
+        var isChange = ActualValue != NoValue;
+        (countingFrom, ActualValue, elapsed) = (isChange ? ActualValue : 0, incrementElements.Peek().NewValue, 0);
         TweenPlayed.Toggle();
 
         var change = ActualValue - countingFrom;
         LabelDigitChange?.Text = change >= 0 ? $"+{change}" : Texts.Number(change);
-        LabelDigitChange?.Visible = true;
+        LabelDigitChange?.Visible = isChange;
         Count();
     }
 

@@ -13,7 +13,7 @@ partial class CameraController
     public static void CenterOnPoint(Vector2 position, float time, float height, Quaternion? newRotation = null)
     {
         var rig = CameraTransform.Position with { Y = height };
-        if (Rays.Cast(new Ray(rig, TheCamera.Node.Forward), out var middle, Layers.Floor))
+        if (CastToGround(new Ray(rig, TheCamera.Node.Forward), out var middle))
             MoveToPoint(rig + (position - middle.Point.XZ()).OnGround(), newRotation, time);
     }
 

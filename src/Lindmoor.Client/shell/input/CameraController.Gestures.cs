@@ -2,16 +2,12 @@ namespace Lindmoor.Client;
 
 partial class CameraController
 {
-    private const float ZoomSensitivity = 0.16f;
     private const float GreatestZoomStep = 10f;
-    private const float RotationSensitivity = 1f;
-
-    /// <summary>How far a drag across the screen's height pans at the lowest zoom, in world units.</summary>
-    private const float PanPerScreen = 9.5f;
 
     private Vector3? lastPosition;
 
-    private static float MoveSensitivity => PanPerScreen / Screen.Height;
+    private static float MoveSensitivity => Settings.PanPerScreen / Screen.Height;
+    private static Rect MoveArea => Settings.MoveArea ?? FarmMap.Reach;
 
     private float Height => Node.Position.Y;
 
@@ -61,18 +57,19 @@ partial class CameraController
 
         isInAction = true;
         Node.Position +=
-            camera.Node.Forward * ZoomSensitivity * Math.Clamp(factor, -GreatestZoomStep, GreatestZoomStep);
+            camera.Node.Forward * Settings.ZoomSensitivity * Math.Clamp(factor, -GreatestZoomStep, GreatestZoomStep);
         ObjectInfoDisplayManager.UpdateAllDisplays();
     }
 
     private void Rotate(float factor)
     {
-        if (!isActive || !RayCastToGround(out var middle))
+        if (!isActive || FindPivot() is not { } pivot)
             return;
 
         isInAction = true;
-        Node.RotateAround(middle.Point, Vector3.UnitY, RotationSensitivity * factor);
-        CheckForMoveArea();
+        Node.RotateAround(pivot, Vector3.UnitY, Settings.RotationSensitivity * factor);
+        if (KnowsGround)
+            CheckForMoveArea();
         ObjectInfoDisplayManager.UpdateAllDisplays();
     }
 
@@ -86,10 +83,17 @@ partial class CameraController
 
     private void CheckForMoveArea()
     {
-        if (!RayCastToGround(out var hit))
+        if (MoveArea == default || FindPivot()?.XZ() is not { } pivot)
             return;
 
-        var middle = hit.Point.XZ();
-        Node.Position += (Vector2.Clamp(middle, FarmMap.Reach.Min, FarmMap.Reach.Max) - middle).OnGround();
+        Node.Position += (Vector2.Clamp(pivot, MoveArea.Min, MoveArea.Max) - pivot).OnGround();
+    }
+
+    /// <summary>The point that turns go around and the move area holds: the ground in the middle of the view.</summary>
+    private Vector3? FindPivot()
+    {
+        if (!KnowsGround)
+            return Node.Position;
+        return RayCastToGround(out var middle) ? middle.Point : null;
     }
 }

@@ -58,9 +58,12 @@ internal sealed class InputManager : Component
 
     protected override void OnFrame()
     {
-        if (!inputAllowed)
-            return;
+        if (inputAllowed)
+            OnPress();
+    }
 
+    private void OnPress()
+    {
         switch (Input.Touches)
         {
             case [var finger]:

@@ -36,6 +36,7 @@ internal sealed partial class ObjectInfoDisplayManager : Component
             prio
         );
         pin.NailToTransformObject = isNailed;
+        pin.PlaceInfoDisplay();
         pin.Visible = instance.displaysActive;
         instance.objectInfoDisplays.Add(pin);
         return pin;

@@ -14,6 +14,8 @@ partial class PopupManager
 
         public string Text { get; }
 
+        public Component? MethodTarget => callback.Target as Component;
+        public string? MethodName => callback.MethodName;
         public bool HasTarget => callback.IsValid;
 
         public Callback GetEventDelegate() => callback;

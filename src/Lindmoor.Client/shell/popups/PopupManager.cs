@@ -3,14 +3,13 @@ namespace Lindmoor.Client;
 /// <summary>Short messages and questions, stacked above all windows.</summary>
 internal sealed partial class PopupManager : Widget
 {
-    public const int DefaultTemplate = 0;
     public const int QuestionTemplate = 1;
-    public const int RewardTemplate = 3;
 
     private const int MostClosedAtOnce = 99;
 
     private static readonly Vector2 StackStep = new(-10, -10);
 
+    /// <summary>By number: a notice, a question, a warning, a reward, and good news.</summary>
     private static readonly Func<Popup>[] PopupTemplates =
     [
         () => new Popup("info", Theme.Confirm, Theme.Plain),

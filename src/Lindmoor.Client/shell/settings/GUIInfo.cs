@@ -14,13 +14,19 @@ internal sealed partial class GUIInfo : GUIBase
 
     public void UpdateSupportLink(string linkURL) => supportLink = linkURL;
 
-    private static void OpenLink(string name) => OpenURLHelper.OpenURL(Texts.Get(TranslationManager.LinkPrefix + name));
+    /// <summary>Opens the link of that name that came with the texts, or else the client's own address for the page.</summary>
+    private static void OpenLink(string name, string ownAddress)
+    {
+        var key = TranslationManager.LinkPrefix + name;
+        var link = Texts.Get(key);
+        OpenURLHelper.OpenURL(link == key ? ownAddress : link);
+    }
 
-    private void OnClickTermsOfUse() => OpenLink("terms");
+    private void OnClickTermsOfUse() => OpenLink("terms", ClientSettings.Current.TermsUrl);
 
-    private void OnClickDataPrivacy() => OpenLink("mprivacy");
+    private void OnClickDataPrivacy() => OpenLink("mprivacy", ClientSettings.Current.PrivacyUrl);
 
-    private void OnClickImprint() => OpenLink("imprint");
+    private void OnClickImprint() => OpenLink("imprint", ClientSettings.Current.ImprintUrl);
 
     private void OnClickSupport()
     {

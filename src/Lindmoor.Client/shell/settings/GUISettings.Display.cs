@@ -9,6 +9,7 @@ partial class GUISettings
     {
         Screen.SetDisplay(resolution, Screen.Fullscreen);
         DisplayPreferences.StoreResolution(resolution);
+        Instance.CloseResolutionDropDown();
         GameManager.ForceCloseAllPopups();
     }
 
@@ -16,6 +17,7 @@ partial class GUISettings
     {
         DisplayPreferences.Fullscreen = mode == FullScreenMode.Fullscreen;
         Screen.SetDisplay(new(Screen.Width, Screen.Height), DisplayPreferences.Fullscreen);
+        Instance.CloseFullscreenDropDown();
         Instance.ShowDisplay();
     }
 
@@ -23,12 +25,12 @@ partial class GUISettings
     {
         Quality.Antialiasing = mode == AntialiasingScreenMode.MSAA;
         DisplayPreferences.Antialiasing = mode.ToString();
+        Instance.CloseAntialiasingDropDown();
         Instance.ShowDisplay();
     }
 
     private void ShowDisplay()
     {
-        Unfold(null);
         toggleVsync.Value = DisplayPreferences.VSync;
         toggleReflections.Value = Quality.Reflections;
         resolutionDropDown.Current.Text = $"{Screen.Width} x {Screen.Height}";
@@ -55,13 +57,17 @@ partial class GUISettings
 
     private void OnClickSelectAntialiasing() => Unfold(antialiasingDropDown);
 
+    private void CloseResolutionDropDown() => resolutionDropDown.Opened = false;
+
+    private void CloseFullscreenDropDown() => fullscreenDropDown.Opened = false;
+
+    private void CloseAntialiasingDropDown() => antialiasingDropDown.Opened = false;
+
     /// <summary>Opens that drop-down, or closes it when it was open, and closes the others.</summary>
     private void Unfold(SettingsDropDown? chosen)
     {
-        foreach (
-            var dropDown in (ReadOnlySpan<SettingsDropDown>)
-                [resolutionDropDown, fullscreenDropDown, antialiasingDropDown]
-        )
+        ReadOnlySpan<SettingsDropDown> dropDowns = [resolutionDropDown, fullscreenDropDown, antialiasingDropDown];
+        foreach (var dropDown in dropDowns)
             dropDown.Opened = dropDown == chosen && !dropDown.Opened;
     }
 }

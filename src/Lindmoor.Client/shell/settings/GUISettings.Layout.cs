@@ -7,6 +7,7 @@ partial class GUISettings
 {
     private const float RowWidth = 372f;
     private const float RowHeight = 46f;
+    private const float SectionHeight = 304f;
 
     private readonly List<UIMusicTracklist> musicTrackList = [];
 
@@ -22,6 +23,9 @@ partial class GUISettings
     private Toggle toggleInstantFinishAll = null!;
     private Toggle toggleShowWinterskin = null!;
     private Toggle toggleCameraRotation = null!;
+    private Toggle tabDevice = null!;
+    private Widget pageDevice = null!;
+    private Widget pageGame = null!;
     private Widget rowWinterskin = null!;
     private SettingsDropDown resolutionDropDown = null!;
     private SettingsDropDown fullscreenDropDown = null!;
@@ -31,10 +35,14 @@ partial class GUISettings
         Theme.Dialog(
             "settings_head",
             close: nameof(Close),
-            Row(AudioSection(), DisplaySection()),
-            GameSection(),
-            // The desktop sends no notifications, so there is nothing for these switches to choose.
-            NotificationSection().Hidden(),
+            Theme.Tabs(
+                tabDevice = Theme.Tab("settings_deviceTab", nameof(ShowChosenTab)),
+                Theme.Tab("settings_gameTab", nameof(ShowChosenTab))
+            ),
+            Stack(
+                pageDevice = Row(AudioSection(), DisplaySection()),
+                pageGame = Row(GameSection(), NotificationSection())
+            ),
             Theme.Plain("settings_info", nameof(OnClickInfo)).Small()
         );
 
@@ -76,47 +84,37 @@ partial class GUISettings
     private Widget GameSection() =>
         Section(
             "settings_game",
-            TwoColumns(
-                Setting(
-                    "settings_changeField",
-                    toggleAutomaticChangeOfField = Theme.Switch(nameof(ToggleAllowAutomaticChangeOfField))
-                ),
-                Setting(
-                    "settings_cameraRotation",
-                    toggleCameraRotation = Theme.Switch(nameof(ToggleAllowCameraRotation))
-                ),
-                Setting(
-                    "settings_instantFinishAll",
-                    toggleInstantFinishAll = Theme.Switch(nameof(ToggleAllowInstantFinishAll))
-                ),
-                rowWinterskin = Setting(
-                    "settings_winterskin",
-                    toggleShowWinterskin = Theme.Switch(nameof(ToggleShowWinterskin))
-                )
+            Setting(
+                "settings_changeField",
+                toggleAutomaticChangeOfField = Theme.Switch(nameof(ToggleAllowAutomaticChangeOfField))
+            ),
+            Setting("settings_cameraRotation", toggleCameraRotation = Theme.Switch(nameof(ToggleAllowCameraRotation))),
+            Setting(
+                "settings_instantFinishAll",
+                toggleInstantFinishAll = Theme.Switch(nameof(ToggleAllowInstantFinishAll))
+            ),
+            rowWinterskin = Setting(
+                "settings_winterskin",
+                toggleShowWinterskin = Theme.Switch(nameof(ToggleShowWinterskin))
             )
         );
 
     private Widget NotificationSection() =>
         Section(
             "settings_notifications",
-            TwoColumns(
-                Setting(
-                    "settings_notifyNone",
-                    toggleDeactivateNotifications = Theme.Switch(nameof(OnClickChangeDeactivateNotifications))
-                ),
-                Setting(
-                    "settings_notifyReminder",
-                    toggleNotificationReminder = Theme.Switch(nameof(OnClickNotificationReminder))
-                ),
-                Setting(
-                    "settings_notifyWholesale",
-                    toggleNotificationWholesale = Theme.Switch(nameof(OnClickNotificationWholesale))
-                ),
-                Setting(
-                    "settings_notifyEvents",
-                    toggleNotificationEvents = Theme.Switch(nameof(OnClickNotificationEvents))
-                )
-            )
+            Setting(
+                "settings_notifyNone",
+                toggleDeactivateNotifications = Theme.Switch(nameof(OnClickChangeDeactivateNotifications))
+            ),
+            Setting(
+                "settings_notifyReminder",
+                toggleNotificationReminder = Theme.Switch(nameof(OnClickNotificationReminder))
+            ),
+            Setting(
+                "settings_notifyWholesale",
+                toggleNotificationWholesale = Theme.Switch(nameof(OnClickNotificationWholesale))
+            ),
+            Setting("settings_notifyEvents", toggleNotificationEvents = Theme.Switch(nameof(OnClickNotificationEvents)))
         );
 
     private Widget Track(string name)
@@ -134,11 +132,13 @@ partial class GUISettings
     }
 
     private static Widget Section(string title, params ReadOnlySpan<Widget> rows) =>
-        Theme.Well([Theme.Heading(title).FontSized(22).Left(), .. rows]).Gap(4).Pad(16, 10);
+        Theme
+            .Well([Theme.Heading(title).FontSized(22).Left(), .. rows])
+            .Gap(4)
+            .Pad(16, 10)
+            .Justified(Align.Start)
+            .Tall(SectionHeight);
 
     private static Widget Setting(string text, Widget control) =>
         Row(Theme.Caption(text).Left().Grow(), control).Sized(RowWidth, RowHeight);
-
-    private static Widget TwoColumns(Widget first, Widget second, Widget third, Widget fourth) =>
-        Row(Column(first, third).Gap(4), Spacer(), Column(second, fourth).Gap(4).Aligned(y: Align.Start));
 }

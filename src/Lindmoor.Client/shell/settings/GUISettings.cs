@@ -7,6 +7,8 @@ internal sealed partial class GUISettings : GUIBase
 
     public override void Open()
     {
+        tabDevice.Value = true;
+        ShowChosenTab();
         UpdateInfo();
         base.Open();
     }
@@ -28,6 +30,12 @@ internal sealed partial class GUISettings : GUIBase
         toggleCameraRotation.Value = GameManager.Settings.AllowCameraRotation;
         toggleShowWinterskin.Value = GameManager.Settings.ShowWinterskin;
         rowWinterskin.Visible = FloordecorationManager.WinterIsHere;
+    }
+
+    private void ShowChosenTab()
+    {
+        Unfold(null);
+        (pageDevice.Visible, pageGame.Visible) = (tabDevice.Value, !tabDevice.Value);
     }
 
     private void OnClickInfo() => GameManager.GetGUIElement<GUIInfo>().Open();

@@ -2,14 +2,14 @@ namespace Lindmoor.Client;
 
 partial class GameManager
 {
-    /// <summary>Seconds of the camera's flights to and from a building.</summary>
-    public const float CameraMoveToBuildingSpeed = 0.5f;
-
     private const float VisitHeight = 8.46f;
     private const float CloseUpHeight = 5.25f;
     private const float TallBuildingPitch = -6f;
     private const float FlatBuildingPitch = -1.5f;
     private const float OrbitDegreesPerSecond = 3f;
+
+    /// <summary>Seconds of the camera's flights to and from a building.</summary>
+    public static float CameraMoveToBuildingSpeed => ClientSettings.Current.Camera.MoveToBuildingSeconds;
 
     public static void MoveCameraToBuilding(Building building) =>
         CameraController.CenterOnPoint(building.Node.Position.XZ(), CameraMoveToBuildingSpeed, VisitHeight, null);
@@ -41,9 +41,7 @@ partial class GameManager
     {
         if (SelectedBuilding is { } building)
         {
-            (building as BuildingField)?.ResetHighlightForProduction();
-            (building as BuildingStable)?.ResetHighlightForProduction();
-            (building as BuildingProduction)?.ResetHighlightForProduction();
+            (building as BuildingProducer)?.ResetHighlightForProduction();
             ChangeLayerOfChildren(building.Node, Layers.Building);
             building.StopLoopTween();
         }

@@ -11,6 +11,13 @@ internal sealed class UISimpleBar(Tone tone = Tone.Green) : View
 
     public bool ShowMaxValue { get; set; } = true;
 
+    /// <summary>Otherwise it fills from the bottom up.</summary>
+    public bool Horizontal
+    {
+        get => !Track.Upright;
+        init => Track.Upright = !value;
+    }
+
     /// <summary>The tint of a full bar, where it differs from that of one still filling.</summary>
     public Color? ColorValueReached { get; init; }
 

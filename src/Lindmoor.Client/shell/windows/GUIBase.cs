@@ -10,12 +10,19 @@ internal abstract class GUIBase : View
 
     private static int topDepth;
 
-    private readonly List<Tween> windowTweens = [];
     private Widget? clickBlocker;
     private Routine? closing;
 
     /// <summary>Showing, and not on its way out.</summary>
     public bool IsOpen => Node.ActiveInScene && !IsClosing;
+
+    protected List<Tween> WindowOpenTweens { get; } = [];
+
+    /// <summary>Played in reverse.</summary>
+    protected List<Tween> WindowCloseTweens { get; } = [];
+
+    protected float WindowOpenStartTweenFactor { get; init; }
+    protected float WindowCloseStartTweenFactor { get; init; } = 1;
 
     // A second tap on a window that is already leaving must not buy the thing again.
     protected override bool MutesChildren => IsClosing;
@@ -33,9 +40,9 @@ internal abstract class GUIBase : View
         Depth = ++topDepth;
         clickBlocker?.Visible = true;
         Visible = true;
-        foreach (var tween in windowTweens)
+        foreach (var tween in WindowOpenTweens)
         {
-            tween.Factor = 0;
+            tween.Factor = WindowOpenStartTweenFactor;
             tween.PlayForward();
         }
     }
@@ -46,10 +53,10 @@ internal abstract class GUIBase : View
             return;
 
         var seconds = 0f;
-        foreach (var tween in windowTweens)
+        foreach (var tween in WindowCloseTweens)
         {
-            seconds = MathF.Max(seconds, tween.Duration);
-            tween.Factor = 1;
+            seconds = MathF.Max(seconds, tween.Duration * WindowCloseStartTweenFactor);
+            tween.Factor = WindowCloseStartTweenFactor;
             tween.PlayReverse();
         }
 
@@ -66,8 +73,8 @@ internal abstract class GUIBase : View
         if (!dimsBackground)
             clickBlocker.Color = Color.Clear;
 
-        if (windowTweens.Count == 0)
-            windowTweens.Add(
+        if (WindowOpenTweens.Count == 0)
+            OpensAndClosesWith(
                 Content.Node.Add(
                     new ScaleTween
                     {
@@ -81,7 +88,11 @@ internal abstract class GUIBase : View
     }
 
     /// <summary>Names tweens that play forward when the window opens and backward when it closes.</summary>
-    protected void OpensAndClosesWith(params ReadOnlySpan<Tween> tweens) => windowTweens.AddRange(tweens);
+    protected void OpensAndClosesWith(params ReadOnlySpan<Tween> tweens)
+    {
+        WindowOpenTweens.AddRange(tweens);
+        WindowCloseTweens.AddRange(tweens);
+    }
 
     protected override void OnAttach()
     {
@@ -90,7 +101,7 @@ internal abstract class GUIBase : View
             return;
 
         clickBlocker = dialog.Blocker;
-        windowTweens.AddRange(dialog.Tweens);
+        OpensAndClosesWith([.. dialog.Tweens]);
     }
 
     private IEnumerable<Wait> HideAfter(float seconds)

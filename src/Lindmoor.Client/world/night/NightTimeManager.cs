@@ -24,11 +24,16 @@ internal sealed class NightTimeManager : Component
 
     private static GUINightTimeOverview Overview => GameManager.GetGUIElement<GUINightTimeOverview>();
 
-    protected override void OnAttach() => nightBackgroundAudioSource = Node.Add(new AudioSource { Loop = true });
+    protected override void OnAttach() =>
+        nightBackgroundAudioSource = Node.Add(new AudioSource { Loop = true, PlayOnEnable = true });
 
     protected override void OnCreate() => OnChangeNight += NightChange;
 
-    protected override void OnStart() => AudioManager.AmbientAudioSources.Add(nightBackgroundAudioSource);
+    protected override void OnStart()
+    {
+        nightBackgroundAudioSource.Enabled = AudioManager.GetSoundVolume() > 0;
+        AudioManager.AmbientAudioSources.Add(nightBackgroundAudioSource);
+    }
 
     protected override void OnDestroy() => OnChangeNight -= NightChange;
 
