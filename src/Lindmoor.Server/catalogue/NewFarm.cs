@@ -26,7 +26,9 @@ internal sealed class NewFarm
         foreach (var plan in Structures)
             plan.Build(farm);
 
-        foreach (var tile in Tile.All.Where(tile => !farm.Owns(tile)))
+        // Beside a ruin, pines would leave no ground to tap in order to buy its tile.
+        var withRuins = farm.All(StructureClass.Ruin).Select(ruin => Tile.Under(ruin.Place!));
+        foreach (var tile in Tile.All.Except(withRuins).Where(tile => !farm.Owns(tile)))
         {
             // Seeded by the tile, so that every new farm looks the same.
             var chance = new Random(tile.Id);

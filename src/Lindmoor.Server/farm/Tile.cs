@@ -24,6 +24,8 @@ public sealed record Tile(int Column, int Row)
         from y in Enumerable.Range(Y, CellsPerSide)
         select (x, y);
 
+    public static Tile Under(Place place) => new(place.X / CellsPerSide, place.Y / CellsPerSide);
+
     public bool Borders(Tile other) => Math.Abs(Column - other.Column) + Math.Abs(Row - other.Row) == 1;
 
     internal bool Holds(Place? place) => place?.X / CellsPerSide == Column && place?.Y / CellsPerSide == Row;

@@ -13,6 +13,10 @@ public sealed partial class Farm
     /// <summary>The seasons go by the farm's age, so that everyone starts in summer: each fourth week is winter.</summary>
     public bool IsWinter => (Now - Founded).Days % DaysInYear >= FirstDayOfWinter;
 
+    /// <summary>Whether it is a ruin on land not yet bought, which can be looked at but not renovated.</summary>
+    public bool IsDistantRuin(Structure structure) =>
+        structure.Kind.Class == StructureClass.Ruin && !Owns(Tile.Under(structure.Place!));
+
     /// <summary>Whether the tile is owned or borders one that is.</summary>
     public bool Reaches(Tile tile) => Owns(tile) || Tile.All.Any(other => other.Borders(tile) && Owns(other));
 }

@@ -17,7 +17,7 @@ internal sealed class LandRules(Catalogue catalogue, StructureRules structures) 
                 ["y"] = tile.Y,
                 ["owned"] = farm.Owns(tile),
                 ["open"] = 1,
-                ["ruins"] = farm.Owns(tile) ? 0 : RuinTypeOn(tile),
+                ["ruins"] = farm.Owns(tile) ? 0 : RuinOn(farm, tile)?.Type ?? 0,
             }),
         };
 
@@ -62,29 +62,19 @@ internal sealed class LandRules(Catalogue catalogue, StructureRules structures) 
         farm.AddXp(map.Land.Xp);
         farm.Did(DeedKind.BuyLand);
 
-        // The client takes the tile's ruin away with the purchase; it comes back as the player's own, to be renovated.
-        var ruinType = RuinTypeOn(tile);
-        var found = farm.Structures.FindAll(structure => structure.Type == ruinType);
-        if (
-            farm.Scatter(catalogue.Structure(map.Finds[farm.Random.Next(map.Finds.Count)]), tile, farm.Random) is
-            { } find
-        )
-            found.Add(find);
-
+        // The client removes the ruin that was only for show. The real one comes with the land: it is the only way to
+        // the workshop that it becomes.
+        var kindFound = catalogue.Structure(map.Finds[farm.Random.Next(map.Finds.Count)]);
+        Structure?[] found = [RuinOn(farm, tile), farm.Scatter(kindFound, tile, farm.Random)];
         return new Answer("buyExtension")
         {
             ["extensionID"] = tile.Id,
-            ["structures"] = found.Select(structures.Describe),
+            ["structures"] = found.OfType<Structure>().Select(structure => structures.Describe(farm, structure)),
         };
     }
 
-    /// <summary>Goes by the map rather than the farm, so that no forest grows over a ruin renovated on land not yet bought.</summary>
-    private int RuinTypeOn(Tile tile) =>
-        map.Structures.Where(plan => tile.Holds(new Place(plan.At[0], plan.At[1])))
-            .Select(plan => catalogue.Structure(plan.Name))
-            .FirstOrDefault(kind => kind.Class == StructureClass.Ruin)
-            ?.Type
-        ?? 0;
+    private static Structure? RuinOn(Farm farm, Tile tile) =>
+        farm.All(StructureClass.Ruin).FirstOrDefault(ruin => tile.Holds(ruin.Place));
 
     internal sealed record TileRequest(long ExtensionID);
 }

@@ -105,11 +105,7 @@ internal sealed class ObstacleRules(Catalogue catalogue, UpgradeRules upgrades) 
         farm.RequireLevel(structure.Kind.Level);
         Refusal.Unless(structure.Timer is null, "already begun");
 
-        // The client shows ruins anywhere, but obstacles only on and beside own land.
-        Refusal.Unless(
-            ofClass == Ruin || farm.Reaches(Tile.All.First(tile => tile.Holds(structure.Place))),
-            "out of reach"
-        );
+        Refusal.Unless(farm.Reaches(Tile.Under(structure.Place!)) && !farm.IsDistantRuin(structure), "out of reach");
         return structure;
     }
 

@@ -5,6 +5,9 @@ internal sealed class StructureRules(UpgradeRules upgrades) : Rules
 {
     private const int Rotations = 4;
 
+    /// <summary>The id for which the client explains a ruin instead of offering to renovate it.</summary>
+    private const int ForShowOnly = 0;
+
     [Action("user__initFarm")]
     public Answer GetStructures(Farm farm)
     {
@@ -17,7 +20,7 @@ internal sealed class StructureRules(UpgradeRules upgrades) : Rules
                 Return(farm, structure);
         }
 
-        return new Answer { ["structures"] = farm.Structures.Select(Describe) };
+        return new Answer { ["structures"] = farm.Structures.Select(structure => Describe(farm, structure)) };
     }
 
     [Action("user__initOverview")]
@@ -56,10 +59,10 @@ internal sealed class StructureRules(UpgradeRules upgrades) : Rules
 
     public override void AddToGameState(Farm farm, Answer answer) => answer.Include(GetOverview(farm));
 
-    public Answer Describe(Structure structure) =>
+    public Answer Describe(Farm farm, Structure structure) =>
         new()
         {
-            ["uniqueID"] = structure.Id,
+            ["uniqueID"] = farm.IsDistantRuin(structure) ? ForShowOnly : structure.Id,
             ["type_id"] = structure.Type,
             ["name"] = structure.Kind.Name,
             ["level"] = structure.Level,

@@ -51,6 +51,7 @@ public sealed class RiverTests : IDisposable
                 points = [.. course.Select(at => new Node { LocalPosition = at }.With(new CurvePoint()))],
             }
         );
+        river.init();
         host.Step(2);
         return river;
     }

@@ -29,7 +29,7 @@ internal sealed partial class Bot
                 .Where(ruin => ruin.Timer is null && ruin.Kind.Level <= Farm.Level)
                 .ToList()
         )
-            yield return Work("obstacles__renovate", ruin);
+            yield return Renovate(ruin);
         foreach (
             var kind in unlocked.Where(kind =>
                 Count(kind) == 0
@@ -75,7 +75,7 @@ internal sealed partial class Bot
     private bool Buy(StructureKind kind)
     {
         if (!kind.IsOutside && !Farm.FreePlaces(kind).Any())
-            return BuyLand();
+            return BuyLand(nearest: tile => Math.Max(tile.X, tile.Y));
         if (Farm.Money < kind.PriceWith(Farm.All(kind.Name).Count()).Money)
             return false;
 
@@ -87,12 +87,18 @@ internal sealed partial class Bot
         return true;
     }
 
-    private bool BuyLand()
+    private bool Renovate(Structure ruin)
+    {
+        var goal = Tile.Under(ruin.Place!);
+        return Farm.Owns(goal)
+            ? Work("obstacles__renovate", ruin)
+            : BuyLand(nearest: tile => Math.Abs(tile.X - goal.X) + Math.Abs(tile.Y - goal.Y));
+    }
+
+    private bool BuyLand(Func<Tile, int> nearest)
     {
         var price = player.Send("extension__getExtensionPrice").At("next");
-        var tile = Tile
-            .All.Where(tile => !Farm.Owns(tile) && Farm.Reaches(tile))
-            .MinBy(tile => Math.Max(tile.X, tile.Y))!;
+        var tile = Tile.All.Where(tile => !Farm.Owns(tile) && Farm.Reaches(tile)).MinBy(nearest)!;
         List<Lot> tools = [.. price.List("items").Select(lot => new Lot(lot.Int("itemID"), lot.Int("amount")))];
         return Pay(price.Int("money"), tools, "extension__buyExtension", new { extensionID = tile.Id });
     }

@@ -146,10 +146,16 @@ public class WorldTests
     }
 
     [Fact]
-    public void ARenovatedRuinIsAWorkshop()
+    public void ARuinNeedsItsLevelAndItsLandAndBecomesAWorkshop()
     {
         var mill = new { uniqueID = player.Farm.All("mill_ruin").First().Id };
-        player.IsRefused("obstacles__renovateForCoins", new { uniqueID = player.Farm.All("mine_ruin").First().Id });
+        var mine = new { uniqueID = player.Farm.All("mine_ruin").First().Id };
+        player.Edit(farm => farm.Diamonds = 10_000);
+        player.Edit(farm => farm.Tiles.Add(new Tile(1, 4).Id));
+        player.IsRefused("obstacles__renovateForCoins", mine);
+        player.Edit(farm => farm.RiseTo(23));
+        player.Send("obstacles__renovateForCoins", mine);
+        player.IsRefused("obstacles__renovateForCoins", new { uniqueID = player.Farm.All("smithy_ruin").First().Id });
 
         Assert.Equal(mill.uniqueID, player.Send("obstacles__renovate", mill).At("ruinData").Int("unique_id"));
         var done = player.Send("obstacles__renovationSkip", mill);

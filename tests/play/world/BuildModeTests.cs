@@ -21,7 +21,9 @@ public sealed class BuildModeTests
             game.Screenshot("build-invalid");
             Assert.Equal(new Vector2(7, 1), field.Data.Coords);
             Assert.Equal(BuildingManager.InvalidColor, field.Node["GroundTile"].GetInChildren<MeshView>()!.Tint);
+            game.WaitUntil(() => field.Node.LocalScale.Y > 1.05f, seconds: 3);
             game.TapButton("OnClickClose", game.Window<GUIBuild>());
+            Assert.Equal(Vector3.One, field.Node.LocalScale);
             Assert.Equal(home, field.Data.Coords);
             Assert.Empty(game.Line.SentAs("buildmode__moveObject"));
 
@@ -65,6 +67,28 @@ public sealed class BuildModeTests
             Assert.Equal(money + 7, GameManager.Player.Money);
             game.Tap(game.Building("field"));
             Assert.All(BuildingManager.BuildingArrows, arrow => Assert.True(arrow.ActiveInScene));
+        });
+
+    [Fact]
+    public void AnEmptyRefillableDecorationAsksAgainAndTakesItsPinWithIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 7, farm => farm.Build("tool_cart", 5, 4).Harvests = 3);
+            game.Wait(2);
+            var pin = game.Pin(game.Building("tool_cart"))!;
+            game.TapButton("OnClickBuild");
+            game.Tap(game.Building("tool_cart"));
+
+            foreach (var (answer, left) in new[] { ("btn_nein", 1), ("btn_yes", 0) })
+            {
+                game.TapButton("OnClickDestroy");
+                game.TapButton("OnClickDelete");
+                game.TapText(answer);
+                game.Wait(1);
+                Assert.Equal(left, game.Farm.All("tool_cart").Count());
+            }
+
+            Assert.False(pin.Exists());
         });
 
     [Fact]

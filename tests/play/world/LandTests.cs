@@ -97,6 +97,33 @@ public sealed class LandTests
         });
 
     [Fact]
+    public void ADistantRuinIsOnlyForShowUntilItsLandIsBought() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 18, farm =>
+            {
+                farm.Money = 5000;
+                farm.Tiles.Add(new Server.Tile(1, 3).Id);
+                foreach (var tool in new[] { "plank", "pickaxe", "rope" })
+                    farm.Stock.Set(tool, 8);
+            });
+            var forShow = BuildingManager.FindByType(game.Farm.Catalogue.Structure("mine_ruin").Type)!;
+            game.Tap(forShow);
+            game.Screenshot("ruin-distant");
+            game.ExpectText(Texts.With("popup_renovateRuin_warning", 18));
+            game.TapButton("Close", game.Window<GUIRenovateRuin>());
+
+            game.LookAt(new(7.6f, 0, 16.4f));
+            game.TapAt(Game.PixelOf(new Vector3(7.6f, 0, 16.4f)));
+            game.TapButton("OnClickExtend");
+            Assert.False(forShow.Exists());
+
+            game.Tap(game.Building("mine_ruin"));
+            game.TapButton("OnClickRenovate");
+            Assert.NotNull(game.Farm.All("mine_ruin").Single().Timer);
+        });
+
+    [Fact]
     public void ARenovatedRuinShowsItsFinishedWorkWithoutAReload() =>
         Scenario.Play(game =>
         {

@@ -33,6 +33,7 @@ public sealed class SkyTests
             Assert.Equal(Lighting.NightAmbient, Lighting.Ambient);
             Assert.False(Weather.sunlight.Node.Active);
 
+            game.Reload();
             game.Tap(lighthouse);
             game.Screenshot("night-running");
             game.TapButton("EndNight");
@@ -94,6 +95,22 @@ public sealed class SkyTests
                 game.Wait(4);
                 Assert.Equal(0, Weather.sunlight.Intensity, tolerance: 0.05);
             }
+        });
+
+    [Fact]
+    public void TheSunKeepsToOneSideAndASunbeamDoesNotOutlastTheDusk() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Build("lighthouse"));
+            var light = Weather.sunlight.Node.Forward;
+            game.Wait(18);
+            Assert.InRange(Vector3.Distance(light, Weather.sunlight.Node.Forward), 0.05f, 0.15f);
+
+            game.Tap(game.Building("lighthouse"));
+            Weather.NewSunbeam();
+            game.TapButton("StartNight");
+            game.Wait(9);
+            Assert.Equal(0, Weather.sunlight.Intensity, tolerance: 0.05);
         });
 
     [Fact]

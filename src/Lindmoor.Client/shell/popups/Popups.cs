@@ -5,11 +5,16 @@ internal static class Popups
 {
     public static void Notice(string text) => PopupManager.NewPopup(text, Texts.Get("Okay"));
 
-    public static void Confirm(string question, Component target, string methodName) =>
-        Ask(question, new(Texts.Get("Yes"), target, methodName));
+    public static void Confirm(
+        string question,
+        Component target,
+        string methodName,
+        string yesKey = "Yes",
+        string noKey = "No"
+    ) => Ask(question, new(Texts.Get(yesKey), target, methodName), noKey);
 
     public static void Confirm(string question, Action onYes) => Ask(question, new(Texts.Get("Yes"), onYes));
 
-    private static void Ask(string question, PopupManager.PopupButton yes) =>
-        PopupManager.NewPopup(question, [yes, new(Texts.Get("No"))], PopupManager.QuestionTemplate);
+    private static void Ask(string question, PopupManager.PopupButton yes, string noKey = "No") =>
+        PopupManager.NewPopup(question, [yes, new(Texts.Get(noKey))], PopupManager.QuestionTemplate);
 }

@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>A structure on the grid that can be selected, dragged and turned in build mode.</summary>
-internal abstract class BuildingMoveable : Building
+internal abstract partial class BuildingMoveable : Building
 {
     private const float LiftedHeight = 0.1f;
     private const float GroundTileHeight = -0.025f;
@@ -9,6 +9,7 @@ internal abstract class BuildingMoveable : Building
     private Vector2 lastValidPosition;
     private int lastValidRotation;
     private Node groundTile = null!;
+    private bool chosen;
 
     /// <summary>The parts of the model that highlights and changes of look act on.</summary>
     public List<Node> Models { get; init; } = [];
@@ -58,6 +59,7 @@ internal abstract class BuildingMoveable : Building
         SetHeight(LiftedHeight);
         RememberPlace();
         ShowSelection(true);
+        StartPulse();
     }
 
     public void Translate(Vector2 pos)
@@ -131,6 +133,7 @@ internal abstract class BuildingMoveable : Building
 
     private void ShowSelection(bool selected)
     {
+        chosen = selected;
         Node.Layer = selected ? Layers.SelectedBuilding : Layers.Building;
         groundTile.Active = selected;
         PlaceBuildingArrows(selected);

@@ -63,7 +63,13 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
     private void Demolish()
     {
         if (DecorationManager.Find(GameManager.SelectedBuilding?.Data.ID) is DecorationManager.RefillableDecoration)
-            Popups.Confirm(Texts.Get("popup_destroyEventBuilding"), this, nameof(RefundBuilding));
+            Popups.Confirm(
+                Texts.Get("popup_destroyEventBuilding"),
+                this,
+                nameof(RefundBuilding),
+                "btn_yes",
+                "btn_nein"
+            );
         else
             RefundBuilding();
     }

@@ -17,7 +17,7 @@ internal sealed partial class GUIRenovateRuin : GUIBase
         labelDescription.Text = Texts.With("popup_renovateRuin_desc", Texts.Get(ruinEntry.Name));
         openNotEnoughCoinsWindow = items.Show(ruinType.Items, ruinType.MoneyCost, ruinType.CoinCost);
 
-        // The server gives the id 0 to a ruin that is only there to be looked at for now.
+        // The server gives the id 0 to a ruin on land that the player does not own yet.
         var outOfReach = buildingData.ID == 0;
         labelWarning.Visible = outOfReach;
         labelWarning.Text = Texts.With("popup_renovateRuin_warning", requiredLevel);

@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>A control point of a river. Its node's scale makes the river wider there.</summary>
-internal sealed class CurvePoint : Component
+internal class CurvePoint : Component
 {
     internal Color color = Color.White;
 

@@ -56,8 +56,9 @@ internal static class SceneryTemplates
         };
 
     /// <summary>A strip along a course of points, each with the river's half-width and colour there.</summary>
-    public static Node River(Material surface, params (Vector3 At, float HalfWidth, Color Color)[] course) =>
-        new RiverTool
+    public static Node River(Material surface, params (Vector3 At, float HalfWidth, Color Color)[] course)
+    {
+        var river = new IRiverTool
         {
             mat = surface,
             segment = 2,
@@ -67,9 +68,13 @@ internal static class SceneryTemplates
             [
                 .. course.Select(point =>
                     new Node("CurvePoint") { LocalPosition = point.At, LocalScale = new(point.HalfWidth) }.With(
-                        new CurvePoint { color = point.Color }
+                        new ICurvePoint { color = point.Color }
                     )
                 ),
             ],
-        }.Node;
+            UpdateMesh = false,
+        };
+        river.init();
+        return river.Node;
+    }
 }

@@ -28,9 +28,9 @@ internal sealed class UnknownFlyingObjectDisplay : Component
             return;
         }
 
-        var ahead = wayPoints[wayPointIndex].Position - Node.Position;
-        if (ahead.Length() > ArrivalDistance)
-            FlyAlong(Rotations.Look(ahead));
+        var target = wayPoints[wayPointIndex];
+        if (Node.DistanceTo(target) > ArrivalDistance)
+            FlyAlong(Node.HeadingFor(target));
         else
             wayPointIndex++;
     }
@@ -38,7 +38,7 @@ internal sealed class UnknownFlyingObjectDisplay : Component
     private void FlyAlong(Quaternion course)
     {
         if (Rotations.Angle(Node.Rotation, course) > OnCourseDegrees)
-            Node.Rotation = Rotations.Slerp(Node.Rotation, course, TurnRate * Time.Delta);
-        Node.MoveLocally(Vector3.UnitZ * animator.GetFloat("Speed") * Time.Delta);
+            Node.TurnTo(course, TurnRate * Time.Delta);
+        Node.Advance(animator.GetFloat("Speed") * Time.Delta);
     }
 }

@@ -37,18 +37,18 @@ partial class NetworkCallbacks
             ID = entry.GetString("shopID"),
             Category = ShopTabOf(entry.GetInt("category")),
             BuildingID = entry.GetInt("typeID"),
-            Description = entry.ContainsKey("description") ? entry.GetString("description") : name + "_desc",
+            Description = entry.GetString("description", name + "_desc"),
             RequiredLevel = entry.GetInt("level"),
             RequiredBuilding = entry.GetInt("required"),
             CostMoney = cost.GetInt("money"),
             CostCoins = cost.GetInt("coins"),
             CostItems = cost.ContainsKey("tools") ? ReturnItemList(cost.GetArray("tools")) : null,
             NextLevel = entry.GetInt("next"),
-            MaxCount = entry.ContainsKey("limit") ? entry.GetInt("limit") : null,
+            MaxCount = entry.OptionalInt("limit"),
             MaxEntryAmount = entry.GetInt("ponyAmount"),
             CurrentCount = entry.GetInt("current"),
-            Discount = entry.ContainsKey("discount") ? entry.GetInt("discount") : null,
-            PurchaseableInShop = !entry.ContainsKey("shop") || entry.GetInt("shop") == 1,
+            Discount = entry.OptionalInt("discount"),
+            PurchaseableInShop = entry.GetInt("shop", 1) == 1,
             EventID = entry.GetInt("eventID"),
         };
     }
@@ -66,5 +66,5 @@ partial class NetworkCallbacks
         };
 
     private static List<int> ReturnIdsFromTexts(JsonArray ids) =>
-        [.. Enumerable.Range(0, ids.Count).Select(i => int.Parse(ids.GetString(i), CultureInfo.InvariantCulture))];
+        [.. ids.Strings().Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 }

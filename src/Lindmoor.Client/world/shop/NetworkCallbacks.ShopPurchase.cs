@@ -50,7 +50,7 @@ partial class NetworkCallbacks
             Type = answer.GetInt("typeID"),
             Size = new(answer.GetInt("sizeX"), answer.GetInt("sizeY")),
             Level = 1,
-            Name = answer.ContainsKey("name") ? answer.GetString("name") : "",
+            Name = answer.GetString("name", ""),
             isOutside = answer.GetBool("isOutside"),
         };
 

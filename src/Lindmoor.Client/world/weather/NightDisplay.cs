@@ -21,15 +21,21 @@ internal sealed class NightDisplay : Component
     /// <summary>Makes every window and lantern of a model light up at night, and shows its part "Night" only then.</summary>
     public static Node AddTo(Node model)
     {
-        foreach (
-            var view in model
-                .GetAllInChildren<MeshView>(includeHidden: true)
-                .Where(view => view.Mesh is { HasLamps: true })
-        )
+        var views = model.GetAllInChildren<MeshView>(includeHidden: true);
+        foreach (var view in views.Where(view => view.Mesh is { HasLamps: true }))
             view.Node.Add(new NightDisplay { affectedRenderer = view, materialName = Lamps });
 
-        if (model.Find("Night") is { } night)
-            model.Add(new NightDisplay { affectedRenderer = model.GetInChildren<MeshView>(), nightObjects = [night] });
+        // The day material is noted now: on a model that starts at night, its lamps may be lit before this one starts.
+        if (model.Find("Night") is { } night && views is [var first, ..])
+            model.Add(
+                new NightDisplay
+                {
+                    affectedRenderer = first,
+                    standardMaterial = first.Material,
+                    nightObjects = [night],
+                }
+            );
+
         return model;
     }
 

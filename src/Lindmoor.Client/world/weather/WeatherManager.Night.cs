@@ -28,6 +28,12 @@ partial class WeatherManager
         }
     }
 
+    private static void StopAll(List<Routine> fades)
+    {
+        fades.ForEach(fade => fade.Stop());
+        fades.Clear();
+    }
+
     private void OnLoadLevel()
     {
         nightDisplays.RemoveAll(display => !display.Exists());
@@ -36,11 +42,10 @@ partial class WeatherManager
 
     private void OnChangeNight(bool startNight)
     {
-        nightFades.ForEach(fade => fade.Stop());
-        nightFades.Clear();
+        StopAll(nightFades);
         isNight = startNight;
         if (isNight)
-            rainFade?.Stop();
+            StopAll(dayFades);
 
         nightFades.Add(Run(SetLightColor(isNight ? Lighting.NightAmbient : Lighting.DayAmbient, DuskSeconds)));
         nightFades.Add(Run(SetLightIntensity(isNight ? 0 : standardLightIntensity, DuskSeconds)));

@@ -14,7 +14,6 @@ partial class WeatherManager
     internal required ParticleEmitter snowFall;
 
     private int? rainSoundIndex;
-    private Routine? rainFade;
 
     // Seconds left of the dry spell, or of the rain or snow.
     private float rainTimer;
@@ -41,7 +40,7 @@ partial class WeatherManager
 
     private IEnumerable<Wait> StartRain()
     {
-        FadeSunByDay(rainLightIntensity);
+        FadeSunByDay(rainLightIntensity, RainStepSeconds);
         rainDrops.Emitting = rainGround.Emitting = true;
         rainDrops.Rate = rainGround.Rate = Drizzle.Rate;
         if (IsSoundOn)
@@ -56,7 +55,7 @@ partial class WeatherManager
 
     private IEnumerable<Wait> StopRain()
     {
-        FadeSunByDay(standardLightIntensity);
+        FadeSunByDay(standardLightIntensity, RainStepSeconds);
         SetRain(Shower);
 
         yield return Wait.Seconds(RainStepSeconds);
@@ -89,11 +88,5 @@ partial class WeatherManager
         rainDrops.Rate = rainGround.Rate = strength.Rate;
         if (rainSoundIndex is { } loop && IsSoundOn)
             AudioManager.FadeMusic(loop, strength.Volume);
-    }
-
-    private void FadeSunByDay(float intensity)
-    {
-        if (!isNight)
-            rainFade = Run(SetLightIntensity(intensity, RainStepSeconds));
     }
 }

@@ -11,17 +11,22 @@ internal sealed partial class WeatherManager : Component
     private static WeatherManager instance = null!;
 
     internal required Sun sunlight;
+
+    /// <summary>Carries the sun round its own upright axis.</summary>
+    internal required Node sunlightTransform;
+
     internal required ParticleEmitter sunbeams;
     internal float standardLightIntensity = 1f;
     internal float sunbeamLightIntensity = 1.3f;
     internal float rainLightIntensity = 0.25f;
 
+    private readonly List<Routine> dayFades = [];
     private float sunbeamTimer;
 
     private float SunYaw
     {
-        get => sunlight.Node.Euler.Y;
-        set => sunlight.Node.Euler = sunlight.Node.Euler with { Y = value };
+        get => sunlightTransform.LocalEuler.Y;
+        set => sunlightTransform.LocalEuler = new(0, value, 0);
     }
 
     protected override void OnCreate()
@@ -63,15 +68,25 @@ internal sealed partial class WeatherManager : Component
             sunbeamTimer -= Time.Delta;
     }
 
-    private void NewSunbeam()
+    internal void NewSunbeam()
     {
         sunbeamTimer = Rng.Range(40f, 340f);
         if (isRaining || isNight)
             return;
 
-        Run(SetLightIntensity(sunbeamLightIntensity, SunbeamFadeSeconds));
-        Run(SetLightIntensity(standardLightIntensity, SunbeamFadeSeconds, delay: SunbeamSeconds));
+        FadeSunByDay(sunbeamLightIntensity, SunbeamFadeSeconds);
+        FadeSunByDay(standardLightIntensity, SunbeamFadeSeconds, delay: SunbeamSeconds);
         sunbeams.Play();
+    }
+
+    /// <summary>A fade of the weather's, which the night cuts short so that it cannot light the sun again.</summary>
+    private void FadeSunByDay(float intensity, float time, float delay = 0)
+    {
+        if (isNight)
+            return;
+
+        dayFades.RemoveAll(fade => fade.IsDone);
+        dayFades.Add(Run(SetLightIntensity(intensity, time, delay)));
     }
 
     /// <summary>Fades the sun by a fixed rate, so fades that overlap add up.</summary>
