@@ -28,8 +28,8 @@ partial class Farmhouse
                     (1.3f, -0.2f)
                 )
             )
-            .Part("PonyWaitingPoint", Points((3, -7.4f), (3.8f, -7.4f), (4.6f, -7.4f)))
-            .Anchor("PonyStartRidePoint", new(6, 0, -7.4f));
+            .Part("PonyWaitingPoint", Points((18, -7.4f), (18.8f, -7.4f), (19.6f, -7.4f)))
+            .Anchor("PonyStartRidePoint", new(21, 0, -7.4f));
 
     private static Model Gate(string hinge) =>
         new Model().Part(

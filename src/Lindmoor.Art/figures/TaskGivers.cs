@@ -31,13 +31,21 @@ public static class TaskGivers
             Top = Palette.Lilac,
             Legs = Palette.Cream,
             Girth = 1.2f,
-            Face = new() { Eyes = Palette.Cornflower, Brows = Palette.Steel, HasLashes = true },
+            Face = new()
+            {
+                Eyes = Palette.Cornflower,
+                Brows = Palette.Steel,
+                HasLashes = true,
+            },
             OnHead = Hair.Bun(Palette.Silver, ribbon: Palette.Purple)
                 .Add(Hair.Curls(Palette.Silver))
                 .Add(Headwear.Spectacles(Palette.Copper))
                 .Add(Headwear.Earrings(Palette.White))
                 .Add(Headwear.Daisy(Palette.Pink)),
-            Clothes = Clothes.Skirt(Palette.Lilac, apron: Palette.White).Add(Clothes.Bib(Palette.White)).Add(Clothes.LaceCollar(Palette.Red)),
+            Clothes = Clothes
+                .Skirt(Palette.Lilac, apron: Palette.White)
+                .Add(Clothes.Bib(Palette.White))
+                .Add(Clothes.LaceCollar(Palette.Red)),
             InLeftHand = Belongings.Basket(Palette.Red),
         }.Describe(States);
 
@@ -49,9 +57,18 @@ public static class TaskGivers
             Shoes = Palette.Coal,
             Girth = 0.88f,
             LegLength = 0.31f,
-            Face = new() { Eyes = Palette.Verdigris, Brows = Palette.Ginger, Nose = 1.3f },
+            Face = new()
+            {
+                Eyes = Palette.Verdigris,
+                Brows = Palette.Ginger,
+                Nose = 1.3f,
+            },
             OnHead = Hair.Short(Palette.Ginger).Add(Hair.Moustache(Palette.Ginger)).Add(Headwear.PostCap()),
-            Clothes = Clothes.Trousers(Palette.Navy).Add(Clothes.Buttons(Palette.Gold)).Add(Clothes.Collar(Palette.White)).Add(Clothes.Satchel()),
+            Clothes = Clothes
+                .Trousers(Palette.Navy)
+                .Add(Clothes.Buttons(Palette.Gold))
+                .Add(Clothes.Collar(Palette.White))
+                .Add(Clothes.Satchel()),
             InRightHand = Belongings.Letter(),
         }.Describe(States);
 
@@ -65,7 +82,14 @@ public static class TaskGivers
             Girth = 0.9f,
             LegLength = 0.19f,
             Size = 0.85f,
-            Face = new() { Eyes = Palette.Leaf, Brows = Palette.Brick, Nose = 0.75f, HasFreckles = true, HasLashes = true },
+            Face = new()
+            {
+                Eyes = Palette.Leaf,
+                Brows = Palette.Brick,
+                Nose = 0.75f,
+                HasFreckles = true,
+                HasLashes = true,
+            },
             OnHead = Hair.Pigtails(Palette.Terracotta, ribbon: Palette.Leaf),
             Clothes = Clothes.Coat(Palette.Yellow).Add(Clothes.Buttons(Palette.Wood)).Add(Clothes.Collar(Palette.Hay)),
         }.Describe(States);
@@ -78,12 +102,20 @@ public static class TaskGivers
             Girth = 1.35f,
             LegLength = 0.24f,
             Size = 1.06f,
-            Face = new() { Skin = Palette.DarkSkin, Brows = Palette.Silver, Nose = 1.35f },
+            Face = new()
+            {
+                Skin = Palette.DarkSkin,
+                Brows = Palette.Silver,
+                Nose = 1.35f,
+            },
             OnHead = Hair.Short(Palette.Steel).Add(Hair.Beard(Palette.Steel)).Add(Headwear.Pencil()),
-            Clothes = Clothes.Checks(Palette.Lips).Add(Clothes.WorkApron(Palette.LightWood)).Add(Clothes.Collar(Palette.BarnRed)),
+            Clothes = Clothes
+                .Checks(Palette.Lips)
+                .Add(Clothes.WorkApron(Palette.LightWood))
+                .Add(Clothes.Collar(Palette.BarnRed)),
             InLeftHand = Belongings.Saw(),
         }.Describe(States);
 
     private static StateMachine Gesture(this StateMachine states, string trigger, Clip clip) =>
-        states.State(trigger, clip).FromAny(When.Triggered(trigger)).Then("Idle");
+        states.State(trigger, clip).FromAny(When.Triggered(trigger)).To("Sad", When.On("Sad")).Then("Idle");
 }

@@ -23,7 +23,7 @@ public static class FarmMap
     public static readonly Rect Reach = Rect.Between(new(-8, -10), new(48, 48));
 
     /// <summary>There is land this far, which is farther than any view reaches.</summary>
-    public static readonly Rect World = Rect.Between(new(-84, -84), new(120, 120));
+    public static readonly Rect World = Rect.Between(new(-108, -96), new(144, 144));
 
     /// <summary>The middle of the farmhouse's footprint of 4 by 7 cells, which is its model's origin.</summary>
     public static readonly Vector3 Farmhouse = new(2, 0, 3.5f);
@@ -31,7 +31,7 @@ public static class FarmMap
     public static readonly Vector3 LighthouseSite = new(8, 0, -4.7f);
     public static readonly Vector3 TavernSite = new(-7, 0, 12);
     public static readonly Vector3 GuildSite = new(-7, 0, 19);
-    public static readonly Vector3 FishingHut = new(-4.35f, GroundHeight, 4.3f);
+    public static readonly Vector3 FishingHut = new(-4.15f, GroundHeight, 5.15f);
     public static readonly Vector3 Pond = new(-8.3f, GroundHeight, 2.6f);
 
     /// <summary>The first of up to 20 gift boxes, one a unit along +x, between the road and the shore.</summary>

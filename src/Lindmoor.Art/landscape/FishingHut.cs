@@ -11,16 +11,16 @@ public static class FishingHut
             .Add(Hut(), at: new(-0.1f, 0, 0.1f))
             .Add(Jetty(), at: new(0.85f, 0, 0))
             .Add(Kit.Barrel(contents: Palette.Water), at: new(-0.72f, 0, -0.42f), scale: 0.85f)
-            .Part("Boat", Boat(), at: new(1.3f, 0.005f, -0.95f), yaw: 155)
+            .Part("Boat", Boat(), at: new(1.2f, 0.005f, -0.95f), yaw: 155)
             .Part("Fish0", LeapingFish(Palette.Orange), yaw: 160)
             .Part("Fish1", LeapingFish(Palette.Steel), yaw: -15)
             .Part(
                 "FishPoints",
                 new Model()
-                    .Anchor("Point", new(2.05f, 0, -1.2f))
-                    .Anchor("Point", new(2.1f, 0, -2.7f))
-                    .Anchor("Point", new(1.9f, 0, 1.1f))
-                    .Anchor("Point", new(2.1f, 0, 0))
+                    .Anchor("Point", new(1.95f, 0, -1.5f))
+                    .Anchor("Point", new(1.9f, 0, -3.2f))
+                    .Anchor("Point", new(1.95f, 0, 0.8f))
+                    .Anchor("Point", new(1.7f, 0, -2.4f))
             );
 
     private static Model Hut()

@@ -8,7 +8,7 @@ public static class River
     private static readonly Curve middle = Curve.Smooth(
         (-5, -2.1f),
         (-1.5f, -2.05f),
-        (3.8f, -2.65f),
+        (4.3f, -2.55f),
         (7.5f, -2.15f),
         (12, -2.7f),
         (17, -2.2f),
@@ -19,13 +19,14 @@ public static class River
         (62, -10),
         (78, -4),
         (98, -16),
-        (120, -8)
+        (120, -8),
+        (144, -14)
     );
 
     private static readonly Curve halfWidth = Curve.Smooth(
         (-5, 0.9f),
         (-1, 0.7f),
-        (3.8f, 1.1f),
+        (4.3f, 1.02f),
         (7.5f, 0.68f),
         (12, 0.9f),
         (120, 1.3f)

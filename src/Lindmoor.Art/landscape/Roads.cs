@@ -32,16 +32,8 @@ internal static class Roads
             (-1.5f, Bridges.FootbridgeZ)
         ),
         Path((-2.9f, Bridges.FootbridgeZ), (-4.5f, Bridges.FootbridgeZ), (-7, 7), (-7, 8.2f), (-7, 9.6f)),
-        Path(
-            (-5.2f, -0.7f),
-            (-5.9f, 1.5f),
-            (-5.6f, 4.5f),
-            (-6.3f, 6.4f),
-            (-9.9f, 8),
-            (-9.9f, 15.6f),
-            (-7, 16),
-            (-7, 17.4f)
-        ),
+        Path((-5.2f, -0.7f), (-5.9f, 1.5f), (-5.4f, 4.5f), (-5.5f, 7.3f)),
+        Path((-6, 7.25f), (-7.5f, 7.2f), (-9.9f, 8), (-9.9f, 15.6f), (-7, 16), (-7, 17.4f)),
         Path((FarmMap.ShipPier.X, -2.5f), (FarmMap.ShipPier.X, -3.5f)),
         Path((FarmMap.PlanePier.X, -2.5f), (FarmMap.PlanePier.X, -3.5f)),
         Path((FarmMap.LighthouseSite.X, -2.5f), (FarmMap.LighthouseSite.X, -3.9f)),

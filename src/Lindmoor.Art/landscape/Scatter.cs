@@ -6,8 +6,8 @@ public static class Scatter
     /// <summary>Worn by grass and flowers, so that winter can wither them all at once.</summary>
     public static Material Greenery { get; } = new();
 
-    /// <summary>A texture for <see cref="Greenery"/> that turns green to the brown of dry stalks.</summary>
-    public static Texture Withered { get; } = Texture.Paint(1, 1, (_, _) => new(1, 0.68f, 0.8f));
+    /// <summary>A texture for <see cref="Greenery"/> that dulls its green to that of dry stalks.</summary>
+    public static Texture Withered { get; } = Texture.Paint(1, 1, (_, _) => new(1, 0.78f, 1));
 
     public static Func<Model>[] OnFarmland { get; } = [Tufts, Tufts, Tufts, Daisies, Daisies, Buttercups, Clover];
 

@@ -22,7 +22,7 @@ public static class Terrain
         Color.Lerp(
             Color.Lerp(Palette.Grass.Shaded(0.96f), Palette.LightGrass, 0.3f + 0.5f * Patchiness(point)),
             Palette.Moss,
-            0.8f * Woods.DepthAt(point)
+            Woods.DepthAt(point)
         );
 
     /// <summary>Farmland is lighter than the wild grass around it.</summary>

@@ -13,7 +13,7 @@ public static class Wayside
     public static Model Lamplight() =>
         Shape
             .Cone(1.15f, 0.01f, Palette.Gold, sides: 14)
-            .Painted(point => Palette.Gold.WithAlpha(point.Y > 0 ? 0.5f : 0))
+            .Painted(point => Color.Lerp(Palette.Gold, Palette.Cream, 0.45f).WithAlpha(point.Y > 0 ? 0.55f : 0))
             .Moved(0, 0.045f, 0)
             .Made(Material.Marker);
 

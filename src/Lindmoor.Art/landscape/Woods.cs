@@ -4,11 +4,11 @@ namespace Lindmoor.Art;
 internal static class Woods
 {
     private const float Spacing = 1.9f;
-    private const float FarSpacing = 3.1f;
+    private const float FarSpacing = 2.6f;
     private const int GroveKinds = 9;
 
     // Beyond this, the camera never comes close enough for more than the plainest tree.
-    private static readonly Rect nearby = FarmMap.Reach.Grown(13);
+    private static readonly Rect nearby = FarmMap.Reach.Grown(19);
 
     private static readonly Mesh[] firs = Grown(
         WildTrees.Fir,
@@ -26,6 +26,15 @@ internal static class Woods
             Palette.LightLeaf,
             Color.Lerp(Palette.LightLeaf, Palette.Hay, 0.6f)
         ),
+    ];
+
+    private static readonly Vector2[] placesInGrove =
+    [
+        new(-1.2f, -1.1f),
+        new(1, -1.25f),
+        new(1.25f, 1.1f),
+        new(-1, 1.25f),
+        default,
     ];
 
     private static readonly Mesh[] groves = [.. Enumerable.Range(0, GroveKinds).Select(GroveMesh)];
@@ -48,11 +57,9 @@ internal static class Woods
         var (near, far) = (new Planting(plotSize: 6), new Planting(plotSize: 12));
         foreach (var (at, seed) in Planting.Spots(nearby, Spacing).Where(spot => Grows(spot.At)))
             near.Add(TreeFor(at, seed), at.OnGround(Terrain.HeightAt(at)), Noise.Between(0.85f, 1.4f, seed, 1));
-        foreach (
-            var (at, seed) in Planting
-                .Spots(FarmMap.World, FarSpacing)
-                .Where(spot => !nearby.Contains(spot.At) && Grows(spot.At))
-        )
+
+        var onFarHills = Planting.Spots(FarmMap.World, FarSpacing).Where(spot => !nearby.Contains(spot.At));
+        foreach (var (at, seed) in onFarHills.Where(spot => CanBeSeen(spot.At) && Grows(spot.At)))
             far.Add(
                 TreeFor(at, seed).Distant!,
                 at.OnGround(Terrain.HeightAt(at) - 0.3f),
@@ -61,9 +68,13 @@ internal static class Woods
         return new Node("Woods").With(near.Build("Near"), far.Build("Far"));
     }
 
+    // The nearer hills hide the farther ones, and only the valleys between them give a longer view.
+    private static bool CanBeSeen(Vector2 point) =>
+        Terrain.Outside(FarmMap.Reach, point) < 55 || Terrain.HeightAt(point) < 2.5f;
+
     // The forest's edge is ragged, and here and there it leaves a glade.
     private static bool Grows(Vector2 point) =>
-        DepthAt(point) > 0.3f + 0.2f * Noise.Rolling(point, 4, seed: 5) && Noise.Rolling(point, 8, seed: 6) < 0.62f;
+        DepthAt(point) > 0.3f + 0.2f * Noise.Rolling(point, 4, seed: 5) && Noise.Rolling(point, 8, seed: 6) < 0.75f;
 
     // Leafy trees keep each other company, and like the light at the forest's edge.
     private static Mesh TreeFor(Vector2 point, int seed) =>
@@ -78,21 +89,12 @@ internal static class Woods
     private static Mesh GroveMesh(int kind)
     {
         var grove = new Planting(LandTile.Size);
-        foreach (
-            var (i, place) in new Vector2[]
-            {
-                new(-1.2f, -1.1f),
-                new(1, -1.25f),
-                new(1.25f, 1.1f),
-                new(-1, 1.25f),
-                default,
-            }.Index()
-        )
+        foreach (var (i, place) in placesInGrove.Index())
         {
             var seed = kind * 10 + i;
             var at = place + 0.35f * Noise.Offset(seed, 4).XZ();
             grove.Add(
-                Tree(leafyShare: 0.1f + 0.07f * kind, seed),
+                Tree(leafyShare: 0.05f + 0.055f * kind, seed),
                 at.OnGround(FarmMap.GroundHeight),
                 Noise.Between(0.8f, 1.3f, seed, 1)
             );

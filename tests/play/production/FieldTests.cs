@@ -18,6 +18,9 @@ public sealed class FieldTests
             game.Wait(0.3f);
             game.ExpectText("00:00:30", game.Slot(0));
             game.Screenshot("ring-hold");
+
+            // The highlight is a frame behind the finger, so the finger slows down as a real one does.
+            game.MoveTo(Game.PixelOf(plot.FieldTrans.Position) - new Vector2(16, 0));
             game.MoveTo(Game.PixelOf(plot.FieldTrans.Position));
             Assert.Equal([plot], field.fields.Where(other => other.FieldTrans.LocalScale.X > 1));
             game.Screenshot("ring-drag");

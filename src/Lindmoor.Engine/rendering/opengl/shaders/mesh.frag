@@ -40,8 +40,14 @@ vec3 rippled(vec3 color) {
   float crest = chop.y + 0.55 * chop.x + 0.2 * swell.x * swell.y;
   color *= 1.0 + 0.02 * chop.y + 0.14 * smoothstep(1.2, 1.3, crest);
 #ifdef Reflections
-  float steepness = normalize(eye - surfacePoint).y;
-  color = mix(color, fogColor, clamp(0.5 - 0.55 * steepness + 0.05 * swell.x, 0.0, 1.0));
+  vec3 toEye = normalize(eye - surfacePoint);
+  color = mix(color, fogColor, clamp(0.5 - 0.55 * toEye.y + 0.05 * swell.x, 0.0, 1.0));
+
+  // Clouds are mirrored from high above, so they slide over the water as the view moves.
+  vec2 sky = surfacePoint.xz - toEye.xz * (5.0 / toEye.y) + 0.14 * chop;
+  vec2 billows = waves(sky.yx * 0.19);
+  vec2 cloud = waves(sky * vec2(0.06, 0.09) + 0.09 * billows + time * vec2(0.008, 0.003));
+  color = mix(color, fogColor.bbb * vec3(0.95, 1.1, 1.15), 0.3 * smoothstep(0.6, 1.2, cloud.x + cloud.y));
   color += (sunlight.ggb * 0.55 + 0.1 * skyLight) * smoothstep(1.5, 1.58, crest);
 #endif
   return color;
