@@ -117,7 +117,7 @@ public static class FlowerBeds
     {
         var rose = Shape
             .Cone(0.08f, 0.035f, color.Shaded(0.9f), sides: 5)
-            .Add(Shape.Cylinder(0.05f, 0.05f, color.Shaded(1.12f), sides: 4, top: 0.03f))
+            .Add(Shape.Disc(0.045f, color.Shaded(1.15f), sides: 5).Moved(0, 0.036f, 0).Turned(yaw: 36).Fine())
             .Glowing(0.08f)
             .Trim()
             .Bare();
