@@ -6,8 +6,8 @@ namespace Lindmoor.Client;
 partial class GUISettings
 {
     private const float RowWidth = 372f;
-    private const float RowHeight = 46f;
-    private const float SectionHeight = 304f;
+    private const float RowHeight = 60f;
+    private const float SectionHeight = 380f;
 
     private readonly List<UIMusicTracklist> musicTrackList = [];
 
