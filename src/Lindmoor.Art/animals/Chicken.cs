@@ -1,6 +1,6 @@
 namespace Lindmoor.Art;
 
-/// <summary>On her feet when thin; when fat she sits puffed up on a nest, beside her eggs.</summary>
+/// <summary>On her feet when thin; when fed she sits puffed up on a nest. Only her picture shows the eggs to come.</summary>
 public static class Chicken
 {
     private const float Size = 1.15f;
@@ -72,7 +72,7 @@ public static class Chicken
         var straw = Shape
             .Rod(new(-0.06f, -0.015f, 0.008f), new(0.08f, 0.025f, -0.005f), 0.009f, Palette.Wheat, 3, endRadius: 0)
             .Trim();
-        var egg = Shape.Ellipsoid(0.04f, 0.052f, 0.04f, Palette.Cream, 6);
+        var egg = Shape.Ellipsoid(0.04f, 0.052f, 0.04f, Palette.Cream, 6).CloseUp();
         return Shape
             .Lathe(Palette.Hay, 9, (0.15f, 0), (0.225f, 0.045f), (0.19f, 0.1f), (0, 0.06f))
             .Smooth()
