@@ -15,7 +15,7 @@ public static class LampPost
             .Add(Shape.Ball(0.05f, Palette.Gold, sides: 5), at: new(0, ArmHeight + 0.13f, 0))
             .Add(Arms(), yaw: Ornament.ToViewer)
             .AddRing(Kit.Tuft(), 3, 0.25f)
-            .Part("Night", Kit.PoolOfLight(0.8f), at: new(0.18f, 0.01f, -0.18f), hidden: true)
+            .Part("Night", Kit.PoolOfLight(0.8f), at: new(0.18f, -0.02f, -0.18f), hidden: true)
             .PinAt(1.4f)
             .Animate(
                 Ornament.NowAndThen(

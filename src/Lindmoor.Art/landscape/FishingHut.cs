@@ -35,17 +35,10 @@ public static class FishingHut
             .Add(Kit.Gables(width, depth, rise, boards), at: new(0, height, 0))
             .AddOn(Side.Right, width / 2, Kit.Door(height: 0.55f), y: 0.1f)
             .AddOn(Side.Front, depth / 2, Kit.Window(width: 0.28f, height: 0.28f), across: -0.17f, y: 0.24f)
-            .AddOn(Side.Front, depth / 2 + 0.04f, Lifebelt(), across: 0.22f, y: 0.36f)
+            .AddOn(Side.Front, depth / 2 + 0.04f, Kit.Lifebuoy(), across: 0.22f, y: 0.36f)
             .AddOn(Side.Left, width / 2, Kit.RoundWindow(0.11f), y: 0.45f)
             .AddOn(Side.Left, width / 2 + 0.04f, Fish(Palette.Gold).Turned(yaw: 90), y: 0.84f);
     }
-
-    private static Model Lifebelt() =>
-        Shape
-            .Ring(0.1f, 0.06f, Palette.White, sides: 8)
-            .AddRing(Shape.Box(0.06f, 0.066f, 0.066f, Palette.Red), 4, 0.095f, at: new(0, -0.033f, 0))
-            .Turned(pitch: 90)
-            .Trim();
 
     private static Model Jetty() =>
         Kit.Deck(1, 0.55f, Palette.PaleWood)

@@ -68,6 +68,6 @@ public static class Valley
 
     private static Model Night() =>
         lamps
-            .Aggregate(new Model(), (night, at) => night.Add(Wayside.Lamplight(), at.OnGround(FarmMap.GroundHeight)))
+            .Aggregate(new Model(), (night, at) => night.Add(Kit.PoolOfLight(1.15f), at.OnGround(FarmMap.GroundHeight)))
             .Attach("Fireflies", Wayside.Fireflies, at: River.MiddleAt(6).OnGround(0.6f));
 }

@@ -110,7 +110,7 @@ public static class Waterside
             }
         );
 
-    private static Model Duck(Color feathers) =>
+    internal static Model Duck(Color feathers) =>
         Shape
             .Ellipsoid(0.09f, 0.075f, 0.13f, feathers, sides: 6)
             .Moved(0, 0.035f, 0)

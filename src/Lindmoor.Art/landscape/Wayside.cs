@@ -9,14 +9,6 @@ public static class Wayside
             .Add(Shape.Box(0.05f, 0.95f, 0.05f, Palette.DarkWood))
             .Add(Kit.Lantern(), at: new(0, 0.95f, 0), scale: 1.2f);
 
-    /// <summary>The pool of light under a lamp.</summary>
-    public static Model Lamplight() =>
-        Shape
-            .Cone(1.15f, 0.01f, Palette.Gold, sides: 14)
-            .Painted(point => Color.Lerp(Palette.Gold, Palette.Cream, 0.45f).WithAlpha(point.Y > 0 ? 0.55f : 0))
-            .Moved(0, 0.045f, 0)
-            .Made(Material.Marker);
-
     public static Model Fingerpost()
     {
         var finger = Shape

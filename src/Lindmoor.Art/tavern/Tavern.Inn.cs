@@ -43,7 +43,7 @@ partial class Tavern
         return Kit.TimberWalls(width, depth, UpperHeight)
             .Add(Shape.Box(width + 0.06f, 0.08f, depth + 0.06f, Palette.DarkWood).Trim())
             .Add(Kit.TimberGables(width, depth, Rise), at: new(0, UpperHeight, 0))
-            .Add(Kit.Roof(width, depth, Rise, Palette.Terracotta), at: new(0, UpperHeight, 0))
+            .Add(Kit.Roof(width, depth, Rise, Palette.Slate), at: new(0, UpperHeight, 0))
             .AddRing(bays, 2, depth / 2)
             .AddRing(bay, 2, width / 2, yaw: 90)
             .Add(FrontGable(), at: new(0, 0.08f, -0.5f))
@@ -54,7 +54,7 @@ partial class Tavern
 
     private static Model FrontGable() =>
         Kit.TimberWalls(1, 0.8f, 0.85f)
-            .Add(Kit.GableRoof(1, 1.1f, 0.5f, Palette.Terracotta, Palette.Plaster), at: new(0, 0.85f, 0.15f))
+            .Add(Kit.GableRoof(1, 0.8f, 0.5f, Palette.Slate, Palette.Plaster), at: new(0, 0.85f, 0))
             .AddOn(Side.Front, 0.4f, Kit.Window(Palette.BarnRed, flowers: true, width: 0.4f, height: 0.42f), y: 0.24f)
             .AddOn(Side.Front, 0.4f, Kit.RoundWindow(0.12f, Palette.DarkWood), y: 1.03f);
 

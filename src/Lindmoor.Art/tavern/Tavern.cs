@@ -61,7 +61,12 @@ public static partial class Tavern
             .Box(2 * GardenSide, 0.04f, 3.55f, Palette.Path)
             .Trim()
             .Moved(0, -0.04f, -0.775f)
-            .Add(Kit.Masonry(0.9f, 4.2f, Palette.Stone.Shaded(1.18f), block: 0.45f), at: new(0, 0, -3.4f), pitch: 90)
+            .Add(
+                Kit.Masonry(0.9f, 4.2f, Palette.Stone.Shaded(1.18f), block: 0.45f),
+                at: new(0, 0.003f, -3.4f),
+                pitch: 90
+            )
+            .Add(Shape.Box(0.94f, 0.042f, 4.24f, Palette.Stone).Trim(), at: new(0, -0.04f, -1.3f))
             .AddPair(Border())
             .Add(RoseArch(), at: new(0, 0, GardenFront))
             .Add(MenuBoard(), at: new(-1, 0, GardenFront - 0.45f), yaw: 30);

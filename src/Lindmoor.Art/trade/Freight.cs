@@ -21,7 +21,7 @@ public static class Freight
     {
         var chest = Shape
             .Box(0.4f, 0.17f, 0.28f, Palette.Wood)
-            .AddPair(Shape.Box(0.04f, 0.175f, 0.295f, Palette.Gold).Trim(), at: new(0.14f, 0, 0));
+            .AddPair(Shape.Box(0.04f, 0.19f, 0.295f, Palette.Gold).Trim(), at: new(0.14f, -0.01f, 0));
         var coin = Shape.Cylinder(0.05f, 0.018f, Palette.Yellow, sides: 6).Turned(pitch: -25).Varied(0.12f).Trim();
         var coins = Shape
             .Dome(0.13f, 0.1f, Palette.Gold, sides: 7)

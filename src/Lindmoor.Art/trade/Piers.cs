@@ -9,7 +9,7 @@ public static class Piers
         Deck(width: 1.2f)
             .Add(Freight.Goods(), at: new(0.3f, DeckHeight, 0.45f))
             .Add(Kit.Barrel(), at: new(0.36f, DeckHeight, 0))
-            .Add(Shape.Ring(0.09f, 0.06f, Palette.Burlap, sides: 8).Trim(), at: new(-0.36f, DeckHeight + 0.03f, -1.1f))
+            .Add(Shape.Ring(0.09f, 0.06f, Palette.Burlap, sides: 8).Trim(), at: new(-0.3f, DeckHeight + 0.03f, -0.6f))
             .Add(Crane(), at: new(0.3f, DeckHeight, -0.85f))
             .Add(
                 LanternPost().Add(Kit.Lifebuoy(), at: new(-0.06f, 0.36f, 0), yaw: 90),
@@ -89,7 +89,7 @@ public static class Piers
                     .Add(Kit.Crate(0.2f), at: new(0, -0.5f, 0), yaw: 25),
                 at: new(0, 1.22f, -0.76f)
             );
-        return Shape.Cylinder(0.2f, 0.09f, Palette.Iron, top: 0.16f).Part("Jib", jib, at: new(0, 0.09f, 0), yaw: 25);
+        return Shape.Cylinder(0.2f, 0.09f, Palette.Iron, top: 0.16f).Part("Jib", jib, at: new(0, 0.09f, 0), yaw: -55);
     }
 
     private static Model LanternPost() =>

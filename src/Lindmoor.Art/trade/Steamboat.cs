@@ -6,6 +6,8 @@ public static class Steamboat
     private const float DeckHeight = 0.3f;
     private const float CabinHeight = 0.46f;
 
+    private static readonly Material SeeThrough = new() { Transparent = true, SnowCover = 0 };
+
     // Its right side, from bow to stern.
     private static readonly (float X, float Z)[] Lines =
     [
@@ -22,7 +24,7 @@ public static class Steamboat
     public static Model Describe() =>
         new Model()
             .Part("Hull", Hull())
-            .Part("Ripples", Shape.Ring(0.85f, 0.025f, Palette.Foam, 16).Scaled(1, 0.3f, 2.1f).Trim())
+            .Part("Ripples", Ripples())
             .Part(
                 "Wake",
                 new Model().AddPair(
@@ -43,6 +45,14 @@ public static class Steamboat
             .Swing("Hull", Channel.Roll, 2)
             .Swing("Hull", Channel.Y, 0.02f, times: 2)
             .Swing("Flag", Channel.Yaw, 20, times: 4);
+
+    private static Model Ripples() =>
+        Shape
+            .Cone(1, 0.01f, Palette.Foam, sides: 16)
+            .Painted(point => Palette.Foam.WithAlpha(point.Y > 0 ? 1 : 0))
+            .Scaled(1.15f, 1, 2.2f)
+            .Made(SeeThrough)
+            .Trim();
 
     private static Model Hull() =>
         new Model()

@@ -45,7 +45,7 @@ public static class Truck
             .Add(Cab(paint), at: new(0, 0.05f, 0.1f))
             .Add(Bed(paint), at: new(0, 0.1f, -0.32f))
             .AddPair(Mudguard(paint), at: new(0.26f, 0, 0.35f))
-            .AddPair(Mudguard(paint), at: new(0.27f, 0, -0.32f))
+            .AddPair(Mudguard(paint), at: new(0.27f, -0.022f, -0.32f))
             .AddPair(Shape.Box(0.1f, 0.025f, 0.34f, Palette.Steel).Trim(), at: new(0.27f, 0, 0.02f))
             .AddRow(Shape.Box(0.58f, 0.05f, 0.04f, Palette.Steel).Trim(), 2, new(0, 0, -0.555f), new(0, 0, 0.555f))
             .Bare()

@@ -3,7 +3,7 @@ namespace Lindmoor.Art;
 /// <summary>What has to be cleared off the land. One cell each.</summary>
 public static class Obstacles
 {
-    private static readonly Color Bramble = Color.Hex(0x56803A);
+    private static readonly Color Bramble = Color.Hex(0x62923E);
     private static readonly Color Thorns = Color.Hex(0x7A4638);
     private static readonly Color DeadWood = Color.Hex(0x8F7A66);
 

@@ -14,8 +14,8 @@ internal static class HarbourTemplates
     [
         new(-15, 0, -6.5f),
         new(-9, 0, -3.7f),
-        new(-4.5f, 0, -2.5f),
-        new(0, 0, -2.2f),
+        new(-4.5f, 0, -2.65f),
+        new(0, 0, -2.35f),
     ];
     private static readonly Vector3[] ShipWayOut =
     [
