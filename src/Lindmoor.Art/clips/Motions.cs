@@ -58,7 +58,11 @@ public static class Motions
     public static Clip Blink(this Clip clip, float at = 0.6f)
     {
         var half = 0.09f / clip.Length;
-        return clip.Key("Eyes", Channel.ScaleY, Curve.Linear((0, 1), (at - half, 1), (at, 0.1f), (at + half, 1), (1, 1)));
+        return clip.Key(
+            "Eyes",
+            Channel.ScaleY,
+            Curve.Linear((0, 1), (at - half, 1), (at, 0.1f), (at + half, 1), (1, 1))
+        );
     }
 
     private static Curve Sampled(int waves, Func<float, float> valueAt)

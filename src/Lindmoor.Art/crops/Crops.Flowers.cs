@@ -7,7 +7,12 @@ partial class Crops
     private static readonly Color Moonlight = Color.Hex(0x9DB8F5);
 
     public static Model YoungSunflowers() =>
-        Seedlings(Stalk(0.26f, 0.02f, Palette.Leaf).Add(Rosette(2, 0.15f, 0.11f, Palette.Leaf, y: 0.1f)).Add(Spindle(0.1f, 0.04f, Palette.LightLeaf), at: new(0, 0.2f, 0)), perRow: 3);
+        Seedlings(
+            Stalk(0.26f, 0.02f, Palette.Leaf)
+                .Add(Rosette(2, 0.15f, 0.11f, Palette.Leaf, y: 0.1f))
+                .Add(Spindle(0.1f, 0.04f, Palette.LightLeaf), at: new(0, 0.2f, 0)),
+            perRow: 3
+        );
 
     public static Model RipeSunflowers()
     {
@@ -20,12 +25,15 @@ partial class Crops
         return Plot.Soil().Plant(plant, 3, 2, sway: 0.06f, turn: 25);
     }
 
-    public static Model YoungLavender() => Seedlings(new Model().AddRing(Kit.Blade(0.16f, 0.06f, Sage, lean: 0.6f).Trim(), 5, 0.02f), perRow: 3);
+    public static Model YoungLavender() =>
+        Seedlings(new Model().AddRing(Kit.Blade(0.16f, 0.06f, Sage, lean: 0.6f).Trim(), 5, 0.02f), perRow: 3);
 
     public static Model RipeLavender()
     {
         var spike = Spindle(0.27f, 0.05f, Lavender, sides: 3).Trim();
-        var bush = Shape.Cone(0.17f, 0.24f, Sage, sides: 5).Smooth()
+        var bush = Shape
+            .Cone(0.17f, 0.24f, Sage, sides: 5)
+            .Smooth()
             .AddRing(spike.Turned(pitch: -22), 4, 0.06f, at: new(0, 0.12f, 0))
             .Add(spike, at: new(0, 0.2f, 0));
         return Plot.Soil().Plant(bush, 3, 3, sway: 0.1f);

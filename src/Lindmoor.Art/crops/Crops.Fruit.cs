@@ -2,7 +2,8 @@ namespace Lindmoor.Art;
 
 partial class Crops
 {
-    public static Model YoungTomatoes() => Plot.Furrows().Plant(Cane().Add(Rosette(4, 0.15f, 0.09f, Palette.LightLeaf, y: 0.12f)), 2, 2);
+    public static Model YoungTomatoes() =>
+        Plot.Furrows().Plant(Cane().Add(Rosette(4, 0.15f, 0.09f, Palette.LightLeaf, y: 0.12f)), 2, 2);
 
     public static Model RipeTomatoes()
     {
@@ -17,7 +18,11 @@ partial class Crops
     }
 
     public static Model YoungStrawberries() =>
-        Seedlings(Rosette(3, 0.13f, 0.12f, Palette.Leaf).Add(Shape.Disc(0.035f, Palette.White, sides: 5), at: new(0, 0.08f, 0)), perRow: 3);
+        Seedlings(
+            Rosette(3, 0.13f, 0.12f, Palette.Leaf)
+                .Add(Shape.Disc(0.035f, Palette.White, sides: 5), at: new(0, 0.08f, 0)),
+            perRow: 3
+        );
 
     public static Model RipeStrawberries()
     {
@@ -29,11 +34,20 @@ partial class Crops
     }
 
     public static Model YoungPumpkins() =>
-        Plot.Furrows().Plant(Rosette(4, 0.2f, 0.17f, Palette.Leaf, rise: 15, y: 0.05f).Add(Shape.Ball(0.065f, Palette.LightLeaf, sides: 5), at: new(0, 0.12f, 0)), 2, 2);
+        Plot.Furrows()
+            .Plant(
+                Rosette(4, 0.2f, 0.17f, Palette.Leaf, rise: 15, y: 0.05f)
+                    .Add(Shape.Ball(0.065f, Palette.LightLeaf, sides: 5), at: new(0, 0.12f, 0)),
+                2,
+                2
+            );
 
     public static Model RipePumpkins()
     {
-        var pumpkin = Shape.Lathe(Palette.Orange, 9, (0.12f, 0), (0.19f, 0.1f), (0.15f, 0.22f), (0, 0.24f)).Smooth(0.5f).Mottled(0.09f)
+        var pumpkin = Shape
+            .Lathe(Palette.Orange, 9, (0.12f, 0), (0.19f, 0.1f), (0.15f, 0.22f), (0, 0.24f))
+            .Smooth(0.5f)
+            .Mottled(0.09f)
             .Add(Shape.Cone(0.035f, 0.13f, Palette.DarkLeaf, sides: 4).Trim(), at: new(0, 0.22f, 0), roll: 15)
             .Add(Rosette(4, 0.3f, 0.2f, Palette.DarkLeaf, rise: 12, y: 0.01f));
         return Plot.Soil().Plant(pumpkin, 2, 2, sway: 0.015f);

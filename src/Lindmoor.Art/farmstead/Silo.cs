@@ -22,7 +22,10 @@ public static class Silo
             .Add(Shape.Cylinder(Radius + 0.08f, 0.28f, Palette.Stone, Sides, Radius + 0.04f).Mottled(0.08f))
             .Add(Shape.Band(Radius + 0.014f, 0.26f, Palette.BarnRed, Sides), at: new(0, 1.78f, 0))
             .Add(Shape.Cylinder(Radius + 0.09f, 0.08f, Palette.Whitewash, Sides), at: new(0, Height - 0.04f, 0))
-            .Add(Shape.Dome(Radius + 0.06f, 0.55f, Palette.Cornflower, Sides).Mottled(0.06f), at: new(0, Height + 0.04f, 0))
+            .Add(
+                Shape.Dome(Radius + 0.06f, 0.55f, Palette.Cornflower, Sides).Mottled(0.06f),
+                at: new(0, Height + 0.04f, 0)
+            )
             .Add(Shape.Cone(0.07f, 0.24f, Palette.Gold, sides: 6), at: new(0, Height + 0.56f, 0))
             .AddOn(Side.Left, Radius, Kit.Ladder(Height))
             .Add(Doorway(), yaw: 30);
@@ -35,8 +38,18 @@ public static class Silo
             .AddOn(Side.Front, Radius + 0.02f, Badge(), y: 1.91f);
 
     private static Model Badge() =>
-        Shape.Wheel(0.23f, 0.04f, Palette.Verdigris, Sides)
-            .AddRow(new Model().AddPair(Shape.Ellipsoid(0.032f, 0.06f, 0.02f, Palette.Wheat, sides: 4), at: new(0.045f, 0, 0), roll: -35), 3, new(0, -0.08f, -0.03f), new(0, 0.08f, -0.03f))
+        Shape
+            .Wheel(0.23f, 0.04f, Palette.Verdigris, Sides)
+            .AddRow(
+                new Model().AddPair(
+                    Shape.Ellipsoid(0.032f, 0.06f, 0.02f, Palette.Wheat, sides: 4),
+                    at: new(0.045f, 0, 0),
+                    roll: -35
+                ),
+                3,
+                new(0, -0.08f, -0.03f),
+                new(0, 0.08f, -0.03f)
+            )
             .Add(Kit.OnWall(0.018f, 0.36f, 0.03f, Palette.Wheat), at: new(0, -0.18f, 0))
             .Trim();
 

@@ -38,10 +38,15 @@ internal static class Belongings
             .Moved(0.02f, -0.1f, 0.02f);
 
     public static Model Notepad() =>
-        Shape.Box(0.09f, 0.12f, 0.014f, Palette.White).Add(Shape.Box(0.094f, 0.02f, 0.02f, Palette.Red)).Moved(-0.03f, -0.09f, 0.04f);
+        Shape
+            .Box(0.09f, 0.12f, 0.014f, Palette.White)
+            .Add(Shape.Box(0.094f, 0.02f, 0.02f, Palette.Red))
+            .Moved(-0.03f, -0.09f, 0.04f);
 
     public static Model Hammer() =>
-        Shaft(0.04f, 0.18f).Add(Shape.RoundedBox(0.06f, 0.12f, 0.06f, 0.012f, Palette.Iron), at: new(0, -0.06f, 0.18f)).Turned(pitch: -15);
+        Shaft(0.04f, 0.18f)
+            .Add(Shape.RoundedBox(0.06f, 0.12f, 0.06f, 0.012f, Palette.Iron), at: new(0, -0.06f, 0.18f))
+            .Turned(pitch: -15);
 
     public static Model Saw() =>
         Shape
@@ -57,19 +62,35 @@ internal static class Belongings
         Upright(
             Shaft(0.17f, 0.32f)
                 .Add(Shape.Box(0.11f, 0.018f, 0.018f, Palette.Steel), at: new(0, -0.009f, 0.32f))
-                .AddRow(Shape.Cone(0.012f, 0.13f, Palette.Steel, 4).Turned(pitch: 90), 3, new(-0.045f, 0, 0.32f), new(0.045f, 0, 0.32f))
+                .AddRow(
+                    Shape.Cone(0.012f, 0.13f, Palette.Steel, 4).Turned(pitch: 90),
+                    3,
+                    new(-0.045f, 0, 0.32f),
+                    new(0.045f, 0, 0.32f)
+                )
         );
 
     /// <summary>A ribbon's bow, seen from +z.</summary>
     public static Model Bow(Color color) =>
         Shape
             .Ball(0.024f, color.Shaded(0.85f), 5)
-            .AddPair(Shape.Lathe(color, 5, (0.008f, 0), (0.05f, 0.075f), (0, 0.095f)).Smooth().Scaled(1, 1, 0.5f), roll: -86);
+            .AddPair(
+                Shape.Lathe(color, 5, (0.008f, 0), (0.05f, 0.075f), (0, 0.095f)).Smooth().Scaled(1, 1, 0.5f),
+                roll: -86
+            );
 
-    private static Model Shaft(float behind, float ahead) => Shape.Rod(new(0, 0, -behind), new(0, 0, ahead), 0.013f, Palette.LightWood);
+    private static Model Shaft(float behind, float ahead) =>
+        Shape.Rod(new(0, 0, -behind), new(0, 0, ahead), 0.013f, Palette.LightWood);
 
     private static Model Upright(Model tool) => tool.Turned(pitch: -68).Turned(roll: -14);
 
     private static Model Bail(float radius, Color color) =>
-        Shape.Cord(color, 4, t => new Vector3(0, MathF.Sin(MathF.PI * t), MathF.Cos(MathF.PI * t)) * radius, _ => 0.007f, across: Vector3.UnitX, sides: 3);
+        Shape.Cord(
+            color,
+            4,
+            t => new Vector3(0, MathF.Sin(MathF.PI * t), MathF.Cos(MathF.PI * t)) * radius,
+            _ => 0.007f,
+            across: Vector3.UnitX,
+            sides: 3
+        );
 }

@@ -21,7 +21,10 @@ internal static class Hair
     public static Model Bun(Color color, Color ribbon) =>
         Parted(color)
             .Add(
-                Shape.Ellipsoid(0.082f, 0.068f, 0.078f, color).Painted(Strands(color)).Add(Shape.Ring(0.066f, 0.034f, ribbon, 8).Smooth(), at: new(0, -0.04f, 0)),
+                Shape
+                    .Ellipsoid(0.082f, 0.068f, 0.078f, color)
+                    .Painted(Strands(color))
+                    .Add(Shape.Ring(0.066f, 0.034f, ribbon, 8).Smooth(), at: new(0, -0.04f, 0)),
                 at: new(0, 0.215f, -0.04f),
                 pitch: -12
             );
@@ -34,11 +37,20 @@ internal static class Hair
     public static Model Pigtails(Color color, Color ribbon) =>
         Parted(color)
             .AddPair(
-                Shape.Ball(0.028f, ribbon, 5).Add(Shape.Lathe(color, 6, (0, -0.2f), (0.024f, -0.15f), (0.058f, -0.08f), (0.03f, -0.02f), (0, 0)).Smooth(), roll: 22),
+                Shape
+                    .Ball(0.028f, ribbon, 5)
+                    .Add(
+                        Shape
+                            .Lathe(color, 6, (0, -0.2f), (0.024f, -0.15f), (0.058f, -0.08f), (0.03f, -0.02f), (0, 0))
+                            .Smooth(),
+                        roll: 22
+                    ),
                 at: Skull.At(92, 20, 15)
             );
 
-    public static Model Bob(Color color) => Cap(color, (0, 31), (40, 29), (60, -5), (75, -42), (180, -50)).AddPair(Shape.Ellipsoid(0.05f, 0.075f, 0.08f, color, 6), at: Skull.At(96, -20));
+    public static Model Bob(Color color) =>
+        Cap(color, (0, 31), (40, 29), (60, -5), (75, -42), (180, -50))
+            .AddPair(Shape.Ellipsoid(0.05f, 0.075f, 0.08f, color, 6), at: Skull.At(96, -20));
 
     public static Model Moustache(Color color) =>
         new Model()
@@ -47,20 +59,20 @@ internal static class Hair
 
     public static Model Beard(Color color) =>
         Skull
-            .Area(
-                color,
-                8,
-                3,
-                (u, v) =>
-                {
-                    var middle = MathF.Sin(MathF.PI * u);
-                    var top = -2 - 37 * MathF.Sqrt(Math.Max(0, middle));
-                    return (float.Lerp(-84, 84, u), float.Lerp(top, -80, v * v), 1 + (6 + 24 * middle) * MathF.Sin(v * 2.4f));
-                }
-            )
+            .Area(color, 8, 3, (u, v) =>
+            {
+                var middle = MathF.Sin(MathF.PI * u);
+                var top = -2 - 37 * MathF.Sqrt(Math.Max(0, middle));
+                return (
+                    float.Lerp(-84, 84, u),
+                    float.Lerp(top, -80, v * v),
+                    1 + (6 + 24 * middle) * MathF.Sin(v * 2.4f)
+                );
+            })
             .Add(Moustache(color));
 
-    private static Model Parted(Color color) => Cap(color, (0, 50), (30, 35), (60, 17), (90, 4), (120, -35), (180, -48));
+    private static Model Parted(Color color) =>
+        Cap(color, (0, 50), (30, 35), (60, 17), (90, 4), (120, -35), (180, -48));
 
     private static Model Lock(Color color, float length) => Shape.Ellipsoid(length, 0.03f, 0.035f, color, 6);
 
@@ -70,18 +82,14 @@ internal static class Hair
         const float rim = 0.8f;
         var edge = Curve.Linear(hairline);
         return Skull
-            .Area(
-                color,
-                12,
-                5,
-                (u, v) =>
-                {
-                    var yaw = float.Lerp(-180, 180, u);
-                    var tucked = Math.Max(0, (v - rim) / (1 - rim));
-                    var pitch = float.Lerp(90, edge.Evaluate(Math.Abs(yaw)) + 5, Math.Min(1, v / rim)) - 5 * MathF.Sqrt(tucked);
-                    return (yaw, pitch, float.Lerp(Thickness, -3, tucked * tucked));
-                }
-            )
+            .Area(color, 12, 5, (u, v) =>
+            {
+                var yaw = float.Lerp(-180, 180, u);
+                var tucked = Math.Max(0, (v - rim) / (1 - rim));
+                var pitch =
+                    float.Lerp(90, edge.Evaluate(Math.Abs(yaw)) + 5, Math.Min(1, v / rim)) - 5 * MathF.Sqrt(tucked);
+                return (yaw, pitch, float.Lerp(Thickness, -3, tucked * tucked));
+            })
             .Painted(Strands(color));
     }
 

@@ -48,7 +48,14 @@ internal static class Headwear
     public static Model Spectacles(Color color)
     {
         const float radius = 0.052f;
-        var rim = Shape.Cord(color, 9, t => new Vector3(MathF.Cos(MathF.Tau * t), MathF.Sin(MathF.Tau * t), 0) * radius, _ => 0.0055f, across: Vector3.UnitZ, sides: 3);
+        var rim = Shape.Cord(
+            color,
+            9,
+            t => new Vector3(MathF.Cos(MathF.Tau * t), MathF.Sin(MathF.Tau * t), 0) * radius,
+            _ => 0.0055f,
+            across: Vector3.UnitZ,
+            sides: 3
+        );
         return new Model()
             .AddPair(rim, at: new(0.068f, 0.003f, 0.158f), yaw: 17)
             .Add(Shape.Rod(new(-0.02f, 0.016f, 0.173f), new(0.02f, 0.016f, 0.173f), 0.005f, color, 3))
@@ -56,7 +63,8 @@ internal static class Headwear
             .Trim();
     }
 
-    public static Model Earrings(Color color) => new Model().AddPair(Shape.Ball(0.015f, color, 5).CloseUp(), at: Skull.At(82, -20, 10));
+    public static Model Earrings(Color color) =>
+        new Model().AddPair(Shape.Ball(0.015f, color, 5).CloseUp(), at: Skull.At(82, -20, 10));
 
     public static Model Daisy(Color color) =>
         new Model().Add(
@@ -68,7 +76,9 @@ internal static class Headwear
 
     public static Model Pencil() =>
         new Model().Add(
-            Shape.Cylinder(0.011f, 0.13f, Palette.Yellow, 5).Add(Shape.Cone(0.011f, 0.03f, Palette.Burlap, 5), at: new(0, 0.13f, 0)),
+            Shape
+                .Cylinder(0.011f, 0.13f, Palette.Yellow, 5)
+                .Add(Shape.Cone(0.011f, 0.03f, Palette.Burlap, 5), at: new(0, 0.13f, 0)),
             at: new(-0.225f, 0.1f, -0.02f),
             yaw: 35,
             pitch: 130

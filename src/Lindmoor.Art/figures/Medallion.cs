@@ -16,7 +16,9 @@ internal static class Medallion
         var picture = new Texture(size, size) { Mipmapped = true };
         for (var y = 0; y < size; y++)
         for (var x = 0; x < size; x++)
-            picture.Row(y)[x] = new Pixel(ColorAt(new Vector2(x + 0.5f, y + 0.5f) / size - Centre, sitter.GetPixel(x, y)));
+            picture.Row(y)[x] = new Pixel(
+                ColorAt(new Vector2(x + 0.5f, y + 0.5f) / size - Centre, sitter.GetPixel(x, y))
+            );
         return picture;
 
         Color ColorAt(Vector2 place, Color person)

@@ -50,7 +50,13 @@ public static class ServantFigures
             Top = Palette.Red,
             Legs = Palette.Cornflower,
             WearsBoots = true,
-            Face = new() { Eyes = Palette.Cornflower, Brows = Palette.Crust, HasFreckles = true, HasLashes = true },
+            Face = new()
+            {
+                Eyes = Palette.Cornflower,
+                Brows = Palette.Crust,
+                HasFreckles = true,
+                HasLashes = true,
+            },
             OnHead = Hair.Pigtails(Palette.Wheat, ribbon: Palette.Red).Add(Headwear.Headscarf(Palette.Red)),
             Clothes = Clothes.Dungarees(Palette.Cornflower),
             InRightHand = Tools(Belongings.Pitchfork(), Belongings.Pail()),
@@ -76,13 +82,19 @@ public static class ServantFigures
             Legs = Palette.White,
             Shoes = Palette.BarnRed,
             Face = new() { HasLashes = true },
-            OnHead = Hair.Bun(Palette.Bark, ribbon: Palette.White).Add(Headwear.Earrings(Palette.Gold)).Add(Headwear.Daisy(Palette.White)),
-            Clothes = Clothes.Skirt(Palette.BarnRed, apron: Palette.White).Add(Clothes.Bib(Palette.White)).Add(Clothes.LaceCollar(Palette.Teal)),
+            OnHead = Hair.Bun(Palette.Bark, ribbon: Palette.White)
+                .Add(Headwear.Earrings(Palette.Gold))
+                .Add(Headwear.Daisy(Palette.White)),
+            Clothes = Clothes
+                .Skirt(Palette.BarnRed, apron: Palette.White)
+                .Add(Clothes.Bib(Palette.White))
+                .Add(Clothes.LaceCollar(Palette.Teal)),
             InRightHand = new Model().Part("Notepad", Belongings.Notepad(), hidden: true),
             InLeftHand = Belongings.TeaTowel(),
         }.Describe(Waiting);
 
-    private static Model Tools(Model first, Model second) => new Model().Part("Gadget0", first).Part("Gadget1", second, hidden: true);
+    private static Model Tools(Model first, Model second) =>
+        new Model().Part("Gadget0", first).Part("Gadget1", second, hidden: true);
 
     private static StateMachine Working(Clip first, Clip second) =>
         new StateMachine()

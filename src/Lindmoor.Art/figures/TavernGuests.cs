@@ -8,7 +8,10 @@ public static class TavernGuests
         .To("Stand", When.On("Leave"))
         .To("Eat", When.On("Eat"))
         .To("Sit", When.On("Sit"))
-        .State("Sit", Seated(Clip.Loop(5).Breathe("Body").Swing("Head", Channel.Yaw, 18).Stride("Leg", 12, times: 4).Blink()))
+        .State(
+            "Sit",
+            Seated(Clip.Loop(5).Breathe("Body").Swing("Head", Channel.Yaw, 18).Stride("Leg", 12, times: 4).Blink())
+        )
         .To("Stand", When.On("Leave"))
         .To("Eat", When.On("Eat"))
         .To("Drink", When.On("Drink"))

@@ -3,7 +3,8 @@ namespace Lindmoor.Art;
 /// <summary>The people of the valley, who order at the trading post and eat at the tavern. Players borrow their faces.</summary>
 internal static class Villagers
 {
-    public static IReadOnlyList<Func<Person>> All { get; } = [Farmer, Florist, Traveller, Teacher, Fisherman, Painter, Grandfather, Baker, Schoolboy];
+    public static IReadOnlyList<Func<Person>> All { get; } =
+    [Farmer, Florist, Traveller, Teacher, Fisherman, Painter, Grandfather, Baker, Schoolboy];
 
     public static Person Traveller() =>
         new()
@@ -12,8 +13,13 @@ internal static class Villagers
             Legs = Palette.Wood,
             WearsBoots = true,
             Face = new() { Skin = Palette.TanSkin, Nose = 1.2f },
-            OnHead = Hair.Short(Palette.DarkWood).Add(Hair.Moustache(Palette.DarkWood)).Add(Headwear.FeatheredHat(Palette.Pine)),
-            Clothes = Clothes.Trousers(Palette.Wood).Add(Clothes.Waistcoat(Palette.Verdigris)).Add(Clothes.Buttons(Palette.Gold)),
+            OnHead = Hair.Short(Palette.DarkWood)
+                .Add(Hair.Moustache(Palette.DarkWood))
+                .Add(Headwear.FeatheredHat(Palette.Pine)),
+            Clothes = Clothes
+                .Trousers(Palette.Wood)
+                .Add(Clothes.Waistcoat(Palette.Verdigris))
+                .Add(Clothes.Buttons(Palette.Gold)),
         };
 
     public static Person Teacher() =>
@@ -21,9 +27,17 @@ internal static class Villagers
         {
             Top = Palette.Teal,
             Legs = Palette.Navy,
-            Face = new() { Eyes = Palette.Leaf, Brows = Palette.Brick, HasLashes = true },
+            Face = new()
+            {
+                Eyes = Palette.Leaf,
+                Brows = Palette.Brick,
+                HasLashes = true,
+            },
             OnHead = Hair.Bun(Palette.Ginger, ribbon: Palette.Teal).Add(Headwear.Spectacles(Palette.Navy)),
-            Clothes = Clothes.Trousers(Palette.Navy).Add(Clothes.Collar(Palette.White)).Add(Clothes.Buttons(Palette.White)),
+            Clothes = Clothes
+                .Trousers(Palette.Navy)
+                .Add(Clothes.Collar(Palette.White))
+                .Add(Clothes.Buttons(Palette.White)),
         };
 
     public static Person Fisherman() =>
@@ -33,8 +47,15 @@ internal static class Villagers
             Shoes = Palette.Yellow,
             WearsBoots = true,
             Girth = 1.15f,
-            Face = new() { Skin = Palette.DarkSkin, Brows = Palette.Coal, Nose = 1.3f },
-            OnHead = Hair.Short(Palette.Coal).Add(Hair.Beard(Palette.Coal)).Add(Headwear.SunHat(Palette.Yellow, Palette.Hay, brim: 0.22f)),
+            Face = new()
+            {
+                Skin = Palette.DarkSkin,
+                Brows = Palette.Coal,
+                Nose = 1.3f,
+            },
+            OnHead = Hair.Short(Palette.Coal)
+                .Add(Hair.Beard(Palette.Coal))
+                .Add(Headwear.SunHat(Palette.Yellow, Palette.Hay, brim: 0.22f)),
             Clothes = Clothes.Trousers(Palette.Slate).Add(Clothes.Stripes(Palette.White)),
         };
 
@@ -44,9 +65,18 @@ internal static class Villagers
             Top = Palette.White,
             Legs = Palette.Coal,
             Shoes = Palette.Red,
-            Face = new() { Skin = Palette.TanSkin, Brows = Palette.Coal, Nose = 0.85f, HasLashes = true },
+            Face = new()
+            {
+                Skin = Palette.TanSkin,
+                Brows = Palette.Coal,
+                Nose = 0.85f,
+                HasLashes = true,
+            },
             OnHead = Hair.Bob(Palette.Coal).Add(Headwear.Beret(Palette.Red)),
-            Clothes = Clothes.Trousers(Palette.Coal).Add(Clothes.Stripes(Palette.Cornflower)).Add(Clothes.Neckerchief(Palette.Orange)),
+            Clothes = Clothes
+                .Trousers(Palette.Coal)
+                .Add(Clothes.Stripes(Palette.Cornflower))
+                .Add(Clothes.Neckerchief(Palette.Orange)),
         };
 
     public static Person Grandfather() =>
@@ -54,9 +84,19 @@ internal static class Villagers
         {
             Top = Palette.Cream,
             Girth = 1.1f,
-            Face = new() { Eyes = Palette.Slate, Brows = Palette.White, Nose = 1.45f },
-            OnHead = Hair.Tufts(Palette.White).Add(Hair.Moustache(Palette.White)).Add(Headwear.Spectacles(Palette.DarkWood)),
-            Clothes = Clothes.Trousers(Palette.Slate).Add(Clothes.Waistcoat(Palette.Brick)).Add(Clothes.BowTie(Palette.Pine)),
+            Face = new()
+            {
+                Eyes = Palette.Slate,
+                Brows = Palette.White,
+                Nose = 1.45f,
+            },
+            OnHead = Hair.Tufts(Palette.White)
+                .Add(Hair.Moustache(Palette.White))
+                .Add(Headwear.Spectacles(Palette.DarkWood)),
+            Clothes = Clothes
+                .Trousers(Palette.Slate)
+                .Add(Clothes.Waistcoat(Palette.Brick))
+                .Add(Clothes.BowTie(Palette.Pine)),
         };
 
     private static Person Farmer() =>
@@ -72,8 +112,16 @@ internal static class Villagers
         new()
         {
             Top = Palette.Orange,
-            Face = new() { Skin = Palette.DarkSkin, Brows = Palette.Coal, HasLashes = true },
-            OnHead = Hair.Bun(Palette.Coal, ribbon: Palette.Yellow).Add(Hair.Curls(Palette.Coal)).Add(Headwear.Daisy(Palette.White)).Add(Headwear.Earrings(Palette.Gold)),
+            Face = new()
+            {
+                Skin = Palette.DarkSkin,
+                Brows = Palette.Coal,
+                HasLashes = true,
+            },
+            OnHead = Hair.Bun(Palette.Coal, ribbon: Palette.Yellow)
+                .Add(Hair.Curls(Palette.Coal))
+                .Add(Headwear.Daisy(Palette.White))
+                .Add(Headwear.Earrings(Palette.Gold)),
             Clothes = Clothes.Dungarees(Palette.Leaf),
         };
 
@@ -82,7 +130,12 @@ internal static class Villagers
         {
             Top = Palette.White,
             Girth = 1.25f,
-            Face = new() { Brows = Palette.Crust, Eyes = Palette.Teal, HasLashes = true },
+            Face = new()
+            {
+                Brows = Palette.Crust,
+                Eyes = Palette.Teal,
+                HasLashes = true,
+            },
             OnHead = Hair.Bob(Palette.Wheat).Add(Headwear.Toque()),
             Clothes = Clothes.Neckerchief(Palette.Red).Add(Clothes.Buttons(Palette.Slate)),
         };
@@ -91,7 +144,12 @@ internal static class Villagers
         new()
         {
             Top = Palette.Leaf,
-            Face = new() { Brows = Palette.Brick, Nose = 0.8f, HasFreckles = true },
+            Face = new()
+            {
+                Brows = Palette.Brick,
+                Nose = 0.8f,
+                HasFreckles = true,
+            },
             OnHead = Hair.Short(Palette.Ginger).Add(Headwear.FlatCap(Palette.Cornflower)),
             Clothes = Clothes.Stripes(Palette.Yellow).Add(Clothes.Collar(Palette.White)),
         };

@@ -37,16 +37,26 @@ internal sealed record Globe(float X, float Y, float Z)
         var centre = At(yaw, pitch, 0.6f);
         var reach = float.DegreesToRadians(radius) * Math.Min(X, Math.Min(Y, Z)) * 0.9f;
         return Spot(color, yaw, pitch, radius, radius * 0.9f, layer: 0.6f)
-            .Painted(point => Color.Lerp(color, around, Math.Min(1, Vector3.DistanceSquared(point, centre) / (reach * reach))));
+            .Painted(point =>
+                Color.Lerp(color, around, Math.Min(1, Vector3.DistanceSquared(point, centre) / (reach * reach)))
+            );
     }
 
     public Model Panel(Color color, float left, float right, float top, float bottom, float layer = Cloth) =>
-        Area(color, Cells(right - left), Cells(top - bottom), (u, v) => (float.Lerp(left, right, u), float.Lerp(top, bottom, v), layer));
+        Area(color, Cells(right - left), Cells(top - bottom), (u, v) =>
+            (float.Lerp(left, right, u), float.Lerp(top, bottom, v), layer)
+        );
 
-    public Model Belt(Color color, float top, float bottom, float layer = Cloth) => Panel(color, -180, 180, top, bottom, layer);
+    public Model Belt(Color color, float top, float bottom, float layer = Cloth) =>
+        Panel(color, -180, 180, top, bottom, layer);
 
     /// <summary>Any patch, from places for u, which runs towards greater yaw, and v, which runs down.</summary>
-    public Model Area(Color color, int columns, int rows, Func<float, float, (float Yaw, float Pitch, float Layer)> placeAt) =>
+    public Model Area(
+        Color color,
+        int columns,
+        int rows,
+        Func<float, float, (float Yaw, float Pitch, float Layer)> placeAt
+    ) =>
         Shape
             .Surface(
                 columns,
@@ -61,18 +71,19 @@ internal sealed record Globe(float X, float Y, float Z)
             .Trim();
 
     /// <summary>A brush stroke towards greater yaw, pointed at both ends, whose middle is raised by the arch.</summary>
-    public Model Stroke(Color color, (float Yaw, float Pitch) from, (float Yaw, float Pitch) to, float arch, float thickness, float layer = 2) =>
-        Area(
-            color,
-            4,
-            1,
-            (u, v) =>
-            {
-                var swell = 4 * u * (1 - u);
-                var pitch = float.Lerp(from.Pitch, to.Pitch, u) + arch * swell + (0.5f - v) * thickness * MathF.Sqrt(swell);
-                return (float.Lerp(from.Yaw, to.Yaw, u), pitch, layer);
-            }
-        );
+    public Model Stroke(
+        Color color,
+        (float Yaw, float Pitch) from,
+        (float Yaw, float Pitch) to,
+        float arch,
+        float thickness,
+        float layer = 2
+    ) => Area(color, 4, 1, (u, v) =>
+        {
+            var swell = 4 * u * (1 - u);
+            var pitch = float.Lerp(from.Pitch, to.Pitch, u) + arch * swell + (0.5f - v) * thickness * MathF.Sqrt(swell);
+            return (float.Lerp(from.Yaw, to.Yaw, u), pitch, layer);
+        });
 
     private Model Eye(Color iris, float yaw, float pitch, float size) =>
         Spot(Palette.White, yaw + size * 0.1f, pitch, size, size * 1.2f, 1.2f)
@@ -85,7 +96,10 @@ internal sealed record Globe(float X, float Y, float Z)
     {
         var eyes = new Model().AddPair(Eye(iris, yaw, pitch, size));
         foreach (var middle in (float[])[-yaw, yaw])
-            eyes.Add(Spot(Palette.White, middle - size * 0.26f, pitch + size * 0.44f, size * 0.28f, size * 0.3f, 3).Glowing(0.2f));
+            eyes.Add(
+                Spot(Palette.White, middle - size * 0.26f, pitch + size * 0.44f, size * 0.28f, size * 0.3f, 3)
+                    .Glowing(0.2f)
+            );
         return eyes;
     }
 
@@ -97,5 +111,6 @@ internal sealed record Globe(float X, float Y, float Z)
         return new(MathF.Sin(around) * MathF.Cos(up), MathF.Sin(up), MathF.Cos(around) * MathF.Cos(up));
     }
 
-    private Vector3 Lifted(Vector3 direction, float layer) => direction * new Vector3(X, Y, Z) * (1 + layer * LayerThickness);
+    private Vector3 Lifted(Vector3 direction, float layer) =>
+        direction * new Vector3(X, Y, Z) * (1 + layer * LayerThickness);
 }

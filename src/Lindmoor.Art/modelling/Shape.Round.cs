@@ -113,7 +113,14 @@ partial class Shape
 
     /// <summary>A smooth cord along a path from 0 to 1 that keeps clear of running along <paramref name="across"/>.</summary>
     /// <param name="radius">For each place on the path.</param>
-    public static Model Cord(Color color, int segments, Func<float, Vector3> path, Func<float, float> radius, Vector3 across, int sides = 4) =>
+    public static Model Cord(
+        Color color,
+        int segments,
+        Func<float, Vector3> path,
+        Func<float, float> radius,
+        Vector3 across,
+        int sides = 4
+    ) =>
         Surface(
             sides,
             segments,
@@ -141,7 +148,9 @@ partial class Shape
     private static (float Radius, float Y)[] Rounded((float Radius, float Y)[] profile) =>
         [
             profile[0],
-            .. profile.Zip(profile[1..]).SelectMany(edge => new[] { Near(edge.First, edge.Second), Near(edge.Second, edge.First) }),
+            .. profile
+                .Zip(profile[1..])
+                .SelectMany(edge => new[] { Near(edge.First, edge.Second), Near(edge.Second, edge.First) }),
             profile[^1],
         ];
 

@@ -15,7 +15,9 @@ public static class Cowshed
 
     private static Model Barn()
     {
-        const float width = 1.6f, depth = 0.92f, height = 0.88f;
+        const float width = 1.6f,
+            depth = 0.92f,
+            height = 0.88f;
         return Kit.Plinth(width, depth, 0.08f)
             .Add(Kit.PlankWalls(width, depth, height, Palette.BarnRed, Palette.Whitewash))
             .Add(Kit.GambrelRoof(width, depth, 0.78f, Palette.Slate, Palette.BarnRed), at: new(0, height, 0))
@@ -35,7 +37,8 @@ public static class Cowshed
             .Add(Shape.Blob(0.17f, 0.1f, 0.1f, Palette.Hay, sides: 6).Trim(), at: new(0, 0.09f, -0.04f));
 
     private static Model Cupola() =>
-        Shape.Box(0.24f, 0.24f, 0.24f, Palette.Whitewash)
+        Shape
+            .Box(0.24f, 0.24f, 0.24f, Palette.Whitewash)
             .AddRing(Shape.Panel(0.12f, 0.11f, Palette.Glass).Lamp(), 4, 0.124f, at: new(0, 0.1f, 0))
             .Add(Shape.Cone(0.25f, 0.2f, Palette.Slate, sides: 4), at: new(0, 0.24f, 0));
 }

@@ -20,10 +20,12 @@ internal static class Flourish
             .Anchored(Anchor.Center)
             .Animated(
                 new RotationTween
-                    {
-                        To = new(0, 0, -360),
-                        Duration = 24,
-                        Style = TweenStyle.Loop, Enabled = true }
+                {
+                    To = new(0, 0, -360),
+                    Duration = 24,
+                    Style = TweenStyle.Loop,
+                    Enabled = true,
+                }
             );
 
     /// <summary>A halo that swells and ebbs behind something, taking no room in the layout.</summary>
@@ -33,10 +35,12 @@ internal static class Flourish
             .Anchored(Anchor.Center)
             .Animated(
                 new ScaleTween
-                    {
-                        From = new(0.85f),
-                        To = new(1.1f),
-                        Duration = 0.7f,
-                        Style = TweenStyle.PingPong, Enabled = true }
+                {
+                    From = new(0.85f),
+                    To = new(1.1f),
+                    Duration = 0.7f,
+                    Style = TweenStyle.PingPong,
+                    Enabled = true,
+                }
             );
 }

@@ -8,7 +8,9 @@ internal sealed class ProgressionFeature : Feature
     public override void AddTemplates() => ProgressionTemplates.Add();
 
     public override void AddContent(ContentScene content) =>
-        content.Manager(new SpecialOfferManager { GiftParent = content.Object(new Node("Gifts") { Position = FarmMap.GiftRow }) });
+        content.Manager(
+            new SpecialOfferManager { GiftParent = content.Object(new Node("Gifts") { Position = FarmMap.GiftRow }) }
+        );
 
     public override void AddToGame(GameScene game)
     {
@@ -44,6 +46,12 @@ internal sealed class ProgressionFeature : Feature
         var panel = game.AddPanel(Layer.Windows);
         var popup = panel.Add(new GUITutorialScreen().Filling().Hidden());
         var infoBar = panel.Add(new GUITutorialInfo().Filling().Hidden());
-        game.Manager(new TutorialManager { Script = new(popup, infoBar) { GoalBar = goalBar }, TutorialArrowParent = game.AddPanel(Layer.Windows) });
+        game.Manager(
+            new TutorialManager
+            {
+                Script = new(popup, infoBar) { GoalBar = goalBar },
+                TutorialArrowParent = game.AddPanel(Layer.Windows),
+            }
+        );
     }
 }

@@ -33,7 +33,10 @@ public sealed class ProfileTests
         scenario.Run(game =>
         {
             game.Start();
-            Assert.Equal(("Rosa", 0, true), (GameManager.Player.Name, GameManager.Player.Avatar, StatsManager.PlayerSettings.BlockMessages));
+            Assert.Equal(
+                ("Rosa", 0, true),
+                (GameManager.Player.Name, GameManager.Player.Avatar, StatsManager.PlayerSettings.BlockMessages)
+            );
         });
     }
 

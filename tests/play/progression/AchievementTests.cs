@@ -8,12 +8,22 @@ public sealed class AchievementTests
     public void TheFarmhousePinHandsOutEachReachedLevelOnceHoweverOftenTheFarmIsLoaded() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 4, farm => (farm.Tallies[DeedKind.Harvest], farm.Tallies[DeedKind.FinishTask]) = (49, 3));
+            game.StartAt(level: 4, farm =>
+                (farm.Tallies[DeedKind.Harvest], farm.Tallies[DeedKind.FinishTask]) = (49, 3)
+            );
             game.TapPin(game.Building("field"));
             game.WaitForServer();
             Assert.Equal(2, AchievementManager.EarnedAchievements.Count);
             game.Reload();
-            AchievementManager.EarnedAchievements.Insert(0, new() { Name = "harvest", Unlocked = true, Delivered = true });
+            AchievementManager.EarnedAchievements.Insert(
+                0,
+                new()
+                {
+                    Name = "harvest",
+                    Unlocked = true,
+                    Delivered = true,
+                }
+            );
             var diamonds = GameManager.Player.Coins;
 
             game.Wait(seconds: 1);

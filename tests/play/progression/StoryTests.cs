@@ -19,7 +19,9 @@ public sealed class StoryTests
             game.ExpectText("1", button);
             game.Tap(button.Button);
             game.Screenshot("story-finished");
-            Assert.All(game.All<GUIStoryQuestTask>(), row => Assert.Contains("[67B839]", game.All<Label>(row).Single().Text));
+            Assert.All(game.All<GUIStoryQuestTask>(), row =>
+                Assert.Contains("[67B839]", game.All<Label>(row).Single().Text)
+            );
 
             var money = GameManager.Player.Money;
             game.TapText("storyQuest_claim");

@@ -11,7 +11,15 @@ public sealed class TaskTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 3);
-            game.Arrange(farm => farm.Tasks[0] = new(TaskKind.Harvest, Goal: 8, Wheat) { Id = farm.NextId(), Giver = 1, Starts = farm.In(30), Prize = new() { Money = 25 } });
+            game.Arrange(farm =>
+                farm.Tasks[0] = new(TaskKind.Harvest, Goal: 8, Wheat)
+                {
+                    Id = farm.NextId(),
+                    Giver = 1,
+                    Starts = farm.In(30),
+                    Prize = new() { Money = 25 },
+                }
+            );
             game.Reload();
             Assert.Empty(TaskManager.Characters);
 
@@ -67,12 +75,26 @@ public sealed class TaskTests
             game.StartAt(level: 7);
             var points = BuildingMain.Instance.PathRandomPoints;
             points.RemoveRange(1, points.Count - 1);
-            TaskManager.SetNewTasks([.. Enumerable.Range(1, 4).Select(id => new TaskManager.Task { ID = id, CharacterID = id, GoalAmount = 1 })], alreadyInFarm: true);
+            TaskManager.SetNewTasks(
+                [
+                    .. Enumerable
+                        .Range(1, 4)
+                        .Select(id => new TaskManager.Task
+                        {
+                            ID = id,
+                            CharacterID = id,
+                            GoalAmount = 1,
+                        }),
+                ],
+                alreadyInFarm: true
+            );
 
             game.Wait(seconds: 50);
 
             var newcomers = TaskManager.Characters.FindAll(giver => giver.ID <= 4 && giver.IsEnabled);
             Assert.Equal(4, newcomers.Count);
-            Assert.All(newcomers, giver => Assert.True(Vector3.Distance(giver.Node.Position, points[0].Position) < 0.1f));
+            Assert.All(newcomers, giver =>
+                Assert.True(Vector3.Distance(giver.Node.Position, points[0].Position) < 0.1f)
+            );
         });
 }

@@ -69,7 +69,8 @@ internal sealed class GUIProfileAchievementElement : View
     private void ShowProgress(string name, int current, int goal)
     {
         var progress = Math.Min(current, goal);
-        labelDescription.Text = $"{Texts.Number(progress)}/{Texts.Number(goal)} {Texts.Get($"Achievement_desc_{name}")}";
+        labelDescription.Text =
+            $"{Texts.Number(progress)}/{Texts.Number(goal)} {Texts.Get($"Achievement_desc_{name}")}";
         progressBar.Value = (float)progress / Math.Max(1, goal);
         spriteCompleted.Visible = current >= goal;
     }

@@ -23,7 +23,8 @@ partial class GUIProfileStats
             Row(
                 Theme.Plain("profile_settings", nameof(OnClickAudioSettings)),
                 Theme.Plain("profile_password", nameof(OnClickChangePassword)),
-                Theme.Plain("profile_account", nameof(OnClickChangeAccount)), Theme.Danger("profile_delete", nameof(OnClickDeleteAccount)).Small()
+                Theme.Plain("profile_account", nameof(OnClickChangeAccount)),
+                Theme.Danger("profile_delete", nameof(OnClickDeleteAccount)).Small()
             )
         );
 
@@ -31,7 +32,9 @@ partial class GUIProfileStats
         Column(
                 Stack(
                         Theme.Card(spritePlayerIcon = Theme.Icon(null, 160)).Sized(184),
-                        buttonChangeAvatar = Theme.Round("pencil", nameof(OnClickChangeAvatar)).Small()
+                        buttonChangeAvatar = Theme
+                            .Round("pencil", nameof(OnClickChangeAvatar))
+                            .Small()
                             .Anchored(Anchor.TopRight, -22, 10),
                         avatarArrows = Row(
                                 Theme.Round("Arrow_Left", nameof(OnClickChangeAvatarBack)),
@@ -42,7 +45,9 @@ partial class GUIProfileStats
                     )
                     .Wide(270),
                 Row(
-                        Spacer(22), labelPlayerName = Theme.Heading().Verbatim().Wide(192).Lines(1), Theme.Round("pencil", nameof(OnClickChangeName)).Small()
+                        Spacer(22),
+                        labelPlayerName = Theme.Heading().Verbatim().Wide(192).Lines(1),
+                        Theme.Round("pencil", nameof(OnClickChangeName)).Small()
                     )
                     .Gap(6),
                 Row(Theme.Note("profile_playerID"), labelPlayerID = Theme.Note()).Gap(6)

@@ -31,7 +31,12 @@ partial class GUIStoryQuest
 
     private Widget Contents() =>
         Column(
-            Theme.Well(Stack(Column(Slots.Make(EntriesPerPage, () => Theme.Slot().Sized(260, 80))).Gap(8), Column(storyQuestElements).Gap(8).Anchored(Anchor.Top))),
+            Theme.Well(
+                Stack(
+                    Column(Slots.Make(EntriesPerPage, () => Theme.Slot().Sized(260, 80))).Gap(8),
+                    Column(storyQuestElements).Gap(8).Anchored(Anchor.Top)
+                )
+            ),
             inputPage = new UINumberInput { ShowMaxValue = true },
             toggleActiveQuests = Theme.Check("storyQuest_onlyActive", nameof(OnClickToggleActiveQuests))
         );

@@ -49,7 +49,11 @@ internal sealed class GUITaskElement : View
                 glow = Flourish.Glow(150).Hidden(),
                 Button = Theme.Square(null, nameof(OnClickOpen)).With(spriteIcon = Theme.Icon(null, 68)).At(0, 8),
                 progressBar = new UISimpleBar().Sized(88, 28).Anchored(Anchor.Bottom),
-                countdown = Theme.Plate(labelDesc = Theme.Outlined().FontSized(16)).Pad(8, 0).Tall(28).Anchored(Anchor.Bottom),
+                countdown = Theme
+                    .Plate(labelDesc = Theme.Outlined().FontSized(16))
+                    .Pad(8, 0)
+                    .Tall(28)
+                    .Anchored(Anchor.Bottom),
                 spriteDone = Theme.Icon("check", 32).Anchored(Anchor.TopRight)
             )
             .Sized(92, 98);

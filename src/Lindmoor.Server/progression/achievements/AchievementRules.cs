@@ -11,18 +11,30 @@ internal sealed class AchievementRules : Rules
     public AchievementRules(DataFiles files)
     {
         var list = files.Load<AchievementList>(File);
-        DataFiles.Check(list.Achievements.TrueForAll(achievement => achievement.Goals.Count <= list.Prizes.Count), File, "a level has no prize");
+        DataFiles.Check(
+            list.Achievements.TrueForAll(achievement => achievement.Goals.Count <= list.Prizes.Count),
+            File,
+            "a level has no prize"
+        );
         levels =
         [
             .. from achievement in list.Achievements
             from goal in achievement.Goals.Index()
             let level = goal.Index + 1
-            select new AchievementLevel(achievement.Id * IdsPerAchievement + level, achievement.Name, level, achievement.Counts, goal.Item, list.Prizes[goal.Index]),
+            select new AchievementLevel(
+                achievement.Id * IdsPerAchievement + level,
+                achievement.Name,
+                level,
+                achievement.Counts,
+                goal.Item,
+                list.Prizes[goal.Index]
+            ),
         ];
     }
 
     [Action("user__getAchievements")]
-    public Answer GetAchievements(Farm farm) => new() { ["achievements"] = levels.Select(level => Describe(farm, level)) };
+    public Answer GetAchievements(Farm farm) =>
+        new() { ["achievements"] = levels.Select(level => Describe(farm, level)) };
 
     [Action("user__earnAchievement")]
     public Answer Earn(Farm farm, EarnRequest request)
@@ -41,7 +53,9 @@ internal sealed class AchievementRules : Rules
     {
         var before = farm.Tally(deed.Kind);
         farm.Tallies[deed.Kind] = (int)Math.Min(int.MaxValue, (long)before + deed.Amount);
-        farm.NewAchievements.AddRange(levels.Where(level => level.Counts == deed.Kind && before < level.Goal && level.IsReachedBy(farm)));
+        farm.NewAchievements.AddRange(
+            levels.Where(level => level.Counts == deed.Kind && before < level.Goal && level.IsReachedBy(farm))
+        );
     }
 
     public override void AddToFarm(Farm farm, Answer answer) => answer.Include(GetAchievements(farm));

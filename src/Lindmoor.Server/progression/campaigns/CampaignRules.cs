@@ -53,7 +53,17 @@ internal sealed class CampaignRules : Rules
             eventdata = from entry in campaign.Goods
             let good = farm.Catalogue.Good(entry.Key)
             where good.Level <= farm.Level
-            select new { itemID = good.Id, modifiers = new { time = entry.Value.Time, worth = entry.Value.Worth, xp = entry.Value.Xp, amount = entry.Value.Amount } },
+            select new
+            {
+                itemID = good.Id,
+                modifiers = new
+                {
+                    time = entry.Value.Time,
+                    worth = entry.Value.Worth,
+                    xp = entry.Value.Xp,
+                    amount = entry.Value.Amount,
+                },
+            },
         };
 
     private DateTimeOffset EndOf(long round) => rota.StartOf(round).AddHours(plan.LastsHours);

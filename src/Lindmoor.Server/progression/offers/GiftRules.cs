@@ -4,7 +4,8 @@ namespace Lindmoor.Server;
 internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRules servants) : Rules
 {
     [Action("user__checkGifts")]
-    public Answer GetGifts(Farm farm) => new() { ["gifts"] = farm.Gifts.Select(gift => new { giftID = gift.Id, fromUser = "" }) };
+    public Answer GetGifts(Farm farm) =>
+        new() { ["gifts"] = farm.Gifts.Select(gift => new { giftID = gift.Id, fromUser = "" }) };
 
     [Action("user__openGift")]
     public Answer Open(Farm farm, GiftRequest request)
@@ -14,7 +15,9 @@ internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRule
         farm.Stock.Add(gift.Goods);
         farm.Money += gift.Money;
 
-        var answer = gift.Structure is { } type ? shop.Deliver(farm, catalogue.Structure(type)) : new Answer("openGift");
+        var answer = gift.Structure is { } type
+            ? shop.Deliver(farm, catalogue.Structure(type))
+            : new Answer("openGift");
         if (gift.Servant is { } servant)
             answer["newVassal"] = servants.Give(farm, servant);
         if (gift.Skin is { } skin)

@@ -21,13 +21,27 @@ internal sealed class Offer
     /// <summary>The window's large tiles where they suffice, else its list.</summary>
     public int Style => Pieces <= MostTiles ? Pieces : 0;
 
-    private int Pieces => Goods.Count + Structures.Values.Sum() + new[] { Money > 0, Skin.HasValue, Servant.HasValue }.Count(held => held);
+    private int Pieces =>
+        Goods.Count
+        + Structures.Values.Sum()
+        + new[] { Money > 0, Skin.HasValue, Servant.HasValue }.Count(held => held);
 
     public IEnumerable<Gift> Wrap(Catalogue catalogue) =>
         [
             .. Goods.Count > 0 || Money > 0 || Skin.HasValue || Servant.HasValue
-                ? new[] { new Gift { Goods = catalogue.Lots(Goods), Money = Money, Skin = Skin, Servant = Servant } }
+                ? new[]
+                {
+                    new Gift
+                    {
+                        Goods = catalogue.Lots(Goods),
+                        Money = Money,
+                        Skin = Skin,
+                        Servant = Servant,
+                    },
+                }
                 : [],
-            .. Structures.SelectMany(structure => Enumerable.Repeat(new Gift { Structure = catalogue.Structure(structure.Key).Type }, structure.Value)),
+            .. Structures.SelectMany(structure =>
+                Enumerable.Repeat(new Gift { Structure = catalogue.Structure(structure.Key).Type }, structure.Value)
+            ),
         ];
 }

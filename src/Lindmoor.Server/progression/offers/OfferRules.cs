@@ -22,7 +22,8 @@ internal sealed class OfferRules : Rules
     }
 
     [Action("shop__getSpecialOffer")]
-    public Answer GetOffers(Farm farm) => new() { ["specialOffer"] = OnSale(farm).Select(offer => Describe(farm, offer)).ToList() };
+    public Answer GetOffers(Farm farm) =>
+        new() { ["specialOffer"] = OnSale(farm).Select(offer => Describe(farm, offer)).ToList() };
 
     [Action("shop__buySpecialOffer")]
     public Answer Buy(Farm farm, OfferRequest request)
@@ -44,13 +45,17 @@ internal sealed class OfferRules : Rules
 
         // The offer whose turn it is; for a farm that it does not suit, the next that does.
         var round = rota.RoundAt(farm.Now);
-        var offer = Enumerable.Range(0, plan.Offers.Count).Select(later => Rota.Turn(plan.Offers, round + later)).FirstOrDefault(offer => Suits(farm, offer));
+        var offer = Enumerable
+            .Range(0, plan.Offers.Count)
+            .Select(later => Rota.Turn(plan.Offers, round + later))
+            .FirstOrDefault(offer => Suits(farm, offer));
         if (offer is not null && !plan.Offers.Exists(any => farm.OffersBought.GetValueOrDefault(any.Id) == round))
             yield return offer;
     }
 
     private static bool Suits(Farm farm, Offer offer) =>
-        offer.Level <= farm.Level && (offer.Skin is not { } skin || !(farm.Skins.Contains(skin) || farm.Gifts.Exists(gift => gift.Skin == skin)));
+        offer.Level <= farm.Level
+        && (offer.Skin is not { } skin || !(farm.Skins.Contains(skin) || farm.Gifts.Exists(gift => gift.Skin == skin)));
 
     private object Describe(Farm farm, Offer offer) =>
         new
@@ -64,12 +69,18 @@ internal sealed class OfferRules : Rules
             discount = offer.Discount,
             remaining = offer == plan.Welcome ? 0 : farm.SecondsUntil(rota.StartOf(rota.RoundAt(farm.Now) + 1)),
             items = catalogue.Lots(offer.Goods),
-            structures = offer.Structures.Select(structure => new { structureID = catalogue.Structure(structure.Key).Type, amount = structure.Value }),
+            structures = offer.Structures.Select(structure => new
+            {
+                structureID = catalogue.Structure(structure.Key).Type,
+                amount = structure.Value,
+            }),
             money = offer.Money,
             skins = offer.Skin is { } skin ? new[] { new { id = skin } } : null,
 
             // The window numbers its figures from the lucky pig, which comes before the servants.
-            npcs = catalogue.Servants.Where(servant => servant.Id == offer.Servant).Select(servant => new { id = servant.Kind + 1 }),
+            npcs = catalogue
+                .Servants.Where(servant => servant.Id == offer.Servant)
+                .Select(servant => new { id = servant.Kind + 1 }),
         };
 
     internal sealed record OfferRequest(long Id);

@@ -12,8 +12,16 @@ internal sealed class StoryRules : Rules
         {
             catalogue.CheckGoods([.. chapter.Goods.Keys, .. chapter.Prize.Goods.Keys], File);
             catalogue.CheckStructures(chapter.Structures.Keys, File);
-            DataFiles.Check(chapter.Animals.Keys.All(name => catalogue.Animals.Any(animal => animal.Name == name)), File, "it names an unknown animal");
-            DataFiles.Check(chapter is { Structures.Count: <= 2, Animals.Count: <= 1, Goods.Count: <= 3 }, File, "a quest asks for too many things");
+            DataFiles.Check(
+                chapter.Animals.Keys.All(name => catalogue.Animals.Any(animal => animal.Name == name)),
+                File,
+                "it names an unknown animal"
+            );
+            DataFiles.Check(
+                chapter is { Structures.Count: <= 2, Animals.Count: <= 1, Goods.Count: <= 3 },
+                File,
+                "a quest asks for too many things"
+            );
         }
     }
 
@@ -59,13 +67,19 @@ internal sealed class StoryRules : Rules
 
     private void Advance(Farm farm)
     {
-        if (farm.Story is [] or [.., { Rewarded: true }] && Chapters.ElementAtOrDefault(farm.Story.Count)?.Level <= farm.Level)
+        if (
+            farm.Story is [] or [.., { Rewarded: true }]
+            && Chapters.ElementAtOrDefault(farm.Story.Count)?.Level <= farm.Level
+        )
         {
             farm.Story.Add(new StoryQuest { Id = farm.NextId(), Number = farm.Story.Count + 1 });
             farm.StoryNews["newStorytask"] = new[] { new { id = farm.Story.Count } };
         }
 
-        if (farm.Story is [.., { Finished: false } quest] && ChapterOf(quest).Needs(farm, quest).All(need => need.Have >= need.Need))
+        if (
+            farm.Story is [.., { Finished: false } quest]
+            && ChapterOf(quest).Needs(farm, quest).All(need => need.Have >= need.Need)
+        )
         {
             quest.Finished = true;
             farm.StoryNews["storyFinished"] = true;
@@ -93,7 +107,14 @@ internal sealed class StoryRules : Rules
     private object DescribePrize(Farm farm, StoryQuest quest)
     {
         var prize = ChapterOf(quest).Prize;
-        return new { id = quest.Number, reward_money = prize.Money, reward_coins = prize.Diamonds, reward_points = prize.Xp, reward_items = farm.Catalogue.Lots(prize.Goods) };
+        return new
+        {
+            id = quest.Number,
+            reward_money = prize.Money,
+            reward_coins = prize.Diamonds,
+            reward_points = prize.Xp,
+            reward_items = farm.Catalogue.Lots(prize.Goods),
+        };
     }
 
     internal sealed record ClaimRequest(long Id);

@@ -20,9 +20,12 @@ public sealed record FarmTask(TaskKind Kind, int Goal = 1, int Subject = 0)
         Done < Goal
         && (Kind, deed.Kind) switch
         {
-            (TaskKind.Harvest, DeedKind.Harvest) or (TaskKind.Produce, DeedKind.Produce) => deed.Subject == Subject && farm.IsDue(Starts),
-            (TaskKind.Customer, DeedKind.ServeCustomer) or (TaskKind.WorkDecorations, DeedKind.WorkDecoration) => farm.IsDue(Starts),
-            (TaskKind.Decorate, DeedKind.Build) => farm.Catalogue.Structure(deed.Subject).Class == StructureClass.Decoration,
+            (TaskKind.Harvest, DeedKind.Harvest) or (TaskKind.Produce, DeedKind.Produce) => deed.Subject == Subject
+                && farm.IsDue(Starts),
+            (TaskKind.Customer, DeedKind.ServeCustomer) or (TaskKind.WorkDecorations, DeedKind.WorkDecoration) =>
+                farm.IsDue(Starts),
+            (TaskKind.Decorate, DeedKind.Build) => farm.Catalogue.Structure(deed.Subject).Class
+                == StructureClass.Decoration,
             (TaskKind.Build, DeedKind.Build) or (TaskKind.Renovate, DeedKind.Renovate) => deed.Subject == Subject,
             (TaskKind.Clear, DeedKind.ClearObstacle) or (TaskKind.Extend, DeedKind.BuyLand) => true,
             (TaskKind.Upgrade, DeedKind.Upgrade) or (TaskKind.ChangeName, DeedKind.ChangeName) => true,

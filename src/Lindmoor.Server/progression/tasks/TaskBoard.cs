@@ -39,14 +39,26 @@ internal sealed class TaskBoard
         var lesson = farm.Catalogue.Structure(terms.Lesson.Build).Type;
         var ideas = new TaskIdeas(farm)
             .All()
-            .Where(idea => idea.Task.Subject != lesson && !farm.Tasks.Exists(task => (task.Kind, task.Subject) == (idea.Task.Kind, idea.Task.Subject)))
+            .Where(idea =>
+                idea.Task.Subject != lesson
+                && !farm.Tasks.Exists(task => (task.Kind, task.Subject) == (idea.Task.Kind, idea.Task.Subject))
+            )
             .ToLookup(idea => idea.Task.Kind);
-        var kind = Any(farm, ideas.SelectMany(group => Enumerable.Repeat(group.Key, terms.Chances.GetValueOrDefault(group.Key, 1))));
+        var kind = Any(
+            farm,
+            ideas.SelectMany(group => Enumerable.Repeat(group.Key, terms.Chances.GetValueOrDefault(group.Key, 1)))
+        );
         var (task, trouble) = Any(farm, ideas[kind]);
 
         var free = terms.Givers.Where(giver => !farm.Tasks.Exists(other => other.Giver == giver.Id)).ToList();
         var fond = free.FindAll(giver => giver.Likes.Contains(kind));
-        return task with { Id = farm.NextId(), Giver = Any(farm, fond.Count > 0 ? fond : free).Id, Starts = farm.In(waitSeconds), Prize = PrizeFor(farm, trouble) };
+        return task with
+        {
+            Id = farm.NextId(),
+            Giver = Any(farm, fond.Count > 0 ? fond : free).Id,
+            Starts = farm.In(waitSeconds),
+            Prize = PrizeFor(farm, trouble),
+        };
     }
 
     private static T Any<T>(Farm farm, IEnumerable<T> choices) => farm.Random.GetItems<T>([.. choices], 1)[0];

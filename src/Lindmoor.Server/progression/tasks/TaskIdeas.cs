@@ -8,10 +8,13 @@ internal sealed class TaskIdeas(Farm farm)
     /// <summary>The trouble that an ordinary task should be at this level.</summary>
     private int Usual => 20 + 14 * farm.Level;
 
-    private IEnumerable<Structure> OnOwnLand => farm.Structures.Where(structure => Tile.All.Any(tile => farm.Owns(tile) && tile.Holds(structure.Place)));
+    private IEnumerable<Structure> OnOwnLand =>
+        farm.Structures.Where(structure => Tile.All.Any(tile => farm.Owns(tile) && tile.Holds(structure.Place)));
 
     private IEnumerable<StructureKind> OnSale =>
-        farm.Catalogue.Structures.Where(kind => kind is { Diamonds: 0, IsOutside: false } && farm.All(kind.Name).Count() < kind.LimitAt(farm.Level));
+        farm.Catalogue.Structures.Where(kind =>
+            kind is { Diamonds: 0, IsOutside: false } && farm.All(kind.Name).Count() < kind.LimitAt(farm.Level)
+        );
 
     public IEnumerable<(FarmTask Task, int Trouble)> All() => [.. Goods(), .. Structures(), .. Chores()];
 
@@ -19,11 +22,16 @@ internal sealed class TaskIdeas(Farm farm)
         from good in farm.Catalogue.Goods
         where good.IsProduce && farm.CanMake(good)
         let goal = good.Makes * Math.Clamp(Usual / (good.Worth * good.Makes), 1, MostBatches)
-        select (new FarmTask(good.Category == GoodCategory.Product ? TaskKind.Produce : TaskKind.Harvest, goal, good.Id), goal * good.Worth);
+        select (
+            new FarmTask(good.Category == GoodCategory.Product ? TaskKind.Produce : TaskKind.Harvest, goal, good.Id),
+            goal * good.Worth
+        );
 
     private IEnumerable<(FarmTask, int)> Structures() =>
         [
-            .. OnSale.Select(kind => (new FarmTask(TaskKind.Build, Subject: kind.Type), Math.Min(2 * Usual, Usual / 2 + kind.Money / 2))),
+            .. OnSale.Select(kind =>
+                (new FarmTask(TaskKind.Build, Subject: kind.Type), Math.Min(2 * Usual, Usual / 2 + kind.Money / 2))
+            ),
             .. from ruin in OnOwnLand
             where ruin.Kind.Class == StructureClass.Ruin && ruin.Kind.Level <= farm.Level
             select (new FarmTask(TaskKind.Renovate, Subject: ruin.Type), 2 * Usual),
@@ -44,7 +52,11 @@ internal sealed class TaskIdeas(Farm farm)
             yield return (new(TaskKind.Decorate, few), Usual);
         if (!Tile.All.All(farm.Owns))
             yield return (new(TaskKind.Extend), 2 * Usual);
-        if (farm.Structures.Exists(structure => farm.Catalogue.UpgradeOf(structure.Kind, structure.Level + 1) is not null))
+        if (
+            farm.Structures.Exists(structure =>
+                farm.Catalogue.UpgradeOf(structure.Kind, structure.Level + 1) is not null
+            )
+        )
             yield return (new(TaskKind.Upgrade), 2 * Usual);
         if (farm.Tally(DeedKind.ChangeName) == 0 && farm.Tally(DeedKind.FinishTask) == 1)
             yield return (new(TaskKind.ChangeName), Usual);

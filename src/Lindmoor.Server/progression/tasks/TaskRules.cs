@@ -27,7 +27,8 @@ internal sealed class TaskRules(DataFiles files, Catalogue catalogue) : Rules
     }
 
     [Action("task__getTaskTimerCost")]
-    public Answer GetSkipCost(Farm farm, TaskRequest request) => new() { ["cost"] = SkipCost(farm, Find(farm, request)) };
+    public Answer GetSkipCost(Farm farm, TaskRequest request) =>
+        new() { ["cost"] = SkipCost(farm, Find(farm, request)) };
 
     [Action("task__skipTaskTimer")]
     public Answer SkipWait(Farm farm, TaskRequest request)
@@ -61,7 +62,8 @@ internal sealed class TaskRules(DataFiles files, Catalogue catalogue) : Rules
             answer.Include(GetTasks(farm));
     }
 
-    private static FarmTask Find(Farm farm, TaskRequest request) => farm.Tasks.Find(task => task.Id == request.TaskID) ?? throw new Refusal("no such task");
+    private static FarmTask Find(Farm farm, TaskRequest request) =>
+        farm.Tasks.Find(task => task.Id == request.TaskID) ?? throw new Refusal("no such task");
 
     private static int SkipCost(Farm farm, FarmTask task) => DiamondPrices.ForWaiting(farm.SecondsUntil(task.Starts));
 
