@@ -113,8 +113,7 @@ public sealed class LandTests
             game.ExpectText(Texts.With("popup_renovateRuin_warning", 18));
             game.TapButton("Close", game.Window<GUIRenovateRuin>());
 
-            game.LookAt(new(7.6f, 0, 16.4f));
-            game.TapAt(Game.PixelOf(new Vector3(7.6f, 0, 16.4f)));
+            game.Tap(game.Tile(4, 16));
             game.TapButton("OnClickExtend");
             Assert.False(forShow.Exists());
 
