@@ -21,7 +21,7 @@ public sealed partial class Farm
     public Boost BoostFor(Good good, Structure? structure = null) =>
         Rulebook.All.Aggregate(Boost.None, (boost, rules) => boost * rules.BoostFor(this, good, structure));
 
-    public int SecondsFor(Good good, Structure structure) => Boost.Apply(BoostFor(good, structure).Time, good.Seconds);
+    public int SecondsFor(Good good, Structure structure) => BoostFor(good, structure).Shorten(good.Seconds);
 
     /// <summary>Starts a production free of charge and without any test.</summary>
     public Production StartProduction(Structure structure, Good good, int seconds)

@@ -47,7 +47,7 @@ internal sealed class ServantRules(Catalogue catalogue) : Rules
 
     public override Boost BoostFor(Farm farm, Good good, Structure? structure) =>
         structure is not null && WorkingAt(farm, structure) is { } servant
-            ? new Boost(Time: (float)Kind(servant.KindId).Factor)
+            ? new Boost(Labour: Kind(servant.KindId).Factor)
             : Boost.None;
 
     public override void AddToConfiguration(Farm farm, Answer answer) =>

@@ -4,6 +4,10 @@ namespace Lindmoor.Server;
 public sealed class Guest
 {
     public int Id { get; init; }
+
+    /// <summary>The guest who had the place before, and whom the client may show until its next poll.</summary>
+    public int? PredecessorId { get; init; }
+
     public int ItemID { get; init; }
     public int Money { get; init; }
     public DateTimeOffset Arrives { get; set; }

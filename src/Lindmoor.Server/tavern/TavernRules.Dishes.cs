@@ -56,8 +56,7 @@ internal sealed partial class TavernRules
         return farm.Guests.Find(guest => guest.Dish?.Id == dishId) ?? throw new Refusal("no such dish");
     }
 
-    private static int FinishPrice(Farm farm, Guest guest) =>
-        DiamondPrices.ForWaiting(farm.SecondsUntil(guest.Dish!.Timer.Ends));
+    private static int FinishPrice(Farm farm, Guest guest) => farm.PriceOfSkipping(guest.Dish!.Timer);
 
     private static Refusal OfferDiamonds(Farm farm, Price lacking, long guestId) =>
         new(
@@ -82,14 +81,12 @@ internal sealed partial class TavernRules
 
     private Answer StartDish(Farm farm, GuestRequest request, Action<Price> pay)
     {
-        var tavern = TavernOf(farm, request.UniqueID);
-        var guest = GuestOf(farm, request);
-        var dish = farm.Catalogue.Good(guest.ItemID);
-
-        // The ring menu lets the player tap a guest who is still eating.
-        if (guest.IsServed)
+        // The ring menu lets the player tap a guest who is still eating, or has gone since the last poll.
+        if (HasJustLeft(farm, request) || GuestOf(farm, request) is not { IsServed: false } guest)
             return new Answer("served");
 
+        var tavern = TavernOf(farm, request.UniqueID);
+        var dish = farm.Catalogue.Good(guest.ItemID);
         Refusal.Unless(farm.IsDue(guest.Arrives) && guest.Dish is null, "not waiting");
         Refusal.Unless(Cooking(farm).Count < tavern.Slots, "no free slot");
         Refusal.Unless(farm.IsTimeFor(dish), "wrong time of day");
@@ -110,10 +107,7 @@ internal sealed partial class TavernRules
     private Answer FinishDishes(Farm farm, List<Guest> guests)
     {
         foreach (var guest in guests)
-        {
-            farm.PayDiamonds(FinishPrice(farm, guest));
-            guest.Dish!.Timer = guest.Dish.Timer with { Ends = farm.Now };
-        }
+            guest.Dish!.Timer = farm.Skip(guest.Dish.Timer);
         return Overview(farm);
     }
 

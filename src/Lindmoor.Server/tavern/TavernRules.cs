@@ -24,6 +24,9 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
     [Action("tavern__dismissCustomer")]
     public Answer Dismiss(Farm farm, GuestRequest request)
     {
+        if (HasJustLeft(farm, request))
+            return Overview(farm);
+
         var guest = GuestOf(farm, request);
         Refusal.Unless(farm.IsDue(guest.Arrives) && guest.Dish is null, "not waiting");
         Replace(farm, guest, farm.In(guest.IsServed ? terms.ArrivalSeconds : terms.ArrivalSecondsAfterDismissal));
@@ -74,6 +77,12 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
         return farm.Guests.Find(guest => guest.Id == request.CustomerID) ?? throw new Refusal("no such guest");
     }
 
+    private static bool HasJustLeft(Farm farm, GuestRequest request)
+    {
+        TavernOf(farm, request.UniqueID);
+        return farm.Guests.Exists(guest => guest.PredecessorId == request.CustomerID);
+    }
+
     private static int SkipPrice(Farm farm, Guest guest) => DiamondPrices.ForWaiting(farm.SecondsUntil(guest.Arrives));
 
     private static void Seat(Farm farm, Guest guest)
@@ -89,13 +98,13 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
     {
         if (!guest.IsServed)
             ChangeTip(farm, -terms.TipFall);
-        farm.Guests[farm.Guests.IndexOf(guest)] = NewGuest(farm, nextArrives);
+        farm.Guests[farm.Guests.IndexOf(guest)] = NewGuest(farm, nextArrives, after: guest);
     }
 
     private void ChangeTip(Farm farm, int change) =>
         farm.TipPercent = Math.Clamp(farm.TipPercent + change, terms.LowestTip, terms.HighestTip);
 
-    private Guest NewGuest(Farm farm, DateTimeOffset arrives)
+    private Guest NewGuest(Farm farm, DateTimeOffset arrives, Guest? after = null)
     {
         var dish = Demand.Pick(
             farm,
@@ -105,6 +114,7 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
         return new Guest
         {
             Id = farm.NextId(),
+            PredecessorId = after?.Id,
             ItemID = dish.Id,
             Money = Boost.Apply(farm.BoostFor(dish).Worth, dish.Worth),
             Arrives = arrives,

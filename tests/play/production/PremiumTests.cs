@@ -71,6 +71,23 @@ public sealed class PremiumTests
             game.ExpectBooksToAgree();
         });
 
+    [Fact]
+    public void ThePriceOfFinishingAllIncludesWhatWasStartedAMomentAgo() =>
+        Scenario.Play(game =>
+        {
+            game.OpenRingMenu(WorkshopTests.StartWithBakery(game, level: 2, diamonds: 100));
+            Bake(game);
+            game.Tap(game.Recipe("bread"));
+            game.TapButton("OnClickFinishInstant", game.Slot(0));
+            var quoted = int.Parse(game.Button("OnClickFinishAll").Price.Text);
+
+            game.TapButton("OnClickFinishAll");
+            game.Wait(seconds: 3);
+
+            Assert.Equal(100 - quoted, GameManager.Player.Coins);
+            Assert.Equal(2, ProductionManager.Productions.Count(production => production.IsFinished));
+        });
+
     private static void Bake(Game game)
     {
         game.Tap(game.Recipe("bread"));

@@ -42,6 +42,28 @@ public sealed class StableTests
         });
 
     [Fact]
+    public void AChickenCanBeSoldWhileTheCollectOfItsEggWaitsInTheBatch() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm =>
+            {
+                var coop = farm.All("chicken_coop").Single();
+                coop.Animals = 1;
+                farm.StartProduction(coop, farm.Catalogue.Good("egg"), seconds: 0);
+            });
+            var coop = (BuildingStable)game.Building("chicken_coop");
+            game.OpenRingMenu(coop);
+            game.TapButton("OnClickCollect");
+            Assert.True(NetworkRequests.RequestBatchInProgress);
+
+            game.TapButton("OnClickSellAnimal");
+            game.TapText("Sell", game.Window<GUIDeleteBuilding>());
+
+            Assert.Empty(coop.Figures);
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
     public void FeedGoesToTheAnimalItIsDroppedOnAndEachWearsItsOwnSkin() =>
         Scenario.Play(game =>
         {

@@ -75,6 +75,55 @@ public sealed class TavernTests
         });
 
     [Fact]
+    public void AGuestWhoHasLeftSinceTheLastPollCanStillBeTappedAndSentAway() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(TavernLevel, farm => farm.Build("tavern"));
+            OpenMenu(game);
+            var gone = TavernManager.Customers[0];
+            game.Arrange(farm => (farm.Guests[0].IsServed, farm.Guests[0].Leaves) = (true, farm.Now));
+
+            game.Tap(Orders(game)[0]);
+            game.TapButton("OnClickDismiss", within: Orders(game)[0]);
+            game.TapButton("OnClickDismiss");
+
+            Assert.DoesNotContain(gone, TavernManager.Customers);
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
+    public void ADishTakesWhatWasJustCollectedAndABusyStoveLeadsToTheUpgrade() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(TavernLevel, farm =>
+            {
+                farm.Build("tavern");
+                farm.Stock.Set("butter", 2);
+                farm.Stock.Set("egg", 1);
+                farm.StartProduction(farm.All("chicken_coop").Single(), farm.Catalogue.Good("egg"), seconds: 0);
+            });
+            game.Arrange(farm =>
+            {
+                farm.Guests.Clear();
+                Crowd(farm, guests: 2);
+            });
+            OpenMenu(game, poll: true);
+
+            // What a tap on the coop's pin leaves in the batch, without the walk from there.
+            var egg = ProductionManager.GetProductions(game.Building("chicken_coop")).Single();
+            NetworkRequests.CollectAnimal(egg.BuildingID, egg.ID);
+            game.Tap(Orders(game)[0]);
+            Assert.Single(TavernManager.Productions!);
+
+            game.Tap(Orders(game)[1]);
+            game.TapButton("OnClickButtonAction");
+            game.Tap(game.Window<GUIUpgradeMenu>().ButtonUpgrade);
+            game.Tap(Orders(game)[1]);
+            game.TapButton("OnClickProduce");
+            Assert.Equal(2, TavernManager.Productions!.Count);
+        });
+
+    [Fact]
     public void EveryChairCanBeReachedAndIsFreeAgainAfterAReload() =>
         Scenario.Play(game =>
         {

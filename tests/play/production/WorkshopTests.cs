@@ -66,6 +66,21 @@ public sealed class WorkshopTests
         });
 
     [Fact]
+    public void TheLastWheatIsUsedWhileTheWheatBeforeItWaitsInTheBatch() =>
+        Scenario.Play(game =>
+        {
+            game.OpenRingMenu(StartWithBakery(game, wheat: 6, level: 2));
+            game.Tap(game.Recipe("bread"));
+            game.Tap(game.Recipe("bread"));
+            Assert.True(NetworkRequests.RequestBatchInProgress);
+
+            game.TapButton("OnClickPremium");
+
+            game.ExpectBooksToAgree();
+            Assert.Equal(2, ProductionManager.Productions.Count(production => production.IsConfirmed));
+        });
+
+    [Fact]
     public void AnAbortKeepsTheBooksRightWhileAnotherStartWaitsInTheBatch() =>
         Scenario.Play(game =>
         {

@@ -10,7 +10,5 @@ partial class GUIProduceWithPremium
         Upgrade,
         Extension,
         Ruin,
-        Feed,
-        MarketplaceSlotUpgrade,
     }
 }

@@ -30,12 +30,7 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
     }
 
     private static string DescriptionKey(PremiumProductionType type) =>
-        type switch
-        {
-            PremiumProductionType.Items => "popup_premiumProduce_desc",
-            PremiumProductionType.MarketplaceSlotUpgrade => "popup_premiumProduceUpgradeMarketplace_desc",
-            _ => $"popup_premiumProduce{type}_desc",
-        };
+        type == PremiumProductionType.Items ? "popup_premiumProduce_desc" : $"popup_premiumProduce{type}_desc";
 
     private void OnClickProduce()
     {

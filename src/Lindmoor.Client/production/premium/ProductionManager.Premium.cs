@@ -10,10 +10,14 @@ partial class ProductionManager
     public static void GetInstantFinishProductionCostRequest(Production? production)
     {
         if (
-            production is { Duration: > LeastSecondsToFinish }
-            && GameManager.SelectedBuilding is BuildingProducer { Data.ID: { } id } building
+            production is not { Duration: > LeastSecondsToFinish }
+            || GameManager.SelectedBuilding is not BuildingProducer { Data.ID: { } id } building
         )
-            building.Actions.AskFinishPrice(id, production.ID);
+            return;
+
+        // Finishing all includes what was started a moment ago, so its price must too.
+        NetworkRequests.SendBatchedRequests();
+        building.Actions.AskFinishPrice(id, production.ID);
     }
 
     public static void GetInstantFinishProductionCostCallback(int premium, long productionID, int completeInstantCost)

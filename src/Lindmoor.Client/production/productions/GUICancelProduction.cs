@@ -10,12 +10,8 @@ internal sealed partial class GUICancelProduction : GUIBase
         Open();
         data = production;
         itemDisplays.Clear();
-        foreach (
-            var ingredient in ProductionManager
-                .GetRecipe(production.ItemID)
-                ?.Ingredients.FindAll(item => item.Amount > 0)
-                ?? []
-        )
+        var ingredients = ProductionManager.GetRecipe(production.ItemID)?.Ingredients ?? [];
+        foreach (var ingredient in ingredients.Where(item => item.Amount > 0))
             itemDisplays.Add(new GUIItemCount()).Initialize(ingredient);
     }
 

@@ -11,10 +11,8 @@ partial class ProductionManager
     /// <summary>Collects all that is finished, except what the server has not yet given an id to.</summary>
     public static void CollectItemRequest(Building building)
     {
-        foreach (
-            var production in GetProductions(building)
-                .FindAll(production => production is { IsFinished: true, IsConfirmed: true })
-        )
+        var finished = GetProductions(building).FindAll(production => production.IsFinished && production.IsConfirmed);
+        foreach (var production in finished)
             CollectItemRequest(production, building);
         ChangeProductionStates(building, ProductionType.Collect);
     }

@@ -28,11 +28,13 @@ internal sealed partial class GUIStorageMenu : GUIBase
         ShowFill(items.Sum(item => item.Amount), capacity);
     }
 
-    protected override void OnDisable() => itemGrid.Clear();
+    protected override void OnDisable() => DestroyElements();
+
+    private void DestroyElements() => itemGrid.Clear();
 
     private void ShowCells(List<ProductionManager.Item> items)
     {
-        itemGrid.Clear();
+        DestroyElements();
         foreach (var item in items)
             itemGrid.Add(new GUIStorageMenuItem()).Initialize(item);
         for (var cells = items.Count; cells < LeastCells; cells++)

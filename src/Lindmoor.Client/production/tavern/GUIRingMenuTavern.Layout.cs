@@ -12,7 +12,7 @@ partial class GUIRingMenuTavern
             new RingShade(),
             Column(
                     Theme.Plate(
-                        Theme.Icon("tarcoin", 32),
+                        Theme.Icon(AtlasManager.MoneySymbolName, 32),
                         Theme.Outlined("tavern_tip"),
                         tipBar = Theme.Bar().Wide(FullTipBarWidth)
                     ),

@@ -12,8 +12,7 @@ internal sealed partial class GUITavernBuy : GUIBase
 
         base.Open();
         var costsMoney = entry.CostMoney > 0;
-        spriteCurrency.ShowIcon(costsMoney ? "tarcoin" : "Diamant");
-        labelCost.Text = Texts.Number(costsMoney ? entry.CostMoney : entry.CostCoins);
+        buttonBuy.ShowPrice(costsMoney ? entry.CostMoney : entry.CostCoins, costsMoney);
     }
 
     private void Buy()

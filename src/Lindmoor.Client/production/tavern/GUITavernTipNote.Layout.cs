@@ -9,7 +9,7 @@ partial class GUITavernTipNote
         Theme
             .Bubble(
                 Row(
-                    Theme.Icon("tarcoin", 52),
+                    Theme.Icon(AtlasManager.MoneySymbolName, 52),
                     Theme.Heading("tavern_tip"),
                     labelBoost = Theme.Heading().FontSized(34).Tinted(Theme.Good)
                 )

@@ -74,9 +74,9 @@ internal sealed partial class ServantWaitressDisplay : ServantDisplay
     private void ChooseNextTask() =>
         SetNewState(Rng.Range(0, CountOccupiedTables() + 1) == 0 ? WaitressState.Rest : WaitressState.MoveToTable);
 
-    private void SetNewState(WaitressState newState, bool force = false)
+    private void SetNewState(WaitressState newState)
     {
-        if (newState == actualState && !force)
+        if (newState == actualState)
             return;
 
         actualState = newState;

@@ -16,8 +16,8 @@ internal sealed partial class TavernManager
         if (!recipe.Item.CanBeStarted(NightTimeManager.IsNightActive))
             NightTimeManager.OpenLighthousePopup();
         else if (Productions?.Count < ProductionManager.GetAvailableSlots(TavernBuilding!))
-            NetworkRequests.StartTavernProduction(customer.CustomerID);
-        else if (GameManager.SelectedBuilding?.Data.ID is { } id && UpgradeManager.GetUpgrade(id) is not null)
+            Cook(customer);
+        else if (UpgradeManager.SelectedUpgrade is not null)
             GameManager.GetGUIElement<GUIFullQueue>().Initialize(GUIFullQueue.GUIFullQueueState.BuildingUpgrade);
     }
 
@@ -70,7 +70,14 @@ internal sealed partial class TavernManager
             NetworkRequests.CashTavernCustomers(production.ProductionID);
     }
 
-    private static void CookDishes()
+    private static void Cook(TavernCustomer customer)
+    {
+        // Or the server would ask diamonds for goods that were collected a moment ago.
+        NetworkRequests.SendBatchedRequests();
+        NetworkRequests.StartTavernProduction(customer.CustomerID);
+    }
+
+    private static void CountDownDishes()
     {
         if (Productions is null)
             return;

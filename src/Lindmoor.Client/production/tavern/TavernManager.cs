@@ -66,7 +66,7 @@ internal sealed partial class TavernManager : Component
             return;
 
         UpdateCustomers();
-        CookDishes();
+        CountDownDishes();
     }
 
     private static void RefreshOpenMenu()

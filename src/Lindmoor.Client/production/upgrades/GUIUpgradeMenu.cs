@@ -17,7 +17,7 @@ internal sealed partial class GUIUpgradeMenu : GUIBase
         else
             ShowMoreSlots(buildingData.Type);
 
-        ShowCosts();
+        costs.Show(upgradeData.Items, upgradeData.Money, upgradeData.Coins);
     }
 
     private void ShowMoreRoom(bool isSilo, int capacity)
@@ -37,8 +37,6 @@ internal sealed partial class GUIUpgradeMenu : GUIBase
             type == StructureTypes.PonyStable ? "popup_upgradePonyStable_desc" : "popup_upgrade_desc";
         ButtonUpgrade.Caption.TextKey = "popup_upgrade_btn";
     }
-
-    private void ShowCosts() => costs.Show(upgradeData.Items, upgradeData.Money, upgradeData.Coins);
 
     // Missing goods and money are left to the server, whose refusal names their price in diamonds.
     private void OnClickUpgrade()

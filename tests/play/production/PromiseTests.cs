@@ -1,0 +1,52 @@
+namespace Lindmoor.Play.Tests;
+
+/// <summary>The client previews and credits by its own arithmetic, which the server must match to the unit.</summary>
+public sealed class PromiseTests
+{
+    private const int CampaignHours = 4;
+    private const int Campaigns = 6;
+
+    [Fact]
+    public void EveryRecipeTakesAndBringsWhatTheClientPromisesInEveryCampaign() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 30, farm => farm.Servants.Add(
+                    new()
+                    {
+                        Id = farm.NextId(),
+                        KindId = 3,
+                        StructureId = farm.All("field").First().Id,
+                        Leaves = farm.Now.AddDays(7),
+                    }
+                ));
+
+            var boosted = new HashSet<int>();
+            for (var round = 0; round < Campaigns; round++)
+            {
+                NetworkRequests.GetUserStatusUpdate(onStart: false);
+                game.WaitForServer();
+                boosted.UnionWith(CampaignManager.Campaigns.Single().ItemModifiers.Select(item => item.ItemID));
+                game.Arrange(ExpectPromisesKept);
+                game.Pause(TimeSpan.FromHours(CampaignHours));
+                game.WaitUntilLoaded();
+            }
+            Assert.Contains(game.Server.Catalogue.Good("carrot").Id, boosted);
+        });
+
+    private static void ExpectPromisesKept(Farm farm)
+    {
+        foreach (var recipe in ProductionManager.Recipes)
+        {
+            var good = farm.Catalogue.Good(recipe.Item.ItemID);
+            var boost = farm.BoostFor(good);
+            Assert.Equal(
+                (Server.Boost.Apply(boost.Amount, good.Makes), Server.Boost.Apply(boost.Xp, good.Xp)),
+                ProductionBonuses.YieldOf(recipe.Item)
+            );
+
+            // One field has the servant and the others have none; the arithmetic does not ask what a field can make.
+            foreach (var field in farm.All("field"))
+                Assert.Equal(farm.SecondsFor(good, field), ProductionBonuses.Preview(recipe, field.Id).Seconds.Value);
+        }
+    }
+}
