@@ -124,8 +124,8 @@ internal static class SoundRequests
             "buildmode__moveObject" => new
             {
                 id = farm.Build("field").Id,
-                x = 9,
-                y = 0,
+                x = 4,
+                y = 5,
                 dir = 1,
             },
             "extension__buyExtension" or "extension__buyForCoins" => new { extensionID = new Tile(3, 0).Id },

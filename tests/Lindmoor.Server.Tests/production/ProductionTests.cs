@@ -17,6 +17,11 @@ public class ProductionTests
 
     public ProductionTests()
     {
+        player.Edit(farm =>
+            farm.Structures.RemoveAll(structure =>
+                structure.Kind.Class is StructureClass.Obstacle or StructureClass.Ruin
+            )
+        );
         field = player.Edit(farm => farm.Build("field").Id);
         bakery = player.Edit(farm => farm.Build("bakery").Id);
         coop = player.Farm.All("chicken_coop").First().Id;
