@@ -58,7 +58,11 @@ public static class FlowerBeds
     public static Model Roses() =>
         Shape
             .Box(0.86f, 0.05f, 0.86f, Palette.DarkSoil)
-            .AddRing(Kit.Pickets(0.9f, height: 0.22f).Trim(), 4, 0.42f)
+            .AddRing(
+                Kit.Pickets(0.9f, height: 0.22f).FromAfar(Shape.Box(0.86f, 0.13f, 0.02f, Palette.Whitewash)).Trim(),
+                4,
+                0.42f
+            )
             .Add(Shape.Cylinder(0.025f, 0.5f, Palette.Bark, sides: 4))
             .Add(RoseBush(Palette.Red, 0.22f, roses: 6), at: new(0, 0.62f, 0))
             .AddRing(RoseBush(Palette.Pink, 0.17f, roses: 3), 4, 0.3f, at: new(0, 0.15f, 0), yaw: 45)
@@ -111,6 +115,12 @@ public static class FlowerBeds
             .Add(
                 Shape.Lathe(color, 5, (0, 0), (0.07f, 0.04f), (0.05f, 0.14f)).Smooth(0.6f),
                 at: new(0, height - 0.02f, 0)
+            )
+            .FromAfar(
+                Shape
+                    .Cylinder(0.04f, 0.16f, color, sides: 3, top: 0.085f)
+                    .Moved(0, height - 0.04f, 0)
+                    .Add(Shape.Cone(0.05f, height, Palette.Leaf, sides: 3))
             );
 
     private static Model RoseBush(Color color, float radius, int roses)
@@ -118,6 +128,7 @@ public static class FlowerBeds
         var rose = Shape
             .Cone(0.08f, 0.035f, color.Shaded(0.9f), sides: 5)
             .Add(Shape.Disc(0.045f, color.Shaded(1.15f), sides: 5).Moved(0, 0.036f, 0).Turned(yaw: 36).Fine())
+            .FromAfar(Shape.Disc(0.08f, color, sides: 4).Moved(0, 0.02f, 0))
             .Glowing(0.08f)
             .Trim()
             .Bare();

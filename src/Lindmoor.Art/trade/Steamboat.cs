@@ -54,7 +54,7 @@ public static class Steamboat
             .Made(SeeThrough)
             .Trim();
 
-    private static Model Hull() =>
+    internal static Model Hull() =>
         new Model()
             .AddPair(Planking())
             .AddPair(PaddleBox(), at: new(0.6f, 0.2f, -0.55f))

@@ -15,7 +15,7 @@ public static class TradePictures
         Add("truck_blue", Vehicle, Truck.Own);
         Add("truck_yellow", Vehicle, Truck.Yellow);
         Add("truck_red", Vehicle, Truck.Red);
-        Add("icon_ship", Vehicle with { Subject = "Hull" }, Steamboat.Describe);
+        Add("icon_ship", Vehicle, Steamboat.Hull);
         Add("icon_plane", Vehicle with { Yaw = 222 }, Seaplane.Describe);
     }
 
