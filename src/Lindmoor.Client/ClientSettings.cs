@@ -13,6 +13,8 @@ public sealed record ClientSettings
     public int StatusPollSeconds { get; init; }
     public string OverrideDeviceId { get; init; } = "";
     public string DeletionConfirmation { get; init; } = "";
+    public string PreferenceMask { get; init; } = "";
+    public string TextMask { get; init; } = "";
 
     public string TermsUrl { get; init; } = "";
     public string PrivacyUrl { get; init; } = "";
@@ -20,6 +22,7 @@ public sealed record ClientSettings
     public string SupportUrl { get; init; } = "";
     public string StoreUrl { get; init; } = "";
     public string PortalUrl { get; init; } = "";
+    public Dictionary<string, string> AppStoreUrls { get; init; } = [];
 
     public CameraSettings Camera { get; init; } = new();
 

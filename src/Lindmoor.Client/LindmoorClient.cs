@@ -1,3 +1,7 @@
+using Lindmoor.Client.Util.Crypto;
+using Lindmoor.Client.Util.Extensions;
+using Lindmoor.Client.Util.Platform;
+
 namespace Lindmoor.Client;
 
 /// <summary>The way into the client.</summary>
@@ -7,6 +11,9 @@ public static class LindmoorClient
     public static void Start(ClientSettings settings)
     {
         ClientSettings.Current = settings.Resolved();
+        EncryptedPreferences.Setup(settings.PreferenceMask);
+        StringExtensions.Setup(Convert.FromHexString(settings.TextMask));
+        OsAndStoreHelper.Setup(settings.AppStoreUrls);
         GameScene.Load();
     }
 }

@@ -24,6 +24,8 @@ public sealed record Settings
                 throw new InvalidDataException("Client.StatusPollSeconds must be above 0.");
             if (settings.Client.Camera is not { ZoomMin: > 0 } camera || camera.ZoomMax < camera.ZoomMin)
                 throw new InvalidDataException("Client.Camera.ZoomMin must be above 0, and no more than ZoomMax.");
+            if (settings.Client.TextMask.Length % 2 != 0 || !settings.Client.TextMask.All(char.IsAsciiHexDigit))
+                throw new InvalidDataException("Client.TextMask must be bytes in hexadecimal digits.");
             return settings;
         }
         catch (Exception cause)

@@ -10,6 +10,9 @@ public readonly struct Wait
     internal IAwaited? Awaited { get; private init; }
     internal IEnumerable<Wait>? Steps { get; private init; }
 
+    /// <summary>Whether a routine may get past it without having been suspended at all.</summary>
+    public bool MayEndAtOnce => Condition != null || Awaited != null || Steps != null;
+
     public static Wait Frame => default;
     public static Wait EndOfFrame => new() { Moment = Moment.EndOfFrame };
     public static Wait FixedStep => new() { Moment = Moment.FixedStep };

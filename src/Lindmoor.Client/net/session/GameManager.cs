@@ -1,4 +1,4 @@
-using System.Reflection;
+using Lindmoor.Client.Util.Platform;
 using Lindmoor.Client.Util.Services;
 
 namespace Lindmoor.Client;
@@ -34,8 +34,7 @@ internal sealed partial class GameManager : Component
     public static string ServerVersion => ClientSettings.Current.ServerVersion;
     public static int GameId => ClientSettings.Current.GameId;
 
-    public static string ClientVersion { get; } =
-        typeof(GameManager).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+    public static string ClientVersion { get; } = ApplicationInfo.Version;
 
     public GUILoading LoadingScreen { get; set; } = null!;
 

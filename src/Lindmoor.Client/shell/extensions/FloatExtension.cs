@@ -1,16 +1,10 @@
+using Shared = Lindmoor.Client.Util.Extensions.FloatExtension;
+
 namespace Lindmoor.Client;
 
+/// <summary>The game's share of <see cref="Shared"/>, at hand without an import.</summary>
 internal static class FloatExtension
 {
-    /// <summary>Rounds half to even, then up to a multiple of the step.</summary>
-    public static int RoundToNextNumberStep(this float value, int numberStep)
-    {
-        var rounded = (int)Math.Round(value);
-        var rest = rounded % numberStep;
-        if (rest == 0)
-            return rounded;
-
-        // The remainder of a negative value is negative, so taking it off already rounds up.
-        return rest < 0 && numberStep > 0 ? rounded - rest : rounded + numberStep - rest;
-    }
+    public static int RoundToNextNumberStep(this float value, int numberStep) =>
+        Shared.RoundToNextNumberStep(value, numberStep);
 }

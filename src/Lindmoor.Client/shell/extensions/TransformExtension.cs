@@ -1,7 +1,9 @@
+using Shared = Lindmoor.Client.Util.Extensions.TransformExtension;
+
 namespace Lindmoor.Client;
 
+/// <summary>The game's share of <see cref="Shared"/>, at hand without an import.</summary>
 internal static class TransformExtension
 {
-    /// <summary>Whether it is a direct child; a grandchild is not.</summary>
-    public static bool ContainsChild(this Node node, Node? child) => child?.Parent == node;
+    public static bool ContainsChild(this Node node, Node? child) => Shared.ContainsChild(node, child);
 }

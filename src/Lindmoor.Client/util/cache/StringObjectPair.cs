@@ -1,0 +1,3 @@
+namespace Lindmoor.Client.Util.Cache;
+
+internal record StringObjectPair<T>(T Obj, string Key);

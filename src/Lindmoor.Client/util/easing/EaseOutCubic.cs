@@ -1,0 +1,6 @@
+namespace Lindmoor.Client.Util.Easing;
+
+internal sealed class EaseOutCubic : EasingCurve
+{
+    public override float Evaluate(float x) => MathF.Pow(x - 1, 3) + 1;
+}

@@ -1,0 +1,7 @@
+namespace Lindmoor.Client.Util.Swipe;
+
+internal enum ScrollAllignment
+{
+    Horizontal,
+    Vertical,
+}
