@@ -10,6 +10,10 @@ internal sealed partial class Bot
         .Single()
         .Chapters;
 
+    public HashSet<TaskKind> FinishedTasks { get; } = [];
+
+    public bool HasEndedTheStory => Farm.Story.Count(quest => quest.Rewarded) == chapters.Count;
+
     private Chapter? OpenChapter => Farm.Story is [.., { Finished: false } quest] ? chapters[quest.Number - 1] : null;
 
     private IEnumerable<FarmTask> OpenTasks => Farm.Tasks.Where(task => task.Starts <= Farm.Now);
@@ -19,7 +23,9 @@ internal sealed partial class Bot
         foreach (var task in OpenTasks.ToList())
         {
             if (task.Done >= task.Goal)
-                Do("task__finishTask", new { taskID = task.Id });
+                Finish(task);
+            else if (task.Kind == TaskKind.ChangeName)
+                Do("user__changeName", new { name = "Robin" });
             else if (!task.IsLesson && Farm.Now - task.Starts > Patience)
                 Do("task__skipTask", new { taskID = task.Id });
         }
@@ -29,6 +35,12 @@ internal sealed partial class Bot
 
         while (reachedAchievements.TryDequeue(out var id))
             Do("user__earnAchievement", new { id });
+    }
+
+    private void Finish(FarmTask task)
+    {
+        Do("task__finishTask", new { taskID = task.Id });
+        FinishedTasks.Add(task.Kind);
     }
 
     /// <summary>Quests count only what is made from now on, so they want that much on top of the stock.</summary>

@@ -7,14 +7,14 @@ public class PlaythroughTests(ITestOutputHelper output)
     private static readonly TimeSpan LongestLevel = TimeSpan.FromHours(12);
 
     [Fact]
-    public void ABotReachesTheTopLevelWithoutSpendingADiamond()
+    public void ABotReachesTheTopLevelAndTheStorysEndWithoutSpendingADiamond()
     {
         var player = new Player();
         var bot = new Bot(player);
         var start = player.Clock.GetUtcNow();
-        var (level, reached, diamonds) = (1, start, player.Farm.Diamonds);
+        var (level, quest, reached, diamonds) = (1, 0, start, player.Farm.Diamonds);
 
-        while (level < player.Server.Catalogue.TopLevel)
+        while (level < player.Server.Catalogue.TopLevel || !bot.HasEndedTheStory)
         {
             bot.PlayRound();
 
@@ -22,9 +22,12 @@ public class PlaythroughTests(ITestOutputHelper output)
             player.Wait(20 + level * level);
 
             var farm = player.Farm;
-            Assert.True(farm.Now - reached < LongestLevel, $"Stuck at level {level}");
+            Assert.True(farm.Now - reached < LongestLevel, $"Stuck at level {level}, quest {farm.Story.Count}");
             Assert.InRange(farm.Diamonds, diamonds, int.MaxValue);
             diamonds = farm.Diamonds;
+            if (farm.Story.Count > quest && level == player.Server.Catalogue.TopLevel)
+                reached = farm.Now;
+            quest = farm.Story.Count;
             if (farm.Level == level)
                 continue;
 
@@ -35,7 +38,11 @@ public class PlaythroughTests(ITestOutputHelper output)
         }
 
         Assert.Empty(Lacking(player.Farm));
-        Assert.InRange(player.Farm.Story.Count, 16, 20);
+        output.WriteLine($"The story ends after {(player.Farm.Now - start).TotalMinutes:F0} min");
+        Assert.Empty(Enum.GetValues<TaskKind>().Except(bot.FinishedTasks));
+
+        var achievements = player.Send("user__getAchievements").List("achievements");
+        Assert.DoesNotContain(achievements, level => level.Int("level") == 1 && !(bool)level.At("earned"));
     }
 
     /// <summary>The goods of earlier levels that the farm has no means to make.</summary>

@@ -105,6 +105,21 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void NoAchievementAsksForMoreLandOrAnimalsThanThereAre()
+    {
+        var player = new Player();
+        var catalogue = player.Server.Catalogue;
+        var levels = player.Send("user__getAchievements").List("achievements");
+        int Highest(DeedKind kind) =>
+            levels.Where(level => (string?)level["type"] == $"{kind}").Max(level => level.Int("threshold"));
+
+        var stables = catalogue.Animals.Sum(animal => catalogue.Structure(animal.Stable).LimitAt(catalogue.TopLevel));
+        var animals = player.Farm.Structures.Sum(structure => structure.Animals);
+        Assert.InRange(Highest(DeedKind.BuyAnimal), 1, stables * AnimalKind.PerStable - animals);
+        Assert.InRange(Highest(DeedKind.BuyLand), 1, Tile.All.Count() - player.Farm.Tiles.Count);
+    }
+
+    [Fact]
     public void AnAchievementIsPaidOnceAndOnlyWhenReached()
     {
         var player = new Player();

@@ -75,6 +75,22 @@ public sealed class ProfileTests
             game.ExpectText("profile_noAchievements");
         });
 
+    [Fact]
+    public void TheFarmIsDeletedOnlyAfterAYes() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4);
+            game.TapButton("OnClickSettings");
+            game.TapText("profile_delete");
+            game.Screenshot("profile-delete");
+            game.TapText("No");
+            Assert.Empty(game.Line.SentAs("user__deleteAccount"));
+
+            game.TapText("profile_delete");
+            game.TapText("Yes");
+            Assert.Single(game.Line.SentAs("user__deleteAccount"));
+        });
+
     private static void OpenAchievements(Game game)
     {
         game.TapButton("OnClickSettings");

@@ -69,6 +69,50 @@ public sealed class TaskTests
         });
 
     [Fact]
+    public void EveryKindOfTaskNamesItsGoalAndShowsTheWayThere() =>
+        Scenario.Play(game =>
+        {
+            int Type(string name) => game.Server.Catalogue.Structure(name).Type;
+            (FarmTask Task, string? Named)[] tasks =
+            [
+                (new(TaskKind.Harvest, 4, Wheat), "wheat"),
+                (new(TaskKind.Build, 1, Type("dairy")), "dairy"),
+                (new(TaskKind.Build, 1, Type("apple_tree")), "apple_tree"),
+                (new(TaskKind.Renovate, 1, Type("mill_ruin")), "mill_ruin"),
+                (new(TaskKind.Customer, 2), null),
+                (new(TaskKind.Decorate, 2), null),
+                (new(TaskKind.Clear, 2), null),
+                (new(TaskKind.Extend), null),
+                (new(TaskKind.ChangeName), null),
+            ];
+            game.StartAt(level: 6);
+
+            foreach (var (task, named) in tasks)
+            {
+                game.Arrange(farm =>
+                    farm.Tasks[0] = task with
+                    {
+                        Id = farm.NextId(),
+                        Giver = 1,
+                        Prize = new() { Xp = 5 },
+                    }
+                );
+                NetworkRequests.GetCurrentTask();
+                game.WaitForServer();
+                game.Tap(game.All<GUITaskElement>()[0].Button);
+                game.Screenshot($"task-{task.Kind}");
+                if (named is not null)
+                    Assert.Contains(game.ShownTexts, text => text.Contains(Texts.Get(named)));
+
+                game.TapText("task_showMe");
+                game.Wait(seconds: 1.5f);
+                Assert.False(game.IsOpen<GUITaskMenu>(), $"{task.Kind} leads nowhere");
+                GameManager.CloseOpenWindow();
+                game.Wait(seconds: 1);
+            }
+        });
+
+    [Fact]
     public void GiversWithNoFreePointInTheYardShareOneAndStayPut() =>
         Scenario.Play(game =>
         {

@@ -110,8 +110,7 @@ public sealed class AccountTests
             game.TapButton("OnClickDelete");
             Assert.Equal("portal.example", Assert.Single(game.Platform.OpenedUrls).Host);
 
-            game.TapButton("OnClickSettings");
-            game.TapButton("OnClickDeleteAccount");
+            GameManager.GetGUIElement<GUIDeleteAccountIOS>().Initialize();
             game.Wait(0.5f);
             game.TapButton("OnClickDelete");
             Assert.Empty(game.Line.SentAs("user__iOSDeleteAccount"));

@@ -72,9 +72,14 @@ public sealed class HarbourTests
         game.LookAt(berth);
         game.Screenshot($"{name}-berth");
         game.Tap(pier);
-        game.Tap(game.All<Slider>()[0]);
+        var (split, slider) = (game.All<UIValueShift>()[0], game.All<Slider>()[0]);
+        var track = WidgetProbe.ScreenRect(slider)!.Value;
+        game.Press(track.Center);
+        game.MoveTo(track.Center with { X = Screen.Width - 1 });
+        Assert.Equal((0, split.BaseValue), (split.ValueLeft, split.ValueRight));
+        game.MoveTo(track.Center with { X = track.X + track.Width / 3 });
+        game.Release();
         game.Screenshot($"{name}-order");
-        var split = game.All<UIValueShift>()[0];
         var (shownXp, shownMoney) = (split.ValueLeft, split.ValueRight);
         game.TapButton("OnClickDeliver");
 

@@ -41,6 +41,33 @@ public sealed class TradingPostTests
         });
 
     [Fact]
+    public void ATruckIsHeardOnItsWayAndTootsOnlyWhileItsMoneyWaits() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6, farm => (farm.Trucks[0].Money, farm.Trucks[0].Returns) = (20, farm.In(55)));
+            var truck = TradingManager.FirstTruck!.Object!;
+            var source = truck.Node.Require<AudioSource>();
+            bool Plays(string key) => source.IsPlaying && source.Sound == AudioManager.FindSound(key);
+
+            game.WaitUntil(() => Plays(TradeSounds.TruckLeaving), seconds: 1);
+            game.WaitUntil(() => Plays(TradeSounds.TruckIncoming), seconds: 40);
+            game.WaitUntil(() => Plays(TradeSounds.TruckToot), seconds: 40);
+            game.Wait(28);
+            Assert.Equal(0, source.Position);
+            game.WaitUntil(() => source.Position > 0, seconds: 3);
+
+            AudioManager.ChangeSoundVolume(0);
+            game.Step();
+            Assert.Equal(0, source.Volume);
+
+            AudioManager.ChangeSoundVolume(1);
+            game.Wait(5);
+            Assert.True(Plays(TradeSounds.TruckToot));
+            game.TapPin(BuildingTradingPost.Instance);
+            Assert.False(source.IsPlaying);
+        });
+
+    [Fact]
     public void DiamondsBringTheTruckBackAndLeaseTwoMoreUntilTheirTimeIsUp() =>
         Scenario.Play(game =>
         {

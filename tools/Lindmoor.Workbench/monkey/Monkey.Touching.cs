@@ -6,7 +6,7 @@ partial class Monkey
     private static readonly string[] forbiddenButtons =
     [
         nameof(GameManager.QuitApplication),
-        $"{nameof(GUIDeleteAccountIOS)}.OnClickDelete",
+        $"{nameof(GUIProfileStats)}.OnClickDeleteAccount",
     ];
 
     private Vector2 lastPixel;

@@ -59,5 +59,5 @@ internal sealed partial class GUIProfileStats : GUIBase
 
     private void OnClickChangeAccount() => GameManager.GetGUIElement<GUIChangeAccount>().Open();
 
-    private void OnClickDeleteAccount() => GameManager.GetGUIElement<GUIDeleteAccountIOS>().Initialize();
+    private void OnClickDeleteAccount() => GameManager.Instance.DeleteAccountRequest();
 }

@@ -40,7 +40,8 @@ partial class GUILevelupMenu
                     Row([Theme.Heading("popup_levelup_reward"), .. itemRewardDisplays]).Tall(104)
                 )
             ),
-            ButtonOkay = Theme.Confirm("popup_levelup_btn", nameof(Close))
+            ButtonOkay = Theme.Confirm("popup_levelup_btn", nameof(Close)),
+            new Butterflies().Filling()
         );
     }
 }

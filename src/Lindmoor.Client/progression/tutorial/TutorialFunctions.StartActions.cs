@@ -87,7 +87,13 @@ internal static partial class TutorialFunctions
 
     private static void DisableDecorationInShop(string buildingName)
     {
-        if (ShopManager.ActualShopTab != ShopManager.ShopTab.Decoration || BuyButton(buildingName) is not { } button)
+        if (ShopManager.ActualShopTab == ShopManager.ShopTab.Decoration)
+            DisableBuildingInShop(buildingName);
+    }
+
+    private static void DisableBuildingInShop(string buildingName)
+    {
+        if (BuyButton(buildingName) is not { } button)
             return;
 
         // The screen's own locking has run already; its unlocking is still to come.

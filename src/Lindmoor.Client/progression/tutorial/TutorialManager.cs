@@ -127,9 +127,12 @@ internal sealed partial class TutorialManager : Component
 
         screen.ActionObjects.ForEach(Arm);
         yield return Wait.Seconds(IndicatorDelay);
-        foreach (var target in screen.ActionObjects)
-            TutorialArrowParent.Add(new TutorialArrow(target));
+        screen.ActionObjects.ForEach(InstantiateTutorialIndicator);
     }
+
+    private void InstantiateTutorialIndicator(Component target) => TutorialArrowParent.Add(new TutorialArrow(target));
+
+    private void DestroyTutorialIndicators() => TutorialArrowParent.Clear();
 
     private void StopActualTutorialStep()
     {
@@ -144,6 +147,6 @@ internal sealed partial class TutorialManager : Component
         Disarm();
         foreach (var locked in screen.DisabledObjects)
             SetLocked(locked, false);
-        TutorialArrowParent.Clear();
+        DestroyTutorialIndicators();
     }
 }

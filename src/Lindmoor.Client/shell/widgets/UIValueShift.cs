@@ -44,7 +44,8 @@ internal sealed class UIValueShift(string leftIcon, string rightIcon) : View
             Side(rightIcon, labelRight = Theme.Heading())
         );
 
-    protected override void OnCreate() => ChangeScrollbarValue();
+    // Half and half, so that whoever overlooks the slider is not left without either.
+    protected override void OnCreate() => scrollBar.Value = 0.5f;
 
     private static Widget Side(string icon, Label amount) =>
         Column(Theme.Icon(icon, 44), amount.Lines(1)).Gap(0).Wide(90);

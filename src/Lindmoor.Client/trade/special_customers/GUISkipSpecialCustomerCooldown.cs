@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>Offers to have the ship or the plane here at once.</summary>
-internal abstract class GUISkipSpecialCustomerCooldown<TManager> : GUIBase
+internal abstract class GUISkipSpecialCustomerCooldown<TManager> : GUIPriceQuote
     where TManager : SpecialCustomerManager<TManager>
 {
     private Button buttonSkip = null!;
@@ -19,12 +19,6 @@ internal abstract class GUISkipSpecialCustomerCooldown<TManager> : GUIBase
             Theme.Body(descriptionKey),
             buttonSkip = Theme.Premium("wholesale_skip_btn", nameof(OnClickSkipCooldown))
         );
-
-    protected override void OnPause(bool paused)
-    {
-        if (!paused)
-            Close();
-    }
 
     protected void OnClickSkipCooldown()
     {

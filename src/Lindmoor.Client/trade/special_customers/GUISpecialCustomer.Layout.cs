@@ -16,7 +16,7 @@ partial class GUISpecialCustomer<TManager>
 
     protected Widget CustomerLayout(string picture)
     {
-        itemList = [.. Enumerable.Range(0, MostGoods).Select(_ => new GUIOrderedItem())];
+        itemList = Slots.Make(MostGoods, () => new GUIOrderedItem());
         return Column(
                 labelDescription = Theme.Body(),
                 Theme.Well(Row(Theme.Icon(picture, 210), goods = Row(itemList).Gap(8)).Gap(16)).Grow(),

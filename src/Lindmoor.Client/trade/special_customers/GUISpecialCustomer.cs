@@ -43,12 +43,7 @@ internal abstract partial class GUISpecialCustomer<TManager> : GUIBase
     private bool ShowGoods(List<ProductionManager.Item> order)
     {
         var hasAll = true;
-        foreach (var (i, view) in itemList.Index())
-        {
-            view.Visible = i < order.Count;
-            if (view.Visible)
-                hasAll &= view.Show(order[i]);
-        }
+        itemList.Show(order, (view, item) => hasAll &= view.Show(item));
         return hasAll;
     }
 

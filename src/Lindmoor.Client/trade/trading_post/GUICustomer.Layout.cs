@@ -14,7 +14,7 @@ partial class GUICustomer
 
     protected override Widget Layout()
     {
-        customerElements = [.. Enumerable.Range(0, SlotCount).Select(_ => new GUICustomerElement())];
+        customerElements = Slots.Make(SlotCount, () => new GUICustomerElement());
         return Theme.Dialog(
             "trading_head",
             close: nameof(OnClickClose),

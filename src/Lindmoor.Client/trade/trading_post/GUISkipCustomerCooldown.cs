@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>Offers to fetch a customer who is still on the way to the trading post.</summary>
-internal sealed partial class GUISkipCustomerCooldown : GUIBase
+internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
 {
     private TradingManager.Customer data = null!;
 
@@ -10,12 +10,6 @@ internal sealed partial class GUISkipCustomerCooldown : GUIBase
         data = quest;
         Open();
         buttonSkip.Price.Text = quest.SkipCost is { } cost ? Texts.Number(cost) : "";
-    }
-
-    protected override void OnPause(bool paused)
-    {
-        if (!paused)
-            Close();
     }
 
     private void OnClickAddQuestSlot()

@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>Offers to bring the travelling truck home at once.</summary>
-internal sealed partial class GUITruckAccelerate : GUIBase
+internal sealed partial class GUITruckAccelerate : GUIPriceQuote
 {
     private int cost;
 
@@ -10,12 +10,6 @@ internal sealed partial class GUITruckAccelerate : GUIBase
         Open();
         cost = costDiamonds;
         buttonAccelerate.Price.Text = Texts.Number(cost);
-    }
-
-    protected override void OnPause(bool paused)
-    {
-        if (!paused)
-            Close();
     }
 
     private void OnClickAccelerate()

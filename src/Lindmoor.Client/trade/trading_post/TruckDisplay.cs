@@ -62,6 +62,8 @@ internal sealed class TruckDisplay : Component
 
     private void MakeSounds(TradingManager.Truck truck, bool isLeaving)
     {
+        // Switching sound off also silences an engine that is running and a horn that is waiting.
+        audioSource.Volume = AudioManager.GetSoundVolume();
         if (!CanSound)
         {
             // The horn waits a long while before it sounds, and the money may be gone by then.
