@@ -50,6 +50,25 @@ public sealed class DragDropTests : UtilTest
     }
 
     [Fact]
+    public void A_grip_that_lifts_the_card_around_it_makes_one_handle()
+    {
+        var card = Canvas.Add(new Widget().Sized(100).At(0, 0));
+        var grip = card.Add(new Widget().Sized(60));
+        grip.Node.Add(
+            new ScrollableDragDropItem
+            {
+                EnableDragging = true,
+                AutoDragTimer = 0.2f,
+                DragItem = card.Node,
+            }
+        );
+
+        Press(grip);
+        Host.StepSeconds(0.5f);
+        Assert.Single(Canvas.Node.GetAllInChildren<DragDropHandle>());
+    }
+
+    [Fact]
     public void A_list_lets_go_when_the_item_that_it_was_held_by_has_scrolled_out_of_view()
     {
         var (list, item) = ShowShelf();

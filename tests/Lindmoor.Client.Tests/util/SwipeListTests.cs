@@ -63,6 +63,29 @@ public sealed class SwipeListTests : UtilTest
     }
 
     [Fact]
+    public void A_list_of_one_cell_a_page_flung_beyond_its_end_comes_back_to_the_last_cell()
+    {
+        var list = Show(
+            new()
+            {
+                AutoSize = true,
+                ItemsPerPage = 1,
+                PagePadding = 20,
+                SnapMode = SnapMode.Item,
+            },
+            cells: 4
+        );
+        list.GotoItem(3);
+        Host.StepSeconds(3);
+        Press(list.Content);
+        MoveBy(-300, 0);
+        Lift();
+        Host.StepSeconds(4);
+
+        Assert.Equal((3, false), (list.Item, list.IsScrolling));
+    }
+
+    [Fact]
     public void The_gap_between_two_pages_shows_as_the_list_crosses_it()
     {
         var list = Show(new() { PagePadding = 100 }, cells: 10);

@@ -5,7 +5,7 @@ namespace Lindmoor.Client.Util.Crypto;
 
 internal static class CryptoHelper
 {
-    private const int LargestDraw = 999_999;
+    private const int DrawBound = 999_999;
 
     /// <summary>The digest of the text's UTF-8 bytes, in lower-case hexadecimal digits.</summary>
     public static string CreateMD5(string text) => MD5Helper.CalculateHash(Encoding.UTF8.GetBytes(text));
@@ -19,5 +19,5 @@ internal static class CryptoHelper
         return Convert.ToHexStringLower(GetSHA256Hash(seed))[..length];
     }
 
-    private static int Draw() => Rng.Range(1, LargestDraw);
+    private static int Draw() => Rng.Range(1, DrawBound);
 }

@@ -52,6 +52,10 @@ internal class DragDropItem : PointerReceiver
 
     protected override void OnDisable() => CancelDrag();
 
+    // A copy, such as the one in a handle, has no share in the original's drag.
+    protected override void OnCopied() =>
+        (DragPointer, DragStartPosition, CurrentDropTarget, latestPointer) = (null, null, null, null);
+
     protected Vector2 AlongAllowedAxes(Vector2 travel) =>
         new(AllowHorizontalDrag ? travel.X : 0, AllowVerticalDrag ? travel.Y : 0);
 

@@ -128,6 +128,12 @@ internal class ScrollableDragDropItem : DragDropItem
         DragItem ??= Node;
     }
 
+    protected override void OnCopied()
+    {
+        base.OnCopied();
+        _eventData = null;
+    }
+
     protected override void OnStart() => _canvasScale = FindCanvas() is { } canvas ? PixelScale(canvas.Node).X : 1;
 
     protected override void OnFrame()

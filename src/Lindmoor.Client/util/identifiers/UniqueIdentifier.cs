@@ -9,7 +9,7 @@ internal static class UniqueIdentifier
 {
     public const string PreferencesIdentifier = "PlayerId";
 
-    private const int LargestDraw = 99_999_999;
+    private const int DrawBound = 99_999_999;
 
     /// <summary>Empty while none is stored.</summary>
     public static string Identifier
@@ -37,5 +37,5 @@ internal static class UniqueIdentifier
 
     private static void SaveIdentifier(string identifier) => Preferences.SetString(PreferencesIdentifier, identifier);
 
-    private static int Draw() => Rng.Range(1, LargestDraw);
+    private static int Draw() => Rng.Range(1, DrawBound);
 }

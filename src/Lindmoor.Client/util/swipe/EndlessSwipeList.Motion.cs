@@ -40,7 +40,8 @@ partial class EndlessSwipeList
         var (stride, last) = SnapMode switch
         {
             SnapMode.Page => (ItemsPerPage, MathF.Max(LastPageStart, 0)),
-            SnapMode.Item => (1, MathF.Ceiling(end)),
+            // With one cell a page, rounding up would lead past the last cell, and so round to the first.
+            SnapMode.Item => (1, Math.Clamp(_paddedItemCount - 1, 0, MathF.Ceiling(end))),
             _ => (0, end),
         };
 
