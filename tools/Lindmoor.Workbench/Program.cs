@@ -3,6 +3,7 @@ using Lindmoor.Workbench;
 
 var workbench = new RootCommand("Tools for those who work on Lindmoor.")
 {
+    BenchCommand.Create(),
     FarmCommand.Create(),
     MonkeyCommand.Create(),
 };

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lindmoor.Workbench;
 
 /// <summary>
@@ -29,6 +31,9 @@ internal sealed partial class Game : IDisposable
         Rng.Seed(seed);
         Log.Written += Record;
     }
+
+    /// <summary>Raised after each frame, with the real time that it took.</summary>
+    public event Action<TimeSpan>? Stepped;
 
     public HeadlessPlatform Platform { get; }
     public SteppedHost Host { get; }
@@ -93,8 +98,10 @@ internal sealed partial class Game : IDisposable
     /// <summary>One frame of any length.</summary>
     public void StepBy(float seconds)
     {
+        var start = Stopwatch.GetTimestamp();
         Host.StepBy(seconds);
         FramesPlayed++;
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         if (errors is not [var error, ..])
             return;
 

@@ -20,11 +20,24 @@ internal static class FarmCommand
             if (arguments.GetResult(level)?.Errors.Any() != true && arguments.GetValue(level) is < 1 or > TopLevel)
                 arguments.AddError($"The level must be from 1 to {TopLevel}.");
         });
-        command.SetAction(arguments => Write(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(level)));
+        command.SetAction(arguments =>
+            WriteIfNew(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(level))
+        );
         return command;
     }
 
-    private static int Write(string folder, int level)
+    public static Farm Write(string folder, int level)
+    {
+        using var game = new Game(folder, new SteppedClock(DateTimeOffset.UtcNow));
+        game.Arrange(farm =>
+        {
+            farm.RiseTo(level);
+            SampleFarm.LayOut(farm);
+        });
+        return game.Server.Inspect(Device.Id);
+    }
+
+    private static int WriteIfNew(string folder, int level)
     {
         if (Directory.Exists(LocalServer.FolderIn(folder)))
         {
@@ -32,13 +45,8 @@ internal static class FarmCommand
             return 1;
         }
 
-        using var game = new Game(folder, new SteppedClock(DateTimeOffset.UtcNow));
-        game.Arrange(farm =>
-        {
-            farm.RiseTo(level);
-            SampleFarm.LayOut(farm);
-            Console.WriteLine($"{folder} holds a farm of level {farm.Level} with {farm.Structures.Count} structures.");
-        });
+        var farm = Write(folder, level);
+        Console.WriteLine($"{folder} holds a farm of level {farm.Level} with {farm.Structures.Count} structures.");
         return 0;
     }
 }

@@ -11,6 +11,9 @@ public sealed class OffscreenPlatform : HeadlessPlatform
 
     public DrawStatistics Statistics { get; private set; }
 
+    /// <summary>Null before the first picture.</summary>
+    internal GlWindow? Window => window;
+
     /// <summary>Returns only when the picture is finished, so that it can be timed.</summary>
     public override void Draw() => DrawToTarget();
 

@@ -10,17 +10,18 @@ internal sealed class Renderer
 
     private readonly GL gl;
     private readonly GpuTextures textures;
-    private readonly MeshGatherer gatherer;
     private readonly MeshPainter meshes;
     private readonly OverlayPainter quads;
     private readonly ShadowMap shadowMap;
     private readonly RenderTarget multisampled;
+    private PictureUniforms world;
+    private ShadowMap? shadows;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         textures = new(gl);
-        gatherer = new(gl);
+        Gatherer = new(gl);
         meshes = new(gl, textures);
         quads = new(gl, textures);
         shadowMap = new(gl);
@@ -31,39 +32,47 @@ internal sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    public MeshGatherer Gatherer { get; }
+
     public DrawStatistics Draw(DisplayMode size, uint framebuffer)
     {
         textures.BeginPicture();
-        gatherer.BeginPicture();
+        Gatherer.BeginPicture();
         meshes.BeginPicture();
 
-        var world = default(DrawStatistics);
+        var drawn = default(DrawStatistics);
         if (Camera.Main is { } camera)
-            world = DrawWorld(camera, size, framebuffer);
+            drawn = DrawWorld(camera, size, framebuffer);
         else
             Begin(framebuffer, size, Vector3.Zero);
         DrawOverlay(size);
-        return world with { Calls = meshes.Calls + quads.Calls };
+        return drawn with { Calls = meshes.Calls + quads.Calls };
+    }
+
+    /// <summary>Draws these triangles, with their shadows, in the view and the light of the newest picture.</summary>
+    public void DrawPasses(DrawList visible, DrawList casters, DisplayMode size, uint framebuffer)
+    {
+        meshes.Use(world with { ToShadow = shadowMap.ToShadow, ShadowTexel = shadowMap.Texel });
+        shadows?.Draw(meshes, casters);
+
+        var shading = Quality.Antialiasing
+            ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
+            : ShaderFeatures.Shadowed;
+        Begin(Quality.Antialiasing ? multisampled.Sized(size) : framebuffer, size, world.FogColor);
+        meshes.Draw(visible, shadows == null ? ShaderFeatures.None : shading);
+        if (Quality.Antialiasing)
+            multisampled.CopyTo(framebuffer);
     }
 
     private DrawStatistics DrawWorld(Camera camera, DisplayMode size, uint framebuffer)
     {
         var (view, sun) = (Viewpoint.Of(camera), Showing.InWorld.Sun);
-        var picture = PictureUniforms.InWorld(view, sun, camera.Background);
-        var shadows = Quality.Shadows && sun?.Intensity > FaintestShadows ? shadowMap : null;
-        shadows?.Fit(camera, picture.ToSun);
-        gatherer.Gather(Showing.InWorld, view, shadows);
-        meshes.Use(picture with { ToShadow = shadowMap.ToShadow, ShadowTexel = shadowMap.Texel });
-        shadows?.Draw(meshes, gatherer.Casters);
-
-        var shading = Quality.Antialiasing
-            ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
-            : ShaderFeatures.Shadowed;
-        Begin(Quality.Antialiasing ? multisampled.Sized(size) : framebuffer, size, picture.FogColor);
-        meshes.Draw(gatherer.Visible, shadows == null ? ShaderFeatures.None : shading);
-        if (Quality.Antialiasing)
-            multisampled.CopyTo(framebuffer);
-        return new DrawStatistics(meshes.Calls, gatherer.Visible.Triangles, gatherer.Casters.Triangles);
+        world = PictureUniforms.InWorld(view, sun, camera.Background);
+        shadows = Quality.Shadows && sun?.Intensity > FaintestShadows ? shadowMap : null;
+        shadows?.Fit(camera, world.ToSun);
+        Gatherer.Gather(Showing.InWorld, view, shadows);
+        DrawPasses(Gatherer.Visible, Gatherer.Casters, size, framebuffer);
+        return new DrawStatistics(meshes.Calls, Gatherer.Visible.Triangles, Gatherer.Casters.Triangles);
     }
 
     private void Begin(uint framebuffer, DisplayMode size, Vector3 background)
@@ -103,9 +112,9 @@ internal sealed class Renderer
         var view = Viewpoint.Of(stage, area.Width / area.Height);
         Confine(area, area.Intersect(clip));
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        gatherer.Gather(stage.Showing, view, shadows: null);
+        Gatherer.Gather(stage.Showing, view, shadows: null);
         meshes.Use(PictureUniforms.OnStage(view, stage.Node.Rotation));
-        meshes.Draw(gatherer.Visible, ShaderFeatures.None);
+        meshes.Draw(Gatherer.Visible, ShaderFeatures.None);
     }
 
     private void Confine(Rect viewport, Rect clip)

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+
+namespace Lindmoor.Workbench;
+
+/// <summary>Plays the full farm with every frame drawn, at the game's own pace, and keeps what the frames cost.</summary>
+internal sealed partial class Bench
+{
+    private const int FramesPerFloor = 12;
+    private const int IdleFrames = 90;
+    private const int TimedReloads = 3;
+    private const int FurtherReloads = 20;
+
+    private readonly Game game;
+    private readonly OffscreenPlatform platform;
+    private readonly FramePacer pacer = new(TimeProvider.System);
+    private readonly List<FrameCost> frames = new(capacity: 4096);
+    private TimeSpan serving;
+
+    public Bench(Game game, OffscreenPlatform platform)
+    {
+        (this.game, this.platform) = (game, platform);
+        game.Stepped += Draw;
+        game.Line.Intercept = (_, ask) =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            var answer = ask();
+            serving += Stopwatch.GetElapsedTime(start);
+            return answer;
+        };
+    }
+
+    public void Start(int level)
+    {
+        game.StartAt(level, SampleFarm.LayOut);
+        (Quality.Shadows, Quality.Antialiasing) = (true, false);
+    }
+
+    /// <summary>Drags the view across the farm. The floor, in milliseconds, is taken all along the way.</summary>
+    public (List<FrameCost> Frames, List<double> Floor) Pan()
+    {
+        var (floor, floors) = (new Floor(platform.Window!), new List<double>());
+        game.Stepped += MeasureFloor;
+        var panning = Record(DragAcrossTheFarm);
+        game.Stepped -= MeasureFloor;
+        return (panning, floors);
+
+        void MeasureFloor(TimeSpan _)
+        {
+            if (frames.Count % FramesPerFloor == 0)
+                floors.Add(floor.Measure(platform.Size).TotalMilliseconds);
+        }
+    }
+
+    /// <summary>Updating and drawing both count.</summary>
+    public double IdleBytesPerFrame()
+    {
+        game.LookAt(Yard);
+        game.Wait(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(IdleFrames);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / IdleFrames;
+    }
+
+    public List<FrameCost> Play() => Record(HarvestAndOpenWindows);
+
+    /// <summary>The median of a few.</summary>
+    public TimeSpan Reload() =>
+        Enumerable.Range(0, TimedReloads).Select(_ => TimeReload()).Order().ElementAt(TimedReloads / 2);
+
+    /// <summary>Only the last frame of each reload is drawn, which is enough to fill the renderer's tables.</summary>
+    public long HeapGrowthOverReloads()
+    {
+        game.Stepped -= Draw;
+        var before = LiveHeapAfter(reloads: 1);
+        return LiveHeapAfter(FurtherReloads) - before;
+    }
+
+    private long LiveHeapAfter(int reloads)
+    {
+        for (var i = 0; i < reloads; i++)
+        {
+            game.Reload();
+            platform.Draw();
+        }
+        game.Line.Sent.Clear();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    private TimeSpan TimeReload()
+    {
+        game.Step();
+        game.Logged.Clear();
+        var (start, taken) = (Stopwatch.GetTimestamp(), default(TimeSpan?));
+        Log.Written += Notice;
+        GameManager.Instance.Reload();
+        game.WaitUntil(() => taken != null);
+        Log.Written -= Notice;
+        game.WaitUntilLoaded();
+        return taken!.Value;
+
+        void Notice(LogEntry entry)
+        {
+            if (entry.Message == GameManager.LoadedMessage)
+                taken = Stopwatch.GetElapsedTime(start);
+        }
+    }
+
+    private List<FrameCost> Record(Action play)
+    {
+        frames.Clear();
+        play();
+        return [.. frames];
+    }
+
+    private void Draw(TimeSpan update)
+    {
+        var start = Stopwatch.GetTimestamp();
+        platform.Draw();
+
+        // Here the server answers inside the frame; in the program it has threads of its own.
+        var drawing = Stopwatch.GetElapsedTime(start);
+        frames.Add(new((update - serving).TotalMilliseconds, drawing.TotalMilliseconds, platform.Statistics));
+        serving = TimeSpan.Zero;
+        pacer.AwaitNextFrame(Time.TargetFrameRate);
+    }
+}
