@@ -12,7 +12,7 @@ partial class Effects
             Scatter = new(1.8f, 1.2f, 1.8f),
             Gravity = 4,
             Drag = 0.6f,
-            Size = 0.3f,
+            Size = 0.6f,
             Colors = colors,
         };
 
@@ -24,7 +24,7 @@ partial class Effects
         foreach (var (index, color) in colors.Index())
             firework.Add(Lasting(Rocket(color, Palette.White))).LocalPosition = Rotations
                 .Euler(0, 360f * index / colors.Length, 0)
-                .Apply(new(0, 0, 5));
+                .Apply(new(0, 0, 8));
         return firework;
     }
 }

@@ -43,6 +43,9 @@ internal static class ProgressionTemplates
     /// </summary>
     private static Node TaskCharacter(Node figure)
     {
+        // Clear of the tallest hat, so that the bubble never hides the face.
+        figure.Add(new Node("PINTransform") { LocalPosition = new(0, 1.15f, 0) });
+
         var character = new BuildingCharacter
         {
             Animator = figure.Require<Animator>(),

@@ -53,6 +53,30 @@ public sealed class OfferTests
         });
 
     [Fact]
+    public void TheRowHoldsTwentyBoxesThatCanAllBeTappedAndTheRestMoveUp() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm =>
+            {
+                for (var i = 0; i < 21; i++)
+                    farm.Receive(new() { Money = 10 });
+            });
+            game.Wait(seconds: 3);
+            var boxes = SpecialOfferManager.ActualGifts.ToList();
+            Assert.Equal(20, boxes.Count);
+
+            foreach (var box in Enumerable.Reverse(boxes))
+            {
+                if (box == boxes[7])
+                    game.Screenshot("gift-row");
+                game.Tap(box);
+                game.Wait(seconds: 2);
+                Assert.False(box.Exists());
+            }
+            Assert.Equal(Art.FarmMap.GiftRow, Assert.Single(SpecialOfferManager.ActualGifts).Node.Position);
+        });
+
+    [Fact]
     public void ACampaignListsItsChangesAndShortensWhatItNames() =>
         Scenario.Play(game =>
         {

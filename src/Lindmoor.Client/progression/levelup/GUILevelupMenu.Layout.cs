@@ -10,6 +10,7 @@ partial class GUILevelupMenu
     private ScrollView scrollView = null!;
     private Label labelLevel = null!;
     private Label labelDesc = null!;
+    private Label labelRewards = null!;
     private Widget levelupInfoClickBlocker = null!;
     private Widget levelupInfosObject = null!;
 
@@ -37,7 +38,7 @@ partial class GUILevelupMenu
                     levelupInfosObject = Theme.Well(
                         scrollView = Theme.ScrollSideways(Row(levelupElements).Pad(32, 0).Gap(10)).Sized(724, 196)
                     ),
-                    Row([Theme.Heading("popup_levelup_reward"), .. itemRewardDisplays]).Tall(104)
+                    Row([labelRewards = Theme.Heading("popup_levelup_reward"), .. itemRewardDisplays]).Tall(104)
                 )
             ),
             ButtonOkay = Theme.Confirm("popup_levelup_btn", nameof(Close)),
