@@ -38,6 +38,20 @@ public static class WidgetProbe
     public static List<Label> Overflowing(Widget? within = null) =>
         Shown<Label>(within).FindAll(label => label.Enabled && (label.Overflows || SticksOut(label)));
 
+    /// <summary>Texts, buttons and frames that reach over the screen's edge, other than in a scroll view.</summary>
+    public static List<Widget> OffScreen(Widget within)
+    {
+        var screen = Rect.Around(Vector2.Zero, Canvas.Size).Grown(Leeway);
+        return
+        [
+            .. from entry in Canvas.Picture.Entries
+            where entry.Widget is Label { Text.Length: > 0 } or { Tappable: true } && within.Holds(entry.Widget)
+            let bounds = DrawList.Bounds(entry.Widget.Area, entry.Appearance.Transform)
+            where entry.Appearance.Clip == null && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max))
+            select entry.Widget,
+        ];
+    }
+
     /// <summary>The pixels around a widget's tap area, or null when it is not shown. Clipping is not applied.</summary>
     public static Rect? ScreenRect(Widget widget)
     {

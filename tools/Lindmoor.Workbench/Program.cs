@@ -5,6 +5,7 @@ var workbench = new RootCommand("Tools for those who work on Lindmoor.")
 {
     BenchCommand.Create(),
     FarmCommand.Create(),
+    GalleryCommand.Create(),
     MonkeyCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -14,4 +14,7 @@ public abstract class SpriteImage
 
     /// <summary>The picture, sharp at this many times its own size.</summary>
     internal abstract Region Render(float scale);
+
+    /// <summary>The picture by itself, outside any atlas.</summary>
+    internal abstract Texture ToTexture(float scale);
 }

@@ -29,8 +29,8 @@ public static class Sprites
     /// <summary>Asks without recording a miss, for callers that have a fallback.</summary>
     public static bool Has(string key) => table.ContainsKey(key);
 
-    /// <summary>An SVG sprite at its own size in pixels, for use outside the widgets. Null for any other key.</summary>
-    public static Texture? Rasterize(string key) => (Find(key) as SvgImage)?.ToTexture();
+    /// <summary>A sprite's picture for use outside the widgets. An SVG sprite is drawn at so many pixels a unit.</summary>
+    public static Texture? Rasterize(string key, float scale = 1) => Find(key)?.ToTexture(scale);
 
     /// <summary>Adds a picture, such as an icon rendered from a model, that is made when it is first drawn.</summary>
     public static void Add(string key, Func<Texture> make, float width = 128, float height = 128) =>

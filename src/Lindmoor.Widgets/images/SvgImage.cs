@@ -62,9 +62,14 @@ internal sealed partial class SvgImage : SpriteImage
     }
 
     /// <summary>The picture on its own, outside the atlas.</summary>
-    public Texture ToTexture()
+    internal override Texture ToTexture(float scale)
     {
-        using var bitmap = new SKBitmap((int)fullSize.X, (int)fullSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            (int)(fullSize.X * scale),
+            (int)(fullSize.Y * scale),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Paint(canvas, bitmap.Width, bitmap.Height);

@@ -6,5 +6,7 @@ internal sealed class TextureImage(Func<Texture> make, Vector2 size) : SpriteIma
 
     public override Vector2 Size => size;
 
-    internal override Region Render(float scale) => Region.Whole(texture ??= make());
+    internal override Region Render(float scale) => Region.Whole(ToTexture(scale));
+
+    internal override Texture ToTexture(float scale) => texture ??= make();
 }

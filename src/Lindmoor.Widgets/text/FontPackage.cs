@@ -3,7 +3,7 @@ using System.Reflection.PortableExecutable;
 namespace Lindmoor.Widgets;
 
 /// <summary>Takes font files out of the embedded package, an assembly whose one resource is a small archive.</summary>
-internal static class FontPackage
+public static class FontPackage
 {
     public static byte[] Read(string fileName)
     {

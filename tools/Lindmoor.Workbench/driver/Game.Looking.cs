@@ -44,7 +44,7 @@ partial class Game
     /// <summary>Writes a picture of the screen, if the game was given a platform that draws.</summary>
     public void Screenshot(string name)
     {
-        ContentFaults.UnionWith(ContentCheck.FaultsOnScreen());
+        CheckContent();
         if (Platform is not OffscreenPlatform offscreen || ScreenshotFolder == null)
             return;
 
@@ -56,6 +56,19 @@ partial class Game
 
     /// <summary>Every fault of content that was on screen at a tap or a screenshot.</summary>
     public SortedSet<string> ContentFaults { get; } = [];
+
+    /// <summary>Parts of the content faults that the play brings about on purpose.</summary>
+    public List<string> ExpectedFaults { get; } = [];
+
+    public void CheckContent() =>
+        ContentFaults.UnionWith(ContentCheck.FaultsOnScreen().Where(fault => !ExpectedFaults.Exists(fault.Contains)));
+
+    public void ExpectSoundContent()
+    {
+        CheckContent();
+        if (ContentFaults.Count > 0)
+            throw new PlayException(string.Join('\n', ContentFaults));
+    }
 
     private static IEnumerable<Label> Labels(string textOrKey, Widget? within)
     {

@@ -59,7 +59,7 @@ partial class Game
 
     public void Press(Vector2 pixel)
     {
-        ContentFaults.UnionWith(ContentCheck.FaultsOnScreen());
+        CheckContent();
         Host.Input.MouseButtonChanged(MouseButton.Left, down: true, pointer = pixel);
         Step(2);
     }

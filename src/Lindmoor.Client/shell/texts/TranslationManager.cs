@@ -9,9 +9,11 @@ internal static class TranslationManager
 
     public static bool IsInitialized => dictionary.Count > 0;
 
+    public static bool Has(string key) => dictionary.Has(key);
+
     /// <summary>The text for a key, or the key itself when the table has none.</summary>
     public static string GetTranslation(string key) =>
-        string.IsNullOrEmpty(key) || !dictionary.Has(key) ? key : dictionary.GetString(key).Replace("\\n", "\n");
+        string.IsNullOrEmpty(key) || !Has(key) ? key : dictionary.GetString(key).Replace("\\n", "\n");
 
     public static void Initialize(JsonObject texts, JsonArray? links)
     {

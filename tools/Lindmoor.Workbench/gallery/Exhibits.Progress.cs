@@ -1,0 +1,44 @@
+using static Lindmoor.Workbench.Exhibit;
+
+namespace Lindmoor.Workbench;
+
+partial class Exhibits
+{
+    private static IEnumerable<Exhibit> Progress =>
+        [
+            Of<GUITaskMenu>(OpenTask),
+            Of<GUISkipTaskCooldown>(game =>
+            {
+                OpenTask(game);
+                game.TapText("task_cancel");
+                game.Wait(3);
+                OpenTask(game);
+            }),
+            Of<GUIStoryQuest>(
+                game =>
+                {
+                    game.Tap(game.All<GUIStoryQuestButton>().Single().Button);
+                    Leaf(game, StoryQuestManager.ActualStoryQuests, quest =>
+                        game.Window<GUIStoryQuest>().ShowInfo(quest.QuestID)
+                    );
+                },
+                "nearly told"
+            ),
+            Filled<GUIStoryQuestCompleted>(window => window.Initialize(StoryQuestManager.ActualStoryQuests[^1])),
+            Of<GUIAchievementPopup>(game =>
+                Leaf(game, AchievementManager.Achievements, GameManager.GetGUIElement<GUIAchievementPopup>().Initialize)
+            ),
+            Filled<GUISpecialOffer>(window => window.Initialize(SpecialOfferManager.ActualOffers[0]), "welcome"),
+            Filled<GUISpecialOffer>(window => window.Initialize(SpecialOfferManager.ActualOffers[^1]), "timed"),
+            Of<GUILevelupMenu>(game =>
+            {
+                Change(game, farm => farm.AddXp(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp - 1));
+                game.OpenRingMenu(game.Building("field"));
+                game.TapButton("OnClickCollect");
+                game.WaitUntil(game.IsOpen<GUILevelupMenu>);
+                game.Wait(9);
+            }),
+        ];
+
+    private static void OpenTask(Game game) => game.Tap(game.All<GUITaskElement>()[0].Button);
+}

@@ -1,0 +1,79 @@
+using static Lindmoor.Client.ShopManager;
+using static Lindmoor.Workbench.Exhibit;
+
+namespace Lindmoor.Workbench;
+
+partial class Exhibits
+{
+    private static IEnumerable<Exhibit> World =>
+        [
+            .. from tab in (ShopTab[])
+                [ShopTab.Fields, ShopTab.Buildings, ShopTab.Animals, ShopTab.Decoration, ShopTab.Tools]
+            select Of<GUIShop>(game => OpenShop(game, tab), tab.ToString()),
+            Of<GUIBuild>(game => SelectForBuilding(game, "bench")),
+            Of<GUIDeleteBuilding>(game =>
+            {
+                SelectForBuilding(game, "bench");
+                game.TapButton("OnClickDestroy");
+            }),
+            Of<GUIDecoration>(game => TapGrowing(game, "flowerpot001")),
+            Of<GUITreeMenu>(game => TapGrowing(game, "cherry_tree")),
+            Of<GUINightTimeOverview>(game => game.Tap(game.Building("lighthouse")), "by day"),
+            Of<GUINightTimeOverview>(game => TapAtLighthouse(game, "StartNight"), "by night"),
+            Of<GUINightTimeOverview>(game => TapAtLighthouse(game, "EndNight"), "resting"),
+            Of<GUIShopInfo>(
+                game =>
+                {
+                    Change(game, farm =>
+                        farm.Structures.RemoveAll(structure =>
+                            structure.Kind.Name is "bakery" or "cowshed" or "apple_tree" or "tool_cart"
+                        )
+                    );
+                    AskAbout(game, "bakery");
+                },
+                "workshop"
+            ),
+            Of<GUIShopInfo>(game => AskAbout(game, "cowshed"), "stable"),
+            Of<GUIShopInfo>(game => AskAbout(game, "goat"), "animal"),
+            Of<GUIShopInfo>(game => AskAbout(game, "apple_tree"), "tree"),
+            Of<GUIShopInfo>(game => AskAbout(game, "tool_cart"), "decoration"),
+            Of<GUIRenovateRuin>(game =>
+            {
+                Change(game, farm => farm.Build("mine_ruin"));
+                game.Tap(game.Building("mine_ruin"));
+            }),
+        ];
+
+    private static void OpenShop(Game game, ShopTab tab)
+    {
+        ShopManager.Initialize(tab);
+        game.Wait(1);
+    }
+
+    private static void AskAbout(Game game, string name)
+    {
+        OpenShop(game, Entry(name).Category);
+        game.Tap(game.All<GUIShopElement>().Single(tile => tile.Data.Name == name).ButtonBuy);
+    }
+
+    private static void SelectForBuilding(Game game, string name)
+    {
+        game.TapButton("OnClickBuild");
+        game.Tap(game.Building(name));
+    }
+
+    private static void TapGrowing(Game game, string name)
+    {
+        Change(game, farm => farm.All(name).First().Timer = farm.StartTimer(400));
+        game.Tap(game.Building(name));
+        game.Wait(1);
+    }
+
+    private static void TapAtLighthouse(Game game, string handler)
+    {
+        game.Tap(game.Building("lighthouse"));
+        game.TapButton(handler);
+        game.Wait(6);
+        game.Tap(game.Building("lighthouse"));
+    }
+}

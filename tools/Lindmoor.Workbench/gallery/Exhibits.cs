@@ -1,0 +1,133 @@
+using static Lindmoor.Workbench.Exhibit;
+
+namespace Lindmoor.Workbench;
+
+/// <summary>
+/// Every window, and every state of it that looks different. They are shown in this order on one farm, which is new at
+/// first and then grows.
+/// </summary>
+internal static partial class Exhibits
+{
+    public static IEnumerable<Exhibit> All =>
+        [.. NewFarm, .. YoungFarm, .. Account, .. Production, .. Trade, .. World, .. Progress];
+
+    private static IEnumerable<Exhibit> NewFarm =>
+        [
+            Of<GUILoading>(game =>
+            {
+                game.Line.IsSlow = true;
+                game.Launch();
+            }),
+            Of<GUITutorialScreen>(game =>
+            {
+                game.Line.IsSlow = false;
+                game.WaitUntilLoaded();
+                game.Wait(3);
+            }),
+            Of<GUITutorialInfo>(game => game.Tap(game.All<GUITutorialScreen>().Single().ButtonContinue)),
+        ];
+
+    private static IEnumerable<Exhibit> YoungFarm =>
+        [
+            Of<GUIPlayerData>(game => GrowTo(game, level: 4)),
+            Of<GUITavernLevelTooLow>(game => game.Tap(BuildingLot.For(StructureTypes.Tavern)!)),
+            Of<GUINightTimeBuy>(game => game.Tap(BuildingLot.For(StructureTypes.Lighthouse)!), "too early"),
+            Of<GUIExtensionMenu>(game =>
+                game.Tap(ExtensionManager.Extensions.First(tile => tile.Data.StartPos == new Vector2(16, 0)))
+            ),
+            Of<GUIObstacles>(game =>
+            {
+                Change(game, farm => farm.Build("rock"));
+                game.Tap(Nearest(game, "rock"));
+            }),
+            Filled<GUIFinishObstacle>(window => window.Initialize(costDiamonds: 3, isRuin: false)),
+            Of<GUIRenovateRuin>(game => game.Tap(Nearest(game, "mine_ruin")), "too early"),
+            Of<GUIBottom>(game => OpenShop(game, ShopManager.ShopTab.Buildings), "mostly locked"),
+            Filled<GUINotEnoughLevel>(window => window.Initialize(Entry("smithy"))),
+            Of<GUIStoryQuest>(game => game.Tap(game.All<GUIStoryQuestButton>().Single().Button), "begun"),
+            Of<GUIPeriodicCustomer>(_ => GameManager.OpenPeriodicCustomerMenu(), "without a campaign"),
+            Of<GUITavernBuy>(game =>
+            {
+                Change(game, farm => farm.RiseTo(10));
+                game.Tap(BuildingLot.For(StructureTypes.Tavern)!);
+            }),
+            Of<GUINightTimeBuy>(game => game.Tap(BuildingLot.For(StructureTypes.Lighthouse)!)),
+            Of<GUIActionBar>(game => GrowTo(game, level: 26)),
+        ];
+
+    private static IEnumerable<Exhibit> Account =>
+        [
+            Of<GUIProfileMenu>(game => game.TapButton("OnClickSettings")),
+            Of<GUIProfileStats>(game => Tap(game, "OnClickSettings", "OnClickChangeAvatar"), "choosing a portrait"),
+            Of<GUIProfileAchievement>(game => Tap(game, "OnClickSettings", "OnClickAchievements")),
+            Opened<GUISettings>(),
+            Of<GUISettings>(
+                game => Tap(game, "OnClickSettings", "OnClickAudioSettings", "OnClickSelectResolution"),
+                "resolutions"
+            ),
+            Of<GUISettings>(
+                game =>
+                {
+                    Tap(game, "OnClickSettings", "OnClickAudioSettings");
+                    game.TapText("settings_gameTab");
+                },
+                "farm"
+            ),
+            Opened<GUIInfo>(),
+            Opened<GUIChangeName>(),
+            Opened<GUIChangePassword>(),
+            Opened<GUIChangeAccount>(),
+            Opened<GUIMigrateAccount>(),
+            Filled<GUIDeleteAccountIOS>(window => window.Initialize()),
+            Filled<GUIDeleteAccountIOSResponse>(window => window.Initialize(deleteSuccessful: false)),
+            Filled<GUIPortalDeleteAccount>(window => window.Initialize()),
+            Opened<GUIDeveloperStart>(),
+            Of<Popup>(_ => Popups.Notice(Texts.Get("popup_ios_deletion_successful")), "notice"),
+            Of<Popup>(_ => Popups.Confirm(Texts.Get("popup_closeApp"), Device.Quit), "question"),
+            .. from type in Enum.GetValues<GUIError.ErrorType>()
+            select Filled<GUIError>(window => window.Initialize(type), type.ToString()),
+            Opened<GUICoinConvertMenu>(),
+            Opened<GUINotEnoughCurrency>(),
+        ];
+
+    private static void GrowTo(Game game, int level) => Change(game, farm =>
+        {
+            farm.RiseTo(level);
+            SampleFarm.LayOut(farm);
+        });
+
+    private static void Change(Game game, Action<Farm> change)
+    {
+        game.WaitForServer();
+        game.Arrange(change);
+        game.Reload();
+        game.Wait(3);
+    }
+
+    private static void Tap(Game game, params string[] handlers)
+    {
+        foreach (var handler in handlers)
+            game.TapButton(handler);
+    }
+
+    /// <summary>Checks a window with each of its many contents, and leaves the last one showing.</summary>
+    private static void Leaf<T>(Game game, IEnumerable<T> contents, Action<T> show)
+    {
+        foreach (var content in contents)
+        {
+            show(content);
+            game.Step(3);
+            game.CheckContent();
+        }
+    }
+
+    private static Building Nearest(Game game, string name) =>
+        BuildingManager
+            .Buildings.Where(building => building.Data.Type == game.Server.Catalogue.Structure(name).Type)
+            .MinBy(building => building.Data.Coords.Length())!;
+
+    private static ShopManager.ShopEntry Entry(string name) =>
+        ShopManager.ShopEntries.First(entry => entry.Name == name);
+
+    private static ProductionManager.Item Item(string name) => ProductionManager.Items.First(item => item.Name == name);
+}
