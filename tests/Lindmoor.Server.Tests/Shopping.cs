@@ -11,22 +11,20 @@ internal static class Shopping
     public static int BuyAndPlace(this Player player, string structure)
     {
         var id = player.Buy(structure).Int("uniqueID");
-        var place = player.Farm.FreePlaces(player.Server.Catalogue.Structure(structure)).First();
-        Assert.False(
-            player
-                .Send(
-                    "buildmode__moveObject",
-                    new
-                    {
-                        id,
-                        x = place.X,
-                        y = place.Y,
-                        dir = 0,
-                    }
-                )
-                .ContainsKey("warning")
-        );
+        Assert.True(player.TryMove(id, player.Farm.FreePlaces(player.Server.Catalogue.Structure(structure)).First()));
         return id;
+    }
+
+    public static bool TryMove(this Player player, int id, Place to)
+    {
+        var request = new
+        {
+            id,
+            x = to.X,
+            y = to.Y,
+            dir = to.Rotation,
+        };
+        return !player.Send("buildmode__moveObject", request).ContainsKey("warning");
     }
 
     /// <summary>What the overview says of one structure.</summary>

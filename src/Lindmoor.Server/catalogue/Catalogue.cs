@@ -77,6 +77,8 @@ public sealed class Catalogue
     public Upgrade? UpgradeOf(StructureKind kind, int level) =>
         Upgrades.GetValueOrDefault(kind.Class)?.ElementAtOrDefault(level - 1);
 
+    public Upgrade? NextUpgradeOf(Structure structure) => UpgradeOf(structure.Kind, structure.Level + 1);
+
     /// <summary>Turns a data file's amounts by name into lots.</summary>
     public List<Lot> Lots(IReadOnlyDictionary<string, int> amounts) =>
         [.. amounts.Select(amount => Good(amount.Key).Times(amount.Value))];

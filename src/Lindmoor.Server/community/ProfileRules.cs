@@ -1,7 +1,7 @@
 namespace Lindmoor.Server;
 
 /// <summary>The counters and the privacy switches of the profile window.</summary>
-internal sealed class ProfileRules(AchievementRules achievements, Catalogue catalogue) : Rules
+internal sealed class ProfileRules(AchievementRules achievements) : Rules
 {
     [Action("user__getProfileStats")]
     public Answer GetStats(Farm farm) =>
@@ -20,7 +20,7 @@ internal sealed class ProfileRules(AchievementRules achievements, Catalogue cata
             ["taskAmount"] = farm.Tally(DeedKind.FinishTask),
             ["achievementAmount"] = achievements.CountReached(farm),
             ["animalAmount"] = farm.Structures.Sum(structure => structure.Animals),
-            ["extensionAmount"] = farm.Tiles.Count - catalogue.NewFarm.OwnedTiles * catalogue.NewFarm.OwnedTiles,
+            ["extensionAmount"] = farm.TilesBought,
             ["decoAmount"] = farm.All(StructureClass.Decoration).Count(),
         };
 

@@ -14,7 +14,7 @@ internal static class Wire
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        Converters = { new NaturalNumberConverter<int>(), new NaturalNumberConverter<long>() },
+        Converters = { new NaturalNumberConverter() },
     };
 
     private static readonly JsonSerializerOptions Answers = new()
@@ -39,8 +39,8 @@ internal static class Wire
     public static T Bind<T>(JsonElement data) => (T)Bind(data, typeof(T));
 
     /// <summary>
-    /// Fills a request record. A parameter without a default must be there, with the right type, and a whole number must
-    /// lie between 0 and 2^31, so rules need not test for any of that.
+    /// Fills a request record. A parameter without a default must be there, with the right type, and an int is never
+    /// negative, so rules need not test for any of that.
     /// </summary>
     public static object Bind(JsonElement data, Type type)
     {

@@ -12,7 +12,7 @@ public sealed partial class Farm
         while (Level < Catalogue.TopLevel && Xp >= Catalogue.XpAtEndOf(Level))
         {
             var reached = Catalogue.Level(++Level);
-            Money += reached.Money;
+            AddMoney(reached.Money);
             Diamonds += reached.Diamonds;
 
             // The client reads its whole stock again after a level-up.

@@ -26,15 +26,18 @@ public sealed partial class Farm
     /// <summary>Starts a production free of charge and without any test.</summary>
     public Production StartProduction(Structure structure, Good good, int seconds)
     {
-        var production = new Production
+        var production = NewProduction(good, seconds);
+        structure.Productions.Add(production);
+        return production;
+    }
+
+    internal Production NewProduction(Good good, int seconds) =>
+        new()
         {
             Id = NextId(),
             ItemID = good.Id,
             Timer = StartTimer(seconds),
         };
-        structure.Productions.Add(production);
-        return production;
-    }
 
     /// <summary>Takes in the yield and experience of one production of each good, or of none if the silo has no room for all.</summary>
     internal void Reap(Structure source, List<Good> goods)

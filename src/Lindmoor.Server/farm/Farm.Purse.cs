@@ -11,11 +11,14 @@ public sealed partial class Farm
 
     public Stock Stock { get; init; } = new();
 
+    /// <summary>Adds money that counts as earned, which refunds, presents and exchanged diamonds do not.</summary>
     public void Earn(int money)
     {
-        Money = (int)Math.Min(MostMoney, (long)Money + money);
+        AddMoney(money);
         Did(DeedKind.EarnMoney, amount: money);
     }
+
+    public void AddMoney(long money) => Money = (int)Math.Min(MostMoney, Money + money);
 
     /// <summary>Takes the whole price, or refuses the action.</summary>
     public void Pay(Price price)
@@ -59,5 +62,18 @@ public sealed partial class Farm
         }
 
         Pay(price);
+    }
+
+    /// <summary>The same for the ingredients of a good, whose offer the wire spells differently.</summary>
+    internal void TakeIngredientsOrOffer(Good good, Answer refusal)
+    {
+        if (Stock.Lacks(good.Ingredients) is [_, ..] lacking)
+        {
+            refusal["missing"] = lacking;
+            refusal["coinsCost"] = DiamondPrices.ForLacking(Price.Of(lacking), Catalogue);
+            throw new Refusal(refusal);
+        }
+
+        Stock.Take(good.Ingredients);
     }
 }

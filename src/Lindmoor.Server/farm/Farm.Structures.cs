@@ -8,10 +8,17 @@ public sealed partial class Farm
     /// <summary>The ids of the tiles owned.</summary>
     public SortedSet<int> Tiles { get; init; } = [];
 
-    /// <summary>The structure with that id. Refuses the action if this farm has none, or it is of none of the given classes.</summary>
-    public Structure Structure(long id, params StructureClass[] classes) =>
+    internal int TilesBought => Tiles.Count - Catalogue.NewFarm.OwnedTiles * Catalogue.NewFarm.OwnedTiles;
+
+    /// <summary>
+    /// The structure with that id. Refuses the action unless it stands on this farm and, if any classes are given, is of
+    /// one of them. One without a place cannot be used, since it may yet go back into a gift box and come out as new.
+    /// </summary>
+    public Structure Structure(int id, params StructureClass[] classes) =>
         Structures.Find(structure =>
-            structure.Id == id && (classes.Length == 0 || classes.Contains(structure.Kind.Class))
+            structure.Id == id
+            && structure.Place is not null
+            && (classes.Length == 0 || classes.Contains(structure.Kind.Class))
         ) ?? throw new Refusal("no such structure");
 
     public IEnumerable<Structure> All(StructureClass ofClass) =>
@@ -19,7 +26,13 @@ public sealed partial class Farm
 
     public IEnumerable<Structure> All(string name) => Structures.Where(structure => structure.Kind.Name == name);
 
+    /// <summary>The number that a kind's price and limit go by. It includes those that wait in gift boxes.</summary>
+    public int CountOwned(StructureKind kind) =>
+        All(kind.Name).Count() + Gifts.Count(gift => gift.Structure == kind.Type);
+
     public bool Owns(Tile tile) => Tiles.Contains(tile.Id);
+
+    internal bool OwnsLandUnder(Structure structure) => structure.Place is { } place && Owns(Tile.Under(place));
 
     /// <summary>Adds a structure that has no place yet, or puts one that belongs outside the grid on its site.</summary>
     public Structure Acquire(StructureKind kind)

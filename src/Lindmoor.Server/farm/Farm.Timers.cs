@@ -19,7 +19,9 @@ public sealed partial class Farm
 
     internal void RequireDue(Countdown timer) => Refusal.Unless(IsDue(timer.Ends), "not finished");
 
-    internal int PriceOfSkipping(Countdown timer) => DiamondPrices.ForWaiting(SecondsUntil(timer.Ends));
+    internal int PriceOfSkipping(DateTimeOffset until) => DiamondPrices.ForWaiting(SecondsUntil(until));
+
+    internal int PriceOfSkipping(Countdown timer) => PriceOfSkipping(timer.Ends);
 
     /// <summary>Takes the diamonds for the time that is left, and gives the timer back run out.</summary>
     internal Countdown Skip(Countdown timer)

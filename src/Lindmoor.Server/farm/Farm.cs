@@ -8,6 +8,9 @@ namespace Lindmoor.Server;
 /// </summary>
 public sealed partial class Farm
 {
+    /// <summary>How many portraits there are, for players and customers alike.</summary>
+    internal const int Avatars = 9;
+
     private World world = null!;
 
     public int Id { get; init; }

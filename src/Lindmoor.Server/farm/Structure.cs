@@ -47,7 +47,7 @@ public sealed class Structure
 
     internal Countdown RunningTimer => Timer ?? throw new Refusal("not begun");
 
-    internal Production Production(long id) =>
+    internal Production Production(int id) =>
         Productions.Find(production => production.Id == id) ?? throw new Refusal("no such production");
 
     internal void Become(StructureKind kind)

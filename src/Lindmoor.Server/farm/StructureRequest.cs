@@ -1,3 +1,3 @@
 namespace Lindmoor.Server;
 
-internal sealed record StructureRequest(long UniqueID);
+internal sealed record StructureRequest(int UniqueID);

@@ -27,6 +27,4 @@ public sealed record Tile(int Column, int Row)
     public static Tile Under(Place place) => new(place.X / CellsPerSide, place.Y / CellsPerSide);
 
     public bool Borders(Tile other) => Math.Abs(Column - other.Column) + Math.Abs(Row - other.Row) == 1;
-
-    internal bool Holds(Place? place) => place?.X / CellsPerSide == Column && place?.Y / CellsPerSide == Row;
 }

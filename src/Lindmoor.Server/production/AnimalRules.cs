@@ -3,8 +3,6 @@ namespace Lindmoor.Server;
 /// <summary>The animals in the stables.</summary>
 internal sealed class AnimalRules(Catalogue catalogue) : Rules
 {
-    private const int RefundDivisor = 2;
-
     /// <summary>The request names no stable, so the animal moves into the first that has room.</summary>
     public Answer Buy(Farm farm, AnimalKind animal)
     {
@@ -30,7 +28,7 @@ internal sealed class AnimalRules(Catalogue catalogue) : Rules
     {
         var stable = farm.Structure(request.UniqueID, StructureClass.Stable);
         Refusal.Unless(stable.HasFreeSlot, "no idle animal");
-        farm.Money += Refund(stable);
+        farm.AddMoney(Refund(stable));
         if (--stable.Animals == 0)
             stable.Skins = null;
         return new Answer("sellAnimal") { ["uniqueID"] = stable.Id };
@@ -52,5 +50,5 @@ internal sealed class AnimalRules(Catalogue catalogue) : Rules
         };
     }
 
-    private int Refund(Structure stable) => catalogue.AnimalOf(stable.Kind)!.Money / RefundDivisor;
+    private int Refund(Structure stable) => new Price(catalogue.AnimalOf(stable.Kind)!.Money).Refund().Money;
 }

@@ -38,7 +38,7 @@ internal sealed class InstantFinishRules : Rules
         return Finish(farm, structure, structure.Productions);
     }
 
-    private static Answer Quote(Farm farm, Structure structure, long productionID) =>
+    private static Answer Quote(Farm farm, Structure structure, int productionID) =>
         new()
         {
             [ProductionList.IdKey(structure)] = productionID,
@@ -46,7 +46,7 @@ internal sealed class InstantFinishRules : Rules
             ["completeInstantCost"] = structure.Productions.Sum(production => farm.PriceOfSkipping(production.Timer)),
         };
 
-    private static Answer FinishOne(Farm farm, Structure structure, long productionID) =>
+    private static Answer FinishOne(Farm farm, Structure structure, int productionID) =>
         Finish(farm, structure, [structure.Production(productionID)]);
 
     private static Answer Finish(Farm farm, Structure structure, List<Production> productions)
@@ -56,7 +56,7 @@ internal sealed class InstantFinishRules : Rules
         return ProductionList.Whole("instantFinish", farm, structure);
     }
 
-    internal sealed record PlantRequest(long UniqueID, long Id);
+    internal sealed record PlantRequest(int UniqueID, int Id);
 
-    internal sealed record ProductRequest(long UniqueID, long ProductID);
+    internal sealed record ProductRequest(int UniqueID, int ProductID);
 }

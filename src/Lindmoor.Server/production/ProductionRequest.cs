@@ -1,3 +1,3 @@
 namespace Lindmoor.Server;
 
-internal sealed record ProductionRequest(long UniqueID, long ProductionID);
+internal sealed record ProductionRequest(int UniqueID, int ProductionID);

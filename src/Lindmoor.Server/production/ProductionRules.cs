@@ -86,20 +86,7 @@ internal sealed class ProductionRules(Catalogue catalogue) : Rules
     private Answer Start(Farm farm, Structure structure, int recipeID, Responses responses)
     {
         var good = Startable(farm, structure, recipeID);
-        var lacking = farm.Lacks(Price.Of(good.Ingredients));
-        if (!lacking.IsNothing)
-        {
-            throw new Refusal(
-                new Answer(responses.Lacking)
-                {
-                    ["recipeID"] = good.Id,
-                    ["missing"] = lacking.Goods,
-                    ["coinsCost"] = DiamondPrices.ForLacking(lacking, catalogue),
-                }
-            );
-        }
-
-        farm.Stock.Take(good.Ingredients);
+        farm.TakeIngredientsOrOffer(good, new Answer(responses.Lacking) { ["recipeID"] = good.Id });
         return Begin(farm, structure, good, responses);
     }
 
@@ -126,13 +113,11 @@ internal sealed class ProductionRules(Catalogue catalogue) : Rules
         return ProductionList.Whole(responses.Started, farm, structure);
     }
 
-    internal sealed record PlantRequest(long Id, int ItemID);
+    internal sealed record PlantRequest(int Id, int ItemID);
 
-    internal sealed record RecipeRequest(long UniqueID, int RecipeID);
+    internal sealed record RecipeRequest(int UniqueID, int RecipeID);
 
-    internal sealed record HarvestRequest(long Id, long PlantID);
-
-    internal sealed record CollectRequest(long UniqueID, long? ProductionID = null);
+    internal sealed record HarvestRequest(int Id, int PlantID);
 
     private sealed record Responses(string Started, string Lacking);
 }

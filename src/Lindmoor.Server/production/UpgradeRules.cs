@@ -21,21 +21,19 @@ internal sealed class UpgradeRules(Catalogue catalogue) : Rules
 
     /// <summary>The offer of a structure's next level, if it has one.</summary>
     public Answer? OfferFor(Structure structure) =>
-        Next(structure) is { } next
+        catalogue.NextUpgradeOf(structure) is { } next
             ? PriceOfNext(structure).ToAnswer().Include(new Answer { ["newCapacity"] = next.Capacity })
             : null;
 
-    private Upgrade? Next(Structure structure) => catalogue.UpgradeOf(structure.Kind, structure.Level + 1);
-
     private Price PriceOfNext(Structure structure)
     {
-        var next = Next(structure) ?? throw new Refusal("no further level");
+        var next = catalogue.NextUpgradeOf(structure) ?? throw new Refusal("no further level");
         return new Price(next.Money) { Goods = catalogue.Lots(next.Tools) };
     }
 
     private Answer Raise(Farm farm, Structure structure)
     {
-        var capacity = Next(structure)?.Capacity;
+        var capacity = catalogue.NextUpgradeOf(structure)?.Capacity;
         structure.Level++;
         farm.Did(DeedKind.Upgrade, structure.Type);
         return new Answer("upgradeBuilding")
@@ -47,5 +45,5 @@ internal sealed class UpgradeRules(Catalogue catalogue) : Rules
         };
     }
 
-    internal sealed record UpgradeRequest(long Id);
+    internal sealed record UpgradeRequest(int Id);
 }

@@ -89,7 +89,7 @@ internal sealed class ServantRules(Catalogue catalogue) : Rules
         return servant;
     }
 
-    private void PutToWork(Farm farm, Servant servant, long structureId)
+    private void PutToWork(Farm farm, Servant servant, int structureId)
     {
         var structure = farm.Structure(structureId, Workplaces[Kind(servant.KindId).Kind - 1]);
         Refusal.Unless(WorkingAt(farm, structure) is null, "a servant works there already");
@@ -98,8 +98,8 @@ internal sealed class ServantRules(Catalogue catalogue) : Rules
     }
 
     /// <param name="VassalID">The kind of servant.</param>
-    public sealed record RentRequest(int VassalID, long? StructureID = null);
+    internal sealed record RentRequest(int VassalID, int? StructureID = null);
 
     /// <param name="VassalID">The servant itself.</param>
-    public sealed record AssignRequest(long VassalID, long UniqueID);
+    internal sealed record AssignRequest(int VassalID, int UniqueID);
 }

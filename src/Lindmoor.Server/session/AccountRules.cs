@@ -6,7 +6,6 @@ internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, Da
     private const int ShortestName = 3;
     private const int LongestName = 20;
     private const int ShortestPassword = 6;
-    private const int Portraits = 9;
 
     private readonly Policy policy = files.Load<Policy>("accounts.yaml");
 
@@ -27,7 +26,7 @@ internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, Da
     [Action("user__changeAvatar")]
     public Answer ChangeAvatar(Farm farm, AvatarRequest request)
     {
-        Refusal.Unless(request.Avatar < Portraits, "no such portrait");
+        Refusal.Unless(request.Avatar < Farm.Avatars, "no such portrait");
         farm.Avatar = request.Avatar;
         return new Answer { ["avatar"] = farm.Avatar };
     }

@@ -11,7 +11,7 @@ internal sealed class ExchangeRules(DataFiles files) : Rules
         var package = exchange.Packages.Find(package => package.Id == request.PackageID)
             ?? throw new Refusal("no such package");
         farm.PayDiamonds(package.Diamonds);
-        farm.Money += package.Money;
+        farm.AddMoney(package.Money);
         return new Answer("exchangeCoins");
     }
 
@@ -20,7 +20,7 @@ internal sealed class ExchangeRules(DataFiles files) : Rules
     {
         Refusal.Unless(request.Amount > 0, "nothing to exchange");
         farm.PayDiamonds(request.Amount);
-        farm.Money += request.Amount * exchange.MoneyPerDiamond;
+        farm.AddMoney((long)request.Amount * exchange.MoneyPerDiamond);
         return new Answer("exchangeCoins");
     }
 
@@ -44,7 +44,7 @@ internal sealed class ExchangeRules(DataFiles files) : Rules
         };
     }
 
-    internal sealed record PackageRequest(long PackageID);
+    internal sealed record PackageRequest(int PackageID);
 
     internal sealed record AmountRequest(int Amount);
 

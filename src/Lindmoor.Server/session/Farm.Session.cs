@@ -8,6 +8,6 @@ public sealed partial class Farm
     /// <summary>Whether the client has been told when to ask for its present configuration again.</summary>
     public bool IsConfigRefreshScheduled { get; set; }
 
-    /// <summary>What the player's client last ran on, to go with its error reports.</summary>
+    /// <summary>What the player's client last ran on, for whoever looks into its error reports.</summary>
     public string? OperatingSystem { get; set; }
 }

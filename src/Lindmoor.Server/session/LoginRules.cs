@@ -19,10 +19,8 @@ internal sealed class LoginRules(Accounts accounts, Farms farms, Database databa
     public Answer Login(LoginRequest request) =>
         request switch
         {
-            { Name: { } name, Password: { } password } => LogIn(
-                Verify(name, password) ?? throw Refusal.Warning("wrong login")
-            ),
-            { DeviceID: { Length: > 0 } deviceID } => LogInDevice(deviceID),
+            { Name: { } name, Password: { } password } => LogInByPassword(name, password),
+            { DeviceID: { Length: > 0 } deviceID } => LogInByDevice(deviceID),
             _ => throw new Refusal("no identity"),
         };
 
@@ -45,18 +43,25 @@ internal sealed class LoginRules(Accounts accounts, Farms farms, Database databa
         return new Answer("logError");
     }
 
-    private Answer LogInDevice(string deviceID)
+    private Answer LogInByPassword(string name, string password)
+    {
+        var farmId = Verify(name, password) ?? throw Refusal.Warning("wrong login");
+        return LogIn(farmId, accounts.OpenPasswordSession(farmId));
+    }
+
+    private Answer LogInByDevice(string deviceID)
     {
         if (accounts.FindBySession(deviceID) is { } resumed)
             return LogIn(resumed, session: deviceID);
 
-        return LogIn(farms.OfDevice(deviceID));
+        var farmId = farms.OfDevice(deviceID);
+        return LogIn(farmId, accounts.OpenDeviceSession(farmId));
     }
 
-    private Answer LogIn(int farmId, string? session = null) =>
+    private Answer LogIn(int farmId, string session) =>
         new()
         {
-            ["ssid"] = session ?? accounts.OpenSession(farmId),
+            ["ssid"] = session,
             ["lt"] = accounts.RecordLogin(farmId),
             ["groupRequests"] = 1,
         };

@@ -8,11 +8,19 @@ namespace Lindmoor.Server;
 internal sealed class Accounts(Database database, TimeProvider clock)
 {
     private const int SessionLength = 48;
+    private const int KeptPasswordSessions = 10;
 
     private readonly PasswordHasher<Accounts> hasher = new();
 
     public int? FindBySession(string session) =>
-        (int?)database.Number("SELECT farm_id FROM keys WHERE hash = ?1 AND is_session", Hash(session));
+        (int?)
+            database.Number(
+                """
+                SELECT farm_id FROM keys WHERE hash = ?1 AND is_session
+                UNION ALL SELECT farm_id FROM password_sessions WHERE hash = ?1
+                """,
+                Hash(session)
+            );
 
     public int? FindByDeviceOrSession(string key) =>
         (int?)database.Number("SELECT farm_id FROM keys WHERE hash = ?1", Hash(key));
@@ -21,10 +29,27 @@ internal sealed class Accounts(Database database, TimeProvider clock)
 
     public void AddDevice(int farmId, string deviceID) => AddKey(farmId, deviceID, isSession: false);
 
-    public string OpenSession(int farmId)
+    /// <summary>A session that never ends: the client stores its id and logs in with that from then on.</summary>
+    public string OpenDeviceSession(int farmId)
     {
-        var session = RandomNumberGenerator.GetHexString(SessionLength, lowercase: true);
+        var session = NewSessionId();
         AddKey(farmId, session, isSession: true);
+        return session;
+    }
+
+    /// <summary>A client with a password opens a new session at every start, so only a farm's latest are kept.</summary>
+    public string OpenPasswordSession(int farmId)
+    {
+        var session = NewSessionId();
+        database.Execute("INSERT INTO password_sessions (hash, farm_id) VALUES (?1, ?2)", Hash(session), farmId);
+        database.Execute(
+            """
+            DELETE FROM password_sessions WHERE id IN
+                (SELECT id FROM password_sessions WHERE farm_id = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)
+            """,
+            farmId,
+            KeptPasswordSessions
+        );
         return session;
     }
 
@@ -54,6 +79,8 @@ internal sealed class Accounts(Database database, TimeProvider clock)
 
     private void AddKey(int farmId, string key, bool isSession) =>
         database.Execute("INSERT INTO keys VALUES (?1, ?2, ?3)", Hash(key), farmId, isSession);
+
+    private static string NewSessionId() => RandomNumberGenerator.GetHexString(SessionLength, lowercase: true);
 
     // Device and session ids are long and random, so a fast hash without salt protects them.
     private static string Hash(string key) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)));

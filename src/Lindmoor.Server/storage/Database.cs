@@ -22,6 +22,10 @@ internal sealed class Database : IDisposable
             hash TEXT PRIMARY KEY,
             farm_id INTEGER NOT NULL REFERENCES farms ON DELETE CASCADE,
             is_session INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS password_sessions (
+            id INTEGER PRIMARY KEY,
+            hash TEXT NOT NULL UNIQUE,
+            farm_id INTEGER NOT NULL REFERENCES farms ON DELETE CASCADE);
         CREATE TABLE IF NOT EXISTS error_reports (id INTEGER PRIMARY KEY, report TEXT NOT NULL);
         """;
 

@@ -3,19 +3,17 @@ namespace Lindmoor.Server;
 internal sealed partial class TavernRules
 {
     [Action("tavern__produceDish")]
-    public Answer Cook(Farm farm, GuestRequest request) => StartDish(farm, request, price =>
-        {
-            if (farm.Lacks(price) is { IsNothing: false } lacking)
-                throw OfferDiamonds(farm, lacking, request.CustomerID);
-            farm.Pay(price);
-        });
+    public Answer Cook(Farm farm, GuestRequest request) =>
+        StartDish(farm, request, dish =>
+            farm.TakeIngredientsOrOffer(dish, new Answer("productionFail") { ["customerID"] = request.CustomerID })
+        );
 
     [Action("tavern__produceDishForCoins")]
     public Answer CookForDiamonds(Farm farm, GuestRequest request) =>
-        StartDish(farm, request, farm.PayTheRestInDiamonds);
+        StartDish(farm, request, dish => farm.PayTheRestInDiamonds(Price.Of(dish.Ingredients)));
 
     [Action("tavern__getInstantCost")]
-    public Answer GetFinishPrice(Farm farm, DishRequest request) =>
+    public Answer GetFinishPrice(Farm farm, ProductionRequest request) =>
         new()
         {
             ["productionID"] = request.ProductionID,
@@ -24,18 +22,18 @@ internal sealed partial class TavernRules
         };
 
     [Action("tavern__instantDish")]
-    public Answer Finish(Farm farm, DishRequest request) =>
+    public Answer Finish(Farm farm, ProductionRequest request) =>
         FinishDishes(farm, [WaitingFor(farm, request.UniqueID, request.ProductionID)]);
 
     [Action("tavern__allInstantDishes")]
-    public Answer FinishAll(Farm farm, TavernRequest request)
+    public Answer FinishAll(Farm farm, StructureRequest request)
     {
         TavernOf(farm, request.UniqueID);
         return FinishDishes(farm, Cooking(farm));
     }
 
     [Action("tavern__cash")]
-    public Answer Cash(Farm farm, CashRequest request)
+    public Answer Cash(Farm farm, CollectRequest request)
     {
         var tavern = TavernOf(farm, request.UniqueID);
         var chosen = request.ProductionID is { } id ? [WaitingFor(farm, tavern.Id, id)] : Cooking(farm);
@@ -50,23 +48,13 @@ internal sealed partial class TavernRules
     private static List<Guest> Cooking(Farm farm) =>
         [.. farm.Guests.Where(guest => guest.Dish is not null).OrderBy(guest => guest.Dish!.Id)];
 
-    private static Guest WaitingFor(Farm farm, long tavernId, long dishId)
+    private static Guest WaitingFor(Farm farm, int tavernId, int dishId)
     {
         TavernOf(farm, tavernId);
         return farm.Guests.Find(guest => guest.Dish?.Id == dishId) ?? throw new Refusal("no such dish");
     }
 
     private static int FinishPrice(Farm farm, Guest guest) => farm.PriceOfSkipping(guest.Dish!.Timer);
-
-    private static Refusal OfferDiamonds(Farm farm, Price lacking, long guestId) =>
-        new(
-            new Answer("productionFail")
-            {
-                ["missing"] = lacking.Goods,
-                ["customerID"] = guestId,
-                ["coinsCost"] = DiamondPrices.ForLacking(lacking, farm.Catalogue),
-            }
-        );
 
     private static object DescribeDish(Farm farm, Guest guest) =>
         new
@@ -79,7 +67,7 @@ internal sealed partial class TavernRules
             started = farm.SecondsSince(guest.Dish.Timer.Started),
         };
 
-    private Answer StartDish(Farm farm, GuestRequest request, Action<Price> pay)
+    private Answer StartDish(Farm farm, GuestRequest request, Action<Good> payFor)
     {
         // The ring menu lets the player tap a guest who is still eating, or has gone since the last poll.
         if (HasJustLeft(farm, request) || GuestOf(farm, request) is not { IsServed: false } guest)
@@ -91,15 +79,10 @@ internal sealed partial class TavernRules
         Refusal.Unless(Cooking(farm).Count < tavern.Slots, "no free slot");
         Refusal.Unless(farm.IsTimeFor(dish), "wrong time of day");
         farm.RequireLevel(dish.Level);
-        pay(Price.Of(dish.Ingredients));
+        payFor(dish);
 
         Seat(farm, guest);
-        guest.Dish = new Production
-        {
-            Id = farm.NextId(),
-            ItemID = dish.Id,
-            Timer = farm.StartTimer(farm.SecondsFor(dish, tavern)),
-        };
+        guest.Dish = farm.NewProduction(dish, farm.SecondsFor(dish, tavern));
         guest.Leaves = guest.Dish.Timer.Ends.AddSeconds(terms.PatienceSeconds);
         return new Answer("produce").Include(Overview(farm));
     }
@@ -124,9 +107,4 @@ internal sealed partial class TavernRules
         farm.AddXp(Boost.Apply(farm.BoostFor(dish, tavern).Xp, dish.Xp));
         farm.Did(DeedKind.ServeDish, dish.Id);
     }
-
-    public sealed record DishRequest(long UniqueID, long ProductionID);
-
-    /// <param name="ProductionID">Without it, every dish that is ready.</param>
-    public sealed record CashRequest(long UniqueID, long? ProductionID = null);
 }

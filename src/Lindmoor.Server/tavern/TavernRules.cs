@@ -6,14 +6,14 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
     private readonly TavernTerms terms = files.Load<TavernTerms>("tavern.yaml");
 
     [Action("tavern__getOverview")]
-    public Answer GetOverview(Farm farm, TavernRequest request)
+    public Answer GetOverview(Farm farm, StructureRequest request)
     {
         TavernOf(farm, request.UniqueID);
         return Overview(farm);
     }
 
     [Action("tavern__increaseCustomerMax")]
-    public Answer BuyPlace(Farm farm, TavernRequest request)
+    public Answer BuyPlace(Farm farm, StructureRequest request)
     {
         TavernOf(farm, request.UniqueID);
         farm.PayDiamonds(NextPlacePrice(farm) ?? throw new Refusal("no more places"));
@@ -35,13 +35,13 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
 
     [Action("tavern__getSkipCustomerWaitTimeCost")]
     public Answer GetSkipPrice(Farm farm, GuestRequest request) =>
-        new() { ["customerSkipPrice"] = SkipPrice(farm, GuestOf(farm, request)) };
+        new() { ["customerSkipPrice"] = farm.PriceOfSkipping(GuestOf(farm, request).Arrives) };
 
     [Action("tavern__skipCustomerWaitTime")]
     public Answer SkipArrival(Farm farm, GuestRequest request)
     {
         var guest = GuestOf(farm, request);
-        farm.PayDiamonds(SkipPrice(farm, guest));
+        farm.PayDiamonds(farm.PriceOfSkipping(guest.Arrives));
         Seat(farm, guest);
         return new Answer("skipped");
     }
@@ -69,7 +69,7 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
 
     private static bool HasTavern(Farm farm) => farm.All(StructureClass.Tavern).Any();
 
-    private static Structure TavernOf(Farm farm, long id) => farm.Structure(id, StructureClass.Tavern);
+    private static Structure TavernOf(Farm farm, int id) => farm.Structure(id, StructureClass.Tavern);
 
     private static Guest GuestOf(Farm farm, GuestRequest request)
     {
@@ -82,8 +82,6 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
         TavernOf(farm, request.UniqueID);
         return farm.Guests.Exists(guest => guest.PredecessorId == request.CustomerID);
     }
-
-    private static int SkipPrice(Farm farm, Guest guest) => DiamondPrices.ForWaiting(farm.SecondsUntil(guest.Arrives));
 
     private static void Seat(Farm farm, Guest guest)
     {
@@ -140,7 +138,5 @@ internal sealed partial class TavernRules(DataFiles files) : Rules
             ["moreCustomersPrice"] = NextPlacePrice(farm) ?? 0,
         };
 
-    public sealed record TavernRequest(long UniqueID);
-
-    public sealed record GuestRequest(long UniqueID, long CustomerID);
+    internal sealed record GuestRequest(int UniqueID, int CustomerID);
 }

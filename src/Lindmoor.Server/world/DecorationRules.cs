@@ -3,8 +3,6 @@ namespace Lindmoor.Server;
 /// <summary>Decorations: collecting what they give, refilling and demolishing them.</summary>
 internal sealed class DecorationRules(Catalogue catalogue) : Rules
 {
-    private const int RefundDivisor = 2;
-
     [Action("user__decorationConfig")]
     public Answer GetConfiguration(Farm _) =>
         new()
@@ -71,7 +69,7 @@ internal sealed class DecorationRules(Catalogue catalogue) : Rules
     {
         var decoration = Find(farm, request);
         var refund = Refund(farm, decoration);
-        farm.Money += refund.Money;
+        farm.AddMoney(refund.Money);
         farm.Diamonds += refund.Diamonds;
         farm.Structures.Remove(decoration);
         return new Answer("destroy");
@@ -98,11 +96,8 @@ internal sealed class DecorationRules(Catalogue catalogue) : Rules
         decoration.Kind.Refill > 0 && decoration.Harvests >= decoration.Kind.Harvests;
 
     /// <summary>A share of what the last one of its kind cost.</summary>
-    private static Price Refund(Farm farm, Structure decoration)
-    {
-        var paid = decoration.Kind.PriceWith(farm.All(decoration.Kind.Name).Count() - 1);
-        return new Price(paid.Money / RefundDivisor, paid.Diamonds / RefundDivisor);
-    }
+    private static Price Refund(Farm farm, Structure decoration) =>
+        decoration.Kind.PriceWith(farm.CountOwned(decoration.Kind) - 1).Refund();
 
     private Good DrawDrop(StructureKind kind, Random random)
     {

@@ -15,7 +15,7 @@ public sealed partial class Farm
 
     /// <summary>Whether it is a ruin on land not yet bought, which can be looked at but not renovated.</summary>
     public bool IsDistantRuin(Structure structure) =>
-        structure.Kind.Class == StructureClass.Ruin && !Owns(Tile.Under(structure.Place!));
+        structure.Kind.Class == StructureClass.Ruin && !OwnsLandUnder(structure);
 
     /// <summary>Whether the tile is owned or borders one that is.</summary>
     public bool Reaches(Tile tile) => Owns(tile) || Tile.All.Any(other => other.Borders(tile) && Owns(other));

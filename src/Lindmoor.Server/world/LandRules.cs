@@ -42,14 +42,14 @@ internal sealed class LandRules(Catalogue catalogue, StructureRules structures) 
 
     public override void AddToFarm(Farm farm, Answer answer) => answer.Include(GetTiles(farm));
 
-    private static Tile ForSale(Farm farm, long id) =>
+    private static Tile ForSale(Farm farm, int id) =>
         Tile.All.FirstOrDefault(tile => tile.Id == id && !farm.Owns(tile) && farm.Reaches(tile))
         ?? throw new Refusal("not for sale");
 
     private Price NextPrice(Farm farm)
     {
         var land = map.Land;
-        var bought = farm.Tiles.Count - map.OwnedTiles * map.OwnedTiles;
+        var bought = farm.TilesBought;
         return new Price(land.Money + land.MoneyRise * bought)
         {
             Goods = [catalogue.Good(land.Tool).Times(land.Tools + bought / land.TilesPerExtraTool)],
@@ -74,7 +74,7 @@ internal sealed class LandRules(Catalogue catalogue, StructureRules structures) 
     }
 
     private static Structure? RuinOn(Farm farm, Tile tile) =>
-        farm.All(StructureClass.Ruin).FirstOrDefault(ruin => tile.Holds(ruin.Place));
+        farm.All(StructureClass.Ruin).FirstOrDefault(ruin => Tile.Under(ruin.Place!) == tile);
 
-    internal sealed record TileRequest(long ExtensionID);
+    internal sealed record TileRequest(int ExtensionID);
 }

@@ -70,5 +70,5 @@ internal sealed class SkinRules(Catalogue catalogue) : Rules
 
     internal sealed record SkinRequest(int Id);
 
-    internal sealed record ChoiceRequest(long UniqueId, string SkinData);
+    internal sealed record ChoiceRequest(int UniqueId, string SkinData);
 }

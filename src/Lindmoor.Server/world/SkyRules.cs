@@ -51,7 +51,7 @@ internal sealed class SkyRules : Rules
 
     private static DateTimeOffset NextFreeNight(Farm farm) => farm.NightEnds?.AddSeconds(CooldownSeconds) ?? farm.Now;
 
-    private static int SkipPrice(Farm farm) => DiamondPrices.ForWaiting(farm.SecondsUntil(NextFreeNight(farm)));
+    private static int SkipPrice(Farm farm) => farm.PriceOfSkipping(NextFreeNight(farm));
 
     private static Answer BeginNight(Farm farm)
     {

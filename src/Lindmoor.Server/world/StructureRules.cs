@@ -33,7 +33,8 @@ internal sealed class StructureRules(UpgradeRules upgrades) : Rules
     [Action("buildmode__moveObject")]
     public Answer Move(Farm farm, MoveRequest request)
     {
-        var structure = farm.Structure(request.Id);
+        var structure = farm.Structures.Find(structure => structure.Id == request.Id)
+            ?? throw new Refusal("no such structure");
         Refusal.Unless(request.Dir < Rotations, "no such rotation");
         Refusal.Unless(request.X <= Place.Outside.X && request.Y <= Place.Outside.Y, "off the map");
 
@@ -96,5 +97,5 @@ internal sealed class StructureRules(UpgradeRules upgrades) : Rules
         farm.Did(DeedKind.ReturnStructure, structure.Type);
     }
 
-    internal sealed record MoveRequest(long Id, int X, int Y, int Dir);
+    internal sealed record MoveRequest(int Id, int X, int Y, int Dir);
 }

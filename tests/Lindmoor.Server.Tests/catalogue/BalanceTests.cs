@@ -46,6 +46,21 @@ public class BalanceTests
         Assert.Empty(Enumerable.Range(1, 30).Except(unlocking));
         Assert.InRange(Catalogue.Good("wheat").Seconds, 1, 60);
         Assert.DoesNotContain(Catalogue.Goods, good => good.Level <= 5 && good.Seconds > 300);
+        Assert.DoesNotContain(Catalogue.Structures, kind =>
+            kind is { Class: StructureClass.Obstacle or StructureClass.Ruin, Level: <= 5, Seconds: > 300 }
+        );
+    }
+
+    [Fact]
+    public void EveryToolCanBeEarnedFromADecorationThatCostsNoDiamonds()
+    {
+        var dropped = Catalogue
+            .Structures.Where(kind => kind.IsForSale && kind.Diamonds == 0)
+            .SelectMany(kind => kind.Drops.Keys);
+
+        Assert.Empty(
+            Catalogue.Goods.Where(good => good.Category == GoodCategory.Tool).Select(tool => tool.Name).Except(dropped)
+        );
     }
 
     [Fact]

@@ -39,6 +39,32 @@ public class AccountTests
         Assert.Equal(login.Int("lt"), player.Send("user__refreshLT").Int("lt"));
     }
 
+    [Fact]
+    public void OldPasswordSessionsEndWhileTheOneThatADeviceStoresLasts()
+    {
+        var credentials = new { name = player.Farm.Name, password = "marigold" };
+        player.Send("user__registerAccount", credentials);
+
+        var sessions = Enumerable
+            .Range(0, 11)
+            .Select(_ => player.Send("user__login", credentials).Text("ssid"))
+            .ToList();
+
+        player.IsRefused("user__getProfile", new { ssid = sessions[0] });
+        player.Send("user__getProfile", new { ssid = sessions[1] });
+        player.Send("user__getProfile");
+    }
+
+    [Fact]
+    public void ALoginTimeBeyond31BitsIsStillRead()
+    {
+        player.Wait(TimeSpan.FromDays(20 * 365).TotalSeconds);
+
+        var lt = (long)player.Send("user__login", new { deviceID = player.Session }).At("lt");
+
+        Assert.False(player.Send("user__statusUpdate", new { lt }).ContainsKey("warning"));
+    }
+
     [Theory]
     [InlineData("Al", "too short")]
     [InlineData("x'; DROP TABLE farms", "special chars")]
@@ -73,6 +99,14 @@ public class AccountTests
         Assert.Equal(before.Money + package.Int("money"), answer.Int("money"));
         Assert.Equal(before.Diamonds - package.Int("coins"), answer.Int("coins"));
         player.IsRefused("user__exchangeCoinsPackage", new { packageID = package.Int("id") });
+    }
+
+    [Fact]
+    public void AFortuneStopsGrowingBeforeItOverflows()
+    {
+        player.Edit(farm => farm.Diamonds = 100_000_000);
+
+        Assert.Equal(2_000_000_000, player.Send("user__exchangeCoins", new { amount = 100_000_000 }).Int("money"));
     }
 
     [Fact]

@@ -47,18 +47,7 @@ public class WorldTests
     {
         var structure = player.Farm.All(name).First();
 
-        var answer = player.Send(
-            "buildmode__moveObject",
-            new
-            {
-                id = structure.Id,
-                x,
-                y,
-                dir,
-            }
-        );
-
-        Assert.Equal(!isAllowed, answer.ContainsKey("warning"));
+        Assert.Equal(isAllowed, player.TryMove(structure.Id, new Place(x, y, dir)));
         Assert.Equal(isAllowed ? new Place(x, y, dir) : structure.Place, player.Farm.Structure(structure.Id).Place);
     }
 
@@ -72,20 +61,7 @@ public class WorldTests
             .List("structures")
             .Single(structure => structure.Int("uniqueID") == id);
 
-        Assert.False(
-            player
-                .Send(
-                    "buildmode__moveObject",
-                    new
-                    {
-                        id,
-                        x = loaded.Int("x"),
-                        y = loaded.Int("y"),
-                        dir = 1,
-                    }
-                )
-                .ContainsKey("warning")
-        );
+        Assert.True(player.TryMove(id, new Place(loaded.Int("x"), loaded.Int("y"), Rotation: 1)));
     }
 
     [Fact]
@@ -99,6 +75,17 @@ public class WorldTests
         Assert.Empty(player.Farm.All("bakery"));
         var gift = player.Send("user__openGift", new { id = Assert.Single(answer.List("gifts")).Int("giftID") });
         Assert.Equal(("structureGift", 24), (gift.Text("response"), gift.Int("typeID")));
+    }
+
+    [Fact]
+    public void AGiftBoxIsNoWayAroundTheLimitOrARefill()
+    {
+        var cart = new { uniqueID = player.Buy("tool_cart").Int("uniqueID") };
+        player.Wait(600);
+        player.IsRefused("decoration__workRefillable", cart);
+
+        player.Send("buildmode__noSpaceToPlace");
+        player.IsRefused("shop__buyShopItem", new { id = "b_54" });
     }
 
     [Fact]
@@ -245,20 +232,7 @@ public class WorldTests
     public void AfterANightTheNextCostsDiamondsUntilTheCooldownIsOver()
     {
         var lighthouse = new { uniqueID = player.Buy("lighthouse").Int("uniqueID") };
-        Assert.False(
-            player
-                .Send(
-                    "buildmode__moveObject",
-                    new
-                    {
-                        id = lighthouse.uniqueID,
-                        x = 999,
-                        y = 999,
-                        dir = 0,
-                    }
-                )
-                .ContainsKey("warning")
-        );
+        Assert.True(player.TryMove(lighthouse.uniqueID, Place.Outside));
         Assert.True(player.Send("nighttime__switchToNight", lighthouse).Int("nightsEnd") > 0);
 
         player.Send("nighttime__endNight", lighthouse);

@@ -66,7 +66,7 @@ partial class Monkey
         var farm = game.Farm;
         var farLand = Server.Tile.All.Where(tile => !farm.Reaches(tile)).ToList();
         var optional = farm.All(StructureClass.Obstacle)
-            .Where(obstacle => farLand.Exists(tile => tile.Holds(obstacle.Place)));
+            .Where(obstacle => farLand.Contains(Tile.Under(obstacle.Place!)));
 
         var stored = farm.Structures.Select(Describe).ToList();
         var shown = BuildingManager.Buildings.ConvertAll(building => Describe(building.Data));

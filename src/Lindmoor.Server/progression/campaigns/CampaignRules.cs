@@ -3,10 +3,10 @@ namespace Lindmoor.Server;
 /// <summary>Campaigns take turns by the clock, with a pause after each.</summary>
 internal sealed class CampaignRules : Rules
 {
-    private const string File = "campaigns.yaml";
+    /// <summary>Below it the client ignores campaigns, and would credit harvests differently.</summary>
+    public const int FirstLevel = 3;
 
-    // Below it the client ignores campaigns, and would credit harvests differently.
-    private const int FirstLevel = 3;
+    private const string File = "campaigns.yaml";
 
     private readonly Plan plan;
     private readonly Rota rota;

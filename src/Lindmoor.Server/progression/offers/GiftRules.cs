@@ -13,7 +13,7 @@ internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRule
         var gift = farm.Gifts.Find(gift => gift.Id == request.Id) ?? throw new Refusal("no such gift");
         farm.Gifts.Remove(gift);
         farm.Stock.Add(gift.Goods);
-        farm.Money += gift.Money;
+        farm.AddMoney(gift.Money);
 
         var answer = gift.Structure is { } type
             ? shop.Deliver(farm, catalogue.Structure(type))

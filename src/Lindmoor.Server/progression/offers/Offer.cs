@@ -26,22 +26,19 @@ internal sealed class Offer
         + Structures.Values.Sum()
         + new[] { Money > 0, Skin.HasValue, Servant.HasValue }.Count(held => held);
 
-    public IEnumerable<Gift> Wrap(Catalogue catalogue) =>
-        [
-            .. Goods.Count > 0 || Money > 0 || Skin.HasValue || Servant.HasValue
-                ? new[]
-                {
-                    new Gift
-                    {
-                        Goods = catalogue.Lots(Goods),
-                        Money = Money,
-                        Skin = Skin,
-                        Servant = Servant,
-                    },
-                }
-                : [],
-            .. Structures.SelectMany(structure =>
-                Enumerable.Repeat(new Gift { Structure = catalogue.Structure(structure.Key).Type }, structure.Value)
-            ),
-        ];
+    /// <summary>One box for each structure, after one for all the rest.</summary>
+    public IEnumerable<Gift> Wrap(Catalogue catalogue)
+    {
+        if (Pieces > Structures.Values.Sum())
+            yield return new Gift
+            {
+                Goods = catalogue.Lots(Goods),
+                Money = Money,
+                Skin = Skin,
+                Servant = Servant,
+            };
+
+        foreach (var name in Structures.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value)))
+            yield return new Gift { Structure = catalogue.Structure(name).Type };
+    }
 }

@@ -83,7 +83,7 @@ internal sealed class OfferRules : Rules
                 .Select(servant => new { id = servant.Kind + 1 }),
         };
 
-    internal sealed record OfferRequest(long Id);
+    internal sealed record OfferRequest(int Id);
 
     private sealed class Plan
     {

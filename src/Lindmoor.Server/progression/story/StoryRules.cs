@@ -117,5 +117,5 @@ internal sealed class StoryRules : Rules
         };
     }
 
-    internal sealed record ClaimRequest(long Id);
+    internal sealed record ClaimRequest(int Id);
 }

@@ -8,12 +8,11 @@ internal sealed class TaskIdeas(Farm farm)
     /// <summary>The trouble that an ordinary task should be at this level.</summary>
     private int Usual => 20 + 14 * farm.Level;
 
-    private IEnumerable<Structure> OnOwnLand =>
-        farm.Structures.Where(structure => Tile.All.Any(tile => farm.Owns(tile) && tile.Holds(structure.Place)));
+    private IEnumerable<Structure> OnOwnLand => farm.Structures.Where(farm.OwnsLandUnder);
 
     private IEnumerable<StructureKind> OnSale =>
         farm.Catalogue.Structures.Where(kind =>
-            kind is { Diamonds: 0, IsOutside: false } && farm.All(kind.Name).Count() < kind.LimitAt(farm.Level)
+            kind is { Diamonds: 0, IsOutside: false } && farm.CountOwned(kind) < kind.LimitAt(farm.Level)
         );
 
     public IEnumerable<(FarmTask Task, int Trouble)> All() => [.. Goods(), .. Structures(), .. Chores()];
@@ -52,11 +51,7 @@ internal sealed class TaskIdeas(Farm farm)
             yield return (new(TaskKind.Decorate, few), Usual);
         if (!Tile.All.All(farm.Owns))
             yield return (new(TaskKind.Extend), 2 * Usual);
-        if (
-            farm.Structures.Exists(structure =>
-                farm.Catalogue.UpgradeOf(structure.Kind, structure.Level + 1) is not null
-            )
-        )
+        if (farm.Structures.Exists(structure => farm.Catalogue.NextUpgradeOf(structure) is not null))
             yield return (new(TaskKind.Upgrade), 2 * Usual);
         if (farm.Tally(DeedKind.ChangeName) == 0 && farm.Tally(DeedKind.FinishTask) == 1)
             yield return (new(TaskKind.ChangeName), Usual);

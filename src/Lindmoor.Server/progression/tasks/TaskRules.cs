@@ -28,13 +28,13 @@ internal sealed class TaskRules(DataFiles files, Catalogue catalogue) : Rules
 
     [Action("task__getTaskTimerCost")]
     public Answer GetSkipCost(Farm farm, TaskRequest request) =>
-        new() { ["cost"] = SkipCost(farm, Find(farm, request)) };
+        new() { ["cost"] = farm.PriceOfSkipping(Find(farm, request).Starts) };
 
     [Action("task__skipTaskTimer")]
     public Answer SkipWait(Farm farm, TaskRequest request)
     {
         var task = Find(farm, request);
-        farm.PayDiamonds(SkipCost(farm, task));
+        farm.PayDiamonds(farm.PriceOfSkipping(task.Starts));
         task.Starts = farm.Now;
         return GetTasks(farm);
     }
@@ -64,8 +64,6 @@ internal sealed class TaskRules(DataFiles files, Catalogue catalogue) : Rules
 
     private static FarmTask Find(Farm farm, TaskRequest request) =>
         farm.Tasks.Find(task => task.Id == request.TaskID) ?? throw new Refusal("no such task");
-
-    private static int SkipCost(Farm farm, FarmTask task) => DiamondPrices.ForWaiting(farm.SecondsUntil(task.Starts));
 
     private Answer Replace(Farm farm, FarmTask task, int waitSeconds)
     {

@@ -4,12 +4,10 @@ namespace Lindmoor.Server;
 internal sealed class PlaneRules(DataFiles files, CampaignRules campaigns)
     : VisitRules(files.Load<VisitTerms>("plane.yaml"), "periodicCustomer")
 {
-    private const int FirstLevel = 3;
-
     [Action("customers__getPeriodicCustomer")]
     public Answer GetVisit(Farm farm)
     {
-        var isInSeason = farm.Level >= FirstLevel && Arrival(farm.Now) == farm.Now;
+        var isInSeason = farm.Level >= CampaignRules.FirstLevel && Arrival(farm.Now) == farm.Now;
         var isHere = farm.Plane is { } visit && visit.Arrives <= farm.Now && !farm.IsDue(visit.Leaves);
         return isInSeason || isHere ? Describe(farm, Current(farm)) : new Answer("noCustomer");
     }

@@ -71,7 +71,7 @@ internal abstract class VisitRules(VisitTerms terms, string answerKey) : Rules
     private int FetchPrice(Farm farm)
     {
         Refusal.Unless(Stored(farm) is not null, "nobody is announced");
-        return DiamondPrices.ForWaiting(farm.SecondsUntil(Current(farm).Arrives));
+        return farm.PriceOfSkipping(Current(farm).Arrives);
     }
 
     // Not the current one: that may be a new visit with an order that the player has never seen.
@@ -98,5 +98,5 @@ internal abstract class VisitRules(VisitTerms terms, string answerKey) : Rules
     }
 
     /// <param name="ExpAmount">The experience that the player takes; the rest of the reward is money.</param>
-    public sealed record ServeRequest(int ExpAmount);
+    internal sealed record ServeRequest(int ExpAmount);
 }

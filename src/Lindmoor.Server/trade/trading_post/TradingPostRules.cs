@@ -3,8 +3,6 @@ namespace Lindmoor.Server;
 /// <summary>The trading post's orders: one to a slot, each replaced after a wait once it is served or turned down.</summary>
 internal sealed class TradingPostRules(DataFiles files, TruckRules trucks) : Rules
 {
-    private const int Avatars = 9;
-
     private readonly TradingPostTerms terms = files.Load<TradingPostTerms>(TradingPostTerms.File);
 
     [Action("customers__getQuests")]
@@ -96,10 +94,10 @@ internal sealed class TradingPostRules(DataFiles files, TruckRules trucks) : Rul
             farm.NextId(),
             goods,
             Demand.Reward(farm, terms.Order, goods),
-            farm.Random.Next(Avatars),
+            farm.Random.Next(Farm.Avatars),
             farm.In(wait)
         );
     }
 
-    public sealed record OrderRequest(int QuestID);
+    internal sealed record OrderRequest(int QuestID);
 }

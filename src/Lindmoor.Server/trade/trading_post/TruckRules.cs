@@ -99,7 +99,7 @@ internal sealed class TruckRules(DataFiles files) : Rules
     private static IEnumerable<Truck> Queue(Farm farm) =>
         farm.Trucks.OrderBy(truck => (IsLeaseOver(farm, truck), farm.SecondsUntil(truck.Returns), truck.Id));
 
-    public sealed record TruckRequest(int TruckID);
+    internal sealed record TruckRequest(int TruckID);
 
-    public sealed record LeaseRequest(long Id);
+    internal sealed record LeaseRequest(int Id);
 }

@@ -14,7 +14,7 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) :
 
     public override Answer Describe(Farm farm)
     {
-        var owned = Owned(farm);
+        var owned = farm.CountOwned(kind);
 
         // Gifts may take a farm beyond the limit.
         var limit = Math.Max(owned, kind.LimitAt(farm.Level));
@@ -42,7 +42,7 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) :
 
     public override Answer Sell(Farm farm)
     {
-        var owned = Owned(farm);
+        var owned = farm.CountOwned(kind);
         farm.RequireLevel(kind.Level);
         Refusal.Unless(owned < kind.LimitAt(farm.Level), "limit reached");
         farm.Pay(kind.PriceWith(owned));
@@ -55,7 +55,7 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) :
         if (kind.IsOutside)
             farm.Did(DeedKind.Build, kind.Type);
 
-        // The tutorial has the player collect the first decoration right away.
+        // The tutorial has the player collect a flowerpot right away.
         if (kind.Class == StructureClass.Decoration && farm.Level == 1)
             structure.Timer = farm.StartTimer(0);
 
@@ -70,6 +70,4 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) :
             ["upgrade"] = upgrades.OfferFor(structure),
         };
     }
-
-    private int Owned(Farm farm) => farm.All(kind.Name).Count();
 }
