@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Lindmoor.Play.Tests;
@@ -11,10 +10,10 @@ namespace Lindmoor.Play.Tests;
 /// <remarks>Set LINDMOOR_SHOTS to a folder to have <see cref="Game.Screenshot"/> write its pictures there.</remarks>
 internal sealed class Scenario : IDisposable
 {
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(5);
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lindmoor-play-");
     private DateTimeOffset now = new SteppedClock().GetUtcNow();
+
+    private string OrderFile => Path.Combine(folder.FullName, "run.json");
 
     /// <summary>One run, with nothing stored before it.</summary>
     public static void Play(Action<Game> play)
@@ -26,7 +25,17 @@ internal sealed class Scenario : IDisposable
     /// <summary>Runs the game, and closes its window at the end. Another device has its own data but the same server.</summary>
     public void Run(Action<Game> play, string device = "device")
     {
-        var orderFile = Path.Combine(folder.FullName, "run.json");
+        using var run = Begin(play, device);
+        run.ExpectSuccess();
+
+        var outcome = JsonSerializer.Deserialize<RunOrder>(File.ReadAllText(OrderFile))!;
+        now = outcome.Now;
+        Captures.Write(play.Target, outcome.Captures);
+    }
+
+    /// <summary>Starts a run without waiting for it. Neither its time nor its captured values come back.</summary>
+    public ChildProcess Begin(Action<Game> play, string device = "device")
+    {
         var order = new RunOrder(
             play.Method.MetadataToken,
             Captures.Read(play.Target),
@@ -34,25 +43,8 @@ internal sealed class Scenario : IDisposable
             DataFolder("server"),
             now
         );
-        File.WriteAllText(orderFile, JsonSerializer.Serialize(order));
-
-        var start = new ProcessStartInfo("dotnet", [typeof(Scenario).Assembly.Location, orderFile])
-        {
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        var complaints = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(patience))
-        {
-            process.Kill();
-            Assert.Fail("The game hung.");
-        }
-        if (process.ExitCode != 0)
-            Assert.Fail(complaints.Result);
-
-        var outcome = JsonSerializer.Deserialize<RunOrder>(File.ReadAllText(orderFile))!;
-        now = outcome.Now;
-        Captures.Write(play.Target, outcome.Captures);
+        File.WriteAllText(OrderFile, JsonSerializer.Serialize(order));
+        return new("dotnet", typeof(Scenario).Assembly.Location, OrderFile);
     }
 
     /// <summary>Lets time pass while the game is closed.</summary>

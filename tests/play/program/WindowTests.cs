@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Lindmoor.Server;
+
+namespace Lindmoor.Play.Tests;
+
+/// <summary>The real program in a real window, played with a real mouse.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly Installation program = new();
+
+    public WindowTests() => program.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Onlooker).Assembly.GetName().Name;
+
+    [LinuxFact]
+    public void ClicksHarvestSowAndServeTheFirstCustomer()
+    {
+        using var game = program.Start();
+        FollowTutorial(game, untilScreen: (3, 0));
+        var farm = CloseWindow(game);
+
+        Assert.Equal(4, farm.TutorialStep);
+        Assert.Equal(4, farm.All("field").First().Productions.Count);
+        Assert.Equal((8, 1), (farm.Tally(DeedKind.Harvest), farm.Tally(DeedKind.ServeCustomer)));
+    }
+
+    [LinuxFact]
+    public void ClosingTheWindowInTheMiddleOfABatchLosesNothing()
+    {
+        using var game = program.Start();
+        var afterFirstSeed = FollowTutorial(game, untilScreen: (1, 3));
+        var farm = CloseWindow(game);
+
+        Assert.True(afterFirstSeed.BatchIsPending);
+        Assert.Single(farm.All("field").First().Productions);
+    }
+
+    public void Dispose() => program.Dispose();
+
+    private Onlooker.Sighting FollowTutorial(ChildProcess game, (int, int) untilScreen)
+    {
+        while (true)
+        {
+            var sighting = JsonSerializer.Deserialize<Onlooker.Sighting>(game.ReadLine())!;
+            if ((sighting.Step, sighting.Screen) == untilScreen)
+                return sighting;
+            program.Display.Click(sighting.X, sighting.Y);
+        }
+    }
+
+    private Farm CloseWindow(ChildProcess game)
+    {
+        program.Display.CloseWindow();
+        game.ExpectSuccess();
+        Assert.DoesNotMatch(@"(?m)^\S+ (Error|Exception):", File.ReadAllText(Path.Combine(program.DataFolder, "log.txt")));
+        return program.StoredFarm();
+    }
+}
