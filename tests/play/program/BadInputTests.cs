@@ -9,7 +9,7 @@ public sealed class BadInputTests : IDisposable
         ["no display"] = new("no display", program => program.Environment["DISPLAY"] = null),
         ["old OpenGL"] = new("OpenGL 3.3", program => program.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1"),
         // Not even root can make a file there.
-        ["unwritable data folder"] = new("/proc cannot be written", program => program.DataFolder = "/proc"),
+        ["unwritable data folder"] = new("/proc cannot be written", Options: ["--data-dir", "/proc"]),
         ["unknown option"] = new("--colour", Options: ["--colour"]),
         ["option without its value"] = new("--server", Options: ["--server"]),
         ["plain HTTP to another machine"] = new("HTTPS", Options: ["--server", "http://farm.example/"]),

@@ -19,8 +19,7 @@ internal sealed class Installation : IDisposable
                 copy.CreateAsSymbolicLink(file);
         }
 
-        DataFolder = Path.Combine(folder.FullName, "data");
-        Environment = new() { ["DISPLAY"] = Display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["SDL_VIDEODRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["XDG_RUNTIME_DIR"] = folder.FullName };
+        Environment = new() { ["DISPLAY"] = Display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["SDL_VIDEODRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["XDG_RUNTIME_DIR"] = folder.FullName, ["XDG_DATA_HOME"] = folder.FullName };
     }
 
     public VirtualDisplay Display { get; } = new();
@@ -28,7 +27,8 @@ internal sealed class Installation : IDisposable
     /// <summary>What is set for the program, or unset by null.</summary>
     public Dictionary<string, string?> Environment { get; }
 
-    public string DataFolder { get; set; }
+    /// <summary>Where the program stores the farm unless it is told otherwise.</summary>
+    public string DataFolder => Path.Combine(folder.FullName, "Lindmoor");
 
     public string ProgramFile(string name) => Path.Combine(folder.FullName, "program", name);
 
@@ -36,7 +36,7 @@ internal sealed class Installation : IDisposable
     {
         // With the tests' list of assemblies the program can load the onlooker too.
         string[] host = ["exec", "--depsfile", ProgramFile("Lindmoor.Play.Tests.deps.json"), ProgramFile("Lindmoor.dll")];
-        var start = new ProcessStartInfo("dotnet", [.. host, "--data-dir", DataFolder, .. options]);
+        var start = new ProcessStartInfo("dotnet", [.. host, .. options]);
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
         return new(start);

@@ -4,19 +4,26 @@ namespace Lindmoor.Play.Tests;
 
 /// <summary>
 /// The test's eyes inside the real program. It touches nothing: once for each screen of the tutorial it prints where a
-/// player would click, as soon as that has been drawn and has come to rest.
+/// player would click, as soon as that has been drawn and has come to rest. It also tells when a batch begins.
 /// </summary>
 internal sealed class Onlooker
 {
+    public const string BatchHasBegun = "batch";
+
     private const float RestSeconds = 0.7f;
 
     private TutorialManager.TutorialScreen? told;
     private float? seenSince;
+    private bool sawBatch;
 
-    public sealed record Sighting(int Step, int Screen, int X, int Y, bool BatchIsPending);
+    public sealed record Sighting(int Step, int Screen, int X, int Y);
 
     public void Look()
     {
+        if (NetworkRequests.RequestBatchInProgress && !sawBatch)
+            Console.WriteLine(BatchHasBegun);
+        sawBatch = NetworkRequests.RequestBatchInProgress;
+
         if (!GameManager.GameInitialized || TutorialManager.ActualTutorialStep is not { } screen || screen == told)
             return;
 
@@ -26,7 +33,7 @@ internal sealed class Onlooker
             return;
 
         (told, seenSince) = (screen, null);
-        var sighting = new Sighting(TutorialManager.ActualTutorialStepIndex, TutorialManager.ActualTutorialSubstateIndex, (int)target.X, Screen.Height - (int)target.Y, NetworkRequests.RequestBatchInProgress);
+        var sighting = new Sighting(TutorialManager.ActualTutorialStepIndex, TutorialManager.ActualTutorialSubstateIndex, (int)target.X, Screen.Height - (int)target.Y);
         Console.WriteLine(JsonSerializer.Serialize(sighting));
     }
 

@@ -103,6 +103,9 @@ partial class Monkey
         else if (target.Node.GetInParents<UIObjectInfoDisplay>()?.TransformObject is { } pinned)
             LookAt(pinned);
 
+        if (target is Widget hidden && hidden.Exists() && !Game.IsReachable(hidden))
+            hidden.Enclosing<ScrollView>()?.CenterOn(hidden);
+
         if (target is not Widget widget)
             TapInWorld(target);
         else if (widget.Exists() && Game.IsReachable(widget))

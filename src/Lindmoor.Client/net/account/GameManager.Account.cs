@@ -44,6 +44,14 @@ partial class GameManager
 
     private static void LogInAgain((string Name, string Password)? credentials)
     {
+        // The last harvests and sowings belong to the farm that is being left.
+        if (NetworkRequests.BatchIsUnanswered)
+        {
+            NetworkRequests.SendBatchedRequests();
+            NetworkManager.AddWaitForRequests(new(() => LogInAgain(credentials)));
+            return;
+        }
+
         // An answer for the account being left would be applied to no player, or to the wrong one.
         NetworkManager.StopAllRequests();
         Player = null!;

@@ -2,6 +2,8 @@ namespace Lindmoor.Client;
 
 partial class NetworkCallbacks
 {
+    private static bool batchWasOvertaken;
+
     public static void SendBatchedRequestsCallback(IJsonResult response)
     {
         var data = response.ToObject();
@@ -15,11 +17,15 @@ partial class NetworkCallbacks
             );
 
         UpdateRepeatingData(data);
-        if (!data.ContainsKey("warnings"))
+        if (!data.ContainsKey("warnings") && !batchWasOvertaken)
             return;
 
-        // The server refused something that the player has already seen happen.
+        // Something that the player has seen happen was refused, or wiped out by an answer that did not know of it yet.
+        batchWasOvertaken = false;
         NetworkRequests.GetFarmOverview();
         NetworkRequests.GetItems();
     }
+
+    /// <summary>For readers that replace amounts or productions with the server's, which lack those of a waiting batch.</summary>
+    private static void NoteOvertakenBatch() => batchWasOvertaken |= NetworkRequests.BatchIsUnanswered;
 }

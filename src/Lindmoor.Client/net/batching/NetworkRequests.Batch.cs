@@ -11,6 +11,9 @@ partial class NetworkRequests
 
     public static bool RequestBatchInProgress => requestBatchList.Count > 0;
 
+    /// <summary>Whether the player has seen something happen that the server has not confirmed yet.</summary>
+    public static bool BatchIsUnanswered => RequestBatchInProgress || NetworkManager.IsQueued(BatchAction);
+
     /// <summary>Adds the action to the batch that leaves once the player has stopped tapping.</summary>
     public static void AddBatchedRequest(JsonParser.JsonTable parameter, string functionName)
     {

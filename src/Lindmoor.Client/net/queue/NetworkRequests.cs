@@ -16,6 +16,13 @@ internal sealed partial class NetworkRequests : Component
         params ReadOnlySpan<(string, object?)> parameters
     ) => AddRequest(action, WithSession(parameters), reader, cancelCheck);
 
+    /// <summary>For an action whose answer takes away something that the player could otherwise tap until then.</summary>
+    private static void SendAndHoldTaps(string action, CallbackAction reader, params ReadOnlySpan<(string, object?)> parameters)
+    {
+        Send(action, reader, parameters);
+        GameManager.Instance.TapHold.Begin();
+    }
+
     private static JsonParser.JsonTable WithSession(params ReadOnlySpan<(string, object?)> parameters) =>
         new([("ssid", GameManager.TestuserID), .. parameters]);
 }

@@ -87,6 +87,10 @@ partial class GameManager
 
     private void CatchUp()
     {
+        // A reload would take away the error window, whose button is the only way on, and itself reloads.
+        if (NetworkManager.IsBlocked)
+            return;
+
         if (!GroupRequests)
         {
             NetworkRequests.GetTrucks();

@@ -40,6 +40,7 @@ internal sealed partial class GameManager : Component
     public static string ClientVersion { get; } = ApplicationInfo.Version;
 
     public GUILoading LoadingScreen { get; set; } = null!;
+    public TapHold TapHold { get; } = new();
 
     /// <summary>Forgets what belongs to the farm shown before, just ahead of the next one's data.</summary>
     public static void ResetGame()

@@ -13,6 +13,7 @@ internal sealed class SessionFeature : Feature
     {
         game.GameManager.LoadingScreen = game.Overlay(new GUILoading(), Layer.Loading);
         game.Overlay(new GUIInternetConnection(), Layer.Loading);
+        game.Overlay(game.GameManager.TapHold, Layer.Loading);
         game.Overlay(new UIDebug(), Layer.Hud);
 
         game.Dialog(new GUIChangeName());

@@ -9,6 +9,7 @@ partial class NetworkCallbacks
         if (!data.Has("data"))
             return;
 
+        NoteOvertakenBatch();
         ProductionManager.DeleteAllProductions();
         List<ObstacleManager.ObstacleEvent> events = [];
         List<ProductionManager.Animal> animals = [];

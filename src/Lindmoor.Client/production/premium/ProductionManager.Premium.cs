@@ -94,7 +94,7 @@ partial class ProductionManager
         WhenServerHasCaughtUp(() =>
         {
             if (
-                production.Duration > LeastSecondsToFinish
+                FindProduction(production.ID) is { Duration: > LeastSecondsToFinish }
                 && BuildingManager.Find(production.BuildingID) is BuildingProducer building
             )
                 request(building.Actions)(production.BuildingID, production.ID);

@@ -71,6 +71,7 @@ partial class NetworkCallbacks
         if (!answer.Has("all"))
             return;
 
+        NoteOvertakenBatch();
         var buildingID = answer.GetLong("uniqueID");
         ProductionManager.SetProduction(buildingID, reader(buildingID, answer.GetArray("all")), type);
     }

@@ -47,7 +47,7 @@ partial class NetworkRequests
         AddBatchedRequest(new(("uniqueID", buildingID)), "production__take");
 
     public static void AbortProduction(long buildingID, long productionID) =>
-        Send(
+        SendAndHoldTaps(
             "production__abortProduction",
             NetworkCallbacks.AbortProductionCallback,
             ("uniqueID", buildingID),

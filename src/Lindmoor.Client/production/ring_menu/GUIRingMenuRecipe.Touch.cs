@@ -45,7 +45,8 @@ partial class GUIRingMenuRecipe
         if (!isEnabled)
             return;
 
-        var isTap = Time.Now < tapDeadline;
+        // The finger may have lifted at any moment of the last frame, which on a slow machine is longer than a tap.
+        var isTap = Time.Now - Time.Delta < tapDeadline;
         tapDeadline = null;
         if (isTap)
             StartProduction();

@@ -3,10 +3,10 @@ namespace Lindmoor.Client;
 partial class NetworkRequests
 {
     public static void BuyServant(long servantType) =>
-        Send("npcs__buyVassalForCoins", NetworkCallbacks.BuyServantCallback, ("vassalID", servantType));
+        SendAndHoldTaps("npcs__buyVassalForCoins", NetworkCallbacks.BuyServantCallback, ("vassalID", servantType));
 
     public static void BuyServant(long servantType, long buildingID) =>
-        Send(
+        SendAndHoldTaps(
             "npcs__buyVassalForCoins",
             NetworkCallbacks.BuyServantCallback,
             ("vassalID", servantType),
@@ -14,7 +14,7 @@ partial class NetworkRequests
         );
 
     public static void SetServant(long servantID, long buildingID) =>
-        Send(
+        SendAndHoldTaps(
             "npcs__setVassalStructure",
             NetworkCallbacks.SetServantCallback,
             ("vassalID", servantID),

@@ -8,7 +8,7 @@ internal static partial class UpgradeManager
     private static List<Upgrade> upgrades = [];
 
     /// <summary>The offer for the selected building.</summary>
-    public static Upgrade? SelectedUpgrade => GameManager.SelectedBuilding?.Data?.ID is { } id ? GetUpgrade(id) : null;
+    public static Upgrade? SelectedUpgrade => GameManager.SelectedBuilding?.Data.ID is { } id ? GetUpgrade(id) : null;
 
     public static void SetValues(List<Upgrade> offers) => upgrades = offers;
 

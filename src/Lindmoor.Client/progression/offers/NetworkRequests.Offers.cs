@@ -5,7 +5,7 @@ partial class NetworkRequests
     public static void GetSpecialOffers() => Send("shop__getSpecialOffer", NetworkCallbacks.GetSpecialOffersCallback);
 
     public static void BuySpecialOffer(long id) =>
-        Send("shop__buySpecialOffer", NetworkCallbacks.BuySpecialOfferCallback, ("id", id));
+        SendAndHoldTaps("shop__buySpecialOffer", NetworkCallbacks.BuySpecialOfferCallback, ("id", id));
 
     public static void GetGifts() => Send("user__checkGifts", NetworkCallbacks.GetGiftsCallback);
 

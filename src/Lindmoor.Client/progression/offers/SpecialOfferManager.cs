@@ -26,7 +26,9 @@ internal sealed partial class SpecialOfferManager : Component
 
     public static void BuyOffer(Offer offer)
     {
-        if (offer.TimeRemaining is null or >= 0 && Purse.HasDiamondsOrHint(offer.Price))
+        // The button of an offer that has just been bought stays for a moment.
+        var isOpen = offer.TimeRemaining is null or >= 0 && ActualOffers.Exists(listed => listed.ID == offer.ID);
+        if (isOpen && Purse.HasDiamondsOrHint(offer.Price))
             NetworkRequests.BuySpecialOffer(offer.ID);
     }
 

@@ -5,14 +5,14 @@ partial class NetworkRequests
     public static void GetCurrentTask() => Send("task__getCurrentTasks", NetworkCallbacks.GetCurrentTaskCallback);
 
     public static void FinishTask(int taskID) =>
-        Send("task__finishTask", NetworkCallbacks.FinishTaskCallback, ("taskID", taskID));
+        SendAndHoldTaps("task__finishTask", NetworkCallbacks.FinishTaskCallback, ("taskID", taskID));
 
     public static void CancelTaskRequest(int taskID) =>
-        Send("task__skipTask", NetworkCallbacks.CancelTaskCallback, ("taskID", taskID));
+        SendAndHoldTaps("task__skipTask", NetworkCallbacks.CancelTaskCallback, ("taskID", taskID));
 
     public static void GetTaskTimerCost(int taskID) =>
         Send("task__getTaskTimerCost", NetworkCallbacks.GetTaskTimerCostCallback, ("taskID", taskID));
 
     public static void SkipTaskTimer(int taskID) =>
-        Send("task__skipTaskTimer", NetworkCallbacks.SkipTaskTimerCallback, ("taskID", taskID));
+        SendAndHoldTaps("task__skipTaskTimer", NetworkCallbacks.SkipTaskTimerCallback, ("taskID", taskID));
 }

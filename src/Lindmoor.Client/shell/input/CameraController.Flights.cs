@@ -6,6 +6,8 @@ partial class CameraController
     private Routine? flight;
     private Routine? orbit;
 
+    public static bool HasStoredPosition => Instance.storedView.HasValue;
+
     /// <summary>Brings a point of the ground to the middle of the view, at the height the rig has.</summary>
     public static void CenterOnPoint(Vector2 position, float time) =>
         CenterOnPoint(position, time, Instance.Height, null);

@@ -22,8 +22,8 @@ partial class GameManager
         ChangeLayerOfChildren(building.Node, Layers.SelectedBuilding);
         building.PlayTween();
 
-        // A flight back from the last building is no view worth returning to.
-        if (!CameraController.IsInAction)
+        // The middle of a flight is no view worth returning to, but only a flight back to some view ends the orbit.
+        if (!CameraController.IsInAction || !CameraController.HasStoredPosition)
             CameraController.StorePosition();
 
         var isTall = BuildingManager.IsProductionBuilding(building) || building is BuildingTree;

@@ -15,7 +15,10 @@ internal sealed partial class GUICustomer : GUIBase
             else
                 element.InitializeEmpty();
         }
-        SelectActiveCustomerElement(null);
+
+        // Once the tutorial has had the order chosen, it lets nobody choose it again.
+        if (!TutorialManager.TutorialActive)
+            SelectActiveCustomerElement(null);
     }
 
     public void SelectActiveCustomerElement(GUICustomerElement? element)

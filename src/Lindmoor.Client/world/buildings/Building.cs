@@ -18,8 +18,8 @@ internal abstract partial class Building : Component
     /// <summary>Taps are ignored while this is false.</summary>
     public bool IsEnabled { get; set; }
 
-    /// <summary>Set by <see cref="Initialize"/>. Sites, figures and gift boxes are no structures and have none.</summary>
-    public BuildingManager.BuildingData Data { get; protected set; } = null!;
+    /// <summary>Blank, without an id, for what is tapped like a structure but is none: a task giver, a gift box, a site.</summary>
+    public BuildingManager.BuildingData Data { get; protected set; } = new();
 
     protected override void OnCreate() => IsEnabled = true;
 
