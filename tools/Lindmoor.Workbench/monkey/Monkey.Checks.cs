@@ -1,5 +1,3 @@
-using Lindmoor.Server;
-
 namespace Lindmoor.Workbench;
 
 partial class Monkey
@@ -60,39 +58,21 @@ partial class Monkey
         }
     }
 
+    /// <summary>On land not yet bought the client shows only some of the wilds, so those are left out.</summary>
     private void ExpectBuildingsToAgree()
     {
-        // The client leaves out the obstacles on far land.
         var farm = game.Farm;
-        var farLand = Server.Tile.All.Where(tile => !farm.Reaches(tile)).ToList();
-        var optional = farm.All(StructureClass.Obstacle)
-            .Where(obstacle => farLand.Contains(Tile.Under(obstacle.Place!)));
+        var wilds = Server.Tile.All.Where(tile => !farm.Owns(tile)).ToList();
+        bool IsOnFarm(Standing standing) => !wilds.Exists(tile => tile.Holds(standing.Place));
 
-        var stored = farm.Structures.Select(Describe).ToList();
-        var shown = BuildingManager.Buildings.ConvertAll(building => Describe(building.Data));
-        var lacking = stored.Except(shown).Except(optional.Select(Describe)).ToList();
-        var surplus = shown
-            .Where((building, index) => !stored.Contains(building) || shown.IndexOf(building) < index)
-            .ToList();
-        if (lacking.Count + surplus.Count > 0)
+        var stored = farm.Structures.Select(Standing.Of).Where(IsOnFarm).ToList();
+        var shown = BuildingManager.Buildings.Select(Standing.Of).Where(IsOnFarm).ToList();
+        if (stored.Count != shown.Count || stored.Except(shown).Any())
             throw game.Failure(
-                $"Only the server has [{string.Join("; ", lacking)}], only the client [{string.Join("; ", surplus)}]."
+                $"Of {stored.Count} structures the client shows {shown.Count}. "
+                + $"It lacks [{string.Join(", ", stored.Except(shown))}] and adds [{string.Join(", ", shown.Except(stored))}]."
             );
     }
-
-    private static string Describe(Structure structure) =>
-        Describe(structure.Id, structure.Type, structure.Level, structure.Kind.IsOutside ? null : structure.Place);
-
-    private static string Describe(BuildingManager.BuildingData data) =>
-        Describe(
-            data.ID,
-            data.Type,
-            data.Level,
-            data.isOutside ? null : new((int)data.Coords.X, (int)data.Coords.Y, data.Rotation)
-        );
-
-    private static string Describe(long? id, int type, int level, Place? place) =>
-        $"{id}: type {type}, level {level}, {place}";
 
     /// <summary>A farm that shows, but takes no taps or cannot be panned, is a dead end too.</summary>
     private void ExpectFarmToAnswer()

@@ -75,7 +75,7 @@ internal sealed partial class Monkey
     {
         var line = game.Line;
         var before = (line.IsSlow, line.IsDown);
-        line.IsSlow = Chance(line.IsSlow ? 0.8 : 0.05);
+        line.IsSlow = Chance(line.IsSlow ? 0.85 : 0.05);
         line.IsDown = Chance(line.IsDown ? 0.8 : 0.002);
         if (before != (line.IsSlow, line.IsDown))
             Note($"the line is {(line.IsDown ? "down" : line.IsSlow ? "slow" : "sound")}");

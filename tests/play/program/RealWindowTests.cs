@@ -4,11 +4,11 @@ using Lindmoor.Server;
 namespace Lindmoor.Play.Tests;
 
 /// <summary>The real program in a real window, played with a real mouse.</summary>
-public sealed class WindowTests : IDisposable
+public sealed class RealWindowTests : IDisposable
 {
     private readonly Installation program = new();
 
-    public WindowTests() => program.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Onlooker).Assembly.GetName().Name;
+    public RealWindowTests() => program.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Onlooker).Assembly.GetName().Name;
 
     [LinuxFact]
     public void ClicksHarvestSowAndServeTheFirstCustomer()
@@ -26,11 +26,11 @@ public sealed class WindowTests : IDisposable
     public void ClosingTheWindowInTheMiddleOfABatchLosesNothing()
     {
         using var game = program.Start();
-        var afterFirstSeed = FollowTutorial(game, untilScreen: (1, 3));
-        var farm = CloseWindow(game);
+        var wheat = FollowTutorial(game, untilScreen: (1, 2));
+        program.Display.Click(wheat.X, wheat.Y);
+        Assert.Equal(Onlooker.BatchHasBegun, game.ReadLine());
 
-        Assert.True(afterFirstSeed.BatchIsPending);
-        Assert.Single(farm.All("field").First().Productions);
+        Assert.Single(CloseWindow(game).All("field").First().Productions);
     }
 
     public void Dispose() => program.Dispose();
@@ -39,7 +39,11 @@ public sealed class WindowTests : IDisposable
     {
         while (true)
         {
-            var sighting = JsonSerializer.Deserialize<Onlooker.Sighting>(game.ReadLine())!;
+            var line = game.ReadLine();
+            if (line == Onlooker.BatchHasBegun)
+                continue;
+
+            var sighting = JsonSerializer.Deserialize<Onlooker.Sighting>(line)!;
             if ((sighting.Step, sighting.Screen) == untilScreen)
                 return sighting;
             program.Display.Click(sighting.X, sighting.Y);
