@@ -30,7 +30,10 @@ internal sealed class ChildProcess : IDisposable
 
     public string ReadLine()
     {
-        Lines.Add(process.StandardOutput.ReadLine() ?? throw new PlayException($"{process.StartInfo.FileName} hung or ended early.\n{Complaints}"));
+        Lines.Add(
+            process.StandardOutput.ReadLine()
+                ?? throw new PlayException($"{process.StartInfo.FileName} hung or ended early.\n{Complaints}")
+        );
         return Lines[^1];
     }
 

@@ -19,7 +19,16 @@ internal sealed class Installation : IDisposable
                 copy.CreateAsSymbolicLink(file);
         }
 
-        Environment = new() { ["DISPLAY"] = Display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["SDL_VIDEODRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["XDG_RUNTIME_DIR"] = folder.FullName, ["XDG_DATA_HOME"] = folder.FullName };
+        Environment = new()
+        {
+            ["DISPLAY"] = Display.Name,
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_VIDEO_DRIVER"] = null,
+            ["SDL_VIDEODRIVER"] = null,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["XDG_RUNTIME_DIR"] = folder.FullName,
+            ["XDG_DATA_HOME"] = folder.FullName,
+        };
     }
 
     public VirtualDisplay Display { get; } = new();
@@ -35,7 +44,13 @@ internal sealed class Installation : IDisposable
     public ChildProcess Start(params string[] options)
     {
         // With the tests' list of assemblies the program can load the onlooker too.
-        string[] host = ["exec", "--depsfile", ProgramFile("Lindmoor.Play.Tests.deps.json"), ProgramFile("Lindmoor.dll")];
+        string[] host =
+        [
+            "exec",
+            "--depsfile",
+            ProgramFile("Lindmoor.Play.Tests.deps.json"),
+            ProgramFile("Lindmoor.dll"),
+        ];
         var start = new ProcessStartInfo("dotnet", [.. host, .. options]);
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;

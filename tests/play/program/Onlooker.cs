@@ -33,7 +33,12 @@ internal sealed class Onlooker
             return;
 
         (told, seenSince) = (screen, null);
-        var sighting = new Sighting(TutorialManager.ActualTutorialStepIndex, TutorialManager.ActualTutorialSubstateIndex, (int)target.X, Screen.Height - (int)target.Y);
+        var sighting = new Sighting(
+            TutorialManager.ActualTutorialStepIndex,
+            TutorialManager.ActualTutorialSubstateIndex,
+            (int)target.X,
+            Screen.Height - (int)target.Y
+        );
         Console.WriteLine(JsonSerializer.Serialize(sighting));
     }
 

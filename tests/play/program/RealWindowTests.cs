@@ -54,7 +54,10 @@ public sealed class RealWindowTests : IDisposable
     {
         program.Display.CloseWindow();
         game.ExpectSuccess();
-        Assert.DoesNotMatch(@"(?m)^\S+ (Error|Exception):", File.ReadAllText(Path.Combine(program.DataFolder, "log.txt")));
+        Assert.DoesNotMatch(
+            @"(?m)^\S+ (Error|Exception):",
+            File.ReadAllText(Path.Combine(program.DataFolder, "log.txt"))
+        );
         return program.StoredFarm();
     }
 }

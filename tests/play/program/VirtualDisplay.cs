@@ -10,7 +10,17 @@ internal sealed class VirtualDisplay : IDisposable
     private const int ClientMessage = 33;
 
     // It takes a free display number, and prints it once it is ready.
-    private readonly ChildProcess server = new("Xvfb", "-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset");
+    private readonly ChildProcess server = new(
+        "Xvfb",
+        "-displayfd",
+        "1",
+        "-screen",
+        "0",
+        "1600x900x24",
+        "-nolisten",
+        "tcp",
+        "-noreset"
+    );
 
     public VirtualDisplay() => Name = ":" + server.ReadLine();
 
@@ -31,7 +41,10 @@ internal sealed class VirtualDisplay : IDisposable
         // An XClientMessageEvent, word by word: type, serial, sent, display, window, message type, format, data.
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        (message[5], message[7]) = (
+            XInternAtom(display, "WM_PROTOCOLS", 0),
+            XInternAtom(display, "WM_DELETE_WINDOW", 0)
+        );
         Assert.NotEqual(0, XSendEvent(display, window, propagate: 0, eventMask: 0, message));
         _ = XCloseDisplay(display);
     }
@@ -52,7 +65,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     private List<string> Xdotool(params string[] arguments)
     {
-        using var tool = new ChildProcess(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } });
+        using var tool = new ChildProcess(
+            new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } }
+        );
         tool.ExpectSuccess();
         return tool.Lines;
     }

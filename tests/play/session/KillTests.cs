@@ -47,7 +47,8 @@ public sealed class KillTests
         return [.. run.Lines.Skip(run.Lines.LastIndexOf(Answered) - 1).Where(line => line != Answered)];
     }
 
-    private static void ExpectLastStart(Scenario scenario, string[] possible) => scenario.Run(game => Start(game, possible));
+    private static void ExpectLastStart(Scenario scenario, string[] possible) =>
+        scenario.Run(game => Start(game, possible));
 
     private static void Start(Game game, string[] possible)
     {

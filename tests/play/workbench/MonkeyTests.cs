@@ -7,7 +7,15 @@ public sealed class MonkeyTests
     [InlineData(2)]
     public void RandomPlayBreaksNeitherANewFarmNorAFullOne(int seed)
     {
-        using var run = new ChildProcess("dotnet", typeof(Game).Assembly.Location, "monkey", "--seed", $"{seed}", "--frames", "5000");
+        using var run = new ChildProcess(
+            "dotnet",
+            typeof(Game).Assembly.Location,
+            "monkey",
+            "--seed",
+            $"{seed}",
+            "--frames",
+            "5000"
+        );
         run.ExpectSuccess();
     }
 }

@@ -70,7 +70,7 @@ partial class Monkey
         if (stored.Count != shown.Count || stored.Except(shown).Any())
             throw game.Failure(
                 $"Of {stored.Count} structures the client shows {shown.Count}. "
-                + $"It lacks [{string.Join(", ", stored.Except(shown))}] and adds [{string.Join(", ", shown.Except(stored))}]."
+                    + $"It lacks [{string.Join(", ", stored.Except(shown))}] and adds [{string.Join(", ", shown.Except(stored))}]."
             );
     }
 

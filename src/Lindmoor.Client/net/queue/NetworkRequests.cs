@@ -17,7 +17,11 @@ internal sealed partial class NetworkRequests : Component
     ) => AddRequest(action, WithSession(parameters), reader, cancelCheck);
 
     /// <summary>For an action whose answer takes away something that the player could otherwise tap until then.</summary>
-    private static void SendAndHoldTaps(string action, CallbackAction reader, params ReadOnlySpan<(string, object?)> parameters)
+    private static void SendAndHoldTaps(
+        string action,
+        CallbackAction reader,
+        params ReadOnlySpan<(string, object?)> parameters
+    )
     {
         Send(action, reader, parameters);
         GameManager.Instance.TapHold.Begin();
