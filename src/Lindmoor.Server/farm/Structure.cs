@@ -43,7 +43,7 @@ public sealed class Structure
 
     public bool HasFreeSlot => Productions.Count < Slots;
 
-    internal IEnumerable<(int X, int Y)> Cells => Place?.Cells(Kind) ?? [];
+    public IEnumerable<(int X, int Y)> Cells => Place?.Cells(Kind) ?? [];
 
     internal Countdown RunningTimer => Timer ?? throw new Refusal("not begun");
 

@@ -19,6 +19,9 @@ public sealed class SampleFarmTests
             Assert.All(farm.Catalogue.Structures.Where(kind => kind.CanBeHad && kind.Level <= level), kind =>
                 Assert.NotEmpty(farm.All(kind.Name))
             );
+            Assert.Distinct(
+                farm.Structures.Where(structure => !structure.Kind.IsOutside).SelectMany(structure => structure.Cells)
+            );
             Assert.True(farm.Stock.Room(inSilo: true) > 0);
             if (level < farm.Catalogue.TopLevel)
                 return;

@@ -62,8 +62,7 @@ partial class Monkey
     private void ExpectBuildingsToAgree()
     {
         var farm = game.Farm;
-        var wilds = Server.Tile.All.Where(tile => !farm.Owns(tile)).ToList();
-        bool IsOnFarm(Standing standing) => !wilds.Exists(tile => tile.Holds(standing.Place));
+        bool IsOnFarm(Standing standing) => standing.Place is not { } place || farm.Owns(Server.Tile.Under(place));
 
         var stored = farm.Structures.Select(Standing.Of).Where(IsOnFarm).ToList();
         var shown = BuildingManager.Buildings.Select(Standing.Of).Where(IsOnFarm).ToList();
