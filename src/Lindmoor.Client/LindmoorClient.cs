@@ -7,6 +7,27 @@ namespace Lindmoor.Client;
 /// <summary>The way into the client.</summary>
 public static class LindmoorClient
 {
+    /// <summary>What the log says at the end of every load.</summary>
+    internal const string LoadedMessage = "Finished loading";
+
+    private static readonly TaskCompletionSource firstLoad = new();
+
+    /// <summary>Done when a farm has been loaded for the first time.</summary>
+    public static Task FirstLoad => firstLoad.Task;
+
+    /// <summary>
+    /// Has other threads make models and sprites ahead of need. It needs no host, so the program calls it before its
+    /// window opens. Without it, each is made in the frame that first shows it.
+    /// </summary>
+    public static async Task PrepareAhead()
+    {
+        Features.AddTemplates();
+        await Task.WhenAll(Resources.PrepareTemplates(), Sprites.PrepareDrawings(), FirstLoad).ConfigureAwait(false);
+
+        // The icons can wait, and those of skins need the server's catalogue.
+        await Sprites.PreparePictures().ConfigureAwait(false);
+    }
+
     /// <summary>Loads the game at the end of the current host's next frame. Its state is static: once a process.</summary>
     public static void Start(ClientSettings settings)
     {
@@ -15,5 +36,11 @@ public static class LindmoorClient
         StringExtensions.Setup(Convert.FromHexString(settings.TextMask));
         OsAndStoreHelper.Setup(settings.AppStoreUrls);
         GameScene.Load();
+    }
+
+    internal static void NoteLoaded()
+    {
+        Log.Info(LoadedMessage);
+        firstLoad.TrySetResult();
     }
 }

@@ -10,6 +10,7 @@ internal static class Launcher
 
     public static void Play(string dataFolder, string? serverOption)
     {
+        StartProfile.Begin(dataFolder);
         var settings = Settings.Load();
         var remote = serverOption ?? settings.Client.ServerUrl;
         if (
@@ -20,10 +21,12 @@ internal static class Launcher
 
         using var log = new LogFile(dataFolder);
 
-        // The server reads its catalogue while the window opens.
+        // The server reads its catalogue, and the first models are built, while the window opens.
         var starting = Task.Run(() => remote == "" ? new LocalServer(dataFolder) : null);
+        LindmoorClient.PrepareAhead();
+        LindmoorClient.FirstLoad.ContinueWith(_ => StartProfile.End());
         var options = new HostOptions(dataFolder) { Locale = settings.Locale == "" ? null : settings.Locale };
-        using var host = new Host(new SdlPlatform("Lindmoor", firstSize, Theme.WindowIcon()), options);
+        using var host = new Host(new SdlPlatform("Lindmoor", firstSize, Task.Run(Theme.WindowIcon)), options);
         using var local = starting.GetAwaiter().GetResult();
 
         LindmoorClient.Start(settings.Client with { ServerUrl = local?.Address.AbsoluteUri ?? remote });

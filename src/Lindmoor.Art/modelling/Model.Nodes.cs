@@ -22,12 +22,9 @@ partial class Model
 
     private Node Build(string name, Matrix4x4 toRoot, bool isRoot)
     {
-        meshes ??=
-        [
-            .. pieces
-                .GroupBy(piece => piece.Material ?? Material.Standard)
-                .Select(group => (new MeshBuilder([.. group], toRoot, standsUpright: isRoot).Build(), group.Key)),
-        ];
+        // Of two threads that build it at once, both go on with the meshes of the first.
+        if (meshes == null)
+            Interlocked.CompareExchange(ref meshes, MakeMeshes(toRoot, isRoot), null);
 
         var node = new Node(name);
         foreach (var (mesh, material) in meshes)
@@ -38,6 +35,13 @@ partial class Model
             node.Add(new Animator(machine));
         return node;
     }
+
+    private List<(Mesh, Material)> MakeMeshes(Matrix4x4 toRoot, bool isRoot) =>
+        [
+            .. pieces
+                .GroupBy(piece => piece.Material ?? Material.Standard)
+                .Select(group => (new MeshBuilder([.. group], toRoot, standsUpright: isRoot).Build(), group.Key)),
+        ];
 
     private static Node Build(Part part, Matrix4x4 parentToRoot)
     {

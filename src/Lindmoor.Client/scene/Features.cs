@@ -2,6 +2,8 @@ namespace Lindmoor.Client;
 
 internal static class Features
 {
+    private static bool templatesAdded;
+
     /// <summary>In the order in which their components are created and stepped.</summary>
     public static IReadOnlyList<Feature> All { get; } =
     [
@@ -14,4 +16,15 @@ internal static class Features
         new TradeFeature(),
         new ProgressionFeature(),
     ];
+
+    /// <summary>Only the first call does anything. It needs no host.</summary>
+    public static void AddTemplates()
+    {
+        if (templatesAdded)
+            return;
+
+        templatesAdded = true;
+        foreach (var feature in All)
+            feature.AddTemplates();
+    }
 }

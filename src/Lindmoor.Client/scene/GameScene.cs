@@ -38,8 +38,7 @@ internal sealed class GameScene : SceneBuilder
             return;
 
         contentLoaded = true;
-        foreach (var feature in Features.All)
-            feature.AddTemplates();
+        Features.AddTemplates();
         Scene.Define(ContentScene.Name, ContentScene.Build);
         Scene.LoadAdditive(ContentScene.Name);
     }

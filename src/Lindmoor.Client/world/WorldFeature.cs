@@ -5,8 +5,12 @@ internal sealed class WorldFeature : Feature
 {
     private const int ScatterCount = 1500;
 
+    // The slowest thing to build, so another thread starts on it as early as can be.
+    private Task<Node> valley = null!;
+
     public override void AddTemplates()
     {
+        valley = Task.Run(Valley.Build);
         Resources.Add(NightDisplay.MaterialFolder + NightDisplay.Lamps, () => Material.Night);
         WorldModels.Add();
     }
@@ -17,7 +21,7 @@ internal sealed class WorldFeature : Feature
         content.Object(SkyTemplate.Make());
 
         content.Object(new Node("Floor") { Layer = Layers.Floor }.With(new GroundCollider()));
-        content.Object(NightDisplay.AddTo(Valley.Build()));
+        content.Object(NightDisplay.AddTo(valley.Result));
         content.Object(SceneryTemplates.River(Waters.Surface, River.Stream()));
         content.Object(SceneryTemplates.FishingHut(FishingHut.Describe().Build("FishingHut"))).Position =
             FarmMap.FishingHut;

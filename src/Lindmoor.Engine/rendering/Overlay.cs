@@ -25,6 +25,9 @@ public static class Overlay
     /// <summary>Draws the quads that follow without the texture's own colours, for things that are locked.</summary>
     public static bool Grey { get; set; }
 
+    /// <summary>Set while it covers the whole screen, which spares drawing the world.</summary>
+    public static bool HidesWorld { get; set; }
+
     internal static ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches)[..used];
 
     public static void Quad(Texture texture, Rect area, Rect uv, Color color)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Lindmoor.Engine;
@@ -13,7 +14,7 @@ internal sealed class NodeCopier
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, FieldInfo[]> referenceFields = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> referenceFields = [];
 
     private readonly Dictionary<SceneObject, SceneObject> twins = new(ReferenceEqualityComparer.Instance);
 

@@ -16,12 +16,18 @@ public static class Resources
     /// <summary>Every key that was asked for in vain, for the content check.</summary>
     public static IReadOnlyCollection<string> Missed => missed;
 
-    /// <summary>Enters a template: a function that builds a new, detached node each time.</summary>
+    /// <summary>
+    /// Enters a template: a function that builds a new, detached node each time. It may be called on any thread, so it
+    /// leaves the scene, the game's state and <see cref="Rng"/> to its components' steps.
+    /// </summary>
     public static void AddTemplate(string key, Func<Node> build) => templates[key] = build;
 
     /// <summary>Enters something that is made on first use and then shared by all who ask.</summary>
     public static void Add<T>(string key, Func<T> make)
         where T : class => shared[key] = new(make);
+
+    /// <summary>Builds every template once in the background, so that the meshes they share are there when needed.</summary>
+    public static Task PrepareTemplates() => Preparation.Start(templates.Values, build => build());
 
     public static bool Has(string key) => templates.ContainsKey(key) || shared.ContainsKey(key);
 

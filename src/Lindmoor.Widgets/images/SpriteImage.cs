@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets;
 
-/// <summary>What a sprite key stands for. It is only drawn or rendered when first shown.</summary>
+/// <summary>What a sprite key stands for. It is made when first shown, unless it was prepared.</summary>
 public abstract class SpriteImage
 {
     /// <summary>The size in widget units of a sprite that is given no other.</summary>
@@ -11,6 +11,9 @@ public abstract class SpriteImage
 
     /// <summary>The rim, a shadow for instance, that lies outside the widget.</summary>
     internal virtual Edges Bleed => default;
+
+    /// <summary>Does the slow part of the first <see cref="Render"/>, on any thread.</summary>
+    internal abstract void Prepare();
 
     /// <summary>The picture, sharp at this many times its own size.</summary>
     internal abstract Region Render(float scale);

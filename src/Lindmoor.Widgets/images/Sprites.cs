@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Lindmoor.Widgets;
@@ -7,10 +8,10 @@ public static class Sprites
 {
     private const string Folder = "sprites/";
 
-    private static readonly Dictionary<string, Lazy<SpriteImage?>> table = [];
+    private static readonly ConcurrentDictionary<string, Lazy<SpriteImage?>> table = [];
     private static readonly HashSet<string> missing = [];
 
-    public static IReadOnlyCollection<string> Keys => table.Keys;
+    public static IReadOnlyCollection<string> Keys => [.. table.Keys.Order(StringComparer.Ordinal)];
 
     /// <summary>Every key that was asked for in vain.</summary>
     public static IReadOnlyCollection<string> Missing => missing;
@@ -32,7 +33,13 @@ public static class Sprites
     /// <summary>A sprite's picture for use outside the widgets. An SVG sprite is drawn at so many pixels a unit.</summary>
     public static Texture? Rasterize(string key, float scale = 1) => Find(key)?.ToTexture(scale);
 
-    /// <summary>Adds a picture, such as an icon rendered from a model, that is made when it is first drawn.</summary>
+    /// <summary>Reads all SVG files in the background.</summary>
+    public static Task PrepareDrawings() => Prepare<SvgImage>();
+
+    /// <summary>Makes all other pictures in the background.</summary>
+    public static Task PreparePictures() => Prepare<TextureImage>();
+
+    /// <summary>Adds a picture, such as an icon rendered from a model, that is made later and on any thread.</summary>
     public static void Add(string key, Func<Texture> make, float width = 128, float height = 128) =>
         table[key] = new(() => new TextureImage(make, new Vector2(width, height)));
 
@@ -55,4 +62,7 @@ public static class Sprites
                 return reader.ReadToEnd();
             });
     }
+
+    private static Task Prepare<T>()
+        where T : SpriteImage => Preparation.Start(table.Values, image => (image.Value as T)?.Prepare());
 }

@@ -13,14 +13,16 @@ internal sealed partial class SvgImage : SpriteImage
 {
     private const int LargestSide = 2048;
 
-    private readonly string source;
+    // The parser has state of its own, and does not promise to guard it.
+    private static readonly Lock parser = new();
+
+    private readonly Lazy<SKPicture> drawing;
     private readonly Vector2 fullSize;
     private readonly Dictionary<int, Region> byWidth = [];
-    private SKSvg? document;
 
     public SvgImage(string source)
     {
-        this.source = source;
+        drawing = new(() => Parse(source));
 
         // Layout needs only these, and a full parse costs milliseconds a file.
         foreach (Match attribute in Measures().Matches(source))
@@ -46,6 +48,8 @@ internal sealed partial class SvgImage : SpriteImage
     public override Vector2 Size => fullSize - Bleed.Size;
     internal override Edges Slices { get; }
     internal override Edges Bleed { get; }
+
+    internal override void Prepare() => _ = drawing.Value;
 
     internal override Region Render(float scale)
     {
@@ -76,12 +80,17 @@ internal sealed partial class SvgImage : SpriteImage
         return Texture.From(bitmap);
     }
 
+    private static SKPicture Parse(string source)
+    {
+        lock (parser)
+            return SKSvg.CreateFromSvg(source).Picture!;
+    }
+
     private Region Draw(int width, int height) => Atlas.Draw(width, height, canvas => Paint(canvas, width, height));
 
     private void Paint(SKCanvas canvas, int width, int height)
     {
-        document ??= SKSvg.CreateFromSvg(source);
-        var picture = document.Picture!;
+        var picture = drawing.Value;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

@@ -31,6 +31,7 @@ internal sealed partial class Bench
 
     public void Start(int level)
     {
+        LindmoorClient.PrepareAhead();
         game.StartAt(level, SampleFarm.LayOut);
         (Quality.Shadows, Quality.Antialiasing) = (true, false);
     }
@@ -100,7 +101,7 @@ internal sealed partial class Bench
 
         void Notice(LogEntry entry)
         {
-            if (entry.Message == GameManager.LoadedMessage)
+            if (entry.Message == LindmoorClient.LoadedMessage)
                 taken = Stopwatch.GetElapsedTime(start);
         }
     }

@@ -32,7 +32,7 @@ internal static class BenchCommand
         // The program runs first, while this process has nothing at work that could take a core from it.
         var programFolder = Path.Combine(folder, "program");
         FarmCommand.Write(programFolder, Level);
-        ProgramRun.Measure(programFolder, TimeSpan.Zero);
+        ProgramRun.Measure(programFolder, TimeSpan.FromSeconds(1));
         var program = ProgramRun.Measure(programFolder, TimeSpan.FromSeconds(5));
 
         var platform = new OffscreenPlatform();

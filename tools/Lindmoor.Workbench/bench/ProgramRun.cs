@@ -45,6 +45,6 @@ internal sealed record ProgramRun(TimeSpan Start, long PeakBytes)
             return false;
 
         using var text = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return text.ReadToEnd().Contains(GameManager.LoadedMessage);
+        return text.ReadToEnd().Contains(LindmoorClient.LoadedMessage);
     }
 }

@@ -15,10 +15,10 @@ internal static class FarmCommand
             folder,
             level,
         };
-        command.Validators.Add(arguments =>
+        level.Validators.Add(given =>
         {
-            if (arguments.GetResult(level)?.Errors.Any() != true && arguments.GetValue(level) is < 1 or > TopLevel)
-                arguments.AddError($"The level must be from 1 to {TopLevel}.");
+            if (given.Tokens is [var text] && int.TryParse(text.Value, out var number) && number is < 1 or > TopLevel)
+                given.AddError($"The level must be from 1 to {TopLevel}.");
         });
         command.SetAction(arguments =>
             WriteIfNew(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(level))

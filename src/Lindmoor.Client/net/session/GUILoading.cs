@@ -12,7 +12,7 @@ internal sealed partial class GUILoading : GUIBase
     public void Restart()
     {
         StopAllRoutines();
-        Visible = spriteLogo.Visible = spriteGlow.Visible = true;
+        Visible = spriteLogo.Visible = spriteGlow.Visible = Overlay.HidesWorld = true;
         foreach (var tween in (Tween[])[tweenBackground, tweenClouds])
         {
             tween.Enabled = false;
@@ -23,11 +23,23 @@ internal sealed partial class GUILoading : GUIBase
     public void FinishLoading()
     {
         Restart();
-        spriteLogo.Visible = spriteGlow.Visible = false;
+        spriteLogo.Visible = spriteGlow.Visible = Overlay.HidesWorld = false;
         tweenBackground.PlayForward();
         tweenClouds.PlayForward();
         CameraController.MoveToPoint(GameManager.IsVisiting ? visitView : homeView, Rotations.Yaw(StartYaw), 0);
         Run(Reveal(showsPins: !GameManager.IsVisiting));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Overlay.HidesWorld = true;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Overlay.HidesWorld = false;
     }
 
     private IEnumerable<Wait> Reveal(bool showsPins)

@@ -11,9 +11,6 @@ internal sealed partial class GameManager : Component
 {
     public delegate void GameAction();
 
-    /// <summary>What the log says at the end of every load.</summary>
-    public const string LoadedMessage = "Finished loading";
-
     private const int FramesPerSecond = 30;
 
     private bool reloadTrigger;
@@ -154,6 +151,6 @@ internal sealed partial class GameManager : Component
 
         GameInitialized = true;
         TimeSinceInitialization = 0;
-        Log.Info(LoadedMessage);
+        LindmoorClient.NoteLoaded();
     }
 }

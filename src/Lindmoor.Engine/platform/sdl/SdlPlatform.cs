@@ -21,9 +21,11 @@ public sealed unsafe partial class SdlPlatform : IPlatform
 
     private readonly GlWindow window;
     private readonly SdlAudio? audio;
+    private Task<Texture?>? comingIcon;
 
+    /// <param name="icon">The window does not wait for it.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public SdlPlatform(string title, DisplayMode size, Texture? icon = null)
+    public SdlPlatform(string title, DisplayMode size, Task<Texture?>? icon = null)
     {
         // The engine makes touches from the mouse itself, and would otherwise see each one twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -32,8 +34,7 @@ public sealed unsafe partial class SdlPlatform : IPlatform
 
         window = new GlWindow(title, size, onScreen: true);
         SDL_SetWindowMinimumSize(Window, smallest.Width, smallest.Height);
-        if (icon != null)
-            SetIcon(icon);
+        comingIcon = icon;
         Facts = window.Describe(
             new DeviceFacts { Locale = PreferredLocale(), Dpi = StandardDpi * SDL_GetWindowDisplayScale(Window) }
         );
@@ -72,6 +73,12 @@ public sealed unsafe partial class SdlPlatform : IPlatform
 
     public void Draw()
     {
+        if (comingIcon is { IsCompletedSuccessfully: true, Result: { } icon })
+        {
+            SetIcon(icon);
+            comingIcon = null;
+        }
+
         Statistics = window.Renderer.Draw(Size, framebuffer: 0);
         SDL_GL_SwapWindow(Window);
     }

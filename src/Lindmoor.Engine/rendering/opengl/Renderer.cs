@@ -41,7 +41,7 @@ internal sealed class Renderer
         meshes.BeginPicture();
 
         var drawn = default(DrawStatistics);
-        if (Camera.Main is { } camera)
+        if (!Overlay.HidesWorld && Camera.Main is { } camera)
             drawn = DrawWorld(camera, size, framebuffer);
         else
             Begin(framebuffer, size, Vector3.Zero);
