@@ -16,6 +16,7 @@ public sealed class HasteTests
 
             game.ExpectBooksToAgree();
             Assert.Equal(wheat + 8, game.Stock("wheat"));
+            game.Wait(seconds: 1);
             Assert.Null(game.Pin(game.Building("field")));
         });
 

@@ -16,7 +16,7 @@ internal sealed partial class NetworkRequests : Component
         params ReadOnlySpan<(string, object?)> parameters
     ) => AddRequest(action, WithSession(parameters), reader, cancelCheck);
 
-    /// <summary>For an action whose answer takes away something that the player could otherwise tap until then.</summary>
+    /// <summary>For an action whose answer takes away, or asks about, something that the player could otherwise change meanwhile.</summary>
     private static void SendAndHoldTaps(
         string action,
         CallbackAction reader,

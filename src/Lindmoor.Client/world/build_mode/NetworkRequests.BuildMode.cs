@@ -14,10 +14,14 @@ partial class NetworkRequests
         );
 
     public static void GetDestroyBuildingRefundAmount(long id) =>
-        Send("decoration__getRefundAmount", NetworkCallbacks.GetDestroyBuildingRefundAmountCallback, ("uniqueID", id));
+        SendAndHoldTaps(
+            "decoration__getRefundAmount",
+            NetworkCallbacks.GetDestroyBuildingRefundAmountCallback,
+            ("uniqueID", id)
+        );
 
     public static void DestroyBuilding(long id) =>
-        Send("decoration__destroy", NetworkCallbacks.DestroyBuildingCallback, ("uniqueID", id));
+        SendAndHoldTaps("decoration__destroy", NetworkCallbacks.DestroyBuildingCallback, ("uniqueID", id));
 
     public static void InformServerThatThereIsNoSpaceToPlace() =>
         Send("buildmode__noSpaceToPlace", NetworkCallbacks.InformServerThatThereIsNoSpaceToPlaceCallback);
