@@ -49,6 +49,19 @@ public static class Motions
         return clip.Key(part, channel, (0, rest), (from, value), (until, value), (1, rest));
     }
 
+    /// <summary>Rocks a part to and fro, a little less each time.</summary>
+    public static Clip Wobble(this Clip clip, string part, Channel channel, float amount) =>
+        clip.Key(
+            part,
+            channel,
+            (0, 0),
+            (0.15f, amount),
+            (0.38f, -0.8f * amount),
+            (0.6f, 0.5f * amount),
+            (0.8f, -0.25f * amount),
+            (1, 0)
+        );
+
     /// <summary>Stretches and squashes a part while keeping its volume.</summary>
     public static Clip Breathe(this Clip clip, string part, float share = 0.025f, int times = 1) =>
         clip.Swing(part, Channel.ScaleY, share, times)

@@ -11,7 +11,7 @@ public static class Plot
             .Taper(1.98f, 0.04f, 1.98f, 1.92f, 1.92f, Palette.DarkSoil.Shaded(0.92f))
             .Moved(0, -0.024f, 0)
             .Anchor("Servant", new(0.95f, 0, -0.95f), yaw: -45)
-            .Anchor("PINTransform", new(0, 0.75f, 0));
+            .PinAt(0.75f);
 
     /// <summary>A field in full growth, for its icon.</summary>
     public static Model Showcase() =>

@@ -55,15 +55,10 @@ partial class Effects
     /// <summary>A ring of dust where something was set down.</summary>
     public static Node DustRing() => Once(Dust);
 
-    public static Node StarBurst() => Once(Stars);
-
     /// <summary>Something new has appeared.</summary>
     public static Node Arrival() => Once(Dust, Stars);
 
     public static Node Leaves() => Once(Tossed(Specks.Petal, Palette.Leaf, Palette.LightLeaf, Palette.Wheat));
-
-    public static Node WoodChips() =>
-        Once(Tossed(Specks.Chip, Palette.LightWood, Palette.PaleWood, Palette.Wood), Clouds);
 
     public static Node Rubble() => Once(Tossed(Specks.Chip, Palette.Stone, Palette.DarkStone, Palette.Wood), Dust);
 
@@ -91,21 +86,5 @@ partial class Effects
                 Flutter = 0.08f,
             },
             Stars
-        );
-
-    public static Node Hearts() =>
-        Once(
-            new(Specks.Heart)
-            {
-                Material = Specks.Shining,
-                FacesCamera = true,
-                Burst = 4,
-                Lifetime = 1.2f,
-                Area = new(0.4f),
-                Velocity = new(0, 0.6f, 0),
-                Flutter = 0.05f,
-                Size = 0.2f,
-                Colors = [Palette.Red, Palette.Pink],
-            }
         );
 }

@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>The white meshes that particles are made of, each about one unit across.</summary>
-public static class Specks
+internal static class Specks
 {
     /// <summary>Bright by day and night.</summary>
     public static Material Shining { get; } = new() { Unlit = true, SnowCover = 0 };
@@ -16,21 +16,6 @@ public static class Specks
     public static Mesh Ripple { get; } =
         Shape.Face(Color.White, Flat(0.5f), Flat(0.5f, 1), Flat(0.4f, 1), Flat(0.4f)).Around(8).ToMesh();
     public static Mesh Star { get; } = Shape.Face(Color.White, StarOutline(points: 4, waist: 0.14f)).ToMesh();
-
-    public static Mesh Heart { get; } =
-        Shape
-            .Face(
-                Color.White,
-                new(0, -0.5f, 0),
-                new(-0.5f, 0.08f, 0),
-                new(-0.45f, 0.36f, 0),
-                new(-0.2f, 0.45f, 0),
-                new(0, 0.25f, 0),
-                new(0.2f, 0.45f, 0),
-                new(0.45f, 0.36f, 0),
-                new(0.5f, 0.08f, 0)
-            )
-            .ToMesh();
 
     /// <summary>A slanting shaft of light that fades out towards both ends.</summary>
     public static Mesh Shaft { get; } =

@@ -15,20 +15,18 @@ partial class Farmhouse
             .Anchor("PathEntry2", new(-GateX, 0, Front + 0.7f))
             .Anchor("PathExit1", new(GateX, 0, Front + 0.7f))
             .Anchor("PathExit2", new(GateX, 0, Front - 0.7f))
-            .Part(
+            .Anchors(
                 "PathRandomPoints",
-                Points(
-                    (-1.3f, -2.2f),
-                    (0, -2.4f),
-                    (1.3f, -2.1f),
-                    (-0.9f, -1.1f),
-                    (0.6f, -1.2f),
-                    (-1.3f, 0),
-                    (0, -0.1f),
-                    (1.3f, -0.2f)
-                )
+                (-1.3f, -2.2f),
+                (0, -2.4f),
+                (1.3f, -2.1f),
+                (-0.9f, -1.1f),
+                (0.6f, -1.2f),
+                (-1.3f, 0),
+                (0, -0.1f),
+                (1.3f, -0.2f)
             )
-            .Part("PonyWaitingPoint", Points((18, -7.4f), (18.8f, -7.4f), (19.6f, -7.4f)))
+            .Anchors("PonyWaitingPoint", (18, -7.4f), (18.8f, -7.4f), (19.6f, -7.4f))
             .Anchor("PonyStartRidePoint", new(21, 0, -7.4f));
 
     private static Model Gate(string hinge) =>
@@ -37,9 +35,6 @@ partial class Farmhouse
             Kit.Pickets(GateWidth - 0.08f).Recolored(Palette.Whitewash, Palette.Teal).Moved(GateWidth / 2, 0.05f, 0),
             at: new(-GateWidth / 2, 0, 0)
         );
-
-    private static Model Points(params (float X, float Z)[] points) =>
-        points.Aggregate(new Model(), (model, point) => model.Anchor("Point", new(point.X, 0, point.Z)));
 
     // One state for each way that the two gates can stand.
     private static StateMachine Gates()

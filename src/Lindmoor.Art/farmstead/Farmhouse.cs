@@ -20,7 +20,7 @@ public static partial class Farmhouse
             .Part("Vane", Weathercock(), at: new(0.85f, 2.3f, -0.85f))
             .Add(Kit.Woodpile(), at: new(-1.72f, 0, 0.75f), yaw: 90)
             .Add(Kit.Barrel(contents: Palette.Water), at: new(-1.72f, 0, -0.38f))
-            .Anchor("PINTransform", new(0, 2.2f, 0));
+            .PinAt(2.2f);
 
     private static Model Hall()
     {

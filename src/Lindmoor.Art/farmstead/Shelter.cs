@@ -12,7 +12,7 @@ public static class Shelter
             .Add(Kit.Barrel(), at: new(0.32f, 0, -0.72f))
             .Add(Kit.CartWheel(0.22f), at: new(-1.33f, 0.21f, 0.6f), yaw: 90, pitch: 12)
             .Add(Kit.HayFork(), at: new(-1.4f, 0, -0.3f), yaw: 90, pitch: 10)
-            .Anchor("PINTransform", new(-0.48f, 1.8f, 0.15f));
+            .PinAt(1.8f, x: -0.48f, z: 0.15f);
 
     private static Model Store()
     {

@@ -15,7 +15,7 @@ public static class Silo
             .Add(Kit.Sack(), at: new(-0.7f, 0, -0.3f))
             .Add(Kit.Sack(contents: Palette.Wheat), at: new(-0.58f, 0, -0.58f))
             .Add(Kit.CrateOf(Shape.Ball(0.058f, Palette.Red, sides: 5)), at: new(-0.7f, 0, 0.62f), yaw: 70)
-            .Anchor("PINTransform", new(0.12f, 2.7f, 0.22f));
+            .PinAt(2.7f, x: 0.12f, z: 0.22f);
 
     private static Model Tower() =>
         Kit.Tower(Radius, Height, Palette.Plaster, sides: Sides)

@@ -160,11 +160,4 @@ partial class Kit
             fence.Add(Shape.Taper(0.075f, height, 0.075f, 0.062f, 0.062f, color), at, tilt.Y, tilt.X, tilt.Z);
         }
     }
-
-    /// <summary>A fence around a rectangle, with a gap in the middle of its front if one is asked for.</summary>
-    public static Model Paddock(float width, float depth, Color color, float gate = 0)
-    {
-        var (x, z) = (width / 2, depth / 2);
-        return Fence(color, (-gate / 2, -z), (-x, -z), (-x, z), (x, z), (x, -z), (gate / 2, -z));
-    }
 }

@@ -84,7 +84,7 @@ public static partial class Kit
     }
 
     /// <summary>Upright boards to hang on a wall that is a little darker, which shows in the gaps.</summary>
-    public static Model Planks(float width, float height, Color color, float board = 0.15f)
+    private static Model Planks(float width, float height, Color color, float board = 0.15f)
     {
         var count = Count(width, board);
         var edge = (width - width / count) / 2;

@@ -1,10 +1,10 @@
 namespace Lindmoor.Art;
 
 /// <summary>The crossings of the river. All run along x.</summary>
-public static class Bridges
+internal static class Bridges
 {
-    internal const float WalkwayZ = -0.75f;
-    internal const float FootbridgeZ = 7.4f;
+    public const float WalkwayZ = -0.75f;
+    public const float FootbridgeZ = 7.4f;
 
     /// <summary>Level, because the trucks keep their height.</summary>
     public static Model OfStone()

@@ -14,14 +14,7 @@ public static class FishingHut
             .Part("Boat", Boat(), at: new(1.2f, 0.005f, -0.95f), yaw: 155)
             .Part("Fish0", LeapingFish(Palette.Orange), yaw: 160)
             .Part("Fish1", LeapingFish(Palette.Steel), yaw: -15)
-            .Part(
-                "FishPoints",
-                new Model()
-                    .Anchor("Point", new(1.95f, 0, -1.5f))
-                    .Anchor("Point", new(1.9f, 0, -3.2f))
-                    .Anchor("Point", new(1.95f, 0, 0.8f))
-                    .Anchor("Point", new(1.7f, 0, -2.4f))
-            );
+            .Anchors("FishPoints", (1.95f, -1.5f), (1.9f, -3.2f), (1.95f, 0.8f), (1.7f, -2.4f));
 
     private static Model Hut()
     {

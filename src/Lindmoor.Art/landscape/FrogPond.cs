@@ -5,21 +5,21 @@ public static class FrogPond
 {
     private const float Leap = 0.75f;
 
-    private static readonly Vector3 perch = new(-0.4f, 0.015f, 0);
+    private static readonly Vector3 Perch = new(-0.4f, 0.015f, 0);
 
     public static Model Describe() =>
         new Model()
             .Attach("Water", Water, at: -FarmMap.Pond)
-            .Add(Waterside.LilyPad(0.22f), perch with { Y = 0 })
+            .Add(Waterside.LilyPad(0.22f), Perch with { Y = 0 })
             .Add(Waterside.Lilies(), at: new(0.3f, 0, 0.5f))
             .Add(Waterside.Lilies(), at: new(0.1f, 0, -0.5f), yaw: 140)
             .AddRow(Waterside.Reeds(), 3, new(0.4f, 0, 1), new(1.15f, 0, 0.5f))
             .Add(Waterside.Reeds(), at: new(-1.15f, 0, 0.4f), scale: 1.2f)
             .Add(Waterside.Boulders(), at: new(-0.6f, 0, 0.95f), scale: 1.4f)
             .Add(Waterside.Boulders(), at: new(0.9f, 0, -0.8f), yaw: 70)
-            .Part("Frog", Frog().Turned(yaw: 90).Bare(), perch)
-            .Attach("Splash0", () => Effects.Splash().OnDemand(), perch)
-            .Attach("Splash1", () => Effects.Splash().OnDemand(), perch + Vector3.UnitX * Leap)
+            .Part("Frog", Frog().Turned(yaw: 90).Bare(), Perch)
+            .Attach("Splash0", () => Effects.Splash().OnDemand(), Perch)
+            .Attach("Splash1", () => Effects.Splash().OnDemand(), Perch + Vector3.UnitX * Leap)
             .Animate(
                 new StateMachine()
                     .State("Sit", Clip.Loop(1.6f).Breathe("Frog", 0.08f))

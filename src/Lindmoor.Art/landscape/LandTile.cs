@@ -38,7 +38,7 @@ public static class LandTile
             .Trim();
 
     /// <summary>A coin on a board.</summary>
-    public static Model ForSaleSign() =>
+    private static Model ForSaleSign() =>
         Shape
             .Box(0.07f, 0.55f, 0.07f, Palette.Wood)
             .Add(Shape.Box(0.62f, 0.46f, 0.07f, Palette.LightWood), at: new(0, 0.45f, 0))

@@ -18,7 +18,7 @@ public static class Lighthouse
             .Add(Kit.Flagstones(3, new(-0.4f, 0, -0.55f), new(-0.7f, 0, -0.85f), radius: 0.1f))
             .Add(Kit.Barrel(), at: new(-0.78f, 0, -0.12f))
             .Add(Kit.Strewn(Kit.Tuft(height: 0.2f), 8, 1.8f, 1.8f))
-            .Anchor("PINTransform", new(0.2f, 3.1f, 0.2f))
+            .PinAt(3.1f, x: 0.2f, z: 0.2f)
             .Animate(Clip.Loop(9).Spin("Night", Channel.Yaw).Swing("Vane", Channel.Yaw, 30, times: 2));
 
     private static Model Tower()

@@ -5,7 +5,7 @@ public static class River
 {
     internal const float Mouth = -3;
 
-    private static readonly Curve middle = Curve.Smooth(
+    private static readonly Curve Middle = Curve.Smooth(
         (-5, -2.1f),
         (-1.5f, -2.05f),
         (4.3f, -2.55f),
@@ -23,7 +23,7 @@ public static class River
         (144, -14)
     );
 
-    private static readonly Curve halfWidth = Curve.Smooth(
+    private static readonly Curve HalfWidth = Curve.Smooth(
         (-5, 0.9f),
         (-1, 0.7f),
         (4.3f, 1.02f),
@@ -37,17 +37,17 @@ public static class River
         [
             .. Reaches()
                 .Prepend(Mouth - 1.5f)
-                .Select(z => (MiddleAt(z).OnGround(Waters.DeepHeight), halfWidth.Evaluate(z) - 0.15f, Palette.Water)),
+                .Select(z => (MiddleAt(z).OnGround(Waters.DeepHeight), HalfWidth.Evaluate(z) - 0.15f, Palette.Water)),
         ];
 
-    internal static Vector2 MiddleAt(float z) => new(middle.Evaluate(z), z);
+    internal static Vector2 MiddleAt(float z) => new(Middle.Evaluate(z), z);
 
     internal static float DistanceTo(Vector2 point) =>
-        Math.Abs(point.X - middle.Evaluate(point.Y)) - halfWidth.Evaluate(point.Y);
+        Math.Abs(point.X - Middle.Evaluate(point.Y)) - HalfWidth.Evaluate(point.Y);
 
     /// <summary>Upstream from the mouth, on the east side for 1 and the west side for -1.</summary>
     internal static IEnumerable<(float X, float Z, float Width)> Bank(int side) =>
-        Reaches().Select(z => (middle.Evaluate(z) + side * halfWidth.Evaluate(z), z, 0.62f * halfWidth.Evaluate(z)));
+        Reaches().Select(z => (Middle.Evaluate(z) + side * HalfWidth.Evaluate(z), z, 0.62f * HalfWidth.Evaluate(z)));
 
     private static IEnumerable<float> Reaches()
     {

@@ -7,17 +7,17 @@ internal static class Roads
     private const float RoadHeight = PathHeight + 0.002f;
     private const float HalfWidth = FarmMap.RoadWidth / 2;
 
-    private static readonly Color verge = Palette.Path.Shaded(0.88f);
-    private static readonly Color rut = Palette.Path.Shaded(0.91f);
-    private static readonly Color crown = Color.Lerp(Palette.Path, Palette.Sand, 0.35f);
+    private static readonly Color Verge = Palette.Path.Shaded(0.88f);
+    private static readonly Color Rut = Palette.Path.Shaded(0.91f);
+    private static readonly Color Camber = Color.Lerp(Palette.Path, Palette.Sand, 0.35f);
 
-    private static readonly Course road = new(
+    private static readonly Course Road = new(
         (FarmMap.World.X, FarmMap.RoadZ, HalfWidth),
         (0, FarmMap.RoadZ, HalfWidth),
         (FarmMap.World.XMax, FarmMap.RoadZ, HalfWidth)
     );
 
-    private static readonly Course[] paths =
+    private static readonly Course[] Paths =
     [
         // Visitors come over the bridge to the yard's first gate, and leave by the second.
         Path((-11, -1.9f), (-9.5f, -0.7f), (-6, -0.7f), (0, -0.7f), (1.2f, -0.7f), (1.2f, 0.2f)),
@@ -40,27 +40,27 @@ internal static class Roads
     ];
 
     public static bool Cover(Vector2 point) =>
-        Math.Abs(point.Y - FarmMap.RoadZ) < HalfWidth || paths.Any(path => path.Covers(point));
+        Math.Abs(point.Y - FarmMap.RoadZ) < HalfWidth || Paths.Any(path => path.Covers(point));
 
     public static Node Build()
     {
         var roads = new Node("Roads").With(
-            road.Lay(
+            Road.Lay(
                 RoadHeight,
                 Material.Standard,
-                new Lane(-1, verge, 0.09f),
+                new Lane(-1, Verge, 0.09f),
                 new Lane(-0.85f, Palette.Path, 0.06f),
                 new Lane(-0.6f, Palette.Path, 0.04f),
-                new Lane(-0.45f, rut, 0.05f),
-                new Lane(-0.25f, crown, 0.08f),
-                new Lane(0.25f, crown, 0.08f),
-                new Lane(0.45f, rut, 0.05f),
+                new Lane(-0.45f, Rut, 0.05f),
+                new Lane(-0.25f, Camber, 0.08f),
+                new Lane(0.25f, Camber, 0.08f),
+                new Lane(0.45f, Rut, 0.05f),
                 new Lane(0.6f, Palette.Path, 0.04f),
                 new Lane(0.85f, Palette.Path, 0.06f),
-                new Lane(1, verge, 0.09f)
+                new Lane(1, Verge, 0.09f)
             )
         );
-        foreach (var path in paths)
+        foreach (var path in Paths)
             roads.Add(
                 path.Lay(
                     PathHeight,

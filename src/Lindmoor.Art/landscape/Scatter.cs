@@ -31,7 +31,7 @@ public static class Scatter
             .Add(Shape.Cone(0.05f, 0.035f, Palette.Stone.Shaded(1.15f), sides: 4), at: new(0.15f, 0, 0.05f))
             .Fine();
 
-    public static Model Toadstools()
+    private static Model Toadstools()
     {
         var one = Shape
             .Cone(0.03f, 0.12f, Palette.Cream, sides: 3)

@@ -6,12 +6,12 @@ public static class Terrain
     private const float PlotSize = 12;
     private const int CellsInPlot = 6;
 
-    private static readonly Rect valleyFloor = FarmMap.Grid.Union(FarmMap.Lake).Grown(2);
+    private static readonly Rect ValleyFloor = FarmMap.Grid.Union(FarmMap.Lake).Grown(2);
 
     public static float HeightAt(Vector2 point)
     {
         var rise =
-            Ease(0, 22, Outside(valleyFloor, point))
+            Ease(0, 22, Outside(ValleyFloor, point))
             * Ease(3.5f, 15, Math.Abs(point.Y - FarmMap.RoadZ))
             * (point.Y > 0 ? Ease(5.5f, 16, River.DistanceTo(point)) : 1);
         return FarmMap.GroundHeight + rise * (6 + 3.2f * Noise.Rolling(point, 13, seed: 3));

@@ -5,7 +5,7 @@ internal static class Undergrowth
 {
     private const float PlotSize = 4;
 
-    private static readonly Rect[] builtOn =
+    private static readonly Rect[] BuiltOn =
     [
         FarmMap.Grid,
         Around(FarmMap.TradingPost, 2.4f, 1.5f),
@@ -85,7 +85,7 @@ internal static class Undergrowth
         && point.Y > FarmMap.Lake.YMax - 0.2f
         && IsFree(point);
 
-    private static bool IsFree(Vector2 point) => !builtOn.Any(area => area.Contains(point)) && !Roads.Cover(point);
+    private static bool IsFree(Vector2 point) => !BuiltOn.Any(area => area.Contains(point)) && !Roads.Cover(point);
 
     private static Rect Around(Vector3 middle, float width, float depth) => Rect.Around(middle.XZ(), new(width, depth));
 

@@ -3,7 +3,7 @@ namespace Lindmoor.Art;
 /// <summary>Everything around the farm that only stands there to be looked at. Its part "Night" is for the dark.</summary>
 public static class Valley
 {
-    private static readonly Vector2[] lamps =
+    private static readonly Vector2[] Lamps =
     [
         new(0.45f, -1.2f),
         new(-1.05f, 6.75f),
@@ -61,13 +61,13 @@ public static class Valley
             (oak, new(-4.2f, 15.8f)),
             (oak, new(-10.5f, -3.6f)),
             (oak, new(33, -3.9f)),
-            .. lamps.Select(at => (lamp, at)),
+            .. Lamps.Select(at => (lamp, at)),
             .. new[] { 1.7f, 4.8f, 9.5f, 13 }.Select(z => (current, River.MiddleAt(z))),
         ];
     }
 
     private static Model Night() =>
-        lamps
+        Lamps
             .Aggregate(new Model(), (night, at) => night.Add(Kit.PoolOfLight(1.15f), at.OnGround(FarmMap.GroundHeight)))
             .Attach("Fireflies", Wayside.Fireflies, at: River.MiddleAt(6).OnGround(0.6f));
 }

@@ -7,7 +7,7 @@ public static class Waters
     internal const float ShoreHeight = FarmMap.GroundHeight + 0.004f;
 
     // Clockwise from the river's mouth. The widths are those of the beach and the shallows.
-    private static readonly (float X, float Z, float Width)[] lake =
+    private static readonly (float X, float Z, float Width)[] LakeShore =
     [
         (-1.25f, -3.5f, 0.5f),
         (0.4f, -3.75f, 0.6f),
@@ -43,7 +43,7 @@ public static class Waters
     public static Material Surface { get; } = new() { Water = true, SnowCover = 0 };
 
     /// <summary>Has the water on its right.</summary>
-    internal static Course Shore { get; } = new([.. River.Bank(1).Reverse(), .. lake, .. River.Bank(-1)]);
+    internal static Course Shore { get; } = new([.. River.Bank(1).Reverse(), .. LakeShore, .. River.Bank(-1)]);
 
     internal static Node Build() =>
         new Node("Waters").With(Edge(Shore), Fill(Shore.Stations.Where(station => station.At.Y < River.Mouth)));

@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>What grows, floats and swims at the water's edge.</summary>
-public static class Waterside
+internal static class Waterside
 {
     public static Model Reeds()
     {
@@ -110,7 +110,7 @@ public static class Waterside
             }
         );
 
-    internal static Model Duck(Color feathers) =>
+    public static Model Duck(Color feathers) =>
         Shape
             .Ellipsoid(0.09f, 0.075f, 0.13f, feathers, sides: 6)
             .Moved(0, 0.035f, 0)

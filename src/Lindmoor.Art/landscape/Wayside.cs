@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>What people have put up along the road and the paths, and what shines there at night.</summary>
-public static class Wayside
+internal static class Wayside
 {
     public static Model StreetLamp() =>
         Shape

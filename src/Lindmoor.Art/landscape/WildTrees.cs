@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>The trees of the woods. There are thousands, so from afar a fir is 10 triangles and a leafy tree 30.</summary>
-public static class WildTrees
+internal static class WildTrees
 {
     private const float Sway = 0.008f;
 

@@ -8,16 +8,16 @@ internal static class Woods
     private const int GroveKinds = 9;
 
     // Beyond this, the camera never comes close enough for more than the plainest tree.
-    private static readonly Rect nearby = FarmMap.Reach.Grown(19);
+    private static readonly Rect Nearby = FarmMap.Reach.Grown(19);
 
-    private static readonly Mesh[] firs = Grown(
+    private static readonly Mesh[] Firs = Grown(
         WildTrees.Fir,
         Palette.Pine,
         Color.Lerp(Palette.Pine, Palette.Leaf, 0.3f),
         Color.Lerp(Palette.Pine, Palette.Teal, 0.2f)
     );
 
-    private static readonly Mesh[] leafy =
+    private static readonly Mesh[] Leafy =
     [
         .. Grown(WildTrees.Oak, Palette.Leaf, Palette.Leaf, Palette.LightLeaf, Palette.DarkLeaf),
         .. Grown(
@@ -28,7 +28,7 @@ internal static class Woods
         ),
     ];
 
-    private static readonly Vector2[] placesInGrove =
+    private static readonly Vector2[] PlacesInGrove =
     [
         new(-1.2f, -1.1f),
         new(1, -1.25f),
@@ -37,7 +37,7 @@ internal static class Woods
         default,
     ];
 
-    private static readonly Mesh[] groves = [.. Enumerable.Range(0, GroveKinds).Select(GroveMesh)];
+    private static readonly Mesh[] Groves = [.. Enumerable.Range(0, GroveKinds).Select(GroveMesh)];
 
     /// <summary>0 on open ground, and 1 a few steps into the forest.</summary>
     public static float DepthAt(Vector2 point)
@@ -50,15 +50,15 @@ internal static class Woods
     }
 
     /// <summary>The trees on one tile of land.</summary>
-    public static Node Grove() => new Node("Grove").With(new MeshView(Rng.Pick(groves)));
+    public static Node Grove() => new Node("Grove").With(new MeshView(Rng.Pick(Groves)));
 
     public static Node Build()
     {
         var (near, far) = (new Planting(plotSize: 6), new Planting(plotSize: 12));
-        foreach (var (at, seed) in Planting.Spots(nearby, Spacing).Where(spot => Grows(spot.At)))
+        foreach (var (at, seed) in Planting.Spots(Nearby, Spacing).Where(spot => Grows(spot.At)))
             near.Add(TreeFor(at, seed), at.OnGround(Terrain.HeightAt(at)), Noise.Between(0.85f, 1.4f, seed, 1));
 
-        var onFarHills = Planting.Spots(FarmMap.World, FarSpacing).Where(spot => !nearby.Contains(spot.At));
+        var onFarHills = Planting.Spots(FarmMap.World, FarSpacing).Where(spot => !Nearby.Contains(spot.At));
         foreach (var (at, seed) in onFarHills.Where(spot => CanBeSeen(spot.At) && Grows(spot.At)))
             far.Add(
                 TreeFor(at, seed).Distant!,
@@ -82,14 +82,14 @@ internal static class Woods
 
     private static Mesh Tree(float leafyShare, int seed)
     {
-        var kinds = Noise.Between(0, 1, seed, 2) < leafyShare ? leafy : firs;
+        var kinds = Noise.Between(0, 1, seed, 2) < leafyShare ? Leafy : Firs;
         return kinds[(int)Noise.Between(0, kinds.Length, seed, 3)];
     }
 
     private static Mesh GroveMesh(int kind)
     {
         var grove = new Planting(LandTile.Size);
-        foreach (var (i, place) in placesInGrove.Index())
+        foreach (var (i, place) in PlacesInGrove.Index())
         {
             var seed = kind * 10 + i;
             var at = place + 0.35f * Noise.Offset(seed, 4).XZ();

@@ -80,6 +80,13 @@ public sealed partial class Model
     /// <summary>Adds an empty named node that marks a place.</summary>
     public Model Anchor(string name, Vector3 at, float yaw = 0) => Part(name, new Model(), at, yaw);
 
+    /// <summary>Adds a part that holds nothing but a list of places.</summary>
+    public Model Anchors(string name, params (float X, float Z)[] points) =>
+        Part(name, points.Aggregate(new Model(), (list, point) => list.Anchor("Point", new(point.X, 0, point.Z))));
+
+    /// <summary>Marks where the tip of a structure's pin goes.</summary>
+    public Model PinAt(float height, float x = 0, float z = 0) => Anchor("PINTransform", new(x, height, z));
+
     /// <summary>Adds a named node that is made elsewhere, such as one of the <see cref="Effects"/>.</summary>
     public Model Attach(string name, Func<Node> make, Vector3 at = default, float yaw = 0, bool hidden = false) =>
         Add(new Part(name, new Model(), at, Rotations.Yaw(yaw)) { Make = make, Hidden = hidden });

@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>Irregularity that is the same in every run, so that a model always looks like itself.</summary>
-public static class Noise
+internal static class Noise
 {
     /// <summary>A number from -1 to 1 for each pair of integers.</summary>
     public static float Signed(int seed, int index = 0)

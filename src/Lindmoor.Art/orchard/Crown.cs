@@ -29,7 +29,7 @@ internal sealed class Crown(Color leaves, params (Vector3 Middle, float Radius, 
             .Add(Foliage(leaves).Swaying(Sway))
             .Part("Blossom", blooming.Glowing(0.12f).Trim().Bare().Swaying(Sway))
             .Part("Fruit", ripe.Glowing(0.1f).Trim().Bare().Swaying(Sway))
-            .Anchor("PINTransform", new(0, boughs.Max(bough => bough.Middle.Y + bough.Height), 0));
+            .PinAt(boughs.Max(bough => bough.Middle.Y + bough.Height));
     }
 
     private Model Foliage(Color color, float swell = 1)

@@ -1,13 +1,13 @@
 namespace Lindmoor.Art;
 
-public static class Notes
+internal static class Notes
 {
     private const string Octave = "C D EF G A B";
 
     /// <summary>The frequency of a note written like "A4", "F#5" or "Bb3".</summary>
     public static float Frequency(string note) => Frequency(Number(note[..^1], note[^1] - '0'));
 
-    internal static int Number(string name, int octave) =>
+    public static int Number(string name, int octave) =>
         12 * (octave + 1)
         + Octave.IndexOf(name[0])
         + (
@@ -16,5 +16,5 @@ public static class Notes
             : 0
         );
 
-    internal static float Frequency(int number) => 440f * MathF.Pow(2, (number - 69) / 12f);
+    public static float Frequency(int number) => 440f * MathF.Pow(2, (number - 69) / 12f);
 }

@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>A stretch of silence onto which tones are laid. On a loop, what runs past the end comes in at the start.</summary>
-public sealed class Tape(float seconds, bool loops, int seed)
+internal sealed class Tape(float seconds, bool loops, int seed)
 {
     private readonly float[] samples = new float[(int)(seconds * Sound.SampleRate)];
     private readonly Random chance = new(seed);

@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>The instruments and noises that every sound is made of. Each begins and ends in silence.</summary>
-public static class Tones
+internal static class Tones
 {
     private const float Tick = 1f / Sound.SampleRate;
     private const float AttackSamples = 0.002f * Sound.SampleRate;
@@ -78,7 +78,7 @@ public static class Tones
     }
 
     /// <summary>The gain that takes the click off both ends of a run of samples.</summary>
-    internal static float Edges(int index, int count) =>
+    public static float Edges(int index, int count) =>
         MathF.Min(1, MathF.Min(index / AttackSamples, (count - 1 - index) / ReleaseSamples));
 
     private static float[] Struck(float pitch, float seconds, params (float Ratio, float Gain, float Decay)[] partials)

@@ -13,7 +13,7 @@ internal static class Pen
             .Anchor("Spawn3", new(-0.4f, 0, 0.02f), yaw: 280)
             .Anchor("Spawn4", new(0.3f, 0, -0.88f), yaw: 160)
             .Anchor("Servant", new(1.12f, 0, -1.1f), yaw: -70)
-            .Anchor("PINTransform", new(0.3f, 1.6f, 0.6f));
+            .PinAt(1.6f, x: 0.3f, z: 0.6f);
 
     /// <summary>Rails all round, from the hut's left wall to its right one.</summary>
     public static Model Rails(Color color, float hutLeft, float hutRight) =>

@@ -22,7 +22,7 @@ public static partial class Tavern
             .Anchor("Gate", at: new(0, 0, -4))
             .Anchor("Middle", at: new(0, 0, -0.9f))
             .Anchor("House", at: new(0, 0, 0.5f))
-            .Anchor("PINTransform", at: new(0, 2.6f, 1.5f));
+            .PinAt(2.6f, z: 1.5f);
         foreach (var (i, table) in Tables.Index())
         {
             tavern

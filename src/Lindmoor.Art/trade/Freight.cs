@@ -1,7 +1,7 @@
 namespace Lindmoor.Art;
 
 /// <summary>What trucks, ship and plane carry, each load about 0.45 across.</summary>
-public static class Freight
+internal static class Freight
 {
     public static Model Goods() =>
         new Model()

@@ -16,7 +16,7 @@ public static class TradingPost
             .Add(Freight.Goods(), at: new(-0.72f, Floor, 0.36f))
             .Add(Kit.Sack(contents: Palette.Wheat), at: new(0.93f, Floor, -0.45f))
             .Add(Kit.Churn(), at: new(-0.38f, Floor, -0.46f), scale: 0.85f)
-            .Anchor("PINTransform", at: new(0.35f, 1.55f, 0.2f))
+            .PinAt(1.55f, x: 0.35f, z: 0.2f)
             .Animate(Clip.Loop(3.4f).Swing("Scales", Channel.Roll, 9).Swing("Notice", Channel.Pitch, 14, times: 3));
 
     private static Model Shop() =>

@@ -11,15 +11,10 @@ partial class Ruins
             .Add(MillTower(), at: new(0.12f, 0, 0.15f), yaw: 36)
             .Add(TornSail(), at: new(0.86f, 0.02f, -0.78f), yaw: -32, pitch: 42)
             .Add(Rubble(Palette.Plaster.Shaded(0.88f), 7, seed: 1), at: new(-0.62f, 0, 0.55f))
-            .Add(
-                Shape.Wheel(0.22f, 0.09f, Palette.Stone).Add(Shape.Wheel(0.05f, 0.1f, Palette.Iron, sides: 4)),
-                at: new(-0.7f, 0.08f, -0.12f),
-                yaw: 80,
-                pitch: 65
-            )
+            .Add(Windmill.Millstone(), at: new(-0.7f, 0.08f, -0.12f), yaw: 80, pitch: 65)
             .Add(Kit.Bush(seed: 3), at: new(0.68f, 0, 0.62f))
             .Add(Kit.Flower(Palette.Red, 0.22f), at: new(0.08f, 0, -0.78f))
-            .Anchor("PINTransform", new(0.12f, 1.9f, 0.15f))
+            .PinAt(1.9f, x: 0.12f, z: 0.15f)
             .Animate(Clip.Loop(5).Swing("Sails", Channel.Roll, 5));
 
     private static Model MillTower()

@@ -17,7 +17,7 @@ partial class Ruins
                 yaw: 30,
                 roll: -12
             )
-            .Anchor("PINTransform", new(0, 1.7f, 0.3f));
+            .PinAt(1.7f, z: 0.3f);
 
     private static Model CavedInAdit() =>
         Shape

@@ -10,7 +10,7 @@ partial class Ruins
             .Add(Smithy.Anvil().Add(Kit.Ivy(0.26f, 0.3f), at: new(0, 0, -0.16f), pitch: 15), at: new(-0.52f, 0, -0.55f))
             .Add(Rubble(Palette.Stone, 7, seed: 3), at: new(0.6f, 0, -0.58f))
             .Add(Kit.CartWheel(0.19f, Weathered), at: new(0, 0.05f, -0.72f), pitch: 78)
-            .Anchor("PINTransform", new(0.2f, 1.6f, 0.3f));
+            .PinAt(1.6f, x: 0.2f, z: 0.3f);
 
     private static Model RooflessHouse()
     {

@@ -16,7 +16,7 @@ public static class Bakery
             .Add(Kit.Barrel(), at: new(-0.72f, 0, 0.82f))
             .Part("Peel", Peel().Bare(), at: new(-0.7f, HearthHeight + 0.04f, -0.42f))
             .Anchor("Servant", at: new(0.05f, 0, -0.9f), yaw: -60)
-            .Anchor("PINTransform", new(0.1f, 1.75f, 0.24f))
+            .PinAt(1.75f, x: 0.1f, z: 0.24f)
             .Animate(Clip.Loop(2.6f).Reach("Peel", Channel.Z, 0.34f, 0.3f, 0.6f));
 
     public static Model Loaf() =>

@@ -15,7 +15,7 @@ public static class CharcoalPile
             .Add(Kit.Stump(0.12f), at: new(0.02f, 0, -0.72f))
             .Add(Axe(), at: new(0.02f, 0.13f, -0.72f), roll: -30)
             .Anchor("Servant", new(0.8f, 0, -0.75f), yaw: -60)
-            .Anchor("PINTransform", new(0, 1.15f, 0.1f));
+            .PinAt(1.15f, z: 0.1f);
 
     private static Model Mound()
     {

@@ -12,7 +12,7 @@ public static class Dairy
             .Add(Kit.Churn(), at: new(0.6f, 0, -0.38f))
             .Add(Kit.Churn(), at: new(0.82f, 0, -0.3f))
             .Anchor("Servant", new(0.72f, 0, -0.78f), yaw: -75)
-            .Anchor("PINTransform", new(-0.1f, 1.75f, 0.26f))
+            .PinAt(1.75f, x: -0.1f, z: 0.26f)
             .Animate(Clip.Loop(0.8f).Hop("Plunger", 0.15f));
 
     private static Model House()

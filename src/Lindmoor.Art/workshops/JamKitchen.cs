@@ -16,7 +16,7 @@ public static class JamKitchen
             .Add(JarTable(), at: new(0.3f, 0, -0.76f))
             .Add(Kit.CrateOf(Shape.Ball(0.058f, Palette.Purple, sides: 5)), at: new(-0.74f, 0, 0.45f), yaw: 80)
             .Anchor("Servant", new(0.82f, 0, -0.75f), yaw: -70)
-            .Anchor("PINTransform", new(0.2f, 1.7f, 0.22f))
+            .PinAt(1.7f, x: 0.2f, z: 0.22f)
             .Animate(Clip.Loop(1.8f).Spin("Spoon", Channel.Yaw));
 
     private static Model Jar() =>

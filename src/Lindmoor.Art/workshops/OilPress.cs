@@ -14,7 +14,7 @@ public static class OilPress
             .Add(Amphora(), at: new(0.85f, 0, -0.26f))
             .Add(Amphora(), at: new(0.28f, 0, -0.8f), scale: 0.8f)
             .Anchor("Servant", new(0.72f, 0, -0.75f), yaw: -70)
-            .Anchor("PINTransform", new(0.3f, 1.75f, 0.3f))
+            .PinAt(1.75f, x: 0.3f, z: 0.3f)
             .Animate(
                 Machinery.Running(
                     Clip.Loop(4)

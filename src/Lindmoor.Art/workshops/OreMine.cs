@@ -17,7 +17,7 @@ public static class OreMine
             .Add(Kit.Barrel(Palette.BarnRed), at: new(-1.22f, 0, -0.4f))
             .Attach("Sparks", Effects.Sparks, at: new(TrackX, 0.15f, -0.3f))
             .Anchor("Servant", new(0.95f, 0, -1.15f), yaw: -70)
-            .Anchor("PINTransform", new(0, 1.7f, 0.3f))
+            .PinAt(1.7f, z: 0.3f)
             .Animate(
                 Machinery.Running(
                     Clip.Loop(7)

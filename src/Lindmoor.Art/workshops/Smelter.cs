@@ -16,7 +16,7 @@ public static class Smelter
             .Add(Ingots(), at: new(0.22f, 0, -0.74f), yaw: -10)
             .Add(Kit.Sack(contents: Palette.Coal), at: new(0.82f, 0, -0.36f))
             .Anchor("Servant", new(0.75f, 0, -0.8f), yaw: -70)
-            .Anchor("PINTransform", new(0.1f, 1.7f, 0.2f))
+            .PinAt(1.7f, x: 0.1f, z: 0.2f)
             .Animate(
                 Machinery.Running(
                     Clip.Loop(CastingSeconds)

@@ -15,7 +15,7 @@ public static class Smithy
             .Add(Kit.Barrel(contents: Palette.Water), at: new(-0.82f, 0, -0.16f))
             .Add(Kit.CartWheel(0.19f), at: new(0.8f, 0.19f, -0.28f), pitch: 14)
             .Anchor("Servant", new(0.6f, 0, -0.8f), yaw: -75)
-            .Anchor("PINTransform", new(0.2f, 1.7f, 0.3f))
+            .PinAt(1.7f, x: 0.2f, z: 0.3f)
             .Animate(
                 Clip.Loop(0.9f).Key("Hammer", Channel.Roll, (0, 0), (0.15f, 0), (0.75f, -38), (0.85f, -38), (1, 0))
             );

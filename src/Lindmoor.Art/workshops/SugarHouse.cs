@@ -16,7 +16,7 @@ public static class SugarHouse
             .Part("Lollipop", Lollipop(), at: new(0.76f, 1.1f, -0.34f), yaw: 35)
             .Add(Kit.Sack(Palette.Pink, Palette.White), at: new(-0.12f, 0, -0.78f))
             .Anchor("Servant", new(0.6f, 0, -0.8f), yaw: -60)
-            .Anchor("PINTransform", new(-0.14f, 1.7f, 0.34f))
+            .PinAt(1.7f, x: -0.14f, z: 0.34f)
             .Animate(Clip.Loop(2.4f).Spin("Lollipop", Channel.Roll).Spin("Spoon", Channel.Yaw));
 
     private static Model House()

@@ -14,7 +14,7 @@ public static class Weavery
             .Add(YarnBasket(), at: new(0.08f, 0, -0.72f))
             .Attach("Fluff", Effects.Motes, at: new(-0.35f, 0.5f, -0.72f))
             .Anchor("Servant", new(0.7f, 0, -0.75f), yaw: -70)
-            .Anchor("PINTransform", new(0.3f, 2.1f, 0.36f))
+            .PinAt(2.1f, x: 0.3f, z: 0.36f)
             .Animate(
                 Clip.Loop(1.6f)
                     .Spin("Wheel", Channel.Roll, turns: 2)

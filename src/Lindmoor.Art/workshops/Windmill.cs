@@ -14,7 +14,7 @@ public static class Windmill
             .Add(Millstone(), at: new(-0.68f, 0.2f, 0.3f), yaw: 95, pitch: 18)
             .Attach("Flour", Effects.Motes, at: new(0.35f, 0.3f, -0.66f))
             .Anchor("Servant", new(0.8f, 0, -0.8f), yaw: -45)
-            .Anchor("PINTransform", new(0.12f, 2.2f, 0.15f))
+            .PinAt(2.2f, x: 0.12f, z: 0.15f)
             .Animate(Clip.Loop(6).Spin("Sails", Channel.Roll));
 
     private static Model Tower() =>
@@ -58,6 +58,6 @@ public static class Windmill
             .Add(sail, roll: 270);
     }
 
-    private static Model Millstone() =>
+    internal static Model Millstone() =>
         Shape.Wheel(0.22f, 0.09f, Palette.Stone).Add(Shape.Wheel(0.05f, 0.1f, Palette.Iron, sides: 4));
 }
