@@ -6,8 +6,8 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed partial class ProductionManager : Component
 {
-    // One second past zero, so that the server has finished too when the pin invites the player to collect.
-    private const double AnnouncedAt = -1;
+    /// <summary>One second past zero, so that the server has finished too when a pin invites the player to collect.</summary>
+    public const double AnnouncedAt = -1;
 
     private static ProductionManager instance = null!;
 

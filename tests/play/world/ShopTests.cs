@@ -27,6 +27,21 @@ public sealed class ShopTests
         });
 
     [Fact]
+    public void ANewWorkshopsUpgradeJoinsThoseOfTheOtherBuildings() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.OpenShop("shop_tabBuildings");
+            game.Tap(game.ShopTile("bakery").ButtonBuy);
+            game.Tap(game.Window<GUIShopInfo>().ButtonBuy);
+            game.Wait(1);
+
+            Assert.All(["bakery", "silo", "shelter"], name =>
+                Assert.NotNull(UpgradeManager.GetUpgrade(game.Building(name).Data.ID!.Value))
+            );
+        });
+
+    [Fact]
     public void AnAnimalMovesIntoItsStableEvenWhenTheServerAsksForASecondTry() =>
         Scenario.Play(game =>
         {

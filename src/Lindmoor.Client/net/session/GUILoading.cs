@@ -6,8 +6,8 @@ internal sealed partial class GUILoading : GUIBase
     private const float PartingSeconds = 1f;
     private const float StartYaw = 45f;
 
-    private static readonly Vector3 homeView = new(-4, 7, -4);
-    private static readonly Vector3 visitView = new(-6.7f, 10.2f, -6.7f);
+    private static readonly Vector3 HomeView = new(-4, 7, -4);
+    private static readonly Vector3 VisitView = new(-6.7f, 10.2f, -6.7f);
 
     public void Restart()
     {
@@ -26,7 +26,7 @@ internal sealed partial class GUILoading : GUIBase
         spriteLogo.Visible = spriteGlow.Visible = Overlay.HidesWorld = false;
         tweenBackground.PlayForward();
         tweenClouds.PlayForward();
-        CameraController.MoveToPoint(GameManager.IsVisiting ? visitView : homeView, Rotations.Yaw(StartYaw), 0);
+        CameraController.MoveToPoint(GameManager.IsVisiting ? VisitView : HomeView, Rotations.Yaw(StartYaw), 0);
         Run(Reveal(showsPins: !GameManager.IsVisiting));
     }
 

@@ -57,7 +57,7 @@ internal sealed partial class BuildingField : BuildingProducer
     protected override void ShowProductions(List<ProductionManager.Production> productions)
     {
         SetFields(productions);
-        if (!GameManager.ActualVisitedFriendID.HasValue)
+        if (!GameManager.IsVisiting)
             ShowFinished(productions.Find(production => production.IsFinished));
     }
 

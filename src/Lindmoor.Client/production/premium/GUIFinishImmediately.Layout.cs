@@ -18,7 +18,7 @@ partial class GUIFinishImmediately
         return Theme.Dialog(
             "popup_finishNow_head",
             close: nameof(Close),
-            Notice.Illustrated(spriteProductIcon = Notice.Picture(), Theme.Body("popup_finishNow_desc")),
+            Prompt.Illustrated(spriteProductIcon = Prompt.Picture(), Theme.Body("popup_finishNow_desc")),
             toggleInstantFinishAll = Theme.Check("popup_finishNow_always", nameof(ToggleAllowInstantFinishAll)),
             Row(cancelButton = Theme.Plain("popup_finishNow_wait", nameof(Close)), finishButton, finishAllButton)
         );

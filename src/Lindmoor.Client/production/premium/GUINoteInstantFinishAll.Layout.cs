@@ -6,8 +6,8 @@ partial class GUINoteInstantFinishAll
         Theme.Dialog(
             "popup_noteInstantFinishAll_head",
             close: nameof(OnClickNo),
-            Notice.Illustrated(
-                Notice.Picture(AtlasManager.DiamondSymbolName),
+            Prompt.Illustrated(
+                Prompt.Picture(AtlasManager.DiamondSymbolName),
                 Theme.Body("popup_noteInstantFinishAll")
             ),
             Row(Theme.Plain("No", nameof(OnClickNo)), Theme.Confirm("Yes", nameof(OnClickYes)))

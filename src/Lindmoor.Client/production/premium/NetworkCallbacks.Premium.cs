@@ -50,6 +50,23 @@ partial class NetworkCallbacks
         );
     }
 
+    /// <summary>Turns a refusal into the offer to pay for the missing goods and money with diamonds.</summary>
+    private static void OfferToPayMissing(
+        JsonObject refusal,
+        string idKey,
+        GUIProduceWithPremium.PremiumProductionType type
+    )
+    {
+        var missing = refusal.GetObject("missing");
+        ProductionManager.GetProduceWithPremiumCostCallback(
+            ReturnItemList(missing.ArrayOrEmpty("items")),
+            missing.GetInt("money"),
+            refusal.GetLong(idKey),
+            refusal.GetInt("coinsCost"),
+            type
+        );
+    }
+
     private static void ReadFinishPrice(IJsonResult response, string idKey)
     {
         var answer = response.ToObject();

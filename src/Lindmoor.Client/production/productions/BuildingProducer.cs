@@ -49,7 +49,7 @@ internal abstract class BuildingProducer : BuildingMoveable
 
     protected void SetSleepDisplay(bool setActive)
     {
-        if (GameManager.ActualVisitedFriendID.HasValue)
+        if (GameManager.IsVisiting)
             return;
 
         if (!setActive)

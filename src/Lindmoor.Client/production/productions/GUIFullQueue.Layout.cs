@@ -13,7 +13,7 @@ partial class GUIFullQueue
         var dialog = Theme.Dialog(
             null,
             close: nameof(Close),
-            Notice.Illustrated(spriteBuilding = Notice.Picture(), spriteText = Theme.Body()),
+            Prompt.Illustrated(spriteBuilding = Prompt.Picture(), spriteText = Theme.Body()),
             action
         );
         (spriteHeader, spriteActionButton) = (dialog.Title, action.Caption);

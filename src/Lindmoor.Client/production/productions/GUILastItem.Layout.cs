@@ -9,7 +9,7 @@ partial class GUILastItem
         Theme.Dialog(
             "popup_lastItem_head",
             close: nameof(Close),
-            Notice.Illustrated(crop = new(), Theme.Body("popup_lastItem_desc")),
+            Prompt.Illustrated(crop = new(), Theme.Body("popup_lastItem_desc")),
             Row(
                 Theme.Plain("popup_lastItem_keep", nameof(Close)),
                 buttonPremium = Theme.Confirm("popup_lastItem_btn", nameof(OnClickPremium))

@@ -3,7 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>What sowing, harvesting and collecting sound like. Several takes of each keep the hundredth time fresh.</summary>
 internal static class ProductionSounds
 {
-    private const string InstantFinish = "instant_finish";
     private const float RustleSpread = 0.25f;
 
     private static readonly string[] harvestFieldSounds = ["harvest_1", "harvest_2", "harvest_3"];
@@ -22,7 +21,7 @@ internal static class ProductionSounds
                 Place();
                 break;
             case (ProductionManager.ProductionType.InstantFinish, _):
-                AudioManager.PlaySound(InstantFinish);
+                AudioManager.PlaySound(WorldSounds.InstantFinish);
                 break;
             case (ProductionManager.ProductionType.Collect, BuildingField):
                 Rustle(earliest: 0);

@@ -26,6 +26,13 @@ partial class ProductionManager
             InitializeRingMenu();
     }
 
+    /// <summary>Refills whichever is open: this ring menu or the tavern's.</summary>
+    public static void RefreshAnyRingMenu()
+    {
+        TavernManager.RefreshOpenMenu();
+        RefreshRingMenu();
+    }
+
     private static IEnumerable<Wait> ShowRingMenu(List<Recipe> recipes)
     {
         if (!IsRingMenuOpen)

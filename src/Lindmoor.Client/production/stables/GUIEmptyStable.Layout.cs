@@ -8,7 +8,7 @@ partial class GUIEmptyStable
         Theme.Dialog(
             "popup_emptyStable_head",
             close: nameof(Close),
-            Notice.Illustrated(spriteStable = Notice.Picture(), Theme.Body("popup_emptyStable_desc")),
+            Prompt.Illustrated(spriteStable = Prompt.Picture(), Theme.Body("popup_emptyStable_desc")),
             Theme.Confirm("popup_emptyStable_btn", nameof(OnClickYes))
         );
 }

@@ -24,7 +24,7 @@ partial class ProductionManager
         else
             present.Amount += animal.Amount;
 
-        if (!GameManager.ActualVisitedFriendID.HasValue)
+        if (!GameManager.IsVisiting)
             BuildingManager.Find(animal.BuildingID)?.ChangeState(Building.BuildingActionState.Shop);
     }
 

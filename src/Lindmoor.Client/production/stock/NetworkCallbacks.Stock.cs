@@ -60,6 +60,8 @@ partial class NetworkCallbacks
         UpdateRepeatingData(answer);
     }
 
+    private static void AddItemChanges(JsonObject answer) => AddItems(answer.ArrayOrEmpty("itemChanges"));
+
     private static ProductionManager.Recipe? ReturnRecipe(JsonObject entry)
     {
         var (id, itemID, type) = (entry.GetInt("recipeID"), entry.GetInt("itemID"), entry.GetInt("structureID"));

@@ -111,7 +111,7 @@ partial class ProductionManager
 
         // A friend's stores are not ours, so there the goods fly to the player bar.
         var target =
-            GameManager.ActualVisitedFriendID.HasValue ? ObjectInfoDisplayManager.FlyingDisplayType.Diamonds
+            GameManager.IsVisiting ? ObjectInfoDisplayManager.FlyingDisplayType.Diamonds
             : item.IsSilo ? ObjectInfoDisplayManager.FlyingDisplayType.SiloProduct
             : ObjectInfoDisplayManager.FlyingDisplayType.ShelterProduct;
         ObjectInfoDisplayManager.CreateFlyingDisplay(

@@ -8,7 +8,7 @@ partial class GUIDeleteTool
         Theme.Dialog(
             "popup_deleteTool_head",
             close: nameof(Close),
-            Notice.Illustrated(itemDisplay = new(), Theme.Body("popup_deleteTool_desc")),
+            Prompt.Illustrated(itemDisplay = new(), Theme.Body("popup_deleteTool_desc")),
             Row(
                 Theme.Plain("popup_deleteTool_keep", nameof(Close)),
                 Theme.Danger("popup_deleteTool_btn", nameof(OnClickDestroy))

@@ -12,7 +12,7 @@ partial class GUIFullStorage
         var dialog = Theme.Dialog(
             null,
             close: nameof(Close),
-            Notice.Illustrated(spriteStore = Notice.Picture(), labelDescription = Theme.Body()),
+            Prompt.Illustrated(spriteStore = Prompt.Picture(), labelDescription = Theme.Body()),
             buttonJump = Theme.Confirm("popup_fullSilo_btn", nameof(JumpToStorage))
         );
         labelHeader = dialog.Title;

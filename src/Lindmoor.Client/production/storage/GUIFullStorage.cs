@@ -16,7 +16,7 @@ internal sealed partial class GUIFullStorage : GUIBase
         labelHeader.TextKey = key + "_head";
         labelDescription.TextKey = key + "_desc";
         buttonJump.Caption.TextKey = key + "_btn";
-        buttonJump.Enabled = !GameManager.ActualVisitedFriendID.HasValue;
+        buttonJump.Enabled = !GameManager.IsVisiting;
         spriteStore.ShowIcon(Store is { } store ? AtlasManager.BuildingIcon(store.Data.Type) : "warning");
     }
 

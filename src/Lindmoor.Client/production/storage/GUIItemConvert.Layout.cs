@@ -23,7 +23,7 @@ partial class GUIItemConvert
             close: nameof(Close),
             Theme.Well(
                 Row(
-                    spriteInfoIcon = Notice.Picture(),
+                    spriteInfoIcon = Prompt.Picture(),
                     Column(labelInfoHead = Theme.Note().Left(), labelItemCount = Theme.Heading().Left().Lines(1))
                         .Gap(2)
                         .Wide(250),

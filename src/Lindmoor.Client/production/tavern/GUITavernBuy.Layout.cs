@@ -7,7 +7,7 @@ partial class GUITavernBuy
     protected override Widget Layout() =>
         Prompt.Dialog(
             "tavern_buy_head",
-            Notice.Picture(AtlasManager.BuildingIcon(TavernManager.TavernTypeID)),
+            Prompt.Picture(AtlasManager.BuildingIcon(TavernManager.TavernTypeID)),
             Theme.Body("tavern_buy_desc"),
             buttonBuy = Theme.Pay("tavern_buy_btn", nameof(Buy))
         );

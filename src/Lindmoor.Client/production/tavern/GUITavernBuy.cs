@@ -11,8 +11,7 @@ internal sealed partial class GUITavernBuy : GUIBase
             return;
 
         base.Open();
-        var costsMoney = entry.CostMoney > 0;
-        buttonBuy.ShowPrice(costsMoney ? entry.CostMoney : entry.CostCoins, costsMoney);
+        buttonBuy.ShowPrice(entry.CostMoney, entry.CostCoins);
     }
 
     private void Buy()

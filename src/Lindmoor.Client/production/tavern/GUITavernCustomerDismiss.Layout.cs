@@ -7,7 +7,7 @@ partial class GUITavernCustomerDismiss
     protected override Widget Layout() =>
         Prompt.Dialog(
             "tavern_dismiss_head",
-            spriteDish = Notice.Picture(),
+            spriteDish = Prompt.Picture(),
             Theme.Body("tavern_dismiss_desc"),
             Theme.Danger("tavern_dismiss_btn", nameof(OnClickDismiss))
         );

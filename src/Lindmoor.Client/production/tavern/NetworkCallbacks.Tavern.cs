@@ -25,7 +25,7 @@ partial class NetworkCallbacks
         switch (answer.GetString("response"))
         {
             case "produce":
-                AddItems(answer.ArrayOrEmpty("itemChanges"));
+                AddItemChanges(answer);
                 GetTavernOverviewCallback(result);
                 break;
             case "productionFail":
@@ -49,7 +49,7 @@ partial class NetworkCallbacks
     public static void CashTavernCustomersCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        AddItems(answer.ArrayOrEmpty("itemChanges"));
+        AddItemChanges(answer);
         GetTavernOverviewCallback(result);
         UpdateRepeatingData(answer);
         TavernManager.ShowTipBonus();

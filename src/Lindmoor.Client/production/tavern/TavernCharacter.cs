@@ -32,7 +32,7 @@ internal sealed partial class TavernCharacter : Component
             return;
 
         CurrentState = WalkIn;
-        path = free[Rng.Range(0, free.Count)];
+        path = Rng.Pick(free);
         path.Occupied = holdsPath = true;
         BringOwnChair(path.Chair);
 

@@ -42,6 +42,12 @@ internal sealed partial class TavernManager : Component
             GameManager.GetGUIElement<GUITavernBuy>().Open();
     }
 
+    public static void RefreshOpenMenu()
+    {
+        if (GameManager.ActualGameState == GameManager.GameState.Tavern)
+            GameManager.GetGUIElement<GUIRingMenuTavern>().Open();
+    }
+
     public static void ShowTipBonus()
     {
         if (TavernCustomerTipPercent <= 0)
@@ -67,11 +73,5 @@ internal sealed partial class TavernManager : Component
 
         UpdateCustomers();
         CountDownDishes();
-    }
-
-    private static void RefreshOpenMenu()
-    {
-        if (GameManager.ActualGameState == GameManager.GameState.Tavern)
-            GameManager.GetGUIElement<GUIRingMenuTavern>().Open();
     }
 }

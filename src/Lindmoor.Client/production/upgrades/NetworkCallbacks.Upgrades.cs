@@ -21,7 +21,7 @@ partial class NetworkCallbacks
                 ReadUpgrade(answer);
                 break;
             case "upgradeFail":
-                OfferUpgradeForDiamonds(answer);
+                OfferToPayMissing(answer, "uniqueID", GUIProduceWithPremium.PremiumProductionType.Upgrade);
                 break;
         }
     }
@@ -39,19 +39,7 @@ partial class NetworkCallbacks
             answer.GetInt("upgradeLevel"),
             answer.OptionalInt("capacity")
         );
-        AddItems(answer.ArrayOrEmpty("itemChanges"));
+        AddItemChanges(answer);
         UpdateRepeatingData(answer);
-    }
-
-    private static void OfferUpgradeForDiamonds(JsonObject answer)
-    {
-        var missing = answer.GetObject("missing");
-        ProductionManager.GetProduceWithPremiumCostCallback(
-            ReturnItemList(missing.ArrayOrEmpty("items")),
-            missing.GetInt("money"),
-            answer.GetLong("uniqueID"),
-            answer.GetInt("coinsCost"),
-            GUIProduceWithPremium.PremiumProductionType.Upgrade
-        );
     }
 }

@@ -10,6 +10,7 @@ internal static partial class UpgradeManager
     /// <summary>The offer for the selected building.</summary>
     public static Upgrade? SelectedUpgrade => GameManager.SelectedBuilding?.Data.ID is { } id ? GetUpgrade(id) : null;
 
+    /// <summary>Replaces the offers of all buildings.</summary>
     public static void SetValues(List<Upgrade> offers) => upgrades = offers;
 
     public static void SetValues(Upgrade offer)
@@ -45,19 +46,11 @@ internal static partial class UpgradeManager
         AudioManager.PlaySound(UpgradeSound);
 
         if (newCapacity is not { } capacity)
-            ShowNewSlot();
+            ProductionManager.RefreshAnyRingMenu();
         else if (building is BuildingStorage store)
         {
             ProductionManager.SetStock(capacity, store.IsSilo);
             ProductionManager.InitializeStockMenu(store.IsSilo);
         }
-    }
-
-    private static void ShowNewSlot()
-    {
-        if (GameManager.ActualGameState == GameManager.GameState.Tavern)
-            GameManager.GetGUIElement<GUIRingMenuTavern>().Open();
-        else
-            ProductionManager.RefreshRingMenu();
     }
 }

@@ -35,7 +35,7 @@ internal sealed partial class CampaignManager : Component
 
     public static void OpenCampaignInfo(Campaign campaign)
     {
-        if (GameManager.ActualVisitedFriendID is null && campaign.ItemModifiers.Count > 0)
+        if (!GameManager.IsVisiting && campaign.ItemModifiers.Count > 0)
             GameManager.GetGUIElement<GUICampaignItemModifier>().Initialize(campaign);
     }
 

@@ -17,7 +17,7 @@ internal sealed class GUIStoryQuestButton : View
         var claimable = quests.Count(quest => quest.CanBeClaimed);
         Visible = quests.Count > 0;
         particleNewQuest.Visible = StoryQuestManager.NewStoryQuestID.HasValue;
-        finishedStoryTasks.Visible = claimable > 0 && GameManager.ActualVisitedFriendID is null;
+        finishedStoryTasks.Visible = claimable > 0 && !GameManager.IsVisiting;
         finishedStoryTasks.Label.Text = Texts.Plain(claimable);
     }
 

@@ -52,7 +52,7 @@ internal sealed partial class BuildingCharacter
             lastMovementState = movementState = Act();
 
         TurnToTarget();
-        Node.Position += Node.Forward * speed * Time.Delta;
+        Node.Advance(speed * Time.Delta);
         Animator.SetFloat("MoveSpeed", speed);
     }
 
@@ -119,8 +119,7 @@ internal sealed partial class BuildingCharacter
 
     private void StandInYard()
     {
-        var points = House.PathRandomPoints;
-        ActualOccupiedTransform = DrawFreePoint() ?? points[Rng.Range(0, points.Count)];
+        ActualOccupiedTransform = DrawFreePoint() ?? Rng.Pick(House.PathRandomPoints);
         Node.Position = ActualOccupiedTransform.Position;
         lastMovementState = movementState = MovementState.Move;
     }
@@ -132,14 +131,14 @@ internal sealed partial class BuildingCharacter
                 point != ActualOccupiedTransform && !BuildingManager.IsBlockedForCharacters(point, ID)
             )
             .ToList();
-        return free.Count > 0 ? free[Rng.Range(0, free.Count)] : null;
+        return free.Count > 0 ? Rng.Pick(free) : null;
     }
 
     private void WalkTo(Node target, float pace)
     {
         ActualOccupiedTransform = target;
         speed = pace;
-        timer = Vector3.Distance(Node.Position, target.Position) / pace;
+        timer = Node.DistanceTo(target) / pace;
     }
 
     private void Stand(float seconds)
@@ -150,11 +149,7 @@ internal sealed partial class BuildingCharacter
 
     private void TurnToTarget()
     {
-        if (ActualOccupiedTransform is null)
-            return;
-
-        var way = ActualOccupiedTransform.Position - Node.Position;
-        if (way.Length() > Arrived)
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, Rotations.Look(way), Math.Min(1, TurnRate * Time.Delta));
+        if (ActualOccupiedTransform is { } target && Node.DistanceTo(target) > Arrived)
+            Node.TurnTo(Node.HeadingFor(target), TurnRate * Time.Delta);
     }
 }

@@ -27,7 +27,7 @@ internal sealed partial class TaskManager : Component
         bool skippedTask = false
     )
     {
-        if (tasks is null || GameManager.ActualVisitedFriendID is not null)
+        if (tasks is null || GameManager.IsVisiting)
         {
             Forget();
             foreach (var element in instance.InterfaceTaskElements)

@@ -15,7 +15,7 @@ internal abstract class GUISkipSpecialCustomerCooldown<TManager> : GUIPriceQuote
     protected Widget Offer(string titleKey, string picture, string descriptionKey) =>
         Prompt.Dialog(
             titleKey,
-            Notice.Picture(picture),
+            Prompt.Picture(picture),
             Theme.Body(descriptionKey),
             buttonSkip = Theme.Premium("wholesale_skip_btn", nameof(OnClickSkipCooldown))
         );

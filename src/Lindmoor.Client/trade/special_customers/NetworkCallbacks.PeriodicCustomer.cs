@@ -22,7 +22,7 @@ partial class NetworkCallbacks
     public static void ServePeriodicCustomerCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        AddItems(answer.ArrayOrEmpty("itemChanges"));
+        AddItemChanges(answer);
         PeriodicCustomerManager.ServeCustomerCallback();
         GetPeriodicCustomerCallback(result);
         UpdateRepeatingData(answer);

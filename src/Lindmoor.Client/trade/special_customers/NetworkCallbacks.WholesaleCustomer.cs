@@ -19,7 +19,7 @@ partial class NetworkCallbacks
     public static void ServeWholesaleCustomerCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        AddItems(answer.ArrayOrEmpty("itemChanges"));
+        AddItemChanges(answer);
         WholesaleCustomerManager.ServeCustomerCallback();
         GetWholesaleCustomerCallback(result);
         UpdateRepeatingData(answer);

@@ -7,7 +7,7 @@ partial class GUIDeleteQuest
     protected override Widget Layout() =>
         Prompt.Dialog(
             "popup_questabort_head",
-            spriteIcon = Notice.Picture(),
+            spriteIcon = Prompt.Picture(),
             Theme.Body("popup_questabort_desc"),
             Theme.Danger("popup_questabort_btn", nameof(OnClickDelete))
         );

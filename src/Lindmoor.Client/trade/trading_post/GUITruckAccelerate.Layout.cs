@@ -7,7 +7,7 @@ partial class GUITruckAccelerate
     protected override Widget Layout() =>
         Prompt.Dialog(
             "trading_accelerate_head",
-            Notice.Picture(TruckPictures.Own),
+            Prompt.Picture(TruckPictures.Own),
             Theme.Body("trading_accelerate_desc"),
             buttonAccelerate = Theme.Premium("trading_accelerate_btn", nameof(OnClickAccelerate))
         );

@@ -8,7 +8,7 @@ partial class GUITruckLeasingInfo
     protected override Widget Layout() =>
         Prompt.Dialog(
             "trading_leaseInfo_head",
-            spriteTruck = Notice.Picture(),
+            spriteTruck = Prompt.Picture(),
             Theme.Body("trading_leaseInfo_desc"),
             Row(Theme.Icon("time", 44), labelTime = Theme.Heading())
         );

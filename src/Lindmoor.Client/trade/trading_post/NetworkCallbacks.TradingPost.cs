@@ -19,7 +19,7 @@ partial class NetworkCallbacks
     public static void ServeCustomerCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        AddItems(answer.ArrayOrEmpty("itemChanges"));
+        AddItemChanges(answer);
         GetTrucksCallback(result);
         ApplyQuests(answer);
     }

@@ -40,7 +40,7 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
         type switch
         {
             DeleteType.Building => (AtlasManager.BuildingIcon(structure.Type), "popup_demolish"),
-            DeleteType.Animal when ProductionManager.Animals.Find(a => a.BuildingID == structure.ID) is { } animal => (
+            DeleteType.Animal when ProductionManager.GetAnimals(structure.ID) is { } animal => (
                 AtlasManager.AnimalIcon(animal.ID),
                 "popup_sellAnimal"
             ),

@@ -5,9 +5,6 @@ namespace Lindmoor.Client;
 /// <summary>The timers of decorations and fruit trees, and collecting from them.</summary>
 internal sealed partial class DecorationManager : Component
 {
-    // One second past zero, so that the server has finished too when the pin is tapped.
-    private const double AnnouncedAt = -1;
-
     public static List<Decoration> Decorations { get; private set; } = [];
 
     public static List<DecorationType> DecorationTypes { get; private set; } = [];
@@ -20,13 +17,13 @@ internal sealed partial class DecorationManager : Component
     {
         foreach (var decoration in Decorations)
         {
-            if (decoration.Duration <= AnnouncedAt)
+            if (decoration.Duration <= ProductionManager.AnnouncedAt)
                 continue;
 
             decoration.Duration -= Time.Delta;
             if (decoration is TreeDecoration tree)
                 tree.Started += Time.Delta;
-            if (decoration.Duration <= AnnouncedAt)
+            if (decoration.Duration <= ProductionManager.AnnouncedAt)
                 BuildingManager.Find(decoration.BuildingID)?.ChangeState(Building.BuildingActionState.Production);
         }
     }

@@ -20,7 +20,7 @@ internal sealed partial class GUINightTimeBuy : GUIBase
     private void Offer(ShopManager.ShopEntry entry)
     {
         Show(Texts.Get("nighttime_overview_buy"), canBuy: true);
-        buttonBuy.ShowPrice(entry.CostMoney > 0 ? entry.CostMoney : entry.CostCoins, isMoney: entry.CostMoney > 0);
+        buttonBuy.ShowPrice(entry.CostMoney, entry.CostCoins);
     }
 
     private void Show(string description, bool canBuy)

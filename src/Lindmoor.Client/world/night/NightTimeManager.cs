@@ -88,9 +88,6 @@ internal sealed class NightTimeManager : Component
         }
 
         // An open ring menu marks what can be made at this time of day.
-        if (GameManager.ActualGameState == GameManager.GameState.Tavern)
-            GameManager.GetGUIElement<GUIRingMenuTavern>().Open();
-        else if (GameManager.ActualGameState == GameManager.GameState.Production)
-            ProductionManager.InitializeRingMenu();
+        ProductionManager.RefreshAnyRingMenu();
     }
 }

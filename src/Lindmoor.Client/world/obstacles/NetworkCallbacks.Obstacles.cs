@@ -59,16 +59,7 @@ partial class NetworkCallbacks
         ObstacleManager.RemoveEvent(id);
 
         if (answer.OptionalObject("upgrade") is { } offer)
-        {
-            UpgradeManager.SetValues([
-                new()
-                {
-                    BuildingID = id,
-                    Money = offer.GetInt("money"),
-                    Items = ReturnItemList(offer.GetArray("items")),
-                },
-            ]);
-        }
+            UpgradeManager.SetValues(ReturnUpgrade(id, offer));
 
         UpdateRepeatingData(answer);
     }

@@ -28,8 +28,8 @@ partial class NetworkCallbacks
                 break;
         }
 
-        if (answer.ContainsKey("upgrade"))
-            UpgradeManager.SetValues([ReturnUpgrade(answer.GetLong("uniqueID"), answer.GetObject("upgrade"))]);
+        if (answer.OptionalObject("upgrade") is { } offer)
+            UpgradeManager.SetValues(ReturnUpgrade(answer.GetLong("uniqueID"), offer));
         if (delivered)
             UpdateRepeatingData(answer);
     }

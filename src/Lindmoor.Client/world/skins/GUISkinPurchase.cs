@@ -16,7 +16,7 @@ internal sealed partial class GUISkinPurchase : GUIBase
             labelDescription.Text = Texts.Get(look.NameKey + "_description");
         }
 
-        buttonPurchase.ShowPrice(skin.CostsMoney ? skin.PriceMoney : skin.PricePremium, skin.CostsMoney);
+        buttonPurchase.ShowPrice(skin.PriceMoney, skin.PricePremium);
         Open();
     }
 

@@ -15,8 +15,8 @@ internal readonly record struct SkinLook(
         Type switch
         {
             SkinManager.SkinType.Pony => $"Icon_p_{Skin?.Name}",
-            SkinManager.SkinType.Building => $"Icon_b_{ReferenceID}{IconSuffix}",
-            _ => $"Icon_a_{ReferenceID}{IconSuffix}",
+            SkinManager.SkinType.Building => AtlasManager.BuildingIcon(ReferenceID) + IconSuffix,
+            _ => AtlasManager.AnimalIcon(ReferenceID) + IconSuffix,
         };
 
     public string NameKey =>

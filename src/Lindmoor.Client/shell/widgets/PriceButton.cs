@@ -8,4 +8,8 @@ internal static class PriceButton
         button.Price.Text = Texts.Number(price);
         button.Icon.ShowIcon(isMoney ? AtlasManager.MoneySymbolName : AtlasManager.DiamondSymbolName);
     }
+
+    /// <summary>For what costs one of the two currencies.</summary>
+    public static void ShowPrice(this Button button, int money, int diamonds) =>
+        button.ShowPrice(money > 0 ? money : diamonds, isMoney: money > 0);
 }
