@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     public int Level { get; set; } = 1;
     public int Xp { get; set; }

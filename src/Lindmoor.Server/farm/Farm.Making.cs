@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     public DateTimeOffset? NightEnds { get; set; }
 

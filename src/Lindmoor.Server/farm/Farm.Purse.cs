@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     private const int MostMoney = 2_000_000_000;
 

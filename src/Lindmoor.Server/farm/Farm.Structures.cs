@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     /// <summary>In the order in which they came, which the client relies on.</summary>
     public List<Structure> Structures { get; init; } = [];

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     /// <summary>How early a timer may be taken as run out, since the client counts it down by its own frames.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);

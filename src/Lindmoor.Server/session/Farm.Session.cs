@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     public GameOptions Options { get; set; } =
         new(false, false, false, false, ShowWinter: true, AllowCameraRotation: true);

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     /// <summary>One for each place in the tavern, whether he is here yet or not.</summary>
     public List<Guest> Guests { get; init; } = [];

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-internal sealed partial class TavernRules
+partial class TavernRules
 {
     [Action("tavern__produceDish")]
     public Answer Cook(Farm farm, GuestRequest request) =>

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     private const int DaysInYear = 28;
     private const int FirstDayOfWinter = 21;

@@ -2,7 +2,7 @@ using Lindmoor.Client.Util.Languages;
 
 namespace Lindmoor.Client.Tests;
 
-public class LanguageTests
+public sealed class LanguageTests
 {
     [Theory]
     [InlineData("", "English")]

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Lindmoor.Server.Tests;
 
 /// <summary>Takes a sound request for every action, spoils it in every way, and expects each to be refused without a trace.</summary>
-public class BadClientTests
+public sealed class BadClientTests
 {
     /// <summary>What is sold by the piece, so that asking twice rightly pays twice.</summary>
     private static readonly string[] PaidEachTime =

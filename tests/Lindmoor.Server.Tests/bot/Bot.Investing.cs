@@ -1,6 +1,6 @@
 namespace Lindmoor.Server.Tests;
 
-internal sealed partial class Bot
+partial class Bot
 {
     private const int TreesOfAKind = 3;
 

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server.Tests;
 
-internal sealed partial class Bot
+partial class Bot
 {
     /// <summary>The units of each good that it likes to have in hand, beyond what is asked for.</summary>
     private const int CropsInHand = 6;

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server.Tests;
 
-internal sealed partial class Bot
+partial class Bot
 {
     /// <summary>After this long it sends a task's giver away, since it does not try at every kind of task.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromHours(1);

@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace Lindmoor.Server.Tests;
 
-public class PlaythroughTests(ITestOutputHelper output)
+public sealed class PlaythroughTests(ITestOutputHelper output)
 {
     private static readonly TimeSpan LongestLevel = TimeSpan.FromHours(12);
 

@@ -1,7 +1,7 @@
 namespace Lindmoor.Server.Tests;
 
 /// <summary>Proves of the data files that the game can be played.</summary>
-public class BalanceTests
+public sealed class BalanceTests
 {
     private readonly Player player = new();
 

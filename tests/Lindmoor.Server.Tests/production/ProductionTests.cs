@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Lindmoor.Server.Tests;
 
-public class ProductionTests
+public sealed class ProductionTests
 {
     private const int Wheat = 1;
     private const int Mushroom = 10;

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server.Tests;
 
-public class AccountTests
+public sealed class AccountTests
 {
     private readonly Player player = new();
 

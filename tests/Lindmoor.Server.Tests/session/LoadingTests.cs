@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Lindmoor.Server.Tests;
 
-public class LoadingTests
+public sealed class LoadingTests
 {
     private readonly Player player = new();
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Lindmoor.Server.Tests;
 
-public class WorldTests
+public sealed class WorldTests
 {
     private readonly Player player = new(level: 8);
 

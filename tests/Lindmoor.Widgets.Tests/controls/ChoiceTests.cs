@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets.Tests;
 
-public class ChoiceTests : WidgetTest
+public sealed class ChoiceTests : WidgetTest
 {
     [Fact]
     public void ARadioGroupSwitchesTheOldChoiceOffFirstAndEndsAtItsWindow()

@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets.Tests;
 
-public class ScrollViewTests : WidgetTest
+public sealed class ScrollViewTests : WidgetTest
 {
     private readonly Button[] rows = [.. Enumerable.Range(0, 20).Select(_ => new Button().Sized(200, 100))];
     private readonly ScrollView scroll;

@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets.Tests;
 
-public class TextInputTests : WidgetTest
+public sealed class TextInputTests : WidgetTest
 {
     private readonly TextInput input = new(null, new Label(), new Label());
 

@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets.Tests;
 
-public class TouchTests : WidgetTest
+public sealed class TouchTests : WidgetTest
 {
     [Fact]
     public void PressReleaseAndClickComeInOrderAndTheClosedButtonIsStillHoveredOnTheLiftFrame()

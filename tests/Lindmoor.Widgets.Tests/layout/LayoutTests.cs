@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets.Tests;
 
-public class LayoutTests : WidgetTest
+public sealed class LayoutTests : WidgetTest
 {
     [Fact]
     public void AColumnTakesItsSizeFromItsContentAndARowGivesSpareRoomToWhatGrows()

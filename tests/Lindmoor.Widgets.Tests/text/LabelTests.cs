@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets.Tests;
 
-public class LabelTests : WidgetTest
+public sealed class LabelTests : WidgetTest
 {
     [Theory]
     [InlineData("[FF8000]ripe[-] [b]a[/b][i]b[/i][s]c[/s]", "ripe abc")]

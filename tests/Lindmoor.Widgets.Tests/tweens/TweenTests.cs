@@ -1,6 +1,6 @@
 namespace Lindmoor.Widgets.Tests;
 
-public class TweenTests : WidgetTest
+public sealed class TweenTests : WidgetTest
 {
     private readonly PositionTween tween = new()
     {

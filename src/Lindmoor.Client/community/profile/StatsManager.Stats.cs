@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class StatsManager
+partial class StatsManager
 {
     public sealed class Stats
     {

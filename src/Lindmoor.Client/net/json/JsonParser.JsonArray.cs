@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Lindmoor.Client;
 
-public static partial class JsonParser
+partial class JsonParser
 {
     /// <summary>A list among the parameters of a request.</summary>
     public sealed class JsonArray : List<object?>

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Lindmoor.Client;
 
-public static partial class JsonParser
+partial class JsonParser
 {
     /// <summary>One value on its way to the encoder.</summary>
     public sealed class JsonObject(object? value)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-public static partial class JsonParser
+partial class JsonParser
 {
     /// <summary>The parameters of a request: texts, numbers, flags, tables and lists. Not enumeration values.</summary>
     public sealed class JsonTable : Dictionary<string, object?>

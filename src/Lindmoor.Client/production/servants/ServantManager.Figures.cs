@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ServantManager
+partial class ServantManager
 {
     private static readonly Vector3 OutOfSight = new(-100);
     private static readonly Vector3 SpawnEffectOffset = new(0, 0.5f, 0);

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ServantManager
+partial class ServantManager
 {
     public sealed class Servant
     {

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ServantManager
+partial class ServantManager
 {
     /// <summary>One way of renting a servant: for which kind of building, how long and at what price.</summary>
     public sealed class ServantConfig

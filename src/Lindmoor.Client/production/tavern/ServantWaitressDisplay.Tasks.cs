@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class ServantWaitressDisplay
+partial class ServantWaitressDisplay
 {
     private const float WaypointReach = 0.25f;
     private const float TableReach = 0.05f;

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TavernCharacter
+partial class TavernCharacter
 {
     public const string WalkIn = "WalkIn";
 

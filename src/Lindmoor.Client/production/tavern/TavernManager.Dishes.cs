@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TavernManager
+partial class TavernManager
 {
     // A dish that is nearly done would be ready before the player has paid for it.
     private const double WorthFinishingAbove = 5;

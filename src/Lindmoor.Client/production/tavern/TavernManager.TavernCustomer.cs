@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TavernManager
+partial class TavernManager
 {
     public sealed class TavernCustomer
     {

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TavernManager
+partial class TavernManager
 {
     /// <summary>A dish on the stove.</summary>
     public sealed class TavernProduction

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal static partial class AchievementManager
+partial class AchievementManager
 {
     /// <summary>One level of a named achievement.</summary>
     public sealed class Achievement

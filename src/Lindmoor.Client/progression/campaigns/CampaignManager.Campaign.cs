@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class CampaignManager
+partial class CampaignManager
 {
     public sealed class Campaign
     {

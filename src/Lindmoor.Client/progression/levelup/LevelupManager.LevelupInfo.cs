@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class LevelupManager
+partial class LevelupManager
 {
     public enum UnlockType
     {

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class SpecialOfferManager
+partial class SpecialOfferManager
 {
     /// <summary>A bundle sold for diamonds. What it holds arrives in gift boxes.</summary>
     public sealed class Offer

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class StoryQuestManager
+partial class StoryQuestManager
 {
     public enum StoryQuestElementType
     {

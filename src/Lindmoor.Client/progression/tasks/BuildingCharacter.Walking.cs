@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 // Walking is steering, not following a path: a walk lasts as long as the straight line would, and the figure turns
 // towards its target on the way.
-internal sealed partial class BuildingCharacter
+partial class BuildingCharacter
 {
     /// <summary>What the character does when its timer runs out.</summary>
     public enum MovementState

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TaskManager
+partial class TaskManager
 {
     /// <summary>The names are part of the text keys.</summary>
     public enum TaskType

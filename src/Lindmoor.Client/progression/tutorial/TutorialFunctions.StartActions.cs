@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 // A screen whose object is missing is passed over, so that nobody is left facing a locked farm with nothing to tap.
-internal static partial class TutorialFunctions
+partial class TutorialFunctions
 {
     private const float CameraSeconds = 1f;
     private const float CameraHeight = 8f;

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TutorialManager
+partial class TutorialManager
 {
     private readonly List<Action> disarming = [];
 

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TutorialManager
+partial class TutorialManager
 {
     /// <summary>What the server counts. After a restart the introduction resumes at the start of a step.</summary>
     public sealed record TutorialStep(params TutorialScreen[] Screens);

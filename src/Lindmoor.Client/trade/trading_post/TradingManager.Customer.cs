@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TradingManager
+partial class TradingManager
 {
     public sealed class Customer
     {

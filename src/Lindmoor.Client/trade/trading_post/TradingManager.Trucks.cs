@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-internal sealed partial class TradingManager
+partial class TradingManager
 {
     private const int BringBackCost = 1;
 

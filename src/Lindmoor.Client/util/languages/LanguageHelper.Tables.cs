@@ -1,6 +1,6 @@
 namespace Lindmoor.Client.Util.Languages;
 
-internal static partial class LanguageHelper
+partial class LanguageHelper
 {
     // Of several languages with one code, the first is the one that the code stands for.
     private static readonly OrderedDictionary<DeviceLanguage, string> Languages = new()

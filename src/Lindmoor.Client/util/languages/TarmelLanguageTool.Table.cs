@@ -1,6 +1,6 @@
 namespace Lindmoor.Client.Util.Languages;
 
-internal static partial class TarmelLanguageTool
+partial class TarmelLanguageTool
 {
     private static readonly (string Code, string Name)[] languages = Rows(
         ("Afrikaans", "af-za"),

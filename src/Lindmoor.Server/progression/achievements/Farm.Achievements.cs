@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     /// <summary>How much of each kind of deed the player has done, ever.</summary>
     public Dictionary<DeedKind, int> Tallies { get; init; } = [];

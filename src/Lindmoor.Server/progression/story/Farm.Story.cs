@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     /// <summary>The quests begun so far. Only the last can be unrewarded.</summary>
     public List<StoryQuest> Story { get; init; } = [];

@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     /// <summary>One for each open slot, in slot order.</summary>
     public List<FarmTask> Tasks { get; init; } = [];

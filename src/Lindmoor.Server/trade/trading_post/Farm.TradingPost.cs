@@ -1,6 +1,6 @@
 namespace Lindmoor.Server;
 
-public sealed partial class Farm
+partial class Farm
 {
     /// <summary>One for each slot.</summary>
     public List<Order> Orders { get; init; } = [];
