@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Lindmoor.Art;
 using Lindmoor.Client;
 
@@ -30,6 +29,7 @@ internal static class Launcher
         using var local = starting.GetAwaiter().GetResult();
 
         LindmoorClient.Start(settings.Client with { ServerUrl = local?.Address.AbsoluteUri ?? remote });
+        using var signals = new EndSignals(host.RequestQuit);
         host.Run();
     }
 
@@ -38,15 +38,8 @@ internal static class Launcher
     {
         using var server = new LocalServer(dataFolder);
         using var stopped = new ManualResetEventSlim();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var signals = new EndSignals(stopped.Set);
         Console.WriteLine(server.Address);
         stopped.Wait();
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stopped.Set();
-        }
     }
 }

@@ -10,9 +10,15 @@ public sealed class GameServerTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public async Task OverHttpItAnswersInGzipAndServesOnlyItsOwnPages()
+    public async Task OverHttpItAnswersInGzipAndServesOnlyItsOwnPagesAndPictures()
     {
-        using var server = new GameServer(directory: null);
+        byte[] picture = [1, 2, 3];
+        CopyDataFiles();
+        File.WriteAllBytes(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "pictures")).FullName, "fair.png"),
+            picture
+        );
+        using var server = new GameServer(directory: null, dataDirectory: folder);
         using var host = new LoopbackHost(server);
         using var http = new HttpClient { BaseAddress = host.BaseUrl };
 
@@ -27,6 +33,7 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal("Wheat", answer.At("translations").Text("wheat"));
         foreach (var link in answer.List("mobileLinks"))
             Assert.Contains("<h1>", await http.GetStringAsync(link.Text("link")));
+        Assert.Equal(picture, await http.GetByteArrayAsync("pictures/fair.png"));
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("pictures/..%2Fgoods.yaml")).StatusCode);
     }
 
@@ -110,13 +117,7 @@ public sealed class GameServerTests : IDisposable
     [InlineData("texts/goods.yaml", "wheat:", "wheet:", "wheat")]
     public void ABrokenDataFileIsNamedInOneLine(string file, string sound, string broken, string cause)
     {
-        var original = Path.Combine(AppContext.BaseDirectory, "data");
-        foreach (var source in Directory.GetFiles(original, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(original, source)));
-            copy.Directory!.Create();
-            File.Copy(source, copy.FullName);
-        }
+        CopyDataFiles();
         var path = Path.Combine(folder, file);
         File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
 
@@ -125,5 +126,16 @@ public sealed class GameServerTests : IDisposable
         Assert.Contains(file.Split('/')[0], failure.Message);
         Assert.Contains(cause, failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
+    }
+
+    private void CopyDataFiles()
+    {
+        var original = Path.Combine(AppContext.BaseDirectory, "data");
+        foreach (var source in Directory.GetFiles(original, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(original, source)));
+            copy.Directory!.Create();
+            File.Copy(source, copy.FullName);
+        }
     }
 }

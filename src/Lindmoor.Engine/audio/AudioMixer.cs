@@ -3,11 +3,14 @@ namespace Lindmoor.Engine;
 /// <summary>Keeps the speaker's queue a few frames full with the sum of all voices.</summary>
 internal sealed class AudioMixer
 {
-    private const int Lead = Sound.SampleRate / 10;
+    private const float ShortestLead = 0.1f;
+    private const float LongestLead = 0.5f;
+    private const float LeadEasingPerSecond = 0.05f;
     private const float Knee = 0.7f;
 
     private readonly List<Voice> voices = [];
-    private readonly float[] buffer = new float[Lead];
+    private readonly float[] buffer = new float[(int)(LongestLead * Sound.SampleRate)];
+    private float leadSeconds;
 
     public bool IsPaused { get; set; }
     public float Volume { get; set; } = 1f;
@@ -47,7 +50,11 @@ internal sealed class AudioMixer
 
     private void Fill(IAudioOutput output)
     {
-        var mix = buffer.AsSpan(0, Math.Max(Lead - output.QueuedSamples, 0));
+        // Where frames are slow, a late click is better than music with holes in it.
+        var eased = leadSeconds - LeadEasingPerSecond * Time.RealDelta;
+        leadSeconds = Math.Clamp(MathF.Max(eased, 2 * Time.RealDelta), ShortestLead, LongestLead);
+
+        var mix = buffer.AsSpan(0, Math.Max((int)(leadSeconds * Sound.SampleRate) - output.QueuedSamples, 0));
         mix.Clear();
         foreach (var voice in voices)
             voice.AddTo(mix, Volume);

@@ -33,9 +33,11 @@ public static class Log
             {
                 listener(entry);
             }
-            catch (Exception failure) when (!wasNotifying)
+            catch (Exception failure)
             {
-                Warning($"A log listener failed: {failure}");
+                // On a full disk, the listener that writes the file fails on this warning too.
+                if (!wasNotifying)
+                    Warning($"A log listener failed: {failure}");
             }
         }
         notifying = wasNotifying;

@@ -29,6 +29,9 @@ public static class Input
     /// <summary>Keeps this frame's wheel from zooming the world, because a widget is under the pointer.</summary>
     public static void ClaimWheel() => Queue.ClaimWheel();
 
+    /// <summary>Keeps a right drag that has just begun from turning the world, because it began on a widget.</summary>
+    public static void ClaimTwist() => Queue.ClaimTwist();
+
     /// <summary>Tells the platform whether a text field has the focus.</summary>
     public static void SetTextEntry(bool active) => Host.Current.Platform.SetTextEntry(active);
 }

@@ -59,6 +59,8 @@ public sealed class InputQueue
 
     internal void ClaimWheel() => Wheel = 0;
 
+    internal void ClaimTwist() => gestures.DropTwist();
+
     internal void BeginFrame()
     {
         gestures.Pinch(Wheel);

@@ -28,6 +28,8 @@ internal sealed class MouseGestures
 
     public void Drag(Vector2 step) => waitingTwist += IsTwisting ? step.X * DegreesPerPixel : 0;
 
+    public void DropTwist() => (IsTwisting, waitingTwist) = (false, 0);
+
     public void Discard() => (waitingSpread, waitingTwist) = (0, 0);
 
     public void Deal(List<Touch> touches, Vector2 pointer)

@@ -4,11 +4,14 @@ namespace Lindmoor.Engine;
 public class Host : IDisposable
 {
     private static readonly TimeSpan longestFarewell = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan shortestSleep = TimeSpan.FromSeconds(30);
 
     private static Host? current;
 
     private readonly List<Func<bool>> quitHolds = [];
+    private volatile bool quitIsWanted;
     private long? quitRequestedAt;
+    private DateTimeOffset? lastUpdate;
 
     public Host(IPlatform platform, HostOptions options)
     {
@@ -25,7 +28,7 @@ public class Host : IDisposable
     public HostOptions Options { get; }
     public InputQueue Input { get; } = new();
     public bool IsPaused { get; private set; }
-    public bool IsQuitting => quitRequestedAt != null;
+    public bool IsQuitting => quitIsWanted;
     public bool HasEnded { get; private set; }
 
     internal World World { get; } = new();
@@ -37,7 +40,8 @@ public class Host : IDisposable
     /// <summary>Keeps the frames running, for some seconds at most, while a quit would lose work.</summary>
     public void HoldQuitWhile(Func<bool> isBusy) => quitHolds.Add(isBusy);
 
-    public void RequestQuit() => quitRequestedAt ??= Options.Clock.GetTimestamp();
+    /// <summary>May be called from any thread.</summary>
+    public void RequestQuit() => quitIsWanted = true;
 
     /// <summary>Runs frames at the target rate until the game ends.</summary>
     public void Run()
@@ -53,7 +57,16 @@ public class Host : IDisposable
     }
 
     /// <summary>One frame, up to the drawing.</summary>
-    public void Update() => Update(longestFrame: null);
+    public void Update()
+    {
+        // A machine that sleeps says nothing of it, yet the game has missed that time as it does when minimised.
+        var now = Options.Clock.GetUtcNow();
+        if (now - lastUpdate > shortestSleep)
+            SetPaused(true);
+        lastUpdate = now;
+
+        Update(longestFrame: null);
+    }
 
     public virtual void Dispose()
     {
@@ -70,7 +83,9 @@ public class Host : IDisposable
             RequestQuit();
 
         var fixedSteps = Clock.Tick(longestFrame);
-        SetPaused(Platform.IsMinimized || IsQuitting);
+        if (IsQuitting)
+            quitRequestedAt ??= Options.Clock.GetTimestamp();
+        SetPaused(Platform.IsMinimized || quitRequestedAt != null);
         Transfers.Collect();
 
         // A pause stops the frames only once nothing is left that a quit, or a kill in the pause, would lose.
@@ -84,11 +99,7 @@ public class Host : IDisposable
 
         Mixer.Mix(Platform.Audio, IsPaused);
         Storage.Preferences.Save();
-        if (
-            quitRequestedAt is { } since
-            && IsPaused
-            && (!IsBusy || Options.Clock.GetElapsedTime(since) > longestFarewell)
-        )
+        if (quitRequestedAt is { } since && (!IsBusy || Options.Clock.GetElapsedTime(since) > longestFarewell))
             End();
     }
 

@@ -1,9 +1,12 @@
+using System.Net.Sockets;
+
 namespace Lindmoor.Engine;
 
 /// <summary>The real network: plain HTTP for loopback addresses, and HTTPS with a valid certificate for all others.</summary>
 public sealed class HttpTransport : ITransport
 {
     private const int LargestBody = 32 << 20;
+    private const int PatienceSeconds = 15;
 
     private static readonly Lazy<HttpClient> direct = new(() => NewClient(useProxy: false));
     private static readonly Lazy<HttpClient> proxied = new(() => NewClient(useProxy: true));
@@ -33,6 +36,25 @@ public sealed class HttpTransport : ITransport
         return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(deadline.Token));
     }
 
+    // The probes end a request without a time-out when its connection has died without a word.
+    private static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, PatienceSeconds);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, 2);
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
     // A redirect from a loopback server could carry a form over plain HTTP to another machine, so none is followed.
     private static HttpClient NewClient(bool useProxy) =>
         new(
@@ -41,6 +63,8 @@ public sealed class HttpTransport : ITransport
                 UseProxy = useProxy,
                 AllowAutoRedirect = useProxy,
                 UseCookies = false,
+                ConnectCallback = Connect,
+                ConnectTimeout = TimeSpan.FromSeconds(PatienceSeconds),
             }
         )
         {

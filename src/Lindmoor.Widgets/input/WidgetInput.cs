@@ -43,15 +43,7 @@ public sealed class WidgetInput : Component
             Focused?.TakeKey(stroke);
 
         Hovered = null;
-        if (
-            Input.Wheel != 0
-            && WidgetProbe.HitAt(Input.Pointer) is { } underWheel
-            && underWheel.Enclosing<Panel>()?.Layer != Layer.Pins
-        )
-        {
-            underWheel.Enclosing<ScrollView>()?.TurnWheel(Input.Wheel);
-            Input.ClaimWheel();
-        }
+        ShieldWorldFromMouse();
 
         if (FollowedTouch() is { } touch)
             Follow(touch);
@@ -64,6 +56,21 @@ public sealed class WidgetInput : Component
         Hovered = null;
         Cancel();
     }
+
+    private static void ShieldWorldFromMouse()
+    {
+        if (Input.Wheel != 0 && CoverAtPointer() is { } cover)
+        {
+            cover.Enclosing<ScrollView>()?.TurnWheel(Input.Wheel);
+            Input.ClaimWheel();
+        }
+        if (Input.Touches is [{ IsGesture: true, Phase: TouchPhase.Began }, ..] && CoverAtPointer() != null)
+            Input.ClaimTwist();
+    }
+
+    // Pins belong to the world.
+    private static Widget? CoverAtPointer() =>
+        WidgetProbe.HitAt(Input.Pointer) is { } hit && hit.Enclosing<Panel>()?.Layer != Layer.Pins ? hit : null;
 
     private static Touch? FollowedTouch()
     {

@@ -37,6 +37,19 @@ public sealed class AudioTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(1 / 30f, 0.1f, 0.1f)]
+    [InlineData(0.2f, 0.3f, 0.5f)]
+    public void TheSpeakerIsGivenEnoughToOutlastAFrameAndLittleMore(float frame, float least, float most)
+    {
+        var speaker = new Speaker();
+        ((HeadlessPlatform)Host.Platform).Audio = speaker;
+
+        Host.StepBy(frame);
+
+        Assert.InRange((float)speaker.Heard.Count / Sound.SampleRate, least, most);
+    }
+
     private sealed class Speaker : IAudioOutput
     {
         public List<float> Heard { get; } = [];

@@ -148,6 +148,35 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AMachineThatSleptIsReportedAsAPauseAndAStallIsNot()
+    {
+        Scene.Add(NewProbe("a")).Traced = "pause resume";
+        Trace.Clear();
+
+        foreach (var (seconds, heard) in new[] { (0, ""), (5, ""), (3600, "a.pause a.resume") })
+        {
+            Host.SteppedClock.Advance(TimeSpan.FromSeconds(seconds));
+            Host.Update();
+            AssertTrace(heard);
+        }
+    }
+
+    [Fact]
+    public void ALogListenerThatAlwaysFailsStopsNeitherTheGameNorTheOtherListeners()
+    {
+        Log.Written += Fail;
+        var escaped = Record.Exception(() => Log.Error("first"));
+        Log.Written -= Fail;
+        Log.Error("second");
+
+        Assert.Null(escaped);
+        Assert.Equal(["first", "second"], Errors);
+        Errors.Clear();
+
+        static void Fail(LogEntry entry) => throw new IOException("The disk is full.");
+    }
+
+    [Fact]
     public void GameTimeStandsStillWhileMinimised()
     {
         var platform = (HeadlessPlatform)Host.Platform;

@@ -53,4 +53,14 @@ public sealed class ScrollViewTests : WidgetTest
         Host.StepSeconds(1);
         Assert.Equal(990, scroll.Position, 0.01f);
     }
+
+    [Fact]
+    public void ARightDragThatBeginsOnItDoesNotTurnTheWorld()
+    {
+        Host.Input.MouseButtonChanged(MouseButton.Right, down: true, Canvas.CanvasToScreen(default));
+        Host.Step();
+        MoveTo(new(400, 0));
+
+        Assert.DoesNotContain(Input.Touches.ToArray(), touch => touch.Phase == TouchPhase.Moved);
+    }
 }

@@ -121,6 +121,28 @@ public sealed class AccountTests
             game.ExpectText("popup_ios_deletion_successful");
         });
 
+    [Fact]
+    public void APortalGuestKeepsItsIdUntilAUserTakesItOver() =>
+        Scenario.Play(game =>
+        {
+            const string action = "kongregate__login";
+            game.StartAt(level: 3);
+            game.ExpectedErrors.Add("Backend Error");
+            foreach (var user in new[] { "", "-4", "77", "77" })
+            {
+                NetworkRequests.LoginKongregate(user);
+                game.WaitForServer();
+            }
+
+            var logins = game
+                .Line.SentAs(action)
+                .ConvertAll(sent => ($"{sent.Data["deviceID"]}", $"{sent.Data["oldDevice"]}"));
+            var guest = logins[0].Item1;
+            Assert.Matches(@"^guest_\d{1,7}$", guest);
+            Assert.Equal([(guest, ""), (guest, ""), ("77", guest), ("77", "")], logins);
+            Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(guest));
+        });
+
     private static void Fill<T>(Game game, string button, params string[] texts)
         where T : GUIBase
     {

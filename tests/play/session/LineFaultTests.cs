@@ -35,6 +35,26 @@ public sealed class LineFaultTests
             Assert.Equal(game.Farm.Stock["wheat"], game.Stock("wheat"));
         });
 
+    [Fact]
+    public void RequestsLeftBehindALostOneDoNotStandInForThoseOfTheReload() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Line.IsDown = true;
+            GameManager.ConfigRefreshTimer = 0;
+            game.Wait(1);
+
+            game.Line.IsDown = false;
+            game.TapText("Retry", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+
+            Assert.Equal(
+                ["user__initializeFarm", "user__refreshGamestate", Status],
+                game.Line.Sent.Select(sent => sent.Action).SkipLast(1).TakeLast(3)
+            );
+            Assert.NotNull(game.Pin(game.Building("field")));
+        });
+
     [Theory]
     [InlineData("maintenance", "popup_serverMaintenance", false)]
     [InlineData("database", "popup_databaseInaccessible", false)]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lindmoor.Play.Tests;
 
 public sealed class LoadingTests
@@ -42,6 +44,24 @@ public sealed class LoadingTests
 
             Assert.NotEmpty(game.Line.SentAs("user__refreshGamestate"));
             Assert.Equal(reloads, game.Line.SentAs("user__initializeFarm").Count);
+        });
+
+    [Fact]
+    public void AStatusAnswersSharedBlockIsAppliedOnce() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var earned = AchievementManager.EarnedAchievements.Count;
+            game.Line.Rewrite("user__statusUpdate", answer =>
+                answer["achievements"] = JsonNode.Parse(
+                    """[{"id": 1, "name": "harvest", "type": "harvest", "googleHash": "", "steam": ""}]"""
+                )
+            );
+
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.WaitForServer();
+
+            Assert.Equal(earned + 1, AchievementManager.EarnedAchievements.Count);
         });
 
     [Fact]

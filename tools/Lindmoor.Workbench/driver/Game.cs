@@ -49,7 +49,7 @@ internal sealed partial class Game : IDisposable
 
     public int FramesPlayed { get; private set; }
 
-    public bool IsLoading => !GameManager.Instance.Exists() || GameManager.Instance.LoadingScreen.Visible;
+    public bool IsLoading => !GameManager.Instance.Exists() || GameManager.IsInLoadingScreen;
 
     /// <summary>Changes this device's farm on the server. A running client sees that when it next loads or polls.</summary>
     public void Arrange(Action<Farm> change) => Server.Edit(change, Device.Id);

@@ -4,9 +4,19 @@ partial class NetworkManager
 {
     private sealed record RequestData(string Function, string Envelope, CallbackAction CallbackAction)
     {
-        public Dictionary<string, string> Form => new() { ["data"] = Envelope };
+        public bool PredatesLoad { get; set; }
 
         /// <summary>The request as logs and error reports may show it.</summary>
         public string DebugRequest => $"{Function}: Request: {Secrets.Mask(Envelope)}";
+
+        // No time-out: a transfer that is given up is sent again, and a slow server would then act on it twice.
+        public Transfer Post() =>
+            Transfer.Start(
+                new(HttpMethod.Post, new(GameUrl))
+                {
+                    Form = new Dictionary<string, string> { ["data"] = Envelope },
+                    Timeout = Timeout.InfiniteTimeSpan,
+                }
+            );
     }
 }

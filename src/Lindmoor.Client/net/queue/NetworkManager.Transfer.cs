@@ -19,12 +19,12 @@ partial class NetworkManager
 
     /// <summary>Sends one request past the queue, and ignores its answer.</summary>
     public static void SendPastQueue(string function, JsonParser.JsonTable parameter) =>
-        Instance.bypass = Transfer.Post(GameUrl, BuildRequestData(function, parameter, NetworkCallbacks.Ignore).Form);
+        Instance.bypass = BuildRequestData(function, parameter, NetworkCallbacks.Ignore).Post();
 
     private IEnumerable<Wait> Exchange(RequestData request)
     {
         requestInProgress = ServerInProgress = true;
-        transfer = Transfer.Post(GameUrl, request.Form);
+        transfer = request.Post();
         yield return transfer;
         ServerInProgress = false;
 

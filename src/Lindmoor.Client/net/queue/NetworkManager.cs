@@ -26,6 +26,8 @@ internal sealed partial class NetworkManager : Component
         IsDevServer ? ClientSettings.Current.DevServerUrl : ClientSettings.Current.ContentUrl;
     public static string GameUrl => BaseGameUrl + "server_gzip.php";
 
+    private static IEnumerable<RequestData> OfThisLoad => Instance.requestQueue.Where(request => !request.PredatesLoad);
+
     public static void AddRequest(
         string function,
         JsonParser.JsonTable parameter,
@@ -36,10 +38,8 @@ internal sealed partial class NetworkManager : Component
         var request = BuildRequestData(function, parameter, callbackAction);
         var isDuplicate = cancelCheckType switch
         {
-            RequestCancelCheckTypes.Similar => IsQueued(function),
-            RequestCancelCheckTypes.Precise => Instance.requestQueue.Exists(other =>
-                other.Envelope == request.Envelope
-            ),
+            RequestCancelCheckTypes.Similar => OfThisLoad.Any(other => other.Function == function),
+            RequestCancelCheckTypes.Precise => OfThisLoad.Any(other => other.Envelope == request.Envelope),
             RequestCancelCheckTypes.Nothing => false,
             _ => throw new ArgumentOutOfRangeException(nameof(cancelCheckType)),
         };
@@ -53,6 +53,12 @@ internal sealed partial class NetworkManager : Component
 
     /// <summary>Runs the callback once every request, and every request that their readers add, has been handled.</summary>
     public static void AddWaitForRequests(Callback callback) => Instance.waitForRequestQueue.Add(callback);
+
+    /// <summary>
+    /// Keeps what is queued now from standing in for the requests of the load that follows: its answers come before the
+    /// farm is there to take them.
+    /// </summary>
+    public static void BeginLoad() => Instance.requestQueue.ForEach(request => request.PredatesLoad = true);
 
     public static void StopAllRequests()
     {

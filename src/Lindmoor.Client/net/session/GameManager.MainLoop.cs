@@ -60,7 +60,9 @@ partial class GameManager
     private static void RefreshConfigurationWhenDue()
     {
         ConfigRefreshTimer -= Time.Delta;
-        if (ConfigRefreshTimer is not < 0 || !IsPlayingAtHome)
+
+        // A new catalogue has no stock, so the game state must follow it and not be dropped for one queued earlier.
+        if (ConfigRefreshTimer is not < 0 || !IsPlayingAtHome || !NetworkManager.IsIdle)
             return;
 
         ConfigRefreshTimer = null;

@@ -35,6 +35,7 @@ partial class GameManager
     private void ReloadScene()
     {
         isBeingReplaced = true;
+        NetworkManager.BeginLoad();
         GameScene.Load();
         LoadLevel();
     }

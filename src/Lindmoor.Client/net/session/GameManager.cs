@@ -31,6 +31,7 @@ internal sealed partial class GameManager : Component
     public static long? ActualVisitedFriendID { get; private set; }
     public static GuildManager.GuildMember? ActualVisitedGuildMember { get; private set; }
     public static bool IsVisiting => ActualVisitedFriendID != null;
+    public static bool IsInLoadingScreen => Instance.LoadingScreen.Visible;
     public static string ServerVersion => ClientSettings.Current.ServerVersion;
     public static int GameId => ClientSettings.Current.GameId;
 

@@ -14,7 +14,7 @@ partial class NetworkCallbacks
             return;
 
         AchievementManager.EarnedAchievements.AddRange(data.Objects("achievements").Select(ReturnAchievement));
-        BuildingMain.Instance.SetFinishedDisplay(true);
+        BuildingMain.Instance.IfExists()?.SetFinishedDisplay(true);
     }
 
     public static void EarnAchievementCallback(IJsonResult response)

@@ -8,6 +8,8 @@ namespace Lindmoor.Engine;
 public sealed unsafe partial class SdlPlatform : IPlatform
 {
     private const float StandardDpi = 96;
+    private const float NarrowestAspect = 1.25f;
+    private const float WidestAspect = 4f;
 
     private static readonly DisplayMode smallest = new(640, 360);
     private static readonly DisplayMode[] usualModes =
@@ -34,6 +36,7 @@ public sealed unsafe partial class SdlPlatform : IPlatform
 
         window = new GlWindow(title, size, onScreen: true);
         SDL_SetWindowMinimumSize(Window, smallest.Width, smallest.Height);
+        SDL_SetWindowAspectRatio(Window, NarrowestAspect, WidestAspect);
         comingIcon = icon;
         Facts = window.Describe(
             new DeviceFacts { Locale = PreferredLocale(), Dpi = StandardDpi * SDL_GetWindowDisplayScale(Window) }

@@ -1,0 +1,42 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class VisitTests
+{
+    private const long Friend = 4711;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVisitLeavesTheOwnFarmAloneAndGoingHomeCatchesUp(bool isGuildMember) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var money = GameManager.Player.Money;
+            game.Arrange(farm => farm.Money = 4321);
+            NetworkRequests.RefreshGameState();
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+
+            GameManager.VisitFriendFarmRequest(Friend, isGuildMember ? new() : null);
+            game.WaitUntilLoaded();
+            game.Screenshot("visit");
+            Assert.Equal(money, GameManager.Player.Money);
+            Assert.False(game.Window<GUIActionBar>().ButtonShop.Enabled);
+
+            game.Line.Sent.Clear();
+            LibraryManager.ItemsLevel2.Add(new());
+            GameManager.ConfigRefreshTimer = 5;
+            game.Wait(minutes: 2);
+            game.Pause(TimeSpan.FromDays(1));
+            Assert.Empty(game.Line.Sent);
+
+            GameManager.GoBackToOwnFarm();
+            game.WaitUntilLoaded();
+            game.Wait(seconds: 1);
+            Assert.Single(game.Line.SentAs("user__initGame"));
+            Assert.Empty(LibraryManager.ItemsLevel2);
+            Assert.Equal(isGuildMember, Preferences.Has("OpenGuildUI"));
+            Assert.Equal(game.Farm.Structures.Count, BuildingManager.Buildings.Count);
+            game.ExpectBooksToAgree();
+            game.OpenRingMenu(game.Building("field", 1));
+        });
+}
