@@ -20,9 +20,6 @@ public sealed class Transfer : IAwaited
 
     public static Transfer Get(string address) => Host.Current.Transfers.Start(() => new(HttpMethod.Get, new(address)));
 
-    public static Transfer Post(string address, IReadOnlyDictionary<string, string> form) =>
-        Host.Current.Transfers.Start(() => new(HttpMethod.Post, new(address)) { Form = form });
-
     public static Transfer Start(WebRequest request) => Host.Current.Transfers.Start(() => request);
 
     public void Abort()

@@ -5,9 +5,13 @@ namespace Lindmoor.Engine;
 
 unsafe partial class SdlPlatform
 {
+    private const ulong EchoNanoseconds = 5_000_000;
+
     private static readonly SDL_Keymod shortcutKey = OperatingSystem.IsMacOS()
         ? SDL_Keymod.SDL_KMOD_GUI
         : SDL_Keymod.SDL_KMOD_CTRL;
+
+    private ulong lastRelease;
 
     public void PollEvents(InputQueue input)
     {
@@ -59,8 +63,7 @@ unsafe partial class SdlPlatform
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
-                var button = e.button.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
-                input.MouseButtonChanged(button, e.button.down, MouseAt(e.button.x, e.button.y));
+                Click(e.button, input);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.WheelTurned(e.wheel.y);
@@ -81,6 +84,18 @@ unsafe partial class SdlPlatform
                 input.TextTyped(e.text.GetText() ?? "");
                 break;
         }
+    }
+
+    private void Click(in SDL_MouseButtonEvent click, InputQueue input)
+    {
+        // An X11 window manager that is slow to pass a click on makes it arrive twice, which could buy a thing twice.
+        if (click.down && click.clicks > 1 && click.timestamp - lastRelease < EchoNanoseconds)
+            return;
+        if (!click.down)
+            lastRelease = click.timestamp;
+
+        var button = click.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
+        input.MouseButtonChanged(button, click.down, MouseAt(click.x, click.y));
     }
 
     private Vector2 MouseAt(float x, float y)
