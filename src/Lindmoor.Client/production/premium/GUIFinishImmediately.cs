@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>Offers to finish a production, a dish or a tree's fruit for diamonds.</summary>
-internal sealed partial class GUIFinishImmediately : GUIBase
+internal sealed partial class GUIFinishImmediately : GUIPriceQuote
 {
     private Action? finish;
     private Action? finishAll;
@@ -25,13 +25,6 @@ internal sealed partial class GUIFinishImmediately : GUIBase
         finish = () => DecorationManager.InstantFinishProductionRequest(diamondCost, tree);
         finishAll = null;
         Show(tree.ItemID, diamondCost, finishAllCosts: 0);
-    }
-
-    // The price was for a time left that no longer holds.
-    protected override void OnPause(bool paused)
-    {
-        if (!paused)
-            Close();
     }
 
     private void Show(int? itemID, int diamondCost, int finishAllCosts)

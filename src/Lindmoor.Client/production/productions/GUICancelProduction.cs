@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
 /// <summary>Asks before aborting a production, and shows the ingredients that come back.</summary>
-internal sealed partial class GUICancelProduction : GUIBase
+internal sealed partial class GUICancelProduction : GUIPriceQuote
 {
     private ProductionManager.Production data = new();
 
@@ -13,13 +13,6 @@ internal sealed partial class GUICancelProduction : GUIBase
         var ingredients = ProductionManager.GetRecipe(production.ItemID)?.Ingredients ?? [];
         foreach (var ingredient in ingredients.Where(item => item.Amount > 0))
             itemDisplays.Add(new GUIItemCount()).Initialize(ingredient);
-    }
-
-    // The production may have ended meanwhile.
-    protected override void OnPause(bool paused)
-    {
-        if (!paused)
-            Close();
     }
 
     private void OnClickCancel()

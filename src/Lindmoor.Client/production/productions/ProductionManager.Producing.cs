@@ -75,7 +75,7 @@ partial class ProductionManager
         if (!IsSelectedFieldFull || FreeField is not { } field)
             return;
 
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
         field.Action(overPin: false);
         CameraController.CenterOnPoint(field.Node.Position.XZ(), NextFieldSeconds, NextFieldCameraHeight);
     }

@@ -63,6 +63,6 @@ internal sealed partial class GUIRingMenu : GUIBase
     private void OnClickClose()
     {
         GUIRingMenuRecipe.ForceRelease();
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
     }
 }

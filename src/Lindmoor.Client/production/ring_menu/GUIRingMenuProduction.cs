@@ -125,7 +125,7 @@ internal sealed partial class GUIRingMenuProduction : View
         buttonProgressBar.Enabled = finished && isEnabled;
         progressBar.Value = times is var (left, gone) ? Progress(left, gone) : 0;
         if (times is { Left: > 0 } running)
-            timeText.ShowDuration((int)running.Left, TimeFormat);
+            timeText.ShowDuration(running.Left, TimeFormat);
     }
 
     /// <summary>Lets the time of a production that has just started run down to what the bonuses have made of it.</summary>

@@ -64,7 +64,7 @@ partial class GUIRingMenuRecipe
             labelAmount.Text = "---";
         else
             labelAmount.ShowDuration(
-                (int)(IsCustomerArriving ? customer.SpawnTime : customer.LeaveTime),
+                IsCustomerArriving ? customer.SpawnTime : customer.LeaveTime,
                 TimeAddon.TimeFormatOptions.HoursMinutesSeconds
             );
     }

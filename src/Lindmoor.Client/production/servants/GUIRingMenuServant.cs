@@ -48,10 +48,7 @@ internal sealed partial class GUIRingMenuServant : View
     private void ShowTimeRemaining()
     {
         if (servant is not null)
-            labelTimeRemaining.ShowDuration(
-                (int)servant.TimeRemaining,
-                TimeAddon.TimeFormatOptions.HoursMinutesSeconds
-            );
+            labelTimeRemaining.ShowDuration(servant.TimeRemaining, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
     }
 
     private void OnClickNoServant() => GameManager.GetGUIElement<GUIServantNotAvailable>().Open();

@@ -20,5 +20,5 @@ internal static class ServantKinds
             _ => null,
         };
 
-    public static string Portrait(int kind) => $"Servant{kind}";
+    public static string Portrait(int kind) => AtlasManager.ServantSymbolName + kind;
 }

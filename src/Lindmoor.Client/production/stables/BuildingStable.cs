@@ -66,8 +66,8 @@ internal sealed class BuildingStable : BuildingProducer
         if (animals.Count == 0)
             return;
 
-        audioSource.Sound = Resources.Get<Sound>("Sounds/" + Rng.Pick(animals[0].Sounds));
-        if (AudioManager.GetSoundVolume() > 0)
+        audioSource.Sound = AudioManager.FindSound(Rng.Pick(animals[0].Sounds));
+        if (AudioManager.IsSoundOn)
             audioSource.Play();
         animalSoundTimer = Rng.Range(ShortestSilence, LongestSilenceOfOne / animals.Count);
     }

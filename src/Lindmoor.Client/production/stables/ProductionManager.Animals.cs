@@ -66,6 +66,6 @@ partial class ProductionManager
         animals.ID = 0;
         animals.Skins = [.. animals.Skins.Select(_ => 0)];
         if (IsRingMenuOpen)
-            GameManager.CloseOpenWindow(false);
+            GameManager.CloseOpenWindow();
     }
 }

@@ -23,7 +23,7 @@ internal sealed partial class GUIFullStorage : GUIBase
     private void JumpToStorage()
     {
         Close();
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
         if (Store is not { } store)
             return;
 

@@ -16,7 +16,7 @@ internal sealed partial class GUIStorageMenu : GUIBase
     {
         if (GameManager.SelectedBuilding is not BuildingStorage store)
         {
-            GameManager.CloseOpenWindow(false);
+            GameManager.CloseOpenWindow();
             return;
         }
 
@@ -52,9 +52,9 @@ internal sealed partial class GUIStorageMenu : GUIBase
 
     private void OnClickBuyTools()
     {
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
         ShopManager.Initialize(ShopManager.ShopTab.Tools);
     }
 
-    private void OnClickClose() => GameManager.CloseOpenWindow(false);
+    private void OnClickClose() => GameManager.CloseOpenWindow();
 }

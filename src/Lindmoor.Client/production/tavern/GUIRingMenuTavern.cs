@@ -76,6 +76,6 @@ internal sealed partial class GUIRingMenuTavern : GUIBase
     private void OnClickClose()
     {
         GUIRingMenuRecipe.ForceRelease();
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
     }
 }

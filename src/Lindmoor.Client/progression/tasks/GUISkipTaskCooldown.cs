@@ -13,7 +13,7 @@ internal sealed partial class GUISkipTaskCooldown : GUIBase
         (data, this.cost) = (task, cost);
         spriteCharacter.ShowIcon($"Character_{task.CharacterID}");
         buttonSkip.Price.Text = Texts.Number(cost);
-        labelTimer.ShowDuration((int)task.StartTime, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
+        labelTimer.ShowDuration(task.StartTime, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
     }
 
     public override void Close()

@@ -41,7 +41,7 @@ internal sealed class GUITaskElement : View
     protected override void OnFrame()
     {
         if (Data is { IsActive: false })
-            labelDesc.ShowDuration((int)Data.StartTime, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
+            labelDesc.ShowDuration(Data.StartTime, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
     }
 
     protected override Widget Layout() =>

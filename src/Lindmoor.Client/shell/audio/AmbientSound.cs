@@ -23,7 +23,7 @@ internal abstract class AmbientSound : Component
     protected void PlayRandomClip()
     {
         Source.Sound = AudioManager.FindSound(Rng.Pick(AudioClips));
-        if (AudioManager.GetSoundVolume() > 0)
+        if (AudioManager.IsSoundOn)
             Source.Play();
     }
 }

@@ -16,6 +16,8 @@ internal sealed partial class AudioManager : Component
 
     public static AudioManager Instance { get; private set; } = null!;
 
+    public static bool IsSoundOn => Instance.soundActive;
+
     /// <summary>The looping sources of buildings and scenery, which the sound switch mutes.</summary>
     public static List<AudioSource> AmbientAudioSources
     {
@@ -40,13 +42,13 @@ internal sealed partial class AudioManager : Component
 
     public static void PlaySound(Sound? clip, float volumeModificator = 1f)
     {
-        if (Instance.soundActive)
+        if (IsSoundOn)
             Instance.soundSource.PlayOneShot(clip, Instance.volumeSound * volumeModificator);
     }
 
     public static void PlaySound(Sound? clip, float delay, float volumeModificator)
     {
-        if (Instance.soundActive)
+        if (IsSoundOn)
             Instance.CallLater(() => PlaySound(clip, volumeModificator), delay);
     }
 

@@ -40,7 +40,7 @@ internal static partial class CoinConvertManager
 
     private static void OpenWindow()
     {
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
         GameManager.GetGUIElement<GUICoinConvertMenu>().Open();
         GameManager.GetGUIElement<GUIShopInfo>().Close();
     }

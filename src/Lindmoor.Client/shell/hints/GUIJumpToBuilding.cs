@@ -90,18 +90,18 @@ internal sealed class GUIJumpToBuilding : Component
             building = free;
             GUIRingMenu.HighlightItemID = free is BuildingTree ? null : itemID;
             CloseWindows();
-            free.Action(false);
+            free.Action(overPin: false);
             return;
         }
 
-        if (ProductionManager.Recipes.Find(recipe => recipe.Item.ItemID == itemID) is not { } recipe)
+        if (ProductionManager.GetRecipe(itemID) is not { } recipe)
             return;
 
         if (recipe.IsAnimalProduction && FindEmptyStable() is { } stable)
         {
             building = stable;
             CloseWindows();
-            stable.Action(false);
+            stable.Action(overPin: false);
             FlyTo(stable);
         }
         else if (ShopManager.FindEntry(recipe.BuildingID) is { } entry)

@@ -24,7 +24,7 @@ internal sealed partial class GUIJumpToNextBuilding : GUIBase
         Close();
         GameManager.CloseOpenWindow(ignoreMoveToStoredPosition: true);
         if (buildingToJumpTo.Exists())
-            buildingToJumpTo.Action(false);
+            buildingToJumpTo.Action(overPin: false);
     }
 
     private void ToggleAllowAutomaticChangeOfField()

@@ -41,7 +41,7 @@ internal sealed partial class GUIBottom : GUIBase
             elementToCenter = element;
     }
 
-    public void OnClickClose() => GameManager.CloseOpenWindow(false);
+    public void OnClickClose() => GameManager.CloseOpenWindow();
 
     private static IEnumerable<Wait> After(float seconds, Action step)
     {

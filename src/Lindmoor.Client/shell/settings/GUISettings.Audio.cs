@@ -2,8 +2,6 @@ namespace Lindmoor.Client;
 
 partial class GUISettings
 {
-    private static bool SoundIsOn => AudioManager.GetSoundVolume() > 0;
-
     private static bool MusicIsOn => AudioManager.GetMusicVolume() > 0;
 
     public void UpdateMusicTrackList()
@@ -20,13 +18,13 @@ partial class GUISettings
 
     private void ShowAudio()
     {
-        toggleSound.Value = SoundIsOn;
+        toggleSound.Value = AudioManager.IsSoundOn;
         UpdateMusicTrackList();
     }
 
     private void OnClickChangeSound()
     {
-        if (toggleSound.Value != SoundIsOn)
+        if (toggleSound.Value != AudioManager.IsSoundOn)
             AudioManager.ChangeSoundVolume(toggleSound.Value ? 1 : 0);
     }
 

@@ -12,7 +12,7 @@ partial class GameManager
     public static void OpenBuildMenu()
     {
         if (ActualGameState != GameState.Build)
-            CloseOpenWindow(false);
+            CloseOpenWindow();
 
         Instance.SetMoveActive(true);
         Close<GUIActionBar>();

@@ -22,7 +22,7 @@ partial class GameManager
     public static void ForceCloseAllPopups()
     {
         PopupManager.CloseAllPopups();
-        CloseOpenWindow(false);
+        CloseOpenWindow();
 
         foreach (var window in Instance.GUIElements)
         {
@@ -30,7 +30,7 @@ partial class GameManager
                 ForceClose(window);
         }
 
-        CloseOpenWindow(false);
+        CloseOpenWindow();
     }
 
     private static void ForceClose(GUIBase window)

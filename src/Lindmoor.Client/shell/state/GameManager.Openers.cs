@@ -72,7 +72,7 @@ partial class GameManager
     private static void MakeWayFor(GameState state)
     {
         if (ActualGameState != state)
-            CloseOpenWindow(false);
+            CloseOpenWindow();
 
         Instance.SetClickActive(false);
         Close<GUIActionBar>();

@@ -77,7 +77,7 @@ partial class GameManager
         else if (tapped.Get<Building>() is { } building)
         {
             PlayButtonSound();
-            building.Action(false);
+            building.Action(overPin: false);
         }
         else if (tapped.Get<Extension>() is { } extension)
         {

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>A window whose price is out of date after a pause, and which therefore closes when the game resumes.</summary>
+/// <summary>A window whose offer may be out of date after a pause, and which therefore closes when the game resumes.</summary>
 internal abstract class GUIPriceQuote : GUIBase
 {
     protected override void OnPause(bool paused)

@@ -35,7 +35,7 @@ internal abstract partial class GUISpecialCustomer<TManager> : GUIBase
 
     protected void OnClickSkipCooldown() => SpecialCustomerManager<TManager>.OpenSkipCustomerCooldownWindowRequest();
 
-    protected void OnClickClose() => GameManager.CloseOpenWindow(false);
+    protected void OnClickClose() => GameManager.CloseOpenWindow();
 
     protected void OnClickCustomerMenu() => TradingManager.InitializeMenu();
 
@@ -50,6 +50,6 @@ internal abstract partial class GUISpecialCustomer<TManager> : GUIBase
     private void ShowTimeRemaining()
     {
         var seconds = IsAtFarm ? SpecialCustomerManager<TManager>.EndTime : SpecialCustomerManager<TManager>.StartTime;
-        labelTimeRemaining.ShowDuration((int)seconds, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
+        labelTimeRemaining.ShowDuration(seconds, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
     }
 }

@@ -37,7 +37,7 @@ internal sealed partial class GUICustomer : GUIBase
         {
             // Delivering now offers to bring the truck back.
             buttonDeliverCustomer.Enabled = true;
-            labelTruckTime.ShowDuration((int)truck.TransitDuration, TimeAddon.TimeFormatOptions.MinutesSeconds);
+            labelTruckTime.ShowDuration(truck.TransitDuration, TimeAddon.TimeFormatOptions.MinutesSeconds);
         }
         else
         {
@@ -64,7 +64,7 @@ internal sealed partial class GUICustomer : GUIBase
     private void OnClickClose()
     {
         SelectActiveCustomerElement(null);
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
     }
 
     private void OnClickLeaseTruck() => GameManager.GetGUIElement<GUILeaseTruck>().Open();

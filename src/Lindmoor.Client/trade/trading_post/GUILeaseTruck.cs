@@ -48,7 +48,7 @@ internal sealed partial class GUILeaseTruck : GUIBase
     private static void ShowLease(Label label, int truckID)
     {
         if (TradingManager.FindTruck(truckID) is { } truck)
-            label.ShowDuration((int)truck.LeasingDuration, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
+            label.ShowDuration(truck.LeasingDuration, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
     }
 
     private void ShowLeasingCost(List<TradingManager.LeasingType> offers)

@@ -23,6 +23,6 @@ internal sealed partial class GUITruckLeasingInfo : GUIBase
         }
 
         spriteTruck.Key = TruckPictures.Of(truck.ID);
-        labelTime.ShowDuration((int)truck.LeasingDuration, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
+        labelTime.ShowDuration(truck.LeasingDuration, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class TruckDisplay : Component
     public Sound? truckDrivingAwaySound { private get; init; }
     public Sound? truckTootSound { private get; init; }
 
-    private bool CanSound => AudioManager.GetSoundVolume() > 0 && !audioSource.IsPlaying;
+    private bool CanSound => AudioManager.IsSoundOn && !audioSource.IsPlaying;
 
     public void Initialize() => truckIndex = TradingManager.IndexOfTruck(TruckID);
 

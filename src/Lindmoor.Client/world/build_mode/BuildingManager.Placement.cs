@@ -27,7 +27,7 @@ partial class BuildingManager
             return true;
         }
 
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
         CameraController.CenterOnPoint(building.Node.Position.XZ(), CameraSeconds);
         return true;
     }

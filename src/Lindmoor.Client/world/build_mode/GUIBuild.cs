@@ -36,5 +36,5 @@ internal sealed partial class GUIBuild : GUIBase
             Popups.Notice(Texts.Get("popup_demolish_impossible"));
     }
 
-    private void OnClickClose() => GameManager.CloseOpenWindow(false);
+    private void OnClickClose() => GameManager.CloseOpenWindow();
 }

@@ -46,7 +46,7 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
             ),
             DeleteType.Pony
                 when ProductionManager.Ponys.Find(p => p.BuildingID == structure.ID && p.SlotID == slotID)
-                    is { } pony => ($"Icon_p_{pony.PonyID}", "popup_sellPony"),
+                    is { } pony => (AtlasManager.PonySymbolName + pony.PonyID, "popup_sellPony"),
             _ => null,
         };
 

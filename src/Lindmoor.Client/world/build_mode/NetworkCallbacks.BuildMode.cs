@@ -9,7 +9,7 @@ partial class NetworkCallbacks
         // The server refused the place, so its farm replaces ours.
         if (answer.ContainsKey("warning"))
         {
-            GameManager.CloseOpenWindow(false);
+            GameManager.CloseOpenWindow();
             NetworkRequests.GetFarmOverview();
             NetworkRequests.GetFarmBuildings();
         }

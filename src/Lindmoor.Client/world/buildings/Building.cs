@@ -40,7 +40,7 @@ internal abstract partial class Building : Component
     public virtual void ChangeState(BuildingActionState buildingState) { }
 
     /// <summary>A tap on the building's pin.</summary>
-    public virtual void Action() => Action(true);
+    public virtual void Action() => Action(overPin: true);
 
     public virtual void Action(bool overPin)
     {

@@ -122,7 +122,7 @@ internal sealed partial class BuildingManager : Component
         InitializeBuilding(data, null);
 
         if (GameManager.ActualGameState != GameManager.GameState.Overview)
-            GameManager.CloseOpenWindow(false);
+            GameManager.CloseOpenWindow();
     }
 
     private static Building? FromTemplate(int type) =>

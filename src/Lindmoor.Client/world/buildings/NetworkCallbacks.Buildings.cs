@@ -7,7 +7,7 @@ partial class NetworkCallbacks
         List<BuildingManager.BuildingData> structures = [];
         List<UpgradeManager.Upgrade> upgrades = [];
 
-        foreach (var structure in response.ToObject().GetArray("structures").Objects())
+        foreach (var structure in response.ToObject().Objects("structures"))
         {
             structures.Add(ReturnBuildingData(structure));
             if (structure.OptionalObject("upgrade") is { } offer)

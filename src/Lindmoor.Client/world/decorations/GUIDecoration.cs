@@ -64,7 +64,7 @@ internal sealed partial class GUIDecoration : GUIBase
 
     private void UpdateDisplay(DecorationManager.Decoration decoration)
     {
-        labelTime.ShowDuration((int)decoration.Duration, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
+        labelTime.ShowDuration(decoration.Duration, TimeAddon.TimeFormatOptions.HoursMinutesSeconds);
         buttonCollect.Enabled = decoration.IsReady;
     }
 

@@ -18,5 +18,5 @@ internal sealed partial class GUITreeMenu : GUIBase
         base.Open();
     }
 
-    private void OnClickClose() => GameManager.CloseOpenWindow(false);
+    private void OnClickClose() => GameManager.CloseOpenWindow();
 }

@@ -16,7 +16,7 @@ partial class NetworkCallbacks
 
         UpdateRepeatingData(answer);
         if (HasWarning(answer, "silo"))
-            GameManager.GetGUIElement<GUIFullStorage>().Initialize(true);
+            GameManager.GetGUIElement<GUIFullStorage>().Initialize(isSilo: true);
     }
 
     public static void WorkDecorationCallback(IJsonResult response)
@@ -26,7 +26,7 @@ partial class NetworkCallbacks
 
         UpdateRepeatingData(answer);
         if (HasWarning(answer, "shelter"))
-            GameManager.GetGUIElement<GUIFullStorage>().Initialize(false);
+            GameManager.GetGUIElement<GUIFullStorage>().Initialize(isSilo: false);
     }
 
     public static void RefillDecorationCallback(IJsonResult response)

@@ -17,5 +17,5 @@ internal sealed partial class GUIExtensionMenu : GUIBase
         OnClickClose();
     }
 
-    private void OnClickClose() => GameManager.CloseOpenWindow(false);
+    private void OnClickClose() => GameManager.CloseOpenWindow();
 }

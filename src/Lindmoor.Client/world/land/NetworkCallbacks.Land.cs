@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 partial class NetworkCallbacks
 {
     public static void GetExtensionConfigurationCallback(IJsonResult response) =>
-        ExtensionManager.SetArea([.. response.ToObject().GetArray("extensions").Objects().Select(ReturnExtensionData)]);
+        ExtensionManager.SetArea([.. response.ToObject().Objects("extensions").Select(ReturnExtensionData)]);
 
     public static void GetExtensionPriceCallback(IJsonResult response)
     {
@@ -23,7 +23,7 @@ partial class NetworkCallbacks
             case "buyExtension":
                 ExtensionManager.NewArea(answer.GetInt("extensionID"));
                 AddItemChanges(answer);
-                foreach (var structure in answer.GetArray("structures").Objects())
+                foreach (var structure in answer.Objects("structures"))
                     BuildingManager.InitializeBuilding(ReturnBuildingData(structure), null);
                 UpdateRepeatingData(answer);
                 break;

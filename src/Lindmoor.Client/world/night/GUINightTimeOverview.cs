@@ -64,7 +64,7 @@ internal sealed partial class GUINightTimeOverview : GUIBase
         var seconds = NightTimeManager.IsNightActive
             ? NightTimeManager.NightTimeRemaining
             : NightTimeManager.NextNightTimeRemaining;
-        labelTime.ShowDuration((int)seconds, TimeAddon.TimeFormatOptions.HoursMinutesSeconds, tokens: true);
+        labelTime.ShowDuration(seconds, TimeAddon.TimeFormatOptions.HoursMinutesSeconds, tokens: true);
     }
 
     private void StartNight() => AskLighthouse(NetworkRequests.SwitchToNight);

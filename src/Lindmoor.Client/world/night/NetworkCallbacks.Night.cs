@@ -21,5 +21,5 @@ partial class NetworkCallbacks
     }
 
     /// <summary>The new state comes with the status.</summary>
-    public static void EndNightCallback(IJsonResult response) => NetworkRequests.GetUserStatusUpdate(false);
+    public static void EndNightCallback(IJsonResult response) => NetworkRequests.GetUserStatusUpdate(onStart: false);
 }

@@ -31,7 +31,7 @@ internal sealed class NightTimeManager : Component
 
     protected override void OnStart()
     {
-        nightBackgroundAudioSource.Enabled = AudioManager.GetSoundVolume() > 0;
+        nightBackgroundAudioSource.Enabled = AudioManager.IsSoundOn;
         AudioManager.AmbientAudioSources.Add(nightBackgroundAudioSource);
     }
 

@@ -5,7 +5,7 @@ namespace Lindmoor.Client;
 partial class NetworkCallbacks
 {
     public static void GetShopInventoryCallback(IJsonResult response) =>
-        ShopManager.SetShopEntries([.. response.ToObject().GetArray("data").Objects().Select(ReturnShopEntry)]);
+        ShopManager.SetShopEntries([.. response.ToObject().Objects("data").Select(ReturnShopEntry)]);
 
     public static void GetShopBuildingInfoCallback(IJsonResult response)
     {

@@ -107,7 +107,7 @@ internal sealed partial class ShopManager : Component
         if (!canPay)
             return;
 
-        GameManager.CloseOpenWindow(false);
+        GameManager.CloseOpenWindow();
         ActualShopEntry = entry;
         AudioManager.PlaySound(WorldSounds.ShopBuy);
         NetworkRequests.BuyBuilding(entry.ID);

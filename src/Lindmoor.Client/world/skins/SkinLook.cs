@@ -14,7 +14,7 @@ internal readonly record struct SkinLook(
     public string Icon =>
         Type switch
         {
-            SkinManager.SkinType.Pony => $"Icon_p_{Skin?.Name}",
+            SkinManager.SkinType.Pony => AtlasManager.PonySymbolName + Skin?.Name,
             SkinManager.SkinType.Building => AtlasManager.BuildingIcon(ReferenceID) + IconSuffix,
             _ => AtlasManager.AnimalIcon(ReferenceID) + IconSuffix,
         };

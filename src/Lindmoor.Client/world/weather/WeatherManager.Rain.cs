@@ -19,8 +19,6 @@ partial class WeatherManager
     private float rainTimer;
     private bool isRaining;
 
-    private static bool IsSoundOn => AudioManager.GetSoundVolume() > 0;
-
     internal void SetNewRainTimer()
     {
         isRaining = !isRaining;
@@ -43,7 +41,7 @@ partial class WeatherManager
         FadeSunByDay(rainLightIntensity, RainStepSeconds);
         rainDrops.Emitting = rainGround.Emitting = true;
         rainDrops.Rate = rainGround.Rate = Drizzle.Rate;
-        if (IsSoundOn)
+        if (AudioManager.IsSoundOn)
             rainSoundIndex = AudioManager.FadeInMusic(AudioManager.FindSound(WorldSounds.Rain), Drizzle.Volume);
 
         yield return Wait.Seconds(RainStepSeconds);
@@ -86,7 +84,7 @@ partial class WeatherManager
     private void SetRain((float Rate, float Volume) strength)
     {
         rainDrops.Rate = rainGround.Rate = strength.Rate;
-        if (rainSoundIndex is { } loop && IsSoundOn)
+        if (rainSoundIndex is { } loop && AudioManager.IsSoundOn)
             AudioManager.FadeMusic(loop, strength.Volume);
     }
 }
