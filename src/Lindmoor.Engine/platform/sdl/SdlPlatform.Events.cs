@@ -5,7 +5,8 @@ namespace Lindmoor.Engine;
 
 unsafe partial class SdlPlatform
 {
-    private const ulong EchoNanoseconds = 5_000_000;
+    // More than a frame, and less than a finger takes between two clicks.
+    private const ulong EchoNanoseconds = 50_000_000;
 
     private static readonly SDL_Keymod shortcutKey = OperatingSystem.IsMacOS()
         ? SDL_Keymod.SDL_KMOD_GUI
