@@ -21,6 +21,23 @@ public sealed class HasteTests
         });
 
     [Fact]
+    public void AHarvestThatWasLostOnTheLineIsCountedWhenItIsBroughtInAgain() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Line.IsDown = true;
+            game.TapPin(game.Building("field"));
+            game.Wait(seconds: 3);
+            game.Line.IsDown = false;
+            game.TapText("Retry", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+
+            game.TapPin(game.Building("field"));
+            game.ExpectBooksToAgree();
+            Assert.Empty(ProductionManager.GetProductions(game.Building("field")));
+        });
+
+    [Fact]
     public void ChangingTheAccountFirstDeliversTheBatchToTheFarmBeingLeft() =>
         Scenario.Play(game =>
         {
@@ -78,6 +95,18 @@ public sealed class HasteTests
             game.Pause(TimeSpan.FromSeconds(5));
             game.FollowTutorial(untilScreen: (3, 0));
             Assert.Equal(1, game.Farm.Tally(Server.DeedKind.ServeCustomer));
+        });
+
+    [Fact]
+    public void CollectingTheBreadIsNotTheTapOnTheBakeryThatTheTutorialWaitsFor() =>
+        Scenario.Play(game =>
+        {
+            game.Start();
+            game.FollowTutorial(untilScreen: (9, 1));
+            game.Wait(minutes: 1);
+            game.TapPin(game.Building("bakery"));
+            game.FollowTutorial();
+            Assert.Equal(2, game.Farm.All("bakery").Single().Level);
         });
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class NetworkCallbacks
 {
-    private static bool batchWasOvertaken;
+    private static bool mustResync;
 
     public static void SendBatchedRequestsCallback(IJsonResult response)
     {
@@ -17,15 +17,15 @@ partial class NetworkCallbacks
             );
 
         UpdateRepeatingData(data);
-        if (!data.ContainsKey("warnings") && !batchWasOvertaken)
+        if (!data.ContainsKey("warnings") && !mustResync)
             return;
 
         // Something that the player has seen happen was refused, or wiped out by an answer that did not know of it yet.
-        batchWasOvertaken = false;
+        mustResync = false;
         NetworkRequests.GetFarmOverview();
         NetworkRequests.GetItems();
     }
 
-    /// <summary>For readers that replace amounts or productions with the server's, which lack those of a waiting batch.</summary>
-    private static void NoteOvertakenBatch() => batchWasOvertaken |= NetworkRequests.BatchIsUnanswered;
+    /// <summary>For whoever leaves amounts or productions that lack what an unanswered batch is about to do.</summary>
+    public static void ResyncAfterBatch() => mustResync |= NetworkRequests.BatchIsUnanswered;
 }

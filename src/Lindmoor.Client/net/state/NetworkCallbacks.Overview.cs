@@ -9,7 +9,7 @@ partial class NetworkCallbacks
         if (!data.Has("data"))
             return;
 
-        NoteOvertakenBatch();
+        ResyncAfterBatch();
         ProductionManager.DeleteAllProductions();
         List<ObstacleManager.ObstacleEvent> events = [];
         List<ProductionManager.Animal> animals = [];

@@ -71,7 +71,7 @@ partial class NetworkCallbacks
         if (!answer.Has("all"))
             return;
 
-        NoteOvertakenBatch();
+        ResyncAfterBatch();
         var buildingID = answer.GetLong("uniqueID");
         ProductionManager.SetProduction(buildingID, reader(buildingID, answer.GetArray("all")), type);
     }

@@ -42,7 +42,8 @@ partial class ProductionManager
         }
 
         var selected = GameManager.SelectedBuilding as BuildingProducer;
-        if (productionsCollected.Add(production.ID))
+        var isFirstCollect = productionsCollected.Add(production.ID);
+        if (isFirstCollect)
         {
             AddItemAmount(recipe.Item.ItemID, amount, source);
             GameManager.AddExperience(experience, source.Node);
@@ -60,5 +61,9 @@ partial class ProductionManager
         if (building is null)
             ChangeProductionStates(source, ProductionType.Collect);
         selected?.Actions.Collect(production.BuildingID, production.ID);
+
+        // If the first collect was lost on the line, this one yields what we have not counted.
+        if (!isFirstCollect)
+            NetworkCallbacks.ResyncAfterBatch();
     }
 }

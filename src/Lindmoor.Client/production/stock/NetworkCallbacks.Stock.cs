@@ -20,7 +20,7 @@ partial class NetworkCallbacks
     public static void SyncItems(JsonArray entries)
     {
         if (entries.Count > 0)
-            NoteOvertakenBatch();
+            ResyncAfterBatch();
         foreach (var entry in entries.Objects())
             if (entry.OptionalInt("totalAmount") is { } total)
                 ProductionManager.SyncItemAmount(entry.GetInt("itemID"), total);
@@ -37,7 +37,7 @@ partial class NetworkCallbacks
     public static void GetItemsCallback(IJsonResult response)
     {
         var answer = response.ToObject();
-        NoteOvertakenBatch();
+        ResyncAfterBatch();
         var (silo, shelter) = (answer.GetObject("silo"), answer.GetObject("shelter"));
         foreach (var item in silo.Objects("items").Concat(shelter.Objects("items")).Select(ReturnItem))
             ProductionManager.SetItemAmount(item.ItemID, item.Amount);

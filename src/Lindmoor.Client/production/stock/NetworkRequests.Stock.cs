@@ -8,5 +8,5 @@ partial class NetworkRequests
         Send("production__getRecipes", NetworkCallbacks.GetProductionRecipesCallback);
 
     public static void DonateItem(int itemID, int amount) =>
-        Send("user__trashItem", NetworkCallbacks.DonateItemCallback, ("itemID", itemID), ("amount", amount));
+        SendAndHoldTaps("user__trashItem", NetworkCallbacks.DonateItemCallback, ("itemID", itemID), ("amount", amount));
 }

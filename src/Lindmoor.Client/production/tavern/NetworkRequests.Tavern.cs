@@ -6,10 +6,10 @@ partial class NetworkRequests
         SendToTavern("tavern__getOverview", NetworkCallbacks.GetTavernOverviewCallback);
 
     public static void StartTavernProduction(long customerID) =>
-        SendToTavern("tavern__produceDish", NetworkCallbacks.StartTavernProductionCallback, ("customerID", customerID));
+        ChangeGuests("tavern__produceDish", NetworkCallbacks.StartTavernProductionCallback, ("customerID", customerID));
 
     public static void StartTavernProductionForCoins(long customerID) =>
-        SendToTavern(
+        ChangeGuests(
             "tavern__produceDishForCoins",
             NetworkCallbacks.StartTavernProductionCallback,
             ("customerID", customerID)
@@ -39,10 +39,10 @@ partial class NetworkRequests
         );
 
     public static void UpgradeTavern() =>
-        SendToTavern("tavern__increaseCustomerMax", NetworkCallbacks.UpgradeTavernCallback);
+        ChangeGuests("tavern__increaseCustomerMax", NetworkCallbacks.UpgradeTavernCallback);
 
     public static void DismissTavernCustomer(long customerID) =>
-        SendToTavern(
+        ChangeGuests(
             "tavern__dismissCustomer",
             NetworkCallbacks.DismissTavernCustomerCallback,
             ("customerID", customerID)
@@ -61,6 +61,12 @@ partial class NetworkRequests
             NetworkCallbacks.SkipTavernCustomerWaitTimeCallback,
             ("customerID", customerID)
         );
+
+    private static void ChangeGuests(string action, NetworkManager.CallbackAction callback, params (string, object?)[] parameters)
+    {
+        if (TavernManager.TavernBuilding?.Data.ID is { } id)
+            SendAndHoldTaps(action, callback, [("uniqueID", id), .. parameters]);
+    }
 
     private static void SendToTavern(
         string action,

@@ -50,7 +50,7 @@ partial class TutorialManager
                 break;
             case Building building:
                 TutorialFunctions.SetTappable(building, true);
-                building.ClickEvent = ActionDelegate;
+                building.ClickEvent = new(() => ContinueUnlessCollected(building));
                 disarming.Add(() => building.ClickEvent = null);
                 break;
             case GUIRingMenuRecipe recipe:
@@ -59,6 +59,13 @@ partial class TutorialManager
                 disarming.Add(() => recipe.ReleasedInAreaAction = earlier);
                 break;
         }
+    }
+
+    // A tap on the pin of a bread that has just come out only collects it, and the next screen needs the ring menu.
+    private void ContinueUnlessCollected(Building building)
+    {
+        if (building is not BuildingProducer || GameManager.SelectedBuilding == building)
+            ContinueTutorial();
     }
 
     private void Disarm()

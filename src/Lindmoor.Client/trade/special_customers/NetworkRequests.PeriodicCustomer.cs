@@ -6,14 +6,14 @@ partial class NetworkRequests
         Send("customers__getPeriodicCustomer", NetworkCallbacks.GetPeriodicCustomerCallback);
 
     public static void ServePeriodicCustomer(int experienceAmount) =>
-        Send(
+        SendAndHoldTaps(
             "customers__servePeriodicCustomer",
             NetworkCallbacks.ServePeriodicCustomerCallback,
             ("expAmount", experienceAmount)
         );
 
     public static void DismissPeriodicCustomer() =>
-        Send("customers__skipPeriodicCustomer", NetworkCallbacks.DismissPeriodicCustomerCallback);
+        SendAndHoldTaps("customers__skipPeriodicCustomer", NetworkCallbacks.DismissPeriodicCustomerCallback);
 
     public static void GetSkipPeriodicCustomerCooldownPrice() =>
         Send(

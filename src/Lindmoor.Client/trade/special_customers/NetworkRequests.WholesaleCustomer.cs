@@ -6,14 +6,14 @@ partial class NetworkRequests
         Send("customers__getSpecialCustomer", NetworkCallbacks.GetWholesaleCustomerCallback);
 
     public static void ServeWholesaleCustomer(int experienceAmount) =>
-        Send(
+        SendAndHoldTaps(
             "customers__serveSpecialCustomer",
             NetworkCallbacks.ServeWholesaleCustomerCallback,
             ("expAmount", experienceAmount)
         );
 
     public static void DismissWholesaleCustomer() =>
-        Send("customers__skipSpecialCustomer", NetworkCallbacks.DismissWholesaleCustomerCallback);
+        SendAndHoldTaps("customers__skipSpecialCustomer", NetworkCallbacks.DismissWholesaleCustomerCallback);
 
     public static void GetSkipWholesaleCustomerCooldownPrice() =>
         Send(

@@ -45,6 +45,13 @@ internal sealed class PeriodicCustomerManager : SpecialCustomerManager<PeriodicC
         Enabled = false;
     }
 
+    // The game state that is read after a pause tells nothing of the plane, which may have left meanwhile.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && Enabled)
+            InitializeRequest();
+    }
+
     protected override void OpenWindow() => GameManager.OpenPeriodicCustomerMenu();
 
     protected override void OpenSkipWindow() =>

@@ -33,11 +33,13 @@ internal abstract class SpecialCustomerManager<TSelf> : Component
     protected abstract SpecialCustomerRequests Requests { get; }
     protected abstract GameManager.GameState WindowState { get; }
 
+    private static bool IsWaiting => RequestedItems is not null && StartTime <= 0 && EndTime > 0;
+
     public static void OpenOverviewWindow() => instance.AfterRequests(instance.OpenWindow);
 
     public static void ServeCustomerRequest(int experienceAmount)
     {
-        if (RequestedItems is not null && LastSeeds.CanSpareOrWarn(RequestedItems))
+        if (IsWaiting && LastSeeds.CanSpareOrWarn(RequestedItems!))
             instance.Requests.Serve(experienceAmount);
     }
 
@@ -47,7 +49,12 @@ internal abstract class SpecialCustomerManager<TSelf> : Component
         instance.Vehicle.Leave(withCargo: true);
     }
 
-    public static void DismissCustomerRequest() => instance.Requests.Dismiss();
+    public static void DismissCustomerRequest()
+    {
+        // The question may have stood open for longer than the customer stayed.
+        if (IsWaiting)
+            instance.Requests.Dismiss();
+    }
 
     public static void DismissCustomerCallback() => instance.Vehicle.Leave(withCargo: false);
 

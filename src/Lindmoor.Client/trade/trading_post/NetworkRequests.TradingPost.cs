@@ -7,18 +7,18 @@ partial class NetworkRequests
     public static void GetCustomers() => Send("customers__getQuests", NetworkCallbacks.GetCustomersCallback);
 
     public static void ServeCustomer(int customerID) =>
-        Send("customers__serveCustomer", NetworkCallbacks.ServeCustomerCallback, ("questID", customerID));
+        SendAndHoldTaps("customers__serveCustomer", NetworkCallbacks.ServeCustomerCallback, ("questID", customerID));
 
     public static void DismissCustomer(int customerID) =>
-        Send("customers__skipCustomer", NetworkCallbacks.DismissCustomerCallback, ("questID", customerID));
+        SendAndHoldTaps("customers__skipCustomer", NetworkCallbacks.DismissCustomerCallback, ("questID", customerID));
 
     public static void SkipCustomerCooldown(int customerID) =>
         Send("customers__skipCustomerCooldown", NetworkCallbacks.SkipCustomerCooldownCallback, ("questID", customerID));
 
-    public static void BuyCustomerSlot() => Send("customers__buySlot", NetworkCallbacks.BuyCustomerSlotCallback);
+    public static void BuyCustomerSlot() => SendAndHoldTaps("customers__buySlot", NetworkCallbacks.BuyCustomerSlotCallback);
 
     public static void RentTruck(long id) =>
-        Send("customers__rentTruck", NetworkCallbacks.RentTruckCallback, ("id", id));
+        SendAndHoldTaps("customers__rentTruck", NetworkCallbacks.RentTruckCallback, ("id", id));
 
     public static void GetTruckMoney() => Send("customers__getTruckMoney", NetworkCallbacks.GetTruckMoneyCallback);
 

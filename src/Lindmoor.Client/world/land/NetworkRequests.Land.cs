@@ -10,8 +10,8 @@ partial class NetworkRequests
         Send("extension__getExtensionPrice", NetworkCallbacks.GetExtensionPriceCallback);
 
     public static void BuyExtension(long extensionID) =>
-        Send("extension__buyExtension", NetworkCallbacks.BuyExtensionCallback, ("extensionID", extensionID));
+        SendAndHoldTaps("extension__buyExtension", NetworkCallbacks.BuyExtensionCallback, ("extensionID", extensionID));
 
     public static void BuyExtensionForCoins(long extensionID) =>
-        Send("extension__buyForCoins", NetworkCallbacks.BuyExtensionCallback, ("extensionID", extensionID));
+        SendAndHoldTaps("extension__buyForCoins", NetworkCallbacks.BuyExtensionCallback, ("extensionID", extensionID));
 }

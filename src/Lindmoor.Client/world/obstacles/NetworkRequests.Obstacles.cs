@@ -5,10 +5,10 @@ partial class NetworkRequests
     public static void GetObstaclePrice() => Send("user__obstacleConfig", NetworkCallbacks.GetObstaclePriceCallback);
 
     public static void DestroyObstacle(long id) =>
-        Send("obstacles__destroyObstacle", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
+        SendAndHoldTaps("obstacles__destroyObstacle", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
 
     public static void DestroyObstacleForCoins(long id) =>
-        Send("obstacles__destroyObstacleForCoins", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
+        SendAndHoldTaps("obstacles__destroyObstacleForCoins", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
 
     public static void FinishObstacle(long id) =>
         Send("obstacles__finishObstacle", NetworkCallbacks.FinishObstacleCallback, ("uniqueID", id));
@@ -20,10 +20,10 @@ partial class NetworkRequests
         Send("obstacles__skipCooldown", NetworkCallbacks.InstantFinishObstacleCallback, ("uniqueID", id));
 
     public static void StartRuinRenovation(long id) =>
-        Send("obstacles__renovate", NetworkCallbacks.StartRuinRenovationCallback, ("uniqueID", id));
+        SendAndHoldTaps("obstacles__renovate", NetworkCallbacks.StartRuinRenovationCallback, ("uniqueID", id));
 
     public static void StartRuinRenovationForCoins(long id) =>
-        Send("obstacles__renovateForCoins", NetworkCallbacks.StartRuinRenovationCallback, ("uniqueID", id));
+        SendAndHoldTaps("obstacles__renovateForCoins", NetworkCallbacks.StartRuinRenovationCallback, ("uniqueID", id));
 
     public static void FinishRuinRenovation(long id) =>
         Send("obstacles__finishRenovation", NetworkCallbacks.FinishRuinRenovationCallback, ("uniqueID", id));
@@ -32,5 +32,5 @@ partial class NetworkRequests
         Send("obstacles__renovationSkipPrice", NetworkCallbacks.GetInstantFinishCostForRuinCallback, ("uniqueID", id));
 
     public static void InstantFinishRuin(long id) =>
-        Send("obstacles__renovationSkip", NetworkCallbacks.FinishRuinRenovationCallback, ("uniqueID", id));
+        SendAndHoldTaps("obstacles__renovationSkip", NetworkCallbacks.FinishRuinRenovationCallback, ("uniqueID", id));
 }

@@ -35,6 +35,7 @@ internal sealed partial class ShopManager : Component
     {
         instance = this;
         NewShopEntries = [];
+        IsLoading = false;
     }
 
     protected override void OnStart() => Window.UpdateNewItemsCount();
