@@ -62,7 +62,11 @@ partial class NetworkRequests
             ("customerID", customerID)
         );
 
-    private static void ChangeGuests(string action, NetworkManager.CallbackAction callback, params (string, object?)[] parameters)
+    private static void ChangeGuests(
+        string action,
+        NetworkManager.CallbackAction callback,
+        params (string, object?)[] parameters
+    )
     {
         if (TavernManager.TavernBuilding?.Data.ID is { } id)
             SendAndHoldTaps(action, callback, [("uniqueID", id), .. parameters]);

@@ -15,7 +15,8 @@ partial class NetworkRequests
     public static void SkipCustomerCooldown(int customerID) =>
         Send("customers__skipCustomerCooldown", NetworkCallbacks.SkipCustomerCooldownCallback, ("questID", customerID));
 
-    public static void BuyCustomerSlot() => SendAndHoldTaps("customers__buySlot", NetworkCallbacks.BuyCustomerSlotCallback);
+    public static void BuyCustomerSlot() =>
+        SendAndHoldTaps("customers__buySlot", NetworkCallbacks.BuyCustomerSlotCallback);
 
     public static void RentTruck(long id) =>
         SendAndHoldTaps("customers__rentTruck", NetworkCallbacks.RentTruckCallback, ("id", id));

@@ -8,7 +8,11 @@ partial class NetworkRequests
         SendAndHoldTaps("obstacles__destroyObstacle", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
 
     public static void DestroyObstacleForCoins(long id) =>
-        SendAndHoldTaps("obstacles__destroyObstacleForCoins", NetworkCallbacks.DestroyObstacleCallback, ("uniqueID", id));
+        SendAndHoldTaps(
+            "obstacles__destroyObstacleForCoins",
+            NetworkCallbacks.DestroyObstacleCallback,
+            ("uniqueID", id)
+        );
 
     public static void FinishObstacle(long id) =>
         Send("obstacles__finishObstacle", NetworkCallbacks.FinishObstacleCallback, ("uniqueID", id));
