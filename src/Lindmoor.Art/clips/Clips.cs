@@ -27,21 +27,13 @@ public static class Clips
             .Swing("Head", Channel.Pitch, 3, times: 2)
             .Swing("Tail", Channel.Roll, 16);
 
-    public static Clip Cheer(float seconds = 2.5f) =>
-        Clip.Once(seconds)
-            .Hop("Body", 0.14f, times: 4)
-            .KeyPair(
-                "Arm",
-                Channel.Roll,
-                (0, 0),
-                (0.12f, 118),
-                (0.3f, 92),
-                (0.5f, 118),
-                (0.7f, 92),
-                (0.88f, 118),
-                (1, 0)
-            )
-            .Reach("Head", Channel.Pitch, -14);
+    /// <param name="bothArms">False for whoever would spill what the left hand holds.</param>
+    public static Clip Cheer(float seconds = 2.5f, bool bothArms = true)
+    {
+        (float, float)[] raised = [(0, 0), (0.12f, 118), (0.3f, 92), (0.5f, 118), (0.7f, 92), (0.88f, 118), (1, 0)];
+        var cheer = Clip.Once(seconds).Hop("Body", 0.14f, times: 4).Reach("Head", Channel.Pitch, -14);
+        return bothArms ? cheer.KeyPair("Arm", Channel.Roll, raised) : cheer.Key("RightArm", Channel.Roll, raised);
+    }
 
     public static Clip Wave(float seconds = 1.8f) =>
         Clip.Once(seconds)

@@ -1,6 +1,6 @@
 namespace Lindmoor.Art;
 
-/// <summary>A garden bench with a ginger cat asleep on it, who looks up now and then.</summary>
+/// <summary>A garden bench. On some a cat is asleep, who looks up now and then.</summary>
 public static class Bench
 {
     private const float SeatHeight = 0.24f;
@@ -10,7 +10,7 @@ public static class Bench
             .AddPair(End(), at: new(0.36f, 0, 0))
             .AddRow(Slat(0.03f, 0.085f), 3, new(0, SeatHeight - 0.03f, -0.12f), new(0, SeatHeight - 0.03f, 0.08f))
             .AddRow(Slat(0.075f, 0.03f), 3, new(0, 0.3f, 0.125f), new(0, 0.49f, 0.165f))
-            .Add(Cat(), at: new(0.1f, SeatHeight, -0.03f))
+            .Part("Cat", Cat(), at: new(0.1f, SeatHeight, -0.03f))
             .Add(Kit.Flower(Palette.Yellow), at: new(-0.44f, 0, -0.28f))
             .Add(Kit.Tuft(), at: new(0.42f, 0, -0.26f))
             .PinAt(0.62f)
@@ -23,6 +23,14 @@ public static class Bench
                     idle: Clip.Loop(3).Swing("Tail", Channel.Yaw, 10)
                 )
             );
+
+    /// <summary>Leaves half the benches empty, and moves the cat along the others.</summary>
+    public static void Vary(Node bench, int seed)
+    {
+        var cat = bench["Cat"];
+        cat.Active = Noise.Signed(seed) > 0;
+        cat.LocalPosition = cat.LocalPosition with { X = Noise.Between(-0.1f, 0.18f, seed, 1) };
+    }
 
     private static Model Slat(float height, float depth) => Shape.Box(0.86f, height, depth, Palette.Teal).Varied();
 

@@ -7,20 +7,24 @@ public static class TaskGivers
 
     private const float Walking = 0.01f;
 
-    private static readonly StateMachine States = new StateMachine()
-        .State("Idle", Clips.Idle())
-        .To("Sad", When.On("Sad"))
-        .To("Walk", When.Above("MoveSpeed", Walking))
-        .State("Walk", Clips.Walk())
-        .To("Idle", When.Below("MoveSpeed", Walking))
-        .State("Sad", Clips.Sad(SadSeconds))
-        .Then("Trudge")
-        .State("Trudge", Clips.Walk(seconds: 1.1f, degrees: 20).Hold("Head", Channel.Pitch, 22))
-        .Gesture("Cheer", Clips.Cheer())
-        .Gesture("IdleSpecial1", Clips.Wave())
-        .Gesture("IdleSpecial2", Clips.LookAround())
-        .Gesture("IdleSpecial3", Clip.Once(1.6f).Hop("Body", 0.06f, times: 3))
-        .Gesture("IdleSpecial4", Clip.Once(2.4f).Swing("Body", Channel.Roll, 7, times: 3).Stride("Arm", 25, times: 3));
+    private static StateMachine States(Clip cheer) =>
+        new StateMachine()
+            .State("Idle", Clips.Idle())
+            .To("Sad", When.On("Sad"))
+            .To("Walk", When.Above("MoveSpeed", Walking))
+            .State("Walk", Clips.Walk())
+            .To("Idle", When.Below("MoveSpeed", Walking))
+            .State("Sad", Clips.Sad(SadSeconds))
+            .Then("Trudge")
+            .State("Trudge", Clips.Walk(seconds: 1.1f, degrees: 20).Hold("Head", Channel.Pitch, 22))
+            .Gesture("Cheer", cheer)
+            .Gesture("IdleSpecial1", Clips.Wave())
+            .Gesture("IdleSpecial2", Clips.LookAround())
+            .Gesture("IdleSpecial3", Clip.Once(1.6f).Hop("Body", 0.06f, times: 3))
+            .Gesture(
+                "IdleSpecial4",
+                Clip.Once(2.4f).Swing("Body", Channel.Roll, 7, times: 3).Stride("Arm", 25, times: 3)
+            );
 
     /// <summary>In the order of their ids, from 1.</summary>
     public static IReadOnlyList<Func<Model>> All { get; } = [Marta, Tobin, Pip, Alder];
@@ -47,7 +51,7 @@ public static class TaskGivers
                 .Add(Clothes.Bib(Palette.White))
                 .Add(Clothes.LaceCollar(Palette.Red)),
             InLeftHand = Belongings.Basket(Palette.Red),
-        }.Describe(States);
+        }.Describe(States(Clips.Cheer(bothArms: false)));
 
     private static Model Tobin() =>
         new Person
@@ -70,7 +74,7 @@ public static class TaskGivers
                 .Add(Clothes.Collar(Palette.White))
                 .Add(Clothes.Satchel()),
             InRightHand = Belongings.Letter(),
-        }.Describe(States);
+        }.Describe(States(Clips.Cheer()));
 
     private static Model Pip() =>
         new Person
@@ -92,7 +96,7 @@ public static class TaskGivers
             },
             OnHead = Hair.Pigtails(Palette.Terracotta, ribbon: Palette.Leaf),
             Clothes = Clothes.Coat(Palette.Yellow).Add(Clothes.Buttons(Palette.Wood)).Add(Clothes.Collar(Palette.Hay)),
-        }.Describe(States);
+        }.Describe(States(Clips.Cheer()));
 
     private static Model Alder() =>
         new Person
@@ -114,7 +118,7 @@ public static class TaskGivers
                 .Add(Clothes.WorkApron(Palette.LightWood))
                 .Add(Clothes.Collar(Palette.BarnRed)),
             InLeftHand = Belongings.Saw(),
-        }.Describe(States);
+        }.Describe(States(Clips.Cheer()));
 
     private static StateMachine Gesture(this StateMachine states, string trigger, Clip clip) =>
         states.State(trigger, clip).FromAny(When.Triggered(trigger)).To("Sad", When.On("Sad")).Then("Idle");

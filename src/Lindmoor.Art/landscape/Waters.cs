@@ -48,17 +48,17 @@ public static class Waters
     internal static Node Build() =>
         new Node("Waters").With(Edge(Shore), Fill(Shore.Stations.Where(station => station.At.Y < River.Mouth)));
 
-    /// <summary>A grassy lip, sand, a line of foam and shallows, along a course that has the water on its right.</summary>
+    /// <summary>A sunlit lip, a dark bank that makes the water lie low, sand, foam and shallows, along a course that has the water on its right.</summary>
     internal static Node Edge(Course shore) =>
         new Node("Shore").With(
             shore.Lay(
                 ShoreHeight,
                 Material.Standard,
                 new Lane(-1.05f, null),
-                new Lane(-0.6f, Palette.Moss, 0.13f),
-                new Lane(-0.56f, Palette.Path.Shaded(0.82f), 0.13f),
-                new Lane(-0.38f, Palette.Sand, 0.08f),
-                new Lane(0, Palette.Path, 0.06f)
+                new Lane(-0.6f, Palette.LightGrass.Shaded(1.06f), 0.13f),
+                new Lane(-0.58f, Palette.Soil.Shaded(0.9f), 0.13f),
+                new Lane(-0.43f, Palette.Path, 0.11f),
+                new Lane(0, Palette.Path.Shaded(0.86f), 0.06f)
             ),
             shore.Lay(
                 ShoreHeight + 0.001f,

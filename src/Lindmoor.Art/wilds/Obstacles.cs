@@ -7,6 +7,14 @@ public static class Obstacles
     private static readonly Color Thorns = Color.Hex(0x7A4638);
     private static readonly Color DeadWood = Color.Hex(0x8F7A66);
 
+    /// <summary>Gives one its own turn, girth and height.</summary>
+    public static void Vary(Node obstacle, int seed)
+    {
+        var (girth, stretch) = (Noise.Between(0.85f, 1.1f, seed), Noise.Between(0.82f, 1.18f, seed, 1));
+        obstacle.LocalScale = new Vector3(1, stretch, 1) * girth;
+        obstacle.LocalEuler = new(0, 180 * Noise.Signed(seed, 2), 0);
+    }
+
     // Hundreds of these stand on the land for sale, so it carries next to nothing.
     public static Model WildPine() =>
         Kit.Pine(Palette.Pine.Shaded(1.08f), seed: 3)

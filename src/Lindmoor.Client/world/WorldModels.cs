@@ -5,9 +5,9 @@ internal static class WorldModels
 {
     public static void Add()
     {
+        Add(bench => DecorationTemplate.Make(bench.With(new Individuality(Bench.Vary))), (44, Bench.Describe));
         Add(
             DecorationTemplate.Make,
-            (44, Bench.Describe),
             (45, FlowerBeds.Flowerpot),
             (46, FlowerBeds.Daisies),
             (47, FlowerBeds.Tulips),
@@ -33,7 +33,7 @@ internal static class WorldModels
             (220, FruitTrees.Olive)
         );
         Add(
-            As<BuildingObstacle>,
+            obstacle => As<BuildingObstacle>(obstacle.With(new Individuality(Obstacles.Vary))),
             (4, Obstacles.WildPine),
             (5, Obstacles.Rock),
             (6, Obstacles.Stump),

@@ -87,6 +87,17 @@ public sealed class FieldTests
         });
 
     [Fact]
+    public void ASlowFrameDoesNotSwallowATap() =>
+        Scenario.Play(game =>
+        {
+            StartAtEmptyField(game);
+            game.Press(game.PixelOf(game.Recipe("wheat")));
+            game.Host.Input.MouseButtonChanged(MouseButton.Left, down: false, Input.Pointer);
+            game.StepBy(0.3f);
+            Assert.Single(ProductionManager.Productions);
+        });
+
+    [Fact]
     public void TheRingTurnsPagesAndAFullFieldLeadsToTheNext() =>
         Scenario.Play(game =>
         {

@@ -94,7 +94,7 @@ public sealed class TutorialTests
     public void AReloadOnAnyScreenLeadsOnToTheEnd() =>
         Scenario.Play(game =>
         {
-            (int, int)[] screens = [(1, 0), (1, 4), (2, 3), (3, 5), (4, 1), (6, 2), (7, 5), (8, 1), (9, 3), (10, 0)];
+            (int, int)[] screens = [(1, 0), (1, 4), (2, 3), (3, 5), (4, 1), (6, 2), (7, 7), (8, 1), (9, 3), (10, 0)];
             game.Start();
             foreach (var screen in screens)
             {

@@ -37,6 +37,27 @@ public sealed class SceneryTests
         });
 
     [Fact]
+    public void NoFlowerGrowsThroughAFieldEvenAfterItHasMoved() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var field = game.Building("field");
+            var flower = Scene
+                .FindAll<MeshView>()
+                .Where(view => view.Node.Name == "Scatter")
+                .Select(view => view.Node.Parent!)
+                .First(piece => ExtensionManager.IsInOwnArea(piece.Position));
+            flower.Position = new(6, 0, 5);
+
+            game.TapButton("OnClickBuild");
+            game.Tap(field);
+            game.DragToCell(field, 5, 4);
+            Assert.False(flower.Active);
+            game.DragToCell(field, 5, 1);
+            Assert.True(flower.Active);
+        });
+
+    [Fact]
     public void TheFlyingSaucerFindsItsWayOverTheFarmAndLeaves() =>
         Scenario.Play(game =>
         {

@@ -13,13 +13,13 @@ internal sealed partial class GUISpecialOfferButton : View
 
     public static GUISpecialOfferButton For(SpecialOfferManager.Offer offer)
     {
-        var color = offer.IconColor switch
+        var (icon, color) = offer.IconColor switch
         {
-            "red" => Red,
-            "yellow" or "" or null => Yellow,
-            var hex => ColorConverter.HexToColor(hex),
+            "red" => ("offer_chest", Red),
+            "yellow" or "" or null => ("offer_gift", Yellow),
+            var hex => ("offer_chest", ColorConverter.HexToColor(hex)),
         };
-        return new("offer_gift", color) { Data = offer };
+        return new(icon, color) { Data = offer };
     }
 
     /// <summary>Null for a campaign that brings neither a customer nor a change.</summary>

@@ -13,7 +13,7 @@ internal sealed class GUITutorialInfo : GUIBase
 
     protected override Widget Layout() =>
         Theme
-            .Card(Row(Theme.Icon("Character_small_1", 82), labelInfo = Theme.Body().Wide(360).Lines(2).Left()))
+            .Card(Row(Theme.Icon("Character_small_1", 82), labelInfo = Theme.Body().Wide(336).Lines(2).Left()))
             .Pad(12, 6, 18, 10)
             .Anchored(Anchor.Top, 0, -4);
 }

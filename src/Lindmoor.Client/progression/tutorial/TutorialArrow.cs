@@ -1,7 +1,7 @@
 namespace Lindmoor.Client;
 
-/// <summary>Bobs over the button or building to use, and stays with it while the camera or a window moves.</summary>
-internal sealed class TutorialArrow(Component target) : View
+/// <summary>Bobs beside the button or building to use, and stays with it while the camera or a window moves.</summary>
+internal sealed class TutorialArrow(Component target, Vector2 side) : View
 {
     private const float ArrowSize = 76;
     private const float Bob = 18;
@@ -25,6 +25,8 @@ internal sealed class TutorialArrow(Component target) : View
                 }
             );
 
+    protected override void OnStart() => Node.LocalEuler = new(0, 0, 180 * (Anchor.Top.X - side.X));
+
     protected override void OnLateFrame()
     {
         Content.Visible = target.Exists() && target.Node.ActiveInScene;
@@ -45,7 +47,7 @@ internal sealed class TutorialArrow(Component target) : View
     private Vector2 Tip()
     {
         var point = target is Widget widget
-            ? widget.Node.ToWorld(new Vector3((Anchor.Top - widget.Pivot) * widget.Size, 0))
+            ? widget.Node.ToWorld(new Vector3((side - widget.Pivot) * widget.Size, 0))
             : Canvas.ScreenToWorld(
                 CameraController.TheCamera.WorldToScreen(target.Node.Position + Vector3.UnitY * HeightOf(target)).XY()
             );

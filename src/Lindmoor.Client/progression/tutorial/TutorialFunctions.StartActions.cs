@@ -49,6 +49,14 @@ partial class TutorialFunctions
 
     public static void MoveToActionObject() => MoveTo(Running.ActionObjects[0]);
 
+    public static void MoveToQuestCharacter()
+    {
+        if (TaskManager.Characters is [var visitor, ..])
+            MoveTo(visitor);
+    }
+
+    public static void MoveTo(Vector2 point) => CameraController.CenterOnPoint(point, CameraSeconds, CameraHeight);
+
     private static T? First<T>()
         where T : Building => BuildingManager.Buildings.OfType<T>().FirstOrDefault();
 
@@ -104,6 +112,5 @@ partial class TutorialFunctions
     private static Button? BuyButton(string buildingName) =>
         ShopManager.ActualShopElements.Find(tile => tile.Data.Name == buildingName)?.ButtonBuy;
 
-    private static void MoveTo(Component target) =>
-        CameraController.CenterOnPoint(target.Node.Position.xz(), CameraSeconds, CameraHeight);
+    private static void MoveTo(Component target) => MoveTo(target.Node.Position.xz());
 }

@@ -17,6 +17,12 @@ partial class TutorialManager
         /// <summary>Each gets an arrow, and using one ends the screen. A start action may add more.</summary>
         public List<Component> ActionObjects { get; init; } = [];
 
+        /// <summary>The side of a button from which its arrow points at it, so that it covers nothing worth reading.</summary>
+        public Vector2 ArrowSide { get; set; } = Anchor.Top;
+
+        /// <summary>For this long the player can only look on.</summary>
+        public float WatchSeconds { get; init; }
+
         /// <summary>The popup, the info bar or neither.</summary>
         public GUIBase? Window { get; init; }
         public string NamePopupGraphic { get; init; } = "";

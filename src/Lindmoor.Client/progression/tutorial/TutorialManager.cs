@@ -117,6 +117,8 @@ internal sealed partial class TutorialManager : Component
         if (backendTutorialStep < ActualTutorialStepIndex + 1)
             NetworkRequests.GetTutorialStep();
         yield return Wait.For(ServerAndWindows());
+        if (screen.WatchSeconds > 0)
+            yield return Wait.Seconds(screen.WatchSeconds);
         GameManager.ShowWaitForNetworkScreen(false);
 
         if (screen.PreventExecution)
@@ -130,7 +132,8 @@ internal sealed partial class TutorialManager : Component
         screen.ActionObjects.ForEach(InstantiateTutorialIndicator);
     }
 
-    private void InstantiateTutorialIndicator(Component target) => TutorialArrowParent.Add(new TutorialArrow(target));
+    private void InstantiateTutorialIndicator(Component target) =>
+        TutorialArrowParent.Add(new TutorialArrow(target, ActualTutorialStep!.ArrowSide));
 
     private void DestroyTutorialIndicators() => TutorialArrowParent.Clear();
 

@@ -11,6 +11,11 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
 {
     private const string Marta = "Character_1";
 
+    // A purchase lands in the middle of the view. At these places of a new farm, nothing tall stands in front of it.
+    private static readonly Vector2 FlowerpotPlace = new(6, 4);
+    private static readonly Vector2 BakeryPlace = new(10, 4);
+    private static readonly Vector2 BenchPlace = new(5, 4);
+
     private static GUIRingMenu RingMenu => Window<GUIRingMenu>();
 
     public required Widget GoalBar { get; init; }
@@ -20,34 +25,48 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
 
     public TutorialStep[] Steps() =>
         [
-            new(Say("welcome"), Find("harvest", TriggerFieldPin)),
+            new(Say("welcome"), Find("harvest", TriggerFieldPin), Watch(1.8f)),
             new(
                 Say("sow"),
                 Find("tapField", TriggerPlacedField),
                 Sow("sowFirst"),
                 Sow("sowMore"),
                 Sow("sowMore"),
-                Sow("sowLast")
+                Sow("sowLast"),
+                Watch(1)
             ),
             new([Say("customer", CloseRingMenu), .. ServeFirstCustomer()]),
-            new([Say("flowerpot"), .. Buy("flowerpot", ShopManager.ShopTab.Decoration, TriggerFlowerpotInShop)]),
+            new([
+                Say("flowerpot"),
+                .. Buy("flowerpot", FlowerpotPlace, ShopManager.ShopTab.Decoration, TriggerFlowerpotInShop),
+            ]),
             new(CollectFlowerpot()),
             new([
                 Say("bakery"),
-                .. Buy("bakery", ShopManager.ShopTab.Buildings, TriggerBakeryInShop, DisableBenchAndFlowerpotInShop),
+                .. Buy(
+                    "bakery",
+                    BakeryPlace,
+                    ShopManager.ShopTab.Buildings,
+                    TriggerBakeryInShop,
+                    DisableBenchAndFlowerpotInShop
+                ),
             ]),
             new(
                 Say("bread"),
                 Find("tapBakery", TriggerPlacedBakery),
-                Use("bake", RingMenu.RingMenuRecipes[0], RingMenu)
+                From(Anchor.Left, Use("bake", RingMenu.RingMenuRecipes[0], RingMenu)),
+                Watch(1.5f)
             ),
             new([
-                Say("task", CloseRingMenu),
-                .. Buy("bench", ShopManager.ShopTab.Decoration, TriggerBenchInShop, DisableFlowerpotInShop),
+                Watch(0.5f, CloseRingMenu),
+                Watch(2, MoveToQuestCharacter),
+                Say("task"),
+                .. Buy("bench", BenchPlace, ShopManager.ShopTab.Decoration, TriggerBenchInShop, DisableFlowerpotInShop),
             ]),
             new(
                 Find("tapGiver", TriggerQuestCharacterPin),
-                Use("finishTask", Window<GUITaskMenu>().ButtonFinishTask, Window<GUITaskMenu>())
+                From(Anchor.Right, Use("finishTask", Window<GUITaskMenu>().ButtonFinishTask, Window<GUITaskMenu>())),
+                Watch(2.5f)
             ),
             new([Say("upgrade"), .. UpgradeBakery()]),
             new(Say("story", CloseRingMenu), Say("farewell")),
@@ -57,6 +76,21 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
         where T : GUIBase => GameManager.GetGUIElement<T>();
 
     private static void CloseRingMenu() => GameManager.CloseOpenWindow();
+
+    /// <summary>Marta keeps quiet while the player sees what the last tap has done.</summary>
+    private static TutorialScreen Watch(float seconds, Action? start = null) =>
+        new()
+        {
+            WatchSeconds = seconds,
+            StartEvent = start,
+            PreventExecution = true,
+        };
+
+    private static TutorialScreen From(Vector2 arrowSide, TutorialScreen screen)
+    {
+        screen.ArrowSide = arrowSide;
+        return screen;
+    }
 
     /// <summary>All that can be used in these windows, shown at the moment or not.</summary>
     private static List<Component> Controls(params Widget[] windows) =>
@@ -72,21 +106,28 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
         return
         [
             Use("tapPost", BuildingTradingPost.Instance, MoveToActionObject),
-            Use("chooseOrder", board.customerElements[0].buttonDisplayActiveSlot, board),
+            From(Anchor.Left, Use("chooseOrder", board.customerElements[0].buttonDisplayActiveSlot, board)),
             Use("deliver", board.buttonDeliverCustomer, board),
+            Watch(2.5f),
         ];
     }
 
-    private TutorialScreen[] Buy(string what, ShopManager.ShopTab tab, Action findTile, Action? lockOtherTiles = null)
+    private TutorialScreen[] Buy(
+        string what,
+        Vector2 place,
+        ShopManager.ShopTab tab,
+        Action findTile,
+        Action? lockOtherTiles = null
+    )
     {
         Widget[] shop = [Window<GUIShop>(), Window<GUIBottom>()];
         return
         [
-            Use("openShop", Window<GUIActionBar>().ButtonShop),
+            Use("openShop", Window<GUIActionBar>().ButtonShop, () => MoveTo(place)),
             Use($"tab{tab}", Window<GUIShop>().TabOf(tab).Tab, lockOtherTiles, shop),
             Find($"choose_{what}", findTile, shop),
-            Use("buy", Window<GUIShopInfo>().ButtonBuy, [.. shop, Window<GUIShopInfo>()]),
-            Use("place", Window<GUIBuild>().CloseButton, Window<GUIBuild>().DestroyButton),
+            From(Anchor.Right, Use("buy", Window<GUIShopInfo>().ButtonBuy, [.. shop, Window<GUIShopInfo>()])),
+            From(Anchor.Right, Use("place", Window<GUIBuild>().CloseButton, Window<GUIBuild>().DestroyButton)),
         ];
     }
 
@@ -99,18 +140,27 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
                 IsReady = FlowerpotHasPin,
                 StartEvent = TriggerFlowerpotPin,
             },
-            new() { StartEvent = CheckForLevelupWindow, ActionObjects = [Window<GUILevelupMenu>().ButtonOkay] },
+            new()
+            {
+                StartEvent = CheckForLevelupWindow,
+                ActionObjects = [Window<GUILevelupMenu>().ButtonOkay],
+                ArrowSide = Anchor.Right,
+            },
         ];
 
     private TutorialScreen[] UpgradeBakery() =>
         [
             Find("tapBakeryAgain", TriggerPlacedBakery),
             Use("upgradeSlot", RingMenu.RingMenuProductions[1].ButtonUpgrade, RingMenu),
-            Use("upgradePay", Window<GUIUpgradeMenu>().ButtonUpgrade, RingMenu, Window<GUIUpgradeMenu>()),
+            From(
+                Anchor.Right,
+                Use("upgradePay", Window<GUIUpgradeMenu>().ButtonUpgrade, RingMenu, Window<GUIUpgradeMenu>())
+            ),
+            Watch(1.5f),
         ];
 
     private TutorialScreen Sow(string hint) =>
-        Use(hint, RingMenu.RingMenuRecipes[0], CheckForCompletedWheatProduction, RingMenu);
+        From(Anchor.Left, Use(hint, RingMenu.RingMenuRecipes[0], CheckForCompletedWheatProduction, RingMenu));
 
     /// <summary>Marta speaks, and the player taps on.</summary>
     private TutorialScreen Say(string topic, Action? start = null) =>

@@ -81,6 +81,7 @@ internal abstract partial class BuildingMoveable : Building
     {
         SetHeight(0);
         RememberPlace();
+        FloordecorationManager.KeepClearOfStructures();
         if (Data.ID is { } id)
             NetworkRequests.MoveBuilding(id, (int)Data.Coords.X, (int)Data.Coords.Y, Data.Rotation);
     }

@@ -7,14 +7,19 @@ internal static class StructureTemplate
     private const float ClickBoxTop = 0.6f;
     private const float LowestClickBox = 0.35f;
 
+    // Roofs and crowns taper, so the corners of a box as tall as the model would take the taps meant for what stands
+    // behind it. Seen from above, the tip still lies before a lower one.
+    private const float TappableHeight = 0.7f;
+
     /// <summary>
     /// Puts a model under a new node that carries its building class, and gives it a bounce and a night look: its lamps
     /// light up, and a part "Night" shows only then. The model stands on the middle of its footprint.
     /// </summary>
-    /// <param name="colliderHeight">When left out, the click box is as tall as the model.</param>
+    /// <param name="colliderHeight">When left out, the click box follows the model's height.</param>
     public static Node Make(Node model, Building building, float? colliderHeight = null)
     {
-        building.colliderHeight = colliderHeight ?? MathF.Max(HeightOf(model), LowestClickBox) / ClickBoxTop;
+        building.colliderHeight = colliderHeight
+            ?? MathF.Max(HeightOf(model) * TappableHeight, LowestClickBox) / ClickBoxTop;
         building.tweenSelect = Bounce();
         if (building is BuildingMoveable { Models.Count: 0 } moveable)
             moveable.Models.Add(model);

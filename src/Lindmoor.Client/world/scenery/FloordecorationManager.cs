@@ -35,7 +35,23 @@ internal sealed partial class FloordecorationManager : Component
     public static void Initialize()
     {
         instance.Scatter();
+        KeepClearOfStructures();
         UpdateSeason();
+    }
+
+    /// <summary>Hides what would poke through a field or a floor, and shows again what one has left.</summary>
+    public static void KeepClearOfStructures()
+    {
+        HashSet<(int X, int Z)> builtOn =
+        [
+            .. from building in BuildingManager.Buildings
+            where building is not BuildingObstacle
+            from x in Enumerable.Range((int)building.Data.Coords.X, (int)building.Data.SizeWithRotation.X)
+            from z in Enumerable.Range((int)building.Data.Coords.Y, (int)building.Data.SizeWithRotation.Y)
+            select (x, z),
+        ];
+        foreach (var piece in floorObjectPool)
+            piece.Active = !builtOn.Contains(((int)piece.Position.X, (int)piece.Position.Z));
     }
 
     public static void UpdateSeason()
