@@ -87,6 +87,9 @@ public sealed class GameServer : IDisposable
             deviceID
         );
 
+    /// <summary>Has the serialiser study the farm's classes, which would otherwise hold up the first answer.</summary>
+    public static void WarmUp() => Farms.WarmUp();
+
     public void Dispose() => database.Dispose();
 
     private Farm FarmOf(string? deviceID) =>

@@ -10,6 +10,7 @@ public sealed class LocalServer : IDisposable
 
     public LocalServer(string dataFolder)
     {
+        Task.Run(GameServer.WarmUp);
         server = new(FolderIn(dataFolder));
         host = new(server);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lindmoor.Art;
 
 /// <summary>
@@ -9,6 +11,8 @@ internal sealed class Planting(float plotSize, Material? material = null)
     private const float ShadeVariation = 0.09f;
 
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, float Shade)> plants = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
 
     /// <summary>Each copy is turned and shaded in a way of its own.</summary>
     public void Add(Mesh mesh, Vector3 at, float scale = 1)
@@ -42,7 +46,7 @@ internal sealed class Planting(float plotSize, Material? material = null)
 
     public Mesh ToMesh() => Merge(plants);
 
-    private static Mesh Merge(List<(Mesh Mesh, Matrix4x4 Placement, float Shade)> plot)
+    private Mesh Merge(List<(Mesh Mesh, Matrix4x4 Placement, float Shade)> plot)
     {
         var merged = new Mesh
         {
@@ -53,7 +57,8 @@ internal sealed class Planting(float plotSize, Material? material = null)
 
         Mesh Fill(Mesh target, Func<Mesh, Mesh?> formOf)
         {
-            var (vertices, indices) = (new List<Vertex>(), new List<int>());
+            vertices.Clear();
+            indices.Clear();
             foreach (var (mesh, placement, shade) in plot)
             {
                 if (formOf(mesh) is not { } form)
@@ -63,7 +68,7 @@ internal sealed class Planting(float plotSize, Material? material = null)
                 foreach (var vertex in form.Vertices)
                     vertices.Add(Placed(vertex, placement, shade));
             }
-            target.Set([.. vertices], [.. indices]);
+            target.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
             return target;
         }
     }

@@ -16,6 +16,8 @@ internal sealed class Farms(Database database, Accounts accounts, TimeProvider c
         Converters = { new JsonStringEnumConverter() },
     };
 
+    public static void WarmUp() => JsonSerializer.Serialize<Farm?>(null, Documents);
+
     private static string NameKey(string name) => name.ToUpperInvariant();
 
     /// <summary>The id of the farm that a device or session id opens. An unknown one gets a new farm.</summary>

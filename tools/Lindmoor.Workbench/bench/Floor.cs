@@ -5,11 +5,14 @@ using Silk.NET.OpenGL;
 namespace Lindmoor.Workbench;
 
 /// <summary>
-/// The least that a picture's triangles can cost: all of them in one static buffer, in the order of their drawing, with
-/// one call for each run of a material. Nothing is updated, culled or sent, and there are no widgets.
+/// The least that a picture's triangles can cost: all of them in one static buffer, in the order of their drawing, in
+/// long runs of one material. Nothing is updated, culled or sent, and there are no widgets.
 /// </summary>
 internal sealed class Floor(GlWindow window)
 {
+    // In indices. The painter can hand its work to the driver in instalments only between two runs.
+    private const int LongestRun = 15_000;
+
     private readonly GL gl = window.Gl;
     private readonly GeometryPool buffer = new(window.Gl);
     private readonly RenderTarget target = new(window.Gl);
@@ -45,7 +48,7 @@ internal sealed class Floor(GlWindow window)
             var item = source[i];
             var slice = buffer.Add(ReadBack(item), item.Repeat?.Instance ?? Instance.Plain);
             item = item with { Pool = buffer, Slice = slice, Repeat = null };
-            if (runs is [.., var last] && last.SharesCallWith(item))
+            if (runs is [.., var last] && last.SharesCallWith(item) && last.Slice.Count < LongestRun)
                 runs[^1] = last with { Slice = last.Slice with { Count = last.Slice.Count + slice.Count } };
             else
                 runs.Add(item);

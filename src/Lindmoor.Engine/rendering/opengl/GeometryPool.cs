@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Lindmoor.Engine;
@@ -6,12 +7,12 @@ namespace Lindmoor.Engine;
 /// Many meshes merged into one buffer, already moved to their places in the world, so that any choice of them takes one
 /// draw call. Nothing is ever taken out; the pool is cleared as a whole and fills again with what is still needed.
 /// </summary>
-internal sealed unsafe class GeometryPool(GL gl)
+internal sealed unsafe class GeometryPool(GL gl, int expectedVertices = 1024)
 {
     private static int generations;
 
-    private readonly GpuBuffer<Vertex> vertices = new(gl);
-    private readonly GpuBuffer<int> indices = new(gl);
+    private readonly GpuBuffer<Vertex> vertices = new(gl, expectedVertices);
+    private readonly GpuBuffer<int> indices = new(gl, 2 * expectedVertices);
     private int generation = ++generations;
 
     public int VertexCount => vertices.Count;
@@ -25,6 +26,8 @@ internal sealed unsafe class GeometryPool(GL gl)
         indices.Clear();
     }
 
+    // The first picture of a farm brings all its meshes at once, before the runtime has warmed up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Slice Add(Mesh mesh, in Instance instance, bool mirrored = false)
     {
         var slice = new Slice(generation, indices.Count, mesh.Indices.Length);
@@ -57,6 +60,7 @@ internal sealed unsafe class GeometryPool(GL gl)
         new AttributeLayout(gl, sizeof(Vertex)).Floats(3).Floats(3).Floats(2).Pixel().Pixel().Floats(1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Move(Span<Vertex> placed, Matrix4x4 world)
     {
         foreach (ref var vertex in placed)

@@ -2,14 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Lindmoor.Engine;
 
-/// <summary>A buffer on the graphics device that is appended to in main memory and sent over in one go.</summary>
-internal sealed unsafe class GpuBuffer<T>(GL gl)
+/// <summary>A buffer on the graphics device that is appended to in main memory and sent over in large pieces.</summary>
+internal sealed unsafe class GpuBuffer<T>(GL gl, int firstCapacity = 1024)
     where T : unmanaged
 {
     private const BufferTargetARB Target = BufferTargetARB.CopyWriteBuffer;
-    private const int FirstCapacity = 1024;
+    private const int MostWaiting = 1 << 15;
 
-    private T[] waiting = new T[FirstCapacity];
+    private T[] waiting = [];
     private int sent,
         capacity;
 
@@ -23,6 +23,9 @@ internal sealed unsafe class GpuBuffer<T>(GL gl)
     /// <summary>Room for so many more items, to be filled before anything else is appended.</summary>
     public Span<T> Append(int items)
     {
+        if (Count - sent + items > MostWaiting)
+            Send();
+
         var start = Count - sent;
         if (start + items > waiting.Length)
             Array.Resize(ref waiting, Math.Max(start + items, waiting.Length * 2));
@@ -45,7 +48,7 @@ internal sealed unsafe class GpuBuffer<T>(GL gl)
     private void Grow()
     {
         var former = Handle;
-        (Handle, capacity) = (gl.GenBuffer(), Math.Max(FirstCapacity, Count * 3 / 2));
+        (Handle, capacity) = (gl.GenBuffer(), Math.Max(firstCapacity, Count * 3 / 2));
         gl.BindBuffer(Target, Handle);
         gl.BufferData(Target, (nuint)(capacity * sizeof(T)), null, BufferUsageARB.DynamicDraw);
         if (sent > 0)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Lindmoor.Engine;
@@ -91,17 +92,17 @@ internal sealed unsafe class GpuTextures(GL gl)
             gl.GenerateMipmap(Target);
     }
 
+    // It meets a million pixels in the frame in which a window opens, warmed up or not.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(ReadOnlySpan<Pixel> source, Span<Pixel> target)
     {
-        for (var i = 0; i < source.Length; i++)
+        source.CopyTo(target);
+        foreach (ref var pixel in target[..source.Length])
         {
-            var alpha = source[i].A;
-            target[i] = alpha switch
-            {
-                0 => default,
-                255 => source[i],
-                _ => source[i] * new Pixel(alpha, alpha, alpha, 255),
-            };
+            if (pixel.A == 0)
+                pixel = default;
+            else if (pixel.A < 255)
+                pixel *= new Pixel(pixel.A, pixel.A, pixel.A, 255);
         }
     }
 }

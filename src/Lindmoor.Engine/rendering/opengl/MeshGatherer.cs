@@ -15,7 +15,7 @@ internal sealed class MeshGatherer(GL gl)
     // Where the picture's height spans more world units than this, the distant mesh will do.
     private const float DistantSpan = 20;
 
-    private readonly GeometryPool resting = new(gl),
+    private readonly GeometryPool resting = new(gl, SmallestRestingBudget * 5 / 4),
         moving = new(gl);
     private int restingBudget = SmallestRestingBudget;
     private bool wasJustCleared;

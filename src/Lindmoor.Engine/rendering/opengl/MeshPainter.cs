@@ -8,6 +8,9 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
 {
     private const uint FirstInstanceAttribute = 6;
 
+    // A software renderer's other cores colour one instalment while this thread takes it through the next.
+    private const int TrianglesPerInstalment = 20_000;
+
     private readonly Shaders meshShaders = new(gl, "mesh"),
         shadowShaders = new(gl, "shadow");
     private readonly uint mergedArray = gl.GenVertexArray(),
@@ -16,6 +19,7 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
     private readonly GpuBuffer<Instance> instances = new(gl);
     private readonly List<uint> counts = [];
     private readonly List<nint> offsets = [];
+    private int unflushed;
 
     public int Calls { get; private set; }
 
@@ -42,12 +46,13 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
+        unflushed = 0;
         var nextInstance = SendInstances(list);
         for (int first = 0, end = 0; first < list.Count; first = end)
         {
             ref readonly var item = ref list[first];
-            while (end < list.Count && list[end].SharesCallWith(item))
-                end++;
+            while (end < list.Count && unflushed < TrianglesPerInstalment && list[end].SharesCallWith(item))
+                unflushed += list[end++].Slice.Count / 3;
 
             Prepare(item, shading);
             if (item.Repeat == null)
@@ -55,11 +60,21 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
             else
                 DrawInstances(item.Slice, ref nextInstance, end - first);
             Calls++;
+            FlushFullInstalment();
         }
         gl.DepthMask(true);
     }
 
     private static ShaderFeatures If(bool wanted, ShaderFeatures features) => wanted ? features : ShaderFeatures.None;
+
+    private void FlushFullInstalment()
+    {
+        if (unflushed < TrianglesPerInstalment)
+            return;
+
+        gl.Flush();
+        unflushed = 0;
+    }
 
     private int SendInstances(DrawList list)
     {

@@ -40,8 +40,8 @@ internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
         new AttributeLayout(gl, sizeof(OverlayVertex)).Floats(2).Floats(2).Pixel();
         textures.Bind(batch.Texture);
         shaders.Use(
-            batch.Grey ? ShaderFeatures.Grey : ShaderFeatures.None,
-            new Vector4(aspect, 1, 0, 0) * (Overlay.Height / 2)
+            ShaderFeatures.None,
+            new Vector4(new Vector2(aspect, 1) * (Overlay.Height / 2), batch.Grey ? 1 : 0, 0)
         );
 
         gl.DrawElements(

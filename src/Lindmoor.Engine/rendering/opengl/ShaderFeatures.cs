@@ -16,5 +16,4 @@ internal enum ShaderFeatures
     Shadowed = 32,
     SoftShadows = 64,
     Blended = 128,
-    Grey = 256,
 }

@@ -53,7 +53,7 @@ public sealed record Portrait
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Euler(Pitch, Yaw, 0)));
         var bounds = Framed(model, toView);
 
-        var canvas = new PortraitCanvas(Size * Oversampling, Vector3.Normalize(Light));
+        using var canvas = new PortraitCanvas(Size * Oversampling, Vector3.Normalize(Light));
         var scale = canvas.Size * (1 - 2 * Margin) / Math.Max(1e-5f, Math.Max(bounds.Size.X, bounds.Size.Y));
         var toCanvas =
             toView

@@ -1,15 +1,16 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Lindmoor.Engine;
 
 /// <summary>A small rasteriser: x and y are pixels, and z is depth.</summary>
 /// <remarks>Its loops run within a frame from their first call, so they cannot wait for the runtime to warm up.</remarks>
-internal sealed class PortraitCanvas(int size, Vector3 toSun)
+internal sealed class PortraitCanvas(int size, Vector3 toSun) : IDisposable
 {
     private const float Diagonal = 1.4142f;
 
-    private readonly Pixel[] pixels = new Pixel[size * size];
-    private readonly float[] depths = new float[size * size];
+    private readonly Pixel[] pixels = Borrow<Pixel>(size * size);
+    private readonly float[] depths = Borrow<float>(size * size);
 
     public int Size => size;
 
@@ -33,19 +34,21 @@ internal sealed class PortraitCanvas(int size, Vector3 toSun)
             Fill(corners[indices[i]], corners[indices[i + second]], corners[indices[i + third]]);
     }
 
-    /// <summary>Colours the empty pixels within that distance of a drawn one.</summary>
+    /// <summary>Colours the empty pixels within that distance of a drawn one. Nothing can be drawn after it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Surround(Color color, float width)
     {
-        var distances = Array.ConvertAll(pixels, static pixel => pixel.A > 0 ? 0 : float.MaxValue);
+        var distances = depths.AsSpan(0, size * size);
+        for (var i = 0; i < distances.Length; i++)
+            distances[i] = pixels[i].A > 0 ? 0 : float.MaxValue;
         for (var pass = 0; pass < 2; pass++)
         {
             SpreadUpwards(distances);
-            Array.Reverse(distances);
+            distances.Reverse();
         }
 
         var outline = new Pixel(color);
-        for (var i = 0; i < pixels.Length; i++)
+        for (var i = 0; i < distances.Length; i++)
             if (distances[i] > 0 && distances[i] <= width)
                 pixels[i] = outline;
     }
@@ -67,6 +70,20 @@ internal sealed class PortraitCanvas(int size, Vector3 toSun)
                 );
         }
         return texture;
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<Pixel>.Shared.Return(pixels);
+        ArrayPool<float>.Shared.Return(depths);
+    }
+
+    // Hundreds of portraits are taken in a row, and each would leave megabytes behind.
+    private static T[] Borrow<T>(int length)
+    {
+        var items = ArrayPool<T>.Shared.Rent(length);
+        Array.Clear(items);
+        return items;
     }
 
     private Vector3 LightOn(Vector3 normal) =>
@@ -111,7 +128,7 @@ internal sealed class PortraitCanvas(int size, Vector3 toSun)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SpreadUpwards(float[] distances)
+    private void SpreadUpwards(Span<float> distances)
     {
         for (var y = 1; y < size; y++)
         for (var i = y * size + 1; i < (y + 1) * size - 1; i++)
