@@ -41,6 +41,13 @@ partial class Theme
     public static T Style<T>(T button, Tone tone, string? text = null, string? icon = null)
         where T : Button => icon != null ? Rounded(button, tone, icon) : Captioned(button, tone, text);
 
+    /// <summary>For a priced button whose currency is known only later.</summary>
+    public static void Recolor(this Button button, Tone tone)
+    {
+        button.Key = KeyOf("button", tone);
+        button.Caption.OutlineColor = button.Price.OutlineColor = EdgeOf(tone);
+    }
+
     /// <summary>Shrinks a button to fit a card or a list row.</summary>
     public static T Small<T>(this T button)
         where T : Button

@@ -21,6 +21,14 @@ partial class Theme
     /// <summary>An amount on or beside an icon.</summary>
     public static Label Number(string? key = null) => White(key, 25, Ink).Lines(1);
 
+    /// <summary>Small print on a card, which may run over the card's picture.</summary>
+    public static Label Haloed(string? key = null)
+    {
+        var label = Brown(key, 16, FontWeight.SemiBold);
+        (label.OutlineWidth, label.OutlineColor) = (2.75f, Color.White);
+        return label;
+    }
+
     private static Label Brown(string? key, float size, FontWeight weight) =>
         new()
         {

@@ -57,10 +57,10 @@ internal static class ProductionModels
 
     private static void AddStables()
     {
-        Structures.Add(30, () => StableTemplate.Make(Model.Of(ChickenCoop.Describe)));
-        Structures.Add(31, () => StableTemplate.Make(Model.Of(Cowshed.Describe)));
-        Structures.Add(32, () => StableTemplate.Make(Model.Of(Pigsty.Describe)));
-        Structures.Add(33, () => StableTemplate.Make(Model.Of(SheepPen.Describe)));
-        Structures.Add(34, () => StableTemplate.Make(Model.Of(GoatPen.Describe)));
+        StableTemplate.Add(30, ChickenCoop.Describe, animalID: 401);
+        StableTemplate.Add(31, Cowshed.Describe, animalID: 402);
+        StableTemplate.Add(32, Pigsty.Describe, animalID: 403);
+        StableTemplate.Add(33, SheepPen.Describe, animalID: 404);
+        StableTemplate.Add(34, GoatPen.Describe, animalID: 405);
     }
 }

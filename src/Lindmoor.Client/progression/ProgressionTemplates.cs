@@ -10,6 +10,7 @@ internal static class ProgressionTemplates
         ("visit_friend", "hud_profile"),
         ("offer_gift", "pin_present"),
         ("campaign_plane", "icon_plane"),
+        ("pig", "Icon_a_403"),
         ("Achievement_harvest", "Icon_1"),
         ("Achievement_produce", "Icon_25"),
         ("Achievement_orders", "Icon_order"),

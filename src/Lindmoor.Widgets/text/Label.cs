@@ -89,7 +89,8 @@ public partial class Label : Widget
         }
     }
 
-    private TextBlock Block => block ??= Fit(InnerArea.Size);
+    private TextBlock Block =>
+        block ??= Alignment is Align.Start or Align.End ? Fit(InnerArea.Size) : Fit(InnerArea.Size).Balanced();
 
     internal override void CatchUp()
     {

@@ -5,6 +5,7 @@ namespace Lindmoor.Widgets;
 internal sealed record TextBlock(Letter[] Letters, TextLine[] Lines, float FontSize, bool Overflows)
 {
     private const float Tolerance = 0.001f;
+    private const float BalancingStep = 0.1f;
 
     private static readonly List<TextLine> lines = [];
 
@@ -40,6 +41,22 @@ internal sealed record TextBlock(Letter[] Letters, TextLine[] Lines, float FontS
                 lines.RemoveRange(room, lines.Count - room);
             return new TextBlock(letters, [.. lines], size, overflows);
         }
+    }
+
+    /// <summary>The same number of lines, made as even as they can be, so that no word stands alone on the last.</summary>
+    public TextBlock Balanced()
+    {
+        if (Lines.Length < 2 || Overflows)
+            return this;
+
+        var even = Lines;
+        while (
+            !Wrap(Letters, even.Max(line => line.Width) - BalancingStep)
+            && lines.Count == even.Length
+            && lines.Max(line => line.Width) < even.Max(line => line.Width)
+        )
+            even = [.. lines];
+        return this with { Lines = even };
     }
 
     /// <returns>Whether a word was too long for any line.</returns>

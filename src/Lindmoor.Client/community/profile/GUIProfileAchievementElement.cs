@@ -40,7 +40,7 @@ internal sealed class GUIProfileAchievementElement : View
         else if (achievement.RewardPoints > 0)
             ShowGuildReward(AtlasManager.GuildXPSymbolName, "forGuild", achievement.RewardPoints);
         else if (achievement.RewardContestBuff > 0)
-            ShowGuildReward("none", "guildBuff", achievement.RewardContestBuff);
+            ShowGuildReward(icon: "", "guildBuff", achievement.RewardContestBuff);
     }
 
     protected override Widget Layout() =>

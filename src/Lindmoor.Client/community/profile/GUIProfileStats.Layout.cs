@@ -21,9 +21,9 @@ partial class GUIProfileStats
                 )
                 .Gap(40),
             Row(
-                Theme.Plain("profile_settings", nameof(OnClickAudioSettings)),
-                Theme.Plain("profile_password", nameof(OnClickChangePassword)),
-                Theme.Plain("profile_account", nameof(OnClickChangeAccount)),
+                Theme.Plain("profile_settings", nameof(OnClickAudioSettings)).Small(),
+                Theme.Plain("profile_password", nameof(OnClickChangePassword)).Small(),
+                Theme.Plain("profile_account", nameof(OnClickChangeAccount)).Small(),
                 Theme.Danger("profile_delete", nameof(OnClickDeleteAccount)).Small()
             )
         );

@@ -10,7 +10,7 @@ partial class GUIDeleteAccountIOS
         Theme.Dialog(
             "popup_ios_delete_header",
             close: nameof(Close),
-            popupDescLabel = Theme.Body("popup_ios_delete_desc_default"),
+            Prompt.Illustrated(Prompt.Picture("warning"), popupDescLabel = Theme.Body("popup_ios_delete_desc_default")),
             toggleConfirmDeletion = Theme.Check("popup_ios_delete_confirmation", nameof(ToggleAllowADeletion)),
             buttonDeleteAccount = Theme.Danger("popup_ios_delete_default_button", nameof(OnClickDelete))
         );

@@ -8,7 +8,7 @@ partial class GUIDeleteAccountIOSResponse
         Theme.Dialog(
             "popup_ios_delete_header",
             close: nameof(Close),
-            popupDescLabel = Theme.Body(),
+            Prompt.Illustrated(Prompt.Picture("mail"), popupDescLabel = Theme.Body()),
             Theme.Confirm("Okay", nameof(Close))
         );
 }

@@ -11,7 +11,7 @@ partial class GUIMigrateAccount
             "popup_migrateAccount_head",
             close: nameof(Close),
             Theme.Well(Column(Theme.Caption("account_deviceFarm"), labelDevicePlayerName = Theme.Heading())),
-            Theme.Body("popup_changeAccount_desc"),
+            Theme.Body("popup_migrateAccount_desc"),
             inputName = AccountInputs.Name(alsoKept: "_- "),
             inputPassword = AccountInputs.Password(submit: nameof(OnClickCheck)),
             Theme.Confirm("account_logIn", nameof(OnClickCheck))

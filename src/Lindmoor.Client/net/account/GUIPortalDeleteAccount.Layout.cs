@@ -6,10 +6,10 @@ partial class GUIPortalDeleteAccount
         Theme.Dialog(
             "popup_ios_delete_header",
             close: nameof(Close),
-            Theme.Body("popup_portalDelete_desc"),
+            Prompt.Illustrated(Prompt.Picture("warning"), Theme.Body("popup_portalDelete_desc")),
             Row(
-                Theme.Danger("popup_ios_delete_default_button", nameof(OnClickDelete)),
-                Theme.Plain("No", nameof(Close))
+                Theme.Plain("No", nameof(Close)),
+                Theme.Danger("popup_ios_delete_default_button", nameof(OnClickDelete))
             )
         );
 }

@@ -27,7 +27,7 @@ partial class GUIRingMenuRecipe
                 .Sized(56)
                 .With(
                     icon = Theme.Icon(null, 44),
-                    labelAmount = Theme.Number().FontSized(19).Anchored(Anchor.BottomRight, 4, -4)
+                    labelAmount = Theme.Number().FontSized(22).Anchored(Anchor.BottomRight, 4, -4)
                 );
     }
 }

@@ -71,7 +71,7 @@ partial class GUIRingMenuRecipe
             .Filling()
             .With(
                 icon = Theme.Icon(null, 66).At(0, 4),
-                spriteAmountBackground = Tag().With(labelAmount = Theme.Number().FontSized(18).Lines(1)),
+                spriteAmountBackground = Tag().With(labelAmount = Theme.Number().FontSized(20).Lines(1)),
                 daytimeBadge = new Sprite("ring_daytime").At(-36, 34).With(spriteDaytime = Theme.Icon("Moon", 30)),
                 plusIcon = Theme.Icon("slot_plus", 32).At(36, 34)
             )
@@ -84,7 +84,7 @@ partial class GUIRingMenuRecipe
 
     private Widget IngredientBubble() =>
         new Sprite { Key = "ring_bubble" }
-            .InColumn(labelName = Theme.Caption().Lines(1), Row([.. ingredientElements]).Gap(8))
+            .InColumn(labelName = Theme.Caption().FontSized(22).Lines(1), Row([.. ingredientElements]).Gap(8))
             .Gap(2)
             .Pad(14, 6, 14, 12)
             .Pivoted(Anchor.Bottom)

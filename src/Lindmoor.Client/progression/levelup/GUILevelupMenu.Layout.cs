@@ -35,9 +35,11 @@ partial class GUILevelupMenu
                             .Sized(130, 112),
                         labelDesc = Theme.Heading().Wide(420).Left()
                     ),
-                    levelupInfosObject = Theme.Well(
-                        scrollView = Theme.ScrollSideways(Row(levelupElements).Pad(32, 0).Gap(10)).Sized(724, 196)
-                    ),
+                    levelupInfosObject = Theme
+                        .Well(
+                            scrollView = Theme.ScrollSideways(Row(levelupElements).Pad(16, 0).Gap(10)).Sized(724, 206)
+                        )
+                        .Pad(14, 10, 14, 0),
                     Row([labelRewards = Theme.Heading("popup_levelup_reward"), .. itemRewardDisplays]).Tall(104)
                 )
             ),

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 /// <summary>One unlock of the level-up window. A tap enlarges it and tells its name.</summary>
 internal sealed class GUILevelupMenuElement : View
 {
-    private const float EnlargedScale = 1.5f;
+    private const float EnlargedScale = 1.18f;
 
     private Sprite spriteIcon = null!;
     private Label labelNew = null!;
@@ -26,14 +26,14 @@ internal sealed class GUILevelupMenuElement : View
                 Theme
                     .CardButton(
                         nameof(Enlarge),
-                        spriteIcon = Theme.Icon(null, 80),
+                        spriteIcon = Theme.Icon(null, 116),
                         Stack(
                                 labelNew = Theme.Caption("popup_levelup_new").Tinted(Theme.Good),
-                                labelName = Theme.Note().Wide(108).Lines(1)
+                                labelName = Theme.Note().Wide(146).Lines(1)
                             )
                             .Tall(24)
                     )
-                    .Sized(124)
+                    .Sized(164)
             )
             .Animated(tween = Flourish.PopIn());
 

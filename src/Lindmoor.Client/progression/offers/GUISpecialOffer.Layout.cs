@@ -18,7 +18,7 @@ partial class GUISpecialOffer
 
     protected override Widget Layout()
     {
-        listEntries = Slots.Make(2 * ListColumns, () => new GUISpecialOfferLayout1Element(width: 116, iconSize: 72));
+        listEntries = Slots.Make(2 * ListColumns, () => new GUISpecialOfferLayout1Element(width: 130, iconSize: 72));
         tiles = Slots.Make(MostTiles, () => new GUISpecialOfferLayout1Element(width: 160, iconSize: 136));
         var dialog = Theme.Dialog(
             null,

@@ -8,16 +8,14 @@ partial class GUIJumpToNextBuilding
         Theme.Dialog(
             "jumpToNextField_head",
             close: nameof(Close),
-            Theme.Well(
-                Row(
-                    Theme.Icon(AtlasManager.BuildingIcon(StructureTypes.Field), 104),
-                    Theme.Body("jumpToNextField_desc").Wide(340)
-                )
+            Prompt.Illustrated(
+                Prompt.Picture(AtlasManager.BuildingIcon(StructureTypes.Field)),
+                Theme.Body("jumpToNextField_desc")
             ),
             toggleAutomaticChangeOfField = Theme.Check(
                 "jumpToNextField_always",
                 nameof(ToggleAllowAutomaticChangeOfField)
             ),
-            Row(Theme.Confirm("Yes", nameof(JumpToNextBuilding)), Theme.Plain("No", nameof(Close)))
+            Row(Theme.Plain("No", nameof(Close)), Theme.Confirm("Yes", nameof(JumpToNextBuilding)))
         );
 }

@@ -7,9 +7,7 @@ internal sealed class GUINotEnoughCurrency : GUIBase
         Theme.Dialog(
             "popup_notEnoughCurrency_head",
             close: nameof(Close),
-            Theme.Well(
-                Row(Theme.Icon(AtlasManager.DiamondSymbolName, 104), Theme.Body("popup_notEnoughCurrency").Wide(360))
-            ),
+            Prompt.Illustrated(Prompt.Picture(AtlasManager.DiamondSymbolName), Theme.Body("popup_notEnoughCurrency")),
             Theme.Confirm("Okay", nameof(Close))
         );
 }

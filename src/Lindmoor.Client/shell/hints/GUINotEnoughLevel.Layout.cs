@@ -10,7 +10,7 @@ partial class GUINotEnoughLevel
         var dialog = Theme.Dialog(
             null,
             close: nameof(Close),
-            Theme.Well(Row(Theme.Icon("lock", 88), labelDescription = Theme.Body().Wide(340))),
+            Prompt.Illustrated(Prompt.Picture("lock"), labelDescription = Theme.Body()),
             Theme.Confirm("Okay", nameof(Close))
         );
         labelHead = dialog.Title;

@@ -24,7 +24,8 @@ partial class GUIBottom
         OpensAndClosesWith(slide);
 
         var panel = Theme
-            .Sheet(Theme.Well(Stack(scrollViews[0].View, labelWarning = Theme.Body())).Grow())
+            .Sheet(Theme.Well(Stack(scrollViews[0].View, labelWarning = Theme.Body())).Pad(12, 12, 12, 4).Grow())
+            .Pad(32, 38, 32, 30)
             .Blocking()
             .With(
                 Theme.Ribbon(labelHeader = Theme.Title()).Anchored(Anchor.TopLeft, 40, 40),

@@ -21,7 +21,8 @@ internal sealed class Popup(string icon, params Func<string?, string?, Button>[]
             Frame = Theme
                 .Sheet(
                     Row(Theme.Icon(icon, 84), Label = Theme.Body().FontSized(24).Wide(400)).Gap(20).Pad(8, 12),
-                    Row(Buttons)
+                    // As in every dialog, the answer that acts stands on the right.
+                    Row([.. Enumerable.Reverse(Buttons)])
                 )
                 .Aligned(Align.Center, Align.Center)
                 .Animated(

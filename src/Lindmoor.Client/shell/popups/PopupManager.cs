@@ -13,7 +13,7 @@ internal sealed partial class PopupManager : Widget
     private static readonly Func<Popup>[] PopupTemplates =
     [
         () => new Popup("info", Theme.Confirm, Theme.Plain),
-        () => new Popup("question", Theme.Confirm, Theme.Danger),
+        () => new Popup("question", Theme.Confirm, Theme.Plain),
         () => new Popup("warning", Theme.Confirm, Theme.Plain, Theme.Danger),
         () => new Popup("pin_present", Theme.Confirm),
         () => new Popup("star", Theme.Confirm),

@@ -7,6 +7,7 @@ partial class GUISettings
 {
     private const float RowWidth = 372f;
     private const float RowHeight = 60f;
+    private const float ExplainedRowHeight = 76f;
     private const float SectionHeight = 380f;
 
     private readonly List<UIMusicTracklist> musicTrackList = [];
@@ -84,16 +85,19 @@ partial class GUISettings
     private Widget GameSection() =>
         Section(
             "settings_game",
-            Setting(
+            Explained(
                 "settings_changeField",
                 toggleAutomaticChangeOfField = Theme.Switch(nameof(ToggleAllowAutomaticChangeOfField))
             ),
-            Setting("settings_cameraRotation", toggleCameraRotation = Theme.Switch(nameof(ToggleAllowCameraRotation))),
-            Setting(
+            Explained(
+                "settings_cameraRotation",
+                toggleCameraRotation = Theme.Switch(nameof(ToggleAllowCameraRotation))
+            ),
+            Explained(
                 "settings_instantFinishAll",
                 toggleInstantFinishAll = Theme.Switch(nameof(ToggleAllowInstantFinishAll))
             ),
-            rowWinterskin = Setting(
+            rowWinterskin = Explained(
                 "settings_winterskin",
                 toggleShowWinterskin = Theme.Switch(nameof(ToggleShowWinterskin))
             )
@@ -102,19 +106,22 @@ partial class GUISettings
     private Widget NotificationSection() =>
         Section(
             "settings_notifications",
-            Setting(
+            Explained(
                 "settings_notifyNone",
                 toggleDeactivateNotifications = Theme.Switch(nameof(OnClickChangeDeactivateNotifications))
             ),
-            Setting(
+            Explained(
                 "settings_notifyReminder",
                 toggleNotificationReminder = Theme.Switch(nameof(OnClickNotificationReminder))
             ),
-            Setting(
+            Explained(
                 "settings_notifyWholesale",
                 toggleNotificationWholesale = Theme.Switch(nameof(OnClickNotificationWholesale))
             ),
-            Setting("settings_notifyEvents", toggleNotificationEvents = Theme.Switch(nameof(OnClickNotificationEvents)))
+            Explained(
+                "settings_notifyEvents",
+                toggleNotificationEvents = Theme.Switch(nameof(OnClickNotificationEvents))
+            )
         );
 
     private Widget Track(string name)
@@ -138,6 +145,10 @@ partial class GUISettings
             .Pad(16, 10)
             .Justified(Align.Start)
             .Tall(SectionHeight);
+
+    private static Widget Explained(string text, Widget control) =>
+        Row(Column(Theme.Caption(text).Left(), Theme.Note(text + "_note").Left()).Gap(0).Grow(), control)
+            .Sized(RowWidth, ExplainedRowHeight);
 
     private static Widget Setting(string text, Widget control) =>
         Row(Theme.Caption(text).Left().Grow(), control).Sized(RowWidth, RowHeight);

@@ -20,7 +20,7 @@ internal sealed class SettingsDropDown(Callback onClick, IReadOnlyList<GUIPCSett
         set
         {
             menu.Visible = value;
-            arrow.Key = value ? "Arrow_Up" : "Arrow_Down";
+            arrow.Turned(value ? 180 : 0);
             scrollView.ResetPosition();
         }
     }
@@ -28,7 +28,7 @@ internal sealed class SettingsDropDown(Callback onClick, IReadOnlyList<GUIPCSett
     protected override Widget Layout()
     {
         var field = new Button("field")
-            .InRow(Current = Theme.Caption().Left().Lines(1).Grow(), arrow = Theme.Icon("Arrow_Down", 24))
+            .InRow(Current = Theme.Caption().Left().Lines(1).Grow(), arrow = Theme.Icon("chevron", 24))
             .Pad(14, 0, 10, 0)
             .Sized(FieldWidth, 46);
         field.Click.Add(onClick);

@@ -23,6 +23,9 @@ internal sealed class UINumberInput(bool withEnds = false) : View
     /// <summary>Within the bounds; where they cross, the minimum wins.</summary>
     public int ActualValue => Math.Max(Math.Min(actualValue, maxValue), minValue);
 
+    // Only page numbers are shown with their maximum.
+    private bool TurnsPages => ShowMaxValue;
+
     public void Initialize(Callback? onSubmit, int actualValue, int maxValue, int minValue)
     {
         (this.onSubmit, this.actualValue, this.maxValue, this.minValue) = (onSubmit, actualValue, maxValue, minValue);
@@ -39,10 +42,13 @@ internal sealed class UINumberInput(bool withEnds = false) : View
 
         return Row(
                 buttonFirst = withEnds ? Theme.Round("Arrow_Left", nameof(OnClickFirst)) : null,
-                buttonBackwards = UIButtonPressed.Stepper("minus", nameof(OnClickBackwards)),
+                buttonBackwards = UIButtonPressed.Stepper(
+                    TurnsPages ? "Arrow_Left" : "minus",
+                    nameof(OnClickBackwards)
+                ),
                 input,
                 labelMaximum = Theme.Heading().Hidden(),
-                buttonForward = UIButtonPressed.Stepper("plus", nameof(OnClickForward)),
+                buttonForward = UIButtonPressed.Stepper(TurnsPages ? "Arrow_Right" : "plus", nameof(OnClickForward)),
                 buttonLast = withEnds ? Theme.Round("Arrow_Right", nameof(OnClickLast)) : null
             )
             .Gap(8);

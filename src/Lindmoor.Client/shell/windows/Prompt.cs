@@ -15,9 +15,9 @@ internal static class Prompt
         );
 
     public static Widget Illustrated(Widget picture, Label words) =>
-        Theme.Well(Row(picture, words.Wide(360).Left()).Gap(20).Pad(8));
+        Theme.Well(Row(picture, words.Wide(360).Left()).Gap(20).Pad(8, 2));
 
-    public static Sprite Picture(string? icon = null) => Theme.Icon(icon, 104);
+    public static Sprite Picture(string? icon = null) => Theme.Icon(icon, 120);
 
     /// <summary>A picture with a small icon on its corner that says what is to happen to it.</summary>
     public static Sprite Marked(string picture, string mark) =>

@@ -16,8 +16,10 @@ partial class GUIPeriodicCustomer
                 plane: null
             ),
             objectContent = CustomerLayout("icon_plane"),
-            objectNotAvailable = Theme
-                .Well(Row(Theme.Icon("icon_plane", 260)), labelNotAvailableDescription = Theme.Body())
+            objectNotAvailable = Seascape(
+                    Row(Theme.Icon("icon_plane", 260)).Grow(),
+                    Theme.Card(labelNotAvailableDescription = Theme.Body()).Pad(16, 14, 16, 18)
+                )
                 .AsPage()
         );
 }

@@ -14,12 +14,17 @@ partial class GUISpecialCustomer<TManager>
     private Button buttonDismiss = null!;
     private Button buttonSkipCooldown = null!;
 
+    protected static Sprite Seascape(params ReadOnlySpan<Widget?> content) =>
+        new Sprite("seascape") { Stretches = true }
+            .InColumn(content)
+            .Pad(14);
+
     protected Widget CustomerLayout(string picture)
     {
         itemList = Slots.Make(MostGoods, () => new GUIOrderedItem());
         return Column(
                 labelDescription = Theme.Body(),
-                Theme.Well(Row(Theme.Icon(picture, 210), goods = Row(itemList).Gap(8)).Gap(16)).Grow(),
+                Seascape(Row(Theme.Icon(picture, 220), goods = Row(itemList).Gap(8)).Gap(12)).Grow(),
                 valueShift = new UIValueShift("Level", "tarcoin") { ExchangeRateRight = 1 },
                 Row(
                         Theme.Icon("time", 48),
@@ -32,7 +37,9 @@ partial class GUISpecialCustomer<TManager>
                         Spacer(),
                         buttonDismiss = Theme.Danger("wholesale_dismiss", nameof(OnClickDismiss)),
                         buttonDeliver = Theme.Confirm("trading_deliver", nameof(OnClickDeliver)),
-                        buttonSkipCooldown = Theme.Confirm("wholesale_skip", nameof(OnClickSkipCooldown))
+                        buttonSkipCooldown = Theme
+                            .Style(new Button(), Tone.Blue, "wholesale_skip")
+                            .Calling(nameof(OnClickSkipCooldown))
                     )
                     .Gap(10)
             )

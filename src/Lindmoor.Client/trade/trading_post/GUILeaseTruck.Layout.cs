@@ -34,7 +34,7 @@ partial class GUILeaseTruck
         return Theme.Dialog(
             "trading_lease_head",
             close: nameof(Close),
-            Stack(Stack(displays).Sized(0).At(0, -145)).Sized(PanelWidth, 410)
+            Stack(Stack(displays).Sized(PanelWidth, 120).At(0, -145)).Sized(PanelWidth, 410)
         );
     }
 

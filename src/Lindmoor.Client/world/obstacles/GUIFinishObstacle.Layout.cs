@@ -9,7 +9,7 @@ partial class GUIFinishObstacle
         Theme.Dialog(
             "popup_finishObstacle_head",
             close: nameof(Close),
-            Row(Theme.Icon("time", 96), labelDescription = Theme.Body().Left().Wide(360)).Gap(20),
+            Prompt.Illustrated(Prompt.Picture("time"), labelDescription = Theme.Body()),
             buttonAccelerate = Theme.Premium("popup_finishObstacle_btn", nameof(OnClickAccelerate))
         );
 }

@@ -13,6 +13,7 @@ partial class GUIShopElement
     private Label labelNextLevelMissing = null!;
     private Label labelDiscount = null!;
     private Widget labelNewItem = null!;
+    private Widget obstacleTag = null!;
     private Sprite spriteLock = null!;
     private Sprite spriteIcon = null!;
     private Sprite spriteIconBackground = null!;
@@ -26,16 +27,15 @@ partial class GUIShopElement
     protected override Widget Layout() =>
         Stack(
                 spriteIconBackground = Theme.Card().Filling(),
-                spriteIcon = Theme.Icon(size: 108).Anchored(Anchor.Top, y: -28),
+                spriteIcon = Theme.Icon(size: 112).Anchored(Anchor.Top, y: -30),
                 labelName = Theme.Caption().Lines(1).Wide(168).Anchored(Anchor.Top, y: -6),
-                labelCount = Theme.Note().Anchored(Anchor.TopRight, -9, -30),
+                labelCount = Theme.Haloed().Anchored(Anchor.TopRight, -8, -32),
                 spriteQualityLevel = Theme.Icon(size: 40).Anchored(Anchor.Right, -8, -14),
                 spriteLock = Theme.Icon("lock", 48).Anchored(Anchor.Center, y: 10),
-                labelNextLevelMissing = Theme
-                    .Outlined()
-                    .FontSized(19)
-                    .Lines(2)
-                    .Wide(168)
+                obstacleTag = new Sprite("anzahl")
+                    .Tall(28)
+                    .Pad(10, 0)
+                    .With(labelNextLevelMissing = Theme.Outlined().FontSized(16).Lines(1))
                     .Anchored(Anchor.Bottom, y: FooterHeight + 12),
                 buttonBuy = WholeTile(nameof(OnClickBuy), footer: "button_green"),
                 buttonLevelMissing = WholeTile(nameof(OnClickNotEnoughLevel), footer: "button_plain"),
@@ -57,7 +57,7 @@ partial class GUIShopElement
                     .With(labelDiscount = Theme.Number())
                     .Anchored(Anchor.Left, 2, -4)
             )
-            .Sized(184, 188);
+            .Sized(184, 200);
 
     // The whole tile takes the tap, though only its footer looks like a button.
     private static Button WholeTile(string handler, string footer)

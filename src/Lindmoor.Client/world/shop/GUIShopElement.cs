@@ -70,7 +70,7 @@ internal sealed partial class GUIShopElement : View
         spriteIcon.Color = spriteIconBackground.Color = colorBackgroundInvalid;
         spriteLock.Visible = buttonLevelMissing.Visible = true;
         labelCount.Visible = spriteDiamond.Visible = spriteMoney.Visible = false;
-        buttonBuy.Visible = labelNextLevelMissing.Visible = false;
+        buttonBuy.Visible = obstacleTag.Visible = false;
         buttonLevelMissing.Enabled = false;
     }
 
@@ -96,7 +96,8 @@ internal sealed partial class GUIShopElement : View
         spriteIconBackground.Color = Data.EventID >= 1 ? colorBackgroundEvent : Color.White;
 
         buttonBuy.Visible = canBuy;
-        buttonLevelMissing.Visible = labelNextLevelMissing.Visible = !canBuy;
+        buttonLevelMissing.Visible = !canBuy;
+        obstacleTag.Visible = obstacle is { Length: > 0 };
         buttonLevelMissing.Enabled = true;
         labelNextLevelMissing.Text = obstacle ?? "";
     }

@@ -21,20 +21,20 @@ partial class GUIShopInfo
             close: nameof(Close),
             Stack(
                     Stack(
-                            labelDescription = Theme.Body().Sized(440, 100),
+                            labelDescription = Theme.Body().Sized(540, 100),
                             scrollViewGO = Theme
                                 .Well(
                                     Row(scrollView = Theme.ScrollSideways(table = Row()).Tall(108).Grow(), Yield())
                                         .Tall(108)
                                 )
-                                .Wide(440)
+                                .Wide(570)
                                 .At(-99, -2),
-                            Theme.Card(spriteIcon = Theme.Icon(size: 140)).Sized(184, 168).At(227, 92),
-                            buttonBuy = Theme.Pay(null, nameof(OnClickBuy)).Wide(184).At(227, -36)
+                            Theme.Card(spriteIcon = Theme.Icon(size: 140)).Sized(184, 168).At(292, 92),
+                            buttonBuy = Theme.Pay(null, nameof(OnClickBuy)).Wide(184).At(292, -36)
                         )
                         .At(0, -52)
                 )
-                .Sized(640, 254)
+                .Sized(770, 254)
         );
         labelHeader = dialog.Title;
         return dialog;

@@ -17,6 +17,8 @@ internal sealed partial class GUIShopInfo : GUIBase
         foreach (var id in ids ?? [])
             AddWidget().Initialize(isStable ? AtlasManager.AnimalIcon(id) : AtlasManager.ItemIcon(id), (int?)null);
 
+        if (ids is [var only])
+            table.Add(Theme.Heading().Showing(Describe(only, isStable)));
         if (ids is not [_, ..])
             AddWidget().Initialize("", (int?)null);
         Open();
@@ -48,6 +50,11 @@ internal sealed partial class GUIShopInfo : GUIBase
         table.Clear();
         base.Close();
     }
+
+    private static string Describe(int id, bool isAnimal) =>
+        isAnimal
+            ? Texts.With("shop_houses", Texts.Get(ShopManager.FindEntry(id)?.Name ?? ""))
+            : Texts.With("shop_gives", Texts.Get(ProductionManager.GetItemName(id)));
 
     private void UpdateOuterWindow()
     {

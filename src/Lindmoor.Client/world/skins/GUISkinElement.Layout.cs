@@ -16,9 +16,12 @@ partial class GUISkinElement
             Row(
                     spriteSkin = Theme.Icon(size: 84),
                     labelName = Theme.Heading().Left().Lines(2).Grow(),
-                    toggleSetActive = Theme.Radio(null, nameof(OnClickToggle), group: 1),
-                    buttonBuy = Theme.Confirm("skin_buy", nameof(OnClickPurchase)).Small()
+                    toggleSetActive = Theme
+                        .Radio(null, nameof(OnClickToggle), group: 1)
+                        .Wide(146)
+                        .Justified(Align.Start),
+                    buttonBuy = Theme.Confirm("skin_buy", nameof(OnClickPurchase)).Small().Wide(146)
                 )
-                .Wide(450)
+                .Wide(480)
         );
 }

@@ -14,7 +14,7 @@ partial class GUISkinPurchase
             close: nameof(OnClickClose),
             Row(Theme.Card(spriteSkin = Theme.Icon(size: 170)), labelDescription = Theme.Body().Left().Wide(320))
                 .Gap(20),
-            buttonPurchase = Theme.Pay("skin_buy", nameof(OnClickPurchase))
+            buttonPurchase = Theme.Pay("skin_buyFor", nameof(OnClickPurchase))
         );
         labelHeadline = dialog.Title;
         return dialog;
