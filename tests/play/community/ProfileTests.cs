@@ -48,7 +48,7 @@ public sealed class ProfileTests
             OpenAchievements(game);
             game.Screenshot("profile-achievements");
             game.ExpectText("Green Thumb I");
-            game.Tap(game.Sprite("plus", game.Window<GUIProfileMenu>()));
+            game.Tap(game.Sprite("Arrow_Right", game.Window<GUIProfileMenu>()));
             game.ExpectText("Busy Bee II");
 
             game.TapText("profile_finishedAchievements");

@@ -21,6 +21,7 @@ internal static class RunProcess
         try
         {
             method.CreateDelegate<Action<Game>>(closure)(game);
+            game.ExpectSoundContent();
             game.Line.IsSlow = false;
             game.Quit();
         }
@@ -29,14 +30,6 @@ internal static class RunProcess
             Console.Error.WriteLine(failure);
             game.Screenshot("failure");
             return 1;
-        }
-        finally
-        {
-            if (shots != null)
-                File.AppendAllLines(
-                    Path.Combine(Directory.CreateDirectory(shots).FullName, "content-faults.txt"),
-                    game.ContentFaults
-                );
         }
 
         File.WriteAllText(

@@ -91,6 +91,7 @@ public sealed class StableTests
     public void AnimalsWithoutAFigureCanStillBeCollectedFrom() =>
         Scenario.Play(game =>
         {
+            game.ExpectedFaults.Add("Animal499");
             game.Line.Rewrite("user__refreshGamestate", answer =>
             {
                 foreach (var entry in answer["data"]!.AsArray())

@@ -113,6 +113,7 @@ public sealed class ShopTests
         {
             game.StartAt(level: 5);
             game.ExpectedErrors.Add("no template");
+            game.ExpectedFaults.Add("Building_9999");
             game.Line.Rewrite("shop__buyShopItem", answer => answer["typeID"] = 9999);
             game.Buy("shop_tabDecoration", "bench");
 

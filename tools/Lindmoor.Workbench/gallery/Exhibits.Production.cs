@@ -1,3 +1,4 @@
+using static Lindmoor.Client.GUIFullQueue;
 using static Lindmoor.Workbench.Exhibit;
 
 namespace Lindmoor.Workbench;
@@ -27,8 +28,8 @@ partial class Exhibits
             Of<GUIFinishImmediately>(game => TapInRingMenu(game, "smithy", "OnClickFinishInstant")),
             Opened<GUINoteInstantFinishAll>(),
             Of<GUICancelProduction>(game => TapInRingMenu(game, "bakery", "OnClickAbort")),
-            .. from state in Enum.GetValues<GUIFullQueue.GUIFullQueueState>()
-            select Filled<GUIFullQueue>(window => window.Initialize(state), state.ToString()),
+            .. from state in Enum.GetValues<GUIFullQueueState>()
+            select Of<GUIFullQueue>(game => FindFull(game, state), state.ToString()),
             Filled<GUILastItem>(window => window.Initialize(Item("wheat"))),
             Filled<GUIProduceWithPremium>(window =>
                 window.Initialize(
@@ -57,7 +58,11 @@ partial class Exhibits
             }),
             Of<GUISkins>(game => TapInRingMenu(game, "goat_pen", "OnClickSetSkin")),
             Of<GUISkinPurchase>(game =>
-                Leaf(game, SkinManager.Config, GameManager.GetGUIElement<GUISkinPurchase>().Initialize)
+                Leaf(
+                    game,
+                    Enumerable.Reverse(SkinManager.Config),
+                    GameManager.GetGUIElement<GUISkinPurchase>().Initialize
+                )
             ),
             Of<GUIDeleteBuilding>(game => TapInRingMenu(game, "cowshed", "OnClickSellAnimal"), "animal"),
             Of<GUIEmptyStable>(game =>
@@ -90,6 +95,18 @@ partial class Exhibits
     {
         game.OpenRingMenu(game.Building(building));
         game.TapButton(handler);
+    }
+
+    private static void FindFull(Game game, GUIFullQueueState state)
+    {
+        var building = state switch
+        {
+            GUIFullQueueState.FieldNew => "field",
+            GUIFullQueueState.Animal => "cowshed",
+            _ => "bakery",
+        };
+        game.OpenRingMenu(game.Building(building));
+        GameManager.GetGUIElement<GUIFullQueue>().Initialize(state);
     }
 
     private static void OfferUpgrade(Game game, string building)

@@ -4,6 +4,8 @@ namespace Lindmoor.Workbench;
 
 partial class Exhibits
 {
+    private const int HoursPerOffer = 8;
+
     private static IEnumerable<Exhibit> Progress =>
         [
             Of<GUITaskMenu>(OpenTask),
@@ -29,7 +31,11 @@ partial class Exhibits
                 Leaf(game, AchievementManager.Achievements, GameManager.GetGUIElement<GUIAchievementPopup>().Initialize)
             ),
             Filled<GUISpecialOffer>(window => window.Initialize(SpecialOfferManager.ActualOffers[0]), "welcome"),
-            Filled<GUISpecialOffer>(window => window.Initialize(SpecialOfferManager.ActualOffers[^1]), "timed"),
+            Of<GUISpecialOffer>(
+                game =>
+                    Leaf(game, OffersOfDays(game, days: 2), GameManager.GetGUIElement<GUISpecialOffer>().Initialize),
+                "timed"
+            ),
             Of<GUILevelupMenu>(game =>
             {
                 Change(game, farm => farm.AddXp(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp - 1));
@@ -39,6 +45,18 @@ partial class Exhibits
                 game.Wait(9);
             }),
         ];
+
+    private static List<SpecialOfferManager.Offer> OffersOfDays(Game game, int days)
+    {
+        List<SpecialOfferManager.Offer> offers = [];
+        for (var hours = 0; hours < 24 * days; hours += HoursPerOffer)
+        {
+            game.Pause(TimeSpan.FromHours(HoursPerOffer));
+            game.WaitUntilLoaded();
+            offers.Add(SpecialOfferManager.ActualOffers[^1]);
+        }
+        return offers;
+    }
 
     private static void OpenTask(Game game) => game.Tap(game.All<GUITaskElement>()[0].Button);
 }

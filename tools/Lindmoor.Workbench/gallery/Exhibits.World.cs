@@ -33,6 +33,10 @@ partial class Exhibits
                 },
                 "workshop"
             ),
+            Of<GUIShopInfo>(
+                game => Leaf(game, ShopEntries.FindAll(entry => entry.PurchaseableInShop), ShowInfo),
+                "last entry"
+            ),
             Of<GUIShopInfo>(game => AskAbout(game, "cowshed"), "stable"),
             Of<GUIShopInfo>(game => AskAbout(game, "goat"), "animal"),
             Of<GUIShopInfo>(game => AskAbout(game, "apple_tree"), "tree"),

@@ -42,8 +42,9 @@ internal static partial class Exhibits
             }),
             Filled<GUIFinishObstacle>(window => window.Initialize(costDiamonds: 3, isRuin: false)),
             Of<GUIRenovateRuin>(game => game.Tap(Nearest(game, "mine_ruin")), "too early"),
+            Of<GUIRingMenu>(game => game.OpenRingMenu(game.Building("bakery")), "mostly locked"),
             Of<GUIBottom>(game => OpenShop(game, ShopManager.ShopTab.Buildings), "mostly locked"),
-            Filled<GUINotEnoughLevel>(window => window.Initialize(Entry("smithy"))),
+            Filled<GUINotEnoughLevel>(window => window.Initialize(Entry("dairy"))),
             Of<GUIStoryQuest>(game => game.Tap(game.All<GUIStoryQuestButton>().Single().Button), "begun"),
             Of<GUIPeriodicCustomer>(_ => GameManager.OpenPeriodicCustomerMenu(), "without a campaign"),
             Of<GUITavernBuy>(game =>

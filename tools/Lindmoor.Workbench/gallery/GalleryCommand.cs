@@ -107,6 +107,9 @@ internal static class GalleryCommand
         foreach (var key in Resources.TemplateKeys.Order().ToList())
             yield return (key, () => Picture(Resources.Build(key)!));
 
+        foreach (var skin in SkinManager.Config.Select(skin => new SkinLook(skin)))
+            yield return (skin.NameKey, SpritePicture(skin.Icon));
+
         var descriptions =
             from type in typeof(Model).Assembly.GetTypes().OrderBy(type => type.Name)
             where type != typeof(Kit)
@@ -121,7 +124,8 @@ internal static class GalleryCommand
 
     private static Texture Picture(Node model)
     {
-        var portrait = model.Find("Head") == null ? Portrait.Structure : Portrait.Figure;
+        var isFigure = model.Find("Head") != null && model.Get<Building>() == null;
+        var portrait = isFigure ? Portrait.Figure : Portrait.Structure;
         return (portrait with { Size = ModelSide, OutlineWidth = 0 }).Take(model);
     }
 }

@@ -1,0 +1,162 @@
+using Lindmoor.Server;
+using YamlDotNet.RepresentationModel;
+using static Lindmoor.Client.SkinManager;
+using Families = System.Collections.Generic.Dictionary<string, System.Collections.Generic.IEnumerable<string>>;
+
+namespace Lindmoor.Play.Tests;
+
+/// <summary>Every name that the client can put together from what the local server sends, by its fixed beginning.</summary>
+internal sealed class CatalogueNames(Catalogue catalogue)
+{
+    private const int Portraits = 9;
+    private const int Trucks = 3;
+    private const int PonyQualities = 3;
+
+    public Families Texts =>
+        new()
+        {
+            [""] =
+            [
+                .. ShopManager.ShopEntries.SelectMany(entry => new[] { entry.Name, entry.Description }),
+                .. catalogue.Goods.Select(good => good.Name),
+            ],
+            ["Achievement_head_"] = Each("Achievement_head_*", Medals),
+            ["Achievement_desc_"] = Each("Achievement_desc_*", Medals),
+            ["Achievement_suffix_"] = Each("Achievement_suffix_*", MedalLevels),
+            ["animal_"] = [.. SkinTexts(SkinType.Animal), .. Each("animal_*_baseSkin", Animals)],
+            ["building_"] = SkinTexts(SkinType.Building),
+            ["pony_"] = SkinTexts(SkinType.Pony),
+            ["coins_package_"] = Each("coins_package_*", Values("exchange.yaml", "id")),
+            ["music_"] = Each("music_*", AudioPlaylistManager.MusicNames),
+            ["popup_premiumProduce"] = Each(
+                "popup_premiumProduce*_desc",
+                Enum.GetNames<GUIProduceWithPremium.PremiumProductionType>().Except(["Items"])
+            ),
+            ["popup_queue_"] = Each(
+                "popup_queue_* popup_queue_*_desc popup_queue_*_btn",
+                Enum.GetNames<GUIFullQueue.GUIFullQueueState>()
+            ),
+            ["popup_specialOffer_"] = Each(
+                "popup_specialOffer_*_headTop popup_specialOffer_*_desc",
+                Values("offers.yaml", "name")
+            ),
+            ["profile_antialiasingmode_"] = Each(
+                "profile_antialiasingmode_*",
+                Enum.GetNames<GUIPCSettingsAntialiasingElement.AntialiasingScreenMode>()
+            ),
+            ["profile_screenmode_"] = Each(
+                "profile_screenmode_*",
+                Enum.GetNames<GUIPCSettingsFullscreenElement.FullScreenMode>()
+            ),
+            ["Servant"] = Each("Servant*", Servants),
+            ["servant_add"] = Each("servant_add*_head servant_add*_desc", Servants),
+            ["servant_notAvailable"] = Each("servant_notAvailable*_head servant_notAvailable*_buyDesc", Servants),
+            ["shop_tab"] = Each("shop_tab*", ShopTabs),
+            ["storyQuest_questHead_"] = Each("storyQuest_questHead_*", Chapters),
+            ["storyQuest_questDesc_"] = Each("storyQuest_questDesc_*", Chapters),
+            ["task_"] = Each("task_* task_*_desc", Enum.GetNames<TaskManager.TaskType>()),
+            ["task_giver_"] = Each("task_giver_*", Givers),
+            ["tutorial_tab"] = Each("tutorial_tab*", [ShopManager.ShopTab.Decoration, ShopManager.ShopTab.Buildings]),
+        };
+
+    public Families Sprites =>
+        new()
+        {
+            [""] = ShopIcons,
+            ["Achievement_"] = Each("Achievement_*", Medals),
+            ["Achievement_Guild_"] = [], // The local server has no guilds.
+            ["Achievement_Background"] = Each("Achievement_Background*", MedalLevels),
+            ["bar_"] = Each("bar_*", Tones),
+            ["button_"] = Each("button_*", Tones),
+            ["round_"] = Each("round_*", Tones),
+            ["Character_"] = Each("Character_*", Givers),
+            ["Character_small_"] = Each("Character_small_*", Givers),
+            ["coins_pile_"] = Each("coins_pile_*", Enumerable.Range(0, Values("exchange.yaml", "id").Count)),
+            ["Icon_"] = Each("Icon_*", catalogue.Goods.Select(good => good.Id)),
+            ["Icon_a_"] = [.. Each("Icon_a_*", Animals), .. Skins(SkinType.Animal).Select(look => look.Icon)],
+            ["Icon_b_"] =
+            [
+                .. Each("Icon_b_*", Structures.Select(kind => kind.Type)),
+                .. Skins(SkinType.Building).Select(look => look.Icon),
+            ],
+            ["Icon_p_"] = Skins(SkinType.Pony).Select(look => look.Icon),
+            ["Kunde_"] = Each("Kunde_*", Enumerable.Range(0, Portraits)),
+            ["QualityLevel_"] = Each("QualityLevel_*", Enumerable.Range(1, PonyQualities)),
+            ["Servant"] = Each("Servant* Servant*_busy", Servants),
+            ["shop_"] = Each("shop_*", ShopTabs),
+        };
+
+    public Families Resources =>
+        new()
+        {
+            ["3DInterface/"] = [], // No window asks for a model yet.
+            ["Animals/Animal"] = Each("Animals/Animal*", Animals),
+            ["Buildings/Building_"] = Each(
+                "Buildings/Building_*",
+                Structures.Where(kind => kind.Type != StructureTypes.Farmhouse).Select(kind => kind.Type)
+            ),
+            ["Character/Character_"] = Each("Character/Character_*", Givers),
+            ["Character/Tavern_Character_"] = Each(
+                "Character/Tavern_Character_*",
+                Art.TavernGuests.All.Index().Select(guest => guest.Index)
+            ),
+            ["Fields/"] = Each(
+                "Fields/Field_*_1 Fields/Field_*_2",
+                catalogue.GoodsOf(catalogue.Structure("field")).Select(crop => crop.Id)
+            ),
+
+            ["Sounds/"] = [$"Sounds/{Art.Theme.ClickSound}"],
+            ["Servants/Servant"] = Each("Servants/Servant*", Servants),
+            ["Trucks/Truck"] = Each("Trucks/Truck*", Enumerable.Range(1, Trucks)),
+        };
+
+    private static IEnumerable<string> ShopIcons =>
+        ShopManager
+            .ShopEntries.Where(entry => entry.PurchaseableInShop)
+            .Select(entry => AtlasManager.ItemSymbolName + entry.ID);
+
+    private static List<string> Medals => Values("achievements.yaml", "name");
+    private static IEnumerable<int> MedalLevels =>
+        AchievementManager.Achievements.Select(medal => medal.Level).Distinct();
+    private static List<string> Givers => Values("tasks.yaml", "id");
+    private static IEnumerable<int> Chapters => Enumerable.Range(1, Values("story.yaml", "prize").Count);
+    private static IEnumerable<string> Tones => Enum.GetNames<Art.Tone>().Select(tone => tone.ToLowerInvariant());
+    private static IEnumerable<ShopManager.ShopTab> ShopTabs =>
+        ShopManager.ShopEntries.Select(entry => entry.Category).Distinct();
+
+    /// <summary>Those that can come to stand on a farm: a site outside it stays empty unless its building is for sale.</summary>
+    private IEnumerable<StructureKind> Structures =>
+        catalogue.Structures.Where(kind => kind.IsForSale || !kind.IsOutside);
+
+    private IEnumerable<int> Animals => catalogue.Animals.Select(animal => animal.Id);
+    private IEnumerable<int> Servants => catalogue.Servants.Select(servant => servant.Kind).Distinct();
+
+    /// <param name="patterns">Parted by spaces.</param>
+    private static IEnumerable<string> Each<T>(string patterns, IEnumerable<T> fillings) =>
+        from pattern in patterns.Split(' ')
+        from filling in fillings
+        select pattern.Replace(NameFlow.Gap, $"{filling}");
+
+    private static IEnumerable<SkinLook> Skins(SkinType type) =>
+        Config.Where(skin => skin.ConfigType == type).Select(skin => new SkinLook(skin));
+
+    private static IEnumerable<string> SkinTexts(SkinType type) =>
+        Each("* *_description", Skins(type).Select(look => look.NameKey));
+
+    /// <summary>What stands at that key anywhere in one of the server's data files.</summary>
+    private static List<string> Values(string file, string key)
+    {
+        var yaml = new YamlStream();
+        yaml.Load(new StringReader(File.ReadAllText(Path.Combine(Sources.Folder, "Lindmoor.Server", "data", file))));
+        List<string> values =
+        [
+            .. from entry in yaml.Documents[0]
+                .AllNodes.OfType<YamlMappingNode>()
+                .SelectMany(mapping => mapping.Children)
+            where entry.Key.ToString() == key
+            select entry.Value.ToString(),
+        ];
+        Assert.NotEmpty(values);
+        return values;
+    }
+}

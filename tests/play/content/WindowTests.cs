@@ -1,0 +1,63 @@
+using Lindmoor.Art;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void EveryWindowIsSoundOnEveryScreen()
+    {
+        Assert.Empty(Tour.WindowsMissingFrom(Exhibits.All));
+        Scenario.Play(game => new Tour(game).Walk(Exhibits.All));
+    }
+
+    [Fact]
+    public void AWindowWithoutARowIsReported() =>
+        Assert.StartsWith(
+            nameof(GUIInfo),
+            Assert.Single(Tour.WindowsMissingFrom(Exhibits.All.Where(row => row.Window != typeof(GUIInfo))))
+        );
+
+    [Fact]
+    public void EveryKindOfFaultInAWindowFailsTheScenario()
+    {
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            Scenario.Play(game =>
+            {
+                game.StartAt(level: 3);
+                new Tour(game).Walk([Exhibit.Of<Popup>(_ => OpenBotchedPopup())]);
+            })
+        );
+
+        string[] faults =
+        [
+            "\"Far too long for its place\" in Popup overflows",
+            "\"Hello %%NAME%%\" in Popup still shows a placeholder",
+            "\"Okey\" in Popup shows a key",
+            "\"wheat\" in Popup shows a key",
+            "The sprite lokc is missing",
+            "The resource Sounds/moo is missing",
+            "1024x768: \"Aside\" in Popup leaves the screen",
+            "\"Small print\" in Popup is too small to read",
+            "A Button in Popup is too small to tap",
+        ];
+        Assert.All(faults, fault => Assert.Contains(fault, failure.Message));
+        Assert.DoesNotContain("1280x720: \"Aside\"", failure.Message);
+    }
+
+    private static void OpenBotchedPopup()
+    {
+        AudioManager.PlaySound("moo");
+        PopupManager
+            .NewPopup("Hello %%NAME%%", "Okay")
+            .Frame.With(
+                Theme.Body().Showing("Far too long for its place").Lines(1).Wide(60),
+                Theme.Body("Okey"),
+                Theme.Body().Showing("wheat"),
+                Theme.Icon("lokc"),
+                Theme.Body().Showing("Aside").At(560, 0),
+                Theme.Body().Showing("Small print").FontSized(12),
+                Theme.Round("plus").Sized(30)
+            );
+    }
+}
