@@ -45,14 +45,16 @@ internal sealed partial class Monkey
         orderby step.At
         select $"{step.At:F2}: {step.What}";
 
-    /// <summary>Starts the game on a new farm, a full one or one in between, by turns from seed to seed.</summary>
+    /// <summary>Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed.</summary>
     public void Start()
     {
         var topLevel = game.Server.Catalogue.TopLevel;
         if (seed % 3 == 1)
             game.Start();
+        else if (seed % 3 == 2)
+            game.StartAt(topLevel, SampleFarm.LayOut);
         else
-            game.StartAt(seed % 3 == 2 ? topLevel : chance.Next(3, topLevel), SampleFarm.LayOut);
+            game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
     }
 
     /// <exception cref="PlayException">The game has a fault.</exception>
@@ -69,6 +71,15 @@ internal sealed partial class Monkey
             }
             CheckGame();
         }
+    }
+
+    /// <summary>Short of all but diamonds, which brings up the offers to pay for what is missing.</summary>
+    private void LayOutNeedyFarm(Farm farm)
+    {
+        SampleFarm.LayOut(farm);
+        (farm.Money, farm.Diamonds) = (chance.Next(200), 500);
+        foreach (var good in farm.Catalogue.Goods.Where(_ => Chance(0.5)))
+            farm.Stock.Set(good.Name, Math.Min(1, farm.Stock[good.Id]));
     }
 
     private void VaryLine()

@@ -65,10 +65,6 @@ internal static class MonkeyCommand
         foreach (var fault in game.ContentFaults)
             Console.WriteLine($"Seen on the way: {fault}");
         var sent = game.Line.Sent;
-        var actions = game.Server.Rulebook.Actions.Select(action => action.Name);
-        Console.WriteLine(
-            $"Never sent: {string.Join(' ', actions.Except(sent.Select(request => request.Action)).Order())}"
-        );
         Console.WriteLine(
             $"Seed {seed} passed: {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}."
         );
