@@ -61,7 +61,11 @@ partial class ProductionManager
         switch (type)
         {
             case PremiumProductionType.Items:
-                if (GameManager.SelectedBuilding is BuildingProducer { Data.ID: { } id } building)
+                // The last slot may have been filled while the offer was on its way.
+                if (
+                    GameManager.SelectedBuilding is BuildingProducer { Data.ID: { } id } building
+                    && HasFreeSlot(building)
+                )
                     building.Actions.StartForPremium(id, uniqueID);
                 break;
             case PremiumProductionType.Obstacle:

@@ -142,7 +142,8 @@ internal sealed partial class DecorationManager : Component
 
     private static bool IsThere([NotNullWhen(true)] object? record, string what)
     {
-        if (record is null)
+        // An answer from before a reload finds no records; the load that follows it brings what it did.
+        if (record is null && !GameManager.Instance.LoadingScreen.Visible)
             Log.Error($"{what} is null");
         return record is not null;
     }
