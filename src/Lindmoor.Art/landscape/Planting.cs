@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lindmoor.Art;
 
 /// <summary>
@@ -10,9 +8,7 @@ internal sealed class Planting(float plotSize, Material? material = null)
 {
     private const float ShadeVariation = 0.09f;
 
-    private readonly List<(Mesh Mesh, Matrix4x4 Placement, float Shade)> plants = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Plant> plants = [];
 
     /// <summary>Each copy is turned and shaded in a way of its own.</summary>
     public void Add(Mesh mesh, Vector3 at, float scale = 1)
@@ -22,7 +18,7 @@ internal sealed class Planting(float plotSize, Material? material = null)
             Matrix4x4.CreateScale(scale, scale * (1 + 0.1f * chance.Z), scale)
             * Matrix4x4.CreateRotationY(chance.X * MathF.PI)
             * Matrix4x4.CreateTranslation(at);
-        plants.Add((mesh, placement, 1 + ShadeVariation * chance.Y));
+        plants.Add(new(mesh, placement, 1 + ShadeVariation * chance.Y));
     }
 
     /// <summary>Points all over an area, about that far apart, each with a seed of its own.</summary>
@@ -46,31 +42,35 @@ internal sealed class Planting(float plotSize, Material? material = null)
 
     public Mesh ToMesh() => Merge(plants);
 
-    private Mesh Merge(List<(Mesh Mesh, Matrix4x4 Placement, float Shade)> plot)
+    private static Mesh Merge(List<Plant> plot)
     {
-        var merged = new Mesh
+        var (distant, shadow) = (InForm(plot, mesh => mesh.Distant ?? mesh), InForm(plot, mesh => mesh.Shadow));
+        return new Mesh(BoundsOf(plot), () => Join(plot))
         {
-            Distant = Fill(new Mesh(), mesh => mesh.Distant ?? mesh),
-            Shadow = Fill(new Mesh(), mesh => mesh.Shadow),
+            Distant = new Mesh(BoundsOf(distant), () => Join(distant)),
+            Shadow = new Mesh(BoundsOf(shadow), () => Join(shadow)),
         };
-        return Fill(merged, mesh => mesh);
+    }
 
-        Mesh Fill(Mesh target, Func<Mesh, Mesh?> formOf)
+    private static List<Plant> InForm(List<Plant> plot, Func<Mesh, Mesh?> formOf) =>
+        [.. from plant in plot let form = formOf(plant.Mesh) where form != null select plant with { Mesh = form }];
+
+    private static Bounds BoundsOf(List<Plant> plot) =>
+        plot.Aggregate(Bounds.Empty, (bounds, plant) => bounds.With(plant.Mesh.Bounds.Transformed(plant.Placement)));
+
+    private static (Vertex[], int[]) Join(List<Plant> plot)
+    {
+        var vertices = new Vertex[plot.Sum(plant => plant.Mesh.Vertices.Length)];
+        var indices = new int[plot.Sum(plant => plant.Mesh.Indices.Length)];
+        var (nextVertex, nextIndex) = (0, 0);
+        foreach (var (mesh, placement, shade) in plot)
         {
-            vertices.Clear();
-            indices.Clear();
-            foreach (var (mesh, placement, shade) in plot)
-            {
-                if (formOf(mesh) is not { } form)
-                    continue;
-                foreach (var index in form.Indices)
-                    indices.Add(vertices.Count + index);
-                foreach (var vertex in form.Vertices)
-                    vertices.Add(Placed(vertex, placement, shade));
-            }
-            target.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            return target;
+            foreach (var index in mesh.Indices)
+                indices[nextIndex++] = nextVertex + index;
+            foreach (var vertex in mesh.Vertices)
+                vertices[nextVertex++] = Placed(vertex, placement, shade);
         }
+        return (vertices, indices);
     }
 
     private static Vertex Placed(Vertex vertex, in Matrix4x4 placement, float shade) =>
@@ -80,4 +80,6 @@ internal sealed class Planting(float plotSize, Material? material = null)
             Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement)),
             Color = new Pixel(vertex.Color.ToColor().Shaded(shade)),
         };
+
+    private readonly record struct Plant(Mesh Mesh, Matrix4x4 Placement, float Shade);
 }

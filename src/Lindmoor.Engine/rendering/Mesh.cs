@@ -9,14 +9,19 @@ public sealed class Mesh
     private int[] indices = [];
     private int vertexCount,
         indexCount;
+    private Func<(Vertex[], int[])>? make;
 
     public Mesh() { }
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Set(vertices, indices);
 
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
-    public int TriangleCount => indexCount / 3;
+    /// <summary>For scenery, most of which nobody ever looks at: it is made when it is first drawn or read.</summary>
+    /// <param name="bounds">Must hold all that is going to be made.</param>
+    public Mesh(Bounds bounds, Func<(Vertex[] Vertices, int[] Indices)> make) => (Bounds, this.make) = (bounds, make);
+
+    public ReadOnlySpan<Vertex> Vertices => Made().vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<int> Indices => Made().indices.AsSpan(0, indexCount);
+    public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <summary>Whether it has windows or lanterns that <see cref="Material.Night"/> would light.</summary>
@@ -30,6 +35,8 @@ public sealed class Mesh
 
     /// <summary>Goes up whenever the triangles are replaced.</summary>
     internal int Version { get; private set; }
+
+    internal bool IsEmpty => make == null ? indexCount == 0 : Bounds.IsEmpty;
 
     internal MeshUse Use { get; } = new();
 
@@ -63,6 +70,16 @@ public sealed class Mesh
         foreach (ref readonly var vertex in newVertices)
             HasLamps |= vertex.Glow.A > 0;
         Version++;
+    }
+
+    private Mesh Made()
+    {
+        if (make == null)
+            return this;
+
+        (vertices, indices) = make();
+        (vertexCount, indexCount, make) = (vertices.Length, indices.Length, null);
+        return this;
     }
 
     private static int Store<T>(ReadOnlySpan<T> items, ref T[] store)

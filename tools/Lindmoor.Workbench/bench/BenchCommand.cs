@@ -57,7 +57,7 @@ internal static class BenchCommand
         Print("reload_growth_mb", Megabytes(bench.HeapGrowthOverReloads()));
     }
 
-    private static double Megabytes(long bytes) => bytes / 1e6;
+    private static double Megabytes(long bytes) => (double)bytes / (1 << 20);
 
     private static double Percentile<T>(this List<T> samples, int percent, Func<T, double> value) =>
         samples.Select(value).Order().ElementAt((samples.Count * percent + 99) / 100 - 1);

@@ -84,6 +84,10 @@ public sealed unsafe partial class SdlPlatform : IPlatform
 
         Statistics = window.Renderer.Draw(Size, framebuffer: 0);
         SDL_GL_SwapWindow(Window);
+
+        // Where no display holds it back, a software renderer queues picture after picture, at many megabytes each.
+        if (Facts.IsSoftwareRenderer)
+            window.Gl.Finish();
     }
 
     public void SetDisplay(DisplayMode mode, bool fullscreen)

@@ -40,7 +40,7 @@ internal sealed class MeshGatherer(GL gl)
         Visible.Clear();
         Casters.Clear();
         foreach (var meshView in showing.Meshes)
-            if (meshView.Mesh is { TriangleCount: > 0 } mesh)
+            if (meshView.Mesh is { IsEmpty: false } mesh)
                 Gather(meshView, mesh, view, shadows);
         foreach (var emitter in showing.Emitters)
             if (emitter.ParticleCount > 0)
@@ -84,7 +84,7 @@ internal sealed class MeshGatherer(GL gl)
 
         if (shadows == null || !meshView.CastsShadow || isBlended || material.Water || material.Unlit)
             return;
-        if ((mesh.Shadow ?? mesh) is { TriangleCount: > 0 } caster && shadows.FallsIntoView(center, reach, view))
+        if ((mesh.Shadow ?? mesh) is { IsEmpty: false } caster && shadows.FallsIntoView(center, reach, view))
             Casters.Add(ItemFor(caster, Material.Standard, placement, ref placement.Shadow, repeats), 0);
     }
 
