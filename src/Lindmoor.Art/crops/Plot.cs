@@ -3,6 +3,9 @@ namespace Lindmoor.Art;
 /// <summary>A field's bed, and its plots of 1 × 1 cells.</summary>
 public static class Plot
 {
+    /// <summary>The field hand works from a bale, or ripe crops would hide all but his hat.</summary>
+    internal const float BaleHeight = 0.3f;
+
     private const float SoilHeight = 0.05f;
     private const float Planted = 0.84f;
 
@@ -10,7 +13,7 @@ public static class Plot
         Shape
             .Taper(1.98f, 0.04f, 1.98f, 1.92f, 1.92f, Palette.DarkSoil.Shaded(0.92f))
             .Moved(0, -0.024f, 0)
-            .Anchor("Servant", new(0.95f, 0, -0.95f), yaw: -45)
+            .Anchor("Servant", new(0, BaleHeight, -0.9f), yaw: -90)
             .PinAt(0.75f);
 
     /// <summary>A field in full growth, for its icon.</summary>

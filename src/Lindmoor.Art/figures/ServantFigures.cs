@@ -69,11 +69,14 @@ public static class ServantFigures
             Legs = Palette.Verdigris,
             WearsBoots = true,
             Girth = 1.1f,
+            LegLength = 0.28f,
             Face = new() { Skin = Palette.TanSkin, Nose = 1.2f },
             OnHead = Hair.Short(Palette.DarkWood).Add(Headwear.SunHat(Palette.Wheat, band: Palette.Red)),
             Clothes = Clothes.Dungarees(Palette.Verdigris).Add(Clothes.Neckerchief(Palette.Orange)),
             InRightHand = Tools(Belongings.Hoe(), Belongings.WateringCan()),
-        }.Describe(Working(Digging(), Pouring()));
+        }
+            .Describe(Working(Digging(), Pouring()))
+            .Part("Seat", Kit.HayBale().Scaled(1.25f).Moved(0, -Plot.BaleHeight, 0), hidden: true);
 
     public static Model Waitress() =>
         new Person

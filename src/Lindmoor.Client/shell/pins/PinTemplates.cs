@@ -57,8 +57,9 @@ internal static class PinTemplates
             To = Vector3.Zero,
             Duration = ShrinkSeconds,
         };
-        var pin = new UIObjectInfoDisplay(look)
+        var pin = new UIObjectInfoDisplay(Stack(look).Pivoted(Anchor.Bottom))
         {
+            ShrinksWithDistance = true,
             InfoDisplayButton = button,
             InfoDisplaySprite = sprite,
             InfoDisplayLabel = label,

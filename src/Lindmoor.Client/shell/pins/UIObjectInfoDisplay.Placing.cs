@@ -7,6 +7,10 @@ partial class UIObjectInfoDisplay
     private const float DepthPerSquareUnit = 10f;
     private const float LeastMove = 0.001f;
     private const float InterfaceDriftScale = 0.2f;
+    private const float FullSizeDistance = 14f;
+
+    // Leaves a pin large enough for a finger.
+    private const float SmallestScale = 0.66f;
 
     /// <summary>The view and one screen around it.</summary>
     private static readonly Rect NearTheView = Rect.Between(new(-1), new(2));
@@ -29,6 +33,9 @@ partial class UIObjectInfoDisplay
     /// <summary>A raised pin sinks as the camera comes nearer, to stay by its object. What is not raised must not.</summary>
     public bool SinksWithZoom { get; init; } = true;
 
+    /// <summary>Far pins stand so close together that at full size they would bury the farm and each other.</summary>
+    public bool ShrinksWithDistance { get; init; }
+
     /// <summary>A nailed pin ends its drift on its object, rather than starting there.</summary>
     public bool NailToTransformObject { get; set; }
 
@@ -50,6 +57,12 @@ partial class UIObjectInfoDisplay
         {
             Node.Position = origin + positionChange + new Vector3(screenPositionChange, 0);
             return;
+        }
+
+        if (ShrinksWithDistance)
+        {
+            var distance = camera.WorldToViewport(followedPosition).Z;
+            Content.Node.LocalScale = new(Math.Clamp(FullSizeDistance / distance, SmallestScale, 1));
         }
 
         var sink =
