@@ -74,10 +74,10 @@ public sealed class Mesh
 
     private Mesh Made()
     {
-        if (make == null)
+        if (make is not { } maker)
             return this;
 
-        (vertices, indices) = make();
+        (vertices, indices) = maker();
         (vertexCount, indexCount, make) = (vertices.Length, indices.Length, null);
         return this;
     }

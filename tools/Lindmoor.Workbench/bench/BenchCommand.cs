@@ -33,7 +33,7 @@ internal static class BenchCommand
         var programFolder = Path.Combine(folder, "program");
         FarmCommand.Write(programFolder, Level);
         ProgramRun.Measure(programFolder, TimeSpan.FromSeconds(1));
-        var program = ProgramRun.Measure(programFolder, TimeSpan.FromSeconds(5));
+        var program = ProgramRun.Measure(programFolder, TimeSpan.FromSeconds(7));
 
         var platform = new OffscreenPlatform();
         using var game = new Game(Path.Combine(folder, "game"), new SteppedClock(), platform);
