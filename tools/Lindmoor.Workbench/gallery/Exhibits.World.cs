@@ -35,7 +35,7 @@ partial class Exhibits
             ),
             Of<GUIShopInfo>(
                 game => Leaf(game, ShopEntries.FindAll(entry => entry.PurchaseableInShop), ShowInfo),
-                "last entry"
+                "supplies"
             ),
             Of<GUIShopInfo>(game => AskAbout(game, "cowshed"), "stable"),
             Of<GUIShopInfo>(game => AskAbout(game, "goat"), "animal"),

@@ -34,6 +34,9 @@ internal sealed partial class GUIShopInfo : GUIBase
             ShowYield(decoration);
         else
             ShowList(false);
+
+        if (items is [var only])
+            table.Add(Theme.Heading().Showing(Texts.With("shop_pack", only.Amount)));
         Open();
     }
 
