@@ -26,7 +26,7 @@ internal sealed class Installation : IDisposable
             ["SDL_VIDEO_DRIVER"] = null,
             ["SDL_VIDEODRIVER"] = null,
             ["SDL_AUDIO_DRIVER"] = "dummy",
-            ["XDG_RUNTIME_DIR"] = folder.FullName,
+            ["XDG_RUNTIME_DIR"] = null,
             ["XDG_DATA_HOME"] = folder.FullName,
         };
     }

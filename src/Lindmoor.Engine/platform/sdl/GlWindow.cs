@@ -59,6 +59,8 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
     private static void StartVideo(bool onScreen)
     {
         if (!onScreen)
@@ -67,6 +69,12 @@ internal sealed unsafe class GlWindow : IDisposable
             // Signals would become events that nobody reads, and the process could not be interrupted.
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         }
+        else if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+        {
+            // Merely trying Wayland here would put a complaint of its own on the console.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
