@@ -9,8 +9,10 @@ namespace Lindmoor.Engine;
 /// </summary>
 public sealed partial class Texture
 {
+    private const int MostChanges = 32;
+
     private readonly Pixel[] pixels;
-    private Rectangle changed;
+    private readonly List<Rectangle> changes = [];
 
     public Texture(int width, int height)
     {
@@ -87,15 +89,28 @@ public sealed partial class Texture
 
     public void MarkChanged(int x, int y, int width, int height)
     {
-        var block = new Rectangle(x, y, width, height);
-        changed = changed.IsEmpty ? block : Rectangle.Union(changed, block);
+        var block = Rectangle.Intersect(new(x, y, width, height), new(0, 0, Width, Height));
+        if (block is not { Width: > 0, Height: > 0 })
+            return;
+
+        // A few letters added to an atlas lie far apart, and one block around them all would be most of the page.
+        foreach (ref var earlier in CollectionsMarshal.AsSpan(changes))
+        {
+            var both = Rectangle.Union(earlier, block);
+            if (changes.Count < MostChanges && AreaOf(both) > 2 * (AreaOf(earlier) + AreaOf(block)))
+                continue;
+            earlier = both;
+            return;
+        }
+        changes.Add(block);
     }
 
-    /// <summary>The block that was written to since the last call.</summary>
-    internal Rectangle TakeChanges()
+    /// <summary>Hands over the blocks that have been written to, each once.</summary>
+    internal bool TryTakeChange(out Rectangle block)
     {
-        var block = Rectangle.Intersect(changed, new Rectangle(0, 0, Width, Height));
-        changed = Rectangle.Empty;
-        return block;
+        block = changes.Count > 0 ? changes[^1] : default;
+        return changes.Remove(block);
     }
+
+    private static long AreaOf(Rectangle block) => (long)block.Width * block.Height;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lindmoor.Engine;
@@ -38,7 +39,7 @@ internal sealed unsafe class GpuTextures(GL gl)
         var handle = copies.TryGetValue(texture, out var copy) ? copy.Handle : Create(texture);
         copies[texture] = (handle, picture);
         gl.BindTexture(Target, handle);
-        if (texture.TakeChanges() is { Width: > 0, Height: > 0 } block)
+        while (texture.TryTakeChange(out var block))
             Upload(texture, block);
     }
 
@@ -97,7 +98,8 @@ internal sealed unsafe class GpuTextures(GL gl)
     private static void Premultiply(ReadOnlySpan<Pixel> source, Span<Pixel> target)
     {
         source.CopyTo(target);
-        foreach (ref var pixel in target[..source.Length])
+        var used = MemoryMarshal.Cast<Pixel, uint>(source).LastIndexOfAnyExcept(0u) + 1;
+        foreach (ref var pixel in target[..used])
         {
             if (pixel.A == 0)
                 pixel = default;
