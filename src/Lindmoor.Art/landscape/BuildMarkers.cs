@@ -3,8 +3,8 @@ namespace Lindmoor.Art;
 /// <summary>What build mode draws on the ground.</summary>
 public static class BuildMarkers
 {
-    /// <summary>A white square under a structure, for the game to tint. It reaches a little beyond the footprint.</summary>
-    public static Model Footprint() => Shape.Patch(1.12f, 1.12f, Color.White).Varied(0).Made(Material.Marker);
+    /// <summary>A white square under a structure, for the game to tint. Its rim is wide enough to show among crops.</summary>
+    public static Model Footprint() => Shape.Patch(1.24f, 1.24f, Color.White).Varied(0).Made(Material.Marker);
 
     /// <summary>Points along +z, and lies short of its origin, which is a whole footprint away from the structure.</summary>
     public static Model Arrow() =>

@@ -52,7 +52,7 @@ partial class TutorialFunctions
     public static void MoveToQuestCharacter()
     {
         if (TaskManager.Characters is [var visitor, ..])
-            MoveTo(visitor);
+            CameraController.CenterOnPoint(visitor.Node.Position.xz(), CameraSeconds, CameraController.ZoomMin);
     }
 
     public static void MoveTo(Vector2 point) => CameraController.CenterOnPoint(point, CameraSeconds, CameraHeight);
