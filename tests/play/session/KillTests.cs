@@ -2,8 +2,8 @@ namespace Lindmoor.Play.Tests;
 
 public sealed class KillTests
 {
-    private const int Farms = 2;
-    private const int KillsPerFarm = 25;
+    private const int Farms = 5;
+    private const int KillsPerFarm = 10;
     private const string Answered = "answered";
 
     [Fact]
