@@ -17,7 +17,7 @@ public static class PeoplePictures
         Yaw = 200,
         Pitch = 8,
         Margin = 0.03f,
-        Size = 256,
+        Size = 264,
         OutlineWidth = 0.011f,
     };
 

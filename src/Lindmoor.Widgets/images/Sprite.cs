@@ -59,9 +59,9 @@ public class Sprite : Widget
         var half = shown.Size * scale / 2;
         var area = shown.Bleed.Around(Rect.Between(Area.Center - half, Area.Center + half), scale);
 
-        // A passing bounce does not call for a sharper picture; an enlarged node does.
+        // A passing bounce does not call for a sharper picture; an enlarged node does, until it fills the screen.
         var zoom = MathF.Max(1, MathF.Round(new Vector2(brush.Transform.M21, brush.Transform.M22).Length()));
-        var region = shown.Render(scale * zoom);
+        var region = shown.Render(area.Height < Overlay.Height ? scale * zoom : scale);
         if (FillMode == FillMode.Clockwise && Fill < 1)
             brush.DrawSweep(region, area, Fill, Color);
         else

@@ -24,7 +24,9 @@ public sealed record Portrait
             Margin = 0.13f,
         };
 
-    /// <summary>The side of the square, in pixels.</summary>
+    /// <summary>
+    /// The side of the square, in pixels. Avoid powers of two: a software renderer stops to compile a shader for them.
+    /// </summary>
     public int Size { get; init; } = 192;
 
     /// <summary>The way the view is turned; at 0 it looks along +z.</summary>
