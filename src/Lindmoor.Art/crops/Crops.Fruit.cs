@@ -26,11 +26,15 @@ partial class Crops
 
     public static Model RipeStrawberries()
     {
-        var berry = Shape.Lathe(Palette.Red, 4, (0, 0), (0.075f, 0.11f), (0, 0.15f)).Smooth().Trim();
-        var plant = Rosette(6, 0.2f, 0.15f, Palette.Leaf, y: 0.03f)
-            .Add(Shape.Disc(0.04f, Palette.White, sides: 5), at: new(0, 0.14f, 0))
-            .AddRing(new Model().Add(berry, pitch: 35), 2, 0.15f, at: new(0, 0.07f, 0));
-        return Plot.Soil().Plant(plant, 3, 3, sway: 0.05f);
+        var berry = Shape
+            .Lathe(Palette.Red, 6, (0, -0.17f), (0.078f, -0.045f), (0.045f, 0))
+            .Smooth()
+            .Add(Rosette(3, 0.085f, 0.05f, Palette.DarkLeaf, rise: 0, y: 0.006f))
+            .Trim();
+        var plant = Rosette(5, 0.23f, 0.17f, Palette.Leaf, rise: 18, y: 0.02f)
+            .Add(Shape.Disc(0.04f, Palette.White, sides: 5), at: new(0.06f, 0.13f, 0.1f))
+            .AddRing(berry.Turned(pitch: 50), 2, 0.075f, at: new(0, 0.18f, 0), yaw: 100);
+        return Plot.Soil().Plant(plant, 2, 2, sway: 0.05f, turn: 50);
     }
 
     public static Model YoungPumpkins() =>

@@ -31,5 +31,5 @@ public static partial class Crops
         Shape.Lathe(color, sides, (0, 0), (radius, length * 0.4f), (0, length)).Smooth().Varied();
 
     private static Model Seedlings(Model plant, int perRow) =>
-        Plot.Furrows().Plant(plant.Moved(0, 0.04f, 0), perRow, 3, sway: 0.1f);
+        Plot.Furrows().Plant(plant.Moved(0, 0.065f, 0), perRow, 3, sway: 0.1f);
 }

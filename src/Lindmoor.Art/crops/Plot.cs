@@ -24,14 +24,31 @@ public static class Plot
             .Add(Crops.RipeWheat(), at: new(-0.5f, 0, 0.5f))
             .Add(Crops.RipeCorn(), at: new(0.5f, 0, 0.5f));
 
-    public static Model Furrows() =>
-        Soil(Palette.Soil.Shaded(0.85f))
-            .AddRow(
-                Shape.Taper(0.86f, 0.05f, 0.25f, 0.78f, 0.09f, Palette.Soil.Shaded(1.08f)).Varied(0.04f).Trim(),
-                3,
-                new(0, SoilHeight, -0.28f),
-                new(0, SoilHeight, 0.28f)
-            );
+    /// <summary>Three uneven ridges of earth, dry on top and damp between.</summary>
+    public static Model Furrows()
+    {
+        const int lengths = 3,
+            slopes = 6;
+        const float ridgeHeight = 0.115f;
+        var (damp, dry) = (Palette.DarkSoil.Shaded(0.8f), Palette.Soil.Shaded(1.12f));
+        var clod = Shape.Cone(0.05f, 0.045f, Palette.Soil, sides: 3).Smooth().Fine();
+        return Shape
+            .Surface(lengths, slopes, Earth, Palette.Soil)
+            .Painted(point => Color.Lerp(damp, dry, point.Y / ridgeHeight))
+            .Add(clod, at: new(-0.16f, 0.03f, -0.15f))
+            .Add(clod, at: new(0.2f, 0.03f, 0.15f), yaw: 50)
+            .Trim();
+
+        static Vector3 Earth(float u, float v)
+        {
+            var (along, across) = ((int)MathF.Round(u * lengths), (int)MathF.Round(v * slopes));
+            var (isEnd, isCrest) = (along is 0 or lengths, across % 2 == 1);
+            var stray = Noise.Offset(along, across) * new Vector3(isEnd ? 0.01f : 0.08f, 0.018f, 0.028f);
+            var x = MathF.CopySign(isEnd ? (isCrest ? 0.49f : 0.44f) : 0.29f, u - 0.5f);
+            var y = isEnd || across is 0 or slopes ? 0.018f : (isCrest ? ridgeHeight : 0.035f) + stray.Y;
+            return new(x + stray.X, y, (v - 0.5f) * 0.92f + stray.Z);
+        }
+    }
 
     /// <summary>A stake with a seedling painted on both sides.</summary>
     public static Model Sign()

@@ -40,8 +40,8 @@ public static class FruitTrees
         }.On(
             Forked(Palette.Brick.Shaded(0.68f), 0.09f, fork: 0.62f, spread: 0.32f),
             Blossom(Palette.White, RaspberryRed).Scaled(0.8f),
-            new Model().AddPair(Shape.Ball(0.062f, CherryRed, sides: 4), at: new(0.048f, 0.01f, 0.01f), roll: 20),
-            fruits: 15
+            Cherries(),
+            fruits: 6
         );
 
     /// <summary>Tall, and shaped like its fruit.</summary>
@@ -135,6 +135,16 @@ public static class FruitTrees
             Blossom(Palette.White, Palette.Yellow).Scaled(0.8f),
             Shape.Lathe(RaspberryRed, 5, (0, -0.075f), (0.06f, 0.015f), (0, 0.055f)).Mottled(0.12f),
             fruits: 17
+        );
+
+    private static Model Cherries() =>
+        new Model().AddPair(
+            Shape
+                .Ball(0.068f, CherryRed, sides: 5)
+                .Add(
+                    Shape.Sheet(Palette.Bark, new(-0.014f, 0.05f, 0), new(-0.07f, 0.17f, -0.03f), new(0.014f, 0.05f, 0))
+                ),
+            at: new(0.07f, 0, 0.035f)
         );
 
     private static Model Blossom(Color petals, Color heart) =>

@@ -10,9 +10,11 @@ partial class Tavern
     private const float UpperHeight = 0.72f;
     private const float Rise = 0.8f;
 
+    /// <summary>The house without its garden, which would leave it tiny in an icon.</summary>
+    public static Model House() => Taproom().Add(UpperStorey(), at: new(0, TaproomHeight, 0));
+
     private static Model Inn() =>
-        Taproom()
-            .Add(UpperStorey(), at: new(0, TaproomHeight, 0))
+        House()
             .Add(Casks(), at: new(-1.85f, 0, 0))
             .Add(Kit.Woodpile(), at: new(0.7f, 0, 0.95f))
             .Add(Kit.Tree(Palette.LightLeaf), at: new(2.15f, -0.04f, 0.1f), scale: 1.15f);

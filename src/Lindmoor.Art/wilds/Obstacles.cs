@@ -5,6 +5,7 @@ public static class Obstacles
 {
     private static readonly Color Bramble = Color.Hex(0x62923E);
     private static readonly Color Thorns = Color.Hex(0x7A4638);
+    private static readonly Color Blackberry = Color.Hex(0x5A2A66);
     private static readonly Color DeadWood = Color.Hex(0x8F7A66);
 
     /// <summary>Gives one its own turn, girth and height.</summary>
@@ -61,16 +62,19 @@ public static class Obstacles
             .Add(Kit.Toadstool(), at: new(-0.12f, 0, -0.38f))
             .AddRing(Kit.Tuft(height: 0.2f), 3, 0.38f, yaw: 105);
 
+    /// <summary>Thorny canes that arch out of a low, dark heart of leaves.</summary>
     public static Model Thicket()
     {
-        var thicket = Clump(0.3f, seed: 0).Moved(0.05f, 0.1f, 0.05f);
-        for (var i = 1; i <= 4; i++)
-            thicket.Add(Clump(Noise.Between(0.17f, 0.23f, 3, i), seed: i).Moved(0, 0, -0.26f), yaw: 90 * i - 5);
-        return thicket
-            .Add(Cane(), at: new(-0.12f, 0.2f, 0.1f), yaw: 140)
-            .Add(Cane(), at: new(0.12f, 0.08f, -0.16f), yaw: -50, scale: 0.85f)
-            .Add(Cane(), at: new(-0.16f, -0.05f, -0.16f), yaw: 20, scale: 0.7f)
-            .Swaying(0.02f);
+        const int canes = 6;
+        var thicket = Shape
+            .Blob(0.3f, 0.24f, 0.3f, Bramble.Shaded(0.62f), sides: 6, lumps: 0.16f)
+            .Moved(0, 0.12f, 0)
+            .AddRing(BrambleLeaf(0.3f, 0.85f).Turned(pitch: 8), 9, 0.22f, at: new(0, 0.09f, 0))
+            .AddRing(BrambleLeaf(0.27f, 1.05f).Turned(pitch: 14), 8, 0.16f, at: new(0, 0.25f, 0), yaw: 20)
+            .AddRing(BrambleLeaf(0.22f, 1.2f).Turned(pitch: 26), 4, 0.02f, at: new(0, 0.35f, 0));
+        for (var i = 0; i < canes; i++)
+            thicket.Add(Cane().Scaled(1, Noise.Between(0.62f, 1, 3, i), 1), yaw: 360f * i / canes + 10);
+        return thicket.Swaying(0.02f);
     }
 
     public static Model WitheredTree() =>
@@ -114,32 +118,31 @@ public static class Obstacles
         return rings.Trim();
     }
 
-    private static Model Clump(float radius, int seed)
-    {
-        var green = Bramble.Shaded(Noise.Between(0.85f, 1.2f, seed));
-        var leaf = Kit.Blade(0.15f, 0.12f, green.Shaded(1.25f)).Trim();
-        return Shape
-            .Blob(radius, radius * 1.1f, radius, green, seed, sides: 6, lumps: 0.16f)
-            .Mottled(0.1f)
-            .AddRing(leaf.Turned(pitch: -35), 5, radius * 0.7f, at: new(0, radius * 0.45f, 0), yaw: 40 * seed)
-            .Moved(0, radius * 0.6f, 0);
-    }
+    private static Model BrambleLeaf(float length, float shade) =>
+        Shape
+            .Face(
+                Bramble,
+                Vector3.Zero,
+                new(length * 0.33f, 0, -length * 0.45f),
+                new(0, 0, -length),
+                new(-length * 0.33f, 0, -length * 0.45f)
+            )
+            .Painted(point => Bramble.Shaded(shade * (0.85f - 0.4f * point.Z / length)))
+            .Trim();
 
     private static Model Cane()
     {
-        Vector3[] curl =
-        [
-            new(0, 0.1f, 0),
-            new(0, 0.42f, -0.02f),
-            new(0, 0.57f, -0.12f),
-            new(0.02f, 0.57f, -0.25f),
-            new(0.04f, 0.46f, -0.29f),
-            new(0.05f, 0.42f, -0.21f),
-        ];
-        var cane = Kit.Limb(Thorns, 0.032f, 0.012f, curl);
-        for (var i = 1; i < 4; i++)
-            cane.Add(Shape.Cone(0.025f, 0.09f, Thorns.Shaded(1.4f), sides: 3), at: curl[i], pitch: 125 - 55 * i);
-        return cane.Trim();
+        var thorn = Kit.Blade(0.09f, 0.05f, Thorns.Shaded(1.5f)).Turned(yaw: 90).Fine();
+        return Shape
+            .Cord(Thorns, 5, Arch, t => 0.032f - 0.02f * t, across: Vector3.UnitX, sides: 3)
+            .Add(thorn, at: Arch(0.4f), pitch: 25)
+            .Add(thorn, at: Arch(0.6f), pitch: -30)
+            .Add(thorn, at: Arch(0.8f), pitch: -70)
+            .AddRing(BrambleLeaf(0.16f, 1.35f).Turned(pitch: 15), 2, 0, at: Arch(0.58f), yaw: 70)
+            .Add(Shape.Lathe(Blackberry, 5, (0, -0.05f), (0.05f, 0), (0, 0.04f)).Smooth().Fine(), at: Arch(1))
+            .Trim();
+
+        static Vector3 Arch(float t) => new(0.16f * t * t, 0.2f + 1.85f * t - 1.75f * t * t, -0.05f - 0.42f * t);
     }
 
     private static Model DeadBranch() =>

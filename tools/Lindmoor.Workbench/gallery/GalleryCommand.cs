@@ -124,7 +124,7 @@ internal static class GalleryCommand
 
     private static Texture Picture(Node model)
     {
-        var isFigure = model.Find("Head") != null && model.Get<Building>() == null;
+        var isFigure = model.Find("Head") != null && model.Get<Building>() is null or BuildingCharacter;
         var portrait = isFigure ? Portrait.Figure : Portrait.Structure;
         return (portrait with { Size = ModelSide, OutlineWidth = 0 }).Take(model);
     }

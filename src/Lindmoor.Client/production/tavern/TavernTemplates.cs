@@ -13,7 +13,7 @@ internal static class TavernTemplates
 
     public static void AddAll()
     {
-        Structures.Add(StructureTypes.Tavern, () => Building(Tavern.Describe));
+        Structures.Add(StructureTypes.Tavern, () => Building(Tavern.Describe), icon: () => Tavern.House().Build());
         foreach (var (look, describe) in TavernGuests.All.Index())
             Resources.AddTemplate(CustomerKey(look), () => Customer(describe));
     }

@@ -2,6 +2,9 @@ namespace Lindmoor.Client;
 
 partial class GUISkins
 {
+    private const float RowPitch = 110;
+    private const int MostRowsShown = 3;
+
     private Widget gridSkinElements = null!;
     private ScrollView scrollviewSkinElements = null!;
     private Sprite spriteCurrentSkin = null!;
@@ -12,7 +15,7 @@ partial class GUISkins
             close: nameof(OnClickClose),
             Row(
                     Column(Theme.Card(spriteCurrentSkin = Theme.Icon(size: 180)), Theme.Body("skin_desc").Wide(210)),
-                    Theme.Well(scrollviewSkinElements = Theme.Scroll(gridSkinElements = Column().Gap(8)).Tall(330))
+                    Theme.Well(scrollviewSkinElements = Theme.Scroll(gridSkinElements = Column().Gap(8)))
                 )
                 .Gap(20)
         );

@@ -46,6 +46,7 @@ internal sealed partial class GUISkins : GUIBase
             var skin in SkinManager.GetSkinConfigForAnimal(animalType).Where(skin => !skin.IsLimited || skin.IsOwned)
         )
             AddTile(skin);
+        scrollviewSkinElements.Height = RowPitch * Math.Min(listSkinElements.Count, MostRowsShown);
         scrollviewSkinElements.ResetPosition();
     }
 
