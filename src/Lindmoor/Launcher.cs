@@ -21,15 +21,19 @@ internal static class Launcher
         using var log = new LogFile(dataFolder);
 
         // The server reads its catalogue, and the first models are built, while the window opens.
-        var starting = Task.Run(() => remote == "" ? new LocalServer(dataFolder) : null);
+        using var local = remote == "" ? new LocalServer(dataFolder) : null;
         LindmoorClient.PrepareAhead();
         LindmoorClient.FirstLoad.ContinueWith(_ => StartProfile.End());
         var options = new HostOptions(dataFolder) { Locale = settings.Locale == "" ? null : settings.Locale };
         using var host = new Host(new SdlPlatform("Lindmoor", firstSize, Task.Run(Theme.WindowIcon)), options);
-        using var local = starting.GetAwaiter().GetResult();
 
         LindmoorClient.Start(settings.Client with { ServerUrl = local?.Address.AbsoluteUri ?? remote });
         using var signals = new EndSignals(host.RequestQuit);
+
+        // The first frame builds the scene and asks the server nothing.
+        host.Update();
+        host.Platform.Draw();
+        local?.WaitUntilListening();
         host.Run();
     }
 
@@ -37,6 +41,7 @@ internal static class Launcher
     public static void Serve(string dataFolder)
     {
         using var server = new LocalServer(dataFolder);
+        server.WaitUntilListening();
         using var stopped = new ManualResetEventSlim();
         using var signals = new EndSignals(stopped.Set);
         Console.WriteLine(server.Address);

@@ -1,27 +1,40 @@
+using System.Net.Sockets;
 using Lindmoor.Server;
 
 namespace Lindmoor;
 
-/// <summary>The game server of one data folder, listening on loopback.</summary>
+/// <summary>The game server of one data folder, on loopback. It has its address at once, and starts in the background.</summary>
 public sealed class LocalServer : IDisposable
 {
-    private readonly GameServer server;
-    private readonly LoopbackHost host;
+    private readonly Socket socket = LoopbackHost.ClaimPort();
+    private readonly Task<(GameServer Server, LoopbackHost Host)> starting;
 
     public LocalServer(string dataFolder)
     {
+        Address = LoopbackHost.AddressOf(socket);
+        starting = Task.Run(() =>
+        {
+            var server = new GameServer(FolderIn(dataFolder));
+            return (server, new LoopbackHost(server, socket));
+        });
         Task.Run(GameServer.WarmUp);
-        server = new(FolderIn(dataFolder));
-        host = new(server);
     }
 
-    public Uri Address => host.BaseUrl;
+    public Uri Address { get; }
 
     public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "server");
 
+    /// <exception cref="ServerStartException">A data file is broken, or the database is damaged or out of reach.</exception>
+    public void WaitUntilListening() => starting.GetAwaiter().GetResult();
+
     public void Dispose()
     {
-        host.Dispose();
-        server.Dispose();
+        Task.WaitAny(starting);
+        if (starting is { IsCompletedSuccessfully: true, Result: var (server, host) })
+        {
+            host.Dispose();
+            server.Dispose();
+        }
+        socket.Dispose();
     }
 }

@@ -1,6 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -22,39 +22,45 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
     private readonly GameServer server;
     private readonly KestrelServer kestrel;
 
-    /// <summary>Starts listening, on a free port unless one is given.</summary>
-    /// <exception cref="ServerStartException">The port is taken.</exception>
-    public LoopbackHost(GameServer server, int port = 0)
+    /// <summary>Starts listening, on a free port unless it is given one from <see cref="ClaimPort"/>.</summary>
+    public LoopbackHost(GameServer server, Socket? claimed = null)
     {
+        var socket = claimed ?? ClaimPort();
         this.server = server;
+        server.Site.BaseUrl = AddressOf(socket);
+
         var options = new KestrelServerOptions
         {
             AddServerHeader = false,
             Limits = { MaxRequestBodySize = LargestRequest },
         };
-        options.Listen(IPAddress.Loopback, port);
+        options.Listen(socket.LocalEndPoint!);
         var sockets = new SocketTransportFactory(
-            Options.Create(new SocketTransportOptions()),
+            Options.Create(new SocketTransportOptions { CreateBoundListenSocket = _ => socket }),
             NullLoggerFactory.Instance
         );
         kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
-        try
-        {
-            kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
-        }
-        catch (IOException cause)
-        {
-            kestrel.Dispose();
-            throw new ServerStartException($"The local server cannot listen: {cause.Message}", cause);
-        }
-
-        server.Site.BaseUrl = new Uri(
-            kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()
-        );
+        kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
     }
 
     /// <summary>The address for the client, ending in a slash.</summary>
     public Uri BaseUrl => server.Site.BaseUrl;
+
+    /// <summary>Takes a free port, so that its address can be given out before there is a server.</summary>
+    /// <exception cref="ServerStartException">There is none.</exception>
+    public static Socket ClaimPort()
+    {
+        try
+        {
+            return SocketTransportOptions.CreateDefaultBoundListenSocket(new IPEndPoint(IPAddress.Loopback, 0));
+        }
+        catch (SocketException cause)
+        {
+            throw new ServerStartException($"The local server cannot listen: {cause.Message}", cause);
+        }
+    }
+
+    public static Uri AddressOf(Socket claimed) => new($"http://{claimed.LocalEndPoint}/");
 
     public void Dispose() => kestrel.Dispose();
 
