@@ -11,6 +11,7 @@ public sealed class StockTests : IDisposable
 
     public StockTests()
     {
+        Scene.Add(new NetworkManager());
         ProductionManager.SetItems([
             new()
             {

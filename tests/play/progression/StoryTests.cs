@@ -20,7 +20,7 @@ public sealed class StoryTests
             game.Tap(button.Button);
             game.Screenshot("story-finished");
             Assert.All(game.All<GUIStoryQuestTask>(), row =>
-                Assert.Contains("[2A6B1F]", game.All<Label>(row).Single().Text)
+                Assert.Contains("[67B839]", game.All<Label>(row).Single().Text)
             );
 
             var money = GameManager.Player.Money;

@@ -64,6 +64,6 @@ internal sealed class GUIStoryQuestTask : View
         spriteIcon.ShowIcon(icon);
         var goal = Texts.With($"storyQuest_questInfo_{kind}", Texts.Get(nameKey ?? ""));
         var text = $"{goal} ({Math.Min(need.AmountHave, need.AmountNeeded)} / {need.AmountNeeded})";
-        labelDescription.Text = need.IsMet ? $"[b][2A6B1F]{text}[-][/b]" : $"[643232]{text}[-]";
+        labelDescription.Text = need.IsMet ? $"[b][67B839]{text}[-][/b]" : $"[643232]{text}[-]";
     }
 }
