@@ -22,9 +22,12 @@ public static class LindmoorClient
     public static async Task PrepareAhead()
     {
         Features.AddTemplates();
-        await Task.WhenAll(Resources.PrepareTemplates(), Sprites.PrepareDrawings(), FirstLoad).ConfigureAwait(false);
+        var drawings = Sprites.PrepareDrawings();
+        await Resources.PrepareTemplates().ConfigureAwait(false);
+        await Task.WhenAll(drawings, Sprites.PreparePictures(PeoplePictures.GiverHead), FirstLoad)
+            .ConfigureAwait(false);
 
-        // The icons can wait, and those of skins need the server's catalogue.
+        // The other icons can wait, and those of skins need the server's catalogue.
         await Sprites.PreparePictures().ConfigureAwait(false);
     }
 

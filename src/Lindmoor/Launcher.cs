@@ -30,9 +30,8 @@ internal static class Launcher
         LindmoorClient.Start(settings.Client with { ServerUrl = local?.Address.AbsoluteUri ?? remote });
         using var signals = new EndSignals(host.RequestQuit);
 
-        // The first frame builds the scene and asks the server nothing.
+        // The first frame builds the scene and asks the server nothing. The second logs in, and is the first to be drawn.
         host.Update();
-        host.Platform.Draw();
         local?.WaitUntilListening();
         host.Run();
     }

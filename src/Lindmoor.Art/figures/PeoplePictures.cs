@@ -3,6 +3,9 @@ namespace Lindmoor.Art;
 /// <summary>The windows' portraits of task givers, servants and villagers, taken from their models.</summary>
 public static class PeoplePictures
 {
+    /// <summary>With its number, the key of a task giver's head on the head-up display.</summary>
+    public const string GiverHead = "Character_small_";
+
     private static readonly Portrait Sitting = new()
     {
         Yaw = 192,
@@ -35,7 +38,7 @@ public static class PeoplePictures
         foreach (var (index, giver) in TaskGivers.All.Index())
         {
             Sprites.Add($"Character_{index + 1}", () => Greeting(giver(), Backdrops[(index + 4) % Backdrops.Length]));
-            Sprites.Add($"Character_small_{index + 1}", () => Head(giver()));
+            Sprites.Add($"{GiverHead}{index + 1}", () => Head(giver()));
         }
         foreach (var (index, servant) in ServantFigures.All.Index())
         {

@@ -1,9 +1,11 @@
 namespace Lindmoor.Engine;
 
-/// <summary>Sleeps away what is left of a frame. A late frame is not made up for.</summary>
+/// <summary>Sleeps away what is left of a frame. The frames after a late one make up for it, but for no long stall.</summary>
 internal sealed class FramePacer(TimeProvider clock)
 {
     public const int RestingRate = 20;
+
+    private static readonly TimeSpan mostToMakeUp = TimeSpan.FromMilliseconds(15);
 
     private readonly long origin = clock.GetTimestamp();
     private TimeSpan due;
@@ -14,7 +16,7 @@ internal sealed class FramePacer(TimeProvider clock)
         due += framesPerSecond > 0 ? TimeSpan.FromSeconds(1.0 / framesPerSecond) : TimeSpan.Zero;
         if (due > now)
             Thread.Sleep(due - now);
-        else
-            due = now;
+        else if (now - due > mostToMakeUp)
+            due = now - mostToMakeUp;
     }
 }

@@ -34,10 +34,10 @@ public static class Sprites
     public static Texture? Rasterize(string key, float scale = 1) => Find(key)?.ToTexture(scale);
 
     /// <summary>Reads all SVG files in the background.</summary>
-    public static Task PrepareDrawings() => Prepare<SvgImage>();
+    public static Task PrepareDrawings() => Prepare<SvgImage>(keyStart: "");
 
-    /// <summary>Makes all other pictures in the background.</summary>
-    public static Task PreparePictures() => Prepare<TextureImage>();
+    /// <summary>Makes the other pictures in the background: all, or those whose keys start so.</summary>
+    public static Task PreparePictures(string keyStart = "") => Prepare<TextureImage>(keyStart);
 
     /// <summary>Adds a picture, such as an icon rendered from a model, that is made later and on any thread.</summary>
     public static void Add(string key, Func<Texture> make, float width = 128, float height = 128) =>
@@ -63,6 +63,9 @@ public static class Sprites
             });
     }
 
-    private static Task Prepare<T>()
-        where T : SpriteImage => Preparation.Start(table.Values, image => (image.Value as T)?.Prepare());
+    private static Task Prepare<T>(string keyStart)
+        where T : SpriteImage =>
+        Preparation.Start(table.Where(entry => entry.Key.StartsWith(keyStart, StringComparison.Ordinal)), entry =>
+            (entry.Value.Value as T)?.Prepare()
+        );
 }

@@ -11,7 +11,7 @@ namespace Lindmoor.Workbench;
 internal sealed class Floor(GlWindow window)
 {
     // In indices. The painter can hand its work to the driver in instalments only between two runs.
-    private const int LongestRun = 15_000;
+    private const int LongestRun = 9_000;
 
     private readonly GL gl = window.Gl;
     private readonly GeometryPool buffer = new(window.Gl);

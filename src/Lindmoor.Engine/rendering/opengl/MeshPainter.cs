@@ -9,7 +9,7 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
     private const uint FirstInstanceAttribute = 6;
 
     // A software renderer's other cores colour one instalment while this thread takes it through the next.
-    private const int TrianglesPerInstalment = 20_000;
+    private const int TrianglesPerInstalment = 10_000;
 
     private readonly Shaders meshShaders = new(gl, "mesh"),
         shadowShaders = new(gl, "shadow");
@@ -46,7 +46,6 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        unflushed = 0;
         var nextInstance = SendInstances(list);
         for (int first = 0, end = 0; first < list.Count; first = end)
         {
@@ -60,18 +59,16 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
             else
                 DrawInstances(item.Slice, ref nextInstance, end - first);
             Calls++;
-            FlushFullInstalment();
+            if (unflushed >= TrianglesPerInstalment || end == list.Count)
+                Flush();
         }
         gl.DepthMask(true);
     }
 
     private static ShaderFeatures If(bool wanted, ShaderFeatures features) => wanted ? features : ShaderFeatures.None;
 
-    private void FlushFullInstalment()
+    private void Flush()
     {
-        if (unflushed < TrianglesPerInstalment)
-            return;
-
         gl.Flush();
         unflushed = 0;
     }
