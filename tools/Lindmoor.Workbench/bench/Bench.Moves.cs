@@ -10,7 +10,7 @@ partial class Bench
     /// <summary>From the yard past the fields, the workshops, the stables and the orchard, and back.</summary>
     private static readonly Vector2[] route = [new(3, 4), new(16, 5), new(27, 14), new(22, 28), new(8, 20), new(3, 4)];
 
-    private void DragAcrossTheFarm()
+    private void CrossTheFarm()
     {
         foreach (var (from, to) in route.Zip(route.Skip(1)))
             for (var frame = 0f; frame < FramesPerLeg; frame++)

@@ -5,7 +5,7 @@ namespace Lindmoor.Workbench;
 /// <summary>Plays the full farm with every frame drawn, at the game's own pace, and keeps what the frames cost.</summary>
 internal sealed partial class Bench
 {
-    private const int FramesPerFloor = 12;
+    private const int FramesPerFloor = 4;
     private const int IdleFrames = 90;
     private const int TimedReloads = 3;
     private const int FurtherReloads = 20;
@@ -36,12 +36,12 @@ internal sealed partial class Bench
         (Quality.Shadows, Quality.Antialiasing) = (true, false);
     }
 
-    /// <summary>Drags the view across the farm. The floor, in milliseconds, is taken all along the way.</summary>
+    /// <summary>Moves the view across the farm. The floor, in milliseconds, is taken all along the way.</summary>
     public (List<FrameCost> Frames, List<double> Floor) Pan()
     {
         var (floor, floors) = (new Floor(platform.Window!), new List<double>());
         game.Stepped += MeasureFloor;
-        var panning = Record(DragAcrossTheFarm);
+        var panning = Record(CrossTheFarm);
         game.Stepped -= MeasureFloor;
         return (panning, floors);
 
