@@ -29,6 +29,21 @@ public sealed class PremiumTests
         });
 
     [Fact]
+    public void NothingElseCanBeBoughtWhileAPaymentIsUnanswered() =>
+        Scenario.Play(game =>
+        {
+            game.OpenRingMenu(WorkshopTests.StartWithBakery(game, level: 2));
+            game.Tap(game.Recipe("apple_pie"));
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickProduce");
+            Assert.False(Game.IsReachable(game.Button("OnClickNoServant")));
+
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.True(Game.IsReachable(game.Button("OnClickNoServant")));
+        });
+
+    [Fact]
     public void WithoutDiamondsThereIsOnlyTheHint() =>
         Scenario.Play(game =>
         {

@@ -16,7 +16,10 @@ internal sealed partial class NetworkRequests : Component
         params ReadOnlySpan<(string, object?)> parameters
     ) => AddRequest(action, WithSession(parameters), reader, cancelCheck);
 
-    /// <summary>For an action whose answer takes away, or asks about, something that the player could otherwise change meanwhile.</summary>
+    /// <summary>
+    /// For an action that pays, or whose answer takes away or asks about something that the player could otherwise change
+    /// meanwhile. Prices are checked against the balance that the last answer gave.
+    /// </summary>
     private static void SendAndHoldTaps(
         string action,
         CallbackAction reader,

@@ -27,7 +27,7 @@ partial class NetworkRequests
         );
 
     public static void InstantFinishField(long buildingID, long productionID) =>
-        Send(
+        SendAndHoldTaps(
             "production__giantGrowth",
             NetworkCallbacks.InstantFinishFieldCallback,
             ("uniqueID", buildingID),
@@ -35,7 +35,7 @@ partial class NetworkRequests
         );
 
     public static void InstantFinishAllFields(long buildingID, long productionID) =>
-        Send(
+        SendAndHoldTaps(
             "production__giantGrowthAll",
             NetworkCallbacks.InstantFinishFieldCallback,
             ("uniqueID", buildingID),
@@ -43,7 +43,7 @@ partial class NetworkRequests
         );
 
     public static void InstantFinishProduction(long buildingID, long productionID) =>
-        Send(
+        SendAndHoldTaps(
             "production__instantProduction",
             NetworkCallbacks.InstantFinishProductionCallback,
             ("uniqueID", buildingID),
@@ -51,7 +51,7 @@ partial class NetworkRequests
         );
 
     public static void InstantFinishAllProductions(long buildingID, long productionID) =>
-        Send(
+        SendAndHoldTaps(
             "production__instantProductionAll",
             NetworkCallbacks.InstantFinishProductionCallback,
             ("uniqueID", buildingID),
@@ -59,7 +59,7 @@ partial class NetworkRequests
         );
 
     public static void InstantFinishAnimalProduction(long buildingID, long productionID) =>
-        Send(
+        SendAndHoldTaps(
             "production__makeFat",
             NetworkCallbacks.InstantFinishAnimalProductionCallback,
             ("uniqueID", buildingID),
@@ -67,7 +67,7 @@ partial class NetworkRequests
         );
 
     public static void InstantFinishAllAnimalProductions(long buildingID, long productionID) =>
-        Send(
+        SendAndHoldTaps(
             "production__makeFatAll",
             NetworkCallbacks.InstantFinishAnimalProductionCallback,
             ("uniqueID", buildingID),
@@ -75,7 +75,7 @@ partial class NetworkRequests
         );
 
     public static void PlantFieldForPremium(long buildingID, long recipeID) =>
-        Send(
+        SendAndHoldTaps(
             "production__plantFieldForCoins",
             NetworkCallbacks.PlantFieldForPremiumCallback,
             ("id", buildingID),
@@ -83,7 +83,7 @@ partial class NetworkRequests
         );
 
     public static void ProduceItemForPremium(long buildingID, long recipeID) =>
-        Send(
+        SendAndHoldTaps(
             "production__produceForCoins",
             NetworkCallbacks.ProduceItemForPremiumCallback,
             ("uniqueID", buildingID),
@@ -91,7 +91,7 @@ partial class NetworkRequests
         );
 
     public static void FeedAnimalForPremium(long buildingID, long recipeID) =>
-        Send(
+        SendAndHoldTaps(
             "production__feedForCoins",
             NetworkCallbacks.FeedAnimalForPremiumCallback,
             ("uniqueID", buildingID),

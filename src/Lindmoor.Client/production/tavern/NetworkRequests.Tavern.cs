@@ -16,14 +16,14 @@ partial class NetworkRequests
         );
 
     public static void FinishTavernProduction(long productionID) =>
-        SendToTavern(
+        ChangeGuests(
             "tavern__instantDish",
             NetworkCallbacks.FinishTavernProductionCallback,
             ("productionID", productionID)
         );
 
     public static void FinishAllTavernProductions() =>
-        SendToTavern("tavern__allInstantDishes", NetworkCallbacks.FinishTavernProductionCallback);
+        ChangeGuests("tavern__allInstantDishes", NetworkCallbacks.FinishTavernProductionCallback);
 
     public static void CashTavernCustomers() =>
         SendToTavern("tavern__cash", NetworkCallbacks.CashTavernCustomersCallback);
@@ -56,7 +56,7 @@ partial class NetworkRequests
         );
 
     public static void SkipTavernCustomerWaitTime(long customerID) =>
-        SendToTavern(
+        ChangeGuests(
             "tavern__skipCustomerWaitTime",
             NetworkCallbacks.SkipTavernCustomerWaitTimeCallback,
             ("customerID", customerID)

@@ -22,5 +22,8 @@ partial class NetworkRequests
         );
 
     public static void SkipPeriodicCustomerCooldown() =>
-        Send("customers__skipPeriodicCustomerCooldown", NetworkCallbacks.SkipPeriodicCustomerCooldownCallback);
+        SendAndHoldTaps(
+            "customers__skipPeriodicCustomerCooldown",
+            NetworkCallbacks.SkipPeriodicCustomerCooldownCallback
+        );
 }

@@ -22,5 +22,8 @@ partial class NetworkRequests
         );
 
     public static void SkipWholesaleCustomerCooldown() =>
-        Send("customers__skipSpecialCustomerCooldown", NetworkCallbacks.SkipWholesaleCustomerCooldownCallback);
+        SendAndHoldTaps(
+            "customers__skipSpecialCustomerCooldown",
+            NetworkCallbacks.SkipWholesaleCustomerCooldownCallback
+        );
 }

@@ -13,7 +13,11 @@ partial class NetworkRequests
         SendAndHoldTaps("customers__skipCustomer", NetworkCallbacks.DismissCustomerCallback, ("questID", customerID));
 
     public static void SkipCustomerCooldown(int customerID) =>
-        Send("customers__skipCustomerCooldown", NetworkCallbacks.SkipCustomerCooldownCallback, ("questID", customerID));
+        SendAndHoldTaps(
+            "customers__skipCustomerCooldown",
+            NetworkCallbacks.SkipCustomerCooldownCallback,
+            ("questID", customerID)
+        );
 
     public static void BuyCustomerSlot() =>
         SendAndHoldTaps("customers__buySlot", NetworkCallbacks.BuyCustomerSlotCallback);
@@ -24,7 +28,11 @@ partial class NetworkRequests
     public static void GetTruckMoney() => Send("customers__getTruckMoney", NetworkCallbacks.GetTruckMoneyCallback);
 
     public static void SkipTruckTravelTime(int truckID) =>
-        Send("customers__bringBackTruck", NetworkCallbacks.SkipTruckTravelTimeCallback, ("truckID", truckID));
+        SendAndHoldTaps(
+            "customers__bringBackTruck",
+            NetworkCallbacks.SkipTruckTravelTimeCallback,
+            ("truckID", truckID)
+        );
 
     public static void GetTruckRentPrices() =>
         Send("customers__getTruckPrices", NetworkCallbacks.GetTruckRentPricesCallback);

@@ -15,13 +15,13 @@ partial class NetworkRequests
         Collect("decoration__workRefillable", NetworkCallbacks.WorkDecorationCallback, id);
 
     public static void RefillDecoration(long id) =>
-        Send("decoration__refill", NetworkCallbacks.RefillDecorationCallback, ("uniqueID", id));
+        SendAndHoldTaps("decoration__refill", NetworkCallbacks.RefillDecorationCallback, ("uniqueID", id));
 
     public static void GetInstantFinishCostForTree(long id) =>
         Send("production__getSkipTreePrice", NetworkCallbacks.GetInstantFinishCostForTreeCallback, ("uniqueID", id));
 
     public static void InstantFinishTree(long id) =>
-        Send("production__skipTreeCooldown", NetworkCallbacks.InstantFinishTreeCallback, ("uniqueID", id));
+        SendAndHoldTaps("production__skipTreeCooldown", NetworkCallbacks.InstantFinishTreeCallback, ("uniqueID", id));
 
     // Different structures queue side by side, while a second tap on the same one is dropped.
     private static void Collect(string action, NetworkManager.CallbackAction reader, long id) =>

@@ -10,11 +10,10 @@ partial class GUINightTimeBuy
         Theme.Dialog(
             "nighttime_overview_head",
             close: nameof(Close),
-            Row(
-                    Theme.Card(Theme.Icon(AtlasManager.BuildingIcon(StructureTypes.Lighthouse), 170)),
-                    labelDescription = Theme.Body().Left().Wide(380)
-                )
-                .Gap(20),
+            Prompt.Illustrated(
+                Prompt.Picture(AtlasManager.BuildingIcon(StructureTypes.Lighthouse)),
+                labelDescription = Theme.Body()
+            ),
             buttonBuy = Theme.Pay("nighttime_overview_btnBuild", nameof(Buy)),
             buttonOkay = Theme.Confirm("Okay", nameof(Close))
         );

@@ -13,11 +13,10 @@ partial class GUINightTimeOverview
         Theme.Dialog(
             "nighttime_overview_head",
             close: nameof(Close),
-            Row(
-                    Theme.Card(Theme.Icon(AtlasManager.BuildingIcon(StructureTypes.Lighthouse), 170)),
-                    labelDescription = Theme.Body().Left().Wide(400)
-                )
-                .Gap(20),
+            Prompt.Illustrated(
+                Prompt.Picture(AtlasManager.BuildingIcon(StructureTypes.Lighthouse)),
+                labelDescription = Theme.Body()
+            ),
             countdown = Theme.Well(Row(Theme.Icon("Moon"), labelTime = Theme.Heading())),
             buttonTurnNight = Theme.Confirm("nighttime_overview_btnStart", nameof(StartNight)),
             buttonTurnNightPremium = Theme.Premium("nighttime_overview_btnStartNow", nameof(StartNightForPremium)),

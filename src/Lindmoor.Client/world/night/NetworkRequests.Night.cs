@@ -6,7 +6,7 @@ partial class NetworkRequests
         Send("nighttime__switchToNight", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
 
     public static void SwitchToNightForCoins(long id) =>
-        Send("nighttime__switchForCoins", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
+        SendAndHoldTaps("nighttime__switchForCoins", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
 
     public static void GetSwitchToNightPrice(long id) =>
         Send("nighttime__getSwitchPrice", NetworkCallbacks.GetSwitchToNightPriceCallback, ("uniqueID", id));

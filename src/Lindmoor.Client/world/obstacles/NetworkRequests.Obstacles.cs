@@ -21,7 +21,7 @@ partial class NetworkRequests
         Send("obstacles__getCooldownPrice", NetworkCallbacks.GetInstantFinishCostForObstacleCallback, ("uniqueID", id));
 
     public static void InstantFinishObstacle(long id) =>
-        Send("obstacles__skipCooldown", NetworkCallbacks.InstantFinishObstacleCallback, ("uniqueID", id));
+        SendAndHoldTaps("obstacles__skipCooldown", NetworkCallbacks.InstantFinishObstacleCallback, ("uniqueID", id));
 
     public static void StartRuinRenovation(long id) =>
         SendAndHoldTaps("obstacles__renovate", NetworkCallbacks.StartRuinRenovationCallback, ("uniqueID", id));

@@ -8,5 +8,5 @@ partial class NetworkRequests
         Send("shop__getInfo", NetworkCallbacks.GetShopBuildingInfoCallback, ("id", id));
 
     public static void BuyBuilding(string id) =>
-        Send("shop__buyShopItem", NetworkCallbacks.BuyBuildingCallback, ("id", id));
+        SendAndHoldTaps("shop__buyShopItem", NetworkCallbacks.BuyBuildingCallback, ("id", id));
 }

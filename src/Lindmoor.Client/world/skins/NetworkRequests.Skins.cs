@@ -7,7 +7,8 @@ partial class NetworkRequests
     public static void GetAvailableSkinMods() =>
         Send("skins__getAvailableSkinMods", NetworkCallbacks.GetAvailableSkinModsCallback);
 
-    public static void BuySkinMod(int id) => Send("skins__buySkinMod", NetworkCallbacks.BuySkinModCallback, ("id", id));
+    public static void BuySkinMod(int id) =>
+        SendAndHoldTaps("skins__buySkinMod", NetworkCallbacks.BuySkinModCallback, ("id", id));
 
     public static void UpdateAnimalSkinData(long id, string skinData) =>
         SendSkinChoice("skins__updateAnimalSkinData", NetworkCallbacks.UpdateAnimalSkinDataCallback, id, skinData);
