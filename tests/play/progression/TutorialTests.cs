@@ -17,6 +17,7 @@ public sealed class TutorialTests
             Assert.Empty(Scene.FindAll<UIChangeTutorialButtonDisable>(includeHidden: true));
             game.Wait(seconds: 3);
             game.Screenshot("tutorial-over");
+            Assert.Contains(game.All<GUISpecialOfferButton>(), button => button.Data?.Name == "welcome");
 
             game.TapPin(game.Building("field", index: 1));
             game.Tap(game.Building("silo"));

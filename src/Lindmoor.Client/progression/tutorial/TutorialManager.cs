@@ -27,7 +27,15 @@ internal sealed partial class TutorialManager : Component
 
     private Callback ActionDelegate => new(this, nameof(ContinueTutorial));
 
-    public static void SetTutorial(int tutorialStep) => backendTutorialStep = tutorialStep;
+    public static void SetTutorial(int tutorialStep)
+    {
+        var wasActive = TutorialActive;
+        backendTutorialStep = tutorialStep;
+
+        // The offers that came during the introduction were kept off the bar; now is their time.
+        if (wasActive && !TutorialActive)
+            GameManager.UpdateSpecialOffersDisplay();
+    }
 
     public static void StartTutorial()
     {
