@@ -76,8 +76,12 @@ public sealed class SettingsTests
             game.Screenshot("info");
             foreach (var link in new[] { "info_terms", "info_privacy", "info_imprint", "info_support" })
                 game.TapText(link);
+
+            // An answer without an address leaves the support button where it led.
+            GameManager.GetGUIElement<GUIInfo>().UpdateSupportLink("");
+            game.TapText("info_support");
             Assert.Equal(
-                ["/terms", "/privacy", "/imprint", "/support"],
+                ["/terms", "/privacy", "/imprint", "/support", "/support"],
                 game.Platform.OpenedUrls.Select(url => url.AbsolutePath)
             );
         });

@@ -3,7 +3,8 @@ namespace Lindmoor.Client;
 /// <summary>The client's version, and the ways to the legal pages and to support.</summary>
 internal sealed partial class GUIInfo : GUIBase
 {
-    private string supportLink = "";
+    // The server's address, once it has answered; until then the configured one.
+    private string? supportLink;
 
     public override void Open()
     {
@@ -12,7 +13,12 @@ internal sealed partial class GUIInfo : GUIBase
         NetworkRequests.GetSupportlink();
     }
 
-    public void UpdateSupportLink(string linkURL) => supportLink = linkURL;
+    /// <summary>Takes the server's support address; an empty one keeps the address the button had.</summary>
+    public void UpdateSupportLink(string linkURL)
+    {
+        if (linkURL != "")
+            supportLink = linkURL;
+    }
 
     /// <summary>Opens the link of that name that came with the texts, or else the client's own address for the page.</summary>
     private static void OpenLink(string name, string ownAddress)
@@ -30,7 +36,7 @@ internal sealed partial class GUIInfo : GUIBase
 
     private void OnClickSupport()
     {
-        if (supportLink != "")
-            OpenURLHelper.OpenURL(supportLink);
+        if ((supportLink ?? ClientSettings.Current.SupportUrl) is { Length: > 0 } address)
+            OpenURLHelper.OpenURL(address);
     }
 }
