@@ -10,6 +10,6 @@ partial class GUINoteInstantFinishAll
                 Prompt.Picture(AtlasManager.DiamondSymbolName),
                 Theme.Body("popup_noteInstantFinishAll")
             ),
-            Row(Theme.Confirm("Yes", nameof(OnClickYes)), Theme.Plain("No", nameof(OnClickNo)))
+            Row(Theme.Plain("No", nameof(OnClickNo)), Theme.Confirm("Yes", nameof(OnClickYes)))
         );
 }
