@@ -37,4 +37,18 @@ public sealed class AchievementTests
             Assert.Equal(diamonds + 2, GameManager.Player.Coins);
             game.ExpectText("Good Neighbour I", game.Window<GUIProfileMenu>());
         });
+
+    [Fact]
+    public void AFarmLoadedWithoutAListOfAchievementsHasNoneToShowOrHandOut() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4, farm => farm.Tallies[DeedKind.Harvest] = 60);
+            Assert.NotEmpty(AchievementManager.Achievements);
+            game.Line.Rewrite("user__initializeFarm", answer => answer.AsObject().Remove("achievements"));
+            game.Reload();
+
+            Assert.Empty(AchievementManager.GetOnlyNextAchievements());
+            Assert.Empty(AchievementManager.GetOnlyFinishedAchievements());
+            Assert.Empty(AchievementManager.EarnedAchievements);
+        });
 }

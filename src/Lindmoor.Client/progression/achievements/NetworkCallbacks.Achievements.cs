@@ -2,9 +2,10 @@ namespace Lindmoor.Client;
 
 partial class NetworkCallbacks
 {
+    /// <summary>A farm whose answer has no list has no achievements, not those of the farm before.</summary>
     public static void GetAchievementsCallback(IJsonResult response) =>
         AchievementManager.InitializeCallback([
-            .. response.ToObject().Objects("achievements").Select(ReturnAchievement),
+            .. response.ToObject().ObjectsOrEmpty("achievements").Select(ReturnAchievement),
         ]);
 
     /// <summary>Queues the levels that an action has just reached.</summary>
