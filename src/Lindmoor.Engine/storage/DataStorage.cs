@@ -16,13 +16,7 @@ internal sealed class DataStorage
         Folder = PrivateFile.CreateFolder(folder).FullName;
         Preferences = new(Path.Combine(Folder, "preferences.json"));
         Secrets = new(Path.Combine(Folder, "protected.json"));
-        protector = new(() =>
-            DataProtectionProvider
-                .Create(PrivateFile.CreateFolder(Path.Combine(Folder, "keys")), setup =>
-                    setup.SetApplicationName("Lindmoor")
-                )
-                .CreateProtector("ProtectedStore")
-        );
+        protector = new(OpenKeys);
     }
 
     public string Folder { get; }
@@ -45,6 +39,31 @@ internal sealed class DataStorage
             Log.Warning("A protected value can no longer be read.");
             return null;
         }
+    }
+
+    /// <summary>
+    /// A damaged key ring would refuse every new secret, and with it every login, on every start. It is set aside
+    /// instead; what it sealed can then no longer be read, which the store already allows for.
+    /// </summary>
+    private IDataProtector OpenKeys()
+    {
+        var keys = Path.Combine(Folder, "keys");
+        var opened = Open(keys);
+        try
+        {
+            _ = opened.Unprotect(opened.Protect(DeviceIdFile));
+            return opened;
+        }
+        catch (CryptographicException)
+        {
+            PrivateFile.SetAside(keys);
+            return Open(keys);
+        }
+
+        static IDataProtector Open(string folder) =>
+            DataProtectionProvider
+                .Create(PrivateFile.CreateFolder(folder), setup => setup.SetApplicationName("Lindmoor"))
+                .CreateProtector("ProtectedStore");
     }
 
     private string? ReadDeviceId()

@@ -25,11 +25,14 @@ public static class PrivateFile
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Moves an unreadable file out of the way, so that its owner can still look into it.</summary>
+    /// <summary>Moves an unreadable file or folder out of the way, so that its owner can still look into it.</summary>
     public static void SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(p => !Path.Exists(p));
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         Log.Warning($"{Path.GetFileName(path)} could not be read and was set aside as {Path.GetFileName(aside)}.");
     }
 }

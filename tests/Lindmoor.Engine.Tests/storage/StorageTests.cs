@@ -43,5 +43,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(folder.GetFiles("preferences.json.unreadable*").Single().FullName));
     }
 
+    [Fact]
+    public void ADamagedKeyRingIsSetAsideAndNewSecretsCanBeKeptAgain()
+    {
+        using (Start())
+            ProtectedStore.Set("password", "hay-bale-42");
+        foreach (var key in folder.GetFiles("keys/*.xml"))
+            File.WriteAllText(key.FullName, "<key");
+
+        using (Start())
+        {
+            Assert.Null(ProtectedStore.Get("password"));
+            ProtectedStore.Set("password", "straw-7");
+        }
+
+        using var host = Start();
+        Assert.Equal("straw-7", ProtectedStore.Get("password"));
+        Assert.Single(folder.GetDirectories("keys.unreadable*"));
+    }
+
     private Host Start() => new(new HeadlessPlatform(), new(folder.FullName));
 }
