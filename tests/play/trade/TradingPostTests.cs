@@ -128,6 +128,31 @@ public sealed class TradingPostTests
         });
 
     [Fact]
+    public void PricesForFetchingACustomerAreAskedForOnlyWhileTheyDifferFromTheClientsOwn() =>
+        Scenario.Play(game =>
+        {
+            var isFirst = true;
+            game.Line.Rewrite("user__refreshGamestate", answer =>
+            {
+                foreach (var quest in isFirst ? answer["quests"]!.AsArray() : [])
+                    quest!.AsObject().Remove("skip");
+                isFirst = false;
+            });
+            game.StartAt(level: 6, farm =>
+            {
+                for (var i = 1; i < farm.Orders.Count; i++)
+                    farm.Orders[i] = farm.Orders[i] with { Arrives = farm.In(30 * 60) };
+            });
+
+            game.Wait(minutes: 1.1f);
+            Assert.Single(game.Line.SentAs("customers__getQuests"));
+            Assert.Equal(2, TradingManager.Customers![1].SkipCost);
+
+            game.Wait(minutes: 5);
+            Assert.Single(game.Line.SentAs("customers__getQuests"));
+        });
+
+    [Fact]
     public void TheLastSeedsAreNotSold() =>
         Scenario.Play(game =>
         {
