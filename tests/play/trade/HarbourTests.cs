@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using VehicleState = Lindmoor.Client.CustomerVehicle.VehicleState;
 
 namespace Lindmoor.Play.Tests;
@@ -48,6 +49,25 @@ public sealed class HarbourTests
             game.Tap(BuildingPeriodicCustomer.Instance);
             game.Screenshot("plane-not-available");
             Assert.Contains(game.ShownTexts, text => text.StartsWith(Texts.Get("periodic_notAvailable")));
+        });
+
+    [Fact]
+    public void BetweenCampaignsThePlaneWindowSaysWhenTheNextOneBegins() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4);
+            while (PeriodicCustomerManager.RequestedItems is not null || CampaignManager.NextCampaignTime is null)
+            {
+                game.Pause(TimeSpan.FromHours(2));
+                game.WaitUntilLoaded();
+            }
+
+            game.Tap(BuildingPeriodicCustomer.Instance);
+            game.Screenshot("plane-next-campaign");
+            var said = $"{Texts.Get("periodic_notAvailable")}\n\n{Texts.Get("periodic_notAvailableTime")}\n";
+            Assert.Contains(game.ShownTexts, text =>
+                text.StartsWith(said) && Regex.IsMatch(text[said.Length..], @"^\d{2}d:\d{2}h:\d{2}m:\d{2}s$")
+            );
         });
 
     [Fact]
