@@ -3,8 +3,25 @@ namespace Lindmoor.Art;
 /// <summary>What build mode draws on the ground.</summary>
 public static class BuildMarkers
 {
-    /// <summary>A white square under a structure, for the game to tint. Its rim is wide enough to show among crops.</summary>
-    public static Model Footprint() => Shape.Patch(1.24f, 1.24f, Color.White).Varied(0).Made(Material.Marker);
+    /// <summary>
+    /// Drawn late and over everything, so that crops and buildings never hide the footprint. Only what is drawn later
+    /// still, the structure being moved, stands on it.
+    /// </summary>
+    public const int FootprintQueue = 30;
+
+    /// <summary>The footprint's material: a marker that nothing covers.</summary>
+    public static Material FootprintMaterial { get; } =
+        new()
+        {
+            Unlit = true,
+            Transparent = true,
+            SnowCover = 0,
+            DrawnOver = true,
+            Queue = FootprintQueue,
+        };
+
+    /// <summary>A white square under a structure, for the game to tint, drawn over what stands there.</summary>
+    public static Model Footprint() => Shape.Patch(1.24f, 1.24f, Color.White).Varied(0).Made(FootprintMaterial);
 
     /// <summary>Points along +z, and lies short of its origin, which is a whole footprint away from the structure.</summary>
     public static Model Arrow() =>

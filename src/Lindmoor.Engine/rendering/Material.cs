@@ -40,6 +40,12 @@ public sealed class Material
     /// <summary>From -32 to 31. A higher queue is drawn later, whatever the distances.</summary>
     public int Queue { get; set; }
 
+    /// <summary>
+    /// Drawn over whatever stands in front of it, as a marker that must never be hidden. Give it a late <see cref="Queue"/>
+    /// too, or what is drawn after it still covers it.
+    /// </summary>
+    public bool DrawnOver { get; set; }
+
     /// <summary>Takes no light and no shadow.</summary>
     public bool Unlit { get; set; }
 

@@ -6,10 +6,15 @@ internal abstract partial class BuildingMoveable : Building
     private const float LiftedHeight = 0.1f;
     private const float GroundTileHeight = -0.025f;
 
+    // The ground tile is drawn over crops and buildings; the selected structure is drawn after it, so it stands on it.
+    private const int AfterFootprint = BuildMarkers.FootprintQueue + 1;
+    private static readonly Dictionary<Material, Material> drawnAfterFootprint = [];
+
     private Vector2 lastValidPosition;
     private int lastValidRotation;
     private Node groundTile = null!;
     private bool chosen;
+    private readonly List<(MeshView View, Material Own)> liftedViews = [];
 
     /// <summary>The parts of the model that highlights and changes of look act on.</summary>
     public List<Node> Models { get; init; } = [];
@@ -137,8 +142,47 @@ internal abstract partial class BuildingMoveable : Building
         chosen = selected;
         Node.Layer = selected ? Layers.SelectedBuilding : Layers.Building;
         groundTile.Active = selected;
+        DrawAfterFootprint(selected);
         PlaceBuildingArrows(selected);
         UpdateMaterials(selected ? BuildingManager.ValidColor : BuildingManager.NormalColor);
+    }
+
+    private void DrawAfterFootprint(bool after)
+    {
+        foreach (var (view, own) in liftedViews)
+        {
+            // A look that changed meanwhile, as at nightfall, is kept.
+            if (view.Exists() && view.Material.Queue == AfterFootprint)
+                view.Material = own;
+        }
+        liftedViews.Clear();
+        if (!after)
+            return;
+
+        foreach (var view in Node.GetAllInChildren<MeshView>(includeHidden: true))
+        {
+            if (
+                view.Node.IsWithin(groundTile)
+                || BuildingManager.BuildingArrows.Exists(view.Node.IsWithin)
+                || view.Material.Queue != 0
+            )
+                continue;
+
+            liftedViews.Add((view, view.Material));
+            view.Material = LaterCopy(view.Material);
+        }
+    }
+
+    private static Material LaterCopy(Material material)
+    {
+        if (!drawnAfterFootprint.TryGetValue(material, out var copy))
+        {
+            copy = material.Copy();
+            copy.Queue = AfterFootprint;
+            drawnAfterFootprint[material] = copy;
+        }
+
+        return copy;
     }
 
     private void RememberPlace() => (lastValidPosition, lastValidRotation) = (Data.Coords, Data.Rotation);

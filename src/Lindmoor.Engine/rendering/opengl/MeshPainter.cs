@@ -44,7 +44,6 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
     /// <param name="shading">How the shadow map is used; null to draw into it.</param>
     public void Draw(DrawList list, ShaderFeatures? shading)
     {
-        gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         var nextInstance = SendInstances(list);
         for (int first = 0, end = 0; first < list.Count; first = end)
@@ -63,6 +62,7 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
                 Flush();
         }
         gl.DepthMask(true);
+        gl.Enable(EnableCap.DepthTest);
     }
 
     private static ShaderFeatures If(bool wanted, ShaderFeatures features) => wanted ? features : ShaderFeatures.None;
@@ -88,6 +88,10 @@ internal sealed unsafe class MeshPainter(GL gl, GpuTextures textures)
         gl.BindVertexArray(item.Repeat == null ? mergedArray : instancedArray);
         item.Pool.Bind();
         gl.DepthMask(!item.IsBlended);
+        if (item.Material.DrawnOver)
+            gl.Disable(EnableCap.DepthTest);
+        else
+            gl.Enable(EnableCap.DepthTest);
         if (item.IsBlended)
             gl.Enable(EnableCap.Blend);
         else
