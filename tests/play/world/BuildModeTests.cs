@@ -20,11 +20,16 @@ public sealed class BuildModeTests
             game.DragToCell(field, 7, 1);
             game.Screenshot("build-invalid");
             Assert.Equal(new Vector2(7, 1), field.Data.Coords);
-            Assert.Equal(BuildingManager.InvalidColor, field.Node["GroundTile"].GetInChildren<MeshView>()!.Tint);
+            var footprint = field.Node["GroundTile"].GetInChildren<MeshView>()!;
+            Assert.Equal(BuildingManager.InvalidColor, footprint.Tint);
+            Assert.True(footprint.Material.DrawnOver, "the other field's crops would hide the footprint");
+            Assert.NotEmpty(OwnViews(field));
+            Assert.All(OwnViews(field), view => Assert.True(view.Material.Queue > footprint.Material.Queue));
             game.WaitUntil(() => field.Node.LocalScale.Y > 1.05f, seconds: 3);
             game.TapButton("OnClickClose", game.Window<GUIBuild>());
             Assert.Equal(Vector3.One, field.Node.LocalScale);
             Assert.Equal(home, field.Data.Coords);
+            Assert.All(OwnViews(field), view => Assert.Equal(0, view.Material.Queue));
             Assert.Empty(game.Line.SentAs("buildmode__moveObject"));
 
             game.TapButton("OnClickBuild");
@@ -120,4 +125,13 @@ public sealed class BuildModeTests
 
             Assert.Null(GameManager.SelectedBuilding);
         });
+
+    /// <summary>The structure's own meshes, without the footprint and the arrows of build mode.</summary>
+    private static List<MeshView> OwnViews(Building building) =>
+        building
+            .Node.GetAllInChildren<MeshView>(includeHidden: true)
+            .FindAll(view =>
+                !view.Node.IsWithin(building.Node["GroundTile"])
+                && !BuildingManager.BuildingArrows.Exists(view.Node.IsWithin)
+            );
 }
