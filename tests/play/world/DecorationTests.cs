@@ -52,4 +52,27 @@ public sealed class DecorationTests
             Assert.IsType<BuildingObstacle>(game.Building("withered_tree"));
             Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
         });
+
+    [Fact]
+    public void EveryKindOfTreeBearsTheFruitThatTheServerGrowsOnIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 30, SampleFarm.LayOut);
+            var catalogue = game.Server.Catalogue;
+            var trees = game.Farm.Structures.Where(structure => structure.Kind.Class == Server.StructureClass.Tree);
+
+            Assert.Equal(
+                catalogue
+                    .Structures.Where(kind => kind.Class == Server.StructureClass.Tree)
+                    .Select(kind => kind.Type)
+                    .Order(),
+                trees.Select(tree => tree.Type).Distinct().Order()
+            );
+            Assert.All(trees, tree =>
+                Assert.Equal(
+                    catalogue.GoodsOf(tree.Kind).Single().Id,
+                    Assert.IsType<DecorationManager.TreeDecoration>(DecorationManager.Find(tree.Id)).ItemID
+                )
+            );
+        });
 }
