@@ -12,10 +12,15 @@ partial class ProductionManager
 
         if (building is not BuildingStable)
             instance.Run(
-                ShowRingMenu(Recipes.FindAll(recipe => recipe.BuildingID == building.Data.Type && IsOffered(recipe)))
+                ShowRingMenu(
+                    building,
+                    Recipes.FindAll(recipe => recipe.BuildingID == building.Data.Type && IsOffered(recipe))
+                )
             );
         else if (GetAnimals(building.Data.ID) is { ID: not 0 } animals)
-            instance.Run(ShowRingMenu(Recipes.FindAll(recipe => recipe.AnimalID == animals.ID && IsInSeason(recipe))));
+            instance.Run(
+                ShowRingMenu(building, Recipes.FindAll(recipe => recipe.AnimalID == animals.ID && IsInSeason(recipe)))
+            );
         else
             GameManager.GetGUIElement<GUIEmptyStable>().Open();
     }
@@ -33,16 +38,21 @@ partial class ProductionManager
         RefreshRingMenu();
     }
 
-    private static IEnumerable<Wait> ShowRingMenu(List<Recipe> recipes)
+    /// <summary>
+    /// While the line is waited for, the player may leave the building or pick another one, even in build mode; the
+    /// menu then stays shut, rather than open with this building's recipes over whatever is selected by then.
+    /// </summary>
+    private static IEnumerable<Wait> ShowRingMenu(BuildingProducer building, List<Recipe> recipes)
     {
         if (!IsRingMenuOpen)
         {
             yield return Wait.For(NetworkWait.BehindBlocker(transparent: false, awaitBatch: false));
-            if (GameManager.SelectedBuilding.Exists())
-                GameManager.OpenProductionMenu();
+            if (GameManager.SelectedBuilding != building)
+                yield break;
+            GameManager.OpenProductionMenu();
         }
 
-        if (GameManager.SelectedBuilding is { } building && building.Exists())
+        if (GameManager.SelectedBuilding == building)
             GameManager.GetGUIElement<GUIRingMenu>().Initialize(recipes, GetProductions(building));
     }
 
