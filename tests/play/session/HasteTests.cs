@@ -110,6 +110,24 @@ public sealed class HasteTests
         });
 
     [Fact]
+    public void ARingMenuThatWaitedForTheLineStaysShutOnceThePlayerHasMovedOn() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, SampleFarm.LayOut);
+            game.Line.IsSlow = true;
+            NetworkRequests.RefreshGameState();
+            game.Tap(game.Building("bakery"));
+            GameManager.OpenBuildMenu();
+            GameManager.BuildModeSelect((BuildingMoveable)game.Building("silo"));
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(seconds: 1);
+
+            Assert.Equal(GameManager.GameState.Build, GameManager.ActualGameState);
+            Assert.False(game.IsOpen<GUIRingMenu>());
+        });
+
+    [Fact]
     public void AFirstRingMenuOpenedInMidFlightDoesNotLeaveTheCameraCircling() =>
         Scenario.Play(game =>
         {
