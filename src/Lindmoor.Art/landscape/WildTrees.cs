@@ -38,7 +38,8 @@ internal static class WildTrees
         Shape
             .Cylinder(0.075f, 1.1f, Palette.Whitewash, sides: 4, top: 0.05f)
             .AddRow(Shape.Band(0.076f, 0.05f, Palette.Iron, sides: 4), 2, new(0, 0.2f, 0), new(0, 0.5f, 0))
-            .Add(Crown(leaves, new(0.46f, 0.72f, 0.46f), new(0, 1.6f, 0), sides: 7))
+            .Add(Crown(leaves, new(0.48f, 0.44f, 0.48f), new(0, 1.46f, 0), sides: 7))
+            .Add(Crown(leaves, new(0.36f, 0.36f, 0.36f), new(-0.04f, 1.94f, 0.03f), sides: 6))
             .Add(Crown(leaves, new(0.33f, 0.38f, 0.33f), new(0.26f, 1.14f, 0.1f), sides: 5).Trim())
             .FromAfar(FarCrown(leaves, 0.62f, 2));
 
