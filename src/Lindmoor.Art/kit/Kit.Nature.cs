@@ -7,7 +7,8 @@ partial class Kit
     private const float TreeSway = 0.012f;
 
     /// <summary>A leafy tree about 1.8 high and 1.4 wide.</summary>
-    public static Model Tree(Color? leaves = null, int seed = 0)
+    /// <param name="foliage">For a crown that changes with the season; the trunk keeps the standard material.</param>
+    public static Model Tree(Color? leaves = null, int seed = 0, Material? foliage = null)
     {
         var green = leaves ?? Palette.Leaf;
         var crown = Shape.Blob(0.58f, 0.55f, 0.58f, green, seed, sides: 9).Moved(0, CrownHeight + 0.1f, 0);
@@ -24,7 +25,8 @@ partial class Kit
             .Moved(0, CrownHeight + 0.04f, 0)
             .Smooth()
             .Mottled(0);
-        return Trunk(0.8f).Add(crown.FromAfar(simple).Swaying(TreeSway));
+        var leafy = crown.FromAfar(simple).Swaying(TreeSway);
+        return Trunk(0.8f).Add(foliage is null ? leafy : leafy.Made(foliage));
     }
 
     /// <summary>Fruit or blossom, centred on its origin, scattered over the crown of a <see cref="Tree"/>.</summary>

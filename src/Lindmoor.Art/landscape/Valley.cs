@@ -13,6 +13,12 @@ public static class Valley
         new(-6.1f, 8),
     ];
 
+    /// <summary>Worn by the crowns of the blossom trees, so that winter can strip them all at once.</summary>
+    public static Material Blossom { get; } = new();
+
+    /// <summary>A texture for <see cref="Blossom"/> that turns its pink to the brown of bare twigs.</summary>
+    public static Texture Leafless { get; } = Texture.Paint(1, 1, (_, _) => new(0.62f, 0.7f, 0.5f));
+
     public static Node Build()
     {
         var valley = new Node("Valley").With(
@@ -35,7 +41,8 @@ public static class Valley
             WildTrees.Birch(Palette.LightLeaf),
             Kit.Tree(seed: 4).Scaled(1.2f)
         );
-        var blossom = Kit.Tree(Palette.Pink, seed: 2).Add(Kit.InCrown(Shape.Ball(0.05f, Palette.White, sides: 4)));
+        var blossom = Kit.Tree(Palette.Pink, seed: 2, Blossom)
+            .Add(Kit.InCrown(Shape.Ball(0.05f, Palette.White, sides: 4)));
         var buoy = Waterside.Buoy();
         var current = new Model().Attach("Current", Waterside.Current, at: new(0, 0.012f, 0));
         return

@@ -73,7 +73,11 @@ internal sealed class WorldFeature : Feature
             spawnCount = ScatterCount,
             floorObjects = ScatterTemplates(Scatter.OnFarmland),
             outerObjects = ScatterTemplates(Scatter.InTheWild),
-            seasonMaterials = [new(Scatter.Greenery, Texture.White, Scatter.Withered)],
+            seasonMaterials =
+            [
+                new(Scatter.Greenery, Texture.White, Scatter.Withered),
+                new(Valley.Blossom, Texture.White, Valley.Leafless),
+            ],
         };
 
     private static List<Func<Node>> ScatterTemplates(Func<Model>[] models) =>

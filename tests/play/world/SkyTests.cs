@@ -124,11 +124,12 @@ public sealed class SkyTests
             game.Wait(20);
             game.Screenshot("winter");
             Assert.Equal((1, true, false), (Lighting.Snow, Weather.snowFall.Emitting, Weather.rainDrops.Emitting));
+            Assert.Same(Valley.Leafless, Valley.Blossom.Texture);
 
             GameManager.GetGUIElement<GUISettings>().Open();
             game.Wait(1);
             game.TapText("settings_gameTab");
             game.TapButton("ToggleShowWinterskin");
-            Assert.Equal(0, Lighting.Snow);
+            Assert.Equal((0, Texture.White), (Lighting.Snow, Valley.Blossom.Texture));
         });
 }
