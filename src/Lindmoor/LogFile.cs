@@ -5,15 +5,21 @@ internal sealed class LogFile : IDisposable
 {
     private readonly StreamWriter writer;
 
+    /// <exception cref="StartupException">The file cannot be written, though the folder can.</exception>
     public LogFile(string folder)
     {
-        var file = new FileStream(
-            Path.Combine(folder, "log.txt"),
-            FileMode.Create,
-            FileAccess.Write,
-            FileShare.ReadWrite
-        );
-        writer = new(file) { AutoFlush = true };
+        var path = Path.Combine(folder, "log.txt");
+        try
+        {
+            writer = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
+            {
+                AutoFlush = true,
+            };
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The log file {path} cannot be written to: {cause.Message}", cause);
+        }
         Log.Written += Write;
     }
 

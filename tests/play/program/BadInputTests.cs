@@ -10,6 +10,9 @@ public sealed class BadInputTests : IDisposable
         ["old OpenGL"] = new("OpenGL 3.3", program => program.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1"),
         // Not even root can make a file there.
         ["unwritable data folder"] = new("/proc cannot be written", Options: ["--data-dir", "/proc"]),
+        ["log file in the way"] = new("log.txt cannot be written", program =>
+            Directory.CreateDirectory(Path.Combine(program.DataFolder, "log.txt"))
+        ),
         ["unknown option"] = new("--colour", Options: ["--colour"]),
         ["option without its value"] = new("--server", Options: ["--server"]),
         ["plain HTTP to another machine"] = new("HTTPS", Options: ["--server", "http://farm.example/"]),
