@@ -42,19 +42,20 @@ internal sealed class DataStorage
     }
 
     /// <summary>
-    /// A damaged key ring would refuse every new secret, and with it every login, on every start. It is set aside
-    /// instead; what it sealed can then no longer be read, which the store already allows for.
+    /// A damaged key ring, or a file where its folder should be, would refuse every new secret, and with it every
+    /// login, on every start. It is set aside instead; what it sealed can then no longer be read, which the store
+    /// already allows for.
     /// </summary>
     private IDataProtector OpenKeys()
     {
         var keys = Path.Combine(Folder, "keys");
-        var opened = Open(keys);
         try
         {
+            var opened = Open(keys);
             _ = opened.Unprotect(opened.Protect(DeviceIdFile));
             return opened;
         }
-        catch (CryptographicException)
+        catch (Exception failure) when (failure is CryptographicException or IOException)
         {
             PrivateFile.SetAside(keys);
             return Open(keys);

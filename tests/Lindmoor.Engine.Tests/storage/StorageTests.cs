@@ -43,13 +43,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(folder.GetFiles("preferences.json.unreadable*").Single().FullName));
     }
 
-    [Fact]
-    public void ADamagedKeyRingIsSetAsideAndNewSecretsCanBeKeptAgain()
+    [Theory]
+    [InlineData("damaged keys")]
+    [InlineData("a file for the folder")]
+    public void AnUnusableKeyRingIsSetAsideAndNewSecretsCanBeKeptAgain(string damage)
     {
         using (Start())
             ProtectedStore.Set("password", "hay-bale-42");
-        foreach (var key in folder.GetFiles("keys/*.xml"))
-            File.WriteAllText(key.FullName, "<key");
+        var keys = Path.Combine(folder.FullName, "keys");
+        if (damage == "damaged keys")
+        {
+            foreach (var key in Directory.GetFiles(keys, "*.xml"))
+                File.WriteAllText(key, "<key");
+        }
+        else
+        {
+            Directory.Delete(keys, recursive: true);
+            File.WriteAllText(keys, "");
+        }
 
         using (Start())
         {
@@ -59,7 +70,7 @@ public sealed class StorageTests : IDisposable
 
         using var host = Start();
         Assert.Equal("straw-7", ProtectedStore.Get("password"));
-        Assert.Single(folder.GetDirectories("keys.unreadable*"));
+        Assert.Single(folder.GetFileSystemInfos("keys.unreadable*"));
     }
 
     private Host Start() => new(new HeadlessPlatform(), new(folder.FullName));
