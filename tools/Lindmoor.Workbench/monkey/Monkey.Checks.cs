@@ -3,6 +3,7 @@ namespace Lindmoor.Workbench;
 partial class Monkey
 {
     private const int MostTriesToLeave = 60;
+    private const int MostTapsOnTheSilo = 3;
 
     private bool IsBackOnTheFarm =>
         IsWorldInReach && GameManager.ActualGameState == GameManager.GameState.Overview && NetworkManager.IsIdle;
@@ -76,20 +77,35 @@ partial class Monkey
     /// <summary>A farm that shows, but takes no taps or cannot be panned, is a dead end too.</summary>
     private void ExpectFarmToAnswer()
     {
-        game.WaitUntil(() => !CameraController.IsInAction);
-        game.Wait(GameManager.CameraMoveToBuildingSpeed);
         var silo = game.Building("silo");
-        game.LookAt(silo.Node.Position);
-        if (!IsBackOnTheFarm || Game.FreePixelOf(silo.Node) is not { } pixel)
-            return;
+        var pixel = Vector2.Zero;
 
-        Touch("tap the silo", pixel, pixel);
-        game.WaitUntil(game.IsOpen<GUIStorageMenu>);
+        // A flight of the camera, such as the one that shows a bought animal, ignores taps. A player taps again.
+        for (var taps = 0; !game.IsOpen<GUIStorageMenu>(); taps++)
+        {
+            if (taps == MostTapsOnTheSilo)
+                throw game.Failure("The silo does not open.");
+
+            AwaitStillCamera();
+            game.LookAt(silo.Node.Position);
+            if (!IsBackOnTheFarm || Game.FreePixelOf(silo.Node) is not { } free)
+                return;
+
+            Touch("tap the silo", pixel = free, free);
+            game.Wait(seconds: 2);
+        }
         ExpectWayBack();
 
+        AwaitStillCamera();
         var before = CameraController.CameraTransform.Position;
         Touch("pan", pixel, pixel + new Vector2(150, 0));
         if (CameraController.CameraTransform.Position == before && IsBackOnTheFarm)
             throw game.Failure("The view cannot be panned.");
+    }
+
+    private void AwaitStillCamera()
+    {
+        game.WaitUntil(() => !CameraController.IsInAction);
+        game.Wait(GameManager.CameraMoveToBuildingSpeed);
     }
 }
