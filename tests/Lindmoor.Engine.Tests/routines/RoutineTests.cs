@@ -25,6 +25,21 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void OnlyRealSecondsGoOnWhileGameTimeStandsStill()
+    {
+        Time.Scale = 0;
+        owner.Run(Mark(Wait.Seconds(0.1f)));
+        owner.Run(Mark(Wait.FixedStep));
+        owner.Run(Mark(Wait.RealSeconds(0.1f)));
+        Host.Step(10);
+        AssertTrace("0 0 0 3");
+
+        Time.Scale = 1;
+        Host.Step(3);
+        AssertTrace("11 13");
+    }
+
+    [Fact]
     public void ARoutineStartedInAFrameGoesOnInTheNextOne()
     {
         owner.On["start"] = () => owner.Run(Mark(Wait.Frame));
