@@ -72,9 +72,11 @@ internal sealed partial class ExtensionManager : Component
         GameManager.GetGUIElement<GUIExtensionMenu>().Initialize(itemCost, moneyCost, coinCost);
     }
 
+    /// <summary>Looked up again by id, since a load in between may have replaced the tiles and their records.</summary>
     public static void BuyAreaRequest()
     {
-        if (instance.selectedExtension?.Data is { IsForSale: true } tile)
+        var id = instance.selectedExtension?.Data.ID;
+        if (Extensions.Find(tile => tile.Data.ID == id)?.Data is { IsForSale: true } tile)
             NetworkRequests.BuyExtension(tile.ID);
     }
 
