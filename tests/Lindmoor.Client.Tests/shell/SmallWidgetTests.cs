@@ -17,6 +17,32 @@ public sealed class SmallWidgetTests : ShellTest
         Assert.Equal((20, false), (stepper.Value, more.Enabled));
     }
 
+    [Fact]
+    public void AHeldButtonHalvesItsIntervalDownToTheShortest()
+    {
+        var button = Canvas.Add(
+            new UIButtonPressed
+            {
+                TimeUntilSecondEvent = 0.5f,
+                TimeReduction = 2,
+                TimeMin = 0.1f,
+            }.Sized(80, 80)
+        );
+        Host.Step();
+        var frame = 0;
+        var fired = new List<int>();
+        button.Pressed.Add(() => fired.Add(frame));
+
+        Hold(button, true);
+        for (frame = 1; frame <= 45; frame++)
+            Host.Step();
+
+        // At 0, 0.5, 0.75, 0.875 and 0.975 seconds, then every 0.1: in frames, give or take the frame of the press.
+        int[] expected = [0, 15, 23, 27, 30, 33, 36, 39, 42, 45];
+        Assert.Equal(expected.Length, fired.Count);
+        Assert.All(expected.Zip(fired), pair => Assert.InRange(pair.Second, pair.First - 1, pair.First));
+    }
+
     [Theory]
     [InlineData(100, 150, "150 / 100", 1f)]
     [InlineData(10, 2.5, "2 / 10", 0.25f)]
