@@ -67,15 +67,20 @@ internal static class Undergrowth
             (meshes[3], -0.35f, 0.14f),
             (meshes[4], -1.1f, 0.05f),
         ];
-        var banks = new Planting(PlotSize);
+        // The reeds are merged apart from the rest, as they wear a material of their own that changes with the season.
+        var (banks, reeds) = (new Planting(PlotSize), new Planting(PlotSize, Valley.Reeds));
         foreach (var (seed, station) in Waters.Shore.Stations.Index())
         foreach (var (kind, (mesh, offset, chance)) in kinds.Index())
         {
             var at = station.Beside(offset + 0.15f * Noise.Signed(seed, -1));
             if (Noise.Between(0, 1, seed, kind) < chance && at.Y < FarmMap.Grid.YMax && IsFree(at))
-                banks.Add(mesh, at.OnGround(Waters.ShoreHeight), Noise.Between(0.7f, 1.2f, seed, -2));
+                (kind == 0 ? reeds : banks).Add(
+                    mesh,
+                    at.OnGround(Waters.ShoreHeight),
+                    Noise.Between(0.7f, 1.2f, seed, -2)
+                );
         }
-        return banks.Build("Banks");
+        return new Node("Banks").With(banks.Build("Shore"), reeds.Build("Reeds"));
     }
 
     private static bool IsOpenGrass(Vector2 point) =>

@@ -19,6 +19,12 @@ public static class Valley
     /// <summary>A texture for <see cref="Blossom"/> that turns its pink to the brown of bare twigs.</summary>
     public static Texture Leafless { get; } = Texture.Paint(1, 1, (_, _) => new(0.62f, 0.7f, 0.5f));
 
+    /// <summary>Worn by the reeds along the water, whose upright blades hold no snow, so that winter can dry them instead.</summary>
+    public static Material Reeds { get; } = new();
+
+    /// <summary>A texture for <see cref="Reeds"/> that turns their green to the olive brown of dead sedge.</summary>
+    public static Texture Sere { get; } = Texture.Paint(1, 1, (_, _) => new(1, 0.7f, 0.45f));
+
     public static Node Build()
     {
         var valley = new Node("Valley").With(

@@ -13,7 +13,8 @@ internal static class Waterside
             .Add(cattail, roll: 7)
             .Add(cattail, at: new(0.07f, 0, 0.03f), roll: -10, scale: 0.8f)
             .Swaying()
-            .Trim();
+            .Trim()
+            .Made(Valley.Reeds);
     }
 
     public static Model LilyPad(float radius = 0.13f) =>

@@ -77,6 +77,7 @@ internal sealed class WorldFeature : Feature
             [
                 new(Scatter.Greenery, Texture.White, Scatter.Withered),
                 new(Valley.Blossom, Texture.White, Valley.Leafless),
+                new(Valley.Reeds, Texture.White, Valley.Sere),
             ],
         };
 

@@ -124,12 +124,16 @@ public sealed class SkyTests
             game.Wait(20);
             game.Screenshot("winter");
             Assert.Equal((1, true, false), (Lighting.Snow, Weather.snowFall.Emitting, Weather.rainDrops.Emitting));
-            Assert.Same(Valley.Leafless, Valley.Blossom.Texture);
+            Assert.Equal((Valley.Leafless, Valley.Sere), (Valley.Blossom.Texture, Valley.Reeds.Texture));
+            Assert.Contains(Scene.FindAll<MeshView>(), view => view.Material == Valley.Reeds);
 
             GameManager.GetGUIElement<GUISettings>().Open();
             game.Wait(1);
             game.TapText("settings_gameTab");
             game.TapButton("ToggleShowWinterskin");
-            Assert.Equal((0, Texture.White), (Lighting.Snow, Valley.Blossom.Texture));
+            Assert.Equal(
+                (0, Texture.White, Texture.White),
+                (Lighting.Snow, Valley.Blossom.Texture, Valley.Reeds.Texture)
+            );
         });
 }
