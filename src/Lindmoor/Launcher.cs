@@ -36,10 +36,13 @@ internal static class Launcher
         host.Run();
     }
 
-    /// <summary>Runs the local server until the process is asked to end.</summary>
-    public static void Serve(string dataFolder)
+    /// <summary>
+    /// Runs the local server until the process is asked to end. On a given port, a client started with its address finds
+    /// it again after a restart.
+    /// </summary>
+    public static void Serve(string dataFolder, int port)
     {
-        using var server = new LocalServer(dataFolder);
+        using var server = new LocalServer(dataFolder, port);
         server.WaitUntilListening();
         using var stopped = new ManualResetEventSlim();
         using var signals = new EndSignals(stopped.Set);

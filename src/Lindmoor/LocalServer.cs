@@ -6,11 +6,13 @@ namespace Lindmoor;
 /// <summary>The game server of one data folder, on loopback. It has its address at once, and starts in the background.</summary>
 public sealed class LocalServer : IDisposable
 {
-    private readonly Socket socket = LoopbackHost.ClaimPort();
+    private readonly Socket socket;
     private readonly Task<(GameServer Server, LoopbackHost Host)> starting;
 
-    public LocalServer(string dataFolder)
+    /// <param name="port">0 for any free one.</param>
+    public LocalServer(string dataFolder, int port = 0)
     {
+        socket = LoopbackHost.ClaimPort(port);
         Address = LoopbackHost.AddressOf(socket);
         starting = Task.Run(() =>
         {

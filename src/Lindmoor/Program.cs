@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Lindmoor;
 using Lindmoor.Server;
 
@@ -18,12 +19,23 @@ var serverOnly = new Option<bool>("--server-only")
     Description = "Run the local server without a window, and print its address",
 };
 
-var command = new RootCommand("Lindmoor, a farming game.") { dataDir, server, serverOnly };
+var port = new Option<int>("--port")
+{
+    HelpName = "N",
+    Description = "With --server-only, listen on this port of loopback instead of a free one",
+};
+port.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int>() is < 0 or > IPEndPoint.MaxPort)
+        result.AddError($"--port takes a number from 1 to {IPEndPoint.MaxPort}.");
+});
+
+var command = new RootCommand("Lindmoor, a farming game.") { dataDir, server, serverOnly, port };
 command.SetAction(arguments =>
 {
     var folder = DataFolder.Prepare(arguments.GetRequiredValue(dataDir));
     if (arguments.GetValue(serverOnly))
-        Launcher.Serve(folder);
+        Launcher.Serve(folder, arguments.GetValue(port));
     else
         Launcher.Play(folder, arguments.GetValue(server));
 });

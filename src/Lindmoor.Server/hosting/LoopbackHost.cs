@@ -46,13 +46,15 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
     /// <summary>The address for the client, ending in a slash.</summary>
     public Uri BaseUrl => server.Site.BaseUrl;
 
-    /// <summary>Takes a free port, so that its address can be given out before there is a server.</summary>
-    /// <exception cref="ServerStartException">There is none.</exception>
-    public static Socket ClaimPort()
+    /// <summary>
+    /// Takes the port, or a free one for 0, so that its address can be given out before there is a server.
+    /// </summary>
+    /// <exception cref="ServerStartException">It is taken, or there is none.</exception>
+    public static Socket ClaimPort(int port = 0)
     {
         try
         {
-            return SocketTransportOptions.CreateDefaultBoundListenSocket(new IPEndPoint(IPAddress.Loopback, 0));
+            return SocketTransportOptions.CreateDefaultBoundListenSocket(new IPEndPoint(IPAddress.Loopback, port));
         }
         catch (SocketException cause)
         {

@@ -15,6 +15,7 @@ public sealed class BadInputTests : IDisposable
         ),
         ["unknown option"] = new("--colour", Options: ["--colour"]),
         ["option without its value"] = new("--server", Options: ["--server"]),
+        ["port out of range"] = new("--port", Options: ["--server-only", "--port", "70000"]),
         ["plain HTTP to another machine"] = new("HTTPS", Options: ["--server", "http://farm.example/"]),
         ["cut-off settings"] = new("settings.json", Overwrite("settings.json", """{ "Client": {""")),
         ["mistyped setting"] = new("Lokale", Overwrite("settings.json", """{ "Lokale": "de-DE" }""")),
