@@ -205,7 +205,7 @@ public sealed class TavernTests
             game.StartAt(TavernLevel - 1);
             game.Tap(BuildingLot.For(StructureTypes.Tavern)!);
             game.Screenshot("tavern-level-too-low");
-            game.ExpectText("tavern_levelTooLow_desc");
+            Assert.Contains(game.ShownTexts, text => text.Contains($"level {TavernLevel},"));
         });
 
     private static void Stock(Farm farm)
