@@ -23,6 +23,9 @@ public sealed class BuildModeTests
             var footprint = field.Node["GroundTile"].GetInChildren<MeshView>()!;
             Assert.Equal(BuildingManager.InvalidColor, footprint.Tint);
             Assert.True(footprint.Material.DrawnOver, "the other field's crops would hide the footprint");
+            Assert.All(BuildingManager.BuildingArrows.SelectMany(arrow => arrow.GetAllInChildren<MeshView>()), view =>
+                Assert.True(view.Material.DrawnOver, "the other field's crops would hide the arrows")
+            );
             Assert.NotEmpty(OwnViews(field));
             Assert.All(OwnViews(field), view => Assert.True(view.Material.Queue > footprint.Material.Queue));
             game.WaitUntil(() => field.Node.LocalScale.Y > 1.05f, seconds: 3);
