@@ -44,7 +44,40 @@ partial class Exhibits
                 game.WaitUntil(game.IsOpen<GUILevelupMenu>);
                 game.Wait(9);
             }),
+            Of<GUILevelupMenu>(game => CelebrateUnlocks(game, 0), "without unlocks"),
+            Of<GUILevelupMenu>(game => CelebrateUnlocks(game, 4), "four unlocks"),
+            Of<GUILevelupMenu>(
+                game =>
+                {
+                    CelebrateUnlocks(game, 4);
+                    game.Tap(game.All<GUILevelupMenuElement>()[1]);
+                    game.Wait(1);
+                },
+                "enlarged"
+            ),
+            Of<GUILevelupMenu>(game => CelebrateUnlocks(game, 7), "many unlocks"),
+            Of<GUILevelupMenu>(game => CelebrateUnlocks(game, 4, seconds: 2), "revealing"),
         ];
+
+    /// <summary>Opens the window as a jump over several levels would, with the buildings that came last.</summary>
+    private static void CelebrateUnlocks(Game game, int count, float? seconds = null)
+    {
+        var catalogue = game.Server.Catalogue;
+        List<LevelupManager.LevelupInfo> unlocks =
+        [
+            .. catalogue
+                .Structures.Where(kind => kind.CanBeHad)
+                .OrderByDescending(kind => kind.Level)
+                .Take(count)
+                .Select(kind => new LevelupManager.LevelupInfo(
+                    kind.Name,
+                    kind.Type,
+                    LevelupManager.UnlockType.Building
+                )),
+        ];
+        LevelupManager.Initialize(unlocks, [Item("rope").ReturnCopy(5), Item("stake").ReturnCopy(5)], 2000, 2);
+        game.Wait(seconds ?? 3 + count);
+    }
 
     private static List<SpecialOfferManager.Offer> OffersOfDays(Game game, int days)
     {

@@ -10,7 +10,7 @@ partial class GUILevelupMenu
     private ScrollView scrollView = null!;
     private Label labelLevel = null!;
     private Label labelDesc = null!;
-    private Label labelRewards = null!;
+    private Widget rewardsRow = null!;
     private Widget levelupInfoClickBlocker = null!;
     private Widget levelupInfosObject = null!;
 
@@ -40,7 +40,7 @@ partial class GUILevelupMenu
                             scrollView = Theme.ScrollSideways(Row(levelupElements).Pad(16, 0).Gap(10)).Sized(724, 206)
                         )
                         .Pad(14, 10, 14, 0),
-                    Row([labelRewards = Theme.Heading("popup_levelup_reward"), .. itemRewardDisplays]).Tall(104)
+                    rewardsRow = Row([Theme.Heading("popup_levelup_reward"), .. itemRewardDisplays]).Tall(104).Hidden()
                 )
             ),
             ButtonOkay = Theme.Confirm("popup_levelup_btn", nameof(Close)),

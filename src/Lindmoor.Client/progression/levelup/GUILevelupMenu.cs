@@ -54,7 +54,7 @@ internal sealed partial class GUILevelupMenu : GUIBase
 
     private IEnumerable<Wait> PlaceElements(List<LevelupManager.LevelupInfo> unlocks)
     {
-        labelRewards.Visible = false;
+        rewardsRow.Visible = false;
         itemRewardDisplays.HideAll();
         levelupElements.HideAll();
         levelupInfosObject.Visible = unlocks.Count > 0;
@@ -66,7 +66,7 @@ internal sealed partial class GUILevelupMenu : GUIBase
             Reward.Money(LevelupManager.LevelupMoney),
             Reward.Diamonds(LevelupManager.LevelupDiamonds)
         );
-        labelRewards.Visible = rewards.Count > 0;
+        rewardsRow.Visible = rewards.Count > 0;
         itemRewardDisplays.Show(rewards);
         foreach (var display in itemRewardDisplays)
             display.Node.Require<ScaleTween>().Restart();

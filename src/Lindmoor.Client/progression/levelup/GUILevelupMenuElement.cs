@@ -29,7 +29,7 @@ internal sealed class GUILevelupMenuElement : View
                         spriteIcon = Theme.Icon(null, 116),
                         Stack(
                                 labelNew = Theme.Caption("popup_levelup_new").Tinted(Theme.Good),
-                                labelName = Theme.Note().Wide(146).Lines(1)
+                                labelName = Theme.Caption().Wide(146).Lines(1)
                             )
                             .Tall(24)
                     )
