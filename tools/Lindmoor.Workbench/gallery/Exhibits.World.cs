@@ -41,6 +41,15 @@ partial class Exhibits
             Of<GUIShopInfo>(game => AskAbout(game, "goat"), "animal"),
             Of<GUIShopInfo>(game => AskAbout(game, "apple_tree"), "tree"),
             Of<GUIShopInfo>(game => AskAbout(game, "tool_cart"), "decoration"),
+            Of<GUIShopInfo>(
+                game =>
+                {
+                    OpenShop(game, Entry("bench").Category);
+                    ShopManager.ShowInfo(Entry("bench"));
+                    game.WaitForServer();
+                },
+                "decoration without drops"
+            ),
             Of<GUIRenovateRuin>(game =>
             {
                 Change(game, farm => farm.Build("mine_ruin"));

@@ -8,7 +8,6 @@ partial class GUIShopInfo
     private Label labelDecorationAmount = null!;
     private Label labelDecorationExperience = null!;
     private Widget decorationYield = null!;
-    private Widget decorationAmount = null!;
     private Widget scrollViewGO = null!;
     private Widget table = null!;
     private ScrollView scrollView = null!;
@@ -42,7 +41,7 @@ partial class GUIShopInfo
 
     private Widget Yield() =>
         decorationYield = Column(
-                decorationAmount = Row(Theme.Icon("Icon_drops", 40), labelDecorationAmount = Theme.Heading()),
+                Row(Theme.Icon("Icon_drops", 40), labelDecorationAmount = Theme.Heading()),
                 Row(Theme.Icon(AtlasManager.ExperienceSymbolName, 40), labelDecorationExperience = Theme.Heading())
             )
             .Aligned(x: Align.Start);

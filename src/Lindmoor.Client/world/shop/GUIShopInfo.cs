@@ -80,11 +80,17 @@ internal sealed partial class GUIShopInfo : GUIBase
 
     private void ShowYield(DecorationManager.DecorationType decoration)
     {
+        if (decoration.DropChances.Count == 0)
+        {
+            AddWidget().Initialize(AtlasManager.ExperienceSymbolName, (int?)null);
+            table.Add(Theme.Heading().Showing(Texts.With("shop_givesExperience", Texts.Number(decoration.Exp))));
+            return;
+        }
+
         foreach (var drop in decoration.DropChances)
             AddWidget().Initialize(AtlasManager.ItemIcon(drop.ItemID), $"{drop.Chance}%");
 
         decorationYield.Visible = true;
-        scrollView.Visible = decorationAmount.Visible = decoration.DropChances.Count > 0;
         labelDecorationAmount.Text = Texts.Number(decoration.Amount);
         labelDecorationExperience.Text = Texts.Number(decoration.Exp);
     }
