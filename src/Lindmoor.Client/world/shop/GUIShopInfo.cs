@@ -18,7 +18,7 @@ internal sealed partial class GUIShopInfo : GUIBase
             AddWidget().Initialize(isStable ? AtlasManager.AnimalIcon(id) : AtlasManager.ItemIcon(id), (int?)null);
 
         if (ids is [var only])
-            table.Add(Theme.Heading().Showing(Describe(only, isStable)));
+            AddCaption(Describe(only, isStable));
         if (ids is not [_, ..])
             AddWidget().Initialize("", (int?)null);
         Open();
@@ -36,7 +36,7 @@ internal sealed partial class GUIShopInfo : GUIBase
             ShowList(false);
 
         if (items is [var only])
-            table.Add(Theme.Heading().Showing(Texts.With("shop_pack", only.Amount)));
+            AddCaption(Texts.With("shop_pack", only.Amount));
         Open();
     }
 
@@ -83,7 +83,7 @@ internal sealed partial class GUIShopInfo : GUIBase
         if (decoration.DropChances.Count == 0)
         {
             AddWidget().Initialize(AtlasManager.ExperienceSymbolName, (int?)null);
-            table.Add(Theme.Heading().Showing(Texts.With("shop_givesExperience", Texts.Number(decoration.Exp))));
+            AddCaption(Texts.With("shop_givesExperience", Texts.Number(decoration.Exp)));
             return;
         }
 
@@ -96,6 +96,9 @@ internal sealed partial class GUIShopInfo : GUIBase
     }
 
     private GUIItemCount AddWidget() => table.Add(new GUIItemCount());
+
+    /// <summary>Says beside a lone icon what it stands for.</summary>
+    private void AddCaption(string text) => table.Add(Theme.Heading().Showing(text));
 
     private void OnClickBuy()
     {
