@@ -12,8 +12,13 @@ internal sealed class ProductionFeature : Feature
     {
         game.Manager(new ProductionManager());
 
-        game.Bar(new GUIRingMenu());
-        game.Window(new GUIStorageMenu());
+        game.State(GameManager.GameState.Production, StateWindow.AtSelectedBuilding(game.Bar(new GUIRingMenu())));
+        game.State(
+            GameManager.GameState.Storage,
+            StateWindow.OverBackdrop(game.Window(new GUIStorageMenu()), leaving: () =>
+                GameManager.SelectedBuilding = null
+            )
+        );
 
         game.Dialog(new GUIItemConvert());
         game.Dialog(new GUIDeleteTool());

@@ -17,10 +17,16 @@ internal sealed class ProgressionFeature : Feature
         game.Manager(new LevelupManager());
         game.Manager(new CampaignManager());
 
-        game.Window(new GUITaskMenu());
-        game.Window(new GUISkipTaskCooldown());
-        game.Window(new GUIStoryQuest());
-        game.Window(new GUIProfileMenu());
+        game.State(GameManager.GameState.Task, StateWindow.OverBackdrop(game.Window(new GUITaskMenu())));
+        game.State(
+            GameManager.GameState.SkipTaskCooldown,
+            StateWindow.OverBackdrop(game.Window(new GUISkipTaskCooldown()))
+        );
+        game.State(
+            GameManager.GameState.StoryQuest,
+            StateWindow.OverBackdrop(game.Window(new GUIStoryQuest()), leaving: StoryQuestManager.CloseWindow)
+        );
+        game.State(GameManager.GameState.Profile, StateWindow.OverBackdrop(game.Window(new GUIProfileMenu())));
         game.Dialog(new GUIStoryQuestCompleted());
         game.Dialog(new GUILevelupMenu());
         game.Dialog(new GUIAchievementPopup());

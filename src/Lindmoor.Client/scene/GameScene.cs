@@ -63,6 +63,9 @@ internal sealed class GameScene : SceneBuilder
     public T Error<T>(T window)
         where T : GUIBase => RegisterModal(window, AddPanel(Layer.Errors), startActive: false);
 
+    /// <summary>Gives a game state its window: the state's opener shows it, and leaving the state hides it.</summary>
+    public void State(GameManager.GameState state, StateWindow window) => GameManager.StateWindows.Add(state, window);
+
     /// <summary>A widget that is no registered window. It lies over those added to its layer before.</summary>
     public T Overlay<T>(T widget, Layer layer)
         where T : Widget => AddPanel(layer).Add(widget);

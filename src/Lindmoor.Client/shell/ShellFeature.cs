@@ -47,6 +47,6 @@ internal sealed class ShellFeature : Feature
         game.Dialog(new GUICoinConvertMenu());
         game.Dialog(new GUISettings());
         game.Dialog(new GUIInfo());
-        game.Error(new GUIError());
+        game.State(GameManager.GameState.Error, StateWindow.Plain(game.Error(new GUIError())));
     }
 }

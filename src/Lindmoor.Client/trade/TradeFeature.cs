@@ -16,9 +16,15 @@ internal sealed class TradeFeature : Feature
         game.Object(HarbourTemplates.Harbour());
         game.Manager(new TradingManager { getMoneySound = TradeSounds.Money, skipCooldownSound = TradeSounds.Skip });
 
-        game.Window(new GUICustomer());
-        game.Window(new GUIWholesaleCustomer());
-        game.Window(new GUIPeriodicCustomer());
+        game.State(GameManager.GameState.Trading, StateWindow.OverBackdrop(game.Window(new GUICustomer())));
+        game.State(
+            GameManager.GameState.WholesaleCustomer,
+            StateWindow.OverBackdrop(game.Window(new GUIWholesaleCustomer()))
+        );
+        game.State(
+            GameManager.GameState.PeriodicCustomer,
+            StateWindow.OverBackdrop(game.Window(new GUIPeriodicCustomer()))
+        );
         game.Dialog(new GUILeaseTruck());
         game.Dialog(new GUITruckAccelerate());
         game.Dialog(new GUITruckLeasingInfo());

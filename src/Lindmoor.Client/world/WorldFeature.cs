@@ -47,10 +47,14 @@ internal sealed class WorldFeature : Feature
             SceneryTemplates.FlyingObject(() => Model.Of(FlyingSaucer.Describe).Build("Saucer"), FlyingSaucer.Flight)
         );
 
-        game.Bar(new GUIBuild(), startActive: true);
-        game.Bar(new GUIShop());
-        game.Bar(new GUITreeMenu());
-        game.Window(new GUIExtensionMenu());
+        game.State(GameManager.GameState.Build, GameManager.BuildMode(game.Bar(new GUIBuild(), startActive: true)));
+        game.State(GameManager.GameState.Shop, StateWindow.OverBottomPanel(game.Bar(new GUIShop())));
+        game.State(GameManager.GameState.Tree, StateWindow.AtSelectedBuilding(game.Bar(new GUITreeMenu())));
+        game.State(GameManager.GameState.Extension, StateWindow.OverBackdrop(game.Window(new GUIExtensionMenu())));
+        game.State(
+            GameManager.GameState.Obstacle,
+            new StateWindow { Backdrop = true, Closing = _ => GameManager.SelectedBuilding = null }
+        );
         game.Window(new GUIShopInfo());
         game.Dialog(new GUIDeleteBuilding());
         game.Dialog(new GUIObstacles());

@@ -14,7 +14,7 @@ internal sealed class TavernFeature : Feature
             }
         );
 
-        game.Bar(new GUIRingMenuTavern());
+        game.State(GameManager.GameState.Tavern, StateWindow.AtSelectedBuilding(game.Bar(new GUIRingMenuTavern())));
         game.Dialog(new GUITavernBuy());
         game.Dialog(new GUITavernLevelTooLow());
         game.Dialog(new GUITavernCustomerAddSlot());

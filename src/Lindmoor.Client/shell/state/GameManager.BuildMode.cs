@@ -8,21 +8,23 @@ partial class GameManager
     /// <summary>From the dragged building's corner cell to the finger, on screen, so that it does not jump when grabbed.</summary>
     private Vector3 selectedBuildingMouseDraggingPointOffset;
 
-    /// <summary>World taps stay on in build mode, where they pick the building to move.</summary>
-    public static void OpenBuildMenu()
-    {
-        if (ActualGameState != GameState.Build)
-            CloseOpenWindow();
+    public static void OpenBuildMenu() => Open(GameState.Build);
 
-        Instance.SetMoveActive(true);
-        Close<GUIActionBar>();
-        var bar = GetGUIElement<GUIBuild>();
-        bar.Open();
-        bar.DisableButtons();
-        ExtensionManager.SetBuildMode(true);
-        ActualGameState = GameState.Build;
-        ObjectInfoDisplayManager.DeactivateAllDisplays();
-    }
+    /// <summary>World taps stay on in build mode, where they pick the building to move.</summary>
+    public static StateWindow BuildMode(GUIBuild bar) =>
+        new()
+        {
+            KeepsWorldTaps = true,
+            Opening = () =>
+            {
+                Instance.SetMoveActive(true);
+                bar.Open();
+                bar.DisableButtons();
+                ExtensionManager.SetBuildMode(true);
+                ObjectInfoDisplayManager.DeactivateAllDisplays();
+            },
+            Closing = _ => LeaveBuildMode(),
+        };
 
     public static void BuildModeSelect(BuildingMoveable building)
     {

@@ -33,6 +33,13 @@ partial class GameManager
         CloseOpenWindow();
     }
 
+    public static void DeselectAndShowPins()
+    {
+        SelectedBuilding = null;
+        ObjectInfoDisplayManager.ActivateAllDisplays();
+        ObjectInfoDisplayManager.UpdateAllDisplays();
+    }
+
     private static void ForceClose(GUIBase window)
     {
         try
@@ -50,75 +57,8 @@ partial class GameManager
 
     private static void CloseStateWindow(bool keepCamera)
     {
-        switch (ActualGameState)
-        {
-            case GameState.Shop:
-                Close<GUIShop>();
-                Close<GUIBottom>();
-                break;
-            case GameState.Build:
-                LeaveBuildMode();
-                break;
-            case GameState.Production:
-                LeaveSelectedBuilding<GUIRingMenu>(keepCamera);
-                break;
-            case GameState.Tree:
-                LeaveSelectedBuilding<GUITreeMenu>(keepCamera);
-                break;
-            case GameState.Tavern:
-                LeaveSelectedBuilding<GUIRingMenuTavern>(keepCamera);
-                break;
-            case GameState.Obstacle:
-                SelectedBuilding = null;
-                break;
-            case GameState.Storage:
-                Close<GUIStorageMenu>();
-                SelectedBuilding = null;
-                break;
-            case GameState.StoryQuest:
-                Close<GUIStoryQuest>();
-                StoryQuestManager.CloseWindow();
-                break;
-            case GameState.Trading:
-                Close<GUICustomer>();
-                break;
-            case GameState.WholesaleCustomer:
-                Close<GUIWholesaleCustomer>();
-                break;
-            case GameState.PeriodicCustomer:
-                Close<GUIPeriodicCustomer>();
-                break;
-            case GameState.Extension:
-                Close<GUIExtensionMenu>();
-                break;
-            case GameState.Task:
-                Close<GUITaskMenu>();
-                break;
-            case GameState.SkipTaskCooldown:
-                Close<GUISkipTaskCooldown>();
-                break;
-            case GameState.Profile:
-                Close<GUIProfileMenu>();
-                break;
-            case GameState.Error:
-                Close<GUIError>();
-                break;
-        }
-    }
-
-    private static void LeaveSelectedBuilding<T>(bool keepCamera)
-        where T : GUIBase
-    {
-        Close<T>();
-        ResetHighlightAndZoomFromSelectedBuilding(keepCamera);
-        DeselectAndShowPins();
-    }
-
-    private static void DeselectAndShowPins()
-    {
-        SelectedBuilding = null;
-        ObjectInfoDisplayManager.ActivateAllDisplays();
-        ObjectInfoDisplayManager.UpdateAllDisplays();
+        if (Instance.StateWindows.GetValueOrDefault(ActualGameState) is { } window)
+            window.Closing(keepCamera);
     }
 
     private static void Close<T>()
