@@ -21,6 +21,7 @@ internal static class SoundRequests
             ?? World(farm, action)
             ?? Trade(farm, action)
             ?? Progress(farm, action)
+            ?? Adverts(farm, action)
         );
     }
 
@@ -220,4 +221,11 @@ internal static class SoundRequests
     }
 
     private static int Coop(Farm farm) => farm.All("chicken_coop").First().Id;
+
+    private static object? Adverts(Farm farm, string action)
+    {
+        if (action == "video__exchangeShards")
+            farm.VideoShards = 15;
+        return null;
+    }
 }
