@@ -24,6 +24,10 @@ public sealed record ClientSettings
     public string PortalUrl { get; init; } = "";
     public Dictionary<string, string> AppStoreUrls { get; init; } = [];
 
+    public string VideoAdsGameId { get; init; } = "";
+    public bool VideoAdsTestMode { get; init; }
+    public string AdvertPrivacyUrl { get; init; } = "";
+
     public CameraSettings Camera { get; init; } = new();
 
     /// <summary>The same settings with every address in full, and every base address ending in a slash.</summary>
@@ -39,6 +43,7 @@ public sealed record ClientSettings
             ImprintUrl = Link(ImprintUrl),
             SupportUrl = Link(SupportUrl),
             StoreUrl = Link(StoreUrl),
+            AdvertPrivacyUrl = Link(AdvertPrivacyUrl),
         };
 
     private static string AsBase(string address) => address.EndsWith('/') ? address : address + "/";

@@ -40,6 +40,9 @@ public static class FarmMap
     /// <summary>Between the road and the farm. Its trucks queue on the road from here along -x.</summary>
     public static readonly Vector3 TradingPost = new(5.4f, 0, -0.7f);
 
+    /// <summary>Between the road and the farm, facing the road.</summary>
+    public static readonly Vector3 AdvertScreen = new(9.3f, 0, -0.75f);
+
     /// <summary>The middles of the two piers, which run from the shore out along -z. The berths lie off their ends.</summary>
     public static readonly Vector3 ShipPier = new(3.5f, 0, -4.8f);
     public static readonly Vector3 PlanePier = new(12.5f, 0, -4.8f);

@@ -46,6 +46,12 @@ public static class SoundEffects
             tape.Run(0, 0.12f, "G5 C6 E6 G6", Bell).Run(0.55f, 0.02f, "C5 G5 E6 C7", Bell, 0.7f).Echo(0.2f)
         ),
         Effect("level_up", 2.6f, Fanfare),
+        Effect("advert_jingle", 6.2f, tape =>
+            tape.Run(0, 0.25f, "C5 E5 G5 C6 G5 E5 F5 A5 C6 A5 G5 E5 D5 G5 B5 D6 C6", Marimba, 0.7f)
+                .Run(0, 1f, "C3 F3 G3 C3 G3 C3", Pluck, 0.6f)
+                .Run(4.4f, 0.08f, "C6 E6 G6 C7", Bell, 0.5f)
+        ),
+        Effect("advert_shard", 1f, tape => tape.Run(0, 0.06f, "E6 B6", Bell).Add(0, Hiss(3000, 8000, 0.3f, swell: 0.2f), 0.8f)),
         Tape.Record("truck_leaving", 2f, peak: 0.22f, loops: true, tape => Motor(tape, beats: 24)),
         Tape.Record("truck_incoming", 2f, peak: 0.22f, loops: true, tape => Motor(tape, beats: 20)),
         Effect("truck_toot", 0.6f, tape =>

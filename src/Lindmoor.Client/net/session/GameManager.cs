@@ -46,6 +46,7 @@ internal sealed partial class GameManager : Component
         BuildingLot.ResetBuildingLot();
         TavernManager.ResetTavernManager();
         SkinManager.ResetSkinManager();
+        VideoAdsManager.ResetVideoAdsManager();
     }
 
     public void LoadLevel()

@@ -19,6 +19,7 @@ partial class NetworkCallbacks
         if (data.Has("vassals"))
             ServantManager.InitializeConfig(ReturnServantTypes(data.GetArray("vassals")));
         ReadNPCs(data);
+        RemoteSettingsManager.OnRemoteSettingsUpdate(data);
     }
 
     public static void GetConfigCallback(IJsonResult response)

@@ -29,6 +29,8 @@ partial class NetworkCallbacks
         GetOptionsCallback(response);
         GetAvailableSkinModsCallback(response);
         GetGiftsCallback(response);
+        VideoAdsGetStatusCallback(response);
+        RemoteSettingsManager.OnRemoteSettingsUpdate(null);
 
         if (data.Has("CheckDoubleCollectRequests"))
             ProductionManager.CheckDoubleCollectRequests = data.GetBool("CheckDoubleCollectRequests");

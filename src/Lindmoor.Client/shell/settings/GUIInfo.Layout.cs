@@ -16,6 +16,7 @@ partial class GUIInfo
                     Theme.Plain("info_terms", nameof(OnClickTermsOfUse)).Wide(LinkWidth),
                     Theme.Plain("info_privacy", nameof(OnClickDataPrivacy)).Wide(LinkWidth),
                     Theme.Plain("info_imprint", nameof(OnClickImprint)).Wide(LinkWidth),
+                    Theme.Plain("info_videoads", nameof(OnClickVideoAdsSettings)).Wide(LinkWidth),
                     Theme.Confirm("info_support", nameof(OnClickSupport)).Wide(LinkWidth)
                 )
             ),

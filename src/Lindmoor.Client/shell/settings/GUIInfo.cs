@@ -34,6 +34,12 @@ internal sealed partial class GUIInfo : GUIBase
 
     private void OnClickImprint() => OpenLink("imprint", ClientSettings.Current.ImprintUrl);
 
+    public void OnClickVideoAdsSettings()
+    {
+        Close();
+        GameManager.GetGUIElement<GUIVideoAdsSettings>().Open();
+    }
+
     private void OnClickSupport()
     {
         if ((supportLink ?? ClientSettings.Current.SupportUrl) is { Length: > 0 } address)

@@ -77,6 +77,9 @@ partial class GameManager
             case BuildingTavern:
                 TavernClick(building, overPin);
                 break;
+            case BuildingVideoAdsTV when !IsVisiting && VideoAdsManager.Initialized && RemoteSettingsManager.VideoAdsActive:
+                GUIVideoAds.Initialize();
+                break;
         }
     }
 

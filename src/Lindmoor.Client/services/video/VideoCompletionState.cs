@@ -1,0 +1,8 @@
+namespace Lindmoor.Client;
+
+internal enum VideoCompletionState
+{
+    SKIPPED = 0,
+    COMPLETED = 1,
+    UNKNOWN = 2,
+}

@@ -1,0 +1,77 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class VideoAdvertTests
+{
+    [Fact]
+    public void AWatchedAdvertEarnsTheDaysRewardAndAShardAndASkippedOneNothing() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            var tv = BuildingVideoAdsTV.Instance!;
+            game.Tap(tv);
+            var window = game.Window<GUIVideoAds>();
+            game.ExpectText("videoads_available");
+            game.Screenshot("video-window");
+
+            game.TapButton("OnClickPlayVideo");
+            Assert.False(window.IsOpen);
+            game.Screenshot("video-consent");
+            game.TapButton("OnClickActivate");
+            game.Wait(seconds: 1);
+            game.Screenshot("video-advert");
+            Assert.False(InputManager.InputAllowed);
+
+            game.Wait(seconds: AdvertPlayer.AdvertSeconds);
+            game.WaitForServer();
+            Assert.True(InputManager.InputAllowed && window.IsOpen);
+            Assert.Equal(1, game.Farm.VideosWatched);
+            Assert.Single(SpecialOfferManager.ActualGifts);
+            Assert.Equal("Tool_Green_Round_Icon", game.All<VideoAdsReward>()[0].Background.Key);
+            Assert.Single(game.All<VideoAdsDiamondShard>(), shard => shard.IsFilled);
+            game.Wait(seconds: 2);
+            game.ExpectText(Texts.Get("videoads_wait_minutes", ("MINUTES", 10)));
+            Assert.False(game.Button("OnClickPlayVideo").Enabled);
+            game.Screenshot("video-watched");
+
+            game.Wait(minutes: 10);
+            game.Wait(seconds: 2);
+            game.WaitForServer();
+            Assert.True(game.Button("OnClickPlayVideo").Enabled);
+            game.TapButton("OnClickPlayVideo");
+            game.Wait(seconds: 1);
+            game.TapText("videoads_advert_skip");
+            game.ExpectText("videoads_skipped");
+            game.TapText("Okay");
+            game.WaitForServer();
+            Assert.Equal(1, game.Farm.VideosWatched);
+            Assert.True(InputManager.InputAllowed);
+        });
+
+    [Fact]
+    public void FifteenShardsAreExchangedForDiamonds() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.VideoShards = 15);
+            var diamonds = GameManager.Player.Coins;
+            game.LookAt(BuildingVideoAdsTV.Instance!.Node.Position);
+            game.Wait(seconds: 1);
+            game.Screenshot("video-tv");
+            game.Tap(BuildingVideoAdsTV.Instance!);
+            Assert.DoesNotContain(game.All<VideoAdsDiamondShard>(), shard => shard.IsFilled);
+            game.TapButton("OnClickAssemble");
+            game.WaitForServer();
+            Assert.Equal(diamonds + 5, GameManager.Player.Coins);
+            Assert.Equal(0, game.Farm.VideoShards);
+        });
+
+    [Fact]
+    public void TheScreenLeavesTheRoadWhenTheServerSwitchesAdvertsOff() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            var tv = BuildingVideoAdsTV.Instance!;
+            Assert.True(tv.Node.ActiveInScene);
+            RemoteSettingsManager.OnRemoteSettingsUpdate(new JsonObject { ["videoAdsActive"] = false });
+            Assert.False(tv.Node.ActiveInScene);
+        });
+}
