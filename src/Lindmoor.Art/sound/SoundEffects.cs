@@ -51,7 +51,9 @@ public static class SoundEffects
                 .Run(0, 1f, "C3 F3 G3 C3 G3 C3", Pluck, 0.6f)
                 .Run(4.4f, 0.08f, "C6 E6 G6 C7", Bell, 0.5f)
         ),
-        Effect("advert_shard", 1f, tape => tape.Run(0, 0.06f, "E6 B6", Bell).Add(0, Hiss(3000, 8000, 0.3f, swell: 0.2f), 0.8f)),
+        Effect("advert_shard", 1f, tape =>
+            tape.Run(0, 0.06f, "E6 B6", Bell).Add(0, Hiss(3000, 8000, 0.3f, swell: 0.2f), 0.8f)
+        ),
         Tape.Record("truck_leaving", 2f, peak: 0.22f, loops: true, tape => Motor(tape, beats: 24)),
         Tape.Record("truck_incoming", 2f, peak: 0.22f, loops: true, tape => Motor(tape, beats: 20)),
         Effect("truck_toot", 0.6f, tape =>

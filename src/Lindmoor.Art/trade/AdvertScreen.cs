@@ -33,12 +33,21 @@ public static class AdvertScreen
             .Panel(ScreenWidth, ScreenHeight, Palette.Glass)
             .Glowing(0.55f)
             .Add(Shape.Panel(ScreenWidth, 0.26f, Palette.LightGrass).Glowing(0.45f), at: new(0, 0, -0.003f))
-            .Add(Shape.Disc(0.08f, Palette.Yellow, sides: 10).Turned(pitch: -90).Glowing(0.8f), at: new(0.32f, 0.46f, -0.004f))
+            .Add(
+                Shape.Disc(0.08f, Palette.Yellow, sides: 10).Turned(pitch: -90).Glowing(0.8f),
+                at: new(0.32f, 0.46f, -0.004f)
+            )
             .Add(Shape.Panel(0.2f, 0.14f, Palette.BarnRed).Glowing(0.45f), at: new(-0.2f, 0.2f, -0.005f))
-            .Add(Shape.Prism(0.01f, Palette.Terracotta, (-0.12f, 0), (0, 0.08f), (0.12f, 0)).Glowing(0.45f), at: new(-0.2f, 0.34f, -0.005f));
+            .Add(
+                Shape.Prism(0.01f, Palette.Terracotta, (-0.12f, 0), (0, 0.08f), (0.12f, 0)).Glowing(0.45f),
+                at: new(-0.2f, 0.34f, -0.005f)
+            );
 
     private static Model PlaySign() =>
         Shape
             .Box(0.36f, 0.18f, 0.04f, Palette.Red)
-            .Add(Shape.Prism(0.02f, Palette.White, (-0.04f, -0.05f), (0.06f, 0), (-0.04f, 0.05f)), at: new(0, 0.09f, -0.03f));
+            .Add(
+                Shape.Prism(0.02f, Palette.White, (-0.04f, -0.05f), (0.06f, 0), (-0.04f, 0.05f)),
+                at: new(0, 0.09f, -0.03f)
+            );
 }

@@ -64,12 +64,13 @@ internal sealed class VideoRules : Rules
         answer["cooldown"] = cooldown;
         answer["coinShards"] = farm.VideoShards;
         answer["toolRewards"] = rewards.Select(
-            (reward, index) => new
-            {
-                itemId = reward.ItemID,
-                amount = reward.Amount,
-                received = index < farm.VideosWatched ? 1 : 0,
-            }
+            (reward, index) =>
+                new
+                {
+                    itemId = reward.ItemID,
+                    amount = reward.Amount,
+                    received = index < farm.VideosWatched ? 1 : 0,
+                }
         );
         return answer;
     }

@@ -22,7 +22,8 @@ partial class AdvertPlayer
                         Column(
                                 Theme.Outlined("videoads_advert_sample").FontSized(18),
                                 labelLeft = Theme.Outlined(),
-                                progress = Theme.Bar(Tone.Blue).Sized(640, 26))
+                                progress = Theme.Bar(Tone.Blue).Sized(640, 26)
+                            )
                             .Gap(6)
                             .Anchored(Anchor.Bottom, 0, 28)
                     )

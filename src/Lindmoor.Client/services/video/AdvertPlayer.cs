@@ -40,7 +40,10 @@ internal sealed partial class AdvertPlayer : View
     private void Show()
     {
         progress.Value = Math.Min(1, played / AdvertSeconds);
-        labelLeft.Text = Texts.Get("videoads_advert_left", ("SECONDS", Math.Ceiling(Math.Max(0, AdvertSeconds - played))));
+        labelLeft.Text = Texts.Get(
+            "videoads_advert_left",
+            ("SECONDS", Math.Ceiling(Math.Max(0, AdvertSeconds - played)))
+        );
     }
 
     private bool TappedSkip()

@@ -14,6 +14,7 @@ partial class TarmelVideoAdHandler
             Prompt.Illustrated(Prompt.Picture("Play_Button"), labelDescription = Theme.Body()),
             new Button { SoundKey = Theme.ClickSound }
                 .With(labelNotice = Theme.Note())
+                .Tall(44)
                 .Calling(nameof(OnClickHint)),
             Row(
                 buttonClose = Theme.Plain("videoads_consent_later", nameof(OnClickNotNow)),

@@ -12,7 +12,11 @@ internal sealed partial class TarmelVideoAdHandler : GUIBase
 {
     public const string AdsActivatedKey = "Tarmel.AdsActivated";
 
-    private static readonly string[] Tables = ["consent/advert_consent_network1.json", "consent/advert_consent_network2.json"];
+    private static readonly string[] Tables =
+    [
+        "consent/advert_consent_network1.json",
+        "consent/advert_consent_network2.json",
+    ];
 
     private static readonly List<LanguageEntry> entries = [];
 
@@ -45,8 +49,8 @@ internal sealed partial class TarmelVideoAdHandler : GUIBase
     /// <summary>Readies the dialog for the advert window, and shows it unless the player has agreed before.</summary>
     public static void Initialize()
     {
-        // A window is made when it is first shown, which this is about to be.
-        var dialog = instance ?? GameManager.GetGUIElement<TarmelVideoAdHandler>();
+        // A window is made when it is first shown, which this one may be about to be.
+        var dialog = GameManager.GetGUIElement<TarmelVideoAdHandler>();
         dialog.SetUpTexts();
         dialog.UsesSecondTable = true;
         if (HasAgreed)

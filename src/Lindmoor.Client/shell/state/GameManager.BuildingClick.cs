@@ -77,7 +77,8 @@ partial class GameManager
             case BuildingTavern:
                 TavernClick(building, overPin);
                 break;
-            case BuildingVideoAdsTV when !IsVisiting && VideoAdsManager.Initialized && RemoteSettingsManager.VideoAdsActive:
+            case BuildingVideoAdsTV
+                when !IsVisiting && VideoAdsManager.Initialized && RemoteSettingsManager.VideoAdsActive:
                 GUIVideoAds.Initialize();
                 break;
         }
