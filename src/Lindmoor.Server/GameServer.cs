@@ -12,6 +12,7 @@ public sealed class GameServer : IDisposable
     private readonly Database database;
     private readonly Farms farms;
     private readonly Accounts accounts;
+    private readonly Valley valley;
 
     /// <param name="directory">Where the farms are stored; null keeps them in memory.</param>
     /// <param name="random">The source of chance, for play that can be repeated.</param>
@@ -36,8 +37,9 @@ public sealed class GameServer : IDisposable
         {
             accounts = new Accounts(database, clock);
             farms = new Farms(database, accounts, clock, () => World!);
-            Rulebook = new Rulebook(files, Catalogue, Texts, Site, database, accounts, farms);
-            World = new World(Catalogue, Rulebook, database, random ?? new Random());
+            valley = new Valley(database, farms, files, random ??= new Random());
+            Rulebook = new Rulebook(files, Catalogue, Texts, Site, database, accounts, farms, valley);
+            World = new World(Catalogue, Rulebook, database, random);
         }
         catch
         {
@@ -54,6 +56,8 @@ public sealed class GameServer : IDisposable
 
     internal Site Site { get; }
 
+    internal Valley Valley => valley;
+
     private World World { get; }
 
     /// <summary>Answers a form-encoded request body with a gzip body. What it did is stored when it returns.</summary>
@@ -61,6 +65,9 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Looks at the stored farm that was logged in to last, or at the farm of the given device.</summary>
     public Farm Inspect(string? deviceID = null) => database.Transact(() => FarmOf(deviceID));
+
+    /// <summary>Looks at the stored farm of that id, which may be anybody's in the valley.</summary>
+    internal Farm Inspect(int id) => database.Transact(() => farms.Load(id));
 
     /// <summary>
     /// Changes that stored farm, for tools and tests; an unknown device gets a new one. A running client sees the change
@@ -86,6 +93,12 @@ public sealed class GameServer : IDisposable
             },
             deviceID
         );
+
+    /// <summary>
+    /// Makes the neighbours of the valley that are not there yet. It takes a while, but each one is a transaction of its
+    /// own, so it may run beside the players; until it has run, only those who have logged in live in the valley.
+    /// </summary>
+    public void FoundValley(CancellationToken stop = default) => valley.Found(stop);
 
     /// <summary>Has the serialiser study the farm's classes, which would otherwise hold up the first answer.</summary>
     public static void WarmUp() => Farms.WarmUp();
@@ -132,10 +145,12 @@ public sealed class GameServer : IDisposable
             throw Refusal.Warning("refresh");
 
         var farm = farms.Load(id);
+        valley.Begin(farm);
         var answer = action.Run(farm, data);
         Rulebook.HearDeeds(farm);
         SharedBlock.AddTo(answer, farm);
         farms.Save(farm);
+        valley.End();
         return answer;
     }
 

@@ -8,6 +8,8 @@ public sealed class LocalServer : IDisposable
 {
     private readonly Socket socket;
     private readonly Task<(GameServer Server, LoopbackHost Host)> starting;
+    private readonly CancellationTokenSource stopping = new();
+    private Task valley = Task.CompletedTask;
 
     /// <param name="port">0 for any free one.</param>
     public LocalServer(string dataFolder, int port = 0)
@@ -17,7 +19,9 @@ public sealed class LocalServer : IDisposable
         starting = Task.Run(() =>
         {
             var server = new GameServer(FolderIn(dataFolder));
-            return (server, new LoopbackHost(server, socket));
+            var host = new LoopbackHost(server, socket);
+            valley = Task.Run(() => server.FoundValley(stopping.Token));
+            return (server, host);
         });
         Task.Run(GameServer.WarmUp);
     }
@@ -32,6 +36,9 @@ public sealed class LocalServer : IDisposable
     public void Dispose()
     {
         Task.WaitAny(starting);
+        stopping.Cancel();
+        Task.WaitAny(valley);
+        stopping.Dispose();
         if (starting is { IsCompletedSuccessfully: true, Result: var (server, host) })
         {
             host.Dispose();

@@ -33,6 +33,9 @@ internal sealed class Player
 
     public string Session { get; private set; } = "";
 
+    /// <summary>The farm's id, which may be asked for inside an edit, where <see cref="Farm"/> may not.</summary>
+    public int Id { get; private set; }
+
     /// <summary>The farm as it is stored now.</summary>
     public Farm Farm => Server.Inspect(deviceID);
 
@@ -79,5 +82,9 @@ internal sealed class Player
     /// <summary>Goes through an edit, which stores what the clock alone has changed.</summary>
     private string Snapshot() => Edit(farm => JsonSerializer.Serialize(farm, Snapshots));
 
-    private void LogIn() => Session = Send("user__login", new { deviceID }).Text("ssid");
+    private void LogIn()
+    {
+        Session = Send("user__login", new { deviceID }).Text("ssid");
+        Id = Farm.Id;
+    }
 }

@@ -76,10 +76,20 @@ partial class Farm
     internal bool HasRoomFor(Structure structure, Place place) =>
         place.Cells(structure.Kind).All(FreeCells(but: structure).Contains);
 
+    /// <summary>More cells than any structure covers along one side.</summary>
+    private const int LargestSide = 8;
+
     /// <summary>Puts a structure of one cell somewhere on a tile, if the tile has room.</summary>
     internal Structure? Scatter(StructureKind kind, Tile tile, Random chance)
     {
-        var free = tile.Cells.Except(Structures.SelectMany(structure => structure.Cells)).ToList();
+        var near = Structures.Where(structure =>
+            structure.Place is { } place
+            && place.X > tile.X - LargestSide
+            && place.X < tile.X + Tile.CellsPerSide
+            && place.Y > tile.Y - LargestSide
+            && place.Y < tile.Y + Tile.CellsPerSide
+        );
+        var free = tile.Cells.Except(near.SelectMany(structure => structure.Cells)).ToList();
         if (free.Count == 0)
             return null;
 

@@ -3,7 +3,7 @@ namespace Lindmoor.Server;
 /// <summary>A square of land, which is bought as one.</summary>
 public sealed record Tile(int Column, int Row)
 {
-    private const int CellsPerSide = 4;
+    internal const int CellsPerSide = 4;
     private const int TilesPerSide = 12;
 
     public static readonly IReadOnlyList<Tile> All =

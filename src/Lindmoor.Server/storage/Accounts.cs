@@ -25,7 +25,8 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     public int? FindByDeviceOrSession(string key) =>
         (int?)database.Number("SELECT farm_id FROM keys WHERE hash = ?1", Hash(key));
 
-    public int? LastLoggedIn() => (int?)database.Number("SELECT id FROM farms ORDER BY login_time DESC, id DESC");
+    public int? LastLoggedIn() =>
+        (int?)database.Number("SELECT id FROM farms WHERE login_time > 0 ORDER BY login_time DESC, id DESC");
 
     public void AddDevice(int farmId, string deviceID) => AddKey(farmId, deviceID, isSession: false);
 

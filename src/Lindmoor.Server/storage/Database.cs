@@ -33,6 +33,7 @@ internal sealed class Database : IDisposable
 
     private readonly SqliteConnection connection;
     private readonly Lock gate = new();
+    private long? lastId;
 
     public Database(string? directory, TimeProvider clock)
     {
@@ -70,13 +71,29 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            try
+            {
+                var result = work();
+                if (lastId is { } last)
+                    Execute("UPDATE sequence SET last = ?1", last);
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                lastId = null;
+            }
         }
     }
 
-    public int NextId() => checked((int)Number("UPDATE sequence SET last = last + 1 RETURNING last")!);
+    /// <summary>
+    /// An id that nothing has had before. The sequence is read once in a transaction and written back when it commits.
+    /// </summary>
+    public int NextId()
+    {
+        lastId ??= Number("SELECT last FROM sequence")!.Value;
+        return checked((int)++lastId);
+    }
 
     /// <summary>Runs SQL whose parameters are written ?1, ?2 and so on.</summary>
     public void Execute(string sql, params object[] values)
@@ -88,6 +105,22 @@ internal sealed class Database : IDisposable
     public long? Number(string sql, params object[] values) => Scalar(sql, values) as long?;
 
     public string? Text(string sql, params object[] values) => Scalar(sql, values) as string;
+
+    /// <summary>Every row that the query gives, each as its columns in order; a SQL null is a null.</summary>
+    public List<object?[]> Rows(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        var rows = new List<object?[]>();
+        while (reader.Read())
+        {
+            var row = new object?[reader.FieldCount];
+            for (var column = 0; column < row.Length; column++)
+                row[column] = reader.IsDBNull(column) ? null : reader.GetValue(column);
+            rows.Add(row);
+        }
+        return rows;
+    }
 
     public void Dispose()
     {

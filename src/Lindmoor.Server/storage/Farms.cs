@@ -26,18 +26,20 @@ internal sealed class Farms(Database database, Accounts accounts, TimeProvider c
         if (accounts.FindByDeviceOrSession(deviceID) is { } id)
             return id;
 
-        var farm = Found();
+        var farm = Found(FreeName());
         accounts.AddDevice(farm.Id, deviceID);
         return farm.Id;
     }
 
-    private Farm Found()
+    /// <summary>Makes and stores a new farm, which the shaping, if any, takes on from what a new player finds.</summary>
+    public Farm Found(string name, Action<Farm>? shape = null)
     {
-        var farm = new Farm { Id = database.NextId(), Name = FreeName() };
+        var farm = new Farm { Id = database.NextId(), Name = name };
         farm.Wake(world(), clock.GetUtcNow());
         farm.Catalogue.NewFarm.LayOut(farm);
         foreach (var rules in farm.Rulebook.All)
             rules.Found(farm);
+        shape?.Invoke(farm);
 
         database.Execute(
             "INSERT INTO farms (id, name_key, document) VALUES (?1, ?2, ?3)",

@@ -14,6 +14,7 @@ public sealed class BadClientTests
         "user__trashItem",
         "user__exchangeCoins",
         "user__exchangeCoinsPackage",
+        "relations__buySlot",
     ];
 
     private static readonly string[] BadNumbers = ["-1", "2147483648", "1e30", "1.5", "\"1\"", "true", "[1]"];

@@ -1,7 +1,7 @@
 namespace Lindmoor.Server.Tests;
 
 /// <summary>For each action with parameters, a request that is granted, and the farm that it needs.</summary>
-internal static class SoundRequests
+internal static partial class SoundRequests
 {
     /// <summary>Platforms whose accounts the local server cannot verify.</summary>
     public static readonly string[] AlwaysRefused = ["steam__login", "kongregate__login"];
@@ -15,14 +15,15 @@ internal static class SoundRequests
     public static object? Prepare(Player player, string action)
     {
         player.Edit(Enrich);
-        return player.Edit(farm =>
-            Session(farm, action)
-            ?? Making(farm, action)
-            ?? World(farm, action)
-            ?? Trade(farm, action)
-            ?? Progress(farm, action)
-            ?? Adverts(farm, action)
-        );
+        return Valley(player, action)
+            ?? player.Edit(farm =>
+                Session(farm, action)
+                ?? Making(farm, action)
+                ?? World(farm, action)
+                ?? Trade(farm, action)
+                ?? Progress(farm, action)
+                ?? Adverts(farm, action)
+            );
     }
 
     private static void Enrich(Farm farm)
