@@ -138,7 +138,10 @@ internal sealed class Valley
         if (database.Number("SELECT 1 FROM farms WHERE id = ?1", id) is null)
             return null;
 
-        return opened[id] = farms.Load(id);
+        farm = opened[id] = farms.Load(id);
+        if (IsNeighbour(id))
+            Chores.CatchUp(farm, Chance.Of("chores").Of(id));
+        return farm;
     }
 
     public Resident? Find(int id) => Residents([id]).FirstOrDefault();

@@ -72,6 +72,32 @@ public sealed partial class ValleyTests(FoundedValley valley) : IClassFixture<Fo
     }
 
     [Fact]
+    public void ANeighbourTakesInWhatIsReadyAndStartsItAgainWhileNobodyLooks()
+    {
+        var player = new Player();
+        player.Server.FoundValley();
+        var valley = player.Server.Valley;
+        var before = valley.Neighbours.Select(player.Server.Inspect).ToList();
+
+        player.Wait(TimeSpan.FromDays(3).TotalSeconds);
+        var now = player.Clock.GetUtcNow();
+        var after = player.Edit(_ => valley.Neighbours.Select(id => valley.Open(id)!).ToList());
+
+        foreach (var (old, farm) in before.Zip(after))
+        {
+            var timers = farm
+                .Structures.SelectMany(structure => structure.Productions)
+                .Select(production => production.Timer);
+            Assert.All(timers, timer => Assert.InRange(timer.Ends, now.AddHours(-4), now.AddDays(1)));
+            Assert.True(farm.Xp > old.Xp || !old.Structures.Any(structure => structure.Productions.Count > 0));
+        }
+        Assert.Equal(
+            after.Select(farm => farm.Xp),
+            player.Edit(_ => valley.Neighbours.Select(id => valley.Open(id)!.Xp).ToList())
+        );
+    }
+
+    [Fact]
     public void TheSameSeedMakesTheSameValleyAndAStoredOneIsKept()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
