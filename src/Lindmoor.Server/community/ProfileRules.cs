@@ -1,7 +1,7 @@
 namespace Lindmoor.Server;
 
 /// <summary>The counters and the privacy switches of the profile window.</summary>
-internal sealed class ProfileRules(AchievementRules achievements) : Rules
+internal sealed class ProfileRules(AchievementRules achievements, Valley valley) : Rules
 {
     [Action("user__getProfileStats")]
     public Answer GetStats(Farm farm) =>
@@ -22,6 +22,7 @@ internal sealed class ProfileRules(AchievementRules achievements) : Rules
             ["animalAmount"] = farm.Structures.Sum(structure => structure.Animals),
             ["extensionAmount"] = farm.TilesBought,
             ["decoAmount"] = farm.All(StructureClass.Decoration).Count(),
+            ["friendAmount"] = valley.Ties.FriendsOf(farm.Id).Count,
         };
 
     [Action("relations__friendlistBlock")]

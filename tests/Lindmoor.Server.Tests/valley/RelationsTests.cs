@@ -42,6 +42,7 @@ public sealed class RelationsTests(FoundedValley valley) : IClassFixture<Founded
         Assert.Equal([ben.Farm.Id], Ids(anna.Send("relations__getCombinedList"), "friends"));
         Assert.Equal([anna.Farm.Id], Ids(ben.Send("relations__getCombinedList"), "friends"));
         Assert.Equal(0, anna.Send("user__statusUpdate").Int("invites"));
+        Assert.Equal(1, ben.Send("user__getProfileStats").Int("friendAmount"));
     }
 
     [Fact]
