@@ -168,4 +168,34 @@ public sealed class LineFaultTests
                 game.Line.SentAs("user__logError").Count(sent => $"{sent.Data["error"]}".StartsWith("EXCEPTION: "))
             );
         });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheWindowOfAnUnreadableAnswerStartsTheQueueAndTheFarmAfresh(bool byEscape) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.ExpectedErrors.Add("");
+            game.Line.Answer("user__getProfile", "{}");
+            NetworkRequests.GetUserProfile();
+            game.Wait(1);
+            game.Line.Intercept = null;
+            NetworkRequests.GetFarmOverview();
+            game.Wait(1);
+            Assert.Empty(game.Line.SentAs("user__initOverview"));
+
+            if (byEscape)
+                game.PressKey(Key.Escape);
+            else
+                game.TapButton("OnClickClose", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.False(NetworkManager.IsBlocked);
+
+            NetworkRequests.GetUserProfile();
+            game.WaitForServer();
+            Assert.Equal(2, game.Line.SentAs("user__getProfile").Count);
+            Assert.Equal(game.Farm.Money, GameManager.Player.Money);
+        });
 }

@@ -12,7 +12,7 @@ partial class NetworkManager
     private Transfer? bypass;
     private int serverRequestRetries;
 
-    /// <summary>Whether an answer reader has thrown. The queue then stays blocked until the game ends.</summary>
+    /// <summary>Whether an answer reader has thrown. The queue then stays blocked until <see cref="StartAfresh"/>.</summary>
     public static bool ReaderHasFailed { get; private set; }
 
     public static string Truncate(string text, int maxLength) => text.Length <= maxLength ? text : text[..maxLength];
@@ -20,6 +20,17 @@ partial class NetworkManager
     /// <summary>Sends one request past the queue, and ignores its answer.</summary>
     public static void SendPastQueue(string function, JsonParser.JsonTable parameter) =>
         Instance.bypass = BuildRequestData(function, parameter, NetworkCallbacks.Ignore).Post();
+
+    /// <summary>
+    /// The way on after an answer that could not be read: what the farm shows may be wrong and the queue stands still,
+    /// so both start afresh, as when the server asks for a fresh start.
+    /// </summary>
+    public static void StartAfresh()
+    {
+        StopAllRequests();
+        ReaderHasFailed = false;
+        GameManager.Instance.Reload();
+    }
 
     private IEnumerable<Wait> Exchange(RequestData request)
     {

@@ -17,7 +17,7 @@ partial class GUIError
         var confirm = Theme.Confirm(null, nameof(OnClickConfirm)).AtLeast(220, 0);
         var dialog = Theme.Dialog(
             null,
-            close: nameof(Close),
+            close: nameof(OnClickClose),
             Row(
                     Theme.Well(
                         Stack(

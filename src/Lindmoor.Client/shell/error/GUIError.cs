@@ -60,6 +60,15 @@ internal sealed partial class GUIError : GUIBase
     private static string TranslatedOr(string key, string english) =>
         TranslationManager.IsInitialized ? Texts.Get(key) : english;
 
+    /// <summary>The close button, and whatever closes all windows: behind an answer that could not be read there is
+    /// nothing the farm can do, so leaving the window starts the game afresh.</summary>
+    private void OnClickClose()
+    {
+        Close();
+        if (NetworkManager.ReaderHasFailed)
+            NetworkManager.StartAfresh();
+    }
+
     private void OnClickConfirm()
     {
         Close();
