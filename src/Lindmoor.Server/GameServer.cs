@@ -35,6 +35,7 @@ public sealed class GameServer : IDisposable
         database = new Database(directory, clock);
         try
         {
+            Faults = new FaultLog(directory);
             accounts = new Accounts(database, clock);
             farms = new Farms(database, accounts, clock, () => World!);
             valley = new Valley(database, farms, files, random ??= new Random());
@@ -53,6 +54,8 @@ public sealed class GameServer : IDisposable
     public TextTable Texts { get; }
 
     internal Rulebook Rulebook { get; }
+
+    internal FaultLog Faults { get; }
 
     internal Site Site { get; }
 
@@ -114,10 +117,13 @@ public sealed class GameServer : IDisposable
 
     private byte[] Respond(string form)
     {
+        var action = "";
         try
         {
             var envelope = Wire.ReadEnvelope(form);
-            return database.Transact(() => Wire.Write(Run(Rulebook.Action(envelope.Request), envelope.Data)));
+            var known = Rulebook.Action(envelope.Request);
+            action = known.Name;
+            return database.Transact(() => Wire.Write(Run(known, envelope.Data)));
         }
         catch (Refusal refusal)
         {
@@ -129,8 +135,8 @@ public sealed class GameServer : IDisposable
         }
         catch (Exception fault)
         {
-            // The client logs error answers whole, which puts a fault of ours where it will be seen.
-            return Wire.Write(new Answer("error") { ["fault"] = fault.ToString() });
+            Faults.Write(action, fault);
+            return Wire.Write(new Answer("error") { ["reason"] = "internal error" });
         }
     }
 

@@ -6,6 +6,8 @@ namespace Lindmoor;
 /// <summary>The game server of one data folder, on loopback. It has its address at once, and starts in the background.</summary>
 public sealed class LocalServer : IDisposable
 {
+    public const string FolderName = "server";
+
     private readonly Socket socket;
     private readonly Task<(GameServer Server, LoopbackHost Host)> starting;
     private readonly CancellationTokenSource stopping = new();
@@ -28,7 +30,7 @@ public sealed class LocalServer : IDisposable
 
     public Uri Address { get; }
 
-    public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "server");
+    public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, FolderName);
 
     /// <exception cref="ServerStartException">A data file is broken, or the database is damaged or out of reach.</exception>
     public void WaitUntilListening() => starting.GetAwaiter().GetResult();

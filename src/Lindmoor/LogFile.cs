@@ -3,18 +3,26 @@ namespace Lindmoor;
 /// <summary>Writes the log of this run into the data folder, in place of the last run's.</summary>
 internal sealed class LogFile : IDisposable
 {
+    public const string FileName = "log.txt";
+
     private readonly StreamWriter writer;
 
     /// <exception cref="StartupException">The file cannot be written, though the folder can.</exception>
     public LogFile(string folder)
     {
-        var path = Path.Combine(folder, "log.txt");
+        var path = Path.Combine(folder, FileName);
         try
         {
-            writer = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
+            var options = new FileStreamOptions
             {
-                AutoFlush = true,
+                Mode = FileMode.Create,
+                Access = FileAccess.Write,
+                Share = FileShare.ReadWrite,
             };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            writer = new(new FileStream(path, options)) { AutoFlush = true };
+            PrivateFile.Tighten(path);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {

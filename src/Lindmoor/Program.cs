@@ -30,6 +30,9 @@ port.Validators.Add(result =>
         result.AddError($"--port takes a number from 1 to {IPEndPoint.MaxPort}.");
 });
 
+// The farms, their passwords and the player's keys are no one else's business on a shared machine.
+PrivateFile.RestrictNewFiles();
+
 var command = new RootCommand("Lindmoor, a farming game.") { dataDir, server, serverOnly, port };
 command.SetAction(arguments =>
 {

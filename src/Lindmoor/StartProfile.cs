@@ -7,10 +7,13 @@ namespace Lindmoor;
 /// </summary>
 internal static class StartProfile
 {
+    public const string FileName = "start.profile";
+
     public static void Begin(string dataFolder)
     {
+        PrivateFile.Tighten(Path.Combine(dataFolder, FileName));
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("start.profile");
+        ProfileOptimization.StartProfile(FileName);
     }
 
     /// <summary>Writes the notes now, as the process may not end in good order.</summary>

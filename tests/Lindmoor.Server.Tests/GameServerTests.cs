@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Lindmoor.Server.Tests;
@@ -35,6 +36,31 @@ public sealed class GameServerTests : IDisposable
             Assert.Contains("<h1>", await http.GetStringAsync(link.Text("link")));
         Assert.Equal(picture, await http.GetByteArrayAsync("pictures/fair.png"));
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("pictures/..%2Fgoods.yaml")).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("farm.example", null)]
+    [InlineData("127.0.0.1:1", null)]
+    [InlineData(null, "http://farm.example")]
+    [InlineData(null, "null")]
+    public async Task ARequestThatAWebPageCouldHaveMadeIsRefusedAndChangesNothing(string? hostName, string? origin)
+    {
+        using var server = new GameServer(directory: null);
+        using var host = new LoopbackHost(server);
+        using var http = new HttpClient { BaseAddress = host.BaseUrl };
+        using var request = new HttpRequestMessage(HttpMethod.Post, "server_gzip.php")
+        {
+            Content = new StringContent(Player.Form("user__login", new { deviceID = "a-page" })),
+        };
+        request.Headers.Host = hostName;
+        if (origin is not null)
+            request.Headers.Add("Origin", origin);
+
+        var response = await http.SendAsync(request);
+
+        Assert.Equal(HttpStatusCode.Forbidden, response.StatusCode);
+        Assert.Contains("only the game", await response.Content.ReadAsStringAsync());
+        Assert.Throws<InvalidOperationException>(() => server.Inspect());
     }
 
     [Theory]
@@ -128,6 +154,48 @@ public sealed class GameServerTests : IDisposable
         Assert.DoesNotContain('\n', failure.Message);
     }
 
+    [Fact]
+    public void AFaultOfTheServerIsAnsweredPlainlyAndKeptInItsOwnLog()
+    {
+        var clock = new StoppingClock();
+        using var server = new GameServer(folder, clock);
+        var ssid = Player.Unpack(server.Post(Player.Form("user__login", new { deviceID = "device" }))).Text("ssid");
+
+        clock.HasStopped = true;
+        var answer = Player.Unpack(server.Post(Player.Form("user__initializeFarm", new { ssid })));
+
+        Assert.Equal("""{"response":"error","reason":"internal error"}""", answer.ToJsonString());
+        var log = File.ReadAllText(Path.Combine(folder, FaultLog.FileName));
+        Assert.Contains($"user__initializeFarm: {typeof(InvalidOperationException)}: {StoppingClock.Stopped}", log);
+        Assert.Contains(nameof(StoppingClock.GetUtcNow), log);
+    }
+
+    [UnixFact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheServersFolderAndFilesAreItsOwnersAloneAlsoWhereAnEarlierRunLeftThemOpen()
+    {
+        var own = Path.Combine(folder, "server");
+        using (var server = new GameServer(own))
+            ExpectOwnerOnly(server);
+
+        File.SetUnixFileMode(own, (UnixFileMode)0b111_101_101);
+        foreach (var file in Directory.GetFiles(own))
+            File.SetUnixFileMode(file, (UnixFileMode)0b110_100_100);
+        using (var server = new GameServer(own))
+            ExpectOwnerOnly(server);
+
+        void ExpectOwnerOnly(GameServer server)
+        {
+            server.Post(Player.Form("user__login", new { deviceID = "device" }));
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(own));
+            var files = Directory.GetFiles(own).Select(Path.GetFileName).Order();
+            Assert.Equal([Database.FileName, "farms.db-shm", "farms.db-wal", FaultLog.FileName], files);
+            Assert.All(Directory.GetFiles(own), file =>
+                Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(file))
+            );
+        }
+    }
+
     private void CopyDataFiles()
     {
         var original = Path.Combine(AppContext.BaseDirectory, "data");
@@ -137,5 +205,16 @@ public sealed class GameServerTests : IDisposable
             copy.Directory!.Create();
             File.Copy(source, copy.FullName);
         }
+    }
+
+    /// <summary>A clock that can be made to fail, as no part of the server expects.</summary>
+    private sealed class StoppingClock : TimeProvider
+    {
+        public const string Stopped = "The clock has stopped.";
+
+        public bool HasStopped { get; set; }
+
+        public override DateTimeOffset GetUtcNow() =>
+            HasStopped ? throw new InvalidOperationException(Stopped) : base.GetUtcNow();
     }
 }

@@ -72,8 +72,12 @@ internal sealed class Player
     {
         var parameters = JsonSerializer.SerializeToNode(data ?? new { })!.AsObject();
         parameters.TryAdd("ssid", Session);
+        Exception? fault = null;
+        Action<Exception> note = thrown => fault = thrown;
+        Server.Faults.Written += note;
         var answer = Unpack(Server.Post(Form(action, parameters)));
-        Assert.False(answer.ContainsKey("fault"), $"{action}: {answer["fault"]}");
+        Server.Faults.Written -= note;
+        Assert.True(fault is null, $"{action}: {fault}");
         return answer;
     }
 

@@ -16,6 +16,8 @@ internal sealed class DataStorage
         Folder = PrivateFile.CreateFolder(folder).FullName;
         Preferences = new(Path.Combine(Folder, "preferences.json"));
         Secrets = new(Path.Combine(Folder, "protected.json"));
+        foreach (var file in (string[])["preferences.json", "protected.json", DeviceIdFile])
+            PrivateFile.Tighten(Path.Combine(Folder, file));
         protector = new(OpenKeys);
     }
 
@@ -49,22 +51,30 @@ internal sealed class DataStorage
     private IDataProtector OpenKeys()
     {
         var keys = Path.Combine(Folder, "keys");
+        IDataProtector opened;
         try
         {
-            var opened = Open(keys);
-            _ = opened.Unprotect(opened.Protect(DeviceIdFile));
-            return opened;
+            opened = Open(keys);
         }
         catch (Exception failure) when (failure is CryptographicException or IOException)
         {
             PrivateFile.SetAside(keys);
-            return Open(keys);
+            opened = Open(keys);
         }
 
-        static IDataProtector Open(string folder) =>
-            DataProtectionProvider
-                .Create(PrivateFile.CreateFolder(folder), setup => setup.SetApplicationName("Lindmoor"))
+        // The ring writes its keys as the process's defaults have it; once one is there, they are taken back.
+        foreach (var key in Directory.EnumerateFiles(keys))
+            PrivateFile.Tighten(key);
+        return opened;
+
+        static IDataProtector Open(string folder)
+        {
+            var opened = DataProtectionProvider
+                .Create(PrivateFile.OwnFolder(folder), setup => setup.SetApplicationName("Lindmoor"))
                 .CreateProtector("ProtectedStore");
+            _ = opened.Unprotect(opened.Protect(DeviceIdFile));
+            return opened;
+        }
     }
 
     private string? ReadDeviceId()

@@ -1,14 +1,46 @@
+using System.Runtime.InteropServices;
+
 namespace Lindmoor.Engine;
 
 /// <summary>Files that only the user can read, and that a crash never leaves half written.</summary>
-public static class PrivateFile
+public static partial class PrivateFile
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode Enterable = ReadWrite | UnixFileMode.UserExecute;
+    private const uint OthersShutOut = 0b000_111_111;
 
+    /// <summary>
+    /// Makes the folder if need be, for its owner alone. One that was there keeps its mode, as it may be shared with more
+    /// than this program.
+    /// </summary>
     public static DirectoryInfo CreateFolder(string path) =>
-        OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(path)
-            : Directory.CreateDirectory(path, ReadWrite | UnixFileMode.UserExecute);
+        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, Enterable);
+
+    /// <summary>Makes a folder that is this program's alone if need be, and takes it back from others if it was there.</summary>
+    public static DirectoryInfo OwnFolder(string path)
+    {
+        var folder = CreateFolder(path);
+        Tighten(folder.FullName);
+        return folder;
+    }
+
+    /// <summary>Takes a file or folder back from others, such as one that an earlier version made readable.</summary>
+    public static void Tighten(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        if (Directory.Exists(path))
+            File.SetUnixFileMode(path, Enterable);
+        else if (File.Exists(path))
+            File.SetUnixFileMode(path, ReadWrite);
+    }
+
+    /// <summary>Every file and folder that this process makes from now on is its owner's alone, whoever makes it.</summary>
+    public static void RestrictNewFiles()
+    {
+        if (!OperatingSystem.IsWindows())
+            _ = SetCreationMask(OthersShutOut);
+    }
 
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
@@ -35,4 +67,7 @@ public static class PrivateFile
             File.Move(path, aside);
         Log.Warning($"{Path.GetFileName(path)} could not be read and was set aside as {Path.GetFileName(aside)}.");
     }
+
+    [LibraryImport("libc", EntryPoint = "umask")]
+    private static partial uint SetCreationMask(uint mask);
 }

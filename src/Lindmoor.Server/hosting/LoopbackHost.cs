@@ -18,6 +18,7 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
 {
     private const string ActionPath = "/server_gzip.php";
     private const int LargestRequest = 1 << 20;
+    private const string RefusalText = "This server answers only the game, at its own address on this machine.";
 
     private readonly GameServer server;
     private readonly KestrelServer kestrel;
@@ -73,6 +74,14 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
 
     async Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
     {
+        if (!IsFromTheGame(context.Request))
+        {
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            context.Response.ContentType = "text/plain; charset=utf-8";
+            await context.Response.WriteAsync(RefusalText);
+            return;
+        }
+
         if (await Find(context.Request) is not { } document)
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
@@ -83,6 +92,14 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
         context.Response.ContentLength = document.Content.Length;
         await context.Response.Body.WriteAsync(document.Content);
     }
+
+    /// <summary>
+    /// A web page that finds the port could otherwise act for the player: a browser names the page's origin, and a host
+    /// name that was made to point here names itself. The game's client does neither.
+    /// </summary>
+    private bool IsFromTheGame(HttpRequest request) =>
+        request.Headers.Origin.Count == 0
+        && string.Equals(request.Host.Value, BaseUrl.Authority, StringComparison.OrdinalIgnoreCase);
 
     private async Task<Site.Document?> Find(HttpRequest request)
     {

@@ -41,8 +41,14 @@ internal sealed class Database : IDisposable
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
+            // SQLite gives its journals the database's own permissions.
             if (directory is not null)
-                Directory.CreateDirectory(directory);
+            {
+                OwnerOnly.Folder(directory);
+                OwnerOnly.File(path);
+                foreach (var journal in (string[])["-wal", "-shm", "-journal"])
+                    OwnerOnly.Tighten(path + journal);
+            }
 
             connection.Open();
             if (Text("PRAGMA quick_check(1)") is var verdict and not "ok")

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Lindmoor.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -73,5 +75,40 @@ public sealed class StorageTests : IDisposable
         Assert.Single(folder.GetFileSystemInfos("keys.unreadable*"));
     }
 
-    private Host Start() => new(new HeadlessPlatform(), new(folder.FullName));
+    [UnixFact]
+    [UnsupportedOSPlatform("windows")]
+    public void ItsFilesAndTheKeyRingAreTheOwnersAloneAlsoWhereAnEarlierVersionLeftThemOpen()
+    {
+        var data = folder.CreateSubdirectory("data");
+        using (Start(data))
+        {
+            Preferences.SetInt("track", 2);
+            ProtectedStore.Set("password", "hay-bale-42");
+            _ = Device.Id;
+        }
+        ExpectOwnerOnly();
+
+        foreach (var entry in data.GetFileSystemInfos("*", SearchOption.AllDirectories).Append(data))
+            entry.UnixFileMode = (UnixFileMode)(entry is DirectoryInfo ? 0b111_101_101 : 0b110_100_100);
+        using (Start(data))
+            Assert.Equal("hay-bale-42", ProtectedStore.Get("password"));
+        ExpectOwnerOnly();
+
+        void ExpectOwnerOnly()
+        {
+            var entries = data.GetFileSystemInfos("*", SearchOption.AllDirectories);
+            Assert.Contains(entries, entry => entry.Name.EndsWith(".xml", StringComparison.Ordinal));
+            Assert.Contains(entries, entry => entry.Name == "device-id");
+            Assert.All(entries, entry =>
+            {
+                entry.Refresh();
+                Assert.Equal(
+                    (UnixFileMode)(entry is DirectoryInfo ? 0b111_000_000 : 0b110_000_000),
+                    entry.UnixFileMode
+                );
+            });
+        }
+    }
+
+    private Host Start(DirectoryInfo? data = null) => new(new HeadlessPlatform(), new((data ?? folder).FullName));
 }

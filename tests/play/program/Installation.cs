@@ -1,10 +1,21 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Lindmoor.Play.Tests;
 
 /// <summary>A copy of the real program, with a data folder and a display of its own.</summary>
 internal sealed class Installation : IDisposable
 {
+    private const UnixFileMode OwnFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnFolder = OwnFile | UnixFileMode.UserExecute;
+    private const UnixFileMode OpenFile = OwnFile | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    private const UnixFileMode OpenFolder =
+        OwnFolder
+        | UnixFileMode.GroupRead
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead
+        | UnixFileMode.OtherExecute;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lindmoor-program-");
 
     public Installation()
@@ -55,6 +66,43 @@ internal sealed class Installation : IDisposable
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
         return new(start);
+    }
+
+    /// <summary>
+    /// Fails unless all that the program made in the data folder is its owner's alone, and so is the folder unless it
+    /// holds a file of someone else's, which keeps its mode as the folder does.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    public void ExpectOwnerOnly(string? foreignFile = null)
+    {
+        var data = new DirectoryInfo(DataFolder);
+        Assert.Equal(foreignFile is null ? OwnFolder : OpenFolder, data.UnixFileMode);
+        foreach (var entry in data.GetFileSystemInfos("*", SearchOption.AllDirectories))
+        {
+            var expected =
+                entry.Name == foreignFile ? OpenFile
+                : entry is DirectoryInfo ? OwnFolder
+                : OwnFile;
+            Assert.True(
+                entry.UnixFileMode == expected,
+                $"{Path.GetRelativePath(DataFolder, entry.FullName)} is {entry.UnixFileMode}"
+            );
+        }
+    }
+
+    /// <summary>Makes the data folder and its server's open to everyone's eyes, as an earlier version made them.</summary>
+    [UnsupportedOSPlatform("windows")]
+    public void MakeOpenDataFolder(string? foreignFile = null)
+    {
+        var server = Directory.CreateDirectory(LocalServer.FolderIn(DataFolder));
+        File.SetUnixFileMode(DataFolder, OpenFolder);
+        File.SetUnixFileMode(server.FullName, OpenFolder);
+        if (foreignFile is null)
+            return;
+
+        var path = Path.Combine(DataFolder, foreignFile);
+        File.WriteAllText(path, "Not the program's.");
+        File.SetUnixFileMode(path, OpenFile);
     }
 
     public Farm StoredFarm()

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Lindmoor.Server;
 
@@ -11,8 +12,11 @@ public sealed class RealWindowTests : IDisposable
     public RealWindowTests() => program.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Onlooker).Assembly.GetName().Name;
 
     [LinuxFact]
+    [UnsupportedOSPlatform("windows")]
     public void ClicksHarvestSowAndServeTheFirstCustomer()
     {
+        // Whatever a whole game writes, and whenever its folder was made, stays the player's.
+        program.MakeOpenDataFolder();
         using var game = program.Start();
         FollowTutorial(game, untilScreen: (3, 0));
         var farm = CloseWindow(game);
@@ -20,6 +24,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(4, farm.TutorialStep);
         Assert.Equal(4, farm.All("field").First().Productions.Count);
         Assert.Equal((8, 1), (farm.Tally(DeedKind.Harvest), farm.Tally(DeedKind.ServeCustomer)));
+        program.ExpectOwnerOnly();
     }
 
     [LinuxFact]

@@ -1,5 +1,7 @@
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 
 namespace Lindmoor.Play.Tests;
 
@@ -31,6 +33,29 @@ public sealed class ServerOnlyTests : IDisposable
 
         Assert.Equal(1, run.AwaitEnd());
         Assert.Matches(@"\Alindmoor: .*cannot listen.*\n\z", run.Complaints);
+    }
+
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData("notes.txt")]
+    [UnsupportedOSPlatform("windows")]
+    public async Task ASecondClientOnThisMachineIsAnsweredAndWhatTheProgramKeepsIsItsOwnersAlone(string? foreignFile)
+    {
+        program.MakeOpenDataFolder(foreignFile);
+        using var run = program.Start("--server-only");
+        using var http = new HttpClient { BaseAddress = new Uri(run.ReadLine()) };
+
+        using var login = new FormUrlEncodedContent([
+            new("data", """{"request": "user__login", "data": {"deviceID": "second-client"}}"""),
+        ]);
+        var response = await http.PostAsync("server_gzip.php", login);
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        using var answer = new StreamReader(
+            new GZipStream(await response.Content.ReadAsStreamAsync(), CompressionMode.Decompress)
+        );
+        Assert.Contains("\"ssid\"", await answer.ReadToEndAsync());
+        program.ExpectOwnerOnly(foreignFile);
     }
 
     public void Dispose() => program.Dispose();
