@@ -28,6 +28,10 @@ public sealed record ClientSettings
     public bool VideoAdsTestMode { get; init; }
     public string AdvertPrivacyUrl { get; init; } = "";
 
+    public string FeedbackUrl { get; init; } = "";
+
+    public AttributionSettings Attribution { get; init; } = new();
+
     public CameraSettings Camera { get; init; } = new();
 
     /// <summary>The same settings with every address in full, and every base address ending in a slash.</summary>
@@ -44,6 +48,7 @@ public sealed record ClientSettings
             SupportUrl = Link(SupportUrl),
             StoreUrl = Link(StoreUrl),
             AdvertPrivacyUrl = Link(AdvertPrivacyUrl),
+            FeedbackUrl = Link(FeedbackUrl),
         };
 
     private static string AsBase(string address) => address.EndsWith('/') ? address : address + "/";

@@ -15,7 +15,7 @@ internal static class Features
         new TavernFeature(),
         new TradeFeature(),
         new ProgressionFeature(),
-        new AdvertsFeature(),
+        new ServicesFeature(),
     ];
 
     /// <summary>Only the first call does anything. It needs no host.</summary>

@@ -27,6 +27,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["building_"] = SkinTexts(SkinType.Building),
             ["pony_"] = SkinTexts(SkinType.Pony),
             ["coins_package_"] = Each("coins_package_*", Values("exchange.yaml", "id")),
+            ["event_"] = [], // The local server runs no events.
             ["music_"] = Each("music_*", AudioPlaylistManager.MusicNames),
             ["popup_premiumProduce"] = Each(
                 "popup_premiumProduce*_desc",

@@ -25,5 +25,8 @@ partial class Exhibits
             ),
             Filled<GUIVideoAdsSettings>(window => window.Open()),
             Filled<GUIVideoAdsConfirmPlayback>(window => window.Open()),
+            Of<GUIGameServicesButton>(_ => { }),
+            Filled<GUIGameServicesAchievements>(window => window.Open()),
+            Filled<GUIRating>(window => window.Open()),
         ];
 }

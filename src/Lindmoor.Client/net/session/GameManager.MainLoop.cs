@@ -80,7 +80,9 @@ partial class GameManager
 
         if (
             popups > 0
-            || GUIElements.Any(window => window.IsOpen && window is not (GUIBuild or GUIPlayerData or GUIActionBar))
+            || GUIElements.Any(window =>
+                window.IsOpen && window is not (GUIBuild or GUIPlayerData or GUIActionBar or GUIGameServicesButton)
+            )
         )
             ForceCloseAllPopups();
         else

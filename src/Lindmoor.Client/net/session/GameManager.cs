@@ -137,6 +137,7 @@ internal sealed partial class GameManager : Component
         if (isBeingReplaced)
             return;
 
+        MobileAppTrackingManager.Initialize();
         BuildingManager.ExecuteLateStart();
         FloordecorationManager.Initialize();
         TutorialManager.StartTutorial();

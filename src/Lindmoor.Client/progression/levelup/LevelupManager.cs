@@ -26,6 +26,7 @@ internal sealed partial class LevelupManager : Component
         LevelupMoney = levelupMoney;
         LevelupDiamonds = levelupDiamonds;
 
+        MobileAppTrackingManager.TriggerEventLevelUp(GameManager.Player.Level);
         instance.LightFirework();
         AudioManager.PlaySound("level_up");
         GameManager.GetGUIElement<GUILevelupMenu>().ShowWindow();
@@ -34,6 +35,7 @@ internal sealed partial class LevelupManager : Component
 
     public static void CloseWindow()
     {
+        RatingManager.Initialize();
         if (!instance.firework.Exists())
             return;
 

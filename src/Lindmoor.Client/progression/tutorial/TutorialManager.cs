@@ -30,6 +30,8 @@ internal sealed partial class TutorialManager : Component
     public static void SetTutorial(int tutorialStep)
     {
         var wasActive = TutorialActive;
+        if (tutorialStep < backendTutorialStep)
+            MobileAppTrackingManager.TriggerEventTutorialFinished();
         backendTutorialStep = tutorialStep;
 
         // The offers that came during the introduction were kept off the bar; now is their time.

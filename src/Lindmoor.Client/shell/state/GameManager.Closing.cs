@@ -26,7 +26,11 @@ partial class GameManager
 
         foreach (var window in Instance.GUIElements)
         {
-            if (window.Exists() && window.Node.Active && window is not (GUIPlayerData or GUIError { IsBlocking: true }))
+            if (
+                window.Exists()
+                && window.Node.Active
+                && window is not (GUIPlayerData or GUIGameServicesButton or GUIError { IsBlocking: true })
+            )
                 ForceClose(window);
         }
 

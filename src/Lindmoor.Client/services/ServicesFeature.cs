@@ -1,9 +1,24 @@
 namespace Lindmoor.Client;
 
-/// <summary>The advert screen by the road, with its adverts and rewards, and the server's switches for such things.</summary>
-internal sealed class AdvertsFeature : Feature
+/// <summary>
+/// What stands in for a phone's services: the advert screen by the road with its adverts and rewards, the server's
+/// switches for such things, the notifications while the game waits in the background, the game service with its
+/// button, the rating prompt, and the attribution record.
+/// </summary>
+internal sealed class ServicesFeature : Feature
 {
     private static readonly Vector3 ScreenClickBox = new(1.3f, 1.5f, 0.5f);
+
+    public override void AddTemplates() =>
+        NotificationsManager.Service = (ILocalNotifications?)FreedesktopNotifications.OfThisSession()
+            ?? new RecordedNotifications();
+
+    public override void AddContent(ContentScene content)
+    {
+        GameManager.GameServices = content.Manager(new LocalGameServices());
+        MobileAppTrackingManager.Sdk = new LocalAttributionRecord(Path.Combine(Device.DataFolder, "attribution.jsonl"));
+        content.Manager(new MobileAppTrackingManager());
+    }
 
     public override void AddToGame(GameScene game)
     {
@@ -25,10 +40,15 @@ internal sealed class AdvertsFeature : Feature
             new VideoAdsManager { TestMode = ClientSettings.Current.VideoAdsTestMode, LoadingOverlay = loading }
         );
         game.Manager(new RemoteSettingsManager());
+        game.Manager(new NotificationsManager());
 
         game.Dialog(new GUIVideoAds());
         game.Dialog(new GUIVideoAdsSettings());
         game.Dialog(new GUIVideoAdsConfirmPlayback());
         game.Dialog(new TarmelVideoAdHandler());
+
+        game.Bar(new GUIGameServicesButton(), startActive: true);
+        game.Dialog(new GUIGameServicesAchievements());
+        game.Dialog(new GUIRating());
     }
 }

@@ -1,0 +1,14 @@
+namespace Lindmoor.Client;
+
+/// <summary>What the game asks of a platform's game service. Sign-ins answer in a later frame.</summary>
+internal interface IGameServices
+{
+    bool IsAuthenticated { get; }
+
+    /// <summary>Without asking the player: succeeds only for one who has signed in before.</summary>
+    void AuthenticateSilently(Action<bool> callback);
+
+    void Authenticate(Action<bool> callback);
+
+    void ShowAchievementsUI();
+}

@@ -1,0 +1,8 @@
+namespace Lindmoor.Client;
+
+internal enum NotificationImportance
+{
+    Low,
+    Default,
+    High,
+}

@@ -1,0 +1,71 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class PlatformServiceTests
+{
+    [Fact]
+    public void TheGameServiceButtonSignsInThenShowsTheAchievementsAndEscapeStillAsksToQuit() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Screenshot("game-services-start");
+            var button = game.Button("OnClickElement");
+            Assert.Equal("btn_google_play_gray", button.Icon.Key);
+            game.Screenshot("game-services-gray");
+
+            game.Tap(button);
+            game.Step(2);
+            Assert.Equal("btn_google_play_blue", button.Icon.Key);
+            game.Tap(button);
+            Assert.True(game.IsOpen<GUIGameServicesAchievements>());
+            game.Screenshot("game-services-achievements");
+
+            game.PressKey(Key.Escape);
+            game.Wait(seconds: 1);
+            Assert.False(game.IsOpen<GUIGameServicesAchievements>());
+            Assert.True(button.Visible);
+            game.PressKey(Key.Escape);
+            game.ExpectText("popup_closeApp");
+        });
+
+    [Fact]
+    public void MinimisingSchedulesTheTwoRemindersAndRestoringTakesThemBack() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Platform.IsMinimized = true;
+            game.Step(10);
+            var reminders = NotificationsManager.Scheduled.ToList();
+            Assert.Equal(
+                [Texts.Get("notification_reminder1Day"), Texts.Get("notification_reminder1Week")],
+                reminders.Select(reminder => reminder.Text)
+            );
+            Assert.Equal(TimeSpan.FromDays(7), reminders[1].FireTime - reminders[0].FireTime);
+
+            game.Platform.IsMinimized = false;
+            game.Step(10);
+            Assert.Empty(NotificationsManager.Scheduled);
+        });
+
+    [Fact]
+    public void ClosingTheTenthLevelUpAsksForARatingAndAFewStarsLeadToTheFeedbackPage() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 9, farm => farm.AddXp(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp - 1));
+            game.OpenRingMenu(game.Building("field"));
+            game.TapButton("OnClickCollect");
+            game.WaitUntil(game.IsOpen<GUILevelupMenu>);
+            game.Wait(seconds: 9);
+            game.TapText("popup_levelup_btn");
+            game.Wait(seconds: 1);
+            Assert.True(game.IsOpen<GUIRating>());
+            Assert.False(game.Button("OnClickRate").Enabled);
+
+            game.Tap(
+                game.All<Button>(game.Window<GUIRating>()).FindAll(star => star.Icon?.Key == "Rating_Star_Empty")[2]
+            );
+            game.Screenshot("rating");
+            game.TapButton("OnClickRate");
+            Assert.Equal("/feedback", Assert.Single(game.Platform.OpenedUrls).AbsolutePath);
+            Assert.False(RatingManager.ShowRatingWindow);
+        });
+}
