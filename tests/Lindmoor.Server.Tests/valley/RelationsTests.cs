@@ -123,6 +123,25 @@ public sealed class RelationsTests(FoundedValley valley) : IClassFixture<Founded
     }
 
     [Fact]
+    public void ADeletedFarmLeavesNoFriendshipInvitationOrBlockBehind()
+    {
+        var (player, friend, asker, blocked) = (valley.Newcomer(), valley.Newcomer(), valley.Newcomer(), valley.Newcomer());
+        player.Edit(farm =>
+        {
+            valley.Valley.Ties.Befriend(farm.Id, friend.Id, farm.Now);
+            valley.Valley.Ties.Invite(asker.Id, farm.Id, farm.Now);
+            valley.Valley.Ties.Block(farm.Id, blocked.Id, requests: true, messages: false);
+        });
+
+        foreach (var gone in new[] { friend, asker, blocked })
+            gone.Send("user__deleteAccount");
+
+        var lists = player.Send("relations__getCombinedList");
+        Assert.All(new[] { "friends", "invites", "blocks" }, list => Assert.Empty(lists.List(list)));
+        Assert.Equal(0, player.Send("user__statusUpdate").Int("invites"));
+    }
+
+    [Fact]
     public void EndingAFriendshipCanBlockWhatFollows()
     {
         var (player, other) = (valley.Newcomer(), valley.Newcomer());
