@@ -151,13 +151,20 @@ public sealed class GameServer : IDisposable
             throw Refusal.Warning("refresh");
 
         var farm = farms.Load(id);
-        valley.Begin(farm);
-        var answer = action.Run(farm, data);
-        Rulebook.HearDeeds(farm);
-        SharedBlock.AddTo(answer, farm);
-        farms.Save(farm);
-        valley.End();
-        return answer;
+        try
+        {
+            valley.Begin(farm);
+            var answer = action.Run(farm, data);
+            Rulebook.HearDeeds(farm);
+            SharedBlock.AddTo(answer, farm);
+            farms.Save(farm);
+            valley.Keep();
+            return answer;
+        }
+        finally
+        {
+            valley.Leave();
+        }
     }
 
     /// <param name="Lt">The login time that the client knows. An older one means that another client has logged in since.</param>

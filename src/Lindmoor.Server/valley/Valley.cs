@@ -113,14 +113,19 @@ internal sealed class Valley
             database.Number("SELECT came FROM arrivals WHERE farm_id = ?1", player.Id) ?? player.Now.ToUnixTimeSeconds()
         );
 
-    /// <summary>Ends the action: stores every farm that it opened besides the player's own.</summary>
-    public void End()
+    /// <summary>Stores every farm that the action opened besides the player's own, as the action succeeds.</summary>
+    public void Keep()
     {
         foreach (var farm in opened.Values)
         {
             farm.Rulebook.HearDeeds(farm);
             farms.Save(farm);
         }
+    }
+
+    /// <summary>Ends the action, whether it was kept or refused.</summary>
+    public void Leave()
+    {
         opened.Clear();
         acting = null;
     }
@@ -138,9 +143,13 @@ internal sealed class Valley
         if (database.Number("SELECT 1 FROM farms WHERE id = ?1", id) is null)
             return null;
 
-        farm = opened[id] = farms.Load(id);
+        farm = farms.Load(id);
         if (IsNeighbour(id))
             Chores.CatchUp(farm, Chance.Of("chores").Of(id));
+
+        // Outside an action, as in a tool, nothing would store it.
+        if (acting is not null)
+            opened[id] = farm;
         return farm;
     }
 
