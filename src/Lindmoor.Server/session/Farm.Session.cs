@@ -3,7 +3,7 @@ namespace Lindmoor.Server;
 partial class Farm
 {
     public GameOptions Options { get; set; } =
-        new(false, false, false, false, ShowWinter: true, AllowCameraRotation: true);
+        new(false, false, false, false, ShowWinter: true, AllowCameraRotation: false);
 
     /// <summary>Whether the client has been told when to ask for its present configuration again.</summary>
     public bool IsConfigRefreshScheduled { get; set; }

@@ -14,6 +14,7 @@ public sealed class AchievementTests
             game.TapPin(game.Building("field"));
             game.WaitForServer();
             Assert.Equal(2, AchievementManager.EarnedAchievements.Count);
+            Assert.NotNull(game.Pin(BuildingMain.Instance));
             game.Reload();
             AchievementManager.EarnedAchievements.Insert(
                 0,

@@ -9,6 +9,7 @@ public sealed class SettingsTests
         scenario.Run(game =>
         {
             game.StartAt(level: 3);
+            Assert.False(GameManager.Settings.AllowCameraRotation);
             OpenSettings(game);
             game.Screenshot("settings");
             game.TapText("music_harvest");
@@ -25,7 +26,7 @@ public sealed class SettingsTests
             game.TapText("settings_deviceTab");
             game.TapButton("OnClickSelectResolution");
             game.Screenshot("settings-resolutions");
-            game.TapText("1,024 x 768");
+            game.TapText("1024 x 768");
             Assert.False(GameManager.IsAnyWindowOpen);
             OpenSettings(game);
             game.Screenshot("settings-4x3");
@@ -37,7 +38,7 @@ public sealed class SettingsTests
             Assert.Equal(0, AudioManager.GetMusicVolume());
             Assert.False(AudioPlaylistManager.GetClipStatus("harvest"));
             Assert.Equal(
-                (true, false),
+                (true, true),
                 (GameManager.Settings.AllowAutomaticChangeOfField, GameManager.Settings.AllowCameraRotation)
             );
             Assert.Equal(new Vector2(1024, 768), Screen.Size);

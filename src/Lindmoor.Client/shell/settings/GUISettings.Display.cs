@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lindmoor.Client.GUIPCSettingsAntialiasingElement;
 using static Lindmoor.Client.GUIPCSettingsFullscreenElement;
 
@@ -29,11 +30,15 @@ partial class GUISettings
         Instance.ShowDisplay();
     }
 
+    /// <summary>A resolution as the player reads it, in plain digits: a separator would make "1,024" look like a decimal.</summary>
+    internal static string Written(DisplayMode resolution) =>
+        string.Create(CultureInfo.InvariantCulture, $"{resolution.Width} x {resolution.Height}");
+
     private void ShowDisplay()
     {
         toggleVsync.Value = DisplayPreferences.VSync;
         toggleReflections.Value = Quality.Reflections;
-        resolutionDropDown.Current.Text = $"{Screen.Width} x {Screen.Height}";
+        resolutionDropDown.Current.Text = Written(new(Screen.Width, Screen.Height));
         fullscreenDropDown.Current.TextKey = TextKey(
             GUIPCSettingsFullscreenElement.ModeOf(DisplayPreferences.Fullscreen)
         );

@@ -49,7 +49,7 @@ partial class NetworkCallbacks
         Settings.AllowAutomaticChangeOfField = false;
         Settings.AllowInstantFinishAll = false;
         Settings.ShowActiveQuests = false;
-        Settings.AllowCameraRotation = true;
+        Settings.AllowCameraRotation = false;
         NetworkRequests.SetOptions();
     }
 }
