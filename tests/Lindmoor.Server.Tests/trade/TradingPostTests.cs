@@ -69,6 +69,29 @@ public sealed class TradingPostTests
         }
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void OrdersShareOutTheGoodsThatTheFarmCanMake(int level)
+    {
+        player.Edit(farm => farm.RiseTo(level));
+        var farm = player.Farm;
+        var makeable = farm.Catalogue.Goods.Count(good => good.IsProduce && farm.CanMake(good));
+        var mostAsks = (int)Math.Ceiling(farm.Orders.Count / (double)makeable);
+        for (var round = 0; round < 16; round++)
+        {
+            player.Wait(3600);
+            Serve(slot: round % farm.Orders.Count);
+            if (round < farm.Orders.Count - 1)
+                continue;
+
+            // The customers who came at the farm's first level have all been served by now.
+            var asks = player.Farm.Orders.CountBy(order => order.Goods.ItemID).Select(good => good.Value);
+            Assert.True(asks.Max() <= mostAsks, $"{asks.Max()} customers want one of {makeable} goods");
+        }
+    }
+
     private static IEnumerable<int> TruckIds(JsonObject answer) =>
         answer.List("trucks").Select(truck => truck.Int("truckID"));
 

@@ -30,14 +30,14 @@ internal sealed class TradingPostRules(DataFiles files, TruckRules trucks) : Rul
         farm.AddXp(Math.Max(1, order.Money / terms.MoneyPerXp));
         farm.Did(DeedKind.ServeCustomer, order.Goods.ItemID);
 
-        Replace(farm, order, NewOrder(farm, terms.ArrivalSeconds + terms.ArrivalSecondsPerLevel * farm.Level));
+        Replace(farm, order, terms.ArrivalSeconds + terms.ArrivalSecondsPerLevel * farm.Level);
         return GetOrders(farm).Include(trucks.GetTrucks(farm));
     }
 
     [Action("customers__skipCustomer")]
     public Answer Dismiss(Farm farm, OrderRequest request)
     {
-        Replace(farm, WaitingOrder(farm, request), NewOrder(farm, terms.ArrivalSecondsAfterDismissal));
+        Replace(farm, WaitingOrder(farm, request), terms.ArrivalSecondsAfterDismissal);
         return GetOrders(farm);
     }
 
@@ -46,7 +46,7 @@ internal sealed class TradingPostRules(DataFiles files, TruckRules trucks) : Rul
     {
         var order = OrderOf(farm, request);
         farm.PayDiamonds(SkipPrice(farm, order));
-        Replace(farm, order, order with { Arrives = farm.Now });
+        farm.Orders[farm.Orders.IndexOf(order)] = order with { Arrives = farm.Now };
         return GetOrders(farm);
     }
 
@@ -82,14 +82,20 @@ internal sealed class TradingPostRules(DataFiles files, TruckRules trucks) : Rul
         return order;
     }
 
-    private static void Replace(Farm farm, Order order, Order next) => farm.Orders[farm.Orders.IndexOf(order)] = next;
+    /// <summary>A new customer takes the slot, and wants what the others want least, weighed without the one who leaves.</summary>
+    private void Replace(Farm farm, Order order, int wait)
+    {
+        var slot = farm.Orders.IndexOf(order);
+        farm.Orders.RemoveAt(slot);
+        farm.Orders.Insert(slot, NewOrder(farm, wait, lastAskedFor: order.Goods.ItemID));
+    }
 
     private int? NextSlotPrice(Farm farm) =>
         terms.SlotPrices.Cast<int?>().ElementAtOrDefault(farm.Orders.Count - terms.FirstSlots);
 
-    public Order NewOrder(Farm farm, int wait)
+    public Order NewOrder(Farm farm, int wait, int? lastAskedFor = null)
     {
-        var goods = Demand.PickLot(farm, terms.Order, farm.Orders.Select(order => order.Goods.ItemID));
+        var goods = Demand.PickLot(farm, terms.Order, farm.Orders.Select(order => order.Goods.ItemID), lastAskedFor);
         return new Order(
             farm.NextId(),
             goods,
