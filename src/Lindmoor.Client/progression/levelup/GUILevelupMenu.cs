@@ -52,15 +52,9 @@ internal sealed partial class GUILevelupMenu : GUIBase
             element.Reset();
     }
 
+    // The rewards take their room at once and only pop in at the end, so that the window keeps its size under the pointer.
     private IEnumerable<Wait> PlaceElements(List<LevelupManager.LevelupInfo> unlocks)
     {
-        rewardsRow.Visible = false;
-        itemRewardDisplays.HideAll();
-        levelupElements.HideAll();
-        levelupInfosObject.Visible = unlocks.Count > 0;
-        if (unlocks.Count > 0)
-            yield return Wait.For(Reveal(unlocks));
-
         var rewards = Reward.List(
             LevelupManager.LevelupItems,
             Reward.Money(LevelupManager.LevelupMoney),
@@ -68,6 +62,13 @@ internal sealed partial class GUILevelupMenu : GUIBase
         );
         rewardsRow.Visible = rewards.Count > 0;
         itemRewardDisplays.Show(rewards);
+        foreach (var display in itemRewardDisplays)
+            display.Node.Require<ScaleTween>().Reset();
+        levelupElements.HideAll();
+        levelupInfosObject.Visible = unlocks.Count > 0;
+        if (unlocks.Count > 0)
+            yield return Wait.For(Reveal(unlocks));
+
         foreach (var display in itemRewardDisplays)
             display.Node.Require<ScaleTween>().Restart();
     }

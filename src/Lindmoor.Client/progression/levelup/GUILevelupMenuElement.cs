@@ -1,12 +1,11 @@
 namespace Lindmoor.Client;
 
-/// <summary>One unlock of the level-up window. A tap enlarges it and tells its name.</summary>
+/// <summary>One unlock of the level-up window: its picture, its name and a mark that it is new. A tap enlarges it.</summary>
 internal sealed class GUILevelupMenuElement : View
 {
     private const float EnlargedScale = 1.18f;
 
     private Sprite spriteIcon = null!;
-    private Label labelNew = null!;
     private Label labelName = null!;
     private ScaleTween tween = null!;
 
@@ -27,15 +26,19 @@ internal sealed class GUILevelupMenuElement : View
                     .CardButton(
                         nameof(Enlarge),
                         spriteIcon = Theme.Icon(null, 116),
-                        Stack(
-                                labelNew = Theme.Caption("popup_levelup_new").Tinted(Theme.Good),
-                                labelName = Theme.Caption().Wide(146).Lines(1)
-                            )
-                            .Tall(24)
+                        labelName = Theme.Caption().Wide(146).Lines(1)
                     )
-                    .Sized(164)
+                    .Sized(164),
+                NewMark()
             )
             .Animated(tween = Flourish.PopIn());
+
+    private static Badge NewMark()
+    {
+        var mark = Theme.Badge();
+        mark.Label.TextKey = "popup_levelup_new";
+        return mark;
+    }
 
     private void Enlarge()
     {
@@ -45,8 +48,6 @@ internal sealed class GUILevelupMenuElement : View
 
     private void ShowEnlarged(bool enlarged)
     {
-        labelName.Visible = enlarged;
-        labelNew.Visible = !enlarged;
         Depth = enlarged ? 1 : 0;
         Node.LocalScale = Vector3.One * (enlarged ? EnlargedScale : 1);
     }
