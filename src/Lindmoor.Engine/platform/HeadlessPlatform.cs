@@ -5,6 +5,7 @@ public class HeadlessPlatform : IPlatform
 {
     public DeviceFacts Facts { get; set; } = new();
     public DisplayMode Size { get; set; } = new(1280, 720);
+    public DisplayMode Room { get; set; } = new(1920, 1040);
     public IReadOnlyList<DisplayMode> DisplayModes { get; } = [new(1024, 768), new(1280, 720), new(1920, 1080)];
     public bool Fullscreen { get; private set; }
     public bool VSync { get; set; }
@@ -18,7 +19,8 @@ public class HeadlessPlatform : IPlatform
 
     public virtual void Draw() { }
 
-    public void SetDisplay(DisplayMode mode, bool fullscreen) => (Size, Fullscreen) = (mode, fullscreen);
+    public void SetDisplay(DisplayMode mode, bool fullscreen) =>
+        (Size, Fullscreen) = (fullscreen ? mode : mode.Within(Room), fullscreen);
 
     public void SetTextEntry(bool active) { }
 

@@ -8,6 +8,9 @@ public interface IPlatform : IDisposable
     /// <summary>The size of the picture, in pixels.</summary>
     DisplayMode Size { get; }
 
+    /// <summary>The largest picture that a window can show on the desktop, beside its task bars and inside its frame.</summary>
+    DisplayMode Room { get; }
+
     /// <summary>The sizes that the display offers, smallest first, each once.</summary>
     IReadOnlyList<DisplayMode> DisplayModes { get; }
 
@@ -26,6 +29,7 @@ public interface IPlatform : IDisposable
     /// <summary>Draws the scene and the widgets, and shows the picture.</summary>
     void Draw();
 
+    /// <summary>A window keeps within <see cref="Room"/> and on the screen.</summary>
     void SetDisplay(DisplayMode mode, bool fullscreen);
 
     void SetTextEntry(bool active);

@@ -11,6 +11,9 @@ public static class Screen
     public static bool Fullscreen => Platform.Fullscreen;
     public static IReadOnlyList<DisplayMode> DisplayModes => Platform.DisplayModes;
 
+    /// <summary>The largest window that the desktop holds.</summary>
+    public static DisplayMode Room => Platform.Room;
+
     public static bool VSync
     {
         get => Platform.VSync;

@@ -18,8 +18,10 @@ internal sealed class Installation : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lindmoor-program-");
 
-    public Installation()
+    /// <param name="screen">The size of the display, as "width" x "height".</param>
+    public Installation(string screen = "1600x900")
     {
+        Display = new(screen);
         foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
         {
             var copy = new FileInfo(ProgramFile(Path.GetRelativePath(AppContext.BaseDirectory, file)));
@@ -42,7 +44,7 @@ internal sealed class Installation : IDisposable
         };
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     /// <summary>What is set for the program, or unset by null.</summary>
     public Dictionary<string, string?> Environment { get; }

@@ -38,6 +38,16 @@ public sealed class RealWindowTests : IDisposable
         Assert.Single(CloseWindow(game).All("field").First().Productions);
     }
 
+    [LinuxFact]
+    public void TheFirstWindowFitsASmallScreenAndStandsInItsMiddle()
+    {
+        using var small = new Installation(screen: "1024x768");
+        using var game = small.Start();
+        Assert.Equal((0, 96, 1024, 576), small.Display.WindowPlace());
+        small.Display.CloseWindow();
+        game.ExpectSuccess();
+    }
+
     public void Dispose() => program.Dispose();
 
     private Onlooker.Sighting FollowTutorial(ChildProcess game, (int, int) untilScreen)

@@ -9,20 +9,14 @@ internal sealed class VirtualDisplay : IDisposable
     private const string Xlib = "libX11.so.6";
     private const int ClientMessage = 33;
 
-    // It takes a free display number, and prints it once it is ready.
-    private readonly ChildProcess server = new(
-        "Xvfb",
-        "-displayfd",
-        "1",
-        "-screen",
-        "0",
-        "1600x900x24",
-        "-nolisten",
-        "tcp",
-        "-noreset"
-    );
+    private readonly ChildProcess server;
 
-    public VirtualDisplay() => Name = ":" + server.ReadLine();
+    // It takes a free display number, and prints it once it is ready.
+    public VirtualDisplay(string size = "1600x900")
+    {
+        server = new("Xvfb", "-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset");
+        Name = ":" + server.ReadLine();
+    }
 
     public static string? WhyUnavailable => OperatingSystem.IsLinux() ? null : "Virtual displays are a Linux matter.";
 
@@ -32,6 +26,28 @@ internal sealed class VirtualDisplay : IDisposable
 
     /// <summary>Clicks in the game's window, counting from its top left corner.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
+
+    /// <summary>Where the game's window stands once it has stopped moving, counting from the screen's top left corner.</summary>
+    public (int X, int Y, int Width, int Height) WindowPlace()
+    {
+        var (place, since) = (Place(), DateTime.UtcNow);
+        while (DateTime.UtcNow - since < TimeSpan.FromSeconds(2))
+        {
+            Thread.Sleep(200);
+            var now = Place();
+            if (now != place)
+                (place, since) = (now, DateTime.UtcNow);
+        }
+        return place;
+
+        (int, int, int, int) Place()
+        {
+            var figures = Xdotool("getwindowgeometry", "--shell", Window)
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return (figures["X"], figures["Y"], figures["WIDTH"], figures["HEIGHT"]);
+        }
+    }
 
     public void CloseWindow()
     {

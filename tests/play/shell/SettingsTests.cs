@@ -46,6 +46,29 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void AResolutionThatTheDisplayNoLongerHoldsIsSetAside()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 3);
+            OpenSettings(game);
+            game.TapText("settings_deviceTab");
+            game.TapButton("OnClickSelectResolution");
+            game.TapText("1920 x 1080");
+            Assert.True(new DisplayMode(Screen.Width, Screen.Height).FitsIn(Screen.Room));
+        });
+
+        scenario.Run(game =>
+        {
+            (game.Platform.Room, game.Platform.Size) = (new(1280, 700), new(1024, 576));
+            game.Start();
+            Assert.Equal(new Vector2(1024, 576), Screen.Size);
+            Assert.False(Preferences.Has("Resolution-Width"));
+        });
+    }
+
+    [Fact]
     public void AnOlderAnswerDoesNotUndoANewerChange() =>
         Scenario.Play(game =>
         {

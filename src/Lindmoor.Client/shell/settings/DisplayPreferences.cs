@@ -41,6 +41,12 @@ internal static class DisplayPreferences
         set => Preferences.SetString(AntialiasingKey, value ?? "");
     }
 
+    public static void ForgetResolution()
+    {
+        Preferences.Remove(WidthKey);
+        Preferences.Remove(HeightKey);
+    }
+
     public static void StoreResolution(DisplayMode resolution)
     {
         Preferences.SetInt(WidthKey, resolution.Width);

@@ -2,8 +2,7 @@ namespace Lindmoor.Client;
 
 internal sealed class GUIPCSettingsResolutionElement(DisplayMode resolution) : GUIPCSettingsElement
 {
-    protected override Label Caption() =>
-        Theme.Caption().Showing(GUISettings.Written(resolution));
+    protected override Label Caption() => Theme.Caption().Showing(GUISettings.Written(resolution));
 
     protected override void OnClickElement() => GUISettings.SetScreenResolution(resolution);
 }

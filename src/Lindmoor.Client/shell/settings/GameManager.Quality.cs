@@ -22,7 +22,7 @@ partial class GameManager
         Quality.Reflections = DisplayPreferences.Reflection ??= IsStrongDevice;
 
         var fullscreen = DisplayPreferences.Fullscreen;
-        if ((DisplayPreferences.Resolution ?? (fullscreen ? ChooseFullscreenResolution() : null)) is { } resolution)
+        if ((StoredResolution(fullscreen) ?? (fullscreen ? ChooseFullscreenResolution() : null)) is { } resolution)
             Screen.SetDisplay(resolution, fullscreen);
 
         DisplayPreferences.Antialiasing ??= ModeOf(!Device.Facts.IsSoftwareRenderer).ToString();
@@ -32,6 +32,23 @@ partial class GameManager
             nameof(AntialiasingScreenMode.MSAA) => true,
             _ => Quality.Antialiasing,
         };
+    }
+
+    /// <summary>
+    /// A resolution chosen on a larger display is set aside: a window of that size would reach past the screen, maybe
+    /// over the way back to the settings.
+    /// </summary>
+    private static DisplayMode? StoredResolution(bool fullscreen)
+    {
+        if (DisplayPreferences.Resolution is not { } stored)
+            return null;
+
+        var room = fullscreen ? Screen.DisplayModes.LastOrDefault(Screen.Room) : Screen.Room;
+        if (stored.FitsIn(room))
+            return stored;
+
+        DisplayPreferences.ForgetResolution();
+        return null;
     }
 
     private static DisplayMode ChooseFullscreenResolution()

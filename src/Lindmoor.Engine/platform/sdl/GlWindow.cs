@@ -21,9 +21,11 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* context;
 
     /// <param name="onScreen">Without it the window needs no display, and nobody sees it.</param>
-    public GlWindow(string title, DisplayMode size, bool onScreen)
+    /// <param name="fit">Makes the size fit the display, which is known only once video has started.</param>
+    public GlWindow(string title, DisplayMode size, bool onScreen, Func<DisplayMode, DisplayMode>? fit = null)
     {
         StartVideo(onScreen);
+        size = fit?.Invoke(size) ?? size;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

@@ -34,9 +34,10 @@ public sealed unsafe partial class SdlPlatform : IPlatform
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        window = new GlWindow(title, size, onScreen: true);
+        window = new GlWindow(title, size, onScreen: true, fit: wanted => wanted.Within(PrimaryRoom()));
         SDL_SetWindowMinimumSize(Window, smallest.Width, smallest.Height);
         SDL_SetWindowAspectRatio(Window, NarrowestAspect, WidestAspect);
+        KeepOnScreen(centred: true);
         comingIcon = icon;
         Facts = window.Describe(
             new DeviceFacts { Locale = PreferredLocale(), Dpi = StandardDpi * SDL_GetWindowDisplayScale(Window) }
@@ -50,6 +51,18 @@ public sealed unsafe partial class SdlPlatform : IPlatform
     public DeviceFacts Facts { get; }
     public DisplayMode Size { get; private set; }
     public IReadOnlyList<DisplayMode> DisplayModes { get; }
+
+    public DisplayMode Room
+    {
+        get
+        {
+            var (area, frame) = (UsableArea(Display), Frame());
+            var room = new DisplayMode(area.w - frame.Width, area.h - frame.Height);
+            var density = SDL_GetWindowPixelDensity(Window);
+            return new(Maths.RoundToInt(room.Width * density), Maths.RoundToInt(room.Height * density));
+        }
+    }
+
     public bool Fullscreen => (SDL_GetWindowFlags(Window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
     public bool IsMinimized => (SDL_GetWindowFlags(Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
     public bool CloseRequested { get; private set; }
@@ -109,9 +122,14 @@ public sealed unsafe partial class SdlPlatform : IPlatform
         if (!fullscreen)
         {
             var density = SDL_GetWindowPixelDensity(Window);
-            SDL_SetWindowSize(Window, Maths.RoundToInt(mode.Width / density), Maths.RoundToInt(mode.Height / density));
+            var size = mode.Within(Room);
+            SDL_SetWindowSize(Window, Maths.RoundToInt(size.Width / density), Maths.RoundToInt(size.Height / density));
         }
         SDL_SyncWindow(Window);
+        if (fullscreen)
+            FillScreen(isOffered ? mode : null);
+        else
+            KeepOnScreen(centred: false);
         MeasureWindow();
     }
 
@@ -180,6 +198,78 @@ public sealed unsafe partial class SdlPlatform : IPlatform
             SDL_SetWindowIcon(Window, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    private SDL_DisplayID Display => SDL_GetDisplayForWindow(Window);
+
+    // Before there is a window, nothing says how wide its frame will be.
+    private static DisplayMode PrimaryRoom()
+    {
+        var area = UsableArea(SDL_GetPrimaryDisplay());
+        return new(area.w, area.h);
+    }
+
+    private static SDL_Rect UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        if (!SDL_GetDisplayUsableBounds(display, &area) && !SDL_GetDisplayBounds(display, &area))
+            area = new SDL_Rect { w = int.MaxValue / 2, h = int.MaxValue / 2 };
+        return area;
+    }
+
+    /// <summary>What the window manager's frame adds around the picture, in points; nothing without one.</summary>
+    private (int Left, int Top, int Width, int Height) Frame()
+    {
+        int top = 0,
+            left = 0,
+            bottom = 0,
+            right = 0;
+        SDL_GetWindowBordersSize(Window, &top, &left, &bottom, &right);
+        return (left, top, left + right, top + bottom);
+    }
+
+    /// <summary>Moves the window, with its frame, where the desktop shows all of it: into the middle, if asked to or if it
+    /// stuck out.</summary>
+    private void KeepOnScreen(bool centred)
+    {
+        var (area, frame) = (UsableArea(Display), Frame());
+        int x,
+            y,
+            width,
+            height;
+        SDL_GetWindowPosition(Window, &x, &y);
+        SDL_GetWindowSize(Window, &width, &height);
+        var isInside =
+            x - frame.Left >= area.x
+            && y - frame.Top >= area.y
+            && x - frame.Left + width + frame.Width <= area.x + area.w
+            && y - frame.Top + height + frame.Height <= area.y + area.h;
+        if (centred || !isInside)
+            SDL_SetWindowPosition(
+                Window,
+                area.x + frame.Left + (area.w - width - frame.Width) / 2,
+                area.y + frame.Top + (area.h - height - frame.Height) / 2
+            );
+        SDL_SyncWindow(Window);
+    }
+
+    // Without a window manager nobody else gives a full screen window the size of the screen.
+    private void FillScreen(DisplayMode? mode)
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayBounds(Display, &screen))
+            return;
+
+        var (width, height) = mode is { } chosen ? (chosen.Width, chosen.Height) : (screen.w, screen.h);
+        int shownWidth,
+            shownHeight;
+        SDL_GetWindowSize(Window, &shownWidth, &shownHeight);
+        if ((shownWidth, shownHeight) == (width, height))
+            return;
+
+        SDL_SetWindowPosition(Window, screen.x, screen.y);
+        SDL_SetWindowSize(Window, width, height);
+        SDL_SyncWindow(Window);
     }
 
     private void MeasureWindow()
