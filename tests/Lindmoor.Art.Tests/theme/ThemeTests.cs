@@ -22,6 +22,15 @@ public sealed class ThemeTests : IDisposable
         }
     }
 
+    // The head-up display's counters stand on plates, and a pin that passes under one must not show through it.
+    [Fact]
+    public void APlateHidesWhatLiesBehindIt()
+    {
+        Theme.AddSprites();
+        var plate = Sprites.Rasterize("plate")!;
+        Assert.Equal(255, plate.Pixels[plate.Height / 2 * plate.Width + plate.Width / 2].A);
+    }
+
     [Fact]
     public void ADialogTooLargeForTheScreenIsScaledToFit()
     {
