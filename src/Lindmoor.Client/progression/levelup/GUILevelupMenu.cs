@@ -52,7 +52,7 @@ internal sealed partial class GUILevelupMenu : GUIBase
             element.Reset();
     }
 
-    // The rewards take their room at once and only pop in at the end, so that the window keeps its size under the pointer.
+    // The rewards are there from the start, so that the window keeps its size under the pointer while the unlocks follow.
     private IEnumerable<Wait> PlaceElements(List<LevelupManager.LevelupInfo> unlocks)
     {
         var rewards = Reward.List(
@@ -63,14 +63,11 @@ internal sealed partial class GUILevelupMenu : GUIBase
         rewardsRow.Visible = rewards.Count > 0;
         itemRewardDisplays.Show(rewards);
         foreach (var display in itemRewardDisplays)
-            display.Node.Require<ScaleTween>().Reset();
+            display.Node.Require<ScaleTween>().Restart();
         levelupElements.HideAll();
         levelupInfosObject.Visible = unlocks.Count > 0;
         if (unlocks.Count > 0)
             yield return Wait.For(Reveal(unlocks));
-
-        foreach (var display in itemRewardDisplays)
-            display.Node.Require<ScaleTween>().Restart();
     }
 
     private IEnumerable<Wait> Reveal(List<LevelupManager.LevelupInfo> unlocks)
