@@ -27,6 +27,21 @@ internal sealed class Database : IDisposable
             hash TEXT NOT NULL UNIQUE,
             farm_id INTEGER NOT NULL REFERENCES farms ON DELETE CASCADE);
         CREATE TABLE IF NOT EXISTS error_reports (id INTEGER PRIMARY KEY, report TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS messages (
+            id INTEGER PRIMARY KEY,
+            sender_id INTEGER NOT NULL,
+            sender_name TEXT NOT NULL,
+            recipient_id INTEGER NOT NULL REFERENCES farms ON DELETE CASCADE,
+            recipient_name TEXT NOT NULL,
+            subject TEXT NOT NULL,
+            body TEXT NOT NULL,
+            sent INTEGER NOT NULL,
+            is_new INTEGER NOT NULL DEFAULT 1,
+            in_inbox INTEGER NOT NULL DEFAULT 1,
+            in_outbox INTEGER NOT NULL,
+            reported INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX IF NOT EXISTS inboxes ON messages (recipient_id, in_inbox, sent);
+        CREATE INDEX IF NOT EXISTS outboxes ON messages (sender_id, in_outbox, sent);
         """;
 
     private static readonly DateTimeOffset IdEpoch = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -23,6 +23,7 @@ internal static partial class SoundRequests
                 ?? Trade(farm, action)
                 ?? Progress(farm, action)
                 ?? Adverts(farm, action)
+                ?? Community(farm, action)
             );
     }
 
@@ -228,5 +229,21 @@ internal static partial class SoundRequests
         if (action == "video__exchangeShards")
             farm.VideoShards = 15;
         return null;
+    }
+
+    private static object? Community(Farm farm, string action)
+    {
+        int Letter() =>
+            farm.Rulebook.All.OfType<MessageRules>().Single().Deliver(farm, farm, "Note", "Water the roses");
+
+        return action switch
+        {
+            "messages__loadInbox" or "messages__loadOutbox" => new { page = 0 },
+            "messages__loadMessage" or "messages__deleteMessage" => new { id = Letter() },
+            "messages__deleteMultiple" => new { ids = new[] { Letter(), Letter() } },
+            "messages__sendMessage" => new { receiver = farm.Name, subject = "Hello", body = "Hello there" },
+            "user__reportMessage" => new { id = Letter(), type = "pm" },
+            _ => null,
+        };
     }
 }
