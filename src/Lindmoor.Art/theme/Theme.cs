@@ -13,6 +13,9 @@ public static partial class Theme
     public static readonly Color Good = Color.Hex(0x3B8F27);
     public static readonly Color Bad = Color.Hex(0xD23B2B);
 
+    /// <summary>Every other row of a long list, so that the eye keeps its line.</summary>
+    public static readonly Color OddRow = Color.Hex(0xFFF1D2);
+
     /// <summary>The tint of an icon that is out of reach.</summary>
     public static readonly Color Dimmed = Color.Hex(0xA8A29A, 0.75f);
 

@@ -6,6 +6,7 @@ partial class GuildManager
     {
         public int ID { get; set; }
         public string Name { get; set; } = "";
+        public List<GuildMember> Members { get; set; } = [];
 
         /// <summary>"money", "xp" or "productiontime".</summary>
         public string GuildBuffType { get; set; } = "";

@@ -16,6 +16,7 @@ internal static class Features
         new TradeFeature(),
         new ProgressionFeature(),
         new ServicesFeature(),
+        new MessageFeature(),
     ];
 
     /// <summary>Only the first call does anything. It needs no host.</summary>

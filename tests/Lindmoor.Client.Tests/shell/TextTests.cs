@@ -61,6 +61,8 @@ public sealed class TextTests : ShellTest
     [Theory]
     [InlineData("https://example.org/terms", true)]
     [InlineData("http://127.0.0.1:8080/support", true)]
+    [InlineData("mailto:help@lindmoor.example", true)]
+    [InlineData("report", false)]
     [InlineData("mobileLinks_terms", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("file:///etc/passwd", false)]

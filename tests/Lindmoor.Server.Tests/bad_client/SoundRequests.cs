@@ -234,14 +234,22 @@ internal static partial class SoundRequests
     private static object? Community(Farm farm, string action)
     {
         int Letter() =>
-            farm.Rulebook.All.OfType<MessageRules>().Single().Deliver(farm, farm, "Note", "Water the roses");
+            farm
+                .Rulebook.All.OfType<MessageRules>()
+                .Single()
+                .Deliver((farm.Id, farm.Name), farm, "Note", "Water the roses");
 
         return action switch
         {
             "messages__loadInbox" or "messages__loadOutbox" => new { page = 0 },
             "messages__loadMessage" or "messages__deleteMessage" => new { id = Letter() },
             "messages__deleteMultiple" => new { ids = new[] { Letter(), Letter() } },
-            "messages__sendMessage" => new { receiver = farm.Name, subject = "Hello", body = "Hello there" },
+            "messages__sendMessage" => new
+            {
+                receiver = farm.Name,
+                subject = "Hello",
+                body = "Hello there",
+            },
             "user__reportMessage" => new { id = Letter(), type = "pm" },
             _ => null,
         };

@@ -24,7 +24,10 @@ public sealed class MessageTests
         Assert.Equal(1, bert.Send("user__statusUpdate").Int("mails"));
 
         var listed = Inbox(bert).Single();
-        Assert.Equal(("Anna", "1", "Have you any wheat left?"), (listed.Text("sender_name"), listed.Text("new"), listed.Text("body")));
+        Assert.Equal(
+            ("Anna", "1", "Have you any wheat left?"),
+            (listed.Text("sender_name"), listed.Text("new"), listed.Text("body"))
+        );
 
         bert.Edit(farm => farm.Name = "Berthold");
         var opened = bert.Send("messages__loadMessage", new { id = listed.Int("id") }).At("message");
@@ -62,21 +65,48 @@ public sealed class MessageTests
         Assert.Single(Inbox(bert));
         Assert.Single(Inbox(carl));
 
-        Assert.Equal(MessageRules.UnknownRecipient, Write(anna, new[] { "Bert", "Nobody" }, "More", "Again").Text("warning"));
+        Assert.Equal(
+            MessageRules.UnknownRecipient,
+            Write(anna, new[] { "Bert", "Nobody" }, "More", "Again").Text("warning")
+        );
         carl.Send("relations__messageBlock", new { status = 1 });
         Assert.Equal(MessageRules.Blocked, Write(anna, new[] { "Bert", "Carl" }, "More", "Again").Text("warning"));
         Assert.Equal(MessageRules.UnknownRecipient, Write(anna, new[] { "", "" }, "More", "Again").Text("warning"));
         Assert.Single(Inbox(bert));
 
-        anna.IsRefused("messages__sendMessage", new { receiver = 7, subject = "Hi", body = "Hi" });
-        anna.IsRefused("messages__sendMessage", new { receiver = "Bert", subject = "H", body = "Hi" });
-        anna.IsRefused("messages__sendMessage", new { receiver = "Bert", subject = "Hi", body = new string('a', 501) });
+        anna.IsRefused(
+            "messages__sendMessage",
+            new
+            {
+                receiver = 7,
+                subject = "Hi",
+                body = "Hi",
+            }
+        );
+        anna.IsRefused(
+            "messages__sendMessage",
+            new
+            {
+                receiver = "Bert",
+                subject = "H",
+                body = "Hi",
+            }
+        );
+        anna.IsRefused(
+            "messages__sendMessage",
+            new
+            {
+                receiver = "Bert",
+                subject = "Hi",
+                body = new string('a', 501),
+            }
+        );
     }
 
     [Fact]
     public void PagesHoldTheNewestFirstAndADeletionAnswersWithTheFirstInboxPage()
     {
-        foreach (var number in Enumerable.Range(1, 10))
+        foreach (var number in Enumerable.Range(1, MessageRules.PageSize + 2))
         {
             Write(anna, "Bert", $"Letter {number}", "Tick tock");
             anna.Wait(60);
@@ -84,21 +114,26 @@ public sealed class MessageTests
 
         var first = bert.Send("messages__loadInbox", new { page = 0 });
         var second = bert.Send("messages__loadInbox", new { page = 1 });
-        Assert.Equal(10, first.Int("messageAmount"));
-        Assert.Equal("Letter 10", first.List("inbox")[0].Text("subject"));
+        Assert.Equal(MessageRules.PageSize + 2, first.Int("messageAmount"));
+        Assert.Equal($"Letter {MessageRules.PageSize + 2}", first.List("inbox")[0].Text("subject"));
         Assert.Equal(["Letter 2", "Letter 1"], second.List("inbox").Select(letter => letter.Text("subject")));
 
         var ids = second.List("inbox").Select(letter => letter.Int("id")).ToArray();
         bert.IsRefused("messages__deleteMultiple", new { ids = new[] { ids[0], 12345 } });
         var afterDelete = bert.Send("messages__deleteMultiple", new { ids });
-        Assert.Equal((8, 8), (afterDelete.Int("messageAmount"), afterDelete.List("inbox").Count));
+        Assert.Equal(
+            (MessageRules.PageSize, MessageRules.PageSize),
+            (afterDelete.Int("messageAmount"), afterDelete.List("inbox").Count)
+        );
     }
 
     [Fact]
     public void TheValleyWritesInKeysThatTheClientCompletes()
     {
         var rules = anna.Server.Rulebook.All.OfType<MessageRules>().Single();
-        bert.Edit(farm => rules.SendFromValley(farm, "new_guild_membership_header", "new_guild_membership_body", "Reed Cutters"));
+        bert.Edit(farm =>
+            rules.SendFromValley(farm, "new_guild_membership_header", "new_guild_membership_body", "Reed Cutters")
+        );
 
         var letter = Inbox(bert).Single();
         Assert.Equal((0, "Valley Post"), (letter.Int("sender_id"), letter.Text("sender_name")));
@@ -119,7 +154,15 @@ public sealed class MessageTests
     }
 
     private static JsonObject Write(Player sender, object receiver, string subject, string body) =>
-        sender.Send("messages__sendMessage", new { receiver, subject, body });
+        sender.Send(
+            "messages__sendMessage",
+            new
+            {
+                receiver,
+                subject,
+                body,
+            }
+        );
 
     private static List<JsonNode> Inbox(Player player) =>
         player.Send("messages__loadInbox", new { page = 0 }).List("inbox");

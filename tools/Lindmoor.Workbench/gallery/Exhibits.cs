@@ -9,7 +9,17 @@ namespace Lindmoor.Workbench;
 internal static partial class Exhibits
 {
     public static IEnumerable<Exhibit> All =>
-        [.. NewFarm, .. YoungFarm, .. Account, .. Production, .. Trade, .. World, .. Progress, .. Services];
+        [
+            .. NewFarm,
+            .. YoungFarm,
+            .. Account,
+            .. Production,
+            .. Trade,
+            .. World,
+            .. Progress,
+            .. Services,
+            .. Letters,
+        ];
 
     private static IEnumerable<Exhibit> NewFarm =>
         [

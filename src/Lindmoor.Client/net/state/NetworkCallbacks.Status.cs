@@ -29,6 +29,8 @@ partial class NetworkCallbacks
             GameManager.AllowRestart = data.GetBool("clientRestartAllowed");
             GameManager.OutOfFocusReloadTime = data.GetInt("clientRestartInactiveTime");
         }
+        if (data.OptionalInt("mails") is { } unread)
+            MessageManager.SetUnreadMessages(unread);
         GetCampaignsCallback(data);
         FloordecorationManager.WinterIsHere = data.GetBool("setFloorToWinter");
     }

@@ -5,6 +5,7 @@ partial class GUIActionBar
     private SlideTween tween = null!;
     private Button[] buttons = null!;
     private Badge badgeNewBuildings = null!;
+    private Badge badgeUnreadMessages = null!;
 
     public Button ButtonShop => buttons[0];
 
@@ -16,6 +17,9 @@ partial class GUIActionBar
                 .Square("hud_shop", nameof(OnClickShop))
                 .With(badgeNewBuildings = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),
             Theme.Square("hud_build", nameof(OnClickBuild)),
+            Theme
+                .Square("hud_messages", nameof(OnClickMessages))
+                .With(badgeUnreadMessages = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),
             Theme.Square("hud_profile", nameof(OnClickSettings)),
         ];
         return Row(buttons)

@@ -26,6 +26,10 @@ internal sealed partial class GUIActionBar : GUIBase
         var newEntries = ShopManager.NewShopEntries.Count;
         badgeNewBuildings.Label.Text = Texts.Plain(newEntries);
         badgeNewBuildings.Visible = newEntries > 0;
+
+        var unread = MessageManager.UnreadMessages;
+        badgeUnreadMessages.Label.Text = Texts.Plain(unread);
+        badgeUnreadMessages.Visible = unread > 0;
     }
 
     protected override void OnStart() => UpdateUserStatus();
@@ -33,6 +37,8 @@ internal sealed partial class GUIActionBar : GUIBase
     private void OnClickShop() => Choose(ShopManager.Initialize);
 
     private void OnClickBuild() => Choose(GameManager.OpenBuildMenu);
+
+    private void OnClickMessages() => Choose(() => MessageManager.Initialize(MessageManager.Tab.MessageInbox, 0, null));
 
     private void OnClickSettings() => Choose(() => ProfileManager.Initialize(ProfileManager.ProfileTab.Stats));
 

@@ -16,7 +16,14 @@ internal sealed class Mailboxes(Database database)
 
     private const string Newest = "ORDER BY m.sent DESC, m.id DESC";
 
-    public void Deliver(int id, (int Id, string Name) sender, (int Id, string Name) recipient, string subject, string body, long sent) =>
+    public void Deliver(
+        int id,
+        (int Id, string Name) sender,
+        (int Id, string Name) recipient,
+        string subject,
+        string body,
+        long sent
+    ) =>
         database.Execute(
             """
             INSERT INTO messages (id, sender_id, sender_name, recipient_id, recipient_name, subject, body, sent, in_outbox)

@@ -5,7 +5,7 @@ namespace Lindmoor.Server;
 /// <summary>Letters between players, and the letters that the valley itself sends them.</summary>
 internal sealed class MessageRules(Database database, Farms farms, TextTable texts, Site site) : Rules
 {
-    public const int PageSize = 8;
+    public const int PageSize = 6;
     public const int LongestSubject = 60;
     public const int LongestBody = 500;
 
@@ -21,14 +21,14 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
     private readonly Mailboxes mail = new(database);
 
     [Action("messages__loadInbox")]
-    public Answer LoadInbox(Farm farm, PageRequest request) =>
-        Inbox(farm, request.Within(mail.InboxSize(farm.Id)));
+    public Answer LoadInbox(Farm farm, PageRequest request) => Inbox(farm, request.Within(mail.InboxSize(farm.Id)));
 
     [Action("messages__loadOutbox")]
     public Answer LoadOutbox(Farm farm, PageRequest request) =>
         new()
         {
-            ["outbox"] = mail.Outbox(farm.Id, request.Within(mail.OutboxSize(farm.Id)), PageSize).Select(letter => letter.InOutbox()),
+            ["outbox"] = mail.Outbox(farm.Id, request.Within(mail.OutboxSize(farm.Id)), PageSize)
+                .Select(letter => letter.InOutbox()),
             ["messageAmount"] = mail.OutboxSize(farm.Id),
             ["pageSize"] = PageSize,
         };
@@ -58,7 +58,7 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
 
         var recipients = Recipients(farm, request.Names());
         foreach (var recipient in recipients)
-            Deliver(farm, recipient, request.Subject, request.Body);
+            Deliver((farm.Id, farm.Name), recipient, request.Subject, request.Body);
         return new Answer();
     }
 
@@ -82,10 +82,10 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
 
     /// <summary>Puts a letter from one player into another's inbox, and into the sender's outbox.</summary>
     /// <returns>The letter's id.</returns>
-    public int Deliver(Farm sender, Farm recipient, string subject, string body)
+    public int Deliver((int Id, string Name) sender, Farm recipient, string subject, string body)
     {
         var id = database.NextId();
-        mail.Deliver(id, (sender.Id, sender.Name), (recipient.Id, recipient.Name), subject, body, Now(sender));
+        mail.Deliver(id, sender, (recipient.Id, recipient.Name), subject, body, Now(recipient));
         return id;
     }
 
@@ -162,8 +162,11 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
             Receiver.ValueKind switch
             {
                 JsonValueKind.String => [Receiver.GetString()!],
-                JsonValueKind.Array when Receiver.EnumerateArray().All(name => name.ValueKind == JsonValueKind.String) =>
-                    [.. Receiver.EnumerateArray().Select(name => name.GetString()!)],
+                JsonValueKind.Array
+                    when Receiver.EnumerateArray().All(name => name.ValueKind == JsonValueKind.String) =>
+                [
+                    .. Receiver.EnumerateArray().Select(name => name.GetString()!),
+                ],
                 _ => throw new Refusal("receiver is neither a name nor a list of names"),
             };
     }

@@ -1,0 +1,126 @@
+namespace Lindmoor.Client;
+
+/// <summary>The letters window: a form to write one, and a page each of the letters received and sent.</summary>
+internal sealed partial class GUIMessageMenu : GUIBase
+{
+    private const float PageChangeDelay = 0.5f;
+
+    private readonly List<GUIMessageMenuElement> messageMenuElements = [];
+
+    // A page is being asked for; further changes wait until it is.
+    private bool isClicking;
+
+    public void ShowWriteMessageMenu()
+    {
+        Show(DisplayMessage, TabSendMessage);
+        MessageLabelPlayerName.Text = MessageManager.ActualPlayer is { Length: > 0 } names
+            ? names
+            : Texts.Get("messages_playerName");
+        OnChangeInput();
+    }
+
+    public void ShowMessageInbox(List<MessageManager.Message> messages, int maxPage) =>
+        ShowList(messages, maxPage, TabMessageInbox, "messages_noInbox");
+
+    public void ShowMessageOutbox(List<MessageManager.Message> messages, int maxPage) =>
+        ShowList(messages, maxPage, TabMessageOutbox, "messages_noOutbox");
+
+    public void UpdateOpenMessages()
+    {
+        var unread = MessageManager.UnreadMessages;
+        LabelUnreadMessages.Label.Text = Texts.Plain(unread);
+        LabelUnreadMessages.Visible = unread > 0;
+        foreach (var row in messageMenuElements)
+            row.UpdateUnreadMessage();
+    }
+
+    public void ClearTextfields()
+    {
+        MessageInputFieldSubject.Text = "";
+        MessageInputFieldText.Text = "";
+    }
+
+    public void OnClickSelectItem() =>
+        ScrollViewButtonDeleteMessages.Enabled = messageMenuElements.Exists(row => row.IsSelected);
+
+    /// <summary>Keeps letters, digits, punctuation, symbols and spaces; drops what no font can show.</summary>
+    public static char Validate(string text, int position, char typed) =>
+        char.IsLetterOrDigit(typed) || char.IsPunctuation(typed) || char.IsWhiteSpace(typed) || char.IsSymbol(typed)
+            ? typed
+            : '\0';
+
+    // The routine that would clear it dies with the window.
+    protected override void OnDisable() => isClicking = false;
+
+    private void Show(Widget display, Toggle tab)
+    {
+        DisplayMessage.Visible = display == DisplayMessage;
+        DisplayList.Visible = display == DisplayList;
+        tab.Value = true;
+    }
+
+    private void ShowList(List<MessageManager.Message> messages, int maxPage, Toggle tab, string emptyKey)
+    {
+        ScrollViewPageInput.Initialize(new Callback(OnChangePage), MessageManager.ActualPage + 1, maxPage, 1);
+        Show(DisplayList, tab);
+        labelEmpty.TextKey = emptyKey;
+        labelEmpty.Visible = messages.Count == 0;
+        BuildRows(messages);
+        UpdateOpenMessages();
+    }
+
+    private void BuildRows(List<MessageManager.Message> messages)
+    {
+        if (!Node.ActiveInScene)
+            return;
+
+        ScrollViewGrid.Clear();
+        messageMenuElements.Clear();
+        ScrollViewButtonDeleteMessages.Enabled = false;
+        foreach (var (index, message) in messages.Index())
+        {
+            var row = ScrollViewGrid.Add(new GUIMessageMenuElement());
+            row.Initialize(message, isOdd: index % 2 == 0);
+            messageMenuElements.Add(row);
+        }
+        ScrollView.ResetPosition();
+    }
+
+    private void OnChangeInput()
+    {
+        var text = MessageInputFieldText.Text;
+        MessageLabelCharsRemaining.Text = Texts.Plain(MessageInputFieldText.Limit - text.Length);
+    }
+
+    private void OnChangePage()
+    {
+        var page = ScrollViewPageInput.ActualValue;
+        if (page > 0 && !isClicking)
+            Run(ChangePage(page));
+    }
+
+    private IEnumerable<Wait> ChangePage(int page)
+    {
+        isClicking = true;
+        yield return Wait.RealSeconds(PageChangeDelay);
+        MessageManager.Initialize(page - 1);
+        yield return Wait.Frame;
+        isClicking = false;
+    }
+
+    private void OnClickWriteMessage() => MessageManager.Initialize(MessageManager.Tab.MessageWrite, 0, null);
+
+    private void OnClickMessageInbox() => MessageManager.Initialize(MessageManager.Tab.MessageInbox, 0, null);
+
+    private void OnClickMessageOutbox() => MessageManager.Initialize(MessageManager.Tab.MessageOutbox, 0, null);
+
+    private void OnClickSendMessage() =>
+        MessageManager.SendMessageRequest(MessageInputFieldSubject.Text, MessageInputFieldText.Text);
+
+    private void OnClickDeleteMessages() =>
+        MessageManager.DeleteMessageRequest([
+            .. messageMenuElements.Where(row => row.IsSelected).Select(row => row.Data.ID),
+        ]);
+
+    private void OnClickClose() => GameManager.CloseOpenWindow();
+}

@@ -1,0 +1,42 @@
+namespace Lindmoor.Client;
+
+partial class GUIPlayerMessage
+{
+    private Label labelPlayerName = null!;
+    private Label labelSubject = null!;
+    private Label labelText = null!;
+    private Button buttonAnswer = null!;
+    private Button buttonClose = null!;
+    private Button buttonDismiss = null!;
+    private Button buttonReport = null!;
+    private ScrollView scrollView = null!;
+
+    protected override Widget Layout() =>
+        Theme.Dialog(
+            "messages_letterHead",
+            close: nameof(Close),
+            Row(
+                    Theme.Icon("mail", 64),
+                    Column(
+                            Row(Theme.Note("messages_from"), labelPlayerName = Theme.Caption().Verbatim().Lines(1))
+                                .Gap(8),
+                            labelSubject = Theme.Heading().Verbatim().Left().Lines(2)
+                        )
+                        .Aligned(x: Align.Start)
+                        .Gap(2)
+                        .Grow()
+                )
+                .Gap(16)
+                .Wide(680),
+            Theme.Well(scrollView = Theme.Scroll(labelText = Theme.Body().Verbatim().Left().Wide(620)).Sized(652, 220)),
+            Row(
+                    buttonReport = Theme.Plain("messages_report", nameof(OnClickReport)).Small(),
+                    Spacer(),
+                    buttonDismiss = Theme.Danger("messages_dismiss", nameof(OnClickDismiss)),
+                    buttonClose = Theme.Plain("messages_close", nameof(Close)),
+                    buttonAnswer = Theme.Confirm("messages_answer", nameof(OnClickAnswer))
+                )
+                .Gap(12)
+                .Wide(680)
+        );
+}

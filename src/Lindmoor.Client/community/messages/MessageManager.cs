@@ -1,0 +1,165 @@
+namespace Lindmoor.Client;
+
+/// <summary>The player's letters: the page last loaded, the tab shown, who is being written to, and how many are unread.</summary>
+internal static partial class MessageManager
+{
+    public const string BlockedWarning = "you are blocked :P";
+
+    private const int ShortestText = 2;
+    private const char NameSeparator = ';';
+
+    /// <summary>The page last loaded, of received or sent letters; null before the first.</summary>
+    public static List<Message>? Messages { get; private set; }
+
+    public static Tab ActualTab { get; private set; }
+
+    /// <summary>Whom the letter being written is for; several names are parted by ";".</summary>
+    public static string? ActualPlayer { get; private set; }
+
+    /// <summary>Counted from 0.</summary>
+    public static int ActualPage { get; private set; }
+
+    public static int UnreadMessages { get; private set; }
+
+    private static bool WindowIsOpen => GameManager.ActualGameState == GameManager.GameState.Message;
+
+    private static GUIMessageMenu Window => GameManager.GetGUIElement<GUIMessageMenu>();
+
+    public static void Initialize(Tab tab, int page, string? recipient)
+    {
+        (ActualTab, ActualPage) = (tab, page);
+        switch (tab)
+        {
+            case Tab.MessageWrite:
+                Initialize(recipient);
+                break;
+            case Tab.MessageInbox:
+                NetworkRequests.LoadInbox(page);
+                break;
+            default:
+                NetworkRequests.LoadOutbox(page);
+                break;
+        }
+    }
+
+    /// <summary>Opens the write form, for the given names or for nobody yet.</summary>
+    public static void Initialize(string? recipient)
+    {
+        ActualTab = Tab.MessageWrite;
+        ActualPlayer = recipient;
+        if (!WindowIsOpen)
+            GameManager.OpenMessageMenu();
+        Window.ShowWriteMessageMenu();
+    }
+
+    /// <summary>Loads another page of the tab shown.</summary>
+    public static void Initialize(int page) => Initialize(ActualTab, page, null);
+
+    public static void InitializeCallback(List<Message> messages, int messageAmount, int messagesPerPage)
+    {
+        Messages = messages;
+        var pages = PageCount(messageAmount, messagesPerPage);
+        if (!WindowIsOpen)
+            GameManager.OpenMessageMenu();
+
+        if (ActualTab == Tab.MessageOutbox)
+            Window.ShowMessageOutbox([.. messages.Where(message => !message.IsInbox)], pages);
+        else if (ActualTab == Tab.MessageInbox)
+            Window.ShowMessageInbox([.. messages.Where(message => message.IsInbox)], pages);
+        SetUnreadMessages();
+    }
+
+    /// <summary>A server that gives no page size has put everything on one page.</summary>
+    public static int PageCount(int messageAmount, int messagesPerPage) =>
+        messagesPerPage <= 0 ? 1 : (int)MathF.Ceiling((float)messageAmount / messagesPerPage);
+
+    public static void SetUnreadMessages(int count)
+    {
+        UnreadMessages = count;
+        GameManager.GetGUIElement<GUIActionBar>().UpdateUserStatus();
+        Window.UpdateOpenMessages();
+    }
+
+    /// <summary>
+    /// Counts the unread letters of the page loaded. A page of sent letters knows nothing of them, and leaves the
+    /// count that the server gave.
+    /// </summary>
+    public static void SetUnreadMessages()
+    {
+        if (Messages is not { Count: > 0 } || !Messages.Exists(message => message.IsInbox))
+            return;
+
+        SetUnreadMessages(Messages.Count(message => message.IsInbox && message.IsNew));
+    }
+
+    public static void SendMessageRequest(string subject, string message)
+    {
+        if (string.IsNullOrEmpty(ActualPlayer))
+            Refuse("messages_error_playerMissing");
+        else if (subject.Length < ShortestText)
+            Refuse("messages_error_subjectMissing");
+        else if (message.Length < ShortestText)
+            Refuse("messages_error_textMissing");
+        else
+        {
+            if (ActualPlayer.Contains(NameSeparator))
+                NetworkRequests.SendMultiMessage(ActualPlayer.Split(NameSeparator), subject, message);
+            else
+                NetworkRequests.SendMessage(ActualPlayer, subject, message);
+
+            Window.ClearTextfields();
+        }
+    }
+
+    /// <param name="warning">Empty when the letter went out.</param>
+    public static void SendMessageCallback(string warning)
+    {
+        if (warning.Length > 0)
+        {
+            Refuse(warning == BlockedWarning ? "messages_error_blocked" : "popup_" + warning);
+            return;
+        }
+
+        Popups.Notice(Texts.With("messages_messageSent", RecipientText(ActualPlayer ?? "")));
+        Initialize(Tab.MessageOutbox, 0, null);
+    }
+
+    public static void ShowMessageRequest(long messageID)
+    {
+        Messages?.Find(message => message.ID == messageID)?.IsNew = false;
+        NetworkRequests.LoadMessage(messageID);
+    }
+
+    public static void ShowMessageCallback(Message message)
+    {
+        GameManager.GetGUIElement<GUIPlayerMessage>().Initialize(message);
+        SetUnreadMessages();
+    }
+
+    public static void DeleteMessageRequest(long messageID) => NetworkRequests.DeleteMessage(messageID);
+
+    public static void DeleteMessageRequest(IReadOnlyList<long> messageIDs)
+    {
+        if (messageIDs.Count > 1)
+            NetworkRequests.DeleteMultipleMessages(messageIDs);
+        else if (messageIDs.Count == 1)
+            NetworkRequests.DeleteMessage(messageIDs[0]);
+    }
+
+    /// <summary>The server answers a deletion with the first page of received letters.</summary>
+    public static void DeleteMessageCallback() => (ActualTab, ActualPage) = (Tab.MessageInbox, 0);
+
+    public static void ReportMessageRequest(long messageID, string type) =>
+        NetworkRequests.ReportMessage(messageID, type);
+
+    /// <summary>"Anna", or "Anna and Bert and Carl".</summary>
+    private static string RecipientText(string names)
+    {
+        var text = "";
+        foreach (var name in names.Split(NameSeparator))
+            text = text.Length > 0 ? $"{text} {Texts.Get("and")} {name}" : name;
+        return text;
+    }
+
+    private static void Refuse(string key) => Popups.Notice(Texts.Get(key));
+}

@@ -1,0 +1,82 @@
+namespace Lindmoor.Client;
+
+partial class NetworkCallbacks
+{
+    public static void LoadInboxCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        ShowMessages([.. data.ObjectsOrEmpty("inbox").Select(ReadInboxEntry)], data);
+    }
+
+    public static void LoadOutboxCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        ShowMessages([.. data.ObjectsOrEmpty("outbox").Select(ReadOutboxEntry)], data);
+    }
+
+    public static void LoadMessageCallback(IJsonResult response)
+    {
+        var message = response.ToObject().GetObject("message");
+        var recipient = message.GetString("recipient");
+        var isInbox = recipient == GameManager.Player.Name;
+        MessageManager.ShowMessageCallback(
+            new MessageManager.Message
+            {
+                ID = message.GetLong("id"),
+                PlayerID = message.GetLong("sender_id"),
+                PlayerName = isInbox ? message.GetString("sender") : recipient,
+                IsInbox = isInbox,
+                Timestamp = message.GetInt("timestamp"),
+                Subject = message.GetString("subject"),
+                Text = message.GetString("body"),
+            }
+        );
+    }
+
+    /// <summary>Any warning means that the letter did not go out, to one recipient or to several.</summary>
+    public static void SendMessageCallback(IJsonResult response) =>
+        MessageManager.SendMessageCallback(response.ToObject().GetString("warning", "") ?? "");
+
+    public static void SendMultiMessageCallback(IJsonResult response) => SendMessageCallback(response);
+
+    public static void DeleteMessageCallback(IJsonResult response)
+    {
+        MessageManager.DeleteMessageCallback();
+        LoadInboxCallback(response);
+    }
+
+    public static void DeleteMultipleMessagesCallback(IJsonResult response) => DeleteMessageCallback(response);
+
+    public static void ReportPlayerMessageCallback(IJsonResult response)
+    {
+        if (response.ToObject().GetString("result", "") is { Length: > 0 } link)
+            GameManager.GetGUIElement<GUIPlayerMessage>().OpenReportLink(link);
+    }
+
+    private static void ShowMessages(List<MessageManager.Message> messages, JsonObject data) =>
+        MessageManager.InitializeCallback(messages, data.GetInt("messageAmount"), data.GetInt("pageSize"));
+
+    private static MessageManager.Message ReadInboxEntry(JsonObject entry) =>
+        new()
+        {
+            ID = entry.GetLong("id"),
+            PlayerID = entry.GetLong("sender_id"),
+            PlayerName = entry.GetString("sender_name"),
+            IsInbox = true,
+            IsNew = entry.GetString("new") == "1",
+            Timestamp = entry.GetInt("timestamp"),
+            Subject = entry.GetString("subject"),
+            Text = entry.GetString("body"),
+        };
+
+    private static MessageManager.Message ReadOutboxEntry(JsonObject entry) =>
+        new()
+        {
+            ID = entry.GetLong("id"),
+            PlayerID = entry.GetLong("user_id"),
+            PlayerName = entry.GetString("user_name"),
+            IsNew = entry.GetString("new") == "1",
+            Timestamp = entry.GetInt("timestamp"),
+            Subject = entry.GetString("subject"),
+        };
+}

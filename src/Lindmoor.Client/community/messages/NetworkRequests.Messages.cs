@@ -1,0 +1,49 @@
+namespace Lindmoor.Client;
+
+partial class NetworkRequests
+{
+    public static void LoadInbox(int page) =>
+        Send("messages__loadInbox", NetworkCallbacks.LoadInboxCallback, ("page", page));
+
+    public static void LoadOutbox(int page) =>
+        Send("messages__loadOutbox", NetworkCallbacks.LoadOutboxCallback, ("page", page));
+
+    public static void LoadMessage(long messageID) =>
+        Send("messages__loadMessage", NetworkCallbacks.LoadMessageCallback, ("id", messageID));
+
+    public static void SendMessage(string playerName, string subject, string body) =>
+        Send(
+            "messages__sendMessage",
+            NetworkCallbacks.SendMessageCallback,
+            ("receiver", playerName),
+            ("subject", subject),
+            ("body", body)
+        );
+
+    public static void SendMultiMessage(string[] playerNames, string subject, string body) =>
+        Send(
+            "messages__sendMessage",
+            NetworkCallbacks.SendMultiMessageCallback,
+            ("receiver", playerNames),
+            ("subject", subject),
+            ("body", body)
+        );
+
+    public static void DeleteMessage(long messageID) =>
+        Send("messages__deleteMessage", NetworkCallbacks.DeleteMessageCallback, ("id", messageID));
+
+    public static void DeleteMultipleMessages(IReadOnlyList<long> messageIDs) =>
+        Send("messages__deleteMultiple", NetworkCallbacks.DeleteMultipleMessagesCallback, ("ids", messageIDs.ToList()));
+
+    /// <param name="type">"pm" for a letter; anything else is not reported from here.</param>
+    public static void ReportMessage(long messageID, string type)
+    {
+        if (type == "pm")
+            Send(
+                "user__reportMessage",
+                NetworkCallbacks.ReportPlayerMessageCallback,
+                ("id", messageID),
+                ("type", type)
+            );
+    }
+}

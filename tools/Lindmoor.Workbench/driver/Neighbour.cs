@@ -1,0 +1,43 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Workbench;
+
+/// <summary>
+/// Another player on the game's server, who acts through the wire as a second client would. Make him before the game
+/// starts: the farm that logged in last is the one that <see cref="Game.Farm"/> shows.
+/// </summary>
+internal sealed class Neighbour
+{
+    private readonly GameServer server;
+    private readonly string session;
+
+    public Neighbour(GameServer server, string name)
+    {
+        this.server = server;
+        var device = "neighbour " + name;
+        server.Edit(farm => farm.Name = name, device);
+        session = Send("user__login", new { deviceID = device })["ssid"]!.GetValue<string>();
+    }
+
+    /// <summary>Sends an action with his session and returns the answer.</summary>
+    public JsonNode Send(string action, object? data = null)
+    {
+        var parameters = JsonSerializer.SerializeToNode(data ?? new { })!.AsObject();
+        parameters.TryAdd("ssid", session);
+        var envelope = JsonSerializer.Serialize(new { request = action, data = parameters });
+        return Line.Unpack(server.Post("data=" + WebUtility.UrlEncode(envelope)));
+    }
+
+    public void Write(string to, string subject, string body) =>
+        Send(
+            "messages__sendMessage",
+            new
+            {
+                receiver = to,
+                subject,
+                body,
+            }
+        );
+}

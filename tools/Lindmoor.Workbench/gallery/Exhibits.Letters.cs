@@ -1,0 +1,58 @@
+using static Lindmoor.Workbench.Exhibit;
+
+namespace Lindmoor.Workbench;
+
+partial class Exhibits
+{
+    private static IEnumerable<Exhibit> Letters =>
+        [
+            Of<GUIMessageMenu>(
+                game =>
+                {
+                    WriteLetters(game);
+                    OpenLetters(game);
+                },
+                "received"
+            ),
+            Of<GUIPlayerMessage>(game => OpenLetter(game, "Eggs for the bakery"), "from a neighbour"),
+            Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
+            Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickWriteMessage"), "writing"),
+            Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickMessageOutbox"), "sent"),
+        ];
+
+    private static void WriteLetters(Game game)
+    {
+        var marta = game.Server.Edit(farm => (farm.Id, farm.Name = "Marta"), "gallery Marta");
+        var jonas = game.Server.Edit(farm => (farm.Id, farm.Name = "Jonas_the_Miller"), "gallery Jonas");
+        game.WaitForServer();
+        game.Arrange(farm =>
+        {
+            var post = farm.Rulebook.All.OfType<Lindmoor.Server.MessageRules>().Single();
+            post.SendFromValley(farm, "payment_done_header", "payment_done_body", 120);
+            post.Deliver(jonas, farm, "Flour", "The new millstone is in. Bring your wheat whenever you like!");
+            post.Deliver(
+                marta,
+                farm,
+                "Eggs for the bakery",
+                "Could you spare six eggs?\\nI'll bring you a loaf tomorrow."
+            );
+            post.Deliver((farm.Id, farm.Name), farm, "A note to myself", "Water the roses by the pond.");
+        });
+    }
+
+    private static void OpenLetters(Game game, string? tab = null)
+    {
+        game.TapButton("OnClickMessages");
+        game.WaitForServer();
+        if (tab is not null)
+            game.TapButton(tab);
+        game.WaitForServer();
+    }
+
+    private static void OpenLetter(Game game, string subject)
+    {
+        OpenLetters(game);
+        game.TapText(subject);
+        game.WaitForServer();
+    }
+}
