@@ -52,4 +52,101 @@ public sealed class MessageTests
             Assert.Equal(6, game.All<GUIMessageMenuElement>().Count);
             game.ExpectText("Note 7");
         });
+
+    [Fact]
+    public void ALetterThatCannotGoOutSaysWhyAndIsNotShownAsSent() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            game.TapButton("OnClickMessages");
+            game.TapButton("OnClickWriteMessage");
+            var inputs = game.All<TextInput>(game.Window<GUIMessageMenu>());
+
+            void Send(string subject, string text, string expected)
+            {
+                game.Type(inputs[0], subject);
+                game.Type(inputs[1], text);
+                game.TapButton("OnClickSendMessage");
+                game.ExpectText(expected);
+                game.TapText("Okay");
+            }
+
+            Send("Hello", "Hello there", "messages_error_playerMissing");
+            MessageManager.Initialize("Marta");
+            Send("H", "", "messages_error_subjectMissing");
+            Send("Hi", "x", "messages_error_textMissing");
+            Assert.Empty(game.Line.SentAs("messages__sendMessage"));
+
+            marta.Send("relations__messageBlock", new { status = 1 });
+            Send("Hi", "Are you there?", "messages_error_blocked");
+            Assert.Equal(["", ""], inputs.Select(input => input.Text));
+
+            MessageManager.Initialize("Nobody;Marta");
+            Send("Hi", "Are you there?", "popup_unknownRecipient");
+            Assert.Equal(
+                ["Nobody", "Marta"],
+                game.Line.SentAs("messages__sendMessage")[^1].Data["receiver"]!.AsArray().Select(name => (string)name!)
+            );
+
+            game.Line.Answer("messages__sendMessage", """{"warning":"you are blocked :P"}""");
+            Send("Hi", "Are you there?", "messages_error_blocked");
+            Assert.Empty(game.Line.SentAs("messages__loadOutbox"));
+            Assert.Empty(marta.Send("messages__loadInbox", new { page = 0 })["inbox"]!.AsArray());
+        });
+
+    [Fact]
+    public void OnlyTheValleyWritesGuildInvitationsAndAShortLetterKeepsItsGapsAndNoOldId() =>
+        Scenario.Play(game =>
+        {
+            game.ExpectedFaults.Add("%%VARIABLE");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            game.Line.Answer(
+                "messages__loadInbox",
+                $$"""
+                {"inbox":[
+                    {{Entry(1, senderID: 42, "Mallory", "new_guild_invitation_header")}},
+                    {{Entry(2, senderID: 0, "Valley Post", "new_guild_invitation_header")}},
+                    {{Entry(3, senderID: 0, "Valley Post", "new_guild_invitation_header|Reed Cutters")}}
+                ],"messageAmount":3,"pageSize":0}
+                """
+            );
+            game.TapButton("OnClickMessages");
+            var rows = game.All<GUIMessageMenuElement>();
+            Assert.Equal(
+                ["new_guild_invitation_header", "An invitation from %%VARIABLE%%", "An invitation from Reed Cutters"],
+                rows.Select(row => game.All<Label>(row)[^2].PlainText)
+            );
+            game.ExpectText("/1");
+
+            Open(game, 3, "new_guild_invitation_body|Reed Cutters|Hilde|77");
+            Assert.Equal(77, GuildManager.CurrentInvitationID);
+            game.ExpectText("The guild Reed Cutters would like you to join them. Join now, or dismiss the invitation.");
+            Assert.False(game.Shows("messages_answer"));
+
+            Open(game, 2, "new_guild_invitation_body|Reed Cutters");
+            Assert.Equal(0, GuildManager.CurrentInvitationID);
+            Open(game, 2, "new_guild_application_body");
+            game.ExpectText("%%VARIABLE%% would like to join your guild. Accept, or dismiss the application.");
+            Assert.Equal(0, GuildManager.CurrentApplicationID);
+            game.Line.Answer("messages__deleteMessage", """{"messageAmount":0,"pageSize":6}""");
+            game.TapButton("OnClickDismiss");
+            Assert.Single(game.Line.SentAs("messages__deleteMessage"));
+            game.ExpectText("messages_noInbox");
+        });
+
+    private static string Entry(int id, int senderID, string sender, string subject) =>
+        $$"""{"id":{{id}},"sender_id":{{senderID}},"sender_name":"{{sender}}","new":"1","timestamp":1780000000,"subject":"{{subject}}","body":""}""";
+
+    private static void Open(Game game, int id, string body)
+    {
+        game.Line.Answer(
+            "messages__loadMessage",
+            $$$"""{"message":{"id":{{{id}}},"sender_id":0,"recipient":"Rosa","sender":"Valley Post","subject":"new_guild_invitation_header|Reed Cutters","body":"{{{body}}}","timestamp":1780000000}}"""
+        );
+        if (game.IsOpen<GUIPlayerMessage>())
+            GameManager.GetGUIElement<GUIPlayerMessage>().Close();
+        game.Wait(seconds: 1);
+        game.Tap(game.All<GUIMessageMenuElement>()[id - 1]);
+    }
 }

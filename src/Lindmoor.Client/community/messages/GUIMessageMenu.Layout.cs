@@ -3,10 +3,10 @@ namespace Lindmoor.Client;
 partial class GUIMessageMenu
 {
     private const int TextLimit = 500;
-    private const int SubjectLimit = 60;
+    private const int SubjectLimit = 40;
     private const float PanelWidth = 760,
-        PanelHeight = 460,
-        ListHeight = 6 * 62 - 6;
+        PanelHeight = 480,
+        ListHeight = 6 * 66 - 6;
 
     private Widget DisplayMessage = null!;
     private Widget DisplayList = null!;

@@ -23,11 +23,11 @@ partial class GUIMessageMenuElement
                             SpriteUnreadMessage = Theme.Icon("mail", 36)
                         ),
                         LabelPlayer = Theme.Caption().Verbatim().Left().Lines(1).Wide(150),
-                        LabelSubject = Theme.Body().Verbatim().Left().Lines(1).Grow(),
-                        LabelTimestamp = Theme.Note().Right().Lines(1).Wide(170)
+                        LabelSubject = Theme.Body().Verbatim().Left().Lines(2).Grow(),
+                        LabelTimestamp = Theme.Note().Right().Lines(1).Wide(200)
                     )
                     .Gap(10)
             )
             .Pad(8, 2, 14, 2)
-            .Tall(56);
+            .Tall(60);
 }

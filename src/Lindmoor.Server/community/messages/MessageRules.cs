@@ -6,7 +6,7 @@ namespace Lindmoor.Server;
 internal sealed class MessageRules(Database database, Farms farms, TextTable texts, Site site) : Rules
 {
     public const int PageSize = 6;
-    public const int LongestSubject = 60;
+    public const int LongestSubject = 40;
     public const int LongestBody = 500;
 
     /// <summary>The refusal that a player gets when the recipient does not take his letters.</summary>
