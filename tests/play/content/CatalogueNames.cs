@@ -29,6 +29,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["coins_package_"] = Each("coins_package_*", Values("exchange.yaml", "id")),
             ["event_"] = [], // The local server runs no events.
             ["music_"] = Each("music_*", AudioPlaylistManager.MusicNames),
+            ["popup_"] = Each("popup_*", ["unknownRecipient"]),
             ["popup_premiumProduce"] = Each(
                 "popup_premiumProduce*_desc",
                 Enum.GetNames<GUIProduceWithPremium.PremiumProductionType>().Except(["Items"])

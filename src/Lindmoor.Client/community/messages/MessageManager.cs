@@ -111,10 +111,10 @@ internal static partial class MessageManager
         }
     }
 
-    /// <param name="warning">Empty when the letter went out.</param>
-    public static void SendMessageCallback(string warning)
+    /// <param name="warning">Null when the letter went out.</param>
+    public static void SendMessageCallback(string? warning)
     {
-        if (warning.Length > 0)
+        if (warning is not null)
         {
             Refuse(warning == BlockedWarning ? "messages_error_blocked" : "popup_" + warning);
             return;

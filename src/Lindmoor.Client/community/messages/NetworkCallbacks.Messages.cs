@@ -35,7 +35,9 @@ partial class NetworkCallbacks
 
     /// <summary>Any warning means that the letter did not go out, to one recipient or to several.</summary>
     public static void SendMessageCallback(IJsonResult response) =>
-        MessageManager.SendMessageCallback(response.ToObject().GetString("warning", "") ?? "");
+        MessageManager.SendMessageCallback(
+            response.ToObject().GetString("warning", null) is { Length: > 0 } warning ? warning : null
+        );
 
     public static void SendMultiMessageCallback(IJsonResult response) => SendMessageCallback(response);
 
