@@ -81,7 +81,11 @@ internal sealed class Mailboxes(Database database)
     }
 
     private List<Letter> Page(string where, int farmId, int page, int pageSize) =>
-        [.. database.Rows($"{Listing} {where} LIMIT ?2 OFFSET ?3", farmId, pageSize, (long)page * pageSize).Select(Read)];
+        [
+            .. database
+                .Rows($"{Listing} {where} LIMIT ?2 OFFSET ?3", farmId, pageSize, (long)page * pageSize)
+                .Select(Read),
+        ];
 
     private int Count(string where, int farmId) =>
         (int)(database.Number($"SELECT count(*) FROM messages WHERE {where}", farmId) ?? 0);
