@@ -62,6 +62,14 @@ internal sealed class Mailboxes(Database database)
             .Select(Read)
             .SingleOrDefault();
 
+    /// <summary>The letters that the sender wrote and that have not been read yet, the oldest first.</summary>
+    public List<Letter> UnreadFrom(int senderId) =>
+        [
+            .. database
+                .Rows($"{Listing} WHERE m.sender_id = ?1 AND m.is_new ORDER BY m.sent, m.id", senderId)
+                .Select(Read),
+        ];
+
     public void MarkRead(int id) => database.Execute("UPDATE messages SET is_new = 0 WHERE id = ?1", id);
 
     public void MarkReported(int id) => database.Execute("UPDATE messages SET reported = 1 WHERE id = ?1", id);

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Lindmoor.Server;
 
 /// <summary>Letters between players, and the letters that the valley itself sends them.</summary>
-internal sealed class MessageRules(Database database, Farms farms, TextTable texts, Site site) : Rules
+internal sealed class MessageRules(Database database, Valley valley, TextTable texts, Site site, DataFiles files)
+    : Rules
 {
     public const int PageSize = 6;
     public const int LongestSubject = 40;
@@ -18,18 +19,21 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
     private const int MostRecipients = 50;
     private const string ReportPage = "report";
 
-    private readonly Mailboxes mail = new(database);
+    public Mailboxes Mail { get; } = new(database);
+
+    /// <summary>What the neighbours write.</summary>
+    public LetterTerms Terms { get; } = LetterTerms.Load(files);
 
     [Action("messages__loadInbox")]
-    public Answer LoadInbox(Farm farm, PageRequest request) => Inbox(farm, request.Within(mail.InboxSize(farm.Id)));
+    public Answer LoadInbox(Farm farm, PageRequest request) => Inbox(farm, request.Within(Mail.InboxSize(farm.Id)));
 
     [Action("messages__loadOutbox")]
     public Answer LoadOutbox(Farm farm, PageRequest request) =>
         new()
         {
-            ["outbox"] = mail.Outbox(farm.Id, request.Within(mail.OutboxSize(farm.Id)), PageSize)
+            ["outbox"] = Mail.Outbox(farm.Id, request.Within(Mail.OutboxSize(farm.Id)), PageSize)
                 .Select(letter => letter.InOutbox()),
-            ["messageAmount"] = mail.OutboxSize(farm.Id),
+            ["messageAmount"] = Mail.OutboxSize(farm.Id),
             ["pageSize"] = PageSize,
         };
 
@@ -37,8 +41,8 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
     public Answer LoadBoth(Farm farm) =>
         new()
         {
-            ["inbox"] = mail.Inbox(farm.Id, 0, PageSize).Select(letter => letter.InInbox()),
-            ["outbox"] = mail.Outbox(farm.Id, 0, PageSize).Select(letter => letter.InOutbox()),
+            ["inbox"] = Mail.Inbox(farm.Id, 0, PageSize).Select(letter => letter.InInbox()),
+            ["outbox"] = Mail.Outbox(farm.Id, 0, PageSize).Select(letter => letter.InOutbox()),
         };
 
     [Action("messages__loadMessage")]
@@ -46,7 +50,7 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
     {
         var letter = Owned(farm, request.Id);
         if (letter.RecipientId == farm.Id)
-            mail.MarkRead(letter.Id);
+            Mail.MarkRead(letter.Id);
         return new Answer { ["message"] = letter.Opened() };
     }
 
@@ -74,44 +78,52 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
         Refusal.Unless(request.Type == "pm", "only letters are reported here");
         var letter = Owned(farm, request.Id);
         Refusal.Unless(letter.RecipientId == farm.Id && letter.SenderId != 0, "only a received letter is reported");
-        mail.MarkReported(letter.Id);
+        Mail.MarkReported(letter.Id);
         return new Answer { ["result"] = site.LinkTo(ReportPage) };
     }
 
-    public override void AddToStatus(Farm farm, Answer answer) => answer["mails"] = mail.Unread(farm.Id);
+    public override void AddToStatus(Farm farm, Answer answer) => answer["mails"] = Mail.Unread(farm.Id);
 
     /// <summary>Puts a letter from one player into another's inbox, and into the sender's outbox.</summary>
+    /// <param name="sent">When it was written, if not now.</param>
     /// <returns>The letter's id.</returns>
-    public int Deliver((int Id, string Name) sender, Farm recipient, string subject, string body)
+    public int Deliver(
+        (int Id, string Name) sender,
+        Farm recipient,
+        string subject,
+        string body,
+        DateTimeOffset? sent = null
+    )
     {
         var id = database.NextId();
-        mail.Deliver(id, sender, (recipient.Id, recipient.Name), subject, body, Now(recipient));
+        var moment = (sent ?? recipient.Now).ToUnixTimeSeconds();
+        Mail.Deliver(id, sender, (recipient.Id, recipient.Name), subject, body, moment);
         return id;
     }
 
     /// <summary>A letter from the valley. The client translates the subject, and the body's first part, which the
     /// further parts complete.</summary>
     public void SendFromValley(Farm recipient, string subjectKey, string bodyKey, params IEnumerable<object> parts) =>
-        mail.Deliver(
+        Mail.Deliver(
             database.NextId(),
             (0, texts["messages_valleySender"]),
             (recipient.Id, recipient.Name),
             subjectKey,
             string.Join('|', [bodyKey, .. parts]),
-            Now(recipient)
+            recipient.Now.ToUnixTimeSeconds()
         );
 
-    public int Unread(Farm farm) => mail.Unread(farm.Id);
+    public int Unread(Farm farm) => Mail.Unread(farm.Id);
 
-    private static bool Accepts(Farm recipient, Farm sender) => !recipient.BlocksMessages;
-
-    private static long Now(Farm farm) => farm.Now.ToUnixTimeSeconds();
+    /// <summary>Whether the recipient takes letters from the sender: both his switch and his blocks say so.</summary>
+    public bool Accepts(Farm recipient, int senderId) =>
+        !recipient.BlocksMessages && !valley.Ties.BlocksMessages(recipient.Id, senderId);
 
     private Answer Inbox(Farm farm, int page) =>
         new()
         {
-            ["inbox"] = mail.Inbox(farm.Id, page, PageSize).Select(letter => letter.InInbox()),
-            ["messageAmount"] = mail.InboxSize(farm.Id),
+            ["inbox"] = Mail.Inbox(farm.Id, page, PageSize).Select(letter => letter.InInbox()),
+            ["messageAmount"] = Mail.InboxSize(farm.Id),
             ["pageSize"] = PageSize,
         };
 
@@ -119,11 +131,11 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
     {
         Refusal.Unless(ids.Count > 0, "nothing to delete");
         foreach (var id in ids.Distinct())
-            mail.Remove(farm.Id, Owned(farm, id).Id);
+            Mail.Remove(farm.Id, Owned(farm, id).Id);
         return Inbox(farm, 0);
     }
 
-    private Letter Owned(Farm farm, int id) => mail.Find(farm.Id, id) ?? throw new Refusal("no such message");
+    private Letter Owned(Farm farm, int id) => Mail.Find(farm.Id, id) ?? throw new Refusal("no such message");
 
     /// <summary>All of them, or none: a letter to several is refused as a whole.</summary>
     private List<Farm> Recipients(Farm sender, IEnumerable<string> names)
@@ -131,9 +143,9 @@ internal sealed class MessageRules(Database database, Farms farms, TextTable tex
         var recipients = new List<Farm>();
         foreach (var name in names.Where(name => name.Length > 0).Distinct(StringComparer.OrdinalIgnoreCase))
         {
-            var id = farms.FindByName(name) ?? throw Refusal.Warning(UnknownRecipient);
-            var recipient = id == sender.Id ? sender : farms.Load(id);
-            if (!Accepts(recipient, sender))
+            var resident = valley.Find(name) ?? throw Refusal.Warning(UnknownRecipient);
+            var recipient = valley.Open(resident.Id)!;
+            if (!Accepts(recipient, sender.Id))
                 throw Refusal.Warning(Blocked);
             recipients.Add(recipient);
         }
