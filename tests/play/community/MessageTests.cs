@@ -54,6 +54,42 @@ public sealed class MessageTests
         });
 
     [Fact]
+    public void ANeighbourWritesOnTheClockAndAnswersTheReplyWhileTheGrumpTakesNoLetter() =>
+        Scenario.Play(game =>
+        {
+            game.Server.FoundValley();
+            game.StartAt(level: 4);
+            game.Wait(minutes: 15);
+            var badge = game.All<Lindmoor.Art.Badge>(game.Window<GUIActionBar>()).Single();
+            Assert.Equal("1", badge.Label.Text);
+            game.Screenshot("messages-badge");
+
+            game.TapButton("OnClickMessages");
+            var letter = game.All<GUIMessageMenuElement>().Single().Data;
+            game.TapText(letter.Subject);
+            game.TapButton("OnClickAnswer");
+            var inputs = game.All<TextInput>(game.Window<GUIMessageMenu>());
+            game.Type(inputs[0], "Thanks");
+            game.Type(inputs[1], "Thank you, neighbour!");
+            game.TapButton("OnClickSendMessage");
+            game.ExpectText($"Your letter is on its way to {letter.PlayerName}.");
+            game.TapText("Okay");
+            game.TapButton("OnClickClose");
+
+            game.Wait(minutes: 100);
+            Assert.Equal("1", badge.Label.Text);
+            game.TapButton("OnClickMessages");
+            var answer = game.All<GUIMessageMenuElement>()[0].Data;
+            Assert.Equal(("Re: Thanks", letter.PlayerName), (answer.Subject, answer.PlayerName));
+
+            MessageManager.Initialize(Neighbour.GrumpOf(game.Server));
+            game.Type(inputs[0], "Hello");
+            game.Type(inputs[1], "Shall we talk?");
+            game.TapButton("OnClickSendMessage");
+            game.ExpectText("messages_error_blocked");
+        });
+
+    [Fact]
     public void ALetterThatCannotGoOutSaysWhyAndIsNotShownAsSent() =>
         Scenario.Play(game =>
         {

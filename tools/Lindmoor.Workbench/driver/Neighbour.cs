@@ -21,6 +21,12 @@ internal sealed class Neighbour
         session = Send("user__login", new { deviceID = device })["ssid"]!.GetValue<string>();
     }
 
+    /// <summary>The name of the neighbour of the valley who will have nothing to do with anybody.</summary>
+    public static string GrumpOf(GameServer server) =>
+        server
+            .Valley.Find(server.Valley.Grump ?? throw new InvalidOperationException("The valley has no grump."))!
+            .Name;
+
     /// <summary>Sends an action with his session and returns the answer.</summary>
     public JsonNode Send(string action, object? data = null)
     {
