@@ -54,6 +54,11 @@ public static class SoundEffects
         Effect("advert_shard", 1f, tape =>
             tape.Run(0, 0.06f, "E6 B6", Bell).Add(0, Hiss(3000, 8000, 0.3f, swell: 0.2f), 0.8f)
         ),
+        Effect("add_slot", 1.4f, tape =>
+            tape.Add(0, Knock(330))
+                .Run(0.08f, 0.09f, "C5 E5 G5 C6", Pluck, 0.6f)
+                .Add(0.42f, Bell(Notes.Frequency("E6")), 0.45f)
+        ),
         Tape.Record("truck_leaving", 2f, peak: 0.22f, loops: true, tape => Motor(tape, beats: 24)),
         Tape.Record("truck_incoming", 2f, peak: 0.22f, loops: true, tape => Motor(tape, beats: 20)),
         Effect("truck_toot", 0.6f, tape =>

@@ -16,6 +16,7 @@ internal static class Features
         new TradeFeature(),
         new ProgressionFeature(),
         new ServicesFeature(),
+        new CommunityFeature(),
         new MessageFeature(),
     ];
 

@@ -82,6 +82,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                 .. Skins(SkinType.Building).Select(look => look.Icon),
             ],
             ["Icon_p_"] = Skins(SkinType.Pony).Select(look => look.Icon),
+            ["heart"] = Each("heart*", Enum.GetValues<RelationsManager.VisitStatus>().Cast<int>()),
             ["Kunde_"] = Each("Kunde_*", Enumerable.Range(0, Portraits)),
             ["QualityLevel_"] = Each("QualityLevel_*", Enumerable.Range(1, PonyQualities)),
             ["Servant"] = Each("Servant* Servant*_busy", Servants),

@@ -6,6 +6,7 @@ internal static class ProfileManager
     public enum ProfileTab
     {
         Stats = 0,
+        Highscore = 1,
         Achievement = 2,
     }
 
@@ -16,14 +17,20 @@ internal static class ProfileManager
         ActualTab = tab;
         var window = GameManager.GetGUIElement<GUIProfileMenu>();
         window.CloseAllTabs();
-        if (tab == ProfileTab.Stats)
+        switch (tab)
         {
-            StatsManager.Initialize();
-            window.ChangeTabToStats();
-            return;
+            case ProfileTab.Stats:
+                StatsManager.Initialize();
+                window.ChangeTabToStats();
+                break;
+            case ProfileTab.Highscore:
+                HighscoreManager.Initialize();
+                window.ChangeTabToHighscore();
+                break;
+            default:
+                window.ChangeTabToAchievements();
+                window.OpenTabAchievements();
+                break;
         }
-
-        window.ChangeTabToAchievements();
-        window.OpenTabAchievements();
     }
 }

@@ -14,6 +14,7 @@ partial class NetworkCallbacks
 
         var data = response.ToObject();
         CoinConvertManager.ExchangeRate = data.GetInt("moneyPerCoin");
+        RelationsManager.FinishAllVisitsCost = data.GetInt("clickAllPinsCost");
         if (data.Has("coinsPackages"))
             CoinConvertManager.SetCoinsPackageServerConfig([.. data.Objects("coinsPackages").Select(ReadCoinsPackage)]);
         if (data.Has("vassals"))

@@ -58,6 +58,7 @@ partial class NetworkCallbacks
             }
         );
         GameManager.SetDeviceAccountName(GameManager.Player.Name);
+        RelationsManager.SetSlots(data.GetInt("maxFriends", RelationsManager.Slots), slotPrice: 0);
         StatsManager.UpdateSettings(
             new() { BlockFriendRequests = data.GetInt("fl_block") == 1, BlockMessages = data.GetInt("msg_block") == 1 }
         );

@@ -31,6 +31,8 @@ partial class NetworkCallbacks
         }
         if (data.OptionalInt("mails") is { } unread)
             MessageManager.SetUnreadMessages(unread);
+        if (data.OptionalInt("invites") is { } invites)
+            RelationsManager.SetOpenFriendInvites(invites);
         GetCampaignsCallback(data);
         FloordecorationManager.WinterIsHere = data.GetBool("setFloorToWinter");
     }

@@ -5,6 +5,7 @@ partial class GUIActionBar
     private SlideTween tween = null!;
     private Button[] buttons = null!;
     private Badge badgeNewBuildings = null!;
+    private Badge badgeFriendInvites = null!;
     private Badge badgeUnreadMessages = null!;
 
     public Button ButtonShop => buttons[0];
@@ -17,6 +18,9 @@ partial class GUIActionBar
                 .Square("hud_shop", nameof(OnClickShop))
                 .With(badgeNewBuildings = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),
             Theme.Square("hud_build", nameof(OnClickBuild)),
+            Theme
+                .Square("hud_friends", nameof(OnClickRelations))
+                .With(badgeFriendInvites = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),
             Theme
                 .Square("hud_messages", nameof(OnClickMessages))
                 .With(badgeUnreadMessages = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),

@@ -23,20 +23,24 @@ internal sealed partial class GUIActionBar : GUIBase
 
     public void UpdateUserStatus()
     {
-        var newEntries = ShopManager.NewShopEntries.Count;
-        badgeNewBuildings.Label.Text = Texts.Plain(newEntries);
-        badgeNewBuildings.Visible = newEntries > 0;
-
-        var unread = MessageManager.UnreadMessages;
-        badgeUnreadMessages.Label.Text = Texts.Plain(unread);
-        badgeUnreadMessages.Visible = unread > 0;
+        ShowCount(badgeNewBuildings, ShopManager.NewShopEntries.Count);
+        ShowCount(badgeFriendInvites, RelationsManager.OpenFriendInvites);
+        ShowCount(badgeUnreadMessages, MessageManager.UnreadMessages);
     }
 
     protected override void OnStart() => UpdateUserStatus();
 
+    private static void ShowCount(Badge badge, int count)
+    {
+        badge.Label.Text = Texts.Plain(count);
+        badge.Visible = count > 0;
+    }
+
     private void OnClickShop() => Choose(ShopManager.Initialize);
 
     private void OnClickBuild() => Choose(GameManager.OpenBuildMenu);
+
+    private void OnClickRelations() => Choose(RelationsManager.Initialize);
 
     private void OnClickMessages() => Choose(() => MessageManager.Initialize(MessageManager.Tab.MessageInbox, 0, null));
 

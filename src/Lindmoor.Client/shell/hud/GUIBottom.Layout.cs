@@ -11,8 +11,8 @@ partial class GUIBottom
 
     protected override Widget Layout()
     {
-        var table = Row().Justified(Align.Start);
-        scrollViews = [new Shelf(Theme.ScrollSideways(table), table)];
+        scrollViews = [Shelf.Make(), Shelf.Make()];
+        scrollViews[1].View.Visible = false;
 
         var slide = new SlideTween
         {
@@ -24,7 +24,12 @@ partial class GUIBottom
         OpensAndClosesWith(slide);
 
         var panel = Theme
-            .Sheet(Theme.Well(Stack(scrollViews[0].View, labelWarning = Theme.Body())).Pad(12, 12, 12, 4).Grow())
+            .Sheet(
+                Theme
+                    .Well(Stack([.. scrollViews.Select(shelf => shelf.View), labelWarning = Theme.Body()]))
+                    .Pad(12, 12, 12, 4)
+                    .Grow()
+            )
             .Pad(32, 38, 32, 30)
             .Blocking()
             .With(
@@ -34,5 +39,12 @@ partial class GUIBottom
         return Stack(panel.Tall(PanelHeight).Aligned(Align.Stretch, Align.End)).Animated(slide);
     }
 
-    private sealed record Shelf(ScrollView View, Widget Table);
+    private sealed record Shelf(ScrollView View, Widget Table)
+    {
+        public static Shelf Make()
+        {
+            var table = Row().Justified(Align.Start);
+            return new(Theme.ScrollSideways(table), table);
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>The panel along the bottom of the screen in which the shop lists its entries, one scroll view at a time.</summary>
+/// <summary>The panel along the bottom of the screen in which the shop and the friends list their entries, one scroll view at a time.</summary>
 internal sealed partial class GUIBottom : GUIBase
 {
     private const float SettleSeconds = 0.5f;

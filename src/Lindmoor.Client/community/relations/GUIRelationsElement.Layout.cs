@@ -1,0 +1,87 @@
+namespace Lindmoor.Client;
+
+partial class GUIRelationsElement
+{
+    private const float PictureSize = 104;
+
+    private Label LabelName = null!;
+    private Label LabelLevel = null!;
+    private Label LabelAddSlotPrice = null!;
+    private Sprite SpriteIcon = null!;
+    private Sprite SpriteIgnore = null!;
+    private Sprite SpriteRequest = null!;
+    private Sprite SpriteQuestionMark = null!;
+    private Sprite SpriteHeart = null!;
+    private Sprite SpriteAddSlot = null!;
+    private Button ButtonShowPlayerInfo = null!;
+    private Button ButtonCancelRequest = null!;
+    private Button ButtonCancelIgnore = null!;
+    private Button ButtonSearchFriend = null!;
+    private Button ButtonSearchIgnore = null!;
+    private Button ButtonAddSlot = null!;
+    private Button ButtonVisitFriend = null!;
+    private Widget DisplayRequest = null!;
+    private Widget DisplayPlayer = null!;
+
+    protected override Widget Layout()
+    {
+        ButtonAddSlot = Theme.Premium(handler: nameof(OnClickAddSlot)).Small().Hidden();
+        LabelAddSlotPrice = ButtonAddSlot.Price;
+        return Stack(
+                ButtonVisitFriend = Theme.CardButton(nameof(OnClickVisitFriend)).Filling(),
+                DisplayPlayer = Stack(
+                        Theme
+                            .Slot(
+                                SpriteIcon = Theme.Icon(null, PictureSize),
+                                SpriteIgnore = Theme.Icon("blocked", 44).Anchored(Anchor.BottomRight, 6, -6),
+                                SpriteRequest = Theme.Icon("invite_out", 44).Anchored(Anchor.BottomRight, 6, -6)
+                            )
+                            .Pad(2)
+                            .Anchored(Anchor.Top, y: -10),
+                        LabelLevel = Theme
+                            .Number()
+                            .FontSized(20)
+                            .With(Theme.Icon("Level", 40).Filling())
+                            .Sized(40)
+                            .Anchored(Anchor.TopLeft, 6, -6)
+                    )
+                    .Filling(),
+                SpriteQuestionMark = Theme.Icon("question", PictureSize).Hidden().Anchored(Anchor.Top, y: -12),
+                SpriteAddSlot = Theme.Icon("slot_plus", PictureSize).Hidden().Anchored(Anchor.Top, y: -12),
+                SpriteHeart = Theme.Icon(null, 42).Hidden().Anchored(Anchor.TopRight, -6, -6),
+                ButtonShowPlayerInfo = Theme
+                    .Round("info", nameof(OnClickShowInfo))
+                    .Small()
+                    .Hidden()
+                    .Anchored(Anchor.TopLeft, 4, -74),
+                LabelName = Theme.Caption().Verbatim().Lines(1).Wide(164).Anchored(Anchor.Top, y: -126),
+                Row(
+                        DisplayRequest = Row(
+                                Theme.Round("cross", nameof(OnClickDeclineFriendship), Tone.Red).Small(),
+                                Theme.Round("check", nameof(OnClickAcceptFriendship)).Small()
+                            )
+                            .Gap(24)
+                            .Hidden(),
+                        ButtonCancelRequest = Theme
+                            .Danger("relations_withdraw", nameof(OnClickCancelFriendRequest))
+                            .Small()
+                            .Hidden(),
+                        ButtonCancelIgnore = Theme
+                            .Plain("relations_unblock", nameof(OnClickCancelIgnore))
+                            .Small()
+                            .Hidden(),
+                        ButtonSearchFriend = Theme
+                            .Confirm("relations_search", nameof(OnClickSearchFriend))
+                            .Small()
+                            .Hidden(),
+                        ButtonSearchIgnore = Theme
+                            .Confirm("relations_search", nameof(OnClickSearchIgnore))
+                            .Small()
+                            .Hidden(),
+                        ButtonAddSlot
+                    )
+                    .Anchored(Anchor.Bottom, y: 10)
+            )
+            .Sized(180, 206);
+    }
+}

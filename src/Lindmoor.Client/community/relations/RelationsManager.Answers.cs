@@ -1,0 +1,88 @@
+namespace Lindmoor.Client;
+
+partial class RelationsManager
+{
+    private const string NameVariable = "VARIABLE";
+
+    public static void AddFriendCallback(string warning)
+    {
+        if (warning.Length > 0)
+            WarnAbout(warning, ActualChosenPlayerName);
+        else
+            GameManager.GetGUIElement<GUIFriendRequestSent>().Open();
+    }
+
+    public static void AddIgnoreCallback(string warning) =>
+        Tell(warning.Length > 0 ? WarningKey(warning) : "relations_popup_playerIgnoreAdded", ActualChosenPlayerName);
+
+    public static void AcceptFriendCallback(string warning)
+    {
+        if (warning.Length > 0)
+        {
+            WarnAbout(warning, ActualChosenName);
+            return;
+        }
+
+        GameManager.GetGUIElement<GUIFriendRequestAccepted>().Open();
+        ReloadOnTab(GUIRelations.InvitesTab);
+    }
+
+    public static void DeclineFriendCallback(string warning)
+    {
+        if (warning.Length > 0)
+        {
+            WarnAbout(warning, ActualChosenName);
+            return;
+        }
+
+        Tell("relations_popup_friendRequestDeclined", ActualChosenName);
+        ReloadOnTab(GUIRelations.InvitesTab);
+    }
+
+    /// <summary>Ending any friendship during a visit ends the visit too.</summary>
+    public static void CancelFriendshipCallback(string warning)
+    {
+        if (warning.Length > 0)
+        {
+            WarnAbout(warning, ActualChosenName);
+            return;
+        }
+
+        Tell("relations_popup_friendshipCanceled", ActualChosenName);
+        Initialize();
+        GameManager.GetGUIElement<GUIFriendInfo>().Close();
+        if (GameManager.IsVisiting)
+            GameManager.GoBackToOwnFarm();
+    }
+
+    public static void UnblockPlayerCallback(string warning)
+    {
+        if (warning.Length > 0)
+        {
+            WarnAbout(warning, ActualChosenName);
+            return;
+        }
+
+        Tell("relations_popup_playerIgnoreRemoved", ActualChosenName);
+        Initialize();
+    }
+
+    /// <summary>A refused withdrawal has nothing to say: the lists show what became of the invitation.</summary>
+    public static void CancelFriendRequestCallback(string warning) => Initialize();
+
+    /// <summary>A popup whose text names the player. His name is shown as he wrote it, markup and all.</summary>
+    public static void Tell(string key, string playerName) =>
+        PopupManager.NewPopup(Texts.Get(key, (NameVariable, playerName)), Texts.Get("Okay")).Label.Markup = false;
+
+    private static string ActualChosenName => ActualChosenRelatedPlayer?.Name ?? "";
+
+    private static string WarningKey(string warning) => "popup_" + warning;
+
+    private static void WarnAbout(string warning, string playerName) => Tell(WarningKey(warning), playerName);
+
+    private static void ReloadOnTab(int tab)
+    {
+        GameManager.GetGUIElement<GUIRelations>().OpenTab = tab;
+        Initialize();
+    }
+}

@@ -1,0 +1,160 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// The player's friends, invitations and blocked players as the server last reported them, and every action that
+/// changes them. Most answers load the lists again, which opens or refreshes the relations window.
+/// </summary>
+internal sealed partial class RelationsManager : Component
+{
+    private const string AddSlotSound = "add_slot";
+
+    private static RelationsManager instance = null!;
+
+    // Played as the purchase is sent, before the server has said yes.
+    private readonly string soundAddSlot = AddSlotSound;
+
+    public static List<RelatedPlayer>? PlayersOwnInvite { get; private set; }
+    public static List<RelatedPlayer>? PlayersInvite { get; private set; }
+    public static List<RelatedPlayer>? PlayersBlock { get; private set; }
+
+    /// <summary>In the server's order, which is the order in which the arrows step through friends.</summary>
+    public static List<RelatedPlayer>? PlayersFriend { get; private set; }
+
+    public static int Slots { get; private set; }
+    public static int SlotPrice { get; private set; }
+    public static int OpenFriendInvites { get; private set; }
+    public static int FinishAllVisitsCost { get; set; }
+
+    /// <summary>Whom the last action by id, or the information window, is about. Answers read it when they arrive.</summary>
+    public static RelatedPlayer? ActualChosenRelatedPlayer { get; private set; }
+
+    /// <summary>The name given to the last request or block by name.</summary>
+    public static string ActualChosenPlayerName { get; private set; } = "";
+
+    private static bool RelationsAreOpen => GameManager.ActualGameState == GameManager.GameState.Relations;
+
+    public static void Initialize() => NetworkRequests.GetRelationList();
+
+    public static void InitializeCallback(
+        List<RelatedPlayer> ownInvites,
+        List<RelatedPlayer> invites,
+        List<RelatedPlayer> blocks,
+        List<RelatedPlayer> friends,
+        int slotPrice,
+        bool silent
+    )
+    {
+        if (!silent)
+            GameManager.OpenRelationsMenu();
+
+        (PlayersOwnInvite, PlayersInvite, PlayersBlock, PlayersFriend) = (ownInvites, invites, blocks, friends);
+        SlotPrice = slotPrice;
+        SetOpenFriendInvites();
+        if (!silent)
+            GameManager.GetGUIElement<GUIRelations>().Initialize();
+    }
+
+    public static void SetSlots(int slots, int slotPrice)
+    {
+        (Slots, SlotPrice) = (slots, slotPrice);
+        if (RelationsAreOpen)
+            GameManager.GetGUIElement<GUIRelations>().Initialize();
+    }
+
+    public static void SetOpenFriendInvites(int count)
+    {
+        OpenFriendInvites = count;
+        GameManager.GetGUIElement<GUIActionBar>().UpdateUserStatus();
+    }
+
+    public static void SetOpenFriendInvites()
+    {
+        if (PlayersInvite is { } invites)
+            SetOpenFriendInvites(invites.Count);
+    }
+
+    public static void AddFriendRequestPopup(string playerName)
+    {
+        ActualChosenPlayerName = playerName;
+        GameManager.GetGUIElement<GUIFriendRequest>().Open();
+    }
+
+    public static void AddFriendRequest() => NetworkRequests.RequestFriend(ActualChosenPlayerName);
+
+    public static void AddIgnoreRequest(string playerName)
+    {
+        ActualChosenPlayerName = playerName;
+        NetworkRequests.BlockPlayer(playerName, blockRequests: true, blockMessages: true);
+    }
+
+    public static void AcceptFriendRequest(long playerID)
+    {
+        if (Choose(PlayersInvite, playerID))
+            NetworkRequests.AcceptFriendRequest(playerID);
+    }
+
+    public static void DeclineFriendRequest(long playerID)
+    {
+        if (Choose(PlayersInvite, playerID))
+            NetworkRequests.DeclineFriendRequest(playerID);
+    }
+
+    public static void ShowCancelFriendshipPopup(RelatedPlayer player)
+    {
+        ActualChosenRelatedPlayer = player;
+        GameManager.GetGUIElement<GUICancelFriendship>().Initialize(player);
+    }
+
+    public static void CancelFriendshipRequest(long playerID, bool blockRequests, bool blockMessages) =>
+        NetworkRequests.CancelFriendship(playerID, blockRequests, blockMessages);
+
+    public static void CancelFriendRequestRequest(long playerID) =>
+        NetworkRequests.CancelFriendRequest(playerID, blockRequests: false, blockMessages: false);
+
+    public static void UnblockPlayerRequest(long playerID)
+    {
+        if (Choose(PlayersBlock, playerID))
+            NetworkRequests.UnblockPlayer(playerID, blockRequests: true, blockMessages: true);
+    }
+
+    public static void AddFriendSlotRequest() => GameManager.GetGUIElement<GUIAddFriendSlot>().Open();
+
+    public static void AddFriendSlotConfirmation()
+    {
+        if (GameManager.Player.Coins < SlotPrice)
+        {
+            GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
+            return;
+        }
+
+        NetworkRequests.AddFriendSlot();
+        AudioManager.PlaySound(instance.soundAddSlot, 1f);
+    }
+
+    public static void ClickSearchPlayer(SearchManager.SearchMode mode)
+    {
+        GameManager.GetGUIElement<GUIBottom>().OnClickClose();
+        SearchManager.Initialize(mode);
+    }
+
+    public static void InitializeFriendInfoWindowRequest(RelatedPlayer player)
+    {
+        ActualChosenRelatedPlayer = player;
+        NetworkRequests.GetFriendVisitLog(player.ID);
+    }
+
+    public static void InitializeFriendInfoWindowCallback(List<VisitStatusPerDate> log)
+    {
+        log.Sort((a, b) => StringComparer.OrdinalIgnoreCase.Compare(b.Date, a.Date));
+        GameManager.GetGUIElement<GUIFriendInfo>().Initialize(log);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    /// <summary>Remembers the listed player with that id, or no one; tells whether there was one.</summary>
+    private static bool Choose(List<RelatedPlayer>? list, long playerID)
+    {
+        ActualChosenRelatedPlayer = list?.Find(player => player.ID == playerID);
+        return ActualChosenRelatedPlayer is not null;
+    }
+}

@@ -1,0 +1,104 @@
+using static Lindmoor.Client.RelationsManager;
+
+namespace Lindmoor.Client;
+
+/// <summary>
+/// Finds players by name. Whoever opens the search says what it is for: that decides what a tap on a result does, and
+/// where closing the window leads back to.
+/// </summary>
+internal static class SearchManager
+{
+    private static RelatedPlayer? selectedPlayer;
+
+    /// <summary>Inviting a member into the guild belongs to the guild window, which opens no search yet.</summary>
+    public enum SearchMode
+    {
+        Friends = 0,
+        Ignores = 1,
+        Message = 2,
+        Highscore = 3,
+        GuildMember = 4,
+    }
+
+    public static SearchMode ActualSearchMode { get; private set; }
+
+    private static string SelectedName => selectedPlayer?.Name ?? "";
+
+    public static void Initialize(SearchMode searchMode)
+    {
+        ActualSearchMode = searchMode;
+        GameManager.OpenSearchMenu();
+    }
+
+    public static void SearchPlayersRequest(string playerName) => NetworkRequests.SearchPlayers(playerName);
+
+    public static void GetRandomSearchSuggestionRequest() => NetworkRequests.GetRandomSearchSuggestion();
+
+    public static void SearchPlayersCallback(List<RelatedPlayer> players) =>
+        GameManager.GetGUIElement<GUISearchMenu>().ShowPlayers(players);
+
+    public static void ClickPlayer(RelatedPlayer player)
+    {
+        selectedPlayer = player;
+        PopupManager.ChangePopupNumber(PopupManager.QuestionTemplate);
+        switch (ActualSearchMode)
+        {
+            case SearchMode.Friends:
+                ClickAddToFriends();
+                break;
+            case SearchMode.Ignores:
+                AskToIgnore(player);
+                break;
+            case SearchMode.Highscore:
+                ClickSearchInHighscore();
+                break;
+        }
+        PopupManager.ChangePopupNumber(0);
+    }
+
+    public static void ClickAddToFriends()
+    {
+        GameManager.CloseOpenWindow();
+        AddFriendRequestPopup(SelectedName);
+    }
+
+    /// <summary>The "Yes" of the question whether to block him.</summary>
+    public static void ClickAddToIgnores()
+    {
+        GameManager.CloseOpenWindow();
+        AddIgnoreRequest(SelectedName);
+    }
+
+    public static void ClickSearchInHighscore()
+    {
+        OpenHighscoreTab();
+        HighscoreManager.Initialize(SelectedName);
+    }
+
+    public static void ClickClose()
+    {
+        if (ActualSearchMode == SearchMode.Highscore)
+        {
+            OpenHighscoreTab();
+            HighscoreManager.Initialize();
+            return;
+        }
+
+        GameManager.CloseOpenWindow();
+    }
+
+    private static void OpenHighscoreTab()
+    {
+        GameManager.OpenProfileMenu();
+        GameManager.GetGUIElement<GUIProfileMenu>().ChangeTabToHighscore();
+    }
+
+    private static void AskToIgnore(RelatedPlayer player) =>
+        PopupManager
+            .NewPopup(
+                Texts.With("popup_ignore_desc", player.Name),
+                new PopupManager.PopupButton(Texts.Get("Yes"), ClickAddToIgnores),
+                new PopupManager.PopupButton(Texts.Get("btn_nein"))
+            )
+            .Label.Markup = false;
+}
