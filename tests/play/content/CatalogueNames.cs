@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lindmoor.Server;
 using YamlDotNet.RepresentationModel;
 using static Lindmoor.Client.SkinManager;
@@ -29,7 +30,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["coins_package_"] = Each("coins_package_*", Values("exchange.yaml", "id")),
             ["event_"] = [], // The local server runs no events.
             ["music_"] = Each("music_*", AudioPlaylistManager.MusicNames),
-            ["popup_"] = Each("popup_*", ["unknownRecipient"]),
+            ["popup_"] = Each("popup_*", ["unknownRecipient", .. RelationWarnings]),
             ["popup_premiumProduce"] = Each(
                 "popup_premiumProduce*_desc",
                 Enum.GetNames<GUIProduceWithPremium.PremiumProductionType>().Except(["Items"])
@@ -145,6 +146,16 @@ internal sealed class CatalogueNames(Catalogue catalogue)
 
     private static IEnumerable<string> SkinTexts(SkinType type) =>
         Each("* *_description", Skins(type).Select(look => look.NameKey));
+
+    /// <summary>The refusals of the relation actions, which the client shows as the text "popup_" and the warning.</summary>
+    private static IEnumerable<string> RelationWarnings =>
+        from file in Directory.EnumerateFiles(
+            Path.Combine(Sources.Folder, "Lindmoor.Server"),
+            "*.cs",
+            SearchOption.AllDirectories
+        )
+        from match in Regex.Matches(File.ReadAllText(file), """Refusal\.Warning\("(relations_\w+)"\)""")
+        select match.Groups[1].Value;
 
     /// <summary>What stands at that key anywhere in one of the server's data files.</summary>
     private static List<string> Values(string file, string key)

@@ -39,7 +39,7 @@ partial class GUIProfileHighscore
                         .Aligned(x: Align.Stretch)
                         .Gap(4)
                 ),
-                inputPage = new UINumberInput(withEnds: true) { ShowMaxValue = true }
+                inputPage = new UINumberInput { ShowMaxValue = true }
             )
             .Aligned(x: Align.Stretch)
             .Gap(8);

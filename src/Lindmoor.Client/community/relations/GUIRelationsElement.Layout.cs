@@ -6,6 +6,7 @@ partial class GUIRelationsElement
 
     private Label LabelName = null!;
     private Label LabelLevel = null!;
+    private Widget levelStar = null!;
     private Label LabelAddSlotPrice = null!;
     private Sprite SpriteIcon = null!;
     private Sprite SpriteIgnore = null!;
@@ -38,11 +39,7 @@ partial class GUIRelationsElement
                             )
                             .Pad(2)
                             .Anchored(Anchor.Top, y: -10),
-                        LabelLevel = Theme
-                            .Number()
-                            .FontSized(20)
-                            .With(Theme.Icon("Level", 40).Filling())
-                            .Sized(40)
+                        levelStar = Stack(Theme.Icon("Level", 42), LabelLevel = Theme.Number().FontSized(18))
                             .Anchored(Anchor.TopLeft, 6, -6)
                     )
                     .Filling(),

@@ -60,7 +60,7 @@ internal sealed partial class GUIRelationsElement : View
         DisplayRequest.Visible = mode == RelationsElementMode.Invite;
         ButtonCancelRequest.Visible = SpriteRequest.Visible = mode == RelationsElementMode.OwnInvite;
         ButtonCancelIgnore.Visible = SpriteIgnore.Visible = mode == RelationsElementMode.Ignore;
-        LabelLevel.Visible = mode is RelationsElementMode.Friend or RelationsElementMode.Invite;
+        levelStar.Visible = mode is RelationsElementMode.Friend or RelationsElementMode.Invite;
         LabelLevel.Text = Texts.Plain(player.Level);
         SpriteHeart.Visible = mode == RelationsElementMode.Friend;
         SpriteHeart.ShowIcon("heart" + (int)player.Visit);

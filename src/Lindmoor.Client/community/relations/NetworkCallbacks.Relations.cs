@@ -31,7 +31,9 @@ partial class NetworkCallbacks
     public static void AddFriendSlotCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        if (data.Has("maxFriends"))
+        if (data.GetString("warning", "") is { Length: > 0 } warning)
+            RelationsManager.Tell("popup_" + warning, playerName: "");
+        else if (data.Has("maxFriends"))
             RelationsManager.SetSlots(data.GetInt("maxFriends"), data.GetInt("slotPrice", RelationsManager.SlotPrice));
         UpdateRepeatingData(data);
     }

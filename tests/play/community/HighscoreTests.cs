@@ -1,0 +1,48 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class HighscoreTests
+{
+    [Fact]
+    public void TheRankingChangesOrderTurnsPagesAndFindsTheOwnAndAnotherFarmersPlace() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.TapButton("OnClickSettings");
+            game.TapText("profile_highscoreTab", game.Button("OnClickHighscore"));
+            game.Wait(1);
+            var tab = game.Window<GUIProfileMenu>().TabHighscore;
+            Assert.True(HighscoreManager.MaxPages > 1);
+
+            game.TapText("highscore_tasks", tab);
+            game.Wait(1);
+            Assert.Equal(HighscoreManager.HighscoreSorting.Tasks, HighscoreManager.Sorting);
+            Assert.Equal("tasks", (string?)game.Line.SentAs("highscore__getHighscore")[^1].Data["type"]);
+
+            // Pages turned in a hurry are asked for once, as the last one.
+            var asked = game.Line.SentAs("highscore__getHighscore").Count;
+            game.Tap(game.Sprite("Arrow_Right", tab));
+            game.Tap(game.Sprite("Arrow_Right", tab));
+            game.Wait(1);
+            Assert.Equal(asked + 1, game.Line.SentAs("highscore__getHighscore").Count);
+            Assert.Equal(2, HighscoreManager.CurrentPage);
+
+            game.TapButton("OnClickJump", tab);
+            game.Wait(1);
+            var own = tab.Elements.Single(row => row.PlayerName == GameManager.Player.Name);
+            Assert.False(own.OffersFriendship);
+            Assert.Contains(Lindmoor.Art.Theme.Good, game.All<Label>(own).Select(label => label.Color));
+            game.Screenshot("highscore-own");
+
+            var other = tab.Elements.First(row => row != own).PlayerName;
+            game.TapButton("OnClickSearch", tab);
+            game.Wait(1);
+            game.Type(game.All<TextInput>(game.Window<GUISearchMenu>()).Single(), other);
+            game.TapButton("SearchPlayer");
+            game.Wait(1);
+            game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == other));
+            game.Wait(1);
+            Assert.Equal(other, HighscoreManager.PlayerNameSearched);
+            game.ExpectText(other, tab);
+            Assert.Contains(tab.Elements, row => row.PlayerName == other && row.OffersFriendship);
+        });
+}

@@ -1,0 +1,174 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class RelationsTests
+{
+    /// <summary>Long enough for neighbours to answer the player's invitations, and to send some of their own.</summary>
+    private static readonly TimeSpan NeighboursAnswer = TimeSpan.FromHours(10);
+
+    [Fact]
+    public void AFarmerFoundByNameIsInvitedAndBecomesAFriendAndAnInvitationIsAccepted() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6);
+            var name = SuggestedName(game);
+            Search(game, name);
+            game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == name));
+            game.TapButton("OnClickSend");
+            game.ExpectText(Texts.With("relations_sentFriendRequest_desc", name));
+            game.Screenshot("relations-sent");
+            game.TapText("Okay");
+
+            OpenRelations(game, "relations_tabOutbox");
+            Assert.Contains(name, Names(game));
+
+            game.Pause(NeighboursAnswer);
+            game.WaitUntilLoaded();
+            OpenRelations(game, "relations_tabFriends");
+            Assert.Contains(name, Names(game));
+
+            OpenRelations(game, "relations_tabInbox");
+            var invited = Names(game);
+            Assert.NotEmpty(invited);
+            var before = RelationsManager.OpenFriendInvites;
+            var sender = game.All<GUIRelationsElement>()[0].Data!;
+            game.TapButton("OnClickAcceptFriendship", game.All<GUIRelationsElement>()[0]);
+            game.Wait(1);
+            game.ExpectText(Texts.With("relations_popup_friendRequestAccepted", sender.Name));
+            game.Sprite(AtlasManager.CustomerIcon(sender.Avatar), game.Window<GUIFriendRequestAccepted>());
+            game.Screenshot("relations-accepted");
+            game.TapText("Okay");
+            game.ExpectText("relations_headInbox");
+            Assert.DoesNotContain(sender.Name, Names(game));
+            Assert.Equal(before - 1, RelationsManager.OpenFriendInvites);
+        });
+
+    [Fact]
+    public void ABoughtSlotCostsDiamondsAndAFarmerBlockedBySearchIsListedUntilUnblocked() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6, farm => farm.Diamonds = 100);
+            OpenRelations(game, "relations_tabFriends");
+            var freePlaces = FreePlaces(game);
+            var price = RelationsManager.SlotPrice;
+            game.TapButton("OnClickAddSlot");
+            game.Screenshot("relations-slot");
+            game.TapButton("OnClickAddQuestSlot");
+            game.Wait(2);
+            Assert.Equal(100 - price, GameManager.Player.Coins);
+            Assert.Equal(freePlaces + 1, FreePlaces(game));
+
+            game.Line.Answer("relations__buySlot", """{"warning":"relations_mostSlots"}""");
+            game.TapButton("OnClickAddSlot");
+            game.TapButton("OnClickAddQuestSlot");
+            game.Wait(1);
+            game.ExpectText("popup_relations_mostSlots");
+            game.TapText("Okay");
+            Assert.Equal(freePlaces + 1, FreePlaces(game));
+
+            var name = SuggestedName(game);
+            OpenRelations(game, "relations_tabIgnores");
+            game.TapButton("OnClickSearchIgnore");
+            game.Wait(1);
+            TypeAndSearch(game, name);
+            game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == name));
+            game.ExpectText(Texts.With("popup_ignore_desc", name));
+            game.TapText("Yes");
+            game.Wait(1);
+            game.ExpectText(Texts.With("relations_popup_playerIgnoreAdded", name));
+            game.TapText("Okay");
+
+            OpenRelations(game, "relations_tabIgnores");
+            Assert.Contains(name, Names(game));
+            game.Screenshot("relations-blocked");
+            game.TapButton("OnClickCancelIgnore", game.All<GUIRelationsElement>().First(row => row.Data?.Name == name));
+            game.Wait(1);
+            game.ExpectText(Texts.With("relations_popup_playerIgnoreRemoved", name));
+            game.TapText("Okay");
+            Assert.DoesNotContain(name, Names(game));
+        });
+
+    [Fact]
+    public void TheFriendInfoShowsVisitsStepsThroughFriendsAndAnEndedFriendshipIsGone() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6);
+            game.Pause(NeighboursAnswer);
+            game.WaitUntilLoaded();
+            for (var accepted = 0; accepted < 2; accepted++)
+            {
+                OpenRelations(game, "relations_tabInbox");
+                game.TapButton("OnClickAcceptFriendship", game.All<GUIRelationsElement>()[0]);
+                game.Wait(1);
+                game.TapText("Okay");
+            }
+
+            OpenRelations(game, "relations_tabFriends");
+            var friends = RelationsManager.PlayersFriend!;
+            game.TapButton("OnClickShowInfo", game.All<GUIRelationsElement>()[0]);
+            game.Wait(1);
+            game.ExpectText("friendInfo_today");
+            game.ExpectText("friendInfo_yesterday");
+            game.Sprite("heart0", game.Window<GUIFriendInfo>());
+            game.Screenshot("relations-info");
+            var first = RelationsManager.ActualChosenRelatedPlayer!;
+            game.TapButton("OnClickToNextFriend");
+            game.Wait(1);
+            Assert.NotEqual(first.ID, RelationsManager.ActualChosenRelatedPlayer!.ID);
+            game.TapButton("OnClickToPreviousFriend");
+            game.Wait(1);
+            Assert.Equal(first.ID, RelationsManager.ActualChosenRelatedPlayer!.ID);
+
+            game.TapButton("OnClickCancelFriendship");
+            game.TapButton("OnClickAbandon");
+            game.Wait(1);
+            game.ExpectText(Texts.With("relations_popup_friendshipCanceled", first.Name));
+            game.TapText("Okay");
+            Assert.False(game.IsOpen<GUIFriendInfo>());
+            Assert.DoesNotContain(first.Name, Names(game));
+            Assert.Equal(friends.Count - 1, RelationsManager.PlayersFriend!.Count);
+        });
+
+    private static void OpenRelations(Game game, string tab)
+    {
+        if (!game.IsOpen<GUIRelations>())
+        {
+            game.TapButton("OnClickRelations");
+            game.Wait(1);
+        }
+        game.TapText(tab);
+        game.Wait(1);
+    }
+
+    private static List<string> Names(Game game) =>
+        [.. game.All<GUIRelationsElement>().Select(row => row.Data?.Name).OfType<string>()];
+
+    private static int FreePlaces(Game game) => game.All<GUIRelationsElement>().Count(row => row.Data is null) - 1;
+
+    /// <summary>A neighbour whom the search suggests, which leaves the search open.</summary>
+    private static string SuggestedName(Game game)
+    {
+        OpenRelations(game, "relations_tabFriends");
+        game.TapButton("OnClickSearchFriend");
+        game.Wait(1);
+        game.TapButton("OnClickFriendSuggestions");
+        game.Wait(1);
+        var name = game.All<GUISearchMenuItem>()[0].Data.Name;
+        game.TapButton("OnClickClose", game.Window<GUISearchMenu>());
+        return name;
+    }
+
+    private static void Search(Game game, string name)
+    {
+        OpenRelations(game, "relations_tabFriends");
+        game.TapButton("OnClickSearchFriend");
+        game.Wait(1);
+        TypeAndSearch(game, name);
+    }
+
+    private static void TypeAndSearch(Game game, string name)
+    {
+        game.Type(game.All<TextInput>(game.Window<GUISearchMenu>()).Single(), name);
+        game.TapButton("SearchPlayer");
+        game.Wait(1);
+    }
+}
