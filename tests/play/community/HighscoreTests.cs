@@ -6,6 +6,7 @@ public sealed class HighscoreTests
     public void TheRankingChangesOrderTurnsPagesAndFindsTheOwnAndAnotherFarmersPlace() =>
         Scenario.Play(game =>
         {
+            game.Server.FoundValley();
             game.StartAt(level: 3);
             game.TapButton("OnClickSettings");
             game.TapText("profile_highscoreTab", game.Button("OnClickHighscore"));
@@ -13,7 +14,7 @@ public sealed class HighscoreTests
             var tab = game.Window<GUIProfileMenu>().TabHighscore;
             Assert.True(HighscoreManager.MaxPages > 1);
 
-            game.TapText("highscore_tasks", tab);
+            game.Tap(game.All<Toggle>(tab)[2]);
             game.Wait(1);
             Assert.Equal(HighscoreManager.HighscoreSorting.Tasks, HighscoreManager.Sorting);
             Assert.Equal("tasks", (string?)game.Line.SentAs("highscore__getHighscore")[^1].Data["type"]);

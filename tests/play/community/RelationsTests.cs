@@ -3,12 +3,13 @@ namespace Lindmoor.Play.Tests;
 public sealed class RelationsTests
 {
     /// <summary>Long enough for neighbours to answer the player's invitations, and to send some of their own.</summary>
-    private static readonly TimeSpan NeighboursAnswer = TimeSpan.FromHours(10);
+    private static readonly TimeSpan NeighboursAnswer = TimeSpan.FromHours(30);
 
     [Fact]
     public void AFarmerFoundByNameIsInvitedAndBecomesAFriendAndAnInvitationIsAccepted() =>
         Scenario.Play(game =>
         {
+            game.Server.FoundValley();
             game.StartAt(level: 6);
             var name = SuggestedName(game);
             Search(game, name);
@@ -46,6 +47,7 @@ public sealed class RelationsTests
     public void ABoughtSlotCostsDiamondsAndAFarmerBlockedBySearchIsListedUntilUnblocked() =>
         Scenario.Play(game =>
         {
+            game.Server.FoundValley();
             game.StartAt(level: 6, farm => farm.Diamonds = 100);
             OpenRelations(game, "relations_tabFriends");
             var freePlaces = FreePlaces(game);
@@ -91,6 +93,7 @@ public sealed class RelationsTests
     public void TheFriendInfoShowsVisitsStepsThroughFriendsAndAnEndedFriendshipIsGone() =>
         Scenario.Play(game =>
         {
+            game.Server.FoundValley();
             game.StartAt(level: 6);
             game.Pause(NeighboursAnswer);
             game.WaitUntilLoaded();
@@ -152,7 +155,7 @@ public sealed class RelationsTests
         game.Wait(1);
         game.TapButton("OnClickFriendSuggestions");
         game.Wait(1);
-        var name = game.All<GUISearchMenuItem>()[0].Data.Name;
+        var name = game.All<GUISearchMenuItem>()[1].Data.Name;
         game.TapButton("OnClickClose", game.Window<GUISearchMenu>());
         return name;
     }

@@ -9,7 +9,14 @@ partial class Exhibits
 
     private static IEnumerable<Exhibit> Community =>
         [
-            Of<GUIRelations>(game => OpenRelations(game, "relations_tabOutbox"), "none sent"),
+            Of<GUIRelations>(
+                game =>
+                {
+                    game.Server.FoundValley();
+                    OpenRelations(game, "relations_tabOutbox");
+                },
+                "none sent"
+            ),
             Of<GUIRelations>(
                 game =>
                 {
@@ -72,16 +79,16 @@ partial class Exhibits
             }),
             Of<GUIRelations>(game => OpenRelations(game, "relations_tabOutbox"), "sent"),
             Of<GUIRelations>(game => OpenRelations(game, "relations_tabIgnores"), "blocked"),
-            Of<GUIProfileMenu>(
+            Of<GUIProfileHighscore>(game => Tap(game, "OnClickSettings", "OnClickHighscore")),
+            Of<GUIProfileHighscore>(
                 game =>
                 {
-                    game.TapButton("OnClickSettings");
-                    game.TapText("profile_highscoreTab", game.Button("OnClickHighscore"));
+                    Tap(game, "OnClickSettings", "OnClickHighscore");
                     game.Wait(1);
                     game.TapButton("OnClickJump");
                     game.Wait(2);
                 },
-                "ranking"
+                "own place"
             ),
         ];
 

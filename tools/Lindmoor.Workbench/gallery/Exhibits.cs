@@ -9,7 +9,18 @@ namespace Lindmoor.Workbench;
 internal static partial class Exhibits
 {
     public static IEnumerable<Exhibit> All =>
-        [.. NewFarm, .. YoungFarm, .. Account, .. Production, .. Trade, .. World, .. Progress, .. Services, .. Letters, .. Community];
+        [
+            .. NewFarm,
+            .. YoungFarm,
+            .. Account,
+            .. Production,
+            .. Trade,
+            .. World,
+            .. Progress,
+            .. Services,
+            .. Letters,
+            .. Community,
+        ];
 
     private static IEnumerable<Exhibit> NewFarm =>
         [

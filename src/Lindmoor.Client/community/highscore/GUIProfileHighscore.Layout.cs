@@ -2,6 +2,9 @@ namespace Lindmoor.Client;
 
 partial class GUIProfileHighscore
 {
+    // Apart from the profile's tabs, which are toggles of a group too.
+    private const int SortingGroup = 2;
+
     private Widget table = null!;
     private ScrollView scrollView = null!;
     private Label labelPlayerName = null!;
@@ -13,9 +16,9 @@ partial class GUIProfileHighscore
     protected override Widget Layout() =>
         Column(
                 Row(
-                        togglePoints = Theme.Radio("highscore_score", nameof(TogglePoints)),
-                        toggleCustomers = Theme.Radio("highscore_quests", nameof(ToggleCustomers)),
-                        toggleTasks = Theme.Radio("highscore_tasks", nameof(ToggleTasks)),
+                        togglePoints = Theme.Radio("highscore_score", nameof(TogglePoints), SortingGroup),
+                        toggleCustomers = Theme.Radio("highscore_quests", nameof(ToggleCustomers), SortingGroup),
+                        toggleTasks = Theme.Radio("highscore_tasks", nameof(ToggleTasks), SortingGroup),
                         Spacer(),
                         labelPlayerName = Theme.Caption().Verbatim().Lines(1).Right().Wide(170),
                         Theme.Round("search", nameof(OnClickSearch)).Small(),
