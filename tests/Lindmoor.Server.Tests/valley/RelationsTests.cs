@@ -125,7 +125,12 @@ public sealed class RelationsTests(FoundedValley valley) : IClassFixture<Founded
     [Fact]
     public void ADeletedFarmLeavesNoFriendshipInvitationOrBlockBehind()
     {
-        var (player, friend, asker, blocked) = (valley.Newcomer(), valley.Newcomer(), valley.Newcomer(), valley.Newcomer());
+        var (player, friend, asker, blocked) = (
+            valley.Newcomer(),
+            valley.Newcomer(),
+            valley.Newcomer(),
+            valley.Newcomer()
+        );
         player.Edit(farm =>
         {
             valley.Valley.Ties.Befriend(farm.Id, friend.Id, farm.Now);

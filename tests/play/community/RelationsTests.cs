@@ -129,6 +129,12 @@ public sealed class RelationsTests
             Assert.False(game.IsOpen<GUIFriendInfo>());
             Assert.DoesNotContain(first.Name, Names(game));
             Assert.Equal(friends.Count - 1, RelationsManager.PlayersFriend!.Count);
+
+            var friend = game.All<GUIRelationsElement>()[0];
+            game.TapButton("OnClickMessage", friend);
+            game.Wait(1);
+            Assert.True(game.IsOpen<GUIMessageMenu>());
+            Assert.Equal(friend.Data!.Name, MessageManager.ActualPlayer);
         });
 
     private static void OpenRelations(Game game, string tab)

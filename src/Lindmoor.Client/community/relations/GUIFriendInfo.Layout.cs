@@ -28,6 +28,7 @@ partial class GUIFriendInfo
                 .Gap(16),
             Row(
                     Theme.Danger("friendInfo_endFriendship", nameof(OnClickCancelFriendship)),
+                    Theme.Plain("friendInfo_write", nameof(OnClickSendMessage)),
                     Theme.Confirm("friendInfo_visit", nameof(OnClickVisitFarm))
                 )
                 .Gap(20)

@@ -47,5 +47,11 @@ internal sealed partial class GUIFriendInfo : GUIBase
 
     private void OnClickVisitFarm() => GameManager.VisitFriendFarmRequest(ActualChosenRelatedPlayer!.ID, null);
 
+    private void OnClickSendMessage()
+    {
+        Close();
+        MessageManager.Initialize(ActualChosenRelatedPlayer!.Name);
+    }
+
     private void OnClickCancelFriendship() => ShowCancelFriendshipPopup(ActualChosenRelatedPlayer!);
 }

@@ -15,6 +15,7 @@ partial class GUIRelationsElement
     private Sprite SpriteHeart = null!;
     private Sprite SpriteAddSlot = null!;
     private Button ButtonShowPlayerInfo = null!;
+    private Button ButtonMessage = null!;
     private Button ButtonCancelRequest = null!;
     private Button ButtonCancelIgnore = null!;
     private Button ButtonSearchFriend = null!;
@@ -46,6 +47,11 @@ partial class GUIRelationsElement
                 SpriteQuestionMark = Theme.Icon("question", PictureSize).Hidden().Anchored(Anchor.Top, y: -12),
                 SpriteAddSlot = Theme.Icon("slot_plus", PictureSize).Hidden().Anchored(Anchor.Top, y: -12),
                 SpriteHeart = Theme.Icon(null, 42).Hidden().Anchored(Anchor.TopRight, -6, -6),
+                ButtonMessage = Theme
+                    .Round("mail", nameof(OnClickMessage))
+                    .Small()
+                    .Hidden()
+                    .Anchored(Anchor.TopRight, -4, -74),
                 ButtonShowPlayerInfo = Theme
                     .Round("info", nameof(OnClickShowInfo))
                     .Small()

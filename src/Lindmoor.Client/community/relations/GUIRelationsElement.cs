@@ -57,6 +57,7 @@ internal sealed partial class GUIRelationsElement : View
     private void ShowPlayer(RelationsElementMode mode, RelatedPlayer player)
     {
         ButtonShowPlayerInfo.Visible = mode == RelationsElementMode.Friend && player.ID != 0;
+        ButtonMessage.Visible = mode == RelationsElementMode.Friend;
         DisplayRequest.Visible = mode == RelationsElementMode.Invite;
         ButtonCancelRequest.Visible = SpriteRequest.Visible = mode == RelationsElementMode.OwnInvite;
         ButtonCancelIgnore.Visible = SpriteIgnore.Visible = mode == RelationsElementMode.Ignore;
@@ -69,6 +70,8 @@ internal sealed partial class GUIRelationsElement : View
     private void OnClickSearchFriend() => ClickSearchPlayer(SearchManager.SearchMode.Friends);
 
     private void OnClickSearchIgnore() => ClickSearchPlayer(SearchManager.SearchMode.Ignores);
+
+    private void OnClickMessage() => MessageManager.Initialize(data!.Name);
 
     private void OnClickShowInfo() => InitializeFriendInfoWindowRequest(data!);
 

@@ -9,18 +9,16 @@ partial class NetworkCallbacks
 
     /// <summary>A search names the players; suggestions also give their level and score.</summary>
     private static void ReadFoundPlayers(IJsonResult response) =>
-        SearchManager.SearchPlayersCallback(
-            [
-                .. response
-                    .ToObject()
-                    .ObjectsOrEmpty("list")
-                    .Select(entry => new RelationsManager.RelatedPlayer
-                    {
-                        ID = entry.GetLong("id"),
-                        Name = entry.GetString("name", ""),
-                        Level = entry.GetInt("level"),
-                        Points = entry.GetInt("points"),
-                    }),
-            ]
-        );
+        SearchManager.SearchPlayersCallback([
+            .. response
+                .ToObject()
+                .ObjectsOrEmpty("list")
+                .Select(entry => new RelationsManager.RelatedPlayer
+                {
+                    ID = entry.GetLong("id"),
+                    Name = entry.GetString("name", ""),
+                    Level = entry.GetInt("level"),
+                    Points = entry.GetInt("points"),
+                }),
+        ]);
 }
