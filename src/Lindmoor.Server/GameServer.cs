@@ -101,7 +101,19 @@ public sealed class GameServer : IDisposable
     /// Makes the neighbours of the valley that are not there yet. It takes a while, but each one is a transaction of its
     /// own, so it may run beside the players; until it has run, only those who have logged in live in the valley.
     /// </summary>
-    public void FoundValley(CancellationToken stop = default) => valley.Found(stop);
+    public void FoundValley(CancellationToken stop = default)
+    {
+        try
+        {
+            valley.Found(stop);
+        }
+        catch (Exception fault) when (fault is not OperationCanceledException)
+        {
+            // Nobody waits for it, so the log is where this would be seen; the next start tries again.
+            Faults.Write("the valley", fault);
+            throw;
+        }
+    }
 
     /// <summary>Has the serialiser study the farm's classes, which would otherwise hold up the first answer.</summary>
     public static void WarmUp() => Farms.WarmUp();
