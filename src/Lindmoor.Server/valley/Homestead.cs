@@ -186,8 +186,8 @@ internal sealed class Homestead(Farm farm, Random chance)
     /// <summary>What the neighbour has done so far, as the highscore and the profile count it.</summary>
     private void Remember()
     {
-        farm.Tallies[DeedKind.ServeCustomer] = farm.Level * chance.Next(4, 19);
-        farm.Tallies[DeedKind.FinishTask] = farm.Level * chance.Next(1, 8);
+        farm.Tallies[DeedKind.ServeCustomer] = farm.Level * chance.Next(4, 19) + chance.Next(farm.Level);
+        farm.Tallies[DeedKind.FinishTask] = farm.Level * chance.Next(1, 8) + chance.Next(farm.Level);
         farm.Tallies[DeedKind.ReachLevel] = farm.Level - 1;
     }
 }
