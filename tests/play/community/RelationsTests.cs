@@ -137,6 +137,59 @@ public sealed class RelationsTests
             Assert.Equal(friend.Data!.Name, MessageManager.ActualPlayer);
         });
 
+    [Fact]
+    public void TwoFarmersOnOneServerFindEachOtherByNameAndBecomeFriends()
+    {
+        using var scenario = new Scenario();
+        var (first, second) = ("", "");
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 5);
+            first = GameManager.Player.Name;
+        });
+
+        scenario.Run(
+            game =>
+            {
+                game.StartAt(level: 7);
+                second = GameManager.Player.Name;
+                Search(game, first);
+                game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == first));
+                game.TapButton("OnClickSend");
+                game.ExpectText(Texts.With("relations_sentFriendRequest_desc", first));
+                game.TapText("Okay");
+                OpenRelations(game, "relations_tabOutbox");
+                Assert.Equal([first], Names(game));
+            },
+            device: "second"
+        );
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            Assert.Equal(1, RelationsManager.OpenFriendInvites);
+            OpenRelations(game, "relations_tabInbox");
+            Assert.Equal([second], Names(game));
+            game.TapButton("OnClickAcceptFriendship", game.All<GUIRelationsElement>()[0]);
+            game.Wait(1);
+            game.ExpectText(Texts.With("relations_popup_friendRequestAccepted", second));
+            game.TapText("Okay");
+            OpenRelations(game, "relations_tabFriends");
+            Assert.Equal([second], Names(game));
+            game.Screenshot("relations-two-farmers");
+        });
+
+        scenario.Run(
+            game =>
+            {
+                game.Start();
+                OpenRelations(game, "relations_tabFriends");
+                Assert.Equal([first], Names(game));
+            },
+            device: "second"
+        );
+    }
+
     private static void OpenRelations(Game game, string tab)
     {
         if (!game.IsOpen<GUIRelations>())
