@@ -48,9 +48,11 @@ public sealed class LineFaultTests
             game.TapText("Retry", game.Window<GUIError>());
             game.WaitUntilLoaded();
 
+            // What the loaded farm asks for afterwards (its gifts, say) may follow; the reload itself is these three.
+            var sent = game.Line.Sent.Select(sent => sent.Action).ToList();
             Assert.Equal(
                 ["user__initializeFarm", "user__refreshGamestate", Status],
-                game.Line.Sent.Select(sent => sent.Action).SkipLast(1).TakeLast(3)
+                sent.Skip(sent.LastIndexOf("user__initializeFarm")).Take(3)
             );
             Assert.NotNull(game.Pin(game.Building("field")));
         });
