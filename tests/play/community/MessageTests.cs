@@ -38,8 +38,18 @@ public sealed class MessageTests
 
             foreach (var number in Enumerable.Range(1, 7))
                 marta.Write("Rosa", $"Note {number}", "One more thing");
+            game.Wait(seconds: 61);
+            game.TapButton("OnClickMessageOutbox");
+            Assert.Equal("7", badge.Label.Text);
             game.TapButton("OnClickMessageInbox");
             Assert.Equal(6, game.All<GUIMessageMenuElement>().Count);
+
+            // A page asked for as the window closes neither opens it again nor keeps the pages shut afterwards.
+            game.Tap(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
+            game.TapButton("OnClickClose", game.Window<GUIMessageMenu>());
+            game.Wait(seconds: 1);
+            Assert.False(game.IsOpen<GUIMessageMenu>());
+            game.TapButton("OnClickMessages");
             game.Tap(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
             game.Wait(seconds: 1);
             game.ExpectText("Eggs");
@@ -50,7 +60,9 @@ public sealed class MessageTests
             game.TapButton("OnClickDeleteMessages");
             Assert.Single(game.Line.SentAs("messages__deleteMultiple"));
             Assert.Equal(6, game.All<GUIMessageMenuElement>().Count);
-            game.ExpectText("Note 7");
+            game.TapText("Note 7");
+            game.TapButton("OnClickReport");
+            Assert.Equal("/report", game.Platform.OpenedUrls.Single().AbsolutePath);
         });
 
     [Fact]

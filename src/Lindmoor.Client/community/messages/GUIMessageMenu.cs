@@ -9,6 +9,7 @@ internal sealed partial class GUIMessageMenu : GUIBase
 
     // A page is being asked for; further changes wait until it is.
     private bool isClicking;
+    private Routine? pageChange;
 
     public void ShowWriteMessageMenu()
     {
@@ -48,6 +49,14 @@ internal sealed partial class GUIMessageMenu : GUIBase
         char.IsLetterOrDigit(typed) || char.IsPunctuation(typed) || char.IsWhiteSpace(typed) || char.IsSymbol(typed)
             ? typed
             : '\0';
+
+    /// <summary>A page that was still to be asked for is not: it would open the window again.</summary>
+    public override void Close()
+    {
+        pageChange?.Stop();
+        isClicking = false;
+        base.Close();
+    }
 
     // The routine that would clear it dies with the window.
     protected override void OnDisable() => isClicking = false;
@@ -96,7 +105,7 @@ internal sealed partial class GUIMessageMenu : GUIBase
     {
         var page = ScrollViewPageInput.ActualValue;
         if (page > 0 && !isClicking)
-            Run(ChangePage(page));
+            pageChange = Run(ChangePage(page));
     }
 
     private IEnumerable<Wait> ChangePage(int page)

@@ -21,13 +21,16 @@ internal static partial class MessageManager
 
     public static int UnreadMessages { get; private set; }
 
+    // A page turned in the window: its answer opens nothing when the window has been closed meanwhile.
+    private static bool isTurningPage;
+
     private static bool WindowIsOpen => GameManager.ActualGameState == GameManager.GameState.Message;
 
     private static GUIMessageMenu Window => GameManager.GetGUIElement<GUIMessageMenu>();
 
     public static void Initialize(Tab tab, int page, string? recipient)
     {
-        (ActualTab, ActualPage) = (tab, page);
+        (ActualTab, ActualPage, isTurningPage) = (tab, page, false);
         switch (tab)
         {
             case Tab.MessageWrite:
@@ -53,10 +56,17 @@ internal static partial class MessageManager
     }
 
     /// <summary>Loads another page of the tab shown.</summary>
-    public static void Initialize(int page) => Initialize(ActualTab, page, null);
+    public static void Initialize(int page)
+    {
+        Initialize(ActualTab, page, null);
+        isTurningPage = true;
+    }
 
     public static void InitializeCallback(List<Message> messages, int messageAmount, int messagesPerPage)
     {
+        if (!WindowIsOpen && isTurningPage)
+            return;
+
         Messages = messages;
         var pages = PageCount(messageAmount, messagesPerPage);
         if (!WindowIsOpen)
