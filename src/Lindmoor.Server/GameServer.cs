@@ -13,16 +13,19 @@ public sealed class GameServer : IDisposable
     private readonly Farms farms;
     private readonly Accounts accounts;
     private readonly Valley valley;
+    private readonly PaymentDesk desk;
 
     /// <param name="directory">Where the farms are stored; null keeps them in memory.</param>
     /// <param name="random">The source of chance, for play that can be repeated.</param>
     /// <param name="dataDirectory">Where the catalogue and the texts are, if not beside the program.</param>
+    /// <param name="payment">What confirmations are signed with; without it, every store purchase is refused.</param>
     /// <exception cref="ServerStartException">A data file is broken, or the database is damaged or out of reach.</exception>
     public GameServer(
         string? directory,
         TimeProvider? clock = null,
         Random? random = null,
-        string? dataDirectory = null
+        string? dataDirectory = null,
+        PaymentSignature? payment = null
     )
     {
         clock ??= TimeProvider.System;
@@ -41,6 +44,7 @@ public sealed class GameServer : IDisposable
             valley = new Valley(database, farms, files, random ??= new Random());
             Rulebook = new Rulebook(files, Catalogue, Texts, Site, database, accounts, farms, valley);
             World = new World(Catalogue, Rulebook, database, random);
+            desk = new PaymentDesk(payment, Rulebook.All.OfType<PaymentRules>().Single());
         }
         catch
         {
@@ -65,6 +69,28 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Answers a form-encoded request body with a gzip body. What it did is stored when it returns.</summary>
     public byte[] Post(string form) => Wire.Pack(Respond(form));
+
+    /// <summary>Answers a confirmation form of the payment server's route with JSON. What it noted is stored when it returns.</summary>
+    public byte[] ConfirmPayment(IReadOnlyDictionary<string, string> form)
+    {
+        try
+        {
+            return database
+                .Transact(() =>
+                {
+                    Farm? farm = null;
+                    var reply = desk.Confirm(form, id => farm = farms.Exists(id) ? farms.Load(id) : null);
+                    if (farm is not null)
+                        farms.Save(farm);
+                    return reply;
+                })
+                .ToJson();
+        }
+        catch (Exception exception) when (exception is SqliteException or InvalidDataException)
+        {
+            return PaymentDesk.Reply.Error("P-D-1", "The payment could not be noted.").ToJson();
+        }
+    }
 
     /// <summary>Looks at the stored farm that was logged in to last, or at the farm of the given device.</summary>
     public Farm Inspect(string? deviceID = null) => database.Transact(() => FarmOf(deviceID));

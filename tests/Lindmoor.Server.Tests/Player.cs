@@ -1,5 +1,8 @@
+using System.Globalization;
 using System.IO.Compression;
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
@@ -15,7 +18,7 @@ internal sealed class Player
     public Player(int level = 1, int seed = 1)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
-        Server = new GameServer(directory: null, Clock, new Random(seed));
+        Server = new GameServer(directory: null, Clock, new Random(seed), payment: Signature);
         LogIn();
         Edit(farm => farm.RiseTo(level));
     }
@@ -26,6 +29,9 @@ internal sealed class Player
         (Clock, Server) = (neighbour.Clock, neighbour.Server);
         LogIn();
     }
+
+    /// <summary>What this server's payment confirmations are signed with.</summary>
+    public static PaymentSignature Signature { get; } = new("Tq4m8", "w2Lk9Pz");
 
     public FakeTimeProvider Clock { get; }
 
@@ -41,6 +47,35 @@ internal sealed class Player
 
     public static string Form(string action, object data) =>
         "data=" + WebUtility.UrlEncode(JsonSerializer.Serialize(new { request = action, data }));
+
+    /// <summary>A confirmation of a store purchase as the game signs it, with fields to spoil or leave out.</summary>
+    public Dictionary<string, string> Receipt(string package, string transaction)
+    {
+        var receiptId = Convert.ToHexStringLower(Guid.NewGuid().ToByteArray())[..16];
+        var user = Farm.Id.ToString(CultureInfo.InvariantCulture);
+        return new()
+        {
+            ["user"] = user,
+            ["game"] = "1",
+            ["server"] = "1",
+            ["hash"] = Convert.ToHexStringLower(
+                MD5.HashData(Encoding.UTF8.GetBytes($"{Signature.Prefix}{Signature.Key}{user}1de171{package}{receiptId}"))
+            ),
+            ["receipt_id"] = receiptId,
+            ["request"] = JsonSerializer.Serialize(
+                new { store = "Lindmoor play money", transactionId = transaction, productId = package }
+            ),
+            ["price"] = "4.99",
+            ["price_currency"] = "EUR",
+            ["country"] = "de",
+            ["packageId"] = package,
+            ["payMethod"] = "71",
+        };
+    }
+
+    /// <summary>Hands a confirmation to the payment server's route.</summary>
+    public JsonObject Confirm(IReadOnlyDictionary<string, string> form) =>
+        JsonNode.Parse(Server.ConfirmPayment(form))!.AsObject();
 
     public static JsonObject Unpack(byte[] body) =>
         JsonNode.Parse(new GZipStream(new MemoryStream(body), CompressionMode.Decompress))!.AsObject();

@@ -17,6 +17,7 @@ namespace Lindmoor.Server;
 public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
 {
     private const string ActionPath = "/server_gzip.php";
+    private const string PaymentPath = "/mobile/";
     private const int LargestRequest = 1 << 20;
     private const string RefusalText = "This server answers only the game, at its own address on this machine.";
 
@@ -103,6 +104,12 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
 
     private async Task<Site.Document?> Find(HttpRequest request)
     {
+        if (HttpMethods.IsPost(request.Method) && request.Path == PaymentPath && request.HasFormContentType)
+        {
+            var form = await request.ReadFormAsync();
+            var fields = form.ToDictionary(field => field.Key, field => field.Value.ToString());
+            return new Site.Document("application/json", server.ConfirmPayment(fields));
+        }
         if (!HttpMethods.IsPost(request.Method) || request.Path != ActionPath)
             return server.Site.Find(request.Path);
 

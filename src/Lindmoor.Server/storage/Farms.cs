@@ -68,6 +68,8 @@ internal sealed class Farms(Database database, Accounts accounts, TimeProvider c
             Write(farm)
         );
 
+    public bool Exists(int id) => database.Number("SELECT id FROM farms WHERE id = ?1", id) is not null;
+
     public void Delete(int id) => database.Execute("DELETE FROM farms WHERE id = ?1", id);
 
     public int? FindByName(string name) =>

@@ -48,6 +48,33 @@ public sealed class BadClientTests
             Assert.DoesNotContain(WealthOf(player.Farm).Zip(wealth), amounts => amounts.First > amounts.Second);
     }
 
+    [Fact]
+    public void ASpoiltConfirmationIsRefusedAndARepeatedOneIsCreditedOnce()
+    {
+        var player = new Player();
+        var sound = SoundRequests.Confirmation(player);
+        var foreign = SoundRequests.Confirmation(new Player(player));
+        foreach (var key in sound.Keys.Except(["price", "price_currency"]))
+        {
+            foreach (var bad in new string?[] { null, "", "7", "-1", "true", foreign[key] == sound[key] ? "x" : foreign[key] })
+            {
+                var spoilt = new Dictionary<string, string>(sound);
+                if (bad is null)
+                    spoilt.Remove(key);
+                else
+                    spoilt[key] = bad;
+                Assert.NotEqual("OK", player.Confirm(spoilt).Text("Result"));
+            }
+        }
+        Assert.Empty(player.Farm.Payments);
+
+        Assert.Equal("OK", player.Confirm(sound).Text("Result"));
+        Assert.Equal("PAID", player.Confirm(sound).Text("Result"));
+        var diamonds = player.Send("user__afterPayment").Int("coins");
+        player.Confirm(sound);
+        Assert.Equal(diamonds, player.Send("user__afterPayment").Int("coins"));
+    }
+
     private static JsonObject Sound(Player player, GameAction action)
     {
         var request = SoundRequests.Prepare(player, action.Name);

@@ -11,6 +11,10 @@ internal static partial class SoundRequests
     private const int Egg = 35;
     private const int Running = 600;
 
+    /// <summary>A confirmation that the payment server's route grants.</summary>
+    public static Dictionary<string, string> Confirmation(Player player) =>
+        player.Receipt("lindmoor.diamonds.2", "sound transaction");
+
     /// <returns>The request, or null for an action without parameters.</returns>
     public static object? Prepare(Player player, string action)
     {
@@ -206,6 +210,7 @@ internal static partial class SoundRequests
         farm.Story[^1].Finished = true;
         farm.Receive(new Gift { Money = 10 });
         farm.Tallies[DeedKind.Harvest] = 1000;
+        farm.BonusChoice = new(farm.NextId(), [farm.Catalogue.Structure("bench").Type]);
 
         return action switch
         {
@@ -217,6 +222,7 @@ internal static partial class SoundRequests
             "user__openGift" => new { id = farm.Gifts[0].Id },
             "user__earnAchievement" => new { id = 11 },
             "shop__buySpecialOffer" => new { id = 1 },
+            "user__selectBonus" => new { id = farm.BonusChoice.Id, select = farm.BonusChoice.Structures[0] },
             "relations__friendlistBlock" or "relations__messageBlock" => new { status = 1 },
             _ => null,
         };

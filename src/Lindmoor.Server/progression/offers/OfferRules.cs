@@ -8,10 +8,12 @@ internal sealed class OfferRules : Rules
     private readonly Catalogue catalogue;
     private readonly Plan plan;
     private readonly Rota rota;
+    private readonly PaymentRules payment;
 
-    public OfferRules(DataFiles files, Catalogue catalogue)
+    public OfferRules(DataFiles files, Catalogue catalogue, PaymentRules payment)
     {
         this.catalogue = catalogue;
+        this.payment = payment;
         plan = files.Load<Plan>(File);
         rota = new Rota(plan.EveryHours);
         foreach (var offer in plan.Offers.Append(plan.Welcome))
@@ -23,7 +25,11 @@ internal sealed class OfferRules : Rules
 
     [Action("shop__getSpecialOffer")]
     public Answer GetOffers(Farm farm) =>
-        new() { ["specialOffer"] = OnSale(farm).Select(offer => Describe(farm, offer)).ToList() };
+        new()
+        {
+            ["specialOffer"] = OnSale(farm).Select(offer => Describe(farm, offer)).ToList(),
+            ["paymentbonus"] = payment.DescribeBonuses(farm),
+        };
 
     [Action("shop__buySpecialOffer")]
     public Answer Buy(Farm farm, OfferRequest request)

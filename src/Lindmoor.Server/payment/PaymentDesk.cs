@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Lindmoor.Server;
+
+/// <summary>
+/// The payment server: it hears from the game of each store purchase, checks the form's signature and the store's
+/// receipt, and notes the purchase for crediting. It answers "OK" the first time for a transaction and "PAID" after.
+/// </summary>
+internal sealed class PaymentDesk(PaymentSignature? signature, PaymentRules rules)
+{
+    /// <summary>What the play-money store writes into each receipt.</summary>
+    public const string StoreName = "Lindmoor play money";
+
+    private const int ReceiptIdLength = 16;
+    private const int LongestTransaction = 64;
+
+    /// <param name="farmOf">The farm of a player id, or null when there is none.</param>
+    public Reply Confirm(IReadOnlyDictionary<string, string> form, Func<int, Farm?> farmOf)
+    {
+        if (Field(form, "packageId") is not { } packageId || rules.Find(packageId) is null)
+            return Reply.Error("P-P-1", "There is no such package.");
+        if (!IsSigned(form, packageId))
+            return Reply.Error("P-S-1", "The signature does not match.");
+        if (ReadReceipt(Field(form, "request")) is not { TransactionId: { } transaction } receipt || receipt.ProductId != packageId)
+            return Reply.Error("P-R-1", "The receipt is not valid.");
+        if (farmOf(Number(form, "user")!.Value) is not { } farm)
+            return Reply.Error("P-U-1", "There is no such player.");
+
+        if (farm.Payments.Exists(payment => payment.Transaction == transaction))
+            return Reply.Paid;
+
+        farm.Payments.Add(new Payment { Transaction = transaction, Package = packageId });
+        return Reply.Ok;
+    }
+
+    private bool IsSigned(IReadOnlyDictionary<string, string> form, string packageId)
+    {
+        string?[] numbers = [Field(form, "user"), Field(form, "game"), Field(form, "server"), Field(form, "payMethod")];
+        var receiptId = Field(form, "receipt_id");
+        if (
+            signature is null
+            || numbers.Any(number => !int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+            || Number(form, "user") is not > 0
+            || Field(form, "country") is not { } country
+            || receiptId is not { Length: ReceiptIdLength }
+            || !receiptId.All(char.IsAsciiHexDigitLower)
+        )
+            return false;
+
+        var expected = signature.Of(numbers[0]!, numbers[1]!, country, numbers[2]!, numbers[3]!, packageId, receiptId);
+        return System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+            System.Text.Encoding.ASCII.GetBytes(expected),
+            System.Text.Encoding.ASCII.GetBytes(Field(form, "hash") ?? "")
+        );
+    }
+
+    private static Receipt? ReadReceipt(string? text)
+    {
+        try
+        {
+            var receipt = text is null ? null : JsonSerializer.Deserialize<Receipt>(text, JsonSerializerOptions.Web);
+            return receipt is { Store: StoreName, TransactionId.Length: > 0 and <= LongestTransaction, ProductId: not null }
+                ? receipt
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string? Field(IReadOnlyDictionary<string, string> form, string name) => form.GetValueOrDefault(name);
+
+    private static int? Number(IReadOnlyDictionary<string, string> form, string name) =>
+        int.TryParse(Field(form, name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
+
+    private sealed record Receipt(string? Store, string? TransactionId, string? ProductId);
+
+    /// <summary>The payment server's answer, which the game reads by these member names.</summary>
+    internal sealed record Reply(string Result, string? ErrorCode = null, string? Message = null)
+    {
+        public static readonly Reply Ok = new("OK");
+        public static readonly Reply Paid = new("PAID");
+
+        public static Reply Error(string code, string message) => new("ERROR", code, message);
+
+        public byte[] ToJson() =>
+            JsonSerializer.SerializeToUtf8Bytes(
+                this,
+                new JsonSerializerOptions { DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull }
+            );
+    }
+}

@@ -1,0 +1,190 @@
+using System.Globalization;
+
+namespace Lindmoor.Server;
+
+/// <summary>
+/// The diamond packages, and the crediting of what the payment server has confirmed. Diamonds are only ever credited
+/// here, in the answer that the client polls for after a purchase.
+/// </summary>
+internal sealed class PaymentRules : Rules
+{
+    private const string File = "payment.yaml";
+    private const int MostDiamonds = 2_000_000_000;
+
+    private readonly Catalogue catalogue;
+    private readonly Plan plan;
+    private readonly Rota rota;
+
+    public PaymentRules(DataFiles files, Catalogue catalogue)
+    {
+        this.catalogue = catalogue;
+        plan = files.Load<Plan>(File);
+        rota = new Rota(plan.Bonuses.EveryHours);
+        foreach (var bonus in plan.Bonuses.Offers)
+        {
+            catalogue.CheckStructures([bonus.Structure, .. bonus.Choose], File);
+            DataFiles.Check(
+                bonus.Servant is not { } servant || catalogue.Servants.Any(kind => kind.Id == servant),
+                File,
+                $"no servant {bonus.Servant}"
+            );
+        }
+    }
+
+    public Package? Find(string name) => plan.Packages.Find(package => package.Name == name);
+
+    [Action("user__getPaymentConfig")]
+    public Answer GetConfiguration(Farm farm) => new() { ["paymentConfig"] = plan.Packages.Select(Describe).ToList() };
+
+    [Action("user__afterPayment")]
+    public Answer Credit(Farm farm)
+    {
+        var answer = new Answer("afterPayment");
+        foreach (var payment in farm.Payments.Where(payment => !payment.Credited))
+        {
+            var package = Find(payment.Package) ?? throw new InvalidDataException($"no package {payment.Package}");
+            payment.Credited = true;
+            farm.Diamonds = (int)Math.Min(MostDiamonds, (long)farm.Diamonds + package.Bonus);
+            if (BonusFor(farm, package) is { } bonus)
+                Grant(farm, bonus, answer);
+        }
+
+        answer["is_payment"] = PaidFlag(farm);
+
+        // The client takes more diamonds than it knows of for the sign that the purchase has arrived.
+        return answer.Include(SharedBlock.Purse(farm));
+    }
+
+    [Action("user__selectBonus")]
+    public Answer Select(Farm farm, SelectRequest request)
+    {
+        var choice = farm.BonusChoice?.Id == request.Id ? farm.BonusChoice : throw new Refusal("no such choice");
+        Refusal.Unless(choice.Structures.Contains(request.Select), "not among the choices");
+        farm.BonusChoice = null;
+        farm.Receive(new Gift { Structure = request.Select });
+        return new Answer("selectBonus");
+    }
+
+    public override void AddToConfiguration(Farm farm, Answer answer) => answer.Include(GetConfiguration(farm));
+
+    public override void AddToProfile(Farm farm, Answer answer) => answer["is_payment"] = PaidFlag(farm);
+
+    /// <summary>Until the player has picked, every poll offers the choice again.</summary>
+    public override void AddToStatus(Farm farm, Answer answer)
+    {
+        if (farm.BonusChoice is { } choice)
+            answer["bonusselect"] = new[] { Describe(choice) };
+    }
+
+    /// <summary>The purchase bonuses on offer now, as the special offers list them.</summary>
+    public IEnumerable<object> DescribeBonuses(Farm farm)
+    {
+        if (farm.Level < plan.Bonuses.Level)
+            return [];
+
+        var remaining = farm.SecondsUntil(rota.StartOf(rota.RoundAt(farm.Now) + 1));
+        return plan.Bonuses.Offers.Select(bonus => Describe(bonus, remaining)).ToList();
+    }
+
+    private static object? PaidFlag(Farm farm) => farm.HasPaid ? 1 : null;
+
+    private Bonus? BonusFor(Farm farm, Package package) =>
+        farm.Level < plan.Bonuses.Level ? null : plan.Bonuses.Offers.Find(bonus => bonus.Minimum <= package.Base);
+
+    private void Grant(Farm farm, Bonus bonus, Answer answer)
+    {
+        if (bonus.Servant is { } servant)
+            farm.Receive(new Gift { Servant = servant });
+        else if (bonus.Structure is { } name)
+        {
+            var type = catalogue.Structure(name).Type;
+            farm.Receive(new Gift { Structure = type });
+            answer["payBonusStructures"] = new[] { type };
+        }
+        else
+        {
+            farm.BonusChoice = new BonusChoice(farm.NextId(), [.. bonus.Choose.Select(Type)]);
+            answer["bonusselect"] = new[] { Describe(farm.BonusChoice) };
+        }
+    }
+
+    private int Type(string structure) => catalogue.Structure(structure).Type;
+
+    private static object Describe(Package package) =>
+        new
+        {
+            package_name = package.Name,
+            tier = package.Tier,
+            @base = package.Base,
+            bonus = package.Bonus,
+            action = package.Action ? 1 : 0,
+            isBestPrice = package.Best ? 1 : 0,
+            ingame_currency = package.IngameCurrency,
+        };
+
+    // The client reads the choices as texts.
+    private static object Describe(BonusChoice choice) =>
+        new
+        {
+            id = choice.Id,
+            selectables = choice.Structures.Select(type => type.ToString(CultureInfo.InvariantCulture)),
+        };
+
+    private object Describe(Bonus bonus, int remaining)
+    {
+        object content = bonus switch
+        {
+            { Servant: { } servant } => servant,
+            { Structure: { } name } => Type(name),
+            _ => string.Join('|', bonus.Choose.Select(Type)),
+        };
+        return new
+        {
+            id = bonus.Id,
+            coins = bonus.Minimum,
+            remaining,
+            type = bonus switch
+            {
+                { Servant: not null } => "npc",
+                { Structure: not null } => "structure",
+                _ => "selectStructure",
+            },
+            content,
+        };
+    }
+
+    internal sealed record SelectRequest(int Id, int Select);
+
+    internal sealed class Package
+    {
+        public required string Name { get; init; }
+        public required string Tier { get; init; }
+        public required int Base { get; init; }
+        public required int Bonus { get; init; }
+        public required int IngameCurrency { get; init; }
+        public bool Action { get; init; }
+        public bool Best { get; init; }
+    }
+
+    private sealed class Plan
+    {
+        public required List<Package> Packages { get; init; }
+        public required BonusPlan Bonuses { get; init; }
+    }
+
+    private sealed class BonusPlan
+    {
+        public required int EveryHours { get; init; }
+        public required int Level { get; init; }
+        public required List<Bonus> Offers { get; init; }
+    }
+
+    private sealed class Bonus
+    {
+        public required int Id { get; init; }
+        public required int Minimum { get; init; }
+        public string? Structure { get; init; }
+        public int? Servant { get; init; }
+        public List<string> Choose { get; init; } = [];
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text.Json;
+
+namespace Lindmoor.Server.Tests;
+
+public sealed class PaymentTests
+{
+    private const string Small = "lindmoor.diamonds.1";
+    private const string Middle = "lindmoor.diamonds.3";
+    private const string Largest = "lindmoor.diamonds.6";
+
+    [Fact]
+    public void AConfirmedPurchaseIsCreditedOnceWhenTheGameAsksAndARepeatedConfirmationIsPaid()
+    {
+        var player = new Player(level: 2);
+        var diamonds = player.Farm.Diamonds;
+        Assert.False(player.Send("user__afterPayment").ContainsKey("is_payment"));
+
+        Assert.Equal("OK", player.Confirm(player.Receipt(Small, "t-1")).Text("Result"));
+        Assert.Equal(diamonds, player.Farm.Diamonds);
+        Assert.Equal("PAID", player.Confirm(player.Receipt(Small, "t-1")).Text("Result"));
+
+        var credited = player.Send("user__afterPayment");
+        Assert.Equal((diamonds + 20, 1), (credited.Int("coins"), credited.Int("is_payment")));
+        Assert.Equal(diamonds + 20, player.Send("user__afterPayment").Int("coins"));
+        Assert.Equal("PAID", player.Confirm(player.Receipt(Small, "t-1")).Text("Result"));
+        Assert.Equal(diamonds + 20, player.Send("user__afterPayment").Int("coins"));
+        Assert.Equal(1, player.Send("user__getProfile").Int("is_payment"));
+    }
+
+    [Theory]
+    [InlineData("hash", "0123456789abcdef0123456789abcdef", "P-S-1")]
+    [InlineData("user", "", "P-S-1")]
+    [InlineData("receipt_id", "ABCDEF0123456789", "P-S-1")]
+    [InlineData("packageId", "lindmoor.diamonds.9", "P-P-1")]
+    [InlineData("request", "{\"store\":\"elsewhere\",\"transactionId\":\"t\",\"productId\":\"lindmoor.diamonds.1\"}", "P-R-1")]
+    [InlineData("request", "{\"store\":\"Lindmoor play money\",\"transactionId\":\"t\",\"productId\":\"lindmoor.diamonds.6\"}", "P-R-1")]
+    [InlineData("request", "not a receipt", "P-R-1")]
+    public void AConfirmationThatDoesNotHoldTogetherIsRefusedAndNoted(string field, string value, string code)
+    {
+        var player = new Player();
+        var form = player.Receipt(Small, "t-2");
+        form[field] = value;
+
+        Assert.Equal(code, player.Confirm(form).Text("ErrorCode"));
+        Assert.Empty(player.Farm.Payments);
+        form.Remove(field);
+        Assert.Equal("ERROR", player.Confirm(form).Text("Result"));
+        Assert.Empty(player.Farm.Payments);
+    }
+
+    [Fact]
+    public void APurchaseOfAnotherPlayerIsNotedForHimAlone()
+    {
+        var player = new Player();
+        var neighbour = new Player(player);
+        var form = neighbour.Receipt(Small, "t-3");
+        Assert.Equal("OK", player.Confirm(form).Text("Result"));
+
+        var diamonds = player.Farm.Diamonds;
+        Assert.Equal(diamonds, player.Send("user__afterPayment").Int("coins"));
+        Assert.Single(neighbour.Farm.Payments);
+    }
+
+    [Fact]
+    public void APackageWithAChoiceOffersItUntilOneIsPickedWhichComesInAGiftBox()
+    {
+        var player = new Player(level: 3);
+        var bonuses = player.Send("shop__getSpecialOffer").List("paymentbonus");
+        var choice = bonuses.Single(bonus => bonus.Text("type") == "selectStructure");
+        Assert.Equal(90, choice.Int("coins"));
+
+        player.Confirm(player.Receipt(Middle, "t-4"));
+        var select = player.Send("user__afterPayment").List("bonusselect").Single();
+        var structures = select.List("selectables").Select(id => (string)id!).ToList();
+        Assert.Equal(choice.Text("content"), string.Join('|', structures));
+        Assert.Equal(select.ToJsonString(), player.Send("user__statusUpdate").List("bonusselect")[0].ToJsonString());
+
+        var picked = int.Parse(structures[1]);
+        player.IsRefused("user__selectBonus", new { id = select.Int("id"), select = 22 });
+        player.IsRefused("user__selectBonus", new { id = select.Int("id") + 1, select = picked });
+        player.Send("user__selectBonus", new { id = select.Int("id"), select = picked });
+        Assert.Equal(picked, Assert.Single(player.Farm.Gifts).Structure);
+        Assert.False(player.Send("user__statusUpdate").ContainsKey("bonusselect"));
+        player.IsRefused("user__selectBonus", new { id = select.Int("id"), select = picked });
+    }
+
+    [Fact]
+    public void ALargePackageBringsItsStructureAndASmallOneNothing()
+    {
+        var player = new Player(level: 3);
+        player.Confirm(player.Receipt(Largest, "t-5"));
+        var answer = player.Send("user__afterPayment");
+        var structure = answer.List("payBonusStructures").Single().GetValue<int>();
+        Assert.Equal(structure, Assert.Single(player.Farm.Gifts).Structure);
+        Assert.False(answer.ContainsKey("bonusselect"));
+
+        player.Confirm(player.Receipt(Small, "t-6"));
+        answer = player.Send("user__afterPayment");
+        Assert.False(answer.ContainsKey("payBonusStructures") || answer.ContainsKey("bonusselect"));
+        Assert.Single(player.Farm.Gifts);
+    }
+
+    [Fact]
+    public void TheConfigurationListsEveryPackageWithItsStoreNameAndTier()
+    {
+        var packages = new Player().Send("user__initGame").List("paymentConfig");
+        Assert.Equal(6, packages.Count);
+        Assert.All(packages, package => Assert.StartsWith("lindmoor.diamonds.", package.Text("package_name")));
+        Assert.All(packages, package => Assert.NotEmpty(package.Text("tier")));
+        Assert.Equal(1, packages.Count(package => package.Int("isBestPrice") == 1));
+        Assert.Equal(
+            JsonSerializer.Serialize(packages),
+            JsonSerializer.Serialize(new Player().Send("user__getPaymentConfig").List("paymentConfig"))
+        );
+    }
+}
