@@ -16,6 +16,11 @@ public sealed record ClientSettings
     public string PreferenceMask { get; init; } = "";
     public string TextMask { get; init; } = "";
 
+    public string PaymentUrl { get; init; } = "";
+    public string DevPaymentUrl { get; init; } = "";
+    public string PaymentSignaturePrefix { get; init; } = "";
+    public string PaymentSignatureKey { get; init; } = "";
+
     public string TermsUrl { get; init; } = "";
     public string PrivacyUrl { get; init; } = "";
     public string ImprintUrl { get; init; } = "";
@@ -42,6 +47,8 @@ public sealed record ClientSettings
             ContentUrl = AsBase(Link(ContentUrl)),
             DevServerUrl = AsBase(Link(DevServerUrl)),
             PortalUrl = AsBase(Link(PortalUrl)),
+            PaymentUrl = AsBase(Link(PaymentUrl)),
+            DevPaymentUrl = AsBase(Link(DevPaymentUrl)),
             TermsUrl = Link(TermsUrl),
             PrivacyUrl = Link(PrivacyUrl),
             ImprintUrl = Link(ImprintUrl),

@@ -14,13 +14,13 @@ public sealed class LocalServer : IDisposable
     private Task valley = Task.CompletedTask;
 
     /// <param name="port">0 for any free one.</param>
-    public LocalServer(string dataFolder, int port = 0)
+    public LocalServer(string dataFolder, PaymentSignature payment, int port = 0)
     {
         socket = LoopbackHost.ClaimPort(port);
         Address = LoopbackHost.AddressOf(socket);
         starting = Task.Run(() =>
         {
-            var server = new GameServer(FolderIn(dataFolder));
+            var server = new GameServer(FolderIn(dataFolder), payment: payment);
             var host = new LoopbackHost(server, socket);
             valley = Task.Run(() => server.FoundValley(stopping.Token));
             return (server, host);

@@ -1,4 +1,5 @@
 using Lindmoor.Client;
+using Lindmoor.Server;
 using Microsoft.Extensions.Configuration;
 
 namespace Lindmoor;
@@ -8,6 +9,9 @@ public sealed record Settings
 {
     public string Locale { get; init; } = "";
     public ClientSettings Client { get; init; } = new();
+
+    /// <summary>What the local payment server checks the game's signatures with.</summary>
+    public PaymentSignature Payment => new(Client.PaymentSignaturePrefix, Client.PaymentSignatureKey);
 
     /// <exception cref="StartupException">The file is missing, is no JSON, or holds an unknown key or a wrong value.</exception>
     public static Settings Load()

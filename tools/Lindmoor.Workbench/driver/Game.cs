@@ -25,7 +25,12 @@ internal sealed partial class Game : IDisposable
     )
     {
         Platform = platform ?? new();
-        Server = new(serverFolder ?? LocalServer.FolderIn(dataFolder), clock, new Random(seed));
+        Server = new(
+            serverFolder ?? LocalServer.FolderIn(dataFolder),
+            clock,
+            new Random(seed),
+            payment: Settings.Load().Payment
+        );
         Line = new(Server);
         Host = new(Platform, new(dataFolder) { Transport = Line }, clock);
         Rng.Seed(seed);

@@ -8,12 +8,20 @@ namespace Lindmoor.Workbench;
 /// <summary>The line between client and server, without a socket. It records what is sent, and can be made to fail.</summary>
 internal sealed class Line(GameServer server) : ITransport
 {
+    private const string PaymentPath = "/mobile/";
+
     private readonly Queue<Action> held = [];
 
     public List<SentRequest> Sent { get; } = [];
 
     /// <summary>Stands between the two: gets the request and a way to ask the server, and returns the body to deliver.</summary>
     public Func<SentRequest, Func<byte[]>, byte[]>? Intercept { get; set; }
+
+    /// <summary>While set, confirmations of store purchases go unanswered.</summary>
+    public bool PaymentsHang { get; set; }
+
+    /// <summary>The confirmations of store purchases that reached the payment server, with its answers.</summary>
+    public List<(IReadOnlyDictionary<string, string> Form, string Answer)> Confirmations { get; } = [];
 
     /// <summary>While set, no request reaches the server.</summary>
     public bool IsDown { get; set; }
@@ -56,6 +64,8 @@ internal sealed class Line(GameServer server) : ITransport
 
     public Task<WebAnswer> Send(Engine.WebRequest request, CancellationToken cancel)
     {
+        if (request.Address.AbsolutePath == PaymentPath && request.Form is { } confirmation)
+            return Confirm(confirmation);
         if (request.Form?["data"] is not { } envelope)
             return Task.FromResult(new WebAnswer((int)HttpStatusCode.NotFound, []));
 
@@ -73,6 +83,16 @@ internal sealed class Line(GameServer server) : ITransport
         else
             delivery.SetResult(answer);
         return delivery.Task;
+    }
+
+    private Task<WebAnswer> Confirm(IReadOnlyDictionary<string, string> form)
+    {
+        if (PaymentsHang)
+            return new TaskCompletionSource<WebAnswer>().Task;
+
+        var answer = server.ConfirmPayment(form);
+        Confirmations.Add((form, Encoding.UTF8.GetString(answer)));
+        return Task.FromResult(new WebAnswer((int)HttpStatusCode.OK, answer));
     }
 
     private void InterceptOnly(string action, Func<Func<byte[]>, byte[]> intercept)
