@@ -21,6 +21,10 @@ public sealed record ClientSettings
     public string PaymentSignaturePrefix { get; init; } = "";
     public string PaymentSignatureKey { get; init; } = "";
 
+    /// <summary>What the play-money store asks for each product, in <see cref="StoreCurrency"/>.</summary>
+    public Dictionary<string, decimal> StorePrices { get; init; } = [];
+    public string StoreCurrency { get; init; } = "";
+
     public string TermsUrl { get; init; } = "";
     public string PrivacyUrl { get; init; } = "";
     public string ImprintUrl { get; init; } = "";

@@ -1,0 +1,3 @@
+namespace Lindmoor.Client.Services.Payment;
+
+internal delegate void BonusCodesCallback(BonusCodeResponse response);

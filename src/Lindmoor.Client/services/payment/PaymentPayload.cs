@@ -1,0 +1,3 @@
+namespace Lindmoor.Client.Services.Payment;
+
+internal sealed record PaymentPayload(int GameId, string UserId, string Store);

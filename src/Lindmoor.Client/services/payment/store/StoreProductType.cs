@@ -1,0 +1,8 @@
+namespace Lindmoor.Client.Services.Payment;
+
+internal enum StoreProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
