@@ -18,6 +18,7 @@ internal static class Features
         new ServicesFeature(),
         new CommunityFeature(),
         new MessageFeature(),
+        new PaymentFeature(),
     ];
 
     /// <summary>Only the first call does anything. It needs no host.</summary>

@@ -20,6 +20,7 @@ internal static partial class Exhibits
             .. Services,
             .. Letters,
             .. Community,
+            .. Payment,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

@@ -86,6 +86,7 @@ internal sealed partial class GameManager : Component
     private void Initialize()
     {
         reloadTrigger = false;
+        RegisterModules();
         if (!IsVisiting)
             RequestOwnFarm();
         NetworkManager.AddWaitForRequests(new(this, nameof(FinishedLoading)));
@@ -150,7 +151,10 @@ internal sealed partial class GameManager : Component
             GUIElementPlayerData.UpdateDisplay(true);
         }
         else
+        {
             NetworkRequests.GetUserOperatingSystem();
+            StartPayment();
+        }
 
         GameInitialized = true;
         TimeSinceInitialization = 0;

@@ -34,6 +34,24 @@ partial class NetworkCallbacks
         if (data.OptionalInt("invites") is { } invites)
             RelationsManager.SetOpenFriendInvites(invites);
         GetCampaignsCallback(data);
+        OfferPaymentChoice(data);
         FloordecorationManager.WinterIsHere = data.GetBool("setFloorToWinter");
+    }
+
+    /// <summary>A purchase's choice that the player has not made yet, offered again.</summary>
+    private static void OfferPaymentChoice(JsonObject data)
+    {
+        if (data.Has("bonusselect") && data.GetArray("bonusselect") is [_, ..] selections)
+        {
+            var selection = selections.GetObject(0);
+            SpecialOfferManager.ShowPaymentPopup(selection.GetInt("id"), GetPaymentBonusSelectables(selection), 0);
+        }
+        else if (data.Has("choices"))
+        {
+            Log.Info("Paymentitem\nChoices!");
+            var packages = GetPaymentPackages(data.GetArray("choices"));
+            SpecialOfferManager.ShowPaymentPopup(packages, 0);
+            Log.Info($"Paymentitem\nChoices: ID: {packages.FirstOrDefault()?.GroupID}");
+        }
     }
 }

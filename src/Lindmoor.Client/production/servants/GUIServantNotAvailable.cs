@@ -22,9 +22,28 @@ internal sealed partial class GUIServantNotAvailable : GUIServantWindow
         if (type is null)
             return;
 
-        Introduce(type, $"servant_notAvailable{type.TypeID}_head", $"servant_notAvailable{type.TypeID}_buyDesc");
         labelButtonDesc[row].Text = RentTimeText(type.FullRentTime);
+        var first = actualServantType[0];
+        var comesWithDiamonds = SpecialOfferManager.ActualPaymentBonuses.Exists(bonus =>
+            bonus.Type == SpecialOfferManager.PaymentBonus.PaymentBonusType.Servant
+            && bonus.ContentID.FirstOrDefault(-1) == type.TypeID
+        );
+        buttonBuy[row].Visible = !comesWithDiamonds;
+        buttonPayment[row].Visible = comesWithDiamonds;
+        if (comesWithDiamonds)
+        {
+            Introduce(first, $"servant_notAvailable{first.TypeID}_head", $"servant_notAvailable{first.TypeID}_paymentDesc");
+            return;
+        }
+
+        Introduce(type, $"servant_notAvailable{first.TypeID}_head", $"servant_notAvailable{type.TypeID}_buyDesc");
         buttonBuy[row].Price.Text = Texts.Number(type.DiamondCost);
+    }
+
+    private void OnClickPayment()
+    {
+        Close();
+        GameManager.OpenPaymentWindow();
     }
 
     private void OnClickBuy01() => Buy(row: 0);

@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>Tells the player that the diamonds do not suffice, and how to earn more.</summary>
+/// <summary>Tells the player that the diamonds do not suffice, and how to get more.</summary>
 internal sealed class GUINotEnoughCurrency : GUIBase
 {
     protected override Widget Layout() =>
@@ -8,6 +8,12 @@ internal sealed class GUINotEnoughCurrency : GUIBase
             "popup_notEnoughCurrency_head",
             close: nameof(Close),
             Prompt.Illustrated(Prompt.Picture(AtlasManager.DiamondSymbolName), Theme.Body("popup_notEnoughCurrency")),
-            Theme.Confirm("Okay", nameof(Close))
+            Row(Theme.Plain("Okay", nameof(Close)), Theme.Premium("popup_notEnoughCurrency_buy", nameof(OnClickBuy)))
         );
+
+    private void OnClickBuy()
+    {
+        GameManager.OpenPaymentWindow();
+        Close();
+    }
 }

@@ -11,6 +11,7 @@ partial class GUIPlayerData
     private Label playerLevelText = null!;
     private UISimpleBar playerExpBar = null!;
     private Widget gridSpecialOffers = null!;
+    private Button buttonFirstPayment = null!;
 
     public Sprite ExperienceIcon { get; } = Theme.Icon(AtlasManager.ExperienceSymbolName, 82);
     public Sprite MoneyIcon { get; } = Theme.Icon(AtlasManager.MoneySymbolName, 52);
@@ -19,16 +20,32 @@ partial class GUIPlayerData
     protected override Widget Layout()
     {
         var exchange = Theme.Round("plus", nameof(OnClickCoinConvert)).Sized(44);
+        var shop = Theme.Round("plus", nameof(OnClickPayment), Tone.Blue).Sized(44).Named("DiamondShop");
         return Stack(
             Level().Anchored(Anchor.TopLeft, 56, -24),
             Row(
                     Currency(MoneyIcon, 190, exchange, out uiPlayerCoins),
-                    Currency(DiamondIcon, 130, null, out uiPlayerDiamonds)
+                    Currency(DiamondIcon, 160, shop, out uiPlayerDiamonds)
                 )
                 .Gap(40)
                 .Anchored(Anchor.TopRight, -24, -24),
-            gridSpecialOffers = Column().Anchored(Anchor.TopRight, -18, -104)
+            gridSpecialOffers = Column(buttonFirstPayment = FirstPaymentButton()).Anchored(Anchor.TopRight, -18, -104)
         );
+    }
+
+    /// <summary>A rosette like the offers' own, which stays until the first purchase.</summary>
+    private static Button FirstPaymentButton()
+    {
+        var rosette = Theme.Icon("rosette", 84).Tinted(Color.Hex(0x4BB3E0));
+        return Tap(
+                nameof(OnClickFirstPayment),
+                rosette.At(0, 8),
+                Theme.Icon("Diamond_3", 58).At(0, 9),
+                Theme.Plate(Theme.Outlined("firstPayment_hud").FontSized(16)).Pad(10, 0).Tall(28).Anchored(Anchor.Bottom)
+            )
+            .Sized(96, 100)
+            .Named("FirstPayment")
+            .Hidden();
     }
 
     private Widget Level()

@@ -21,7 +21,10 @@ partial class GUIPlayerData
     private IEnumerable<Wait> RebuildColumn()
     {
         if (GameManager.IsVisiting)
+        {
             DestroyAllSpecialOfferButtons();
+            buttonFirstPayment.Visible = false;
+        }
 
         isUpdatingSpecialOffersDisplay = true;
         yield return Wait.Seconds(RebuildDelay);
@@ -29,6 +32,8 @@ partial class GUIPlayerData
 
         if (!GameManager.HasPlayer || GameManager.IsVisiting)
             yield break;
+
+        buttonFirstPayment.Visible = !GameManager.Player.HasFirstPayment;
 
         var offers = SpecialOfferManager.ActualOffers.FindAll(IsRunningOffer);
         KeepButtons(button => button.Data is { } offer && offers.Contains(offer));

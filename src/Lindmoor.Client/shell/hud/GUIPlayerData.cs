@@ -43,4 +43,8 @@ internal sealed partial class GUIPlayerData : GUIBase
     }
 
     private void OnClickCoinConvert() => CoinConvertManager.InitializeRequest();
+
+    private void OnClickPayment() => GameManager.OpenPaymentWindow();
+
+    private void OnClickFirstPayment() => GameManager.GetGUIElement<GUIFirstPayment>().Open();
 }
