@@ -11,14 +11,18 @@ partial class Exhibits
             Of<GUIPaymentPackageInfo>(game =>
             {
                 OpenDiamondShop(game);
-                game.Tap(game.All<GUIPaymentItem>().Last(entry => entry.PaymentBonus?.ContentID.Count > 1));
+                game.TapButton("OnClickInfo", game.All<GUIPaymentItem>().First(entry => entry.PaymentBonus?.ContentID.Count > 1));
             }),
-            Of<GUIStoreCheckout>(game =>
-            {
-                OpenDiamondShop(game);
-                game.Tap(game.All<GUIPaymentItem>()[2]);
-            }),
-            Of<GUIPaymentLoading>(game => game.TapButton("OnClickBuy"), "confirming"),
+            Of<GUIStoreCheckout>(OpenCheckout),
+            Of<GUIPaymentLoading>(
+                game =>
+                {
+                    OpenCheckout(game);
+                    game.TapButton("OnClickBuy");
+                    game.Step(5);
+                },
+                "confirming"
+            ),
             Filled<GUIPaymentInfo>(window => window.Initialize(720, Entry("duck_pond"))),
             Filled<GUIPaymentSelectables>(window => window.Initialize(7, [44, 46, 49], 135), "buildings"),
             Filled<GUIPaymentSelectables>(
@@ -35,6 +39,12 @@ partial class Exhibits
             Opened<GUIBuyDiamondsInfo>(),
             Opened<GUIFirstPayment>(),
         ];
+
+    private static void OpenCheckout(Game game)
+    {
+        OpenDiamondShop(game);
+        game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().First(entry => entry.PaymentItem.IsBestPrice));
+    }
 
     private static void OpenDiamondShop(Game game)
     {

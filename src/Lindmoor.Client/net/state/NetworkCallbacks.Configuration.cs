@@ -20,6 +20,8 @@ partial class NetworkCallbacks
         if (data.Has("vassals"))
             ServantManager.InitializeConfig(ReturnServantTypes(data.GetArray("vassals")));
         ReadNPCs(data);
+        PortalGetPayURLCallback(response);
+        OnGetPaymentConfig(response);
         RemoteSettingsManager.OnRemoteSettingsUpdate(data);
     }
 

@@ -8,7 +8,7 @@ internal sealed class GUIBuyDiamondsInfo : GUIBase
             "buyDiamondsInfo_head",
             Prompt.Picture("Diamond_5"),
             Theme.Body("buyDiamondsInfo_desc"),
-            Theme.Premium("buyDiamondsInfo_btn", nameof(OnClickBuy))
+            Theme.Confirm("buyDiamondsInfo_btn", nameof(OnClickBuy))
         );
 
     private void OnClickBuy()

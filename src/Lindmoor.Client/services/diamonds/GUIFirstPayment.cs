@@ -8,7 +8,7 @@ internal sealed class GUIFirstPayment : GUIBase
             "firstPayment_head",
             Prompt.Picture("Diamond_3"),
             Theme.Body("firstPayment_desc"),
-            Theme.Premium("firstPayment_btn", nameof(OnClickBuyDiamonds))
+            Theme.Confirm("firstPayment_btn", nameof(OnClickBuyDiamonds))
         );
 
     private void OnClickBuyDiamonds()

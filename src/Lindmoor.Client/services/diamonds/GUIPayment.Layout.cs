@@ -2,8 +2,8 @@ namespace Lindmoor.Client;
 
 partial class GUIPayment
 {
-    private const float ListWidth = 1000;
-    private const float ListHeight = 390;
+    private const float ListWidth = 850;
+    private const float ListHeight = 388;
 
     private Widget table = null!;
     private ScrollView scrollView = null!;

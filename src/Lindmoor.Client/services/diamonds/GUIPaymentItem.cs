@@ -66,7 +66,7 @@ internal sealed partial class GUIPaymentItem : View
         if (item.IsBestPrice)
             CallLater(() => shop?.ScrollView.CenterOn(this), CentreDelay);
 
-        labelDiscount.Visible = item.Discount > 0;
+        discount.Visible = item.Discount > 0;
         labelDiscount.Text = $"+{item.Discount}%";
         ShowBonus();
     }
