@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Lindmoor.Client.Services.Payment;
 using Lindmoor.Server;
 using YamlDotNet.RepresentationModel;
 using static Lindmoor.Client.SkinManager;
@@ -31,6 +32,18 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["event_"] = [], // The local server runs no events.
             ["music_"] = Each("music_*", AudioPlaylistManager.MusicNames),
             ["popup_"] = Each("popup_*", ["unknownRecipient", .. RelationWarnings]),
+            ["PaymentItem_"] = Each("PaymentItem_*", Values("payment.yaml", "name")),
+            ["payment_error"] = Each(
+                "payment_error*",
+                [
+                    .. Enum.GetNames<InitializationFailureReason>(),
+                    .. Enum.GetNames<PurchaseFailureReason>().Except([nameof(PurchaseFailureReason.UserCancelled)]),
+                    "Product_purchase_failed!_Please_contact_our_support_team.",
+                    "Payment_server_responded_with_an_error_mesage:",
+                    "[PaymentModule]_Giving_up.",
+                    "[PaymentModule]_giving_up.",
+                ]
+            ),
             ["popup_premiumProduce"] = Each(
                 "popup_premiumProduce*_desc",
                 Enum.GetNames<GUIProduceWithPremium.PremiumProductionType>().Except(["Items"])
@@ -53,7 +66,10 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ),
             ["Servant"] = Each("Servant*", Servants),
             ["servant_add"] = Each("servant_add*_head servant_add*_desc", Servants),
-            ["servant_notAvailable"] = Each("servant_notAvailable*_head servant_notAvailable*_buyDesc", Servants),
+            ["servant_notAvailable"] = Each(
+                "servant_notAvailable*_head servant_notAvailable*_buyDesc servant_notAvailable*_paymentDesc",
+                Servants
+            ),
             ["shop_tab"] = Each("shop_tab*", ShopTabs),
             ["storyQuest_questHead_"] = Each("storyQuest_questHead_*", Chapters),
             ["storyQuest_questDesc_"] = Each("storyQuest_questDesc_*", Chapters),
@@ -74,6 +90,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["round_"] = Each("round_*", Tones),
             ["Character_"] = Each("Character_*", Givers),
             ["Character_small_"] = Each("Character_small_*", Givers),
+            ["Diamond_"] = Each("Diamond_*", Enumerable.Range(1, 6)),
             ["coins_pile_"] = Each("coins_pile_*", Enumerable.Range(0, Values("exchange.yaml", "id").Count)),
             ["Icon_"] = Each("Icon_*", catalogue.Goods.Select(good => good.Id)),
             ["Icon_a_"] = [.. Each("Icon_a_*", Animals), .. Skins(SkinType.Animal).Select(look => look.Icon)],
