@@ -36,7 +36,7 @@ partial class GUIPaymentItem
                     .Plate(Row(Theme.Icon("star", 30), Theme.Outlined("payment_bestPrice").FontSized(17)).Gap(4))
                     .Pad(10, 0)
                     .Tall(32)
-                    .Anchored(Anchor.Top, 0, 16)
+                    .Anchored(Anchor.Top, 0, 8)
             )
             .Gap(6)
             .Sized(220, 366);

@@ -1,0 +1,150 @@
+using Lindmoor.Client.Services.Payment;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class PaymentTests
+{
+    private const string Pouch = "lindmoor.diamonds.2";
+    private const string Bag = "lindmoor.diamonds.3";
+
+    /// <summary>From the first confirmation to the first request for the diamonds.</summary>
+    private const float CreditingSeconds = 7f;
+
+    [Fact]
+    public void ABoughtPackageIsConfirmedThenCreditedOnceAndTheFirstPurchaseButtonGoes()
+    {
+        using var scenario = new Scenario();
+        var diamonds = 0;
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 2);
+            game.Wait(seconds: 3);
+            Assert.True(ShowsFirstPurchase(game));
+            game.TapButton("OnClickFirstPayment");
+            game.TapButton("OnClickBuyDiamonds");
+            game.Wait(seconds: 1.5f);
+            var entries = game.All<GUIPaymentItem>().FindAll(entry => entry.Visible);
+            Assert.Equal(6, entries.Count);
+            Assert.Equal(
+                entries.Select(entry => entry.PaymentItem.BonusValue).OrderDescending(),
+                entries.Select(entry => entry.PaymentItem.BonusValue)
+            );
+            Assert.Single(game.All<Label>(game.Window<GUIPayment>()), label => label.Text == "Best price");
+            game.ExpectText("2.49 €");
+            game.Screenshot("payment-shop");
+
+            diamonds = GameManager.Player.Coins;
+            game.TapButton("OnClickPurchase", entries.Single(entry => entry.PaymentItemId == Pouch));
+            game.ExpectText("store_playMoney");
+            game.Screenshot("payment-store");
+            game.TapButton("OnClickBuy");
+            game.Wait(seconds: CreditingSeconds - 1);
+            Assert.True(game.IsOpen<GUIPaymentLoading>());
+            Assert.Equal(diamonds, GameManager.Player.Coins);
+            game.Wait(seconds: 4);
+            Assert.False(game.IsOpen<GUIPaymentLoading>());
+            Assert.Equal(diamonds + 60, GameManager.Player.Coins);
+            Assert.False(ShowsFirstPurchase(game));
+            Assert.Single(game.Line.Confirmations);
+        });
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            game.Wait(seconds: 12);
+            Assert.Equal(diamonds + 60, GameManager.Player.Coins);
+            Assert.False(ShowsFirstPurchase(game));
+            Assert.Empty(game.Line.Confirmations);
+        });
+    }
+
+    [Fact]
+    public void ACancelledPurchaseChangesNothingAndADeclinedOneSaysSo() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 2);
+            var diamonds = GameManager.Player.Coins;
+            foreach (var answer in new[] { "OnClickCancel", "OnClickDecline" })
+            {
+                game.TapButton("OnClickPayment");
+                game.Wait(seconds: 1.5f);
+                game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>()[0]);
+                game.TapButton(answer, game.Window<GUIStoreCheckout>());
+                game.Wait(seconds: 1);
+            }
+
+            game.ExpectText("payment_errorPaymentDeclined");
+            game.Screenshot("payment-declined");
+            game.TapText("payment_popupButton");
+            game.Wait(seconds: 10);
+            Assert.Equal(diamonds, GameManager.Player.Coins);
+            Assert.Empty(game.Line.Confirmations);
+            Assert.Empty(game.Farm.Payments);
+            Assert.Null(PlayMoneyStore.Instance.InCheckout);
+        });
+
+    [Fact]
+    public void APurchaseLeftUnconfirmedAtQuittingIsCreditedOnceAtTheNextStart()
+    {
+        using var scenario = new Scenario();
+        var diamonds = 0;
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 2);
+            diamonds = GameManager.Player.Coins;
+            game.Line.PaymentsHang = true;
+            game.TapButton("OnClickPayment");
+            game.Wait(seconds: 1.5f);
+            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
+            game.TapButton("OnClickBuy");
+            game.Wait(seconds: 3);
+            Assert.Equal(diamonds, GameManager.Player.Coins);
+            game.Quit();
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            scenario.Run(game =>
+            {
+                game.Start();
+                game.Wait(seconds: 12);
+                Assert.Equal(diamonds + 60, GameManager.Player.Coins);
+                Assert.Single(game.Farm.Payments);
+            });
+        }
+    }
+
+    [Fact]
+    public void APackageWithBonusIconsShowsThemAndItsChosenBuildingArrivesInAGiftBox() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.TapButton("OnClickPayment");
+            game.Wait(seconds: 1.5f);
+            var bag = game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Bag);
+            game.TapButton("OnClickInfo", bag);
+            Assert.Equal(3, game.All<Sprite>(game.Window<GUIPaymentPackageInfo>()).Count(icon => icon.Key?.StartsWith("Icon_b_") == true));
+            game.Screenshot("payment-package");
+            game.TapButton("OnClickBuy", game.Window<GUIPaymentPackageInfo>());
+            game.TapButton("OnClickBuy", game.Window<GUIStoreCheckout>());
+            game.Wait(seconds: CreditingSeconds + 2);
+
+            var choice = game.Window<GUIPaymentSelectables>();
+            game.ExpectText("popup_paymentSelectBonus_desc", choice);
+            var toggles = game.All<Toggle>(choice);
+            Assert.Equal(3, toggles.Count);
+            Assert.False(game.Button("OnClickChoose", choice).Enabled);
+            game.Tap(toggles[1]);
+            game.Screenshot("payment-choice");
+            game.TapButton("OnClickChoose", choice);
+            game.Wait(seconds: 3);
+
+            var picked = game.Farm.Catalogue.Structure("daisy_bed").Type;
+            Assert.Equal(picked, Assert.Single(game.Farm.Gifts).Structure);
+            Assert.Single(SpecialOfferManager.ActualGifts);
+            game.Screenshot("payment-gift");
+        });
+
+    private static bool ShowsFirstPurchase(Game game) =>
+        game.All<Button>().Exists(button => button.Node.Name == "FirstPayment");
+}
