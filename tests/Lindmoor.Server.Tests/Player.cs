@@ -59,11 +59,18 @@ internal sealed class Player
             ["game"] = "1",
             ["server"] = "1",
             ["hash"] = Convert.ToHexStringLower(
-                MD5.HashData(Encoding.UTF8.GetBytes($"{Signature.Prefix}{Signature.Key}{user}1de171{package}{receiptId}"))
+                MD5.HashData(
+                    Encoding.UTF8.GetBytes($"{Signature.Prefix}{Signature.Key}{user}1de171{package}{receiptId}")
+                )
             ),
             ["receipt_id"] = receiptId,
             ["request"] = JsonSerializer.Serialize(
-                new { store = "Lindmoor play money", transactionId = transaction, productId = package }
+                new
+                {
+                    store = "Lindmoor play money",
+                    transactionId = transaction,
+                    productId = package,
+                }
             ),
             ["price"] = "4.99",
             ["price_currency"] = "EUR",

@@ -22,7 +22,10 @@ internal sealed class PaymentDesk(PaymentSignature? signature, PaymentRules rule
             return Reply.Error("P-P-1", "There is no such package.");
         if (!IsSigned(form, packageId))
             return Reply.Error("P-S-1", "The signature does not match.");
-        if (ReadReceipt(Field(form, "request")) is not { TransactionId: { } transaction } receipt || receipt.ProductId != packageId)
+        if (
+            ReadReceipt(Field(form, "request")) is not { TransactionId: { } transaction } receipt
+            || receipt.ProductId != packageId
+        )
             return Reply.Error("P-R-1", "The receipt is not valid.");
         if (farmOf(Number(form, "user")!.Value) is not { } farm)
             return Reply.Error("P-U-1", "There is no such player.");
@@ -40,7 +43,9 @@ internal sealed class PaymentDesk(PaymentSignature? signature, PaymentRules rule
         var receiptId = Field(form, "receipt_id");
         if (
             signature is null
-            || numbers.Any(number => !int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+            || numbers.Any(number =>
+                !int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+            )
             || Number(form, "user") is not > 0
             || Field(form, "country") is not { } country
             || receiptId is not { Length: ReceiptIdLength }
@@ -60,7 +65,9 @@ internal sealed class PaymentDesk(PaymentSignature? signature, PaymentRules rule
         try
         {
             var receipt = text is null ? null : JsonSerializer.Deserialize<Receipt>(text, JsonSerializerOptions.Web);
-            return receipt is { Store: StoreName, TransactionId.Length: > 0 and <= LongestTransaction, ProductId: not null }
+            return
+                receipt
+                    is { Store: StoreName, TransactionId.Length: > 0 and <= LongestTransaction, ProductId: not null }
                 ? receipt
                 : null;
         }
@@ -90,7 +97,10 @@ internal sealed class PaymentDesk(PaymentSignature? signature, PaymentRules rule
         public byte[] ToJson() =>
             JsonSerializer.SerializeToUtf8Bytes(
                 this,
-                new JsonSerializerOptions { DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull }
+                new JsonSerializerOptions
+                {
+                    DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+                }
             );
     }
 }

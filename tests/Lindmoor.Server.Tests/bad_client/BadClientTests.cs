@@ -56,7 +56,17 @@ public sealed class BadClientTests
         var foreign = SoundRequests.Confirmation(new Player(player));
         foreach (var key in sound.Keys.Except(["price", "price_currency"]))
         {
-            foreach (var bad in new string?[] { null, "", "7", "-1", "true", foreign[key] == sound[key] ? "x" : foreign[key] })
+            foreach (
+                var bad in new string?[]
+                {
+                    null,
+                    "",
+                    "7",
+                    "-1",
+                    "true",
+                    foreign[key] == sound[key] ? "x" : foreign[key],
+                }
+            )
             {
                 var spoilt = new Dictionary<string, string>(sound);
                 if (bad is null)

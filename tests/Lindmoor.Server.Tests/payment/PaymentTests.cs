@@ -32,8 +32,16 @@ public sealed class PaymentTests
     [InlineData("user", "", "P-S-1")]
     [InlineData("receipt_id", "ABCDEF0123456789", "P-S-1")]
     [InlineData("packageId", "lindmoor.diamonds.9", "P-P-1")]
-    [InlineData("request", "{\"store\":\"elsewhere\",\"transactionId\":\"t\",\"productId\":\"lindmoor.diamonds.1\"}", "P-R-1")]
-    [InlineData("request", "{\"store\":\"Lindmoor play money\",\"transactionId\":\"t\",\"productId\":\"lindmoor.diamonds.6\"}", "P-R-1")]
+    [InlineData(
+        "request",
+        "{\"store\":\"elsewhere\",\"transactionId\":\"t\",\"productId\":\"lindmoor.diamonds.1\"}",
+        "P-R-1"
+    )]
+    [InlineData(
+        "request",
+        "{\"store\":\"Lindmoor play money\",\"transactionId\":\"t\",\"productId\":\"lindmoor.diamonds.6\"}",
+        "P-R-1"
+    )]
     [InlineData("request", "not a receipt", "P-R-1")]
     public void AConfirmationThatDoesNotHoldTogetherIsRefusedAndNoted(string field, string value, string code)
     {

@@ -123,7 +123,11 @@ public sealed class PaymentTests
             game.Wait(seconds: 1.5f);
             var bag = game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Bag);
             game.TapButton("OnClickInfo", bag);
-            Assert.Equal(3, game.All<Sprite>(game.Window<GUIPaymentPackageInfo>()).Count(icon => icon.Key?.StartsWith("Icon_b_") == true));
+            Assert.Equal(
+                3,
+                game.All<Sprite>(game.Window<GUIPaymentPackageInfo>())
+                    .Count(icon => icon.Key?.StartsWith("Icon_b_") == true)
+            );
             game.Screenshot("payment-package");
             game.TapButton("OnClickBuy", game.Window<GUIPaymentPackageInfo>());
             game.TapButton("OnClickBuy", game.Window<GUIStoreCheckout>());

@@ -11,7 +11,10 @@ partial class Exhibits
             Of<GUIPaymentPackageInfo>(game =>
             {
                 OpenDiamondShop(game);
-                game.TapButton("OnClickInfo", game.All<GUIPaymentItem>().First(entry => entry.PaymentBonus?.ContentID.Count > 1));
+                game.TapButton(
+                    "OnClickInfo",
+                    game.All<GUIPaymentItem>().First(entry => entry.PaymentBonus?.ContentID.Count > 1)
+                );
             }),
             Of<GUIStoreCheckout>(OpenCheckout),
             Of<GUIPaymentLoading>(

@@ -32,7 +32,11 @@ internal sealed partial class GUIServantNotAvailable : GUIServantWindow
         buttonPayment[row].Visible = comesWithDiamonds;
         if (comesWithDiamonds)
         {
-            Introduce(first, $"servant_notAvailable{first.TypeID}_head", $"servant_notAvailable{first.TypeID}_paymentDesc");
+            Introduce(
+                first,
+                $"servant_notAvailable{first.TypeID}_head",
+                $"servant_notAvailable{first.TypeID}_paymentDesc"
+            );
             return;
         }
 

@@ -80,9 +80,10 @@ internal sealed partial class GUIPaymentItem : View
         {
             bonusIcons[slot].Visible = slot < contents.Count;
             if (slot < contents.Count)
-                bonusIcons[slot].Key = PaymentBonus!.Type == SpecialOfferManager.PaymentBonus.PaymentBonusType.Servant
-                    ? ServantKinds.Portrait(contents[slot])
-                    : AtlasManager.BuildingSymbolName + contents[slot];
+                bonusIcons[slot].Key =
+                    PaymentBonus!.Type == SpecialOfferManager.PaymentBonus.PaymentBonusType.Servant
+                        ? ServantKinds.Portrait(contents[slot])
+                        : AtlasManager.BuildingSymbolName + contents[slot];
         }
     }
 

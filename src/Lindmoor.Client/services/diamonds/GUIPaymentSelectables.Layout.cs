@@ -12,7 +12,10 @@ partial class GUIPaymentSelectables
 
     protected override Widget Layout()
     {
-        spriteNPCs = [.. Enumerable.Range(0, Choices).Select(_ => new PaymentItemsNPCs([.. NPCPictureKeys().Select(Picture)]))];
+        spriteNPCs =
+        [
+            .. Enumerable.Range(0, Choices).Select(_ => new PaymentItemsNPCs([.. NPCPictureKeys().Select(Picture)])),
+        ];
         toggles = [.. Enumerable.Range(0, Choices).Select(Choice)];
         return Theme.Dialog(
             "popup_paymentSelectBonus_head",

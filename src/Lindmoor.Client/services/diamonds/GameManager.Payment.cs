@@ -37,8 +37,7 @@ partial class GameManager
     /// <summary>Finds or makes the payment module, which survives scene loads, and tells it where to confirm.</summary>
     public static void RegisterModules()
     {
-        var module =
-            Scene.Find<PaymentModule>()
+        var module = Scene.Find<PaymentModule>()
             ?? Scene.Add(new Node(nameof(PaymentModule)) { Persistent = true }).Add(new PaymentModule());
         ModuleManager.RegisterModule<IPaymentModule>(module);
         module.SetGameId(GameId);
@@ -168,7 +167,9 @@ partial class GameManager
     /// </summary>
     private static string PaymentErrorText(string key)
     {
-        while (TranslationManager.GetTranslation(key) == key && key.LastIndexOf('_') is var cut && cut > "payment".Length)
+        while (
+            TranslationManager.GetTranslation(key) == key && key.LastIndexOf('_') is var cut && cut > "payment".Length
+        )
             key = key[..cut];
         return Texts.Get(key);
     }

@@ -10,9 +10,27 @@ internal sealed class Example : Component
 
     public List<PaymentItem> TestPaymentItems { get; init; } =
     [
-        new() { Value = 20, BonusValue = 10, PackageId = "com.tarmel.package01", Tier = "1" },
-        new() { Value = 40, BonusValue = 15, PackageId = "com.tarmel.package02", Tier = "2" },
-        new() { Value = 100, BonusValue = 30, PackageId = "com.tarmel.package03", Tier = "3" },
+        new()
+        {
+            Value = 20,
+            BonusValue = 10,
+            PackageId = "com.tarmel.package01",
+            Tier = "1",
+        },
+        new()
+        {
+            Value = 40,
+            BonusValue = 15,
+            PackageId = "com.tarmel.package02",
+            Tier = "2",
+        },
+        new()
+        {
+            Value = 100,
+            BonusValue = 30,
+            PackageId = "com.tarmel.package03",
+            Tier = "3",
+        },
     ];
 
     public void Purchase(int index)
@@ -23,7 +41,8 @@ internal sealed class Example : Component
 
     protected override void OnStart()
     {
-        var module = Scene.Find<PaymentModule>() ?? Scene.Add(new Node(nameof(PaymentModule)) { Persistent = true }).Add(new PaymentModule());
+        var module = Scene.Find<PaymentModule>()
+            ?? Scene.Add(new Node(nameof(PaymentModule)) { Persistent = true }).Add(new PaymentModule());
         module.Node.Persistent = true;
         ModuleManager.RegisterModule<IPaymentModule>(module);
         module.SetPaymentItems(TestPaymentItems);

@@ -1,9 +1,9 @@
 using System.Globalization;
-using WebUtility = System.Net.WebUtility;
 using System.Text;
 using System.Text.Json;
 using Lindmoor.Client.Util.Crypto;
 using Lindmoor.Client.Util.Modules;
+using WebUtility = System.Net.WebUtility;
 
 namespace Lindmoor.Client.Services.Payment;
 
@@ -119,8 +119,7 @@ partial class PaymentModule
     {
         try
         {
-            return JsonSerializer.Deserialize<ServerResponse>(body)
-                ?? throw new JsonException("The answer is empty.");
+            return JsonSerializer.Deserialize<ServerResponse>(body) ?? throw new JsonException("The answer is empty.");
         }
         catch (JsonException failure)
         {

@@ -111,19 +111,17 @@ partial class PaymentModule
             yield break;
         }
 
-        SetPaymentItems(
-            [
-                .. answer.Packages.Select(package => new PaymentItem
-                {
-                    Value = package.Base,
-                    BonusValue = package.Bonus,
-                    Tier = package.Tier,
-                    PackageId = package.PackageName,
-                    IsBonusOffer = package.BonusPremium != 0,
-                    Type = StoreProductType.Consumable,
-                }),
-            ]
-        );
+        SetPaymentItems([
+            .. answer.Packages.Select(package => new PaymentItem
+            {
+                Value = package.Base,
+                BonusValue = package.Bonus,
+                Tier = package.Tier,
+                PackageId = package.PackageName,
+                IsBonusOffer = package.BonusPremium != 0,
+                Type = StoreProductType.Consumable,
+            }),
+        ]);
         Initialize();
     }
 }

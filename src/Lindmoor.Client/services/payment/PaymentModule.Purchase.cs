@@ -117,7 +117,10 @@ partial class PaymentModule
         }
         if (!OperatingSystem.IsIOS() && !OperatingSystem.IsMacOS())
         {
-            ModuleLogger.Log(this, $"RestorePurchases FAIL. Not supported on this platform. Current = {Device.Facts.OperatingSystem}");
+            ModuleLogger.Log(
+                this,
+                $"RestorePurchases FAIL. Not supported on this platform. Current = {Device.Facts.OperatingSystem}"
+            );
             return;
         }
 

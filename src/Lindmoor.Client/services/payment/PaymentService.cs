@@ -68,7 +68,11 @@ internal class PaymentService : ModuleService<PaymentModule>, IInitializeableSer
         }
         catch (InvalidOperationException failure)
         {
-            ServiceLogger.Log(this, "Could not retrieve player payment id. Payments will not be possible.", ServiceLogger.LogTypes.Error);
+            ServiceLogger.Log(
+                this,
+                "Could not retrieve player payment id. Payments will not be possible.",
+                ServiceLogger.LogTypes.Error
+            );
             ServiceLogger.Log(this, failure.Message, ServiceLogger.LogTypes.Error);
             yield break;
         }
@@ -143,7 +147,8 @@ internal class PaymentService : ModuleService<PaymentModule>, IInitializeableSer
 
     protected virtual void OnPurchaseComplete(PaymentStorePackageDefinition definition, PaymentItem? package) { }
 
-    protected virtual void OnPaymentError(string message) => ServiceLogger.Log(this, message, ServiceLogger.LogTypes.Error);
+    protected virtual void OnPaymentError(string message) =>
+        ServiceLogger.Log(this, message, ServiceLogger.LogTypes.Error);
 
     protected virtual List<PaymentItem>? GetPaymentPackages() =>
         throw new InvalidOperationException("Method must be overriden if payment savegame service is not used!");

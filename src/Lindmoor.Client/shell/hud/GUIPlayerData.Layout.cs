@@ -41,7 +41,11 @@ partial class GUIPlayerData
                 nameof(OnClickFirstPayment),
                 rosette.At(0, 8),
                 Theme.Icon("Diamond_3", 58).At(0, 9),
-                Theme.Plate(Theme.Outlined("firstPayment_hud").FontSized(16)).Pad(10, 0).Tall(28).Anchored(Anchor.Bottom)
+                Theme
+                    .Plate(Theme.Outlined("firstPayment_hud").FontSized(16))
+                    .Pad(10, 0)
+                    .Tall(28)
+                    .Anchored(Anchor.Bottom)
             )
             .Sized(96, 100)
             .Named("FirstPayment")

@@ -84,7 +84,12 @@ internal sealed class PlayMoneyStore : Component, IPurchasingModule, IStoreContr
 
         var transaction = RandomNumberGenerator.GetHexString(TransactionDigits, lowercase: true);
         var receipt = JsonSerializer.Serialize(
-            new { store = Name, transactionId = transaction, productId = product.Id },
+            new
+            {
+                store = Name,
+                transactionId = transaction,
+                productId = product.Id,
+            },
             JsonSerializerOptions.Web
         );
         var purchase = product with { TransactionID = transaction, Receipt = receipt };
@@ -106,7 +111,8 @@ internal sealed class PlayMoneyStore : Component, IPurchasingModule, IStoreContr
             Type = wanted.Type,
             AvailableToPurchase = true,
             LocalizedPrice = price,
-            LocalizedPriceString = $"{price.ToString("0.00", CultureInfo.CurrentCulture)} {CurrencyList.GetSymbol(currency)}",
+            LocalizedPriceString =
+                $"{price.ToString("0.00", CultureInfo.CurrentCulture)} {CurrencyList.GetSymbol(currency)}",
             Title = wanted.Id,
             IsoCurrencyCode = currency,
         };
