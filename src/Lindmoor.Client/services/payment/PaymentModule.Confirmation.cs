@@ -32,29 +32,19 @@ partial class PaymentModule
 
         var form = ConfirmationForm(product, receipt, CryptoHelper.GetRandomString(ReceiptIdLength));
         var definition = PaymentStorePackageDefinition.Slim(product);
-        var counter = 1;
-        Transfer sent;
-        while (true)
-        {
-            sent = Transfer.Start(new WebRequest(HttpMethod.Post, new Uri(ServerTransactionUrl)) { Form = form });
-            ModuleLogger.Log(
-                this,
-                $"[PaymentModule] Contacting Tarmel payment server because of purchase with id {product.TransactionID}...try #{counter}"
-            );
-            yield return sent;
-            if (sent.Error is null)
-                break;
-
-            ModuleLogger.LogError(
-                this,
-                $"[PaymentModule] Got a WWW error ({sent.Error}) when contacting Tarmel payment server. Params: {ForLog(form)}"
-            );
-            counter++;
-            yield return Wait.Seconds(PauseBetweenSends);
-            if (counter >= GiveUpAtAttempt)
-                break;
-        }
-
+        var delivery = new Delivery();
+        yield return Wait.For(
+            Post(
+                ServerTransactionUrl,
+                form,
+                delivery,
+                counter =>
+                    $"[PaymentModule] Contacting Tarmel payment server because of purchase with id {product.TransactionID}...try #{counter}",
+                error =>
+                    $"[PaymentModule] Got a WWW error ({error}) when contacting Tarmel payment server. Params: {ForLog(form)}"
+            )
+        );
+        var (sent, counter) = (delivery.Sent, delivery.Counter);
         var body = Encoding.UTF8.GetString(sent.Body);
         ModuleLogger.Log(this, $"[PaymentModule] Tarmel payment server response was: {body}");
         if (sent.Error is not null)
@@ -68,6 +58,34 @@ partial class PaymentModule
         }
 
         Conclude(product, definition, body);
+    }
+
+    /// <summary>
+    /// Posts the form, and once more 5 s after a failure. A second failure waits 5 s more before it is given up, with
+    /// the counter at 3, as the payment server's logs expect.
+    /// </summary>
+    private IEnumerable<Wait> Post(
+        string url,
+        Dictionary<string, string> form,
+        Delivery delivery,
+        Func<int, string> tryLine,
+        Func<string, string> failureLine
+    )
+    {
+        while (true)
+        {
+            delivery.Sent = Transfer.Start(new WebRequest(HttpMethod.Post, new Uri(url)) { Form = form });
+            ModuleLogger.Log(this, tryLine(delivery.Counter));
+            yield return delivery.Sent;
+            if (delivery.Sent.Error is not { } error)
+                yield break;
+
+            ModuleLogger.LogError(this, failureLine(error));
+            delivery.Counter++;
+            yield return Wait.Seconds(PauseBetweenSends);
+            if (delivery.Counter >= GiveUpAtAttempt)
+                yield break;
+        }
     }
 
     private void Conclude(StoreProduct product, PaymentStorePackageDefinition definition, string body)

@@ -33,29 +33,19 @@ partial class PaymentModule
             ["userId"] = PlayerId.ToString(CultureInfo.InvariantCulture),
             ["puregameId"] = GameId.ToString(CultureInfo.InvariantCulture),
         };
-        var counter = 1;
-        Transfer sent;
-        while (true)
-        {
-            sent = Transfer.Start(new WebRequest(HttpMethod.Post, new Uri(ServerEventUrl)) { Form = form });
-            ModuleLogger.Log(
-                this,
-                $"[PaymentModule] contacting Tarmel payment server to check for payment events, try #{counter}"
-            );
-            yield return sent;
-            if (sent.Error is null)
-                break;
-
-            ModuleLogger.LogError(
-                this,
-                $"[PaymentModule] got a WWW error ({sent.Error}) when contacting Tarmel payment server for events. Params: {ForLog(form)}"
-            );
-            counter++;
-            yield return Wait.Seconds(PauseBetweenSends);
-            if (counter >= GiveUpAtAttempt)
-                break;
-        }
-
+        var delivery = new Delivery();
+        yield return Wait.For(
+            Post(
+                ServerEventUrl,
+                form,
+                delivery,
+                counter =>
+                    $"[PaymentModule] contacting Tarmel payment server to check for payment events, try #{counter}",
+                error =>
+                    $"[PaymentModule] got a WWW error ({error}) when contacting Tarmel payment server for events. Params: {ForLog(form)}"
+            )
+        );
+        var (sent, counter) = (delivery.Sent, delivery.Counter);
         var body = Encoding.UTF8.GetString(sent.Body);
         ModuleLogger.Log(
             this,

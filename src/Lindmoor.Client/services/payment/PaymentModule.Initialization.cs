@@ -74,14 +74,29 @@ partial class PaymentModule
     /// <summary>A pause or resume ends the wait for the store, which the resume does not begin again.</summary>
     protected override void OnPause(bool paused) => StopInitializationCheck();
 
-    protected virtual IEnumerable<Wait> CheckIfInitializingFailed()
+    protected virtual IEnumerable<Wait> CheckIfInitializingFailed() =>
+        UnlessInitializedWithin(
+            InitializationPatience,
+            "PaymentModule initialized during CheckIfInitializingFailed",
+            () => OnInitializeFailed(InitializationFailureReason.AppNotKnown)
+        );
+
+    protected virtual IEnumerable<Wait> RetryInitializsationRoutine() =>
+        UnlessInitializedWithin(
+            RetryDelay,
+            "PaymentModule initialized during RetryInitializsationDelay",
+            RetryInitializsation
+        );
+
+    /// <summary>Counts the frame time, and acts when it has passed without the store being ready.</summary>
+    private IEnumerable<Wait> UnlessInitializedWithin(float seconds, string initializedMeanwhile, Action act)
     {
         var waited = 0f;
-        while (waited < InitializationPatience)
+        while (waited < seconds)
         {
             if (IsInitialized)
             {
-                ModuleLogger.LogWarning(this, "PaymentModule initialized during CheckIfInitializingFailed");
+                ModuleLogger.LogWarning(this, initializedMeanwhile);
                 yield break;
             }
 
@@ -89,25 +104,7 @@ partial class PaymentModule
             waited += Time.Delta;
         }
 
-        OnInitializeFailed(InitializationFailureReason.AppNotKnown);
-    }
-
-    protected virtual IEnumerable<Wait> RetryInitializsationRoutine()
-    {
-        var waited = 0f;
-        while (waited < RetryDelay)
-        {
-            if (IsInitialized)
-            {
-                ModuleLogger.LogWarning(this, "PaymentModule initialized during RetryInitializsationDelay");
-                yield break;
-            }
-
-            yield return Wait.EndOfFrame;
-            waited += Time.Delta;
-        }
-
-        RetryInitializsation();
+        act();
     }
 
     private IEnumerable<Wait> InitializeWhenServicesAreReady()
