@@ -190,6 +190,33 @@ public sealed class RelationsTests
         );
     }
 
+    [Fact]
+    public void TheSearchChoosesWhomALetterIsForAndClosingItLeavesTheLetterWithoutOne() =>
+        Scenario.Play(game =>
+        {
+            game.Server.FoundValley();
+            game.StartAt(level: 6);
+            var name = SuggestedName(game);
+            game.TapButton("OnClickMessages");
+            game.Wait(1);
+            game.TapButton("OnClickWriteMessage");
+            game.TapButton("OnClickPlayerName");
+            game.Wait(1);
+            Assert.False(game.Shows("search_suggestions"));
+            TypeAndSearch(game, name);
+            game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == name));
+            game.Wait(1);
+            game.ExpectText(name, game.Window<GUIMessageMenu>());
+            Assert.Equal(name, MessageManager.ActualPlayer);
+
+            game.TapButton("OnClickPlayerName");
+            game.Wait(1);
+            game.TapButton("OnClickClose", game.Window<GUISearchMenu>());
+            game.Wait(1);
+            Assert.True(game.IsOpen<GUIMessageMenu>());
+            Assert.Null(MessageManager.ActualPlayer);
+        });
+
     private static void OpenRelations(Game game, string tab)
     {
         if (!game.IsOpen<GUIRelations>())

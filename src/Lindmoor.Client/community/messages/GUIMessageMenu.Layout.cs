@@ -55,7 +55,7 @@ partial class GUIMessageMenu
                         Theme.Caption("messages_to").Wide(110).Left(),
                         Theme
                             .CardButton(
-                                null,
+                                nameof(OnClickPlayerName),
                                 Row(
                                         MessageLabelPlayerName = Theme.Body().Verbatim().Left().Lines(1).Grow(),
                                         Theme.Icon("search", 32)

@@ -123,6 +123,8 @@ internal sealed partial class GUIMessageMenu : GUIBase
 
     private void OnClickMessageOutbox() => MessageManager.Initialize(MessageManager.Tab.MessageOutbox, 0, null);
 
+    private void OnClickPlayerName() => MessageManager.SearchPlayerRequest();
+
     private void OnClickSendMessage() =>
         MessageManager.SendMessageRequest(MessageInputFieldSubject.Text, MessageInputFieldText.Text);
 

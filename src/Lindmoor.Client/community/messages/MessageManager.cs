@@ -55,6 +55,11 @@ internal static partial class MessageManager
         Window.ShowWriteMessageMenu();
     }
 
+    /// <summary>Looks for the player to write to; the one chosen comes back to <see cref="SearchPlayerCallback"/>.</summary>
+    public static void SearchPlayerRequest() => SearchManager.Initialize(SearchManager.SearchMode.Message);
+
+    public static void SearchPlayerCallback(RelationsManager.RelatedPlayer player) => Initialize(player.Name);
+
     /// <summary>Loads another page of the tab shown.</summary>
     public static void Initialize(int page)
     {

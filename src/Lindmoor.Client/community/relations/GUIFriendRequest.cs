@@ -14,7 +14,7 @@ internal sealed class GUIFriendRequest : GUIBase
     protected override Widget Layout() =>
         Prompt.Dialog(
             "relations_sendFriendRequest_head",
-            Prompt.Marked(AtlasManager.CustomerIcon(0), "invite_out"),
+            Prompt.Marked("hud_friends", "invite_out"),
             labelDescription = Theme.Body().Verbatim(),
             Theme.Confirm("relations_sendFriendRequest_btn", nameof(OnClickSend))
         );

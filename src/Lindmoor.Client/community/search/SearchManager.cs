@@ -49,6 +49,9 @@ internal static class SearchManager
             case SearchMode.Ignores:
                 AskToIgnore(player);
                 break;
+            case SearchMode.Message:
+                ClickWriteMessage();
+                break;
             case SearchMode.Highscore:
                 ClickSearchInHighscore();
                 break;
@@ -69,6 +72,12 @@ internal static class SearchManager
         AddIgnoreRequest(SelectedName);
     }
 
+    public static void ClickWriteMessage()
+    {
+        GameManager.CloseOpenWindow();
+        MessageManager.SearchPlayerCallback(selectedPlayer!);
+    }
+
     public static void ClickSearchInHighscore()
     {
         OpenHighscoreTab();
@@ -77,14 +86,19 @@ internal static class SearchManager
 
     public static void ClickClose()
     {
-        if (ActualSearchMode == SearchMode.Highscore)
+        switch (ActualSearchMode)
         {
-            OpenHighscoreTab();
-            HighscoreManager.Initialize();
-            return;
+            case SearchMode.Message:
+                MessageManager.Initialize(MessageManager.Tab.MessageWrite, 0, null);
+                break;
+            case SearchMode.Highscore:
+                OpenHighscoreTab();
+                HighscoreManager.Initialize();
+                break;
+            default:
+                GameManager.CloseOpenWindow();
+                break;
         }
-
-        GameManager.CloseOpenWindow();
     }
 
     private static void OpenHighscoreTab()
