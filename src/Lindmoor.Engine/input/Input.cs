@@ -32,6 +32,9 @@ public static class Input
     /// <summary>Keeps a right drag that has just begun from turning the world, because it began on a widget.</summary>
     public static void ClaimTwist() => Queue.ClaimTwist();
 
+    /// <summary>Keeps the arrows and the zoom keys from moving the world, because a window or a text field has them.</summary>
+    public static void ClaimViewKeys() => Queue.ClaimViewKeys();
+
     /// <summary>Tells the platform whether a text field has the focus.</summary>
     public static void SetTextEntry(bool active) => Host.Current.Platform.SetTextEntry(active);
 }

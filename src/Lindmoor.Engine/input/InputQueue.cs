@@ -12,11 +12,13 @@ public sealed class InputQueue
 
     private readonly FingerTracker fingers = new();
     private readonly MouseGestures gestures = new();
+    private readonly KeyGestures viewKeys = new();
     private readonly List<Touch> touches = [];
     private readonly Queue<KeyStroke> waitingKeys = [];
     private readonly List<KeyStroke> keys = [];
     private float waitingWheel;
     private bool leftIsDown;
+    private bool viewKeysClaimed;
 
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
     internal ReadOnlySpan<KeyStroke> Keys => CollectionsMarshal.AsSpan(keys);
@@ -57,13 +59,24 @@ public sealed class InputQueue
 
     public void TextTyped(string text) => waitingKeys.Enqueue(new(null, Text: text));
 
+    public void ViewKeyChanged(ViewKey key, bool down) => viewKeys.Change(key, down);
+
+    /// <summary>For keys that went up where nobody saw it, as when the window lost the focus.</summary>
+    public void ReleaseViewKeys() => viewKeys.ReleaseAll();
+
+    /// <summary>Keeps the view keys from the world from the next frame on, for as long as it is asked every frame.</summary>
+    internal void ClaimViewKeys() => viewKeysClaimed = true;
+
     internal void ClaimWheel() => Wheel = 0;
 
     internal void ClaimTwist() => gestures.DropTwist();
 
-    internal void BeginFrame()
+    /// <param name="screen">The size of the picture, in the middle of which the view keys drag.</param>
+    internal void BeginFrame(DisplayMode screen)
     {
-        gestures.Pinch(Wheel);
+        var keysAreFree = !viewKeysClaimed;
+        viewKeysClaimed = false;
+        gestures.Pinch(Wheel + (keysAreFree ? viewKeys.Pinch : 0));
         (Wheel, waitingWheel) = (waitingWheel, 0);
         DealKeys();
 
@@ -72,13 +85,17 @@ public sealed class InputQueue
         if (gestureJustEnded)
             return;
 
-        if (gestures.IsUnderWay || (fingers.IsIdle && gestures.IsWanted))
+        var isIdle = fingers.IsIdle && !viewKeys.IsUnderWay;
+        if (gestures.IsUnderWay || (isIdle && gestures.IsWanted))
             gestures.Deal(touches, Pointer);
+        else if (viewKeys.IsUnderWay || (isIdle && keysAreFree && viewKeys.IsWanted))
+            viewKeys.Deal(touches, screen, keysAreFree);
         else
             fingers.Deal(touches);
 
-        if (!gestures.IsUnderWay && !fingers.IsIdle)
+        if (!gestures.IsUnderWay && !isIdle)
             gestures.Discard();
+        viewKeys.EndFrame();
     }
 
     // A frame takes one Escape at most, so that two quick ones close two windows.

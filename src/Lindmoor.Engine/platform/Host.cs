@@ -91,7 +91,7 @@ public class Host : IDisposable
         // A pause stops the frames only once nothing is left that a quit, or a kill in the pause, would lose.
         if (!IsPaused || IsBusy)
         {
-            Input.BeginFrame();
+            Input.BeginFrame(Platform.Size);
             World.RunFrame(fixedSteps);
         }
         else

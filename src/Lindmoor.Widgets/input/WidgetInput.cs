@@ -66,11 +66,17 @@ public sealed class WidgetInput : Component
         }
         if (Input.Touches is [{ IsGesture: true, Phase: TouchPhase.Began }, ..] && CoverAtPointer() != null)
             Input.ClaimTwist();
+
+        // The keys drag from the middle of the screen, where a window stands when one is open.
+        if (Focused != null || CoverAt(Screen.Size / 2) != null)
+            Input.ClaimViewKeys();
     }
 
+    private static Widget? CoverAtPointer() => CoverAt(Input.Pointer);
+
     // Pins belong to the world.
-    private static Widget? CoverAtPointer() =>
-        WidgetProbe.HitAt(Input.Pointer) is { } hit && hit.Enclosing<Panel>()?.Layer != Layer.Pins ? hit : null;
+    private static Widget? CoverAt(Vector2 pixel) =>
+        WidgetProbe.HitAt(pixel) is { } hit && hit.Enclosing<Panel>()?.Layer != Layer.Pins ? hit : null;
 
     private static Touch? FollowedTouch()
     {

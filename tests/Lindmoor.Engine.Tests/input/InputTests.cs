@@ -53,6 +53,53 @@ public sealed class InputTests : EngineTest
         Assert.Equal("||", Phases(frames: 3));
     }
 
+    [Theory]
+    [InlineData(ViewKey.Left, 1, 0)]
+    [InlineData(ViewKey.Right, -1, 0)]
+    [InlineData(ViewKey.Up, 0, -1)]
+    [InlineData(ViewKey.Down, 0, 1)]
+    public void AnArrowThatIsOnlyTappedStillDragsTheWayItPoints(ViewKey key, int x, int y)
+    {
+        Host.Input.ViewKeyChanged(key, down: true);
+        Host.Input.ViewKeyChanged(key, down: false);
+        Assert.Equal("Began|Moved|Ended|", Phases(frames: 4));
+
+        Host.Input.ViewKeyChanged(key, down: true);
+        Host.Step(2);
+        var (finger, screenHeight) = (Input.Touches[0], Host.Platform.Size.Height);
+        Assert.True(finger.IsGesture);
+        Assert.Equal(new Vector2(x, y) * screenHeight * 0.03f, finger.Delta);
+    }
+
+    [Fact]
+    public void TheZoomKeysPinchForAsLongAsTheyAreHeld()
+    {
+        Host.Input.ViewKeyChanged(ViewKey.ZoomIn, down: true);
+        var spread = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Host.Step();
+            if (Input.Touches is [var first, var second])
+                spread += second.Delta.X - first.Delta.X;
+        }
+        Assert.True(spread > 100, $"spread {spread}");
+    }
+
+    [Fact]
+    public void ClaimedViewKeysMakeNoTouches()
+    {
+        Host.Input.ViewKeyChanged(ViewKey.Right, down: true);
+        Host.Input.ViewKeyChanged(ViewKey.ZoomOut, down: true);
+        var phases = "";
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Input.ClaimViewKeys();
+            Host.Step();
+            phases += string.Join(",", Input.Touches.ToArray().Select(touch => touch.Phase)) + "|";
+        }
+        Assert.Equal("|||", phases);
+    }
+
     [Fact]
     public void ARightDragIsATwist()
     {

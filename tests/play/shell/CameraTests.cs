@@ -47,6 +47,45 @@ public sealed class CameraTests
         });
 
     [Fact]
+    public void TheArrowKeysPanAndThePlusAndMinusKeysZoomUnlessAWindowHasThem() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Wait(1);
+            var right = Vector3.Transform(Vector3.UnitX, CameraController.CameraTransform.Rotation);
+            var (start, field) = (Rig, game.Building("field"));
+            game.HoldKey(ViewKey.Right, frames: 10);
+            Assert.True(Vector3.Dot(Rig - start, right) > 1);
+            Assert.True(Vector3.Distance(Rig - start, Vector3.Dot(Rig - start, right) * right) < 0.01f);
+
+            // A key that is only tapped drags the view a little, and taps nothing in its middle.
+            game.LookAt(field.Node.Position);
+            start = Rig;
+            game.HoldKey(ViewKey.Up, frames: 1);
+            Assert.True(Vector3.Distance(start, Rig) > 0.1f);
+            Assert.False(GameManager.IsAnyWindowOpen);
+
+            // In build mode the keys move the view, not the chosen building that stands in its middle.
+            game.TapButton("OnClickBuild", game.Window<GUIActionBar>());
+            game.LookAt(field.Node.Position);
+            game.Tap(field);
+            var place = field.Data.Coords;
+            game.HoldKey(ViewKey.Down, frames: 10);
+            Assert.Equal(place, field.Data.Coords);
+            game.TapButton("OnClickClose", game.Window<GUIBuild>());
+
+            var height = Rig.Y;
+            game.HoldKey(ViewKey.ZoomIn, frames: 20);
+            Assert.True(Rig.Y < height - 0.5f);
+
+            game.TapButton("OnClickSettings", game.Window<GUIActionBar>());
+            start = Rig;
+            game.HoldKey(ViewKey.Left, frames: 10);
+            game.HoldKey(ViewKey.ZoomOut, frames: 10);
+            Assert.Equal(start, Rig);
+        });
+
+    [Fact]
     public void WithoutAGroundLayerTheRigTurnsOnTheSpotAndIsItselfKeptInTheMoveArea() =>
         Scenario.Play(game =>
         {

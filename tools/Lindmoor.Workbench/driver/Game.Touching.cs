@@ -113,6 +113,15 @@ partial class Game
         Settle();
     }
 
+    /// <summary>Holds down one of the keys that move the view for so many frames, and lets the view come to rest.</summary>
+    public void HoldKey(ViewKey key, int frames)
+    {
+        Host.Input.ViewKeyChanged(key, down: true);
+        Step(frames);
+        Host.Input.ViewKeyChanged(key, down: false);
+        Settle();
+    }
+
     /// <summary>Pans the view so that the point is in its middle, as a player would by dragging.</summary>
     public void LookAt(Vector3 point)
     {

@@ -36,6 +36,9 @@ internal sealed class InputManager : Component
         None,
     }
 
+    /// <summary>Whether the finger of this frame is made from the arrow keys, and so drags the view alone.</summary>
+    public static bool FingerIsFromKeys { get; private set; }
+
     /// <summary>Where the finger was last seen, in pixels; the second finger during a pinch.</summary>
     public static Vector3 LastPosition { get; private set; }
 
@@ -64,8 +67,12 @@ internal sealed class InputManager : Component
 
     private void OnPress()
     {
+        FingerIsFromKeys = Input.Touches is [{ IsGesture: true }];
         switch (Input.Touches)
         {
+            case [{ IsGesture: true } finger]:
+                FollowMadeFinger(finger);
+                break;
             case [var finger]:
                 FollowOneFinger(finger);
                 break;
@@ -99,6 +106,19 @@ internal sealed class InputManager : Component
         }
         else
             Raise(Press, LastPosition);
+    }
+
+    // A finger made from the keys drags the view and nothing else: it presses and taps nothing, in build mode neither.
+    private void FollowMadeFinger(Touch finger)
+    {
+        LastPosition = new(finger.Position, 0);
+        if (finger.Phase != TouchPhase.Moved)
+            Raise(Release, LastPosition);
+
+        // The drag starts from where the finger came down, so that even its first step moves the view.
+        if (finger.Phase != TouchPhase.Ended)
+            Raise(Move, LastPosition);
+        touchState = finger.Phase == TouchPhase.Ended ? TouchState.None : TouchState.Move;
     }
 
     private void FollowTwoFingers(Touch first, Touch second)

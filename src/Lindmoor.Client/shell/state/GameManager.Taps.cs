@@ -8,7 +8,8 @@ partial class GameManager
     private readonly List<Node> highlightedObjects = [];
     private bool clickActive;
 
-    private static bool WorldHasTheFinger => !WidgetInput.Hovered.Exists() && !CameraController.IsInAction;
+    private static bool WorldHasTheFinger =>
+        !WidgetInput.Hovered.Exists() && !CameraController.IsInAction && !InputManager.FingerIsFromKeys;
 
     /// <summary>On a friend's farm only the pins answer.</summary>
     private static bool WorldTakesTaps => WorldHasTheFinger && !IsVisiting;

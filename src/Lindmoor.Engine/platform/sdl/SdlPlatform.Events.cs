@@ -13,6 +13,7 @@ unsafe partial class SdlPlatform
         : SDL_Keymod.SDL_KMOD_CTRL;
 
     private ulong lastRelease;
+    private bool isTyping;
 
     public void PollEvents(InputQueue input)
     {
@@ -48,10 +49,41 @@ unsafe partial class SdlPlatform
             input.KeyPressed(key.Value, shift: (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
     }
 
+    // W, A, S and D by their place on the keyboard, whatever letters a layout puts there.
+    private static ViewKey? ViewKeyOf(in SDL_KeyboardEvent stroke)
+    {
+        if ((stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+            return null;
+
+        return stroke.scancode switch
+        {
+            SDL_Scancode.SDL_SCANCODE_LEFT or SDL_Scancode.SDL_SCANCODE_A => ViewKey.Left,
+            SDL_Scancode.SDL_SCANCODE_RIGHT or SDL_Scancode.SDL_SCANCODE_D => ViewKey.Right,
+            SDL_Scancode.SDL_SCANCODE_UP or SDL_Scancode.SDL_SCANCODE_W => ViewKey.Up,
+            SDL_Scancode.SDL_SCANCODE_DOWN or SDL_Scancode.SDL_SCANCODE_S => ViewKey.Down,
+            SDL_Scancode.SDL_SCANCODE_KP_PLUS => ViewKey.ZoomIn,
+            SDL_Scancode.SDL_SCANCODE_MINUS or SDL_Scancode.SDL_SCANCODE_KP_MINUS => ViewKey.ZoomOut,
+            _ => stroke.key is SDL_Keycode.SDLK_PLUS or SDL_Keycode.SDLK_EQUALS ? ViewKey.ZoomIn : null,
+        };
+    }
+
+    private void HoldViewKey(in SDL_KeyboardEvent stroke, InputQueue input)
+    {
+        // A key that was down before a text field took the keyboard still goes up.
+        if ((!isTyping || !stroke.down) && !stroke.repeat && ViewKeyOf(stroke) is { } key)
+            input.ViewKeyChanged(key, stroke.down);
+    }
+
     private void Handle(in SDL_Event e, InputQueue input)
     {
         switch (e.Type)
         {
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.ReleaseViewKeys();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                HoldViewKey(e.key, input);
+                break;
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 CloseRequested = true;
                 break;
@@ -79,6 +111,7 @@ unsafe partial class SdlPlatform
                 input.FingerUp((long)e.tfinger.fingerID, FingerAt(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                HoldViewKey(e.key, input);
                 Press(e.key, input);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

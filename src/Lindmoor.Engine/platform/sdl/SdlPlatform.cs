@@ -135,6 +135,7 @@ public sealed unsafe partial class SdlPlatform : IPlatform
 
     public void SetTextEntry(bool active)
     {
+        isTyping = active;
         if (active)
             SDL_StartTextInput(Window);
         else
