@@ -9,11 +9,15 @@ namespace Lindmoor.Server;
 /// </summary>
 public sealed class GameServer : IDisposable
 {
+    /// <summary>How long a client goes on working after its farm has loaded: the first picture, the camera's flight.</summary>
+    private static readonly TimeSpan SettlingAfterFirstLoad = TimeSpan.FromSeconds(3);
+
     private readonly Database database;
     private readonly Farms farms;
     private readonly Accounts accounts;
     private readonly Valley valley;
     private readonly PaymentDesk desk;
+    private readonly TaskCompletionSource firstLoad = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <param name="directory">Where the farms are stored; null keeps them in memory.</param>
     /// <param name="random">The source of chance, for play that can be repeated.</param>
@@ -124,6 +128,17 @@ public sealed class GameServer : IDisposable
         );
 
     /// <summary>
+    /// Makes the valley once a player's farm has loaded for the first time and the client has settled, so that it does
+    /// not hold up his start.
+    /// </summary>
+    public async Task FoundValleyAfterFirstLoad(CancellationToken stop)
+    {
+        await firstLoad.Task.WaitAsync(stop);
+        await Task.Delay(SettlingAfterFirstLoad, stop);
+        await Task.Run(() => FoundValley(stop), stop);
+    }
+
+    /// <summary>
     /// Makes the neighbours of the valley that are not there yet. It takes a while, but each one is a transaction of its
     /// own, so it may run beside the players; until it has run, only those who have logged in live in the valley.
     /// </summary>
@@ -161,7 +176,12 @@ public sealed class GameServer : IDisposable
             var envelope = Wire.ReadEnvelope(form);
             var known = Rulebook.Action(envelope.Request);
             action = known.Name;
-            return database.Transact(() => Wire.Write(Run(known, envelope.Data)));
+            var answer = database.Transact(() => Wire.Write(Run(known, envelope.Data)));
+
+            // A client asks for its status last when it loads a farm.
+            if (action == "user__statusUpdate")
+                firstLoad.TrySetResult();
+            return answer;
         }
         catch (Refusal refusal)
         {

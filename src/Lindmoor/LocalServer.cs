@@ -22,7 +22,7 @@ public sealed class LocalServer : IDisposable
         {
             var server = new GameServer(FolderIn(dataFolder), payment: payment);
             var host = new LoopbackHost(server, socket);
-            valley = Task.Run(() => server.FoundValley(stopping.Token));
+            valley = server.FoundValleyAfterFirstLoad(stopping.Token);
             return (server, host);
         });
         Task.Run(GameServer.WarmUp);
