@@ -191,6 +191,38 @@ public sealed class RelationsTests
     }
 
     [Fact]
+    public void AnInvitationSentIsWithdrawnAndOneReceivedIsDeclined() =>
+        Scenario.Play(game =>
+        {
+            game.Server.FoundValley();
+            game.StartAt(level: 6);
+            var name = SuggestedName(game);
+            Search(game, name);
+            game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == name));
+            game.TapButton("OnClickSend");
+            game.Wait(1);
+            game.TapText("Okay");
+            OpenRelations(game, "relations_tabOutbox");
+            game.TapButton("OnClickCancelFriendRequest", Entry(game, name));
+            game.Wait(1);
+            OpenRelations(game, "relations_tabOutbox");
+            Assert.DoesNotContain(name, Names(game));
+
+            game.Pause(NeighboursAnswer);
+            game.WaitUntilLoaded();
+            OpenRelations(game, "relations_tabInbox");
+            var sender = game.All<GUIRelationsElement>()[0].Data!;
+            game.TapButton("OnClickDeclineFriendship", Entry(game, sender.Name));
+            game.Wait(1);
+            game.ExpectText(Texts.With("relations_popup_friendRequestDeclined", sender.Name));
+            game.TapText("Okay");
+            game.ExpectText("relations_headInbox");
+            Assert.DoesNotContain(sender.Name, Names(game));
+            OpenRelations(game, "relations_tabFriends");
+            Assert.DoesNotContain(sender.Name, Names(game));
+        });
+
+    [Fact]
     public void TheSearchChoosesWhomALetterIsForAndClosingItLeavesTheLetterWithoutOne() =>
         Scenario.Play(game =>
         {
@@ -227,6 +259,9 @@ public sealed class RelationsTests
         game.TapText(tab);
         game.Wait(1);
     }
+
+    private static GUIRelationsElement Entry(Game game, string name) =>
+        game.All<GUIRelationsElement>().First(row => row.Data?.Name == name);
 
     private static List<string> Names(Game game) =>
         [.. game.All<GUIRelationsElement>().Select(row => row.Data?.Name).OfType<string>()];

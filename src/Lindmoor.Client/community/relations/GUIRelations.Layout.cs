@@ -34,10 +34,10 @@ partial class GUIRelations
         TabActiveOverlays.Add(overlay);
         return new Button("tab") { SoundKey = Theme.ClickSound }
             .Calling(handler)
-            .Sized(104, 80)
+            .Sized(96, 80)
             .With(
                 overlay,
-                Column(Theme.Icon(icon, 46), Theme.Caption(caption).FontSized(16).Lines(1).Wide(98))
+                Column(Theme.Icon(icon, 46), Theme.Caption(caption).FontSized(16).Lines(1).Wide(90))
                     .Gap(0)
                     .Pad(0, 0, 0, 4)
             );
