@@ -149,6 +149,21 @@ public sealed class PaymentTests
             game.Screenshot("payment-gift");
         });
 
+    [Fact]
+    public void AServantThatComesWithDiamondsIsOfferedThroughTheShopInsteadOfForRent() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Build("bakery"));
+            game.Wait(seconds: 3);
+            game.OpenRingMenu(game.Building("bakery"));
+            game.TapButton("OnClickNoServant");
+            game.ExpectText("servant_notAvailable1_paymentDesc");
+            Assert.Empty(WidgetProbe.WithHandler("OnClickBuy01", null));
+            game.TapButton("OnClickPayment", game.Window<GUIServantNotAvailable>());
+            game.Wait(seconds: 1.5f);
+            Assert.True(game.IsOpen<GUIPayment>());
+        });
+
     private static bool ShowsFirstPurchase(Game game) =>
         game.All<Button>().Exists(button => button.Node.Name == "FirstPayment");
 }
