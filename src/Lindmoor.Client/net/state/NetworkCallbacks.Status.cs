@@ -45,7 +45,10 @@ partial class NetworkCallbacks
         {
             // Open already, it keeps the thanks that the purchase wrote into it.
             var selection = selections.GetObject(0);
-            if (GameManager.GetGUIElement<GUIPaymentSelectables>() is not { IsOpen: true } open || open.selectableID != selection.GetInt("id"))
+            if (
+                GameManager.GetGUIElement<GUIPaymentSelectables>() is not { IsOpen: true } open
+                || open.selectableID != selection.GetInt("id")
+            )
                 SpecialOfferManager.ShowPaymentPopup(selection.GetInt("id"), GetPaymentBonusSelectables(selection), 0);
         }
         else if (data.Has("choices"))
