@@ -94,7 +94,16 @@ public sealed class MessageTests
             var answer = game.All<GUIMessageMenuElement>()[0].Data;
             Assert.Equal(("Re: Thanks", letter.PlayerName), (answer.Subject, answer.PlayerName));
 
-            MessageManager.Initialize(Neighbour.GrumpOf(game.Server));
+            var grump = Neighbour.GrumpOf(game.Server);
+            game.TapButton("OnClickWriteMessage");
+            game.TapButton("OnClickPlayerName");
+            game.TapButton("OnClickClose", game.Window<GUISearchMenu>());
+            game.ExpectText("messages_playerName");
+            game.TapButton("OnClickPlayerName");
+            game.Type(game.All<TextInput>(game.Window<GUISearchMenu>()).Single(), grump);
+            game.TapButton("SearchPlayer");
+            game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == grump));
+            game.ExpectText(grump, game.Window<GUIMessageMenu>());
             game.Type(inputs[0], "Hello");
             game.Type(inputs[1], "Shall we talk?");
             game.TapButton("OnClickSendMessage");
