@@ -70,7 +70,9 @@ internal sealed partial class GUIMessageMenu : GUIBase
 
     private void ShowList(List<MessageManager.Message> messages, int maxPage, Toggle tab, string emptyKey)
     {
-        ScrollViewPageInput.Initialize(new Callback(OnChangePage), MessageManager.ActualPage + 1, maxPage, 1);
+        // An empty box still shows its one page.
+        var pages = Math.Max(1, maxPage);
+        ScrollViewPageInput.Initialize(new Callback(OnChangePage), MessageManager.ActualPage + 1, pages, 1);
         Show(DisplayList, tab);
         labelEmpty.TextKey = emptyKey;
         labelEmpty.Visible = messages.Count == 0;
