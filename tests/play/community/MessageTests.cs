@@ -97,9 +97,6 @@ public sealed class MessageTests
             var grump = Neighbour.GrumpOf(game.Server);
             game.TapButton("OnClickWriteMessage");
             game.TapButton("OnClickPlayerName");
-            game.TapButton("OnClickClose", game.Window<GUISearchMenu>());
-            game.ExpectText("messages_playerName");
-            game.TapButton("OnClickPlayerName");
             game.Type(game.All<TextInput>(game.Window<GUISearchMenu>()).Single(), grump);
             game.TapButton("SearchPlayer");
             game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == grump));

@@ -164,11 +164,6 @@ internal static partial class MessageManager
     /// <summary>The server answers a deletion with the first page of received letters.</summary>
     public static void DeleteMessageCallback() => (ActualTab, ActualPage) = (Tab.MessageInbox, 0);
 
-    public static void SearchPlayerRequest() => SearchManager.Initialize(SearchManager.SearchMode.Message);
-
-    /// <summary>Writes to the player chosen in the search; only his name is needed.</summary>
-    public static void SearchPlayerCallback(RelationsManager.RelatedPlayer player) => Initialize(player.Name);
-
     public static void ReportMessageRequest(long messageID, string type) =>
         NetworkRequests.ReportMessage(messageID, type);
 
