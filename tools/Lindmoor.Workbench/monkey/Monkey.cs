@@ -45,10 +45,16 @@ internal sealed partial class Monkey
         orderby step.At
         select $"{step.At:F2}: {step.What}";
 
-    /// <summary>Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed.</summary>
+    /// <summary>
+    /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
+    /// farm the valley has its neighbours, for the friends windows and the ranking to meet.
+    /// </summary>
     public void Start()
     {
         var topLevel = game.Server.Catalogue.TopLevel;
+        if (seed % 3 != 1)
+            game.Server.FoundValley();
+
         if (seed % 3 == 1)
             game.Start();
         else if (seed % 3 == 2)
