@@ -115,6 +115,35 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public void APurchaseConfirmedJustBeforeQuittingIsCreditedAtTheNextStart()
+    {
+        using var scenario = new Scenario();
+        var diamonds = 0;
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 2);
+            diamonds = GameManager.Player.Coins;
+            game.Line.Answer("user__afterPayment", "{}");
+            game.TapButton("OnClickPayment");
+            game.Wait(seconds: 1.5f);
+            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
+            game.TapButton("OnClickBuy");
+            game.Wait(seconds: CreditingSeconds + 1);
+            Assert.Single(game.Line.Confirmations);
+            Assert.Equal(diamonds, GameManager.Player.Coins);
+            game.Quit();
+        });
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            game.Wait(seconds: CreditingSeconds + 2);
+            Assert.Equal(diamonds + 60, GameManager.Player.Coins);
+            Assert.Empty(game.Line.Confirmations);
+        });
+    }
+
+    [Fact]
     public void APackageWithBonusIconsShowsThemAndItsChosenBuildingArrivesInAGiftBox() =>
         Scenario.Play(game =>
         {
