@@ -66,6 +66,46 @@ public sealed class MessageTests
         });
 
     [Fact]
+    public void TwoFarmersOnOneServerWriteToEachOther()
+    {
+        using var scenario = new Scenario();
+        var first = "";
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 4);
+            first = GameManager.Player.Name;
+        });
+
+        scenario.Run(
+            game =>
+            {
+                game.StartAt(level: 6);
+                game.TapButton("OnClickMessages");
+                game.TapButton("OnClickWriteMessage");
+                game.TapButton("OnClickPlayerName");
+                game.Type(game.All<TextInput>(game.Window<GUISearchMenu>()).Single(), first);
+                game.TapButton("SearchPlayer");
+                game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == first));
+                var inputs = game.All<TextInput>(game.Window<GUIMessageMenu>());
+                game.Type(inputs[0], "Neighbours");
+                game.Type(inputs[1], "Hello from across the river!");
+                game.TapButton("OnClickSendMessage");
+                game.ExpectText($"Your letter is on its way to {first}.");
+            },
+            device: "second"
+        );
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            Assert.Equal(1, MessageManager.UnreadMessages);
+            game.TapButton("OnClickMessages");
+            game.TapText("Neighbours");
+            game.ExpectText("Hello from across the river!");
+        });
+    }
+
+    [Fact]
     public void ANeighbourWritesOnTheClockAndAnswersTheReplyWhileTheGrumpTakesNoLetter() =>
         Scenario.Play(game =>
         {
