@@ -2,6 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUIPlayerMessage
 {
+    private Label labelFromOrTo = null!;
     private Label labelPlayerName = null!;
     private Label labelSubject = null!;
     private Label labelText = null!;
@@ -18,7 +19,7 @@ partial class GUIPlayerMessage
             Row(
                     Theme.Icon("mail", 64),
                     Column(
-                            Row(Theme.Note("messages_from"), labelPlayerName = Theme.Caption().Verbatim().Lines(1))
+                            Row(labelFromOrTo = Theme.Note(), labelPlayerName = Theme.Caption().Verbatim().Lines(1))
                                 .Gap(8),
                             labelSubject = Theme.Heading().Verbatim().Left().Lines(2)
                         )

@@ -9,6 +9,7 @@ internal sealed partial class GUIPlayerMessage : GUIBase
     {
         Open();
         currentMessage = message;
+        labelFromOrTo.TextKey = message.IsInbox ? "messages_from" : "messages_to";
         labelPlayerName.Text = message.PlayerName;
         buttonDismiss.Visible = false;
         buttonAnswer.Visible = buttonClose.Visible = true;

@@ -135,7 +135,11 @@ internal static partial class MessageManager
             return;
         }
 
-        Popups.Notice(Texts.With("messages_messageSent", RecipientText(ActualPlayer ?? "")));
+        var sent = PopupManager.NewPopup(
+            Texts.With("messages_messageSent", RecipientText(ActualPlayer ?? "")),
+            Texts.Get("Okay")
+        );
+        sent.Label.Markup = false;
         Initialize(Tab.MessageOutbox, 0, null);
     }
 
