@@ -5,24 +5,29 @@ namespace Lindmoor.Server;
 /// <summary>Clearing obstacles and renovating ruins: pay, wait, and tap to finish.</summary>
 internal sealed class ObstacleRules(Catalogue catalogue, UpgradeRules upgrades) : Rules
 {
+    private static readonly Work Clearing = new(Obstacle, Failed: "destroyFail", Started: obstacle => new Answer(
+        "destroyObstacle"
+    )
+    {
+        ["uniqueID"] = obstacle.Id,
+        ["end"] = obstacle.Kind.Seconds,
+    });
+
+    private static readonly Work Renovation = new(Ruin, Failed: "renovatingFail", Started: ruin => new Answer(
+        "renovatingSuccess"
+    )
+    {
+        ["ruinData"] = new { unique_id = ruin.Id, finishtime = ruin.Kind.Seconds },
+    });
+
     [Action("user__obstacleConfig")]
     public Answer GetConfiguration(Farm _) => new() { ["obstacles"] = Describe(Obstacle), ["ruins"] = Describe(Ruin) };
 
     [Action("obstacles__destroyObstacle")]
-    public Answer Clear(Farm farm, StructureRequest request)
-    {
-        var obstacle = Idle(farm, request, Obstacle);
-        farm.PayOrOffer(PriceOf(obstacle.Kind), new Answer("destroyFail") { ["uniqueID"] = obstacle.Id });
-        return StartClearing(farm, obstacle);
-    }
+    public Answer Clear(Farm farm, StructureRequest request) => Begin(farm, request, Clearing);
 
     [Action("obstacles__destroyObstacleForCoins")]
-    public Answer ClearForDiamonds(Farm farm, StructureRequest request)
-    {
-        var obstacle = Idle(farm, request, Obstacle);
-        farm.PayTheRestInDiamonds(PriceOf(obstacle.Kind));
-        return StartClearing(farm, obstacle);
-    }
+    public Answer ClearForDiamonds(Farm farm, StructureRequest request) => BeginForDiamonds(farm, request, Clearing);
 
     [Action("obstacles__finishObstacle")]
     public Answer FinishClearing(Farm farm, StructureRequest request)
@@ -50,20 +55,11 @@ internal sealed class ObstacleRules(Catalogue catalogue, UpgradeRules upgrades) 
     }
 
     [Action("obstacles__renovate")]
-    public Answer Renovate(Farm farm, StructureRequest request)
-    {
-        var ruin = Idle(farm, request, Ruin);
-        farm.PayOrOffer(PriceOf(ruin.Kind), new Answer("renovatingFail") { ["uniqueID"] = ruin.Id });
-        return StartRenovating(farm, ruin);
-    }
+    public Answer Renovate(Farm farm, StructureRequest request) => Begin(farm, request, Renovation);
 
     [Action("obstacles__renovateForCoins")]
-    public Answer RenovateForDiamonds(Farm farm, StructureRequest request)
-    {
-        var ruin = Idle(farm, request, Ruin);
-        farm.PayTheRestInDiamonds(PriceOf(ruin.Kind));
-        return StartRenovating(farm, ruin);
-    }
+    public Answer RenovateForDiamonds(Farm farm, StructureRequest request) =>
+        BeginForDiamonds(farm, request, Renovation);
 
     [Action("obstacles__finishRenovation")]
     public Answer FinishRenovating(Farm farm, StructureRequest request)
@@ -109,19 +105,24 @@ internal sealed class ObstacleRules(Catalogue catalogue, UpgradeRules upgrades) 
         return structure;
     }
 
-    private static Answer StartClearing(Farm farm, Structure obstacle)
+    private Answer Begin(Farm farm, StructureRequest request, Work work)
     {
-        obstacle.Timer = farm.StartTimer(obstacle.Kind.Seconds);
-        return new Answer("destroyObstacle") { ["uniqueID"] = obstacle.Id, ["end"] = obstacle.Kind.Seconds };
+        var structure = Idle(farm, request, work.Class);
+        farm.PayOrOffer(PriceOf(structure.Kind), new Answer(work.Failed) { ["uniqueID"] = structure.Id });
+        return Start(farm, structure, work);
     }
 
-    private static Answer StartRenovating(Farm farm, Structure ruin)
+    private Answer BeginForDiamonds(Farm farm, StructureRequest request, Work work)
     {
-        ruin.Timer = farm.StartTimer(ruin.Kind.Seconds);
-        return new Answer("renovatingSuccess")
-        {
-            ["ruinData"] = new { unique_id = ruin.Id, finishtime = ruin.Kind.Seconds },
-        };
+        var structure = Idle(farm, request, work.Class);
+        farm.PayTheRestInDiamonds(PriceOf(structure.Kind));
+        return Start(farm, structure, work);
+    }
+
+    private static Answer Start(Farm farm, Structure structure, Work work)
+    {
+        structure.Timer = farm.StartTimer(structure.Kind.Seconds);
+        return work.Started(structure);
     }
 
     private Price PriceOf(StructureKind kind) => new(kind.Money) { Goods = catalogue.Lots(kind.Tools) };
@@ -134,4 +135,7 @@ internal sealed class ObstacleRules(Catalogue catalogue, UpgradeRules upgrades) 
             ["typeID"] = kind.Type,
             ["newID"] = kind.Becomes is null ? null : catalogue.Structure(kind.Becomes).Type,
         }.Include(PriceOf(kind).ToAnswer());
+
+    /// <summary>What tells clearing an obstacle from renovating a ruin, which are paid for and begun alike.</summary>
+    private sealed record Work(StructureClass Class, string Failed, Func<Structure, Answer> Started);
 }
