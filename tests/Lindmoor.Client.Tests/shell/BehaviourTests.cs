@@ -1,3 +1,5 @@
+using Lindmoor.Client.Util.Extensions;
+
 namespace Lindmoor.Client.Tests;
 
 public sealed class BehaviourTests : ShellTest

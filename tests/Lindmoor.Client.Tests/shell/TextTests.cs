@@ -1,3 +1,4 @@
+using Lindmoor.Client.Util.Extensions;
 using static Lindmoor.Client.TimeAddon.TimeFormatOptions;
 
 namespace Lindmoor.Client.Tests;

@@ -5,9 +5,5 @@ namespace Lindmoor.Client;
 /// <summary>The game's share of <see cref="Shared"/>, at hand without an import.</summary>
 internal static class Vector3Extension
 {
-    public static Vector2 xy(this Vector3 v) => Shared.xy(v);
-
     public static Vector2 xz(this Vector3 v) => Shared.xz(v);
-
-    public static Vector2 yz(this Vector3 v) => Shared.yz(v);
 }
