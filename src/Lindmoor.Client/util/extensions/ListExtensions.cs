@@ -4,8 +4,6 @@ namespace Lindmoor.Client.Util.Extensions;
 
 internal static class ListExtensions
 {
-    private static readonly Random RandomGen = new();
-
     /// <summary>Also reaches the elements that the action appends.</summary>
     public static List<T> ForEach<T>(this List<T> list, Action<T, int> action)
     {
@@ -14,7 +12,8 @@ internal static class ListExtensions
         return list;
     }
 
-    public static T GetRandom<T>(this IList<T> list) => list[RandomGen.Next(list.Count)];
+    /// <summary>Draws from <see cref="Rng"/>, so its seed decides the pick.</summary>
+    public static T GetRandom<T>(this IList<T> list) => list[Rng.Range(0, list.Count)];
 
     public static T GetRandom<T>(this IEnumerable<T> sequence) => Indexable(sequence).GetRandom();
 
@@ -61,8 +60,6 @@ internal static class ListExtensions
         for (var (low, high) = (start, start + count - 1); low < high; low++, high--)
             (list[low], list[high]) = (list[high], list[low]);
     }
-
-    public static void Shuffle<T>(this IList<T> list) => list.Shuffle(RandomGen.Next);
 
     /// <param name="drawBelow">Draws a number from 0 up to, but not including, its argument.</param>
     public static void Shuffle<T>(this IList<T> list, Func<int, int> drawBelow)

@@ -19,15 +19,14 @@ partial class MathUtilities
             while (GetGreatestCommonFactor(len, Mul) != 1);
         }
 
-        /// <summary>The table form: read it with <see cref="GetPermutatedIndexAlt"/>.</summary>
+        /// <summary>The table form, shuffled by <see cref="Rng"/>: read it with <see cref="GetPermutatedIndexAlt"/>.</summary>
         /// <param name="ignore">Only tells this form from the other.</param>
         public Permutation(int len, int ignore)
         {
             Len = len;
             Sequence = [.. Enumerable.Range(0, len)];
-            var sequence = new RandomSequence();
             for (var i = 0; i < len; i++)
-                Swap(ref Sequence[i], ref Sequence[sequence.Range(0, len)]);
+                Swap(ref Sequence[i], ref Sequence[Rng.Range(0, len)]);
         }
 
         public int Len { get; }
