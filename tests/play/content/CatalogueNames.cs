@@ -58,12 +58,9 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ),
             ["profile_antialiasingmode_"] = Each(
                 "profile_antialiasingmode_*",
-                Enum.GetNames<GUIPCSettingsAntialiasingElement.AntialiasingScreenMode>()
+                Enum.GetNames<DisplayChoices.AntialiasingScreenMode>()
             ),
-            ["profile_screenmode_"] = Each(
-                "profile_screenmode_*",
-                Enum.GetNames<GUIPCSettingsFullscreenElement.FullScreenMode>()
-            ),
+            ["profile_screenmode_"] = Each("profile_screenmode_*", Enum.GetNames<DisplayChoices.FullScreenMode>()),
             ["Servant"] = Each("Servant*", Servants),
             ["servant_add"] = Each("servant_add*_head servant_add*_desc", Servants),
             ["servant_notAvailable"] = Each(

@@ -24,8 +24,8 @@ internal static class DisplayPreferences
 
     public static bool Fullscreen
     {
-        get => Preferences.GetString(FullscreenKey) == nameof(GUIPCSettingsFullscreenElement.FullScreenMode.Fullscreen);
-        set => Preferences.SetString(FullscreenKey, GUIPCSettingsFullscreenElement.ModeOf(value).ToString());
+        get => Preferences.GetString(FullscreenKey) == nameof(DisplayChoices.FullScreenMode.Fullscreen);
+        set => Preferences.SetString(FullscreenKey, DisplayChoices.ScreenMode.ModeOf(value).ToString());
     }
 
     public static DisplayMode? Resolution =>
@@ -34,7 +34,7 @@ internal static class DisplayPreferences
             ? stored
             : null;
 
-    /// <summary>The name of an <see cref="GUIPCSettingsAntialiasingElement.AntialiasingScreenMode"/>, as it was stored.</summary>
+    /// <summary>The name of an <see cref="DisplayChoices.AntialiasingScreenMode"/>, as it was stored.</summary>
     public static string? Antialiasing
     {
         get => Preferences.Has(AntialiasingKey) ? Preferences.GetString(AntialiasingKey) : null;

@@ -1,6 +1,5 @@
 using System.Globalization;
-using static Lindmoor.Client.GUIPCSettingsAntialiasingElement;
-using static Lindmoor.Client.GUIPCSettingsFullscreenElement;
+using static Lindmoor.Client.DisplayChoices;
 
 namespace Lindmoor.Client;
 
@@ -14,7 +13,7 @@ partial class GUISettings
         GameManager.ForceCloseAllPopups();
     }
 
-    public static void SetFullscreenMode(FullScreenMode mode)
+    private static void SetFullscreenMode(FullScreenMode mode)
     {
         DisplayPreferences.Fullscreen = mode == FullScreenMode.Fullscreen;
         Screen.SetDisplay(new(Screen.Width, Screen.Height), DisplayPreferences.Fullscreen);
@@ -22,7 +21,7 @@ partial class GUISettings
         Instance.ShowDisplay();
     }
 
-    public static void SetAntialiasingMode(AntialiasingScreenMode mode)
+    private static void SetAntialiasingMode(AntialiasingScreenMode mode)
     {
         Quality.Antialiasing = mode == AntialiasingScreenMode.MSAA;
         DisplayPreferences.Antialiasing = mode.ToString();
@@ -39,10 +38,8 @@ partial class GUISettings
         toggleVsync.Value = DisplayPreferences.VSync;
         toggleReflections.Value = Quality.Reflections;
         resolutionDropDown.Current.Text = Written(new(Screen.Width, Screen.Height));
-        fullscreenDropDown.Current.TextKey = TextKey(
-            GUIPCSettingsFullscreenElement.ModeOf(DisplayPreferences.Fullscreen)
-        );
-        antialiasingDropDown.Current.TextKey = TextKey(GUIPCSettingsAntialiasingElement.ModeOf(Quality.Antialiasing));
+        fullscreenDropDown.Current.TextKey = ScreenMode.TextKey(DisplayPreferences.Fullscreen);
+        antialiasingDropDown.Current.TextKey = Antialiasing.TextKey(Quality.Antialiasing);
     }
 
     private void OnClickChangeVsync() => Screen.VSync = DisplayPreferences.VSync = toggleVsync.Value;

@@ -1,5 +1,4 @@
-using static Lindmoor.Client.GUIPCSettingsAntialiasingElement;
-using static Lindmoor.Client.GUIPCSettingsFullscreenElement;
+using static Lindmoor.Client.DisplayChoices;
 
 namespace Lindmoor.Client;
 
@@ -63,13 +62,10 @@ partial class GUISettings
             Handler(nameof(OnClickSelectResolution)),
             [.. Screen.DisplayModes.Select(mode => new GUIPCSettingsResolutionElement(mode))]
         );
-        fullscreenDropDown = new(
-            Handler(nameof(OnClickSelectFullscreen)),
-            [.. Enum.GetValues<FullScreenMode>().Select(mode => new GUIPCSettingsFullscreenElement(mode))]
-        );
+        fullscreenDropDown = new(Handler(nameof(OnClickSelectFullscreen)), ScreenMode.Entries(SetFullscreenMode));
         antialiasingDropDown = new(
             Handler(nameof(OnClickSelectAntialiasing)),
-            [.. Enum.GetValues<AntialiasingScreenMode>().Select(mode => new GUIPCSettingsAntialiasingElement(mode))]
+            Antialiasing.Entries(SetAntialiasingMode)
         );
 
         return Section(

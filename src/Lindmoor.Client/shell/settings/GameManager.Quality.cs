@@ -1,4 +1,4 @@
-using static Lindmoor.Client.GUIPCSettingsAntialiasingElement;
+using static Lindmoor.Client.DisplayChoices;
 
 namespace Lindmoor.Client;
 
@@ -25,7 +25,7 @@ partial class GameManager
         if ((StoredResolution(fullscreen) ?? (fullscreen ? ChooseFullscreenResolution() : null)) is { } resolution)
             Screen.SetDisplay(resolution, fullscreen);
 
-        DisplayPreferences.Antialiasing ??= ModeOf(!Device.Facts.IsSoftwareRenderer).ToString();
+        DisplayPreferences.Antialiasing ??= Antialiasing.ModeOf(!Device.Facts.IsSoftwareRenderer).ToString();
         Quality.Antialiasing = DisplayPreferences.Antialiasing switch
         {
             nameof(AntialiasingScreenMode.Off) => false,
