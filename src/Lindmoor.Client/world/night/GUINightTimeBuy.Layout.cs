@@ -7,13 +7,8 @@ partial class GUINightTimeBuy
     private Button buttonBuy = null!;
 
     protected override Widget Layout() =>
-        Theme.Dialog(
-            "nighttime_overview_head",
-            close: nameof(Close),
-            Prompt.Illustrated(
-                Prompt.Picture(AtlasManager.BuildingIcon(StructureTypes.Lighthouse)),
-                labelDescription = Theme.Body()
-            ),
+        LighthouseDialog.Of(
+            labelDescription = Theme.Body(),
             buttonBuy = Theme.Pay("nighttime_overview_btnBuild", nameof(Buy)),
             buttonOkay = Theme.Confirm("Okay", nameof(Close))
         );

@@ -10,13 +10,8 @@ partial class GUINightTimeOverview
     private Widget countdown = null!;
 
     protected override Widget Layout() =>
-        Theme.Dialog(
-            "nighttime_overview_head",
-            close: nameof(Close),
-            Prompt.Illustrated(
-                Prompt.Picture(AtlasManager.BuildingIcon(StructureTypes.Lighthouse)),
-                labelDescription = Theme.Body()
-            ),
+        LighthouseDialog.Of(
+            labelDescription = Theme.Body(),
             countdown = Theme.Well(Row(Theme.Icon("Moon"), labelTime = Theme.Heading())),
             buttonTurnNight = Theme.Confirm("nighttime_overview_btnStart", nameof(StartNight)),
             buttonTurnNightPremium = Theme.Premium("nighttime_overview_btnStartNow", nameof(StartNightForPremium)),
