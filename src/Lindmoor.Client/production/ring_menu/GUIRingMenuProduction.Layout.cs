@@ -68,7 +68,7 @@ partial class GUIRingMenuProduction
             .With(
                 particleFinish = Theme
                     .Icon("slot_rays", 108)
-                    .At(0, 14)
+                    .Anchored(Anchor.Top, y: 4)
                     .Animated(
                         new RotationTween
                         {
@@ -79,17 +79,26 @@ partial class GUIRingMenuProduction
                             Enabled = true,
                         }
                     ),
-                icon = Theme.Icon(null, 66).At(0, 21),
-                progressBar = Theme.Bar().Sized(104, 30).At(0, -27),
-                labelCollect = Theme.Outlined("ringMenu_collect").FontSized(17).Lines(1).At(0, -27),
+                icon = Theme.Icon(null, 66).Anchored(Anchor.Top, y: -10),
                 buttonProgressBar = Tap(nameof(OnClickCollect)).Filling(),
-                timeDisplay = Stack(
-                        TimeText(),
-                        buttonInstantFinish = Knob("slot_finish", nameof(OnClickFinishInstant)).At(0, -36)
-                    )
-                    .At(0, -27),
-                buttonAbortProduction = Knob("slot_abort", nameof(OnClickAbort)).At(48, 54)
+                Progress(),
+                buttonAbortProduction = Knob("slot_abort", nameof(OnClickAbort)).Anchored(Anchor.TopRight, 7, 7)
             );
+
+    /// <summary>The bar along the bottom, with the time left on it and the button to finish at once below.</summary>
+    private Widget Progress() =>
+        Stack(
+                progressBar = Theme.Bar().Filling(),
+                labelCollect = Theme.Outlined("ringMenu_collect").FontSized(17).Lines(1).Anchored(Anchor.Center),
+                timeDisplay = Stack(
+                        TimeText().Anchored(Anchor.Center),
+                        buttonInstantFinish = Knob("slot_finish", nameof(OnClickFinishInstant))
+                            .Anchored(Anchor.Top, y: -32)
+                    )
+                    .Filling()
+            )
+            .Sized(104, 30)
+            .Anchored(Anchor.Bottom, y: 22);
 
     private Label TimeText()
     {
@@ -113,9 +122,9 @@ partial class GUIRingMenuProduction
     private Widget FreeCard() =>
         Card("slot_free")
             .With(
-                spriteEmptySlotGraphic = Theme.Icon(null, 92).At(0, 4),
-                buttonSetSkin = Knob("slot_skin", nameof(OnClickSetSkin)).At(-28, -60),
-                buttonSellAnimal = Knob("slot_sell", nameof(OnClickSellAnimal)).At(28, -60)
+                spriteEmptySlotGraphic = Theme.Icon(null, 92).Anchored(Anchor.Center, y: 4),
+                buttonSetSkin = Knob("slot_skin", nameof(OnClickSetSkin)).Anchored(Anchor.BottomLeft, 9, -18),
+                buttonSellAnimal = Knob("slot_sell", nameof(OnClickSellAnimal)).Anchored(Anchor.BottomRight, -9, -18)
             );
 
     private Widget PreviewCard() =>
@@ -133,7 +142,7 @@ partial class GUIRingMenuProduction
             .Filling()
             .Calling(nameof(OnClickUpgrade))
             .With(
-                Theme.Icon("slot_plus", 56).At(0, 16),
-                Theme.Outlined("ringMenu_upgrade").FontSized(18).Lines(1).At(0, -33)
+                Theme.Icon("slot_plus", 56).Anchored(Anchor.Top, y: -20),
+                Theme.Outlined("ringMenu_upgrade").FontSized(18).Lines(1).Anchored(Anchor.Bottom, y: 20)
             );
 }

@@ -13,29 +13,27 @@ partial class GUILeaseTruck
     {
         leaseButtons = [new(), new(), new()];
         labelsTime = [Theme.Heading(), Theme.Heading()];
-        var offers = Row(
-            spriteTruck = Theme.Icon(size: 170),
-            Column([.. leaseButtons.Select(button => button.Card)]).Gap(8)
-        );
+
+        // In the order of the displays, which is the order they stand in.
         displays =
         [
-            Theme.Well(offers).Sized(PanelWidth, 230).At(0, 190),
+            Theme.Heading("trading_lease_first"),
+            Theme.Heading("trading_lease_second"),
+            Theme
+                .Well(
+                    Row(
+                        spriteTruck = Theme.Icon(size: 170),
+                        Column([.. leaseButtons.Select(button => button.Card)]).Gap(8)
+                    )
+                )
+                .Wide(PanelWidth),
+            Strip(TruckPictures.Own, Theme.Body("trading_lease_desc").Left().Grow()),
             Lease(TruckPictures.Yellow, "trading_lease_yellow", labelsTime[0]),
             Lease(TruckPictures.Red, "trading_lease_red", labelsTime[1]),
-            Stack(
-                Theme.Heading("trading_lease_first").At(0, 330),
-                Strip(TruckPictures.Own, Theme.Body("trading_lease_desc").Left().Grow())
-            ),
-            Theme.Heading("trading_lease_second").At(0, 330),
-            Theme.Body("trading_lease_both").Wide(PanelWidth).At(0, -25),
+            Theme.Body("trading_lease_both").Wide(PanelWidth),
         ];
 
-        // The displays are placed from the middle of the lowest strip.
-        return Theme.Dialog(
-            "trading_lease_head",
-            close: nameof(Close),
-            Stack(Stack(displays).Sized(PanelWidth, 120).At(0, -145)).Sized(PanelWidth, 410)
-        );
+        return Theme.Dialog("trading_lease_head", close: nameof(Close), displays);
     }
 
     private static Widget Lease(string picture, string textKey, Label time) =>

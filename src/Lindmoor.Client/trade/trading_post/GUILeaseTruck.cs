@@ -3,16 +3,14 @@ namespace Lindmoor.Client;
 /// <summary>Offers the next truck for lease and shows how long the leased ones stay.</summary>
 internal sealed partial class GUILeaseTruck : GUIBase
 {
-    private static readonly Vector3 UpperPlace = new(0, 270, 0);
-    private static readonly Vector3 LowerPlace = new(0, 80, 0);
-
     private enum Display
     {
+        FirstHeading,
+        SecondHeading,
         Offers,
+        OwnTruck,
         YellowLease,
         RedLease,
-        NoneLeased,
-        OneLeased,
         BothLeased,
     }
 
@@ -23,14 +21,14 @@ internal sealed partial class GUILeaseTruck : GUIBase
         var hasRed = TradingManager.FindTruck(TradingManager.Truck.Red) is not null;
         var hasBoth = hasYellow && hasRed;
 
+        var hasNone = !hasYellow && !hasRed;
+
+        this[Display.FirstHeading].Visible = this[Display.OwnTruck].Visible = hasNone;
+        this[Display.SecondHeading].Visible = hasYellow != hasRed;
         this[Display.Offers].Visible = !hasBoth;
         this[Display.YellowLease].Visible = hasYellow;
         this[Display.RedLease].Visible = hasRed;
-        this[Display.NoneLeased].Visible = !hasYellow && !hasRed;
-        this[Display.OneLeased].Visible = hasYellow != hasRed;
         this[Display.BothLeased].Visible = hasBoth;
-        this[Display.YellowLease].Node.LocalPosition = hasBoth ? UpperPlace : Vector3.Zero;
-        this[Display.RedLease].Node.LocalPosition = hasBoth ? LowerPlace : Vector3.Zero;
 
         var offered = hasYellow ? TradingManager.Truck.Red : TradingManager.Truck.Yellow;
         spriteTruck.ShowIcon(TruckPictures.Of(offered));
