@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lindmoor.Play.Tests;
 
 public sealed class RelationsTests
@@ -247,6 +249,21 @@ public sealed class RelationsTests
             game.Wait(1);
             Assert.True(game.IsOpen<GUIMessageMenu>());
             Assert.Null(MessageManager.ActualPlayer);
+        });
+
+    [Fact]
+    public void AnotherFarmersNameIsShownAsHeWroteItWithoutMarkup() =>
+        Scenario.Play(game =>
+        {
+            const string name = "[FF0000]Rosa[-]";
+            game.Line.Rewrite("relations__getCombinedList", answer =>
+                answer["invites"] = JsonNode.Parse(
+                    $$"""[{"userID": 77, "userName": "{{name}}", "userAvatar": 3, "userLevel": 9}]"""
+                )
+            );
+            game.StartAt(level: 6);
+            OpenRelations(game, "relations_tabInbox");
+            Assert.False(game.Text(name, game.Window<GUIRelations>().Elements[0]).Markup);
         });
 
     private static void OpenRelations(Game game, string tab)
