@@ -13,6 +13,7 @@ internal sealed class Homestead(Farm farm, Random chance)
     private const int LevelsPerRingOfLand = 3;
     private const int ObstaclesKeptPercent = 15;
     private const int EmptyFieldPercent = 20;
+    private const int FarmhouseGarden = 5;
 
     private readonly HashSet<(int X, int Y)> free = [];
     private int width;
@@ -93,15 +94,25 @@ internal sealed class Homestead(Farm farm, Random chance)
             }
         }
 
+        // Decorations stand in a few gardens, the first of them by the farmhouse.
+        (int X, int Y)[] gardens =
+        [
+            (FarmhouseGarden + chance.Next(4), FarmhouseGarden + chance.Next(4)),
+            Anywhere(),
+            Anywhere(),
+        ];
         foreach (var kind in kinds.Where(kind => kind.Class == Decoration))
         {
             var wanted = (int)(kind.LimitAt(farm.Level) * chance.NextDouble() * 0.7);
             for (var more = wanted - farm.All(kind.Name).Count(); more > 0; more--)
-                Put(kind, Anywhere());
+                Put(kind, gardens[chance.Next(gardens.Length)]);
         }
     }
 
-    private (int X, int Y) Anywhere() => (chance.Next(width), chance.Next(depth));
+    /// <summary>A spot on the land, more often near the farmhouse than far from it, as a farm grows outwards.</summary>
+    private (int X, int Y) Anywhere() => (Inwards(width), Inwards(depth));
+
+    private int Inwards(int side) => (int)(side * Math.Pow(chance.NextDouble(), 1.5));
 
     /// <summary>Puts a structure on free land as near to the spot as it finds, or leaves it out when there is none.</summary>
     private void Put(StructureKind kind, (int X, int Y) near)
