@@ -1,6 +1,7 @@
 namespace Lindmoor.Art;
 
-// Visitors stroll over the middle of the yard, so everything in it keeps to the edges.
+// Visitors stroll over the middle of the yard, so everything in it keeps to the edges; what stands tall keeps a step
+// inside them, so that it never seems to stand in a field beside the yard.
 partial class Farmhouse
 {
     private const float Front = -3.5f;
@@ -12,9 +13,9 @@ partial class Farmhouse
             .Add(RoseArch(), at: new(-GateX, 0, Front))
             .Add(Mailbox(), at: new(0, 0, Front - 0.14f))
             .Add(Border(), at: new(-1.72f, 0, -1.6f))
-            .Part("Washing", WashingLine(), at: new(1.78f, 0, -0.9f), yaw: 90)
-            .Add(Kennel(), at: new(1.62f, 0, 0.7f), yaw: 25)
-            .Add(GardenSeat(), at: new(0.62f, 0, 0.55f))
+            .Part("Washing", WashingLine(), at: new(1.45f, 0, -0.9f), yaw: 90)
+            .Add(Kennel(), at: new(1.32f, 0, 0.66f), yaw: 25)
+            .Add(GardenSeat(), at: new(0.52f, 0, 0.55f))
             .Add(Blooming(Palette.Pink, seed: 1), at: new(0.95f, 0, 1.08f), scale: 0.7f)
             .Add(Blooming(Palette.White, seed: 2), at: new(-1.25f, 0, 0.92f))
             .Add(Blooming(Palette.Yellow, seed: 3), at: new(1.6f, 0, -3.12f))
