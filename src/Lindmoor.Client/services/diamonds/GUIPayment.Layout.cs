@@ -14,12 +14,11 @@ partial class GUIPayment
             "payment_head",
             close: nameof(OnClickClose),
             Stack(
-                    Theme.Well(
-                        scrollView = Theme.ScrollSideways(table = Row().Gap(16).Pad(4, 10)).Sized(ListWidth, ListHeight)
-                    ),
-                    labelLoading = Theme.Heading()
-                )
-                .Named("WindowPayment"),
+                Theme.Well(
+                    scrollView = Theme.ScrollSideways(table = Row().Gap(16).Pad(4, 10)).Sized(ListWidth, ListHeight)
+                ),
+                labelLoading = Theme.Heading()
+            ),
             Theme.Note("payment_playMoney")
         );
 }

@@ -26,7 +26,6 @@ partial class GUIPaymentLoading
             Theme.Blocker(),
             Column(diamond, Theme.Outlined("paymentLoading_desc").FontSized(28), Theme.Outlined("payment_playMoney"))
                 .Gap(18)
-                .Named("WindowPaymentLoading")
         );
     }
 }
