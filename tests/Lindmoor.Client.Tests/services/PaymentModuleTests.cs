@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Lindmoor.Client.Services.Payment;
+using Lindmoor.Client.Util.Services;
 
 namespace Lindmoor.Client.Tests;
 
@@ -257,6 +258,39 @@ public sealed class PaymentModuleTests : IDisposable
         );
         Assert.EndsWith("\u200F", CurrencyList.GetSymbol("SAR"));
         Assert.Equal(["en-US", "es-PR", "missing"], new[] { "ENU", "ES", "XXX" }.Select(CurrencyList.GetCountryCode));
+    }
+
+    [Fact]
+    public void TheServiceStartsItsModuleAndFollowsAPurchaseFromTheStoreToTheConfirmation()
+    {
+        var service = ServiceManager.Register<GamePayment>();
+        try
+        {
+            var told = new List<string>();
+            service.EventPaymentInitializedSuccessfully += () => told.Add("ready");
+            service.EventPurchaseInitiated += definition => told.Add("started " + definition?.Identifier);
+            service.EventStorePurchase += definition => told.Add("paid " + definition.TransactionID);
+            service.EventPurchaseComplete += (definition, package) => told.Add($"confirmed {package?.BonusValue}");
+            service.SetCustomStore(Store, 71);
+            Store.Listener = new StoreListener(service.GetModule());
+            service.Run(service.Initialize());
+            host.Step(3);
+            Assert.Equal((true, 1f), (service.IsInitialized, service.Progress));
+
+            server.Answers.Enqueue("{\"Result\":\"OK\"}");
+            Assert.True(service.Purchase("small", ""));
+            Assert.True(service.PurchasePending);
+            Store.Pay("small", "t-5");
+            host.Step(3);
+
+            Assert.Equal(["ready", "started small", "paid t-5", "confirmed 400"], told);
+            Assert.False(service.PurchasePending);
+            Assert.Equal(Url, server.Received.Single().Address.AbsoluteUri);
+        }
+        finally
+        {
+            ServiceManager.UnRegister<GamePayment>();
+        }
     }
 
     [Fact]
