@@ -79,6 +79,14 @@ public static class SoundEffects
         .. Calls("sheep", 0.9f, (tape, voice) =>
             tape.Add(0, Call(0.8f, (240 * voice, 290 * voice, 250 * voice), (700, 900), (0.6f, 9)))
         ),
+        .. Calls("mole", 0.45f, (tape, voice) =>
+            tape.Add(0, Knock(260 * voice), 0.5f)
+                .Add(0.04f, Call(0.09f, (1100 * voice, 1500 * voice, 1200 * voice), (2600, 3400)), 0.6f)
+                .Add(0.17f, Call(0.07f, (1250 * voice, 1650 * voice, 1300 * voice), (2600, 3400)), 0.5f)
+        ),
+        Effect("accept_rewards", 1.6f, tape =>
+            Coins(tape.Run(0, 0.09f, "C5 E5 G5 C6", Marimba), 10, 0.3f, 0.9f).Run(0.45f, 0.03f, "E6 G6 C7", Bell, 0.5f)
+        ),
         .. Calls("goat", 0.8f, (tape, voice) =>
             tape.Add(0, Call(0.65f, (330 * voice, 390 * voice, 340 * voice), (600, 820), (0.75f, 14)))
         ),

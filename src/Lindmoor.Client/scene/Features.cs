@@ -19,6 +19,7 @@ internal static class Features
         new CommunityFeature(),
         new MessageFeature(),
         new PaymentFeature(),
+        new VisitFeature(),
     ];
 
     /// <summary>Only the first call does anything. It needs no host.</summary>

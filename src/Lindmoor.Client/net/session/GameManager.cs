@@ -31,6 +31,8 @@ internal sealed partial class GameManager : Component
     public static long? ActualVisitedFriendID { get; private set; }
     public static GuildManager.GuildMember? ActualVisitedGuildMember { get; private set; }
     public static bool IsVisiting => ActualVisitedFriendID != null;
+    /// <summary>Whether a load has been asked for that will replace this scene at the end of the frame.</summary>
+    public static bool IsReloadPending => Instance.isBeingReplaced;
     public static bool IsInLoadingScreen => Instance.LoadingScreen.Visible;
     public static string ServerVersion => ClientSettings.Current.ServerVersion;
     public static int GameId => ClientSettings.Current.GameId;
@@ -87,7 +89,9 @@ internal sealed partial class GameManager : Component
     {
         reloadTrigger = false;
         RegisterModules();
-        if (!IsVisiting)
+        if (ActualVisitedFriendID is { } visited)
+            NetworkRequests.VisitFriend(visited);
+        else
             RequestOwnFarm();
         NetworkManager.AddWaitForRequests(new(this, nameof(FinishedLoading)));
 
@@ -149,11 +153,13 @@ internal sealed partial class GameManager : Component
         {
             UpdateSpecialOffersDisplay();
             GUIElementPlayerData.UpdateDisplay(true);
+            VisitFriendManager.Initialize();
         }
         else
         {
             NetworkRequests.GetUserOperatingSystem();
             StartPayment();
+            GUIFinishAllVisitsReward.ShowWaiting();
         }
 
         GameInitialized = true;

@@ -2,8 +2,8 @@ namespace Lindmoor.Client;
 
 partial class Building
 {
-    private const float PinHeight = 1.25f;
-    private const float PinRiseSeconds = 1f;
+    internal const float PinHeight = 1.25f;
+    internal const float PinRiseSeconds = 1f;
 
     protected UIObjectInfoDisplay? finishedDisplay;
 

@@ -1,0 +1,11 @@
+namespace Lindmoor.Client;
+
+partial class NetworkRequests
+{
+    /// <summary>The whole loading of a visited farm, friend's or guild member's.</summary>
+    public static void VisitFriend(long playerID) =>
+        Send("relations__visitFriend", NetworkCallbacks.VisitFriendCallback, ("userID", playerID));
+
+    public static void ClickVisitedFriendPin(long playerID) =>
+        Send("relations__clickPin", NetworkCallbacks.ClickVisitedFriendPinCallback, ("userID", playerID));
+}

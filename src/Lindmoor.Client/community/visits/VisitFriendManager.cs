@@ -1,0 +1,106 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// Turns a visited farm into a place to act on, once it is built and loaded: moles for the pins the visitor may still
+/// tap today, the visit bar and head-up display, and pins on present buildings and event decorations.
+/// </summary>
+internal sealed partial class VisitFriendManager : Component
+{
+    public static VisitFriendManager instance { get; private set; } = null!;
+
+    /// <summary>Moles the visitor may still tap on the visited farm today.</summary>
+    public static int PinsRemaining { get; set; }
+
+    /// <summary>The mole tapped last; the pin answer hides it.</summary>
+    public static AmbientAnimal? animalClicked { get; private set; }
+
+    public required Func<Node> moleAnimalTemplate { get; init; }
+
+    public List<AmbientAnimalMole> instantiatedFriendFarmAnimals { get; private set; } = [];
+
+    /// <summary>The present buildings of the visited farm, in the answer's order.</summary>
+    public List<FriendFarmPresentObject> friendFarmPresentObjects { get; private set; } = [];
+
+    /// <summary>The event decorations of the visited farm, in the answer's order.</summary>
+    public List<FriendFarmEventObject> friendFarmEventObjects { get; private set; } = [];
+
+    private static RelationsManager.RelatedPlayer? VisitedFriend =>
+        RelationsManager.PlayersFriend?.Find(friend => friend.ID == GameManager.ActualVisitedFriendID);
+
+    public static void Initialize()
+    {
+        if (GameManager.ActualVisitedGuildMember is not null)
+        {
+            GameManager.GetGUIElement<GUIVisitFriendHUD>().Initialize(null);
+            return;
+        }
+
+        instance.SpawnMoles();
+        GameManager.GetGUIElement<GUIVisitFriendBar>().Open();
+
+        var friend = VisitedFriend;
+        GameManager.GetGUIElement<GUIVisitFriendHUD>().Initialize(friend);
+        if (PinsRemaining > 0)
+            GameManager.GetGUIElement<GUIVisitFriendStart>().Initialize(friend?.Name ?? "");
+    }
+
+    public static void ClickAnimalRequest(AmbientAnimal mole)
+    {
+        if (GameManager.ActualVisitedFriendID is not { } friendID || PinsRemaining <= 0)
+            return;
+
+        GameManager.LastSelectedTransform = mole.Node;
+        animalClicked = mole;
+        NetworkRequests.ClickVisitedFriendPin(friendID);
+    }
+
+    public void ClickAnimalCallback()
+    {
+        if (!animalClicked.Exists())
+            return;
+
+        animalClicked.SetFinishedDisplay(false);
+        animalClicked.Node.Active = false;
+        if (PinsRemaining == 0)
+            GameManager.GetGUIElement<GUIVisitFriendCompleted>().Initialize(VisitedFriend?.Name ?? "");
+    }
+
+    public static void AddPresentBuildingIndex(long structureID, bool isActive) =>
+        instance.friendFarmPresentObjects.Add(new() { ID = structureID, IsActive = isActive });
+
+    public static void AddFriendFarmEventBuilding(long structureID, float cooldown) =>
+        instance.friendFarmEventObjects.Add(new() { BuildingID = structureID, Cooldown = cooldown });
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        GameManager.OnLoadLevel += OnLoadLevel;
+    }
+
+    protected override void OnDestroy() => GameManager.OnLoadLevel -= OnLoadLevel;
+
+    private void OnLoadLevel()
+    {
+        friendFarmPresentObjects = [];
+        friendFarmEventObjects = [];
+    }
+
+    /// <summary>A farm without land of its own has nowhere for a mole to come up.</summary>
+    private void SpawnMoles()
+    {
+        instantiatedFriendFarmAnimals = [];
+        List<ExtensionManager.ExtensionData> owned =
+        [
+            .. ExtensionManager.Extensions.Select(tile => tile.Data).Where(data => data.Owned),
+        ];
+        if (owned.Count == 0)
+            return;
+
+        for (var i = 0; i < PinsRemaining; i++)
+        {
+            var mole = Scene.Add(moleAnimalTemplate()).Require<AmbientAnimalMole>();
+            mole.InitializeOnFriendFarm(owned);
+            instantiatedFriendFarmAnimals.Add(mole);
+        }
+    }
+}
