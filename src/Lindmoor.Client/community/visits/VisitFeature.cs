@@ -1,9 +1,16 @@
 namespace Lindmoor.Client;
 
-/// <summary>Visits to friends' farms: the moles, the bar and head-up display of a visit, and finishing all visits at once.</summary>
+/// <summary>
+/// Visits to friends' farms: the moles, the bar and head-up display of a visit, finishing all visits at once, and the
+/// friend rewards that friends' visits earn.
+/// </summary>
 internal sealed class VisitFeature : Feature
 {
-    public override void AddTemplates() => AmbientTemplates.Add();
+    public override void AddTemplates()
+    {
+        AmbientTemplates.Add();
+        Sprites.Alias("Cowgirl", "Character_1");
+    }
 
     public override void AddContent(ContentScene content) =>
         content.Manager(
@@ -18,5 +25,9 @@ internal sealed class VisitFeature : Feature
         game.Dialog(new GUIVisitFriendCompleted());
         game.Dialog(new GUIFinishAllVisits());
         game.Dialog(new GUIFinishAllVisitsReward());
+
+        game.Manager(new FriendRewardManager());
+        game.Dialog(new GUIFriendRewards());
+        game.Dialog(new GUIBuyFriendReward());
     }
 }

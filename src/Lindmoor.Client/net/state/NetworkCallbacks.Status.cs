@@ -33,6 +33,8 @@ partial class NetworkCallbacks
             MessageManager.SetUnreadMessages(unread);
         if (data.OptionalInt("invites") is { } invites)
             RelationsManager.SetOpenFriendInvites(invites);
+        if (data.OptionalInt("friendpoints") is { } hearts)
+            FriendRewardManager.SetFriendHearts(hearts);
         GetCampaignsCallback(data);
         OfferPaymentChoice(data);
         FloordecorationManager.WinterIsHere = data.GetBool("setFloorToWinter");

@@ -29,7 +29,8 @@ partial class GUIPlayerData
                 )
                 .Gap(40)
                 .Anchored(Anchor.TopRight, -24, -24),
-            gridSpecialOffers = Column(buttonFirstPayment = FirstPaymentButton()).Anchored(Anchor.TopRight, -18, -104)
+            gridSpecialOffers = Column(buttonFirstPayment = FirstPaymentButton(), FriendRewardButton())
+                .Anchored(Anchor.TopRight, -18, -104)
         );
     }
 

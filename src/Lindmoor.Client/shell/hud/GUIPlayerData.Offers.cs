@@ -25,6 +25,7 @@ partial class GUIPlayerData
             DestroyAllSpecialOfferButtons();
             buttonFirstPayment.Visible = false;
         }
+        SetFriendRewardButton();
 
         isUpdatingSpecialOffersDisplay = true;
         yield return Wait.Seconds(RebuildDelay);
@@ -42,6 +43,7 @@ partial class GUIPlayerData
             AddButton(GUISpecialOfferButton.For(offer!));
         foreach (var campaign in CampaignManager.Campaigns)
             AddButton(GUISpecialOfferButton.For(campaign));
+        SetFriendRewardButton();
     }
 
     private void AddButton(GUISpecialOfferButton? button)

@@ -1,0 +1,51 @@
+namespace Lindmoor.Client;
+
+partial class GUIFriendRewards
+{
+    private const int Cards = 6;
+    private const int Rows = 6;
+    private const int Hearts = 32;
+    private const int HeartsInLine = 16;
+
+    private GUIFriendRewardCardElement[] cardElements = null!;
+    private Sprite[] spriteHearts = null!;
+    private FriendRewardPossibilities[] rewardPossibilities = null!;
+    private Label labelHearts = null!;
+
+    public IReadOnlyList<GUIFriendRewardCardElement> CardElements => cardElements;
+
+    public Button ButtonAccept { get; private set; } = null!;
+
+    protected override Widget Layout()
+    {
+        cardElements = Slots.Make(Cards, () => new GUIFriendRewardCardElement());
+        spriteHearts = Slots.Make(Hearts, () => Theme.Icon("heart", 24));
+        rewardPossibilities = Slots.Make(Rows, () => new FriendRewardPossibilities());
+        return Theme.Dialog(
+            "friendRewards_head",
+            close: nameof(Close),
+            Row(
+                Theme.Icon("heart", 44).With(labelHearts = Theme.Number().FontSized(18)),
+                Theme.Well(
+                    Column(
+                            Row([.. spriteHearts.Take(HeartsInLine).Select(HeartPlace)]).Gap(2),
+                            Row([.. spriteHearts.Skip(HeartsInLine).Select(HeartPlace)]).Gap(2)
+                        )
+                        .Gap(2)
+                )
+            )
+                .Gap(12),
+            Theme.Note("friendRewards_desc").Wide(700),
+            Row(
+                    Column(Row([.. cardElements[..3]]).Gap(14), Row([.. cardElements[3..]]).Gap(14)).Gap(14),
+                    Theme.Well(Column([.. rewardPossibilities]).Gap(4))
+                )
+                .Gap(22),
+            ButtonAccept = Theme.Confirm("friendRewards_claim", nameof(OnClickAccept))
+        );
+    }
+
+    // An empty heart stays in its place, so that the row shows how far there is to go.
+    private static Widget HeartPlace(Sprite heart) =>
+        Stack(Theme.Icon("heart", 24).Tinted(Theme.Dimmed), heart).Sized(24);
+}

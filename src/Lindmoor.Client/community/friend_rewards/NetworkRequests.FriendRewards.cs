@@ -1,0 +1,19 @@
+namespace Lindmoor.Client;
+
+partial class NetworkRequests
+{
+    public static void GetFriendRewardData() =>
+        Send("relations__getRewardData", NetworkCallbacks.GetFriendRewardDataCallback);
+
+    /// <summary>A free turn, or with diamonds one that the server refused for free.</summary>
+    public static void TurnFriendRewardCard(bool withDiamonds)
+    {
+        if (withDiamonds)
+            SendAndHoldTaps("relations__open", NetworkCallbacks.TurnFriendRewardCardCallback, ("coins", 1));
+        else
+            Send("relations__open", NetworkCallbacks.TurnFriendRewardCardCallback);
+    }
+
+    public static void AcceptFriendRewards() =>
+        SendAndHoldTaps("relations__claim", NetworkCallbacks.AcceptFriendRewardsCallback);
+}
