@@ -46,5 +46,8 @@ public enum DeedKind
     ReachLevel,
     ChangeName,
     FinishTask,
+
+    /// <summary>The first visit of the day to a friend's farm; the subject is the friend.</summary>
+    VisitFriend,
     CallNight,
 }

@@ -21,6 +21,7 @@ internal static partial class Exhibits
             .. Letters,
             .. Community,
             .. Payment,
+            .. Visits,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

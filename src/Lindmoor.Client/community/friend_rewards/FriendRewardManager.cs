@@ -101,8 +101,8 @@ internal sealed partial class FriendRewardManager : Component
         PopupManager.ChangePopupNumber(1);
         PopupManager.NewPopup(
             Texts.Get("friendRewards_warningCardsLeft"),
-            new(Texts.Get("Yes"), Instance, nameof(SendAcceptRewardsRequest)),
-            new(Texts.Get("No"), null, "")
+            new PopupManager.PopupButton(Texts.Get("Yes"), Instance, nameof(SendAcceptRewardsRequest)),
+            new PopupManager.PopupButton(Texts.Get("No"))
         );
         PopupManager.ChangePopupNumber(0);
     }

@@ -2,6 +2,9 @@ namespace Lindmoor.Client;
 
 partial class GUIFriendRewardCardElement
 {
+    private const float CardWidth = 100;
+    private const float CardHeight = 132;
+
     private Sprite spriteBackground = null!;
     private Sprite spriteIcon = null!;
     private Label labelCount = null!;
@@ -13,9 +16,9 @@ partial class GUIFriendRewardCardElement
         buttonCard = Tap(
                 nameof(OnClickCard),
                 Theme
-                    .Card(spriteIcon = Theme.Icon(null, 70), labelCount = Theme.Number().FontSized(26))
-                    .Sized(112, 148),
-                spriteBackground = new Sprite("card_back").Sized(112, 148)
+                    .Card(spriteIcon = Theme.Icon(null, 64), labelCount = Theme.Number().FontSized(26))
+                    .Sized(CardWidth, CardHeight),
+                spriteBackground = new Sprite("card_back").Sized(CardWidth, CardHeight)
             )
-            .Sized(112, 148);
+            .Sized(CardWidth, CardHeight);
 }

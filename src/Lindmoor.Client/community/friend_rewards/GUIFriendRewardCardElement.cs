@@ -27,7 +27,7 @@ internal partial class GUIFriendRewardCardElement : View
             return;
 
         IsTurned = false;
-        buttonCard.Enabled = true;
+        SetTappable(true);
         trans.LocalRotation = Rotations.Euler(FaceDown);
         spriteBackground.Visible = true;
     }
@@ -48,10 +48,13 @@ internal partial class GUIFriendRewardCardElement : View
         trans.LocalRotation = Rotations.Euler(FaceDown);
     }
 
+    // A card that shows its prize stays in full colour, though it takes no more taps.
+    private void SetTappable(bool tappable) => buttonCard.Enabled = buttonCard.Reacts = tappable;
+
     private IEnumerable<Wait> Turn()
     {
         var timer = TurnSeconds;
-        buttonCard.Enabled = false;
+        SetTappable(false);
         var angles = FaceDown;
         trans.LocalRotation = Rotations.Euler(angles);
         yield return Wait.Frame;

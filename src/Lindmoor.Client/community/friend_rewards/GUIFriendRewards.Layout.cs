@@ -25,7 +25,7 @@ partial class GUIFriendRewards
             "friendRewards_head",
             close: nameof(Close),
             Row(
-                Theme.Icon("heart", 44).With(labelHearts = Theme.Number().FontSized(18)),
+                Row(Theme.Icon("heart", 40), labelHearts = Theme.Number().FontSized(26)).Gap(4),
                 Theme.Well(
                     Column(
                             Row([.. spriteHearts.Take(HeartsInLine).Select(HeartPlace)]).Gap(2),
@@ -37,7 +37,7 @@ partial class GUIFriendRewards
                 .Gap(12),
             Theme.Note("friendRewards_desc").Wide(700),
             Row(
-                    Column(Row([.. cardElements[..3]]).Gap(14), Row([.. cardElements[3..]]).Gap(14)).Gap(14),
+                    Column(Row([.. cardElements[..3]]).Gap(12), Row([.. cardElements[3..]]).Gap(12)).Gap(12),
                     Theme.Well(Column([.. rewardPossibilities]).Gap(4))
                 )
                 .Gap(22),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lindmoor.Client;
 
 /// <summary>What visiting every waiting friend at once brought.</summary>

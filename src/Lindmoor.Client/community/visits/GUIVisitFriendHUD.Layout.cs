@@ -17,7 +17,7 @@ partial class GUIVisitFriendHUD
                     )
                     .Sized(88),
                 Column(
-                        labelName = Theme.Outlined().FontSized(26).Lines(1).Wide(260).Left().Verbatim(),
+                        labelName = Theme.Outlined().Verbatim().FontSized(26).Lines(1).Wide(260).Left(),
                         moleCounter = Theme
                             .Plate(
                                 Row(
@@ -29,7 +29,6 @@ partial class GUIVisitFriendHUD
                             .Pad(8, 2, 16, 2)
                     )
                     .Gap(4)
-                    .Left()
             )
             .Gap(14)
             .Anchored(Anchor.TopLeft, 24, -20);

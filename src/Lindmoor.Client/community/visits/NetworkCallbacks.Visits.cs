@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lindmoor.Client;
 
 partial class NetworkCallbacks
@@ -74,6 +76,26 @@ partial class NetworkCallbacks
         UpdateRepeatingData(data);
         VisitFriendManager.PinsRemaining = data.GetInt("remaining_pins");
         VisitFriendManager.instance.ClickAnimalCallback();
+    }
+
+    /// <summary>"money" and "points" are the new totals, so the gains are measured before the shared block applies them.</summary>
+    public static void InstantFinishAllVisitsCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        List<ProductionManager.Item>? items = null;
+        if (data.Has("itemChanges"))
+        {
+            items = ReturnItemList(data.GetArray("itemChanges"));
+            AddItems(data.GetArray("itemChanges"));
+        }
+
+        var player = GameManager.Player;
+        RelationsManager.FinishAllVisitsCallback(
+            data.GetInt("money") - player.Money,
+            data.GetDouble("points") - player.Experience,
+            items
+        );
+        UpdateRepeatingData(data);
     }
 
     public static WildlifeQuestManager.Pet ReturnPet(JsonObject pet, WildlifeQuestManager.WildlifeQuestType type) =>

@@ -8,4 +8,7 @@ partial class NetworkRequests
 
     public static void ClickVisitedFriendPin(long playerID) =>
         Send("relations__clickPin", NetworkCallbacks.ClickVisitedFriendPinCallback, ("userID", playerID));
+
+    public static void InstantFinishAllVisits() =>
+        SendAndHoldTaps("relations__clickAllPins", NetworkCallbacks.InstantFinishAllVisitsCallback);
 }

@@ -29,6 +29,7 @@ public sealed record FarmTask(TaskKind Kind, int Goal = 1, int Subject = 0)
             (TaskKind.Build, DeedKind.Build) or (TaskKind.Renovate, DeedKind.Renovate) => deed.Subject == Subject,
             (TaskKind.Clear, DeedKind.ClearObstacle) or (TaskKind.Extend, DeedKind.BuyLand) => true,
             (TaskKind.Upgrade, DeedKind.Upgrade) or (TaskKind.ChangeName, DeedKind.ChangeName) => true,
+            (TaskKind.Friends, DeedKind.VisitFriend) => farm.IsDue(Starts),
             _ => false,
         };
 
@@ -45,6 +46,7 @@ public sealed record FarmTask(TaskKind Kind, int Goal = 1, int Subject = 0)
             TaskKind.Upgrade => "upgradeStruc",
             TaskKind.Renovate => "renovate",
             TaskKind.ChangeName => "changeName",
+            TaskKind.Friends => "friends",
             _ => catalogue.Structure(Subject).Class switch
             {
                 StructureClass.Decoration => "buildDeco",

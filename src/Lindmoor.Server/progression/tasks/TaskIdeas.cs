@@ -53,6 +53,9 @@ internal sealed class TaskIdeas(Farm farm)
             yield return (new(TaskKind.Extend), 2 * Usual);
         if (farm.Structures.Exists(structure => farm.Catalogue.NextUpgradeOf(structure) is not null))
             yield return (new(TaskKind.Upgrade), 2 * Usual);
+        // Only a player who has been visiting friends is sure to have one to visit.
+        if (farm.Tally(DeedKind.VisitFriend) > 0)
+            yield return (new(TaskKind.Friends), Usual / 2);
         if (farm.Tally(DeedKind.ChangeName) == 0 && farm.Tally(DeedKind.FinishTask) == 1)
             yield return (new(TaskKind.ChangeName), Usual);
     }

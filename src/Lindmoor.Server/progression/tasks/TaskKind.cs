@@ -17,4 +17,7 @@ public enum TaskKind
     Upgrade,
     Renovate,
     ChangeName,
+
+    /// <summary>Visits to friends, each friend once a day.</summary>
+    Friends,
 }

@@ -1,0 +1,38 @@
+namespace Lindmoor.Client;
+
+partial class RelationsManager
+{
+    /// <summary>Visits at once every friend whom the player has not visited today, for diamonds.</summary>
+    public static void FinishAllVisitsRequest()
+    {
+        if (PlayersFriend is not { } friends || !friends.Exists(IsWaitingForVisit))
+        {
+            var key = PlayersFriend is { Count: > 0 } ? "relations_playersAlreadyVisited" : "relations_noFriends";
+            PopupManager.NewPopup(Texts.Get(key), Texts.Get("Okay"));
+            return;
+        }
+
+        if (GameManager.Player.Coins < FinishAllVisitsCost)
+        {
+            GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
+            return;
+        }
+
+        NetworkRequests.InstantFinishAllVisits();
+    }
+
+    /// <summary>
+    /// The lists come again with the new visit states; on a friend's farm the player goes home, where the rewards then
+    /// show.
+    /// </summary>
+    public static void FinishAllVisitsCallback(int money, double experience, List<ProductionManager.Item>? items)
+    {
+        Initialize();
+        if (GameManager.IsVisiting)
+            GameManager.GoBackToOwnFarm();
+        GameManager.GetGUIElement<GUIFinishAllVisitsReward>().Initialize(money, experience, items);
+    }
+
+    private static bool IsWaitingForVisit(RelatedPlayer friend) =>
+        friend.Visit is VisitStatus.NoVisit or VisitStatus.FriendVisitedPlayer;
+}

@@ -1,0 +1,123 @@
+namespace Lindmoor.Server;
+
+/// <summary>
+/// The friend reward cards: a set for each cycle, one free turn for each heart level reached, more for diamonds, and a
+/// claim that pays every turned card and begins the next cycle with no hearts.
+/// </summary>
+internal sealed class FriendRewardRules(VisitRules visits) : Rules
+{
+    private VisitTerms Terms => visits.Terms;
+
+    [Action("relations__getRewardData")]
+    public Answer GetCards(Farm farm) =>
+        new()
+        {
+            ["friendRewards"] = new[]
+            {
+                new Answer { ["rewards"] = CycleOf(farm).Cards.Select(Describe), ["amount"] = farm.Hearts },
+            },
+        };
+
+    /// <summary>A turn past the free ones is refused with its price, unless the request pays it.</summary>
+    [Action("relations__open")]
+    public Answer Turn(Farm farm, TurnRequest request)
+    {
+        var cycle = CycleOf(farm);
+        var closed = cycle.Cards.FindAll(card => !card.Opened);
+        Refusal.Unless(closed.Count > 0, "every card is turned");
+
+        if (cycle.Cards.Count - closed.Count >= FreeTurns(farm))
+        {
+            var price = Terms.Cards.TurnPrices[Math.Min(cycle.TurnsBought, Terms.Cards.TurnPrices.Count - 1)];
+            if (!request.PaysDiamonds)
+                throw new Refusal(new Answer("openFail") { ["cost"] = price });
+
+            farm.PayDiamonds(price);
+            cycle.TurnsBought++;
+        }
+
+        var card = closed[farm.Random.Next(closed.Count)];
+        card.Opened = true;
+        return new Answer { ["rewardID"] = card.Id };
+    }
+
+    [Action("relations__claim")]
+    public Answer Claim(Farm farm)
+    {
+        var turned = farm.FriendRewards?.Cards.FindAll(card => card.Opened) ?? [];
+        Refusal.Unless(turned.Count > 0, "no card turned");
+
+        foreach (var card in turned)
+            Pay(farm, card);
+        farm.Hearts = 0;
+        farm.FriendRewards = null;
+        return new Answer();
+    }
+
+    /// <summary>One free turn for each heart level that the hearts have reached.</summary>
+    public int FreeTurns(Farm farm) => Terms.HeartLevels.Count(level => farm.Hearts >= level);
+
+    private static void Pay(Farm farm, RewardCard card)
+    {
+        switch (card.Kind)
+        {
+            case "points":
+                farm.AddXp(card.Amount);
+                break;
+            case "money":
+                farm.AddMoney(card.Amount);
+                break;
+            case "coins":
+                farm.Diamonds += card.Amount;
+                break;
+            default:
+                farm.Stock.Add(farm.Catalogue.Good(card.Item).Times(card.Amount));
+                break;
+        }
+    }
+
+    private RewardCycle CycleOf(Farm farm) => farm.FriendRewards ??= Deal(farm);
+
+    /// <summary>Experience, money, diamonds and goods that the player can make already, in an order of chance.</summary>
+    private RewardCycle Deal(Farm farm)
+    {
+        var cards = Terms.Cards;
+        var random = farm.Random;
+        var goods = farm
+            .Catalogue.Goods.Where(good => good.Level <= farm.Level && good.Category != GoodCategory.Tool)
+            .OrderBy(_ => random.Next())
+            .Take(cards.Goods)
+            .ToList();
+        List<(string Kind, int Amount, int Item)> deck =
+        [
+            ("points", cards.XpPerLevel * farm.Level, 0),
+            ("money", cards.MoneyPerLevel * farm.Level, 0),
+            ("coins", random.Next(cards.Diamonds[0], cards.Diamonds[1] + 1), 0),
+            .. goods.Select(good => ("item", random.Next(cards.GoodAmount[0], cards.GoodAmount[1] + 1), good.Id)),
+        ];
+        return new RewardCycle
+        {
+            Cards =
+            [
+                .. deck.OrderBy(_ => random.Next())
+                    .Select((card, index) => new RewardCard(index + 1, card.Kind, card.Amount, card.Item)),
+            ],
+        };
+    }
+
+    private static Answer Describe(RewardCard card) =>
+        new()
+        {
+            ["id"] = card.Id,
+            ["type"] = card.Kind,
+            ["amount"] = card.Amount,
+            ["item"] = card.Kind == "item" ? card.Item : null,
+            ["opened"] = card.Opened ? 1 : null,
+        };
+
+    /// <param name="Coins">1 when the turn is to be paid for with diamonds; absent otherwise.</param>
+    internal sealed record TurnRequest(int? Coins = null)
+    {
+        public bool PaysDiamonds => Coins is null or 0 ? false : Coins == 1 ? true : throw new Refusal("not a flag");
+    }
+}

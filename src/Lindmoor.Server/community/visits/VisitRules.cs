@@ -1,0 +1,154 @@
+namespace Lindmoor.Server;
+
+/// <summary>
+/// Visits to friends' farms: the visited farm as its owner has it, the moles that the visitor may tap there today, and
+/// visiting all waiting friends at once. A tap leaves a heart with both players, and the first of the day counts as the
+/// day's visit.
+/// </summary>
+internal sealed class VisitRules(Valley valley, LandRules land, Catalogue catalogue, DataFiles files) : Rules
+{
+    // The fruit trees that a visitor sees ripe by this key; the others show as they are.
+    private static readonly int[] ReadableTrees = [38, 39, 40];
+
+    public VisitTerms Terms { get; } = VisitTerms.Load(files);
+
+    [Action("relations__visitFriend")]
+    public Answer Visit(Farm farm, FriendRequest request)
+    {
+        var host = Friend(farm, request.UserID);
+        return new Answer
+        {
+            ["extensions"] = land.GetTiles(host)["extensions"],
+            ["structures"] = host
+                .Structures.Where(structure => structure.Place is not null)
+                .Select(structure => Describe(host, structure)),
+            ["remaining_pins"] = MolesLeft(farm, host),
+        };
+    }
+
+    [Action("relations__clickPin")]
+    public Answer TapMole(Farm farm, FriendRequest request)
+    {
+        var host = Friend(farm, request.UserID);
+        Refusal.Unless(MolesLeft(farm, host) > 0, "no mole left");
+        TapMoles(farm, host, 1);
+        return new Answer { ["newAmount"] = farm.Hearts, ["remaining_pins"] = MolesLeft(farm, host) };
+    }
+
+    /// <summary>Taps every mole left today on the farm of every friend whom the player has not visited today.</summary>
+    [Action("relations__clickAllPins")]
+    public Answer FinishAll(Farm farm)
+    {
+        var waiting = valley
+            .Ties.FriendsOf(farm.Id)
+            .Where(friend => !valley.Visits.HasVisited(farm.Id, friend, farm.Now))
+            .ToList();
+        Refusal.Unless(waiting.Count > 0, "no visit waiting");
+
+        farm.PayDiamonds(Terms.FinishAllCost);
+        foreach (var friend in waiting)
+        {
+            var host = valley.Open(friend) ?? throw new Refusal("no such player");
+            TapMoles(farm, host, MolesLeft(farm, host));
+            CountVisit(farm, host);
+        }
+        return new Answer { ["money"] = farm.Money, ["points"] = farm.Xp };
+    }
+
+    public override void AddToConfiguration(Farm farm, Answer answer) =>
+        answer["clickAllPinsCost"] = Terms.FinishAllCost;
+
+    public override void AddToStatus(Farm farm, Answer answer) => answer["friendpoints"] = farm.Hearts;
+
+    public int MolesLeft(Farm visitor, Farm host) =>
+        Math.Max(0, Terms.MolesPerVisit - visitor.Moles.On(host.Id, VisitBook.Day(visitor.Now)));
+
+    private void TapMoles(Farm visitor, Farm host, int moles)
+    {
+        if (moles <= 0)
+            return;
+
+        visitor.Moles.Count(host.Id, VisitBook.Day(visitor.Now), moles);
+        for (var mole = 0; mole < moles; mole++)
+            Dig(visitor, host);
+        visitor.Hearts += moles;
+        host.Hearts += moles;
+        CountVisit(visitor, host);
+    }
+
+    /// <summary>What one mole turns up: money, experience, and now and then a little of what the host grows.</summary>
+    private void Dig(Farm visitor, Farm host)
+    {
+        var pin = Terms.Pin;
+        visitor.Earn(visitor.Random.Next(pin.Money[0], pin.Money[1] + 1));
+        visitor.AddXp(visitor.Random.Next(pin.Xp[0], pin.Xp[1] + 1));
+        if (visitor.Random.Next(100) >= pin.GoodPercent)
+            return;
+
+        var grown = host
+            .Structures.Where(structure => structure.Kind.Class is StructureClass.Field or StructureClass.Tree)
+            .SelectMany(structure => structure.Productions)
+            .Select(production => catalogue.Good(production.ItemID))
+            .Where(good => good.Level <= visitor.Level)
+            .ToList();
+        if (grown.Count > 0)
+            visitor.Stock.Add(grown[visitor.Random.Next(grown.Count)].Times(1));
+    }
+
+    private void CountVisit(Farm visitor, Farm host)
+    {
+        if (valley.Visits.HasVisited(visitor.Id, host.Id, visitor.Now))
+            return;
+
+        valley.Visits.Record(visitor.Id, host.Id, visitor.Now);
+        visitor.Did(DeedKind.VisitFriend, host.Id);
+    }
+
+    private Farm Friend(Farm farm, long userID)
+    {
+        var id = userID is > 0 and <= int.MaxValue ? (int)userID : throw new Refusal("no such player");
+        Refusal.Unless(valley.Ties.AreFriends(farm.Id, id), "not friends");
+        return valley.Open(id) ?? throw new Refusal("no such player");
+    }
+
+    /// <summary>A structure as the visitor sees it: what is ready shows as made, and what is still busy as busy.</summary>
+    private Answer Describe(Farm host, Structure structure)
+    {
+        var (kind, place) = (structure.Kind, structure.Place!);
+        var entry = new Answer
+        {
+            ["uniqueID"] = structure.Id,
+            ["type_id"] = structure.Type,
+            ["x"] = place.X,
+            ["y"] = place.Y,
+            ["rotation"] = place.Rotation,
+            ["sizeX"] = kind.Size[0],
+            ["sizeY"] = kind.Size[1],
+            ["isOutside"] = kind.IsOutside ? 1 : null,
+        };
+
+        if (catalogue.AnimalOf(kind) is { } animal && structure.Animals > 0)
+            entry["animals"] = new
+            {
+                animal_id = animal.Id,
+                animal_count = structure.Animals,
+                skins = SkinRules.ChoiceOf(structure),
+            };
+
+        if (kind.Class == StructureClass.Tree)
+        {
+            var isRipe = structure.Timer is null || host.IsDue(structure.Timer.Ends);
+            entry["produces"] = ReadableTrees.Contains(structure.Type) && isRipe ? true : null;
+            return entry;
+        }
+
+        var ready = structure.Productions.Where(production => host.IsDue(production.Timer.Ends)).ToList();
+        if (ready.Count > 0)
+            entry["production"] = ready.Select(production => new { crop_id = production.ItemID });
+        if (ready.Count < structure.Productions.Count)
+            entry["produces"] = true;
+        return entry;
+    }
+
+    internal sealed record FriendRequest(long UserID);
+}
