@@ -19,7 +19,8 @@ internal static partial class SoundRequests
     public static object? Prepare(Player player, string action)
     {
         player.Edit(Enrich);
-        return Valley(player, action)
+        return Visits(player, action)
+            ?? Valley(player, action)
             ?? player.Edit(farm =>
                 Session(farm, action)
                 ?? Making(farm, action)

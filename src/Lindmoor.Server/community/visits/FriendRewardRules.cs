@@ -4,9 +4,9 @@ namespace Lindmoor.Server;
 /// The friend reward cards: a set for each cycle, one free turn for each heart level reached, more for diamonds, and a
 /// claim that pays every turned card and begins the next cycle with no hearts.
 /// </summary>
-internal sealed class FriendRewardRules(VisitRules visits) : Rules
+internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
 {
-    private VisitTerms Terms => visits.Terms;
+    private FriendVisitTerms Terms => visits.Terms;
 
     [Action("relations__getRewardData")]
     public Answer GetCards(Farm farm) =>

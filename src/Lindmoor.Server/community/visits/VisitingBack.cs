@@ -1,7 +1,7 @@
 namespace Lindmoor.Server;
 
 /// <summary>A neighbour who is a player's friend comes round now and then, taps his moles and leaves him hearts.</summary>
-internal sealed class VisitingBack(Valley valley, VisitRules visits) : Habit
+internal sealed class VisitingBack(Valley valley, FriendVisitRules visits) : Habit
 {
     private const int FewestMoles = 2;
 

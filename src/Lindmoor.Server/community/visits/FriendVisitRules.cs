@@ -5,12 +5,12 @@ namespace Lindmoor.Server;
 /// visiting all waiting friends at once. A tap leaves a heart with both players, and the first of the day counts as the
 /// day's visit.
 /// </summary>
-internal sealed class VisitRules(Valley valley, LandRules land, Catalogue catalogue, DataFiles files) : Rules
+internal sealed class FriendVisitRules(Valley valley, LandRules land, Catalogue catalogue, DataFiles files) : Rules
 {
     // The fruit trees that a visitor sees ripe by this key; the others show as they are.
     private static readonly int[] ReadableTrees = [38, 39, 40];
 
-    public VisitTerms Terms { get; } = VisitTerms.Load(files);
+    public FriendVisitTerms Terms { get; } = FriendVisitTerms.Load(files);
 
     [Action("relations__visitFriend")]
     public Answer Visit(Farm farm, FriendRequest request)

@@ -1,7 +1,7 @@
 namespace Lindmoor.Server;
 
 /// <summary>What visits.yaml says of moles, hearts and friend rewards.</summary>
-internal sealed class VisitTerms
+internal sealed class FriendVisitTerms
 {
     public required int MolesPerVisit { get; init; }
     public required int FinishAllCost { get; init; }
@@ -10,10 +10,10 @@ internal sealed class VisitTerms
     public required List<int> HeartLevels { get; init; }
     public required CardTerms Cards { get; init; }
 
-    public static VisitTerms Load(DataFiles files)
+    public static FriendVisitTerms Load(DataFiles files)
     {
         const string file = "visits.yaml";
-        var terms = files.Load<VisitTerms>(file);
+        var terms = files.Load<FriendVisitTerms>(file);
         DataFiles.Check(terms.HeartLevels.SequenceEqual(terms.HeartLevels.Order()), file, "the heart levels do not rise");
         DataFiles.Check(terms.Cards.Goods + 3 >= terms.HeartLevels.Count, file, "there are fewer cards than free turns");
         DataFiles.Check(terms.Cards.TurnPrices.Count > 0, file, "a bought turn has no price");

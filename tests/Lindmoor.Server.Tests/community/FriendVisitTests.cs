@@ -1,0 +1,154 @@
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Server.Tests;
+
+public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<FoundedValley>
+{
+    private const int MolesPerVisit = 5;
+    private const int Day = 24 * 3600;
+
+    [Fact]
+    public void AVisitShowsTheFriendsOwnFarmAndOnlyFriendsCanBeVisited()
+    {
+        var player = valley.Newcomer(level: 5);
+        var friend = Befriend(player);
+        var farm = valley.First.Server.Inspect(friend);
+
+        var visit = player.Send("relations__visitFriend", new { userID = (long)friend });
+        var shown = visit.List("structures").Select(structure => structure.Int("uniqueID")).Order();
+        Assert.Equal(farm.Structures.Where(structure => structure.Place is not null).Select(s => s.Id).Order(), shown);
+        var owned = visit.List("extensions").Where(tile => (bool)tile.At("owned")).Select(tile => tile.Int("extensionID"));
+        Assert.Equal(farm.Tiles, owned.Order());
+        Assert.Equal(MolesPerVisit, visit.Int("remaining_pins"));
+
+        player.IsRefused("relations__visitFriend", new { userID = (long)valley.Stranger().Id });
+        player.IsRefused("relations__clickPin", new { userID = (long)valley.Stranger().Id });
+    }
+
+    [Fact]
+    public void EachMoleRewardsTheVisitorAndLeavesAHeartWithBothUntilTheDaysMolesAreGone()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 4), valley.Newcomer(level: 4));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        var money = anna.Farm.Money;
+
+        var taps = Enumerable.Range(0, MolesPerVisit).Select(_ => Tap(anna, ben.Id)).ToList();
+        Assert.Equal([4, 3, 2, 1, 0], taps.Select(tap => tap.Int("remaining_pins")));
+        Assert.Equal([1, 2, 3, 4, 5], taps.Select(tap => tap.Int("newAmount")));
+        Assert.True(anna.Farm.Money > money);
+        Assert.Equal(MolesPerVisit, ben.Send("user__statusUpdate").Int("friendpoints"));
+        anna.IsRefused("relations__clickPin", new { userID = (long)ben.Id });
+
+        Assert.Equal(1, StatusOf(anna, ben.Id));
+        Assert.Equal(2, StatusOf(ben, anna.Id));
+
+        anna.Wait(Day);
+        Assert.Equal(MolesPerVisit, anna.Send("relations__visitFriend", new { userID = (long)ben.Id }).Int("remaining_pins"));
+    }
+
+    [Fact]
+    public void FinishingAllVisitsPaysOnceForEveryWaitingFriendAndThenHasNothingLeft()
+    {
+        var player = valley.Newcomer(level: 6);
+        var friends = new[] { Befriend(player), Befriend(player) };
+        Tap(player, friends[0]);
+        player.Edit(farm => farm.Diamonds = 20);
+        var cost = player.Send("user__initGame").Int("clickAllPinsCost");
+
+        var answer = player.Send("relations__clickAllPins");
+        Assert.Equal(20 - cost, player.Farm.Diamonds);
+        Assert.Equal(player.Farm.Money, answer.Int("money"));
+        Assert.Equal(player.Farm.Xp, answer.Int("points"));
+        // The friend visited before today's finish is no longer waiting, and keeps his other moles.
+        Assert.Equal(
+            [MolesPerVisit - 1, 0],
+            friends.Select(friend => player.Send("relations__visitFriend", new { userID = (long)friend }).Int("remaining_pins"))
+        );
+        Assert.Equal(1 + MolesPerVisit, player.Farm.Hearts);
+
+        player.IsRefused("relations__clickAllPins");
+    }
+
+    [Fact]
+    public void NeighboursWhoAreFriendsComeVisitingAndLeaveHearts()
+    {
+        var player = valley.Newcomer();
+        var friend = Befriend(player);
+        Assert.Equal(0, player.Send("user__statusUpdate").Int("friendpoints"));
+
+        player.Wait(3 * Day);
+        var hearts = player.Send("user__statusUpdate").Int("friendpoints");
+        Assert.InRange(hearts, 2, 3 * MolesPerVisit);
+        var log = player.Send("relations__getVisitLog", new { userID = (long)friend }).At("list").AsObject();
+        Assert.Contains(log, day => (bool)day.Value!["friend"]!);
+    }
+
+    [Fact]
+    public void HeartLevelsTurnCardsForFreeThenForDiamondsAndTheClaimPaysThemAndStartsAgain()
+    {
+        var player = valley.Newcomer(level: 10);
+        player.Edit(farm => (farm.Hearts, farm.Diamonds) = (20, 30));
+
+        var cycle = Cards(player);
+        Assert.Equal(20, cycle.Int("amount"));
+        var won = new[] { Turn(player), Turn(player) };
+        var refused = player.Send("relations__open");
+        Assert.Equal("openFail", refused.Text("response"));
+        var price = refused.Int("cost");
+        won = [.. won, Turn(player, new { coins = 1 })];
+        Assert.Equal(30 - price, player.Farm.Diamonds);
+
+        var opened = Cards(player).List("rewards").Where(card => card["opened"] is not null).ToList();
+        Assert.Equal(won.Order(), opened.Select(card => card.Int("id")).Order());
+
+        var before = player.Farm;
+        player.Send("relations__claim");
+        var after = player.Farm;
+        Assert.Equal(0, after.Hearts);
+        foreach (var card in opened)
+        {
+            var amount = card.Int("amount");
+            switch (card.Text("type"))
+            {
+                case "money":
+                    Assert.True(after.Money >= before.Money + amount);
+                    break;
+                case "coins":
+                    Assert.True(after.Diamonds >= before.Diamonds + amount);
+                    break;
+                case "points":
+                    Assert.True(after.Xp >= before.Xp + amount);
+                    break;
+                default:
+                    Assert.Equal(before.Stock[card.Int("item")] + amount, after.Stock[card.Int("item")]);
+                    break;
+            }
+        }
+
+        Assert.DoesNotContain(Cards(player).List("rewards"), card => card["opened"] is not null);
+        player.IsRefused("relations__claim");
+        Assert.Equal("openFail", player.Send("relations__open").Text("response"));
+    }
+
+    private int Befriend(Player player)
+    {
+        var neighbour = valley.Stranger().Id;
+        valley.Valley.Ties.Befriend(player.Id, neighbour, player.Clock.GetUtcNow());
+        return neighbour;
+    }
+
+    private static JsonObject Tap(Player player, int friend) =>
+        player.Send("relations__clickPin", new { userID = (long)friend });
+
+    private static int StatusOf(Player player, int friend) =>
+        player
+            .Send("relations__getCombinedList")
+            .List("friends")
+            .Single(entry => entry.Int("userID") == friend)
+            .Int("visitStatus");
+
+    private static JsonNode Cards(Player player) =>
+        player.Send("relations__getRewardData").List("friendRewards").Single();
+
+    private static int Turn(Player player, object? data = null) => player.Send("relations__open", data).Int("rewardID");
+}
