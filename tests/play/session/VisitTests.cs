@@ -2,8 +2,6 @@ namespace Lindmoor.Play.Tests;
 
 public sealed class VisitTests
 {
-    private const long Friend = 4711;
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -11,12 +9,13 @@ public sealed class VisitTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 3);
+            var friend = game.BefriendNeighbours(1)[0];
             var money = GameManager.Player.Money;
             game.Arrange(farm => farm.Money = 4321);
             NetworkRequests.RefreshGameState();
             NetworkRequests.GetUserStatusUpdate(onStart: false);
 
-            GameManager.VisitFriendFarmRequest(Friend, isGuildMember ? new() : null);
+            GameManager.VisitFriendFarmRequest(friend, isGuildMember ? new() : null);
             game.WaitUntilLoaded();
             game.Screenshot("visit");
             Assert.Equal(money, GameManager.Player.Money);

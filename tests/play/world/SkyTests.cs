@@ -52,7 +52,7 @@ public sealed class SkyTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 8);
-            GameManager.VisitFriendFarmRequest(playerID: 7, guildMember: null);
+            GameManager.VisitFriendFarmRequest(game.BefriendNeighbours(1)[0], guildMember: null);
             game.Wait(1);
 
             BuildingManager.InitializeBuilding(

@@ -39,9 +39,15 @@ internal abstract class BuildingProducer : BuildingMoveable
 
     protected abstract void ShowProductions(List<ProductionManager.Production> productions);
 
-    /// <summary>Shows the pin, with the picture of what waits, or removes it when nothing does.</summary>
+    /// <summary>
+    /// Shows the pin, with the picture of what waits, or removes it when nothing does. What waits on a friend's farm is
+    /// his to collect, so it has no pin there.
+    /// </summary>
     protected void ShowFinished(ProductionManager.Production? waiting)
     {
+        if (GameManager.IsVisiting)
+            waiting = null;
+
         SetFinishedDisplay(waiting is not null);
         if (waiting is not null)
             finishedDisplay?.ChangeSprite(AtlasManager.ItemIcon(waiting.ItemID));

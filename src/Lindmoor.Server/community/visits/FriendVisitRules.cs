@@ -142,7 +142,10 @@ internal sealed class FriendVisitRules(Valley valley, LandRules land, Catalogue 
             return entry;
         }
 
-        var ready = structure.Productions.Where(production => host.IsDue(production.Timer.Ends)).ToList();
+        // A busy building names nothing, so a field shows its crop as it will be, whether or not it is ripe yet.
+        var ready = structure
+            .Productions.Where(production => kind.Class == StructureClass.Field || host.IsDue(production.Timer.Ends))
+            .ToList();
         if (ready.Count > 0)
             entry["production"] = ready.Select(production => new { crop_id = production.ItemID });
         if (ready.Count < structure.Productions.Count)

@@ -1,0 +1,19 @@
+namespace Lindmoor.Workbench;
+
+partial class Game
+{
+    /// <summary>Makes the valley's neighbours if they are not there yet, and the player a friend of so many of them.</summary>
+    /// <returns>The friends' ids, in the order in which the visit bar steps through them.</returns>
+    public List<long> BefriendNeighbours(int count)
+    {
+        Server.FoundValley();
+        var valley = Server.Valley;
+        var chosen = valley.Neighbours.Where(neighbour => neighbour != valley.Grump).Take(count).ToList();
+        Arrange(farm =>
+        {
+            foreach (var (order, neighbour) in chosen.Index())
+                valley.Ties.Befriend(farm.Id, neighbour, farm.Now.AddSeconds(order - count));
+        });
+        return [.. chosen.Select(id => (long)id)];
+    }
+}
