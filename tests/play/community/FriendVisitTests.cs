@@ -42,6 +42,11 @@ public sealed class FriendVisitTests
             Assert.True(GameManager.Player.Money > money);
             Assert.All(moles, mole => Assert.False(mole.Node.Active));
 
+            // The friends list on his farm, closed again, gives the bar back.
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonRelations);
+            game.Wait(1);
+            game.TapButton("OnClickClose", game.Window<GUIBottom>());
+            game.Wait(1);
             game.Tap(game.Window<GUIVisitFriendBar>().ButtonNext);
             game.WaitUntilLoaded();
             game.Wait(1);
@@ -56,6 +61,97 @@ public sealed class FriendVisitTests
             Assert.False(game.IsOpen<GUIVisitFriendHUD>());
             OpenFriends(game);
             game.Sprite("heart" + (int)RelationsManager.VisitStatus.PlayerVisitedFriend, FriendRow(game, friends[0]));
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
+    public void FinishingAllVisitsFromAFriendsFarmGoesHomeToItsRewardsAndThenEveryoneIsVisited() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Diamonds = 50);
+            var friends = game.BefriendNeighbours(3);
+            OpenFriends(game);
+            game.TapButton("OnClickVisitFriend", FriendRow(game, friends[0]));
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonRelations);
+            game.Wait(1);
+            var cost = RelationsManager.FinishAllVisitsCost;
+            game.Tap(game.Window<GUIRelations>().ButtonFinishAllVisits);
+            game.Wait(1);
+            game.Screenshot("finish-all");
+            game.Tap(game.Window<GUIFinishAllVisits>().ButtonConfirm);
+            game.WaitUntilLoaded();
+            game.Wait(2);
+
+            Assert.False(GameManager.IsVisiting);
+            Assert.Equal(50 - cost, GameManager.Player.Coins);
+            var rewards = game.Window<GUIFinishAllVisitsReward>();
+            Assert.True(rewards.IsOpen);
+            game.ExpectText("popup_finishAllVisitsReward_desc", rewards);
+            game.Screenshot("finish-all-rewards");
+            game.TapText("Okay", rewards);
+
+            game.Tap(game.Window<GUIRelations>().ButtonFinishAllVisits);
+            game.Wait(1);
+            game.Tap(game.Window<GUIFinishAllVisits>().ButtonConfirm);
+            game.Wait(1);
+            game.ExpectText("relations_playersAlreadyVisited");
+            Assert.Equal(50 - cost, GameManager.Player.Coins);
+        });
+
+    [Fact]
+    public void HeartsFromFriendsTurnCardsForFreeThenForDiamondsAndTheClaimEndsTheCycle() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => (farm.Hearts, farm.Diamonds) = (7, 40));
+            var hud = game.Window<GUIPlayerData>();
+            Assert.False(hud.FriendRewardButtonWidget.Visible);
+
+            game.Arrange(farm => farm.Hearts = 8);
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.Wait(3);
+            game.Tap(hud.FriendRewardButtonWidget);
+            game.Wait(1);
+
+            var window = game.Window<GUIFriendRewards>();
+            var cards = window.CardElements;
+            game.Tap(cards[0].ButtonCard);
+            game.Wait(2);
+            Assert.True(cards[0].IsTurned);
+            var won = FriendRewardManager.Rewards!.Single(reward => reward.Opened);
+            Assert.Contains(window.Rows, row => row.ID == won.ID && row.SpriteCheck.Visible);
+            game.Screenshot("friend-rewards-turned");
+
+            game.Tap(cards[1].ButtonCard);
+            game.Wait(1);
+            var price = FriendRewardManager.TurnCardDiamondCost;
+            game.Tap(game.Window<GUIBuyFriendReward>().ButtonBuy);
+            game.Wait(2);
+            Assert.True(cards[1].IsTurned);
+            Assert.Equal(40 - price, GameManager.Player.Coins);
+
+            var player = GameManager.Player;
+            var turned = FriendRewardManager.Rewards!.FindAll(reward => reward.Opened);
+            var before = (player.Money, player.Coins, player.Experience);
+            var owned = turned.ToDictionary(reward => reward.ItemID, reward => ProductionManager.Owned(reward.ItemID));
+            game.Tap(window.ButtonAccept);
+            game.Wait(4);
+            foreach (var reward in turned)
+            {
+                var gained = reward.ItemID switch
+                {
+                    FriendRewardManager.Reward.Money => player.Money - before.Money,
+                    FriendRewardManager.Reward.Diamonds => player.Coins - before.Coins,
+                    FriendRewardManager.Reward.Experience => (int)(player.Experience - before.Experience),
+                    var good => ProductionManager.Owned(good) - owned[good],
+                };
+                Assert.True(gained >= reward.Amount, $"{reward.ItemID} brought {gained} of {reward.Amount}");
+            }
+            Assert.Equal(0, FriendRewardManager.HeartAmount);
+            Assert.False(hud.FriendRewardButtonWidget.Visible);
             game.ExpectBooksToAgree();
         });
 

@@ -2,7 +2,10 @@ namespace Lindmoor.Workbench;
 
 partial class Game
 {
-    /// <summary>Makes the valley's neighbours if they are not there yet, and the player a friend of so many of them.</summary>
+    /// <summary>
+    /// Makes the valley's neighbours if they are not there yet, and the player a friend of so many of them since the day
+    /// before, so that they are no longer new friends.
+    /// </summary>
     /// <returns>The friends' ids, in the order in which the visit bar steps through them.</returns>
     public List<long> BefriendNeighbours(int count)
     {
@@ -12,7 +15,7 @@ partial class Game
         Arrange(farm =>
         {
             foreach (var (order, neighbour) in chosen.Index())
-                valley.Ties.Befriend(farm.Id, neighbour, farm.Now.AddSeconds(order - count));
+                valley.Ties.Befriend(farm.Id, neighbour, farm.Now.AddDays(-1).AddSeconds(order));
         });
         return [.. chosen.Select(id => (long)id)];
     }

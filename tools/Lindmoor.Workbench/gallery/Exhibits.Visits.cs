@@ -4,33 +4,36 @@ namespace Lindmoor.Workbench;
 
 partial class Exhibits
 {
+    // The friend rewards come first: the visits at the end leave the player on a friend's farm.
     private static IEnumerable<Exhibit> Visits =>
         [
-            Filled<GUIVisitFriendStart>(window =>
+            Of<GUIFriendRewards>(game =>
             {
-                VisitFriendManager.PinsRemaining = 5;
-                window.Initialize("Smilla_Birkhof");
+                Change(game, farm => farm.Hearts = 20);
+                game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
+                game.Wait(1);
+                game.Tap(game.Window<GUIFriendRewards>().CardElements[0].ButtonCard);
+                game.Wait(2);
             }),
-            Filled<GUIVisitFriendCompleted>(window => window.Initialize("Smilla_Birkhof")),
+            Filled<GUIBuyFriendReward>(_ => FriendRewardManager.ShowOpenForDiamondsPopup(4)),
             Opened<GUIFinishAllVisits>(),
             Filled<GUIFinishAllVisitsReward>(window =>
                 window.Initialize(240, 36, [Item("wheat").ReturnCopy(2), Item("carrot").ReturnCopy(1)])
             ),
             Filled<GUIFinishAllVisitsReward>(window => window.Initialize(0, 12, null), "without money or goods"),
-            Filled<GUIFriendRewards>(window =>
+            Of<GUIVisitFriendStart>(game =>
             {
-                FriendRewardManager.InitializeCallback(
-                    20,
-                    [
-                        new() { ID = 1, ItemID = FriendRewardManager.Reward.Money, Amount = 250, Opened = true },
-                        new() { ID = 2, ItemID = FriendRewardManager.Reward.Diamonds, Amount = 3 },
-                        new() { ID = 3, ItemID = Item("wheat").ItemID, Amount = 6 },
-                        new() { ID = 4, ItemID = FriendRewardManager.Reward.Experience, Amount = 60 },
-                        new() { ID = 5, ItemID = Item("egg").ItemID, Amount = 4 },
-                        new() { ID = 6, ItemID = Item("bread").ItemID, Amount = 3 },
-                    ]
-                );
+                var friends = game.BefriendNeighbours(2);
+                NetworkRequests.GetRelationListSilent();
+                game.WaitForServer();
+                GameManager.VisitFriendFarmRequest(friends[0], null);
+                game.WaitUntilLoaded();
+                game.Wait(1);
             }),
-            Filled<GUIBuyFriendReward>(_ => FriendRewardManager.ShowOpenForDiamondsPopup(4)),
+            Filled<GUIVisitFriendHUD>(window => window.Initialize(RelationsManager.PlayersFriend?.FirstOrDefault())),
+            Opened<GUIVisitFriendBar>(),
+            Filled<GUIVisitFriendCompleted>(window =>
+                window.Initialize(RelationsManager.PlayersFriend?.FirstOrDefault()?.Name ?? "")
+            ),
         ];
 }

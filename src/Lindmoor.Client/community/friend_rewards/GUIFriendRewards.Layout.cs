@@ -3,9 +3,10 @@ namespace Lindmoor.Client;
 partial class GUIFriendRewards
 {
     private const int Cards = 6;
-    private const int Rows = 6;
+    private const int RewardRows = 6;
     private const int Hearts = 32;
     private const int HeartsInLine = 16;
+    private const float HeartSize = 21;
 
     private GUIFriendRewardCardElement[] cardElements = null!;
     private Sprite[] spriteHearts = null!;
@@ -14,13 +15,15 @@ partial class GUIFriendRewards
 
     public IReadOnlyList<GUIFriendRewardCardElement> CardElements => cardElements;
 
+    public IReadOnlyList<FriendRewardPossibilities> Rows => rewardPossibilities;
+
     public Button ButtonAccept { get; private set; } = null!;
 
     protected override Widget Layout()
     {
         cardElements = Slots.Make(Cards, () => new GUIFriendRewardCardElement());
-        spriteHearts = Slots.Make(Hearts, () => Theme.Icon("heart", 24));
-        rewardPossibilities = Slots.Make(Rows, () => new FriendRewardPossibilities());
+        spriteHearts = Slots.Make(Hearts, () => Theme.Icon("heart", HeartSize));
+        rewardPossibilities = Slots.Make(RewardRows, () => new FriendRewardPossibilities());
         return Theme.Dialog(
             "friendRewards_head",
             close: nameof(Close),
@@ -35,7 +38,7 @@ partial class GUIFriendRewards
                 )
             )
                 .Gap(12),
-            Theme.Note("friendRewards_desc").Wide(700),
+            Theme.Note("friendRewards_desc").Wide(780),
             Row(
                     Column(Row([.. cardElements[..3]]).Gap(12), Row([.. cardElements[3..]]).Gap(12)).Gap(12),
                     Theme.Well(Column([.. rewardPossibilities]).Gap(4))
@@ -47,5 +50,5 @@ partial class GUIFriendRewards
 
     // An empty heart stays in its place, so that the row shows how far there is to go.
     private static Widget HeartPlace(Sprite heart) =>
-        Stack(Theme.Icon("heart", 24).Tinted(Theme.Dimmed), heart).Sized(24);
+        Stack(Theme.Icon("heart", HeartSize).Tinted(Theme.Dimmed), heart).Sized(HeartSize);
 }

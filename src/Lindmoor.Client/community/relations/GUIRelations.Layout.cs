@@ -5,6 +5,9 @@ partial class GUIRelations
     private readonly List<Widget> TabActiveOverlays = [];
 
     private Badge labelOpenFriendInvites = null!;
+    private Button buttonFinishAllVisits = null!;
+
+    public Button ButtonFinishAllVisits => buttonFinishAllVisits;
 
     protected override Widget Layout()
     {
@@ -22,7 +25,8 @@ partial class GUIRelations
         var received = Tab("invite_in", "relations_tabInbox", nameof(ShowPlayersInvite))
             .With(labelOpenFriendInvites = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden());
         var sent = Tab("invite_out", "relations_tabOutbox", nameof(ShowPlayersOwnInvite));
-        return Row(friends, received, sent, blocked)
+        buttonFinishAllVisits = Theme.Premium("relations_finishAllVisits", nameof(OnClickFinishAllVisits));
+        return Row(buttonFinishAllVisits, friends, received, sent, blocked)
             .Gap(2)
             .Anchored(Anchor.BottomRight, -78, GUIBottom.PanelHeight - 28)
             .Animated(slide);

@@ -36,6 +36,7 @@ internal sealed partial class GUIRelations : GUIBase
     {
         labelOpenFriendInvites.Label.Text = Texts.Plain(OpenFriendInvites);
         labelOpenFriendInvites.Visible = OpenFriendInvites > 0;
+        buttonFinishAllVisits.Price.Text = Texts.Plain(FinishAllVisitsCost);
         switch (OpenTab)
         {
             case IgnoresTab:
@@ -53,6 +54,8 @@ internal sealed partial class GUIRelations : GUIBase
         }
         OpenTab = FriendsTab;
     }
+
+    private void OnClickFinishAllVisits() => GameManager.GetGUIElement<GUIFinishAllVisits>().Open();
 
     public override void Close()
     {

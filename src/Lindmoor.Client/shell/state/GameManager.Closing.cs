@@ -16,6 +16,8 @@ partial class GameManager
 
         if (!IsVisiting)
             GetGUIElement<GUIActionBar>().Open();
+        else if (ActualVisitedGuildMember is null)
+            GetGUIElement<GUIVisitFriendBar>().Open();
     }
 
     /// <summary>Clears the screen of everything but the head-up display and an error that blocks the game.</summary>
@@ -31,6 +33,7 @@ partial class GameManager
                 && window.Node.Active
                 && window is not (GUIPlayerData or GUIGameServicesButton or GUIError { IsBlocking: true })
             )
+            if (window.Exists() && window.Node.Active && window is not (GUIPlayerData or GUIVisitFriendHUD or GUIError { IsBlocking: true }))
                 ForceClose(window);
         }
 

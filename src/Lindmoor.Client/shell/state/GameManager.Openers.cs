@@ -17,7 +17,10 @@ partial class GameManager
         if (!window.KeepsWorldTaps)
             Instance.SetClickActive(false);
         if (!window.KeepsActionBar)
+        {
             Close<GUIActionBar>();
+            Close<GUIVisitFriendBar>();
+        }
 
         window.Opening();
         if (window.Backdrop)
