@@ -65,8 +65,20 @@ internal sealed partial class Bench
     public List<FrameCost> Play() => Record(HarvestAndOpenWindows);
 
     /// <summary>The median of a few.</summary>
-    public TimeSpan Reload() =>
-        Enumerable.Range(0, TimedReloads).Select(_ => TimeReload()).Order().ElementAt(TimedReloads / 2);
+    public TimeSpan Reload() => MedianOf(() => TimeLoad(GameManager.Instance.Reload));
+
+    /// <summary>The medians of a few loads of a friend's farm, and of the way home from it.</summary>
+    public (TimeSpan There, TimeSpan Home) Visit()
+    {
+        var friend = game.BefriendNeighbours(1)[0];
+        var (there, home) = (new List<TimeSpan>(), new List<TimeSpan>());
+        for (var i = 0; i < TimedReloads; i++)
+        {
+            there.Add(TimeLoad(() => GameManager.VisitFriendFarmRequest(friend, null)));
+            home.Add(TimeLoad(GameManager.GoBackToOwnFarm));
+        }
+        return (there.Order().ElementAt(TimedReloads / 2), home.Order().ElementAt(TimedReloads / 2));
+    }
 
     /// <summary>Only the last frame of each reload is drawn, which is enough to fill the renderer's tables.</summary>
     public long HeapGrowthOverReloads()
@@ -87,13 +99,17 @@ internal sealed partial class Bench
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
-    private TimeSpan TimeReload()
+    private static TimeSpan MedianOf(Func<TimeSpan> measure) =>
+        Enumerable.Range(0, TimedReloads).Select(_ => measure()).Order().ElementAt(TimedReloads / 2);
+
+    /// <summary>From asking for a load until the log says that it has finished.</summary>
+    private TimeSpan TimeLoad(Action load)
     {
         game.Step();
         game.Logged.Clear();
         var (start, taken) = (Stopwatch.GetTimestamp(), default(TimeSpan?));
         Log.Written += Notice;
-        GameManager.Instance.Reload();
+        load();
         game.WaitUntil(() => taken != null);
         Log.Written -= Notice;
         game.WaitUntilLoaded();

@@ -43,6 +43,7 @@ internal static class BenchCommand
         var idleBytes = bench.IdleBytesPerFrame();
         var playing = bench.Play();
         var reload = bench.Reload();
+        var visit = bench.Visit();
 
         Print("frame_ratio", panning.Percentile(50, frame => frame.Ms) / floor.Percentile(50, ms => ms));
         Print("frame_ms", panning.Percentile(50, frame => frame.Ms));
@@ -53,6 +54,7 @@ internal static class BenchCommand
         Print("idle_bytes_per_frame", idleBytes);
         Print("start_s", program.Start.TotalSeconds);
         Print("reload_s", reload.TotalSeconds);
+        Print("visit_s", Math.Max(visit.There.TotalSeconds, visit.Home.TotalSeconds));
         Print("rss_mb", Megabytes(program.PeakBytes));
         Print("reload_growth_mb", Megabytes(bench.HeapGrowthOverReloads()));
     }

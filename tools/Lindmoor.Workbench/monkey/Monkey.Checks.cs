@@ -17,6 +17,8 @@ partial class Monkey
             ExpectTutorialToGoOn();
         else
             ExpectWayBack();
+        if (GameManager.IsVisiting)
+            ExpectWayHome();
 
         if (game.Host.IsQuitting)
             throw game.Failure("The game has ended by itself.");
@@ -42,6 +44,15 @@ partial class Monkey
     }
 
     private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
+
+    /// <summary>The books and buildings to check are the own farm's, and the visit bar must lead there.</summary>
+    private void ExpectWayHome()
+    {
+        Note("go home from a friend's farm");
+        game.Tap(game.Window<GUIVisitFriendBar>().ButtonHome);
+        game.WaitUntilLoaded();
+        ExpectWayBack();
+    }
 
     /// <summary>Makes the likely move and, since a popup or an error may stand in its way, any tap in between.</summary>
     private void TryUntil(string complaint, Func<bool> isDone, Action likelyMove)

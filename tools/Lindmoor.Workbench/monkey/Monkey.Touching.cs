@@ -25,6 +25,7 @@ partial class Monkey
             .. Scene.FindAll<Building>(),
             .. Scene.FindAll<Extension>().Where(tile => !tile.Data.Owned),
             .. Scene.FindAll<TruckDisplay>(),
+            .. Scene.FindAll<AmbientAnimalMole>(),
         ];
 
     private static IEnumerable<string> HandlersOf(Widget? widget) =>

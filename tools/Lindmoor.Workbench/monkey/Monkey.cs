@@ -47,20 +47,25 @@ internal sealed partial class Monkey
 
     /// <summary>
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
-    /// farm the valley has its neighbours, for the friends windows and the ranking to meet.
+    /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
+    /// friends to visit, who have left hearts enough to turn a card.
     /// </summary>
     public void Start()
     {
         var topLevel = game.Server.Catalogue.TopLevel;
-        if (seed % 3 != 1)
-            game.Server.FoundValley();
-
         if (seed % 3 == 1)
+        {
             game.Start();
-        else if (seed % 3 == 2)
+            return;
+        }
+
+        game.Server.FoundValley();
+        if (seed % 3 == 2)
             game.StartAt(topLevel, SampleFarm.LayOut);
         else
             game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
+        game.BefriendNeighbours(3);
+        game.Arrange(farm => farm.Hearts = chance.Next(30));
     }
 
     /// <exception cref="PlayException">The game has a fault.</exception>
