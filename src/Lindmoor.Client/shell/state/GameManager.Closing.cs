@@ -31,9 +31,9 @@ partial class GameManager
             if (
                 window.Exists()
                 && window.Node.Active
-                && window is not (GUIPlayerData or GUIGameServicesButton or GUIError { IsBlocking: true })
+                && window
+                    is not (GUIPlayerData or GUIVisitFriendHUD or GUIGameServicesButton or GUIError { IsBlocking: true })
             )
-            if (window.Exists() && window.Node.Active && window is not (GUIPlayerData or GUIVisitFriendHUD or GUIError { IsBlocking: true }))
                 ForceClose(window);
         }
 
