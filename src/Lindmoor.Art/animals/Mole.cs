@@ -32,10 +32,7 @@ public static class Mole
         .Then("Peeping", blend: 0.05f);
 
     public static Model Describe() =>
-        new Model()
-            .Part("Hill", Hill())
-            .Part("Body", Body(), at: new(0, 0.06f, 0))
-            .Animate(States);
+        new Model().Part("Hill", Hill()).Part("Body", Body(), at: new(0, 0.06f, 0)).Animate(States);
 
     private static Model Hill() =>
         Shape

@@ -8,7 +8,16 @@ partial class SoundRequests
     /// <summary>A friend of the player's own to visit, and cards turned for a claim.</summary>
     private static object? Visits(Player player, string action)
     {
-        if (action is not ("relations__visitFriend" or "relations__clickPin" or "relations__clickAllPins" or "relations__open" or "relations__claim"))
+        if (
+            action
+            is not (
+                "relations__visitFriend"
+                or "relations__clickPin"
+                or "relations__clickAllPins"
+                or "relations__open"
+                or "relations__claim"
+            )
+        )
             return null;
 
         var friend = new Player(player).Id;

@@ -17,7 +17,10 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         var visit = player.Send("relations__visitFriend", new { userID = (long)friend });
         var shown = visit.List("structures").Select(structure => structure.Int("uniqueID")).Order();
         Assert.Equal(farm.Structures.Where(structure => structure.Place is not null).Select(s => s.Id).Order(), shown);
-        var owned = visit.List("extensions").Where(tile => (bool)tile.At("owned")).Select(tile => tile.Int("extensionID"));
+        var owned = visit
+            .List("extensions")
+            .Where(tile => (bool)tile.At("owned"))
+            .Select(tile => tile.Int("extensionID"));
         Assert.Equal(farm.Tiles, owned.Order());
         Assert.Equal(MolesPerVisit, visit.Int("remaining_pins"));
 
@@ -43,7 +46,10 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         Assert.Equal(2, StatusOf(ben, anna.Id));
 
         anna.Wait(Day);
-        Assert.Equal(MolesPerVisit, anna.Send("relations__visitFriend", new { userID = (long)ben.Id }).Int("remaining_pins"));
+        Assert.Equal(
+            MolesPerVisit,
+            anna.Send("relations__visitFriend", new { userID = (long)ben.Id }).Int("remaining_pins")
+        );
     }
 
     [Fact]
@@ -62,7 +68,9 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         // The friend visited before today's finish is no longer waiting, and keeps his other moles.
         Assert.Equal(
             [MolesPerVisit - 1, 0],
-            friends.Select(friend => player.Send("relations__visitFriend", new { userID = (long)friend }).Int("remaining_pins"))
+            friends.Select(friend =>
+                player.Send("relations__visitFriend", new { userID = (long)friend }).Int("remaining_pins")
+            )
         );
         Assert.Equal(1 + MolesPerVisit, player.Farm.Hearts);
 

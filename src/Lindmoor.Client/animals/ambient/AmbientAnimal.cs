@@ -98,7 +98,11 @@ internal abstract class AmbientAnimal : Component
     {
         Animator = Node.GetInChildren<Animator>();
         Voice = Node.GetInChildren<AudioSource>();
-        TargetPosition = new(MathF.Round(position.X, MidpointRounding.ToEven), 0, MathF.Round(position.Z, MidpointRounding.ToEven));
+        TargetPosition = new(
+            MathF.Round(position.X, MidpointRounding.ToEven),
+            0,
+            MathF.Round(position.Z, MidpointRounding.ToEven)
+        );
         Timer = 0;
     }
 }

@@ -68,11 +68,7 @@ internal sealed class AmbientAnimalMole : AmbientAnimal
 
     private static Vector3 RandomSpot(ExtensionManager.ExtensionData tile)
     {
-        var spot = new Vector3(
-            Rng.Range(tile.StartPos.X, tile.EndPos.X),
-            0,
-            Rng.Range(tile.StartPos.Y, tile.EndPos.Y)
-        );
+        var spot = new Vector3(Rng.Range(tile.StartPos.X, tile.EndPos.X), 0, Rng.Range(tile.StartPos.Y, tile.EndPos.Y));
         return Rng.Range(0, 2) switch
         {
             1 => spot with { Z = MathF.Round(spot.Z, MidpointRounding.ToEven) },

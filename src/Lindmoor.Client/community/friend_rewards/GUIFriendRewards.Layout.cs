@@ -28,15 +28,15 @@ partial class GUIFriendRewards
             "friendRewards_head",
             close: nameof(Close),
             Row(
-                Row(Theme.Icon("heart", 40), labelHearts = Theme.Number().FontSized(26)).Gap(4),
-                Theme.Well(
-                    Column(
-                            Row([.. spriteHearts.Take(HeartsInLine).Select(HeartPlace)]).Gap(2),
-                            Row([.. spriteHearts.Skip(HeartsInLine).Select(HeartPlace)]).Gap(2)
-                        )
-                        .Gap(2)
+                    Row(Theme.Icon("heart", 40), labelHearts = Theme.Number().FontSized(26)).Gap(4),
+                    Theme.Well(
+                        Column(
+                                Row([.. spriteHearts.Take(HeartsInLine).Select(HeartPlace)]).Gap(2),
+                                Row([.. spriteHearts.Skip(HeartsInLine).Select(HeartPlace)]).Gap(2)
+                            )
+                            .Gap(2)
+                    )
                 )
-            )
                 .Gap(12),
             Theme.Note("friendRewards_desc").Wide(780),
             Row(

@@ -24,14 +24,6 @@ partial class GUIVisitFriendBar
                 Row(buttons[2], buttons[3]).Gap(12).Anchored(Anchor.BottomRight, -22, 20)
             )
             .Filling()
-            .Animated(
-                tween = new SlideTween
-                {
-                    From = new(0, -130),
-                    To = Vector2.Zero,
-                    Duration = 0.25f,
-                    Ease = Ease.Overshoot,
-                }
-            );
+            .Animated(tween = GUIActionBar.SlideUp());
     }
 }

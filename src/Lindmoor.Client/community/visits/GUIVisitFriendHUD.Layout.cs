@@ -20,11 +20,7 @@ partial class GUIVisitFriendHUD
                         labelName = Theme.Outlined().Verbatim().FontSized(26).Lines(1).Wide(260).Left(),
                         moleCounter = Theme
                             .Plate(
-                                Row(
-                                    Theme.Icon("pin_mole", 36),
-                                    labelMoleAmount = Theme.Number().FontSized(22)
-                                )
-                                .Gap(6)
+                                Row(Theme.Icon("pin_mole", 36), labelMoleAmount = Theme.Number().FontSized(22)).Gap(6)
                             )
                             .Pad(8, 2, 16, 2)
                     )

@@ -7,8 +7,8 @@ internal sealed partial class GUIVisitFriendHUD : GUIBase
     public void Initialize(RelationsManager.RelatedPlayer? player)
     {
         Open();
-        var shown = GameManager.ActualVisitedGuildMember is { } member
-            ? (member.Level, member.Name, member.AvatarID)
+        var shown =
+            GameManager.ActualVisitedGuildMember is { } member ? (member.Level, member.Name, member.AvatarID)
             : player is not null ? (player.Level, player.Name, player.Avatar)
             : ((int, string, int)?)null;
         moleCounter.Visible = GameManager.ActualVisitedGuildMember is null;

@@ -45,15 +45,13 @@ partial class NetworkCallbacks
         foreach (var (index, structure) in structures.Index())
             ReadVisitedWork(structure, structure.GetLong("uniqueID", index));
 
-        WildlifeQuestManager.InitializeFriendFarmPets(
-            [
-                .. data.ObjectsOrEmpty("cats").Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Cat)),
-                .. data.ObjectsOrEmpty("dogs").Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Dog)),
-                .. data.ObjectsOrEmpty("unicorns")
-                    .Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Unicorn)),
-                .. data.ObjectsOrEmpty("deers").Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Deer)),
-            ]
-        );
+        WildlifeQuestManager.InitializeFriendFarmPets([
+            .. data.ObjectsOrEmpty("cats").Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Cat)),
+            .. data.ObjectsOrEmpty("dogs").Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Dog)),
+            .. data.ObjectsOrEmpty("unicorns")
+                .Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Unicorn)),
+            .. data.ObjectsOrEmpty("deers").Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Deer)),
+        ]);
 
         TaskManager.SetNewTasks(null);
         StoryQuestManager.InitializeCallback(null);
@@ -158,11 +156,13 @@ partial class NetworkCallbacks
         {
             List<ProductionManager.Production> made =
             [
-                .. structure.Objects("production").Select(entry => new ProductionManager.Production
-                {
-                    BuildingID = id,
-                    ItemID = entry.GetInt("crop_id"),
-                }),
+                .. structure
+                    .Objects("production")
+                    .Select(entry => new ProductionManager.Production
+                    {
+                        BuildingID = id,
+                        ItemID = entry.GetInt("crop_id"),
+                    }),
             ];
             ProductionManager.SetProduction(id, made, quietly);
         }
@@ -174,7 +174,13 @@ partial class NetworkCallbacks
                     BuildingID = id,
                     ID = animals.GetInt("animal_id"),
                     Amount = animals.GetInt("animal_count"),
-                    Skins = [.. animals.GetString("skins").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))],
+                    Skins =
+                    [
+                        .. animals
+                            .GetString("skins")
+                            .Split('|', StringSplitOptions.RemoveEmptyEntries)
+                            .Select(piece => int.Parse(piece, CultureInfo.InvariantCulture)),
+                    ],
                 }
             );
 

@@ -31,6 +31,7 @@ internal sealed partial class GameManager : Component
     public static long? ActualVisitedFriendID { get; private set; }
     public static GuildManager.GuildMember? ActualVisitedGuildMember { get; private set; }
     public static bool IsVisiting => ActualVisitedFriendID != null;
+
     /// <summary>Whether a load has been asked for that will replace this scene at the end of the frame.</summary>
     public static bool IsReloadPending => Instance.isBeingReplaced;
     public static bool IsInLoadingScreen => Instance.LoadingScreen.Visible;

@@ -26,17 +26,16 @@ partial class GUIActionBar
                 .With(badgeUnreadMessages = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),
             Theme.Square("hud_profile", nameof(OnClickSettings)),
         ];
-        return Row(buttons)
-            .Gap(12)
-            .Anchored(Anchor.BottomLeft, 22, 20)
-            .Animated(
-                tween = new SlideTween
-                {
-                    From = new(0, -130),
-                    To = Vector2.Zero,
-                    Duration = 0.25f,
-                    Ease = Ease.Overshoot,
-                }
-            );
+        return Row(buttons).Gap(12).Anchored(Anchor.BottomLeft, 22, 20).Animated(tween = SlideUp());
     }
+
+    /// <summary>How a bar of buttons along the bottom edge comes into view, and goes.</summary>
+    internal static SlideTween SlideUp() =>
+        new()
+        {
+            From = new(0, -130),
+            To = Vector2.Zero,
+            Duration = 0.25f,
+            Ease = Ease.Overshoot,
+        };
 }

@@ -32,7 +32,12 @@ partial class GameManager
                 window.Exists()
                 && window.Node.Active
                 && window
-                    is not (GUIPlayerData or GUIVisitFriendHUD or GUIGameServicesButton or GUIError { IsBlocking: true })
+                    is not (
+                        GUIPlayerData
+                        or GUIVisitFriendHUD
+                        or GUIGameServicesButton
+                        or GUIError { IsBlocking: true }
+                    )
             )
                 ForceClose(window);
         }

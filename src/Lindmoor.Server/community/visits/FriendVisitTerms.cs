@@ -14,8 +14,16 @@ internal sealed class FriendVisitTerms
     {
         const string file = "visits.yaml";
         var terms = files.Load<FriendVisitTerms>(file);
-        DataFiles.Check(terms.HeartLevels.SequenceEqual(terms.HeartLevels.Order()), file, "the heart levels do not rise");
-        DataFiles.Check(terms.Cards.Goods + 3 >= terms.HeartLevels.Count, file, "there are fewer cards than free turns");
+        DataFiles.Check(
+            terms.HeartLevels.SequenceEqual(terms.HeartLevels.Order()),
+            file,
+            "the heart levels do not rise"
+        );
+        DataFiles.Check(
+            terms.Cards.Goods + 3 >= terms.HeartLevels.Count,
+            file,
+            "there are fewer cards than free turns"
+        );
         DataFiles.Check(terms.Cards.TurnPrices.Count > 0, file, "a bought turn has no price");
         return terms;
     }
