@@ -26,6 +26,8 @@ partial class Bot
                 Finish(task);
             else if (task.Kind == TaskKind.ChangeName)
                 Do("user__changeName", new { name = "Robin" });
+            else if (task.Kind == TaskKind.Friends)
+                VisitAFriend();
             else if (!task.IsLesson && Farm.Now - task.Starts > Patience)
                 Do("task__skipTask", new { taskID = task.Id });
         }

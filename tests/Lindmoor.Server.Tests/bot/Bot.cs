@@ -20,6 +20,8 @@ internal sealed partial class Bot(Player player)
         Collect();
         Trade();
         ClaimRewards();
+        if (Farm.Tally(DeedKind.VisitFriend) == 0)
+            VisitAFriend();
         Invest();
         StartProductions();
     }

@@ -16,18 +16,24 @@ internal sealed class AmbientAnimalMole : AmbientAnimal
     /// <summary>Places the mole on a grid line of one of the tiles, which must not be empty, where nothing stands.</summary>
     public void InitializeOnFriendFarm(IReadOnlyList<ExtensionManager.ExtensionData> extensions)
     {
-        for (var tries = 0; tries < MostSpotTries; tries++)
-        {
-            Node.Position = RandomSpot(Rng.Pick(extensions));
-            if (!BuildingManager.IsBlockedForAnimals(Node.Position))
-                break;
-        }
-
+        Node.Position = FreeSpot(extensions, BuildingManager.IsBlockedForAnimals);
         Node.Rotation = Rotations.Yaw(360 * Rng.Value);
         isHidden = Rng.Range(0, 2) == 0;
         Animator?.SetBool("Hide", isHidden);
         SetFinishedDisplay(true);
         FinishedDisplay?.Visible = !isHidden;
+    }
+
+    /// <summary>A random point on a grid line of one of the tiles that is not blocked, or the last one tried.</summary>
+    internal static Vector3 FreeSpot(
+        IReadOnlyList<ExtensionManager.ExtensionData> extensions,
+        Func<Vector3, bool> isBlocked
+    )
+    {
+        var spot = RandomSpot(Rng.Pick(extensions));
+        for (var tries = 1; tries < MostSpotTries && isBlocked(spot); tries++)
+            spot = RandomSpot(Rng.Pick(extensions));
+        return spot;
     }
 
     public override void SetNewAction()

@@ -28,19 +28,16 @@ internal sealed partial class FriendRewardManager : Component
 
     public string soundAcceptRewards { get; init; } = "accept_rewards";
 
-    /// <summary>How many free turns the hearts have earned.</summary>
-    public static int LevelsReached
+    /// <summary>How many free turns so many hearts earn.</summary>
+    public static int LevelsReached(int hearts)
     {
-        get
+        for (var level = 0; level < RewardLevels.Count; level++)
         {
-            for (var level = 0; level < RewardLevels.Count; level++)
-            {
-                if (RewardLevels[level] > HeartAmount)
-                    return level;
-            }
-
-            return RewardLevels.Count;
+            if (RewardLevels[level] > hearts)
+                return level;
         }
+
+        return RewardLevels.Count;
     }
 
     public static void Initialize() => NetworkRequests.GetFriendRewardData();
@@ -92,7 +89,7 @@ internal sealed partial class FriendRewardManager : Component
             return;
         }
 
-        if (opened >= LevelsReached)
+        if (opened >= LevelsReached(HeartAmount))
         {
             Instance.SendAcceptRewardsRequest();
             return;

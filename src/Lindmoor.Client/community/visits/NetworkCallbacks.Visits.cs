@@ -131,7 +131,7 @@ partial class NetworkCallbacks
     /// One entry a level, in ascending order: a good at level 3 also counts at levels 2 and 1, so list k ends up with
     /// one record for each good of at least k stars.
     /// </summary>
-    private static void ReadLibraryStars(IEnumerable<JsonObject> levels)
+    internal static void ReadLibraryStars(IEnumerable<JsonObject> levels)
     {
         var lists = LibraryManager.ItemLevels;
         lists.ForEach(list => list.Clear());
