@@ -17,8 +17,11 @@ partial class NetworkCallbacks
     {
         var data = response.ToObject();
         GameManager.ResetGame();
+        RemoteSettingsManager.OnRemoteSettingsUpdate(null);
         ProductionManager.SetAnimals([]);
         List<ProductionManager.Pony> ponies = [];
+        if (BuildingVideoAdsTV.Instance is { } tv && tv.Exists())
+            tv.StopLoopTween();
 
         GetExtensionConfigurationCallback(response);
 
