@@ -28,7 +28,9 @@ public sealed class FriendVisitTests
             Assert.Equal(VisitFriendManager.PinsRemaining, moles.Count);
             foreach (var (tapped, mole) in moles.Index())
             {
-                game.WaitUntil(() => !mole.IsHidden, seconds: 12);
+                // Out long enough for the view to turn to it before it ducks again.
+                game.LookAt(mole.Node.Position);
+                game.WaitUntil(() => !mole.IsHidden && mole.Timer > 0.5f, seconds: 20);
                 game.TapPin(mole);
                 game.Wait(1);
                 game.ExpectText(Texts.Number(moles.Count - tapped - 1), hud);
