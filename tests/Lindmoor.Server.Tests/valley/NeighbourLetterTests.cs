@@ -14,6 +14,7 @@ public sealed class NeighbourLetterTests(FoundedValley valley) : IClassFixture<F
 
         player.Wait(15 * 60);
         var letter = Assert.Single(Inbox(player));
+        Assert.Equal("Welcome to the valley!", letter.Text("subject"));
         var sender = letter.Int("sender_id");
         Assert.True(valley.Valley.IsNeighbour(sender) && sender != valley.Valley.Grump);
         Assert.Equal(1, player.Send("user__statusUpdate").Int("mails"));

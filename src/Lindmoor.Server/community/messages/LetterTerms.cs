@@ -7,6 +7,7 @@ internal sealed class LetterTerms
 
     public required WritingTerms Writing { get; init; }
     public required AnsweringTerms Answering { get; init; }
+    public required Letter Welcome { get; init; }
     public required List<Letter> Letters { get; init; }
     public required List<string> Answers { get; init; }
 
@@ -15,9 +16,12 @@ internal sealed class LetterTerms
         var terms = files.Load<LetterTerms>(File);
         DataFiles.Check(terms.Letters.Count > 0 && terms.Answers.Count > 0, File, "there are no letters or answers");
         DataFiles.Check(
-            terms.Letters.TrueForAll(letter =>
-                letter.Subject.Length <= MessageRules.LongestSubject && letter.Body.Length <= MessageRules.LongestBody
-            ),
+            terms
+                .Letters.Append(terms.Welcome)
+                .All(letter =>
+                    letter.Subject.Length <= MessageRules.LongestSubject
+                    && letter.Body.Length <= MessageRules.LongestBody
+                ),
             File,
             "a letter is longer than a player may write"
         );

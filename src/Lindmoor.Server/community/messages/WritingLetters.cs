@@ -2,7 +2,7 @@ namespace Lindmoor.Server;
 
 /// <summary>
 /// Now and then somebody writes to a player: a friend of his among the neighbours, or, while he has none, any neighbour.
-/// The first letter comes soon after he has come.
+/// The first letter welcomes him, soon after he has come.
 /// </summary>
 internal sealed class WritingLetters(Valley valley, MessageRules messages) : Habit
 {
@@ -20,7 +20,8 @@ internal sealed class WritingLetters(Valley valley, MessageRules messages) : Hab
                 continue;
 
             var writer = valley.Find(writers[chance.Of(turn).Below(writers.Count)])!;
-            var letter = terms.Letters[chance.Of(turn).Of("letter").Below(terms.Letters.Count)];
+            var letter =
+                turn == 0 ? terms.Welcome : terms.Letters[chance.Of(turn).Of("letter").Below(terms.Letters.Count)];
             messages.Deliver((writer.Id, writer.Name), player, letter.Subject, letter.Body, at);
         }
     }
