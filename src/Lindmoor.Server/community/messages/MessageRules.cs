@@ -113,8 +113,6 @@ internal sealed class MessageRules(Database database, Valley valley, TextTable t
             recipient.Now.ToUnixTimeSeconds()
         );
 
-    public int Unread(Farm farm) => Mail.Unread(farm.Id);
-
     /// <summary>Whether the recipient takes letters from the sender: both his switch and his blocks say so.</summary>
     public bool Accepts(Farm recipient, int senderId) =>
         !recipient.BlocksMessages && !valley.Ties.BlocksMessages(recipient.Id, senderId);
