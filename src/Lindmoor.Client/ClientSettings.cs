@@ -39,6 +39,11 @@ public sealed record ClientSettings
 
     public string FeedbackUrl { get; init; } = "";
 
+    public string CrossPromotionUrl { get; init; } = "";
+    public string CrossPromotionDevUrl { get; init; } = "";
+    public string CrossPromotionSecret { get; init; } = "";
+    public string PrivacySiteDomain { get; init; } = "";
+
     public AttributionSettings Attribution { get; init; } = new();
 
     public CameraSettings Camera { get; init; } = new();
@@ -60,6 +65,8 @@ public sealed record ClientSettings
             StoreUrl = Link(StoreUrl),
             AdvertPrivacyUrl = Link(AdvertPrivacyUrl),
             FeedbackUrl = Link(FeedbackUrl),
+            CrossPromotionUrl = AsBase(Link(CrossPromotionUrl)),
+            CrossPromotionDevUrl = AsBase(Link(CrossPromotionDevUrl)),
         };
 
     private static string AsBase(string address) => address.EndsWith('/') ? address : address + "/";

@@ -23,13 +23,15 @@ public sealed class GameServer : IDisposable
     /// <param name="random">The source of chance, for play that can be repeated.</param>
     /// <param name="dataDirectory">Where the catalogue and the texts are, if not beside the program.</param>
     /// <param name="payment">What confirmations are signed with; without it, every store purchase is refused.</param>
+    /// <param name="crossPromotionSecret">What the installations made from the other games' page are signed with.</param>
     /// <exception cref="ServerStartException">A data file is broken, or the database is damaged or out of reach.</exception>
     public GameServer(
         string? directory,
         TimeProvider? clock = null,
         Random? random = null,
         string? dataDirectory = null,
-        PaymentSignature? payment = null
+        PaymentSignature? payment = null,
+        string? crossPromotionSecret = null
     )
     {
         clock ??= TimeProvider.System;
@@ -49,6 +51,7 @@ public sealed class GameServer : IDisposable
             Rulebook = new Rulebook(files, Catalogue, Texts, Site, database, accounts, farms, valley);
             World = new World(Catalogue, Rulebook, database, random);
             desk = new PaymentDesk(payment, Rulebook.All.OfType<PaymentRules>().Single());
+            CrossPromotion = new CrossPromotion(files, Site, database, farms, crossPromotionSecret ?? "");
         }
         catch
         {
@@ -70,6 +73,9 @@ public sealed class GameServer : IDisposable
     internal Valley Valley => valley;
 
     private World World { get; }
+
+    /// <summary>The server of the other games' page, for the requests whose path begins with its own.</summary>
+    internal CrossPromotion CrossPromotion { get; }
 
     /// <summary>Answers a form-encoded request body with a gzip body. What it did is stored when it returns.</summary>
     public byte[] Post(string form) => Wire.Pack(Respond(form));

@@ -21,7 +21,10 @@ internal static class Launcher
         using var log = new LogFile(dataFolder);
 
         // The server reads its catalogue, and the first models are built, while the window opens.
-        using var local = remote == "" ? new LocalServer(dataFolder, settings.Payment) : null;
+        using var local =
+            remote == ""
+                ? new LocalServer(dataFolder, settings.Payment, crossPromotionSecret: settings.Client.CrossPromotionSecret)
+                : null;
         LindmoorClient.PrepareAhead();
         LindmoorClient.FirstLoad.ContinueWith(_ => StartProfile.End());
         var options = new HostOptions(dataFolder) { Locale = settings.Locale == "" ? null : settings.Locale };
@@ -42,7 +45,12 @@ internal static class Launcher
     /// </summary>
     public static void Serve(string dataFolder, int port)
     {
-        using var server = new LocalServer(dataFolder, Settings.Load().Payment, port);
+        using var server = new LocalServer(
+            dataFolder,
+            Settings.Load().Payment,
+            port,
+            Settings.Load().Client.CrossPromotionSecret
+        );
         server.WaitUntilListening();
         using var stopped = new ManualResetEventSlim();
         using var signals = new EndSignals(stopped.Set);

@@ -14,13 +14,18 @@ public sealed class LocalServer : IDisposable
     private Task valley = Task.CompletedTask;
 
     /// <param name="port">0 for any free one.</param>
-    public LocalServer(string dataFolder, PaymentSignature payment, int port = 0)
+    /// <param name="crossPromotionSecret">What the installations made from the other games' page are signed with.</param>
+    public LocalServer(string dataFolder, PaymentSignature payment, int port = 0, string crossPromotionSecret = "")
     {
         socket = LoopbackHost.ClaimPort(port);
         Address = LoopbackHost.AddressOf(socket);
         starting = Task.Run(() =>
         {
-            var server = new GameServer(FolderIn(dataFolder), payment: payment);
+            var server = new GameServer(
+                FolderIn(dataFolder),
+                payment: payment,
+                crossPromotionSecret: crossPromotionSecret
+            );
             var host = new LoopbackHost(server, socket);
             valley = server.FoundValleyAfterFirstLoad(stopping.Token);
             return (server, host);

@@ -7,5 +7,6 @@ var workbench = new RootCommand("Tools for those who work on Lindmoor.")
     FarmCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
+    PicturesCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

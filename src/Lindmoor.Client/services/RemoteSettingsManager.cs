@@ -30,6 +30,7 @@ internal sealed class RemoteSettingsManager : Component
         if (isHuaweiDevice)
             VideoAdsActive = false;
 
+        GameManager.GetGUIElement<GUIActionBar>().Initialize();
         BuildingVideoAdsTV.UpdateTV();
     }
 }

@@ -1,3 +1,5 @@
+using Lindmoor.Client.Util.Modules;
+
 namespace Lindmoor.Client;
 
 /// <summary>
@@ -9,15 +11,24 @@ internal sealed class ServicesFeature : Feature
 {
     private static readonly Vector3 ScreenClickBox = new(1.3f, 1.5f, 0.5f);
 
-    public override void AddTemplates() =>
+    public override void AddTemplates()
+    {
         NotificationsManager.Service = (ILocalNotifications?)FreedesktopNotifications.OfThisSession()
             ?? new RecordedNotifications();
+        Resources.AddTemplate(SDKConsentManagementModule.AndroidPopupResource, () => new SDKAndroidDefaultPopup().Node);
+        Resources.AddTemplate(SDKConsentManagementModule.IOSPopupResource, () => new SDKIOSDefaultPopup().Node);
+    }
 
     public override void AddContent(ContentScene content)
     {
         GameManager.GameServices = content.Manager(new LocalGameServices());
         MobileAppTrackingManager.Sdk = new LocalAttributionRecord(Path.Combine(Device.DataFolder, "attribution.jsonl"));
         content.Manager(new MobileAppTrackingManager());
+
+        CrossPromotion2Module.WebViews = () => new WidgetWebView();
+        var crossPromotion = content.Manager(new CrossPromotion2Module());
+        crossPromotion.Node.Name = "CrossPromotion";
+        ModuleManager.RegisterModule<ICrossPromotion2Module>(crossPromotion);
     }
 
     public override void AddToGame(GameScene game)
@@ -41,6 +52,7 @@ internal sealed class ServicesFeature : Feature
         );
         game.Manager(new RemoteSettingsManager());
         game.Manager(new NotificationsManager());
+        game.Manager(new AdvertisementManager());
 
         game.Dialog(new GUIVideoAds());
         game.Dialog(new GUIVideoAdsSettings());
@@ -50,5 +62,7 @@ internal sealed class ServicesFeature : Feature
         game.Bar(new GUIGameServicesButton(), startActive: true);
         game.Dialog(new GUIGameServicesAchievements());
         game.Dialog(new GUIRating());
+        game.Dialog(new GUIFullscreenPopupAds());
+        game.Dialog(new GUICrossPromotionPage());
     }
 }

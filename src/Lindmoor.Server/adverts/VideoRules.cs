@@ -53,8 +53,6 @@ internal sealed class VideoRules : Rules
 
     public override void AddToGameState(Farm farm, Answer answer) => Status(farm, answer);
 
-    public override void AddToConfiguration(Farm farm, Answer answer) => answer["videoAdsActive"] = true;
-
     private Answer Status(Farm farm, Answer answer)
     {
         var today = VideosToday(farm);

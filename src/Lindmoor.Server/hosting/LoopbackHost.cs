@@ -110,11 +110,25 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
             var fields = form.ToDictionary(field => field.Key, field => field.Value.ToString());
             return new Site.Document("application/json", server.ConfirmPayment(fields));
         }
+        if (request.Path.StartsWithSegments(CrossPromotion.ApiPath))
+            return await AnswerCrossPromotion(request);
+
         if (!HttpMethods.IsPost(request.Method) || request.Path != ActionPath)
             return server.Site.Find(request.Path);
 
         // The client unpacks the answer itself, so the gzip is the content and not its encoding.
         using var body = new StreamReader(request.Body);
         return new Site.Document("application/gzip", server.Post(await body.ReadToEndAsync()));
+    }
+
+    private async Task<Site.Document?> AnswerCrossPromotion(HttpRequest request)
+    {
+        var query = request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+        var form = request.HasFormContentType
+            ? (await request.ReadFormAsync()).ToDictionary(pair => pair.Key, pair => pair.Value.ToString())
+            : null;
+        return server.CrossPromotion.Answer(request.Path, query, form) is { } answer
+            ? new Site.Document("application/json", answer)
+            : null;
     }
 }

@@ -88,6 +88,8 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["Character_"] = Each("Character_*", Givers),
             ["Character_small_"] = Each("Character_small_*", Givers),
             ["Diamond_"] = Each("Diamond_*", Enumerable.Range(1, 6)),
+            ["crosspromo_"] = [], // Pictures that the other games' page downloads.
+            ["fullscreen_popup_"] = [], // Pictures that the promotions download.
             ["coins_pile_"] = Each("coins_pile_*", Enumerable.Range(0, Values("exchange.yaml", "id").Count)),
             ["Icon_"] = Each("Icon_*", catalogue.Goods.Select(good => good.Id)),
             ["Icon_a_"] = [.. Each("Icon_a_*", Animals), .. Skins(SkinType.Animal).Select(look => look.Icon)],

@@ -29,9 +29,17 @@ internal sealed partial class Game : IDisposable
             serverFolder ?? LocalServer.FolderIn(dataFolder),
             clock,
             new Random(seed),
-            payment: Settings.Load().Payment
+            payment: Settings.Load().Payment,
+            crossPromotionSecret: Settings.Load().Client.CrossPromotionSecret
         );
         Line = new(Server);
+
+        // A promotion covers the farm at every start from the third level on; most play is about something else.
+        Line.Rewrite("user__statusUpdate", answer =>
+        {
+            if (!ShowsPromotions)
+                answer.AsObject().Remove("fullscreen");
+        });
         Host = new(Platform, new(dataFolder) { Transport = Line }, clock);
         Rng.Seed(seed);
         Log.Written += Record;
@@ -53,6 +61,9 @@ internal sealed partial class Game : IDisposable
     public Farm Farm => Server.Inspect();
 
     public int FramesPlayed { get; private set; }
+
+    /// <summary>Whether the promotion pictures that the status announces reach the client.</summary>
+    public bool ShowsPromotions { get; set; }
 
     public bool IsLoading => !GameManager.Instance.Exists() || GameManager.IsInLoadingScreen;
 

@@ -14,6 +14,9 @@ internal sealed class Line(GameServer server) : ITransport
 
     public List<SentRequest> Sent { get; } = [];
 
+    /// <summary>What reached the server of the other games' page.</summary>
+    public List<Engine.WebRequest> CrossPromotionRequests { get; } = [];
+
     /// <summary>Stands between the two: gets the request and a way to ask the server, and returns the body to deliver.</summary>
     public Func<SentRequest, Func<byte[]>, byte[]>? Intercept { get; set; }
 
@@ -67,7 +70,7 @@ internal sealed class Line(GameServer server) : ITransport
         if (request.Address.AbsolutePath == PaymentPath && request.Form is { } confirmation)
             return Confirm(confirmation);
         if (request.Form?["data"] is not { } envelope)
-            return Task.FromResult(new WebAnswer((int)HttpStatusCode.NotFound, []));
+            return Task.FromResult(Fetch(request));
 
         var parsed = JsonNode.Parse(envelope)!;
         var sent = new SentRequest((string)parsed["request"]!, parsed["data"]!, Time.Now);
@@ -93,6 +96,29 @@ internal sealed class Line(GameServer server) : ITransport
         var answer = server.ConfirmPayment(form);
         Confirmations.Add((form, Encoding.UTF8.GetString(answer)));
         return Task.FromResult(new WebAnswer((int)HttpStatusCode.OK, answer));
+    }
+
+    /// <summary>A page or picture of the server's own, as its host would hand it out.</summary>
+    private WebAnswer Fetch(Engine.WebRequest request)
+    {
+        var path = request.Address.AbsolutePath;
+        if (!IsDown && path.StartsWith(Server.CrossPromotion.ApiPath, StringComparison.Ordinal))
+        {
+            CrossPromotionRequests.Add(request);
+            var query = request
+                .Address.Query.TrimStart('?')
+                .Split('&', StringSplitOptions.RemoveEmptyEntries)
+                .Select(pair => pair.Split('=', 2))
+                .ToDictionary(
+                    pair => WebUtility.UrlDecode(pair[0]),
+                    pair => WebUtility.UrlDecode(pair.ElementAtOrDefault(1) ?? "")
+                );
+            if (server.CrossPromotion.Answer(path, query, request.Form) is { } answer)
+                return new WebAnswer((int)HttpStatusCode.OK, answer);
+        }
+        if (IsDown || request.Method != HttpMethod.Get || server.Site.Find(path) is not { } document)
+            return new WebAnswer((int)HttpStatusCode.NotFound, []);
+        return new WebAnswer((int)HttpStatusCode.OK, document.Content);
     }
 
     private void InterceptOnly(string action, Func<Func<byte[]>, byte[]> intercept)

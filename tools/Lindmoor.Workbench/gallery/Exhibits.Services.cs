@@ -28,5 +28,19 @@ partial class Exhibits
             Of<GUIGameServicesButton>(_ => { }),
             Filled<GUIGameServicesAchievements>(window => window.Open()),
             Filled<GUIRating>(window => window.Open()),
+            Of<GUIFullscreenPopupAds>(game =>
+            {
+                game.ShowsPromotions = true;
+                NetworkRequests.InitializeGame();
+                NetworkRequests.GetUserStatusUpdate(onStart: false);
+                game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+                game.ShowsPromotions = false;
+            }),
+            Of<GUICrossPromotionPage>(game =>
+            {
+                game.TapButton("OnClickCrossPromotion");
+                game.WaitUntil(game.IsOpen<GUICrossPromotionPage>, seconds: 5);
+                game.Wait(1);
+            }),
         ];
 }

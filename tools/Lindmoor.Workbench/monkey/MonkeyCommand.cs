@@ -34,6 +34,7 @@ internal static class MonkeyCommand
             using var game = new Game(folder.FullName, new SteppedClock(), platform, seed: seed)
             {
                 ScreenshotFolder = shots,
+                ShowsPromotions = true,
             };
             return Play(game, seed, frames);
         }

@@ -1,3 +1,4 @@
+using Lindmoor.Client.Util.Modules;
 using Lindmoor.Client.Util.Platform;
 using Lindmoor.Client.Util.Services;
 
@@ -161,6 +162,7 @@ internal sealed partial class GameManager : Component
             NetworkRequests.GetUserOperatingSystem();
             StartPayment();
             GUIFinishAllVisitsReward.ShowWaiting();
+            ModuleManager.GetModule<ICrossPromotion2Module>()?.SetGameData(Player.ID, GameId, 0);
         }
 
         GameInitialized = true;

@@ -37,6 +37,7 @@ partial class NetworkCallbacks
             FriendRewardManager.SetFriendHearts(hearts);
         GetCampaignsCallback(data);
         OfferPaymentChoice(data);
+        GetFullscreenPopupsCallback(data);
         FloordecorationManager.WinterIsHere = data.GetBool("setFloorToWinter");
     }
 

@@ -7,6 +7,7 @@ partial class GUIActionBar
     private Badge badgeNewBuildings = null!;
     private Badge badgeFriendInvites = null!;
     private Badge badgeUnreadMessages = null!;
+    private Button buttonCrossPromotion = null!;
 
     public Button ButtonShop => buttons[0];
 
@@ -25,6 +26,7 @@ partial class GUIActionBar
                 .Square("hud_messages", nameof(OnClickMessages))
                 .With(badgeUnreadMessages = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden()),
             Theme.Square("hud_profile", nameof(OnClickSettings)),
+            buttonCrossPromotion = Theme.Square("hud_crosspromo", nameof(OnClickCrossPromotion)),
         ];
         return Row(buttons).Gap(12).Anchored(Anchor.BottomLeft, 22, 20).Animated(tween = SlideUp());
     }

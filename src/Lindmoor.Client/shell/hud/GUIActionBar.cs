@@ -1,3 +1,5 @@
+using Lindmoor.Client.Util.Modules;
+
 namespace Lindmoor.Client;
 
 /// <summary>The main buttons of the own farm. The bar is never switched off: it slides out of view.</summary>
@@ -21,6 +23,9 @@ internal sealed partial class GUIActionBar : GUIBase
         EnableButtons(false);
     }
 
+    /// <summary>Shows the other games' button while the server allows the page.</summary>
+    public void Initialize() => buttonCrossPromotion.Visible = RemoteSettingsManager.CrossPromoActive;
+
     public void UpdateUserStatus()
     {
         ShowCount(badgeNewBuildings, ShopManager.NewShopEntries.Count);
@@ -43,6 +48,7 @@ internal sealed partial class GUIActionBar : GUIBase
     private void OnClickRelations() => Choose(RelationsManager.Initialize);
 
     private void OnClickMessages() => Choose(() => MessageManager.Initialize(MessageManager.Tab.MessageInbox, 0, null));
+    private void OnClickCrossPromotion() => ModuleManager.GetModule<ICrossPromotion2Module>()?.Open();
 
     private void OnClickSettings() => Choose(() => ProfileManager.Initialize(ProfileManager.ProfileTab.Stats));
 

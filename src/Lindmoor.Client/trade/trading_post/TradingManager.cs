@@ -50,6 +50,7 @@ internal sealed partial class TradingManager : Component
         if (FirstTruck is { Money: > 0 })
             NetworkRequests.GetTruckMoney();
         NetworkRequests.ServeCustomer(quest.ID);
+        AdvertisementManager.ShowNextCrossPromo();
     }
 
     public static void DeleteQuestRequest(Customer quest) => NetworkRequests.DismissCustomer(quest.ID);

@@ -1,0 +1,27 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// Which of the valley's games are installed, and their launch. A desktop has no phone store, so an installation made
+/// from the page is noted on this computer, as the store would have made it, and a launch only says so.
+/// </summary>
+internal sealed class InstalledAppsPlugin : Component
+{
+    private const string InstalledKey = "CrosspromoLocalInstalls";
+
+    public bool IsAppInstalled(string packageName) => Installed().Contains(packageName);
+
+    public void LaunchApp(string packageName) => Popups.Notice(Texts.With("crosspromo_launch", packageName));
+
+    /// <summary>What a store does once the player has asked it for the game.</summary>
+    public void Install(string packageName)
+    {
+        if (packageName == "" || IsAppInstalled(packageName))
+            return;
+
+        Preferences.SetString(InstalledKey, string.Join('\n', [.. Installed(), packageName]));
+        Preferences.Save();
+    }
+
+    private static string[] Installed() =>
+        Preferences.GetString(InstalledKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,73 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// The promotion pictures of the status. Those for the diamond shop are shown at once, one after the other; the others
+/// wait, each for a served customer.
+/// </summary>
+internal sealed partial class AdvertisementManager : Component
+{
+    public const string PaymentLink = "payment";
+
+    private const int FirstLevel = 3;
+
+    private static readonly TimeSpan SeenAgainAfter = TimeSpan.FromHours(24);
+
+    public static AdvertisementManager? instance { get; private set; }
+
+    public static Queue<FullscreenPopupData> PaymentPopups { get; private set; } = new();
+
+    public static Queue<FullscreenPopupData> CrosspromoPopups { get; private set; } = new();
+
+    protected override void OnCreate() => instance = this;
+
+    public static void Initialize(List<FullscreenPopupData> popups)
+    {
+        PaymentPopups = new();
+        CrosspromoPopups = new();
+        if (GameManager.Player.Level >= FirstLevel)
+        {
+            foreach (var popup in popups)
+                (popup.IsForShop ? PaymentPopups : CrosspromoPopups).Enqueue(popup);
+        }
+
+        ShowNextPaymentPopup();
+    }
+
+    public static void ShowNextPaymentPopup()
+    {
+        if (PaymentPopups.TryDequeue(out var popup))
+            Show(popup);
+    }
+
+    /// <summary>After a customer was served at the trading post.</summary>
+    public static void ShowNextCrossPromo()
+    {
+        if (CrosspromoPopups.TryDequeue(out var popup))
+            Show(popup);
+    }
+
+    public static void Show(FullscreenPopupData? popup)
+    {
+        if (popup is null || !instance.Exists())
+            return;
+
+        if (!popup.IsForShop && (popup.TimestampLastSeen is not { } seen || seen <= Time.UtcNow - SeenAgainAfter))
+            popup.TimestampLastSeen = Time.UtcNow;
+
+        instance.Run(Download(popup));
+    }
+
+    private static IEnumerable<Wait> Download(FullscreenPopupData popup)
+    {
+        var transfer = Transfer.Get(NetworkManager.BaseCdnUrl + popup.PicturePath);
+        yield return Wait.For(transfer);
+        if (transfer.Error is not null || Texture.Decode(transfer.Body) is not { } picture)
+        {
+            Log.Warning($"The promotion picture {popup.PicturePath} could not be loaded: {transfer.Error}");
+            yield break;
+        }
+
+        popup.BackgroundTexture = picture;
+        GameManager.GetGUIElement<GUIFullscreenPopupAds>().Initialize(popup);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Lindmoor.Client;
+
+/// <summary>A promotion picture over the farm. A tap on it leads where it says; closing it brings the next one.</summary>
+internal sealed partial class GUIFullscreenPopupAds : GUIBase
+{
+    private const float PictureHeight = 440;
+    private const string PictureKeyPrefix = "fullscreen_popup_";
+
+    private AdvertisementManager.FullscreenPopupData? popup;
+
+    public AdvertisementManager.FullscreenPopupData? Popup => popup;
+
+    public void Initialize(AdvertisementManager.FullscreenPopupData shown)
+    {
+        popup = shown;
+        if (shown.BackgroundTexture is { } texture)
+        {
+            var key = PictureKeyPrefix + shown.ID;
+            var width = PictureHeight * texture.Width / Math.Max(1, texture.Height);
+            Sprites.Add(key, () => texture, width, PictureHeight);
+            background.Color = texture.GetPixel(0, 0);
+            picture.Key = key;
+            picture.Sized(width, PictureHeight);
+            picture.Visible = true;
+        }
+
+        if (shown.EndDate is { } end)
+        {
+            labelEndDate.Visible = true;
+            labelEndDate.Text = Texts.Get(
+                "fullscreen_popup_date",
+                ("VAR", TimeAddon.ConvertUnixToLocalDateString(end, "G"))
+            );
+        }
+        else
+            labelEndDate.Visible = false;
+        Open();
+    }
+
+    public void OnClickAd()
+    {
+        if (popup is { PromoLink.Length: > 0 } shown)
+        {
+            if (shown.IsForShop)
+                GameManager.OpenPaymentWindow();
+            else
+                OpenURLHelper.OpenURL(shown.PromoLink);
+        }
+        Close();
+    }
+
+    public void OnClickClose() => Close();
+
+    public override void Close()
+    {
+        var held = popup;
+        picture.Visible = false;
+        popup = null;
+        if (held is not null)
+            AdvertisementManager.ShowNextPaymentPopup();
+        base.Close();
+    }
+}

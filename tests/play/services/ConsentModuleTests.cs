@@ -1,0 +1,49 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class ConsentModuleTests
+{
+    [Fact]
+    public void TheWindowAsksOnceAndAgainOnlyForANewKitAndKeepsTheNecessaryOnesOn() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var switches = new List<bool>(new bool[200]);
+            var module = Scene
+                .Add(new Node("Consent"))
+                .Add(new SDKConsentManagementModule { AppName = "valley", KitSwitches = switches });
+            var changed = new List<SDKIdentifier>();
+            module.SDKConsentChangedAction += changed.Add;
+
+            module.CheckAndroidConsent();
+            game.Step();
+            Assert.Empty(game.All<SDKAndroidDefaultPopup>());
+
+            switches[(int)SDKIdentifier.VideoAds] = switches[(int)SDKIdentifier.EngineAnalytics] = true;
+            module.CheckAndroidConsent();
+            game.Step();
+            var popup = Assert.Single(game.All<SDKAndroidDefaultPopup>());
+            game.Screenshot("consent-start");
+            game.TapButton("OnAndroidConfigureButtonClicked");
+            game.TapButton("OnAndroidToggleAllButtonClicked");
+            game.TapButton("OnAndroidToggleAllButtonClicked");
+            game.Screenshot("consent-kits");
+            Assert.All(popup.Toggles.Where(row => row.Visible), row =>
+                Assert.Equal(SDKConsentManagementModule.IsNecessary(row.SdkIdentifier), row.Toggle.Value)
+            );
+            game.TapButton("OnAndroidOKButtonConfigureClicked");
+            game.Step();
+
+            Assert.Equal([SDKIdentifier.VideoAds, SDKIdentifier.EngineAnalytics], changed.Order());
+            Assert.False(module.HasUserAllowedToTrack(SDKIdentifier.VideoAds));
+            Assert.True(module.HasUserAllowedToTrack(SDKIdentifier.GoogleAdmob));
+            Assert.False(module.AndroidPopupNeedsToBeDisplayed());
+
+            switches[(int)SDKIdentifier.VideoAds] = false;
+            Assert.False(module.AndroidPopupNeedsToBeDisplayed());
+            switches[(int)SDKIdentifier.GoogleAdmob] = true;
+            Assert.True(module.AndroidPopupNeedsToBeDisplayed());
+
+            module.SetUserHasAllowedToTrack(SDKIdentifier.EngineAnalytics, true);
+            Assert.Equal(2, changed.Count);
+        });
+}

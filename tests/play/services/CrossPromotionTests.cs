@@ -1,0 +1,37 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class CrossPromotionTests
+{
+    [Fact]
+    public void AGameInstalledFromThePageIsRegisteredOnceAndItsRewardArrivesWithTheNextStatus() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            var diamonds = GameManager.Player.Coins;
+            game.TapButton("OnClickCrossPromotion");
+            game.WaitUntil(game.IsOpen<GUICrossPromotionPage>, seconds: 5);
+            game.Wait(seconds: 1);
+            game.Screenshot("crosspromo-page");
+            var page = game.Window<GUICrossPromotionPage>();
+            Assert.Equal("org.lindmoor.harbour", page.Apps.First(app => app.CrosspromotionPinned).Identifier);
+
+            game.TapButton("OnClickInstall", game.All<GUICrossPromotionCard>().First(card => card.App?.Id == 7));
+            Assert.Equal(
+                "https://play.google.com/store/details?id=org.lindmoor.harbour",
+                Assert.Single(game.Platform.OpenedUrls).AbsoluteUri
+            );
+            game.TapButton("OnClickClosePage");
+            game.WaitUntil(() => game.Farm.RegisteredInstallations.Contains(7), seconds: 5);
+            Assert.False(page.IsOpen);
+
+            game.Wait(seconds: ClientSettings.Current.StatusPollSeconds + 1);
+            game.WaitForServer();
+            Assert.Equal(diamonds + 10, GameManager.Player.Coins);
+
+            game.TapButton("OnClickCrossPromotion");
+            game.WaitUntil(game.IsOpen<GUICrossPromotionPage>, seconds: 5);
+            game.Wait(seconds: 1);
+            Assert.Equal(1, page.Apps.First(app => app.Id == 7).IsInstalled);
+            game.Screenshot("crosspromo-installed");
+        });
+}

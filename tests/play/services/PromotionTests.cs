@@ -1,0 +1,48 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class PromotionTests
+{
+    [Fact]
+    public void TheShopsPictureComesAtOnceAndTheOtherAfterAServedCustomer() =>
+        Scenario.Play(game =>
+        {
+            game.ShowsPromotions = true;
+            game.StartAt(level: 3, farm =>
+                farm.Stock.Add(farm.Catalogue.Goods.Where(good => good.Level <= 3).Select(good => good.Times(30)))
+            );
+            game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+            var window = game.Window<GUIFullscreenPopupAds>();
+            Assert.True(window.Popup!.IsForShop);
+            game.ExpectText(
+                Texts.Get(
+                    "fullscreen_popup_date",
+                    ("VAR", TimeAddon.ConvertUnixToLocalDateString(window.Popup.EndDate!.Value, "G"))
+                )
+            );
+            game.Screenshot("promotion-shop");
+            game.TapButton("OnClickAd");
+            game.Wait(seconds: 1);
+            Assert.False(window.IsOpen);
+            Assert.Single(AdvertisementManager.CrosspromoPopups);
+
+            game.Tap(BuildingTradingPost.Instance);
+            game.Tap(game.Window<GUICustomer>().customerElements[0]);
+            game.TapButton("OnClickDeliver");
+            game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+            Assert.False(window.Popup!.IsForShop);
+            game.Screenshot("promotion-page");
+            game.TapButton("OnClickAd");
+            Assert.Equal("/games", Assert.Single(game.Platform.OpenedUrls).AbsolutePath);
+        });
+
+    [Fact]
+    public void APlayerBelowTheThirdLevelSeesNoPromotion() =>
+        Scenario.Play(game =>
+        {
+            game.ShowsPromotions = true;
+            game.StartAt(level: 2);
+            game.Wait(seconds: 3);
+            Assert.False(game.IsOpen<GUIFullscreenPopupAds>());
+            Assert.Empty(AdvertisementManager.CrosspromoPopups);
+        });
+}
