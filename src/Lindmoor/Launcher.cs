@@ -23,7 +23,11 @@ internal static class Launcher
         // The server reads its catalogue, and the first models are built, while the window opens.
         using var local =
             remote == ""
-                ? new LocalServer(dataFolder, settings.Payment, crossPromotionSecret: settings.Client.CrossPromotionSecret)
+                ? new LocalServer(
+                    dataFolder,
+                    settings.Payment,
+                    crossPromotionSecret: settings.Client.CrossPromotionSecret
+                )
                 : null;
         LindmoorClient.PrepareAhead();
         LindmoorClient.FirstLoad.ContinueWith(_ => StartProfile.End());

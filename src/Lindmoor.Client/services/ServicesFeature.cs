@@ -15,8 +15,10 @@ internal sealed class ServicesFeature : Feature
     {
         NotificationsManager.Service = (ILocalNotifications?)FreedesktopNotifications.OfThisSession()
             ?? new RecordedNotifications();
-        Resources.AddTemplate(SDKConsentManagementModule.AndroidPopupResource, () => new SDKAndroidDefaultPopup().Node);
-        Resources.AddTemplate(SDKConsentManagementModule.IOSPopupResource, () => new SDKIOSDefaultPopup().Node);
+        SDKConsentManagementModule.Windows[SDKConsentManagementModule.AndroidPopupResource] = () =>
+            new SDKAndroidDefaultPopup();
+        SDKConsentManagementModule.Windows[SDKConsentManagementModule.IOSPopupResource] = () =>
+            new SDKIOSDefaultPopup();
     }
 
     public override void AddContent(ContentScene content)

@@ -21,8 +21,10 @@ public sealed class PromotionTests
             );
             game.Screenshot("promotion-shop");
             game.TapButton("OnClickAd");
-            game.Wait(seconds: 1);
+            game.WaitUntil(game.IsOpen<GUIPayment>, seconds: 5);
             Assert.False(window.IsOpen);
+            game.TapButton("OnClickClose", game.Window<GUIPayment>());
+            game.Wait(seconds: 1);
             Assert.Single(AdvertisementManager.CrosspromoPopups);
 
             game.Tap(BuildingTradingPost.Instance);

@@ -33,13 +33,6 @@ internal sealed partial class Game : IDisposable
             crossPromotionSecret: Settings.Load().Client.CrossPromotionSecret
         );
         Line = new(Server);
-
-        // A promotion covers the farm at every start from the third level on; most play is about something else.
-        Line.Rewrite("user__statusUpdate", answer =>
-        {
-            if (!ShowsPromotions)
-                answer.AsObject().Remove("fullscreen");
-        });
         Host = new(Platform, new(dataFolder) { Transport = Line }, clock);
         Rng.Seed(seed);
         Log.Written += Record;
@@ -62,8 +55,12 @@ internal sealed partial class Game : IDisposable
 
     public int FramesPlayed { get; private set; }
 
-    /// <summary>Whether the promotion pictures that the status announces reach the client.</summary>
-    public bool ShowsPromotions { get; set; }
+    /// <inheritdoc cref="Line.ShowsPromotions"/>
+    public bool ShowsPromotions
+    {
+        get => Line.ShowsPromotions;
+        set => Line.ShowsPromotions = value;
+    }
 
     public bool IsLoading => !GameManager.Instance.Exists() || GameManager.IsInLoadingScreen;
 

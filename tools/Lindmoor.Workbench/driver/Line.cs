@@ -26,6 +26,12 @@ internal sealed class Line(GameServer server) : ITransport
     /// <summary>The confirmations of store purchases that reached the payment server, with its answers.</summary>
     public List<(IReadOnlyDictionary<string, string> Form, string Answer)> Confirmations { get; } = [];
 
+    /// <summary>
+    /// Whether the promotion pictures that the status announces reach the client. They cover the farm at every start from
+    /// the third level on, and most play is about something else.
+    /// </summary>
+    public bool ShowsPromotions { get; set; }
+
     /// <summary>While set, no request reaches the server.</summary>
     public bool IsDown { get; set; }
 
@@ -78,7 +84,7 @@ internal sealed class Line(GameServer server) : ITransport
         if (IsDown)
             return Task.FromException<WebAnswer>(new HttpRequestException("The line is down."));
 
-        Func<byte[]> ask = () => server.Post("data=" + WebUtility.UrlEncode(envelope));
+        Func<byte[]> ask = () => WithoutPromotions(sent.Action, server.Post("data=" + WebUtility.UrlEncode(envelope)));
         var answer = new WebAnswer((int)HttpStatusCode.OK, Intercept?.Invoke(sent, ask) ?? ask());
         var delivery = new TaskCompletionSource<WebAnswer>();
         if (IsSlow)
@@ -96,6 +102,15 @@ internal sealed class Line(GameServer server) : ITransport
         var answer = server.ConfirmPayment(form);
         Confirmations.Add((form, Encoding.UTF8.GetString(answer)));
         return Task.FromResult(new WebAnswer((int)HttpStatusCode.OK, answer));
+    }
+
+    private byte[] WithoutPromotions(string action, byte[] answer)
+    {
+        if (ShowsPromotions || action != "user__statusUpdate")
+            return answer;
+
+        var unpacked = Unpack(answer);
+        return unpacked.AsObject().Remove("fullscreen") ? Pack(unpacked.ToJsonString()) : answer;
     }
 
     /// <summary>A page or picture of the server's own, as its host would hand it out.</summary>

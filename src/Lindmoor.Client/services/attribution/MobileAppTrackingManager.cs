@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
+using Lindmoor.Client.Services.Payment;
+using Lindmoor.Client.Util.Modules;
 
 namespace Lindmoor.Client;
 
@@ -38,6 +40,25 @@ internal sealed class MobileAppTrackingManager : Component
             )
         );
         initialized = true;
+    }
+
+    /// <summary>The price as the store reports it, in its currency, with the store's transaction.</summary>
+    public static void TriggerEventPayment(PaymentStorePackageDefinition storeData)
+    {
+        if (NetworkManager.IsDevServer)
+            return;
+
+        Initialize();
+        var tracked = new AttributionEvent(Settings.PurchaseToken);
+        if (
+            ModuleManager.GetModule<IPaymentModule>() is PaymentModule payment
+            && payment.GetProduct(storeData.Identifier) is { } product
+        )
+        {
+            tracked.SetRevenue((double)product.LocalizedPrice, product.IsoCurrencyCode);
+            tracked.TransactionId = product.TransactionID;
+        }
+        Send(tracked, EventNames.Purchase);
     }
 
     public static void TriggerEventLevelUp(int level)

@@ -19,6 +19,12 @@ internal sealed class SDKConsentManagementModule : Component, IModule
         SDKIdentifier.GameServicesSDK,
     ];
 
+    /// <summary>
+    /// The windows' makers by their resource names. Windows are widgets, whose layouts are built on the main thread only,
+    /// so they are not among the templates that are made ahead.
+    /// </summary>
+    public static Dictionary<string, Func<Widget>> Windows { get; } = [];
+
     public event Action<SDKIdentifier>? SDKConsentChangedAction;
     public event Action? OnAndroidWindowClosed;
     public event Action? OniOSWindowClosed;
@@ -126,7 +132,7 @@ internal sealed class SDKConsentManagementModule : Component, IModule
     private T? Show<T>(string resource)
         where T : Widget
     {
-        if (Resources.Build(resource)?.Get<T>() is not { } window)
+        if (Windows.GetValueOrDefault(resource)?.Invoke() is not T window)
             return null;
 
         (WindowParent ?? Canvas.Main).Add(window);

@@ -132,6 +132,7 @@ partial class GameManager
 
     private static void PaymentModuleOnPurchase(PaymentStorePackageDefinition definition)
     {
+        MobileAppTrackingManager.TriggerEventPayment(definition);
         if (HasPlayer && Player.ID > 0)
             Payment.SetPlayerId(Player.ID);
     }

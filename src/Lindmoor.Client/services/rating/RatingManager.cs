@@ -1,6 +1,9 @@
 namespace Lindmoor.Client;
 
-/// <summary>From level 10 on, asks at every even level for a rating until the player has given one or said never.</summary>
+/// <summary>
+/// From level 10 on, asks at every even level for a rating until the player has given one or said never; at the other
+/// level-ups from 10 on it tells of the diamond shop.
+/// </summary>
 internal static class RatingManager
 {
     public const int FirstLevel = 10;
@@ -22,5 +25,7 @@ internal static class RatingManager
 
         if (ShowRatingWindow && level % 2 == 0)
             GameManager.GetGUIElement<GUIRating>().Open();
+        else
+            GameManager.GetGUIElement<GUIBuyDiamondsInfo>().Open();
     }
 }

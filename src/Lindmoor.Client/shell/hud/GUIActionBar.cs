@@ -48,7 +48,17 @@ internal sealed partial class GUIActionBar : GUIBase
     private void OnClickRelations() => Choose(RelationsManager.Initialize);
 
     private void OnClickMessages() => Choose(() => MessageManager.Initialize(MessageManager.Tab.MessageInbox, 0, null));
-    private void OnClickCrossPromotion() => ModuleManager.GetModule<ICrossPromotion2Module>()?.Open();
+
+    /// <summary>An installation from the page may bring diamonds, which the silent poll then finds.</summary>
+    private void OnClickCrossPromotion()
+    {
+        if (ModuleManager.GetModule<ICrossPromotion2Module>() is not { } crossPromotion)
+            return;
+
+        crossPromotion.EventClose -= GameManager.CheckForNewPayments;
+        crossPromotion.EventClose += GameManager.CheckForNewPayments;
+        crossPromotion.Open();
+    }
 
     private void OnClickSettings() => Choose(() => ProfileManager.Initialize(ProfileManager.ProfileTab.Stats));
 
