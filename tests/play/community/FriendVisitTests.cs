@@ -157,6 +157,60 @@ public sealed class FriendVisitTests
             game.ExpectBooksToAgree();
         });
 
+    [Fact]
+    public void AFarmerWhoseMolesAFriendOnTheSameServerTappedFindsHisHearts()
+    {
+        using var scenario = new Scenario();
+        var (host, hostName) = (0L, "");
+        scenario.Run(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Hearts = 3);
+            (host, hostName) = (GameManager.Player.ID, GameManager.Player.Name);
+        });
+
+        scenario.Run(
+            game =>
+            {
+                game.StartAt(level: 7);
+                game.Befriend(host);
+                OpenFriends(game);
+                game.TapButton("OnClickVisitFriend", FriendRow(game, host));
+                game.WaitUntilLoaded();
+                game.Wait(1);
+                game.ExpectText(hostName, game.Window<GUIVisitFriendHUD>());
+                game.TapText("popup_visitFriendStart_btn");
+                TapEveryMole(game);
+                game.ExpectText(Texts.With("popup_visitFriendCompleted_desc", hostName));
+            },
+            device: "second"
+        );
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            game.Wait(3);
+            var button = game.Window<GUIPlayerData>().FriendRewardButtonWidget;
+            Assert.True(button.Visible);
+            game.ExpectText(Texts.Number(3 + 5), button);
+            OpenFriends(game);
+            var visitor = RelationsManager.PlayersFriend!.Single();
+            game.Sprite("heart" + (int)RelationsManager.VisitStatus.FriendVisitedPlayer, FriendRow(game, visitor.ID));
+            game.Screenshot("visit-hearts-at-home");
+        });
+    }
+
+    private static void TapEveryMole(Game game)
+    {
+        foreach (var mole in VisitFriendManager.instance.instantiatedFriendFarmAnimals)
+        {
+            // Out long enough for the view to turn to it before it ducks again.
+            game.LookAt(mole.Node.Position);
+            game.WaitUntil(() => !mole.IsHidden && mole.Timer > 0.5f, seconds: 20);
+            game.TapPin(mole);
+            game.Wait(1);
+        }
+    }
+
     private static void OpenFriends(Game game)
     {
         game.TapButton("OnClickRelations");

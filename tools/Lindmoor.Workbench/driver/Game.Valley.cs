@@ -19,4 +19,8 @@ partial class Game
         });
         return [.. chosen.Select(id => (long)id)];
     }
+
+    /// <summary>Makes the player a friend of another, since the day before.</summary>
+    public void Befriend(long other) =>
+        Arrange(farm => Server.Valley.Ties.Befriend(farm.Id, (int)other, farm.Now.AddDays(-1)));
 }
