@@ -2,8 +2,8 @@ namespace Lindmoor.Client;
 
 partial class GUIFriendRewardCardElement
 {
-    private const float CardWidth = 100;
-    private const float CardHeight = 132;
+    private const float CardWidth = 94;
+    private const float CardHeight = 122;
 
     private Sprite spriteBackground = null!;
     private Sprite spriteIcon = null!;
@@ -16,7 +16,7 @@ partial class GUIFriendRewardCardElement
         buttonCard = Tap(
                 nameof(OnClickCard),
                 Theme
-                    .Card(spriteIcon = Theme.Icon(null, 64), labelCount = Theme.Number().FontSized(26))
+                    .Card(spriteIcon = Theme.Icon(null, 60), labelCount = Theme.Number().FontSized(26))
                     .Sized(CardWidth, CardHeight),
                 spriteBackground = new Sprite("card_back").Sized(CardWidth, CardHeight)
             )

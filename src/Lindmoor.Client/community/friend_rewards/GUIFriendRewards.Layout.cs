@@ -6,7 +6,7 @@ partial class GUIFriendRewards
     private const int RewardRows = 6;
     private const int Hearts = 32;
     private const int HeartsInLine = 16;
-    private const float HeartSize = 21;
+    private const float HeartSize = 18;
 
     private GUIFriendRewardCardElement[] cardElements = null!;
     private Sprite[] spriteHearts = null!;
