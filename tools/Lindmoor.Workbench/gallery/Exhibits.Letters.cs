@@ -18,6 +18,15 @@ partial class Exhibits
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
             Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickWriteMessage"), "writing"),
             Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickMessageOutbox"), "sent"),
+            Of<GUIPlayerMessage>(
+                game =>
+                {
+                    OpenLetters(game, "OnClickMessageOutbox");
+                    game.TapText("Re: Eggs for the bakery");
+                    game.WaitForServer();
+                },
+                "sent"
+            ),
         ];
 
     private static void WriteLetters(Game game)
@@ -27,7 +36,7 @@ partial class Exhibits
         game.WaitForServer();
         game.Arrange(farm =>
         {
-            var post = farm.Rulebook.All.OfType<Lindmoor.Server.MessageRules>().Single();
+            var post = Post(farm);
             post.SendFromValley(farm, "payment_done_header", "payment_done_body", 120);
             post.Deliver(jonas, farm, "Flour", "The new millstone is in. Bring your wheat whenever you like!");
             post.Deliver(
@@ -38,7 +47,15 @@ partial class Exhibits
             );
             post.Deliver((farm.Id, farm.Name), farm, "A note to myself", "Water the roses by the pond.");
         });
+        var me = game.Server.Edit(farm => (farm.Id, farm.Name), Device.Id);
+        game.Server.Edit(
+            farm => Post(farm).Deliver(me, farm, "Re: Eggs for the bakery", "Six eggs are on their way to you!"),
+            "gallery Marta"
+        );
     }
+
+    private static Lindmoor.Server.MessageRules Post(Farm farm) =>
+        farm.Rulebook.All.OfType<Lindmoor.Server.MessageRules>().Single();
 
     private static void OpenLetters(Game game, string? tab = null)
     {
