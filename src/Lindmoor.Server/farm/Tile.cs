@@ -4,7 +4,7 @@ namespace Lindmoor.Server;
 public sealed record Tile(int Column, int Row)
 {
     internal const int CellsPerSide = 4;
-    private const int TilesPerSide = 12;
+    internal const int TilesPerSide = 12;
 
     public static readonly IReadOnlyList<Tile> All =
     [

@@ -9,8 +9,8 @@ namespace Lindmoor.Server;
 /// </summary>
 internal sealed class Homestead(Farm farm, Random chance)
 {
-    private const int CellsPerTile = 4;
     private const int LevelsPerRingOfLand = 3;
+    private const int OutsideBuiltPercent = 75;
     private const int ObstaclesKeptPercent = 15;
     private const int EmptyFieldPercent = 20;
     private const int FarmhouseGarden = 5;
@@ -45,10 +45,10 @@ internal sealed class Homestead(Farm farm, Random chance)
     {
         var first = farm.Catalogue.NewFarm.OwnedTiles;
         var side = first + farm.Level / LevelsPerRingOfLand + chance.Next(-1, 2);
-        var columns = Math.Clamp(side, first, 12);
-        var rows = Math.Clamp(side + chance.Next(-1, 2), first, 12);
+        var columns = Math.Clamp(side, first, Tile.TilesPerSide);
+        var rows = Math.Clamp(side + chance.Next(-1, 2), first, Tile.TilesPerSide);
         farm.Tiles.UnionWith(Tile.All.Where(tile => tile.Column < columns && tile.Row < rows).Select(tile => tile.Id));
-        (width, depth) = (columns * CellsPerTile, rows * CellsPerTile);
+        (width, depth) = (columns * Tile.CellsPerSide, rows * Tile.CellsPerSide);
     }
 
     /// <summary>Most of the wild on the farm's land is gone, and the ruins that the level allows are buildings again.</summary>
@@ -73,7 +73,7 @@ internal sealed class Homestead(Farm farm, Random chance)
 
         foreach (var kind in kinds.Where(kind => kind.IsOutside))
         {
-            if (chance.Next(100) < 75)
+            if (chance.Next(100) < OutsideBuiltPercent)
                 farm.Build(kind.Name);
         }
 

@@ -204,8 +204,11 @@ internal sealed class RelationsRules(Valley valley) : Rules
         public bool BlocksMessages => IsOn(Messages);
 
         private static bool IsOn(int? flag) =>
-            flag is null or 0 ? false
-            : flag == 1 ? true
-            : throw new Refusal("not a flag");
+            flag switch
+            {
+                null or 0 => false,
+                1 => true,
+                _ => throw new Refusal("not a flag"),
+            };
     }
 }
