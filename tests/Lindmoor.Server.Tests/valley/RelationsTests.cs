@@ -25,6 +25,19 @@ public sealed class RelationsTests(FoundedValley valley) : IClassFixture<Founded
     }
 
     [Fact]
+    public void NoNeighbourTurnsDownANewcomersFirstInvitation()
+    {
+        var newcomers = Enumerable.Range(0, 8).Select(_ => valley.Newcomer()).ToList();
+        var asked = newcomers.ConvertAll(player => Ask(player, valley.Stranger()));
+
+        newcomers[0].Wait(AnswerWithin + 60);
+        Assert.Equal(
+            asked,
+            newcomers.Select(player => Ids(player.Send("relations__getCombinedList"), "friends").Single())
+        );
+    }
+
+    [Fact]
     public void TwoPeopleFindEachOtherByNameAndBecomeFriends()
     {
         var (anna, ben) = (valley.Newcomer(), valley.Newcomer());

@@ -1,6 +1,9 @@
 namespace Lindmoor.Server;
 
-/// <summary>A neighbour answers an invitation a while after it came: mostly yes, and no when he has no slot left.</summary>
+/// <summary>
+/// A neighbour answers an invitation a while after it came: mostly yes, always yes to a player who has no friend yet,
+/// and no when he has no slot left.
+/// </summary>
 internal sealed class AnsweringInvitations(Valley valley) : Habit
 {
     public override void CatchUp(Farm player, DateTimeOffset since)
@@ -16,8 +19,10 @@ internal sealed class AnsweringInvitations(Valley valley) : Habit
             if (answered > player.Now)
                 continue;
 
+            // Nobody in the valley turns down a newcomer's first invitation.
             var hasRoom = valley.Ties.SlotsTaken(invitation.Recipient) < valley.Terms.Slots.Neighbours;
-            if (hasRoom && chance.Of("yes").Percent(terms.Yes))
+            var isFirst = valley.Ties.FriendsOf(player.Id).Count == 0;
+            if (hasRoom && (isFirst || chance.Of("yes").Percent(terms.Yes)))
                 valley.Ties.Befriend(player.Id, invitation.Recipient, answered);
             else
                 valley.Ties.Withdraw(player.Id, invitation.Recipient);
