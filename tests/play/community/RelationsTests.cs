@@ -13,21 +13,27 @@ public sealed class RelationsTests
         {
             game.Server.FoundValley();
             game.StartAt(level: 6);
-            var name = SuggestedName(game);
-            Search(game, name);
-            game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == name));
-            game.TapButton("OnClickSend");
-            game.ExpectText(Texts.With("relations_sentFriendRequest_desc", name));
-            game.Screenshot("relations-sent");
-            game.TapText("Okay");
+            // Most neighbours say yes, some say no: of three asked, one at least becomes a friend.
+            var names = SuggestedNames(game, 3);
+            foreach (var name in names)
+            {
+                Search(game, name);
+                game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == name));
+                game.TapButton("OnClickSend");
+                game.ExpectText(Texts.With("relations_sentFriendRequest_desc", name));
+                game.Screenshot("relations-sent");
+                game.TapText("Okay");
+            }
 
             OpenRelations(game, "relations_tabOutbox");
-            Assert.Contains(name, Names(game));
+            Assert.Subset(Names(game).ToHashSet(), names.ToHashSet());
 
             game.Pause(NeighboursAnswer);
             game.WaitUntilLoaded();
+            OpenRelations(game, "relations_tabOutbox");
+            Assert.Empty(Names(game).Intersect(names));
             OpenRelations(game, "relations_tabFriends");
-            Assert.Contains(name, Names(game));
+            Assert.NotEmpty(Names(game).Intersect(names));
 
             OpenRelations(game, "relations_tabInbox");
             var invited = Names(game);
@@ -285,17 +291,19 @@ public sealed class RelationsTests
 
     private static int FreePlaces(Game game) => game.All<GUIRelationsElement>().Count(row => row.Data is null) - 1;
 
-    /// <summary>A neighbour whom the search suggests, which leaves the search open.</summary>
-    private static string SuggestedName(Game game)
+    private static string SuggestedName(Game game) => SuggestedNames(game, 2)[1];
+
+    /// <summary>Neighbours whom the search suggests.</summary>
+    private static List<string> SuggestedNames(Game game, int count)
     {
         OpenRelations(game, "relations_tabFriends");
         game.TapButton("OnClickSearchFriend");
         game.Wait(1);
         game.TapButton("OnClickFriendSuggestions");
         game.Wait(1);
-        var name = game.All<GUISearchMenuItem>()[1].Data.Name;
+        List<string> names = [.. game.All<GUISearchMenuItem>().Take(count).Select(row => row.Data.Name)];
         game.TapButton("OnClickClose", game.Window<GUISearchMenu>());
-        return name;
+        return names;
     }
 
     private static void Search(Game game, string name)

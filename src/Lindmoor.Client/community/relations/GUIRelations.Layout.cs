@@ -25,9 +25,11 @@ partial class GUIRelations
         var received = Tab("invite_in", "relations_tabInbox", nameof(ShowPlayersInvite))
             .With(labelOpenFriendInvites = Theme.Badge().Anchored(Anchor.TopRight, 8, 8).Hidden());
         var sent = Tab("invite_out", "relations_tabOutbox", nameof(ShowPlayersOwnInvite));
-        buttonFinishAllVisits = Theme.Premium("relations_finishAllVisits", nameof(OnClickFinishAllVisits));
-        return Row(buttonFinishAllVisits, friends, received, sent, blocked)
-            .Gap(2)
+        buttonFinishAllVisits = Theme.Premium("relations_finishAllVisits", nameof(OnClickFinishAllVisits)).Small();
+        // Over the friends' tab, clear of the panel's title and of the head-up display on narrow screens.
+        return Column(buttonFinishAllVisits, Row(friends, received, sent, blocked).Gap(2))
+            .Aligned(x: Align.Start)
+            .Gap(6)
             .Anchored(Anchor.BottomRight, -78, GUIBottom.PanelHeight - 28)
             .Animated(slide);
     }

@@ -71,6 +71,9 @@ internal sealed partial class GUIRelations : GUIBase
             AddElement(GUIRelationsElement.RelationsElementMode.AddFriend, null);
         AddElement(GUIRelationsElement.RelationsElementMode.AddSlot, null);
         Panel.ChangeHeader(Texts.Get("relations_head"));
+
+        // Visiting is what the friends are for; on the other tabs the button would crowd the panel's title.
+        buttonFinishAllVisits.Visible = true;
     }
 
     public void ShowPlayersInvite()
@@ -113,6 +116,7 @@ internal sealed partial class GUIRelations : GUIBase
     )
     {
         Panel.ChangeScrollView(scrollView);
+        buttonFinishAllVisits.Visible = false;
         DestroyElements();
         foreach (var (index, overlay) in TabActiveOverlays.Index())
             overlay.Visible = index == highlight;
