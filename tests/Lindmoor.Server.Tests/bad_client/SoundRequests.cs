@@ -29,6 +29,7 @@ internal static partial class SoundRequests
                 ?? Progress(farm, action)
                 ?? Adverts(farm, action)
                 ?? Community(farm, action)
+                ?? Pets(farm, action)
             );
     }
 
