@@ -69,7 +69,14 @@ partial class PetRules
     {
         var quest = Visitor(farm, "deer");
         Refusal.Unless(quest is { IsRunning: true, FeedingsLeft: <= 0 }, "still hungry");
-        farm.Pets.Add(new Pet { Id = farm.NextId(), Kind = "deer", Name = NameOf(request.Name) });
+        farm.Pets.Add(
+            new Pet
+            {
+                Id = farm.NextId(),
+                Kind = "deer",
+                Name = NameOf(request.Name),
+            }
+        );
         farm.AddXp(terms.Deer.Points);
         farm.Quest = WaitingQuest(farm, terms.QuestGapSeconds);
         return Quest(farm).Include(SharedBlock.Experience(farm));
@@ -121,14 +128,15 @@ partial class PetRules
                 type = Gatherer(quest.GathererId).Look,
                 price = Gatherer(quest.GathererId).KeepPrice,
             },
-            _ => (object)new
-            {
-                items = Food(),
-                next_feeding = farm.SecondsUntil(quest.Hungry),
-                next_feeding_fail = farm.SecondsUntil(quest.Leaves),
-                feed_amounts = quest.FeedingsLeft,
-                points = terms.Deer.Points,
-            },
+            _ => (object)
+                new
+                {
+                    items = Food(),
+                    next_feeding = farm.SecondsUntil(quest.Hungry),
+                    next_feeding_fail = farm.SecondsUntil(quest.Leaves),
+                    feed_amounts = quest.FeedingsLeft,
+                    points = terms.Deer.Points,
+                },
         };
 
     private Answer Start(Farm farm, string kind)

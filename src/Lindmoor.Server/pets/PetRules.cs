@@ -16,10 +16,12 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
     }
 
     [Action("wildlife__wakeUpKitten")]
-    public Answer WakeCat(Farm farm, PetRequest request) => new() { ["cat"] = Describe(farm, Wake(farm, "cat", request.Id)) };
+    public Answer WakeCat(Farm farm, PetRequest request) =>
+        new() { ["cat"] = Describe(farm, Wake(farm, "cat", request.Id)) };
 
     [Action("wildlife__wakeUpDog")]
-    public Answer WakeDog(Farm farm, PetRequest request) => new() { ["dog"] = Describe(farm, Wake(farm, "dog", request.Id)) };
+    public Answer WakeDog(Farm farm, PetRequest request) =>
+        new() { ["dog"] = Describe(farm, Wake(farm, "dog", request.Id)) };
 
     [Action("npcs__collectItemsFromUnicorn")]
     public Answer Collect(Farm farm, UnicornRequest request)
@@ -50,6 +52,28 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
     [Action("npcs__renameUnicorn")]
     public Answer RenameGatherer(Farm farm, RenameGathererRequest request) =>
         new() { ["unicorn"] = Describe(farm, Rename(farm, "unicorn", request.UnicornID, request.Name)) };
+
+    /// <summary>Gives a neighbour's farm the pets that its farmer has kept, each kind by its chance.</summary>
+    public void KeepPets(Farm farm, Random chance)
+    {
+        foreach (var (kind, percent) in terms.NeighbourKeeps)
+        {
+            if (chance.Next(100) >= percent)
+                continue;
+            var gatherer = terms.Unicorns[chance.Next(terms.Unicorns.Count)];
+            var pet = new Pet
+            {
+                Id = farm.NextId(),
+                Kind = kind,
+                GathererId = kind == "unicorn" ? gatherer.Id : 0,
+                Look = kind == "unicorn" ? gatherer.Look : 1,
+                Name = terms.NeighbourPetNames[chance.Next(terms.NeighbourPetNames.Count)],
+                Ready = farm.In(chance.Next(kind == "dog" ? terms.Dog.Interval : terms.Cat.Interval)),
+                NextFind = farm.In(gatherer.Interval),
+            };
+            farm.Pets.Add(pet);
+        }
+    }
 
     public override void Found(Farm farm) => farm.Quest = WaitingQuest(farm, terms.FirstQuestSeconds);
 
@@ -108,12 +132,13 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
                 inventorySize = Gatherer(pet.GathererId).Inventory,
                 currentItems = pet.Carries,
             },
-            _ => (object)new
-            {
-                id = pet.Id,
-                name = pet.Name,
-                type = pet.Look,
-            },
+            _ => (object)
+                new
+                {
+                    id = pet.Id,
+                    name = pet.Name,
+                    type = pet.Look,
+                },
         };
 
     private Pet Wake(Farm farm, string kind, int id)

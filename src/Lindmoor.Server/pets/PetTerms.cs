@@ -11,6 +11,8 @@ internal sealed class PetTerms
     public required Earner Dog { get; init; }
     public required List<Gatherer> Unicorns { get; init; }
     public required DeerTerms Deer { get; init; }
+    public required List<string> NeighbourPetNames { get; init; }
+    public required Dictionary<string, int> NeighbourKeeps { get; init; }
 
     /// <summary>A cat or a dog, which sleeps when its money is ready.</summary>
     internal sealed class Earner

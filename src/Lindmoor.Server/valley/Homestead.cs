@@ -39,6 +39,7 @@ internal sealed class Homestead(Farm farm, Random chance)
         SetToWork();
         FillStores();
         Remember();
+        farm.Rulebook.All.OfType<PetRules>().Single().KeepPets(farm, chance);
     }
 
     private void ClaimLand()

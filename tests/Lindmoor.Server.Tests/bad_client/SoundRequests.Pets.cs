@@ -64,7 +64,9 @@ partial class SoundRequests
                 return new { unicornID = Keep("unicorn").Id };
             case "npcs__renameUnicorn":
                 return new { unicornID = Keep("unicorn").Id, name = "Bandit" };
-            case "wildlife__startCatQuest" or "wildlife__startDogQuest" or "wildlife__startUnicornQuest"
+            case "wildlife__startCatQuest"
+            or "wildlife__startDogQuest"
+            or "wildlife__startUnicornQuest"
             or "wildlife__startDeerQuest":
                 Visitor(action["wildlife__start".Length..^"Quest".Length].ToLowerInvariant(), isRunning: false);
                 return null;

@@ -29,9 +29,10 @@ public sealed class PetTests
 
             if (kind != "deer")
                 Assert.Equal(1, player.Send($"wildlife__start{Start(kind)}Quest").At("wildlife").Int("running"));
-            var next = kind == "deer"
-                ? player.Send("wildlife__abortDeerQuest")
-                : player.Send($"wildlife__finish{Start(kind)}Quest", new { choice = "reward" });
+            var next =
+                kind == "deer"
+                    ? player.Send("wildlife__abortDeerQuest")
+                    : player.Send($"wildlife__finish{Start(kind)}Quest", new { choice = "reward" });
             Assert.Equal(QuestGap, next.At("wildlife").Int("start"));
             Assert.False(next.ContainsKey("wildlifeQuest"));
         }
@@ -63,10 +64,26 @@ public sealed class PetTests
         Assert.Equal(money + CatMoney, player.Farm.Money);
         player.IsRefused("wildlife__wakeUpDog", new { id });
 
-        var renamed = player.Send("wildlife__renamePet", new { type = "cat", petID = id, name = "Moss" });
+        var renamed = player.Send(
+            "wildlife__renamePet",
+            new
+            {
+                type = "cat",
+                petID = id,
+                name = "Moss",
+            }
+        );
         Assert.Equal(("cat", id, "Moss"), (renamed.Text("petType"), renamed.Int("petID"), renamed.Text("newName")));
         Assert.Equal(diamonds - 15 - RenameCost, player.Farm.Diamonds);
-        player.IsRefused("wildlife__renamePet", new { type = "dog", petID = id, name = "Rex" });
+        player.IsRefused(
+            "wildlife__renamePet",
+            new
+            {
+                type = "dog",
+                petID = id,
+                name = "Rex",
+            }
+        );
     }
 
     [Fact]
@@ -103,7 +120,10 @@ public sealed class PetTests
 
         var emptied = player.Send("npcs__collectItemsFromUnicorn", new { unicornID = id });
         Assert.Equal(3, emptied.List("itemChanges").Sum(change => change.Int("amount")));
-        Assert.Equal((0, 2700), (emptied.At("unicorn").List("currentItems").Count, emptied.At("unicorn").Int("nextDrop")));
+        Assert.Equal(
+            (0, 2700),
+            (emptied.At("unicorn").List("currentItems").Count, emptied.At("unicorn").Int("nextDrop"))
+        );
     }
 
     [Fact]
@@ -112,7 +132,10 @@ public sealed class PetTests
         Visit("deer");
         player.IsRefused("wildlife__feedDeer");
         var quest = player.Send("wildlife__startDeerQuest").At("wildlifeQuest");
-        Assert.Equal((DeerHunger, DeerHunger + DeerWindow, 3), (quest.Int("next_feeding"), quest.Int("next_feeding_fail"), quest.Int("feed_amounts")));
+        Assert.Equal(
+            (DeerHunger, DeerHunger + DeerWindow, 3),
+            (quest.Int("next_feeding"), quest.Int("next_feeding_fail"), quest.Int("feed_amounts"))
+        );
         player.IsRefused("wildlife__feedDeer");
 
         player.Edit(farm => farm.Stock.Set("wheat", 0));
@@ -157,7 +180,8 @@ public sealed class PetTests
         Assert.Empty(player.Send("user__statusUpdate").List("deers"));
     }
 
-    private static string Start(string kind) => kind == "unicorn" ? "Unicorn" : char.ToUpperInvariant(kind[0]) + kind[1..];
+    private static string Start(string kind) =>
+        kind == "unicorn" ? "Unicorn" : char.ToUpperInvariant(kind[0]) + kind[1..];
 
     private void Visit(string kind, int gatherer = 0) =>
         player.Edit(farm =>
@@ -168,4 +192,17 @@ public sealed class PetTests
                 GathererId = gatherer,
             }
         );
+}
+
+public sealed class NeighbourPetTests(FoundedValley valley) : IClassFixture<FoundedValley>
+{
+    [Fact]
+    public void NeighboursKeepNamedPetsOfEveryKindButNotAll()
+    {
+        var pets = valley.Neighbours.SelectMany(farm => farm.Pets).ToList();
+        Assert.Equal(["cat", "deer", "dog", "unicorn"], pets.Select(pet => pet.Kind).Distinct().Order());
+        Assert.All(pets, pet => Assert.NotEmpty(pet.Name));
+        Assert.Contains(valley.Neighbours, farm => farm.Pets.Count == 0);
+        Assert.Equal(pets.Count, pets.Select(pet => pet.Id).Distinct().Count());
+    }
 }
