@@ -213,15 +213,18 @@ partial class PetRules
     }
 
     /// <summary>The next visitor, drawn by the chances of its kind.</summary>
+    /// <remarks>It draws from a generator of its own, so that the game's other draws stay as they were.</remarks>
     private WildlifeQuest WaitingQuest(Farm farm, int seconds)
     {
-        var draw = farm.Random.Next(terms.Chances.Values.Sum());
-        var kind = terms.Chances.First(chance => (draw -= chance.Value) < 0).Key;
+        var due = farm.In(seconds);
+        var chance = new Random(unchecked(farm.Id * 7919 + (int)due.ToUnixTimeSeconds()));
+        var draw = chance.Next(terms.Chances.Values.Sum());
+        var kind = terms.Chances.First(pair => (draw -= pair.Value) < 0).Key;
         return new WildlifeQuest
         {
             Kind = kind,
-            Due = farm.In(seconds),
-            GathererId = kind == "unicorn" ? terms.Unicorns[farm.Random.Next(terms.Unicorns.Count)].Id : 0,
+            Due = due,
+            GathererId = kind == "unicorn" ? terms.Unicorns[chance.Next(terms.Unicorns.Count)].Id : 0,
         };
     }
 

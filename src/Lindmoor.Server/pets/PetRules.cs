@@ -179,9 +179,10 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
     private void Gather(Farm farm, Pet pet)
     {
         var gatherer = Gatherer(pet.GathererId);
+        var chance = new Random(unchecked(pet.Id * 7919 + (int)pet.NextFind.ToUnixTimeSeconds()));
         while (pet.Carries.Count < gatherer.Inventory && pet.NextFind <= farm.Now)
         {
-            var good = gatherer.Goods[farm.Random.Next(gatherer.Goods.Count)];
+            var good = gatherer.Goods[chance.Next(gatherer.Goods.Count)];
             pet.Carries.Add(catalogue.Good(good).Times(1));
             pet.NextFind = pet.NextFind.AddSeconds(gatherer.Interval);
         }
