@@ -67,5 +67,11 @@ public sealed class PlatformServiceTests
             game.TapButton("OnClickRate");
             Assert.Equal("/feedback", Assert.Single(game.Platform.OpenedUrls).AbsolutePath);
             Assert.False(RatingManager.ShowRatingWindow);
+
+            // Once rated, every level-up from now on tells of the diamond shop instead.
+            GameManager.Player.Level = 12;
+            RatingManager.Initialize();
+            game.Wait(seconds: 1);
+            Assert.True(game.IsOpen<GUIBuyDiamondsInfo>() && !game.IsOpen<GUIRating>());
         });
 }

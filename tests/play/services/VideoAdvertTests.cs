@@ -65,13 +65,24 @@ public sealed class VideoAdvertTests
         });
 
     [Fact]
-    public void TheScreenLeavesTheRoadWhenTheServerSwitchesAdvertsOff() =>
+    public void TheScreenIsGoneAtAFriendsFarmAndWhenTheServerSwitchesAdvertsOff() =>
         Scenario.Play(game =>
         {
             game.StartAt(level: 5);
+            Assert.True(BuildingVideoAdsTV.Instance!.Node.ActiveInScene);
+            GameManager.VisitFriendFarmRequest(game.BefriendNeighbours(1)[0], guildMember: null);
+            game.Wait(1);
+            game.WaitUntilLoaded();
+            Assert.True(GameManager.IsVisiting);
+            Assert.False(BuildingVideoAdsTV.Instance!.Node.ActiveInScene);
+
+            GameManager.GoBackToOwnFarm();
+            game.Wait(1);
+            game.WaitUntilLoaded();
             var tv = BuildingVideoAdsTV.Instance!;
             Assert.True(tv.Node.ActiveInScene);
             RemoteSettingsManager.OnRemoteSettingsUpdate(new JsonObject { ["videoAdsActive"] = false });
             Assert.False(tv.Node.ActiveInScene);
+            Assert.Empty(WidgetProbe.WithHandler("OnClickCrossPromotion"));
         });
 }

@@ -41,6 +41,16 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
         return new FreedesktopNotifications(connection);
     }
 
+    /// <summary>How many of the notifications that it sent are on screen, as far as it knows.</summary>
+    public int Displayed
+    {
+        get
+        {
+            lock (guard)
+                return shown.Count;
+        }
+    }
+
     public void RegisterChannel(NotificationChannel channel) { }
 
     public void Send(LocalNotification notification, string channelId)

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Tmds.DBus.Protocol;
+
+namespace Lindmoor.Client.Tests;
+
+/// <summary>Speaks to a notification service of the test's own, on a session bus of its own.</summary>
+public sealed class DesktopNotificationTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly Process bus;
+    private readonly string address;
+
+    public DesktopNotificationTests()
+    {
+        bus = Process.Start(
+            new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address=1")
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        address = bus.StandardOutput.ReadLine()!;
+    }
+
+    [Fact]
+    public async Task ANotificationDueNowIsShownAndTakenBackAndOneForLaterIsNeverSent()
+    {
+        var service = new FakeService();
+        using var serviceConnection = new DBusConnection(address);
+        await serviceConnection.ConnectAsync();
+        serviceConnection.AddMethodHandler(service);
+        await serviceConnection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.Default);
+
+        var connection = new DBusConnection(address);
+        await connection.ConnectAsync();
+        using var notifications = new FreedesktopNotifications(connection);
+        notifications.Send(
+            new LocalNotification("Lindmoor", "Your fields are ripe", "notify_icon_small", DateTime.UtcNow),
+            "channel"
+        );
+        notifications.Send(
+            new LocalNotification("Lindmoor", "Come back", "notify_icon_small", DateTime.UtcNow.AddHours(1)),
+            "channel"
+        );
+        Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Your fields are ripe", await service.Next());
+        Assert.True(SpinWait.SpinUntil(() => notifications.Displayed == 1, Patience));
+
+        notifications.CancelAllScheduledNotifications();
+        notifications.CancelAllDisplayedNotifications();
+        Assert.Equal("Call CloseNotification: 7", await service.Next());
+        await Task.Delay(200);
+        Assert.True(service.IsQuiet);
+    }
+
+    public void Dispose()
+    {
+        bus.Kill();
+        bus.Dispose();
+    }
+
+    private sealed class FakeService : IPathMethodHandler
+    {
+        private readonly System.Threading.Channels.Channel<string> calls =
+            System.Threading.Channels.Channel.CreateUnbounded<string>();
+
+        public string Path => "/org/freedesktop/Notifications";
+
+        public bool HandlesChildPaths => false;
+
+        public bool IsQuiet => !calls.Reader.TryPeek(out _);
+
+        public async Task<string> Next() => await calls.Reader.ReadAsync().AsTask().WaitAsync(Patience);
+
+        public ValueTask HandleMethodAsync(MethodContext context)
+        {
+            var request = context.Request;
+            var reader = request.GetBodyReader();
+            switch (request.MemberAsString)
+            {
+                case "Notify":
+                    var (app, _, icon, summary, body) = (
+                        reader.ReadString(),
+                        reader.ReadUInt32(),
+                        reader.ReadString(),
+                        reader.ReadString(),
+                        reader.ReadString()
+                    );
+                    calls.Writer.TryWrite($"Call Notify: {app}, {icon}, {summary}, {body}");
+                    using (var writer = context.CreateReplyWriter("u"))
+                    {
+                        writer.WriteUInt32(7);
+                        context.Reply(writer.CreateMessage());
+                    }
+                    break;
+                case "CloseNotification":
+                    calls.Writer.TryWrite($"Call CloseNotification: {reader.ReadUInt32()}");
+                    using (var writer = context.CreateReplyWriter(""))
+                        context.Reply(writer.CreateMessage());
+                    break;
+                default:
+                    context.ReplyUnknownMethodError();
+                    break;
+            }
+            return ValueTask.CompletedTask;
+        }
+    }
+}
