@@ -15,6 +15,10 @@ public sealed class RelationsTests
             game.StartAt(level: 6);
             // Most neighbours say yes, some say no: of three asked, one at least becomes a friend.
             var names = SuggestedNames(game, 3);
+            Search(game, names[0][..2]);
+            game.ExpectText("popup_search_minimumStringLength");
+            Assert.False(game.Shows("search_suggestions_desc"));
+            game.TapButton("OnClickClose", game.Window<GUISearchMenu>());
             foreach (var name in names)
             {
                 Search(game, name);
@@ -79,6 +83,9 @@ public sealed class RelationsTests
             OpenRelations(game, "relations_tabIgnores");
             game.TapButton("OnClickSearchIgnore");
             game.Wait(1);
+            TypeAndSearch(game, name[..2]);
+            game.ExpectText("popup_search_minimumStringLength");
+            Assert.Empty(game.All<GUISearchMenuItem>());
             TypeAndSearch(game, name);
             game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == name));
             game.ExpectText(Texts.With("popup_ignore_desc", name));

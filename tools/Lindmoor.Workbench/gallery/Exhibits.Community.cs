@@ -56,6 +56,15 @@ partial class Exhibits
                 game =>
                 {
                     OpenSearch(game);
+                    game.Type(game.All<TextInput>(game.Window<GUISearchMenu>()).Single(), "Li");
+                    game.TapButton("SearchPlayer");
+                },
+                "too short"
+            ),
+            Of<GUISearchMenu>(
+                game =>
+                {
+                    OpenSearch(game);
                     game.TapButton("OnClickFriendSuggestions");
                     game.Wait(1);
                 },

@@ -70,8 +70,10 @@ internal sealed partial class GUISearchMenu : GUIBase
     internal static char Validate(string text, int position, char typed) =>
         char.IsLetterOrDigit(typed) || typed == '_' ? typed : '\0';
 
+    // In the place of the invitation to search, which would lie under it.
     private void ShowError(string key)
     {
+        LabelSuggestFriendsDescription.Visible = false;
         LabelError.Text = Texts.Get(key);
         LabelError.Visible = true;
     }
