@@ -120,8 +120,22 @@ public sealed class RelationsTests
                 game.TapText("Okay");
             }
 
+            // A friend without an id can be visited, but has no visits to show and is passed over by the arrows.
+            game.Line.Rewrite("relations__getCombinedList", answer =>
+                answer["friends"]!
+                    .AsArray()
+                    .Insert(
+                        1,
+                        JsonNode.Parse("""{"userID": 0, "userName": "Nobody", "userAvatar": 5, "userLevel": 3}""")
+                    )
+            );
+            game.TapButton("OnClickClose", game.Window<GUIBottom>());
+            game.Wait(1);
             OpenRelations(game, "relations_tabFriends");
             var friends = RelationsManager.PlayersFriend!;
+            var nobody = Entry(game, "Nobody");
+            Assert.Throws<PlayException>(() => game.Button("OnClickShowInfo", nobody));
+            Assert.True(game.Button("OnClickVisitFriend", nobody).Enabled);
             game.TapButton("OnClickShowInfo", game.All<GUIRelationsElement>()[0]);
             game.Wait(1);
             game.ExpectText("friendInfo_today");
@@ -131,7 +145,7 @@ public sealed class RelationsTests
             var first = RelationsManager.ActualChosenRelatedPlayer!;
             game.TapButton("OnClickToNextFriend");
             game.Wait(1);
-            Assert.NotEqual(first.ID, RelationsManager.ActualChosenRelatedPlayer!.ID);
+            Assert.Equal(friends[2].ID, RelationsManager.ActualChosenRelatedPlayer!.ID);
             game.TapButton("OnClickToPreviousFriend");
             game.Wait(1);
             Assert.Equal(first.ID, RelationsManager.ActualChosenRelatedPlayer!.ID);
@@ -145,7 +159,7 @@ public sealed class RelationsTests
             Assert.DoesNotContain(first.Name, Names(game));
             Assert.Equal(friends.Count - 1, RelationsManager.PlayersFriend!.Count);
 
-            var friend = game.All<GUIRelationsElement>()[0];
+            var friend = Entry(game, friends[2].Name);
             game.TapButton("OnClickMessage", friend);
             game.Wait(1);
             Assert.True(game.IsOpen<GUIMessageMenu>());
