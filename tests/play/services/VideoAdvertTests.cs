@@ -85,4 +85,19 @@ public sealed class VideoAdvertTests
             Assert.False(tv.Node.ActiveInScene);
             Assert.Empty(WidgetProbe.WithHandler("OnClickCrossPromotion"));
         });
+
+    [Fact]
+    public void ThePrivacySwitchKeepsItsChoiceAndTheDialogCloses() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var dialog = Canvas.Main.Add(new TarmelPrivacyAdHandler().Anchored(Anchor.Center));
+            game.Step();
+            game.Screenshot("privacy-switch");
+            game.Tap(game.All<Toggle>(dialog).Single());
+            Assert.Equal("True", Preferences.GetString(TarmelPrivacyAdHandler.NonPersonalizedKey));
+            game.TapText("Okay", dialog);
+            game.Step();
+            Assert.False(dialog.Exists());
+        });
 }

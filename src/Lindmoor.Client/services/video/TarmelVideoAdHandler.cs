@@ -30,6 +30,9 @@ internal sealed partial class TarmelVideoAdHandler : GUIBase
     /// <summary>Whether the texts come from the second table rather than the first.</summary>
     public bool UsesSecondTable { get; set; }
 
+    /// <summary>Whether the dialog still takes its texts from the first table, as it does until the video window readies it.</summary>
+    public static bool UsesFirstTable => instance is not { UsesSecondTable: true };
+
     public static bool HasAgreed => Preferences.GetString(AdsActivatedKey, "false") == "true";
 
     private static LanguageEntry? current { get; set; }
