@@ -144,6 +144,9 @@ public sealed class GameServer : IDisposable
         await Task.Run(() => FoundValley(stop), stop);
     }
 
+    /// <summary>Gives the device a farm as a new player finds it, in place of the one it has, for tools and tests.</summary>
+    public void Renew(string deviceID) => database.Transact(() => farms.Renew(farms.OfDevice(deviceID)));
+
     /// <summary>
     /// Makes the neighbours of the valley that are not there yet. It takes a while, but each one is a transaction of its
     /// own, so it may run beside the players; until it has run, only those who have logged in live in the valley.

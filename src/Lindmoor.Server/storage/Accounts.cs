@@ -30,6 +30,18 @@ internal sealed class Accounts(Database database, TimeProvider clock)
 
     public void AddDevice(int farmId, string deviceID) => AddKey(farmId, deviceID, isSession: false);
 
+    /// <summary>Has the devices and sessions that open one farm open another instead, last logged in to when it was.</summary>
+    public void Move(int fromFarmId, int toFarmId)
+    {
+        database.Execute("UPDATE keys SET farm_id = ?2 WHERE farm_id = ?1", fromFarmId, toFarmId);
+        database.Execute("UPDATE password_sessions SET farm_id = ?2 WHERE farm_id = ?1", fromFarmId, toFarmId);
+        database.Execute(
+            "UPDATE farms SET login_time = (SELECT login_time FROM farms WHERE id = ?1) WHERE id = ?2",
+            fromFarmId,
+            toFarmId
+        );
+    }
+
     /// <summary>A session that never ends: the client stores its id and logs in with that from then on.</summary>
     public string OpenDeviceSession(int farmId)
     {

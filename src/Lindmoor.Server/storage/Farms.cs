@@ -70,6 +70,21 @@ internal sealed class Farms(Database database, Accounts accounts, TimeProvider c
 
     public bool Exists(int id) => database.Number("SELECT id FROM farms WHERE id = ?1", id) is not null;
 
+    /// <summary>
+    /// Puts a farm as a new player finds it in the place of a stored one: it takes the name, the devices and the sessions,
+    /// and all else that was the old one's, such as its letters and friends, goes with it.
+    /// </summary>
+    public Farm Renew(int id)
+    {
+        var name = Load(id).Name;
+        var farm = Found(FreeName());
+        accounts.Move(id, farm.Id);
+        Delete(id);
+        farm.Name = name;
+        Save(farm);
+        return farm;
+    }
+
     public void Delete(int id) => database.Execute("DELETE FROM farms WHERE id = ?1", id);
 
     public int? FindByName(string name) =>

@@ -20,6 +20,23 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void ARenewedFarmIsNewUnderTheSameNameAndSessionAndKeepsNoneOfTheOldFriends()
+    {
+        var friend = new Player(player);
+        player.Edit(farm => farm.RiseTo(12));
+        player.Server.Valley.Ties.Befriend(player.Id, friend.Id, player.Clock.GetUtcNow());
+        var (id, name) = (player.Farm.Id, player.Farm.Name);
+
+        player.Server.Renew(player.Session);
+
+        var renewed = player.Farm;
+        Assert.NotEqual(id, renewed.Id);
+        Assert.Equal((name, 1, 1), (renewed.Name, renewed.Level, renewed.TutorialStep));
+        Assert.Equal(renewed.Id, player.Send("user__getProfile", new { ssid = player.Session }).Int("user_id"));
+        Assert.Empty(player.Server.Valley.Ties.FriendsOf(friend.Id));
+    }
+
+    [Fact]
     public void ANameAndPasswordReachTheFarmAndSendTheEarlierClientToReload()
     {
         var lt = player.Send("user__refreshLT").Int("lt");
