@@ -4,12 +4,19 @@ namespace Lindmoor.Play.Tests;
 
 public sealed class WindowTests
 {
+    private const int Shares = 4;
+
     [Fact]
-    public void EveryWindowIsSoundOnEveryScreen()
-    {
-        Assert.Empty(Tour.WindowsMissingFrom(Exhibits.All));
-        Scenario.Play(game => new Tour(game).Walk(Exhibits.All));
-    }
+    public void EveryWindowHasARow() => Assert.Empty(Tour.WindowsMissingFrom(Exhibits.All));
+
+    /// <summary>Each row lays out a farm of its own, so the rows can be shared out over several runs.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryWindowIsSoundOnEveryScreen(int share) =>
+        Scenario.Play(game => new Tour(game).Walk(Exhibits.All.Where((_, row) => row % Shares == share)));
 
     [Fact]
     public void AWindowWithoutARowIsReported() =>

@@ -1,9 +1,12 @@
 namespace Lindmoor.Workbench;
 
-/// <summary>A window in one state, and how to bring that about from the plain view of the farm.</summary>
+/// <summary>A window in one state, and how to bring that about from the plain view of a farm laid out for it.</summary>
 internal sealed record Exhibit(Type Window, string State, Action<Game> Open)
 {
     public string Name => $"{Window.Name} {State}".TrimEnd();
+
+    /// <summary>The farm that it begins on.</summary>
+    public Stage On { get; init; } = Stage.Grown;
 
     /// <summary>A window that play opens.</summary>
     public static Exhibit Of<T>(Action<Game> open, string state = "")
@@ -16,4 +19,17 @@ internal sealed record Exhibit(Type Window, string State, Action<Game> Open)
     /// <summary>A window that finds its data by itself.</summary>
     public static Exhibit Opened<T>()
         where T : GUIBase => Filled<T>(window => window.Open());
+}
+
+/// <summary>A farm that an exhibit begins on. Each exhibit has it laid out anew, whatever the one before it did.</summary>
+internal enum Stage
+{
+    /// <summary>As a new player finds it, with the tutorial to come.</summary>
+    New,
+
+    /// <summary>A few levels on, with most of the game still locked.</summary>
+    Young,
+
+    /// <summary>Far on, with nearly everything built.</summary>
+    Grown,
 }

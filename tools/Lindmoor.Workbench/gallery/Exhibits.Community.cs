@@ -20,37 +20,16 @@ partial class Exhibits
             Of<GUIRelations>(
                 game =>
                 {
-                    game.Pause(NeighboursInvite);
-                    game.WaitUntilLoaded();
+                    AwaitInvitations(game);
                     OpenRelations(game, "relations_tabInbox");
                 },
                 "received"
             ),
-            Of<GUIFriendRequestAccepted>(game =>
-            {
-                OpenRelations(game, "relations_tabInbox");
-                game.TapButton("OnClickAcceptFriendship");
-                game.Wait(1);
-            }),
-            Of<GUIRelations>(game => OpenRelations(game, "relations_tabFriends")),
-            Of<GUIFriendInfo>(game =>
-            {
-                OpenRelations(game, "relations_tabFriends");
-                game.TapButton("OnClickShowInfo");
-                game.Wait(1);
-            }),
-            Of<GUICancelFriendship>(game =>
-            {
-                OpenRelations(game, "relations_tabFriends");
-                game.TapButton("OnClickShowInfo");
-                game.Wait(1);
-                game.TapButton("OnClickCancelFriendship");
-            }),
-            Of<GUIAddFriendSlot>(game =>
-            {
-                OpenRelations(game, "relations_tabFriends");
-                game.TapButton("OnClickAddSlot");
-            }),
+            Of<GUIFriendRequestAccepted>(AcceptFriendship),
+            Of<GUIRelations>(game => OpenFriend(game)),
+            Of<GUIFriendInfo>(game => OpenFriend(game, "OnClickShowInfo")),
+            Of<GUICancelFriendship>(game => OpenFriend(game, "OnClickShowInfo", "OnClickCancelFriendship")),
+            Of<GUIAddFriendSlot>(game => OpenFriend(game, "OnClickAddSlot")),
             Of<GUISearchMenu>(game => OpenSearch(game)),
             Of<GUISearchMenu>(
                 game =>
@@ -61,37 +40,28 @@ partial class Exhibits
                 },
                 "too short"
             ),
-            Of<GUISearchMenu>(
+            Of<GUISearchMenu>(OpenSuggestions, "suggestions"),
+            Of<GUIFriendRequest>(OfferFriendship),
+            Of<GUIFriendRequestSent>(SendFriendRequest),
+            Of<GUIRelations>(
                 game =>
                 {
-                    OpenSearch(game);
-                    game.TapButton("OnClickFriendSuggestions");
-                    game.Wait(1);
+                    SendFriendRequest(game);
+                    LeaveWindows(game);
+                    OpenRelations(game, "relations_tabOutbox");
                 },
-                "suggestions"
+                "sent"
             ),
-            Of<GUIFriendRequest>(game =>
-            {
-                OpenSearch(game);
-                game.TapButton("OnClickFriendSuggestions");
-                game.Wait(1);
-                game.Tap(game.All<GUISearchMenuItem>()[0]);
-            }),
-            Of<GUIFriendRequestSent>(game =>
-            {
-                OpenSearch(game);
-                game.TapButton("OnClickFriendSuggestions");
-                game.Wait(1);
-                game.Tap(game.All<GUISearchMenuItem>()[0]);
-                game.TapButton("OnClickSend");
-                game.Wait(1);
-            }),
-            Of<GUIRelations>(game => OpenRelations(game, "relations_tabOutbox"), "sent"),
             Of<GUIRelations>(game => OpenRelations(game, "relations_tabIgnores"), "blocked"),
-            Of<GUIProfileHighscore>(game => Tap(game, "OnClickSettings", "OnClickHighscore")),
+            Of<GUIProfileHighscore>(game =>
+            {
+                game.Server.FoundValley();
+                Tap(game, "OnClickSettings", "OnClickHighscore");
+            }),
             Of<GUIProfileHighscore>(
                 game =>
                 {
+                    game.Server.FoundValley();
                     Tap(game, "OnClickSettings", "OnClickHighscore");
                     game.Wait(1);
                     game.TapButton("OnClickJump");
@@ -100,6 +70,59 @@ partial class Exhibits
                 "own place"
             ),
         ];
+
+    /// <summary>Waits until neighbours of the valley have invited the player.</summary>
+    private static void AwaitInvitations(Game game)
+    {
+        game.Server.FoundValley();
+        do
+        {
+            game.Pause(NeighboursInvite);
+            game.WaitUntilLoaded();
+        } while (game.Server.Edit(farm => game.Server.Valley.Ties.InvitationsTo(farm.Id).Count, Device.Id) == 0);
+    }
+
+    private static void AcceptFriendship(Game game)
+    {
+        AwaitInvitations(game);
+        OpenRelations(game, "relations_tabInbox");
+        game.TapButton("OnClickAcceptFriendship");
+        game.Wait(1);
+    }
+
+    /// <summary>Makes a friend, and taps through to him on the friends tab.</summary>
+    private static void OpenFriend(Game game, params string[] handlers)
+    {
+        AcceptFriendship(game);
+        LeaveWindows(game);
+        OpenRelations(game, "relations_tabFriends");
+        foreach (var handler in handlers)
+        {
+            game.TapButton(handler);
+            game.Wait(1);
+        }
+    }
+
+    private static void OpenSuggestions(Game game)
+    {
+        game.Server.FoundValley();
+        OpenSearch(game);
+        game.TapButton("OnClickFriendSuggestions");
+        game.Wait(1);
+    }
+
+    private static void OfferFriendship(Game game)
+    {
+        OpenSuggestions(game);
+        game.Tap(game.All<GUISearchMenuItem>()[0]);
+    }
+
+    private static void SendFriendRequest(Game game)
+    {
+        OfferFriendship(game);
+        game.TapButton("OnClickSend");
+        game.Wait(1);
+    }
 
     private static void OpenRelations(Game game, string tab)
     {

@@ -6,14 +6,7 @@ partial class Exhibits
 {
     private static IEnumerable<Exhibit> Letters =>
         [
-            Of<GUIMessageMenu>(
-                game =>
-                {
-                    WriteLetters(game);
-                    OpenLetters(game);
-                },
-                "received"
-            ),
+            Of<GUIMessageMenu>(game => OpenLetters(game), "received"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Eggs for the bakery"), "from a neighbour"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
             Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickWriteMessage"), "writing"),
@@ -59,6 +52,7 @@ partial class Exhibits
 
     private static void OpenLetters(Game game, string? tab = null)
     {
+        WriteLetters(game);
         game.TapButton("OnClickMessages");
         game.WaitForServer();
         if (tab is not null)

@@ -67,12 +67,7 @@ partial class Exhibits
             Of<GUIDeleteBuilding>(game => TapInRingMenu(game, "cowshed", "OnClickSellAnimal"), "animal"),
             Of<GUIEmptyStable>(game =>
             {
-                Change(game, farm =>
-                {
-                    var pen = farm.All("goat_pen").First();
-                    pen.Animals = 0;
-                    pen.Productions.Clear();
-                });
+                Change(game, EmptyGoatPen);
                 game.Tap(game.Building("goat_pen"));
             }),
             Of<GUIRingMenuTavern>(OpenTavern),
@@ -81,7 +76,11 @@ partial class Exhibits
                 OpenTavern(game);
                 game.TapButton("OnClickAddSlot");
             }),
-            Filled<GUITavernCustomerDismiss>(window => window.Initialize(TavernManager.Customers[0])),
+            Of<GUITavernCustomerDismiss>(game =>
+            {
+                OpenTavern(game);
+                GameManager.GetGUIElement<GUITavernCustomerDismiss>().Initialize(TavernManager.Customers[0]);
+            }),
             Of<GUITavernCustomerSkip>(game =>
             {
                 game.Arrange(farm => farm.Guests[^1].Arrives = farm.In(240));
@@ -90,6 +89,13 @@ partial class Exhibits
                 game.Tap(game.All<GUIRingMenuRecipe>().Last(order => order.CustomerData is not null));
             }),
         ];
+
+    private static void EmptyGoatPen(Farm farm)
+    {
+        var pen = farm.All("goat_pen").First();
+        pen.Animals = 0;
+        pen.Productions.Clear();
+    }
 
     private static void TapInRingMenu(Game game, string building, string handler)
     {

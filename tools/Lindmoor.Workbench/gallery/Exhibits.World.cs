@@ -20,30 +20,31 @@ partial class Exhibits
             Of<GUITreeMenu>(game => TapGrowing(game, "cherry_tree")),
             Of<GUINightTimeOverview>(game => game.Tap(game.Building("lighthouse")), "by day"),
             Of<GUINightTimeOverview>(game => TapAtLighthouse(game, "StartNight"), "by night"),
-            Of<GUINightTimeOverview>(game => TapAtLighthouse(game, "EndNight"), "resting"),
+            Of<GUINightTimeOverview>(game => TapAtLighthouse(game, "StartNight", "EndNight"), "resting"),
+            Of<GUIShopInfo>(game => AskAbout(game, "bakery"), "workshop"),
             Of<GUIShopInfo>(
                 game =>
                 {
-                    Change(game, farm =>
-                        farm.Structures.RemoveAll(structure =>
-                            structure.Kind.Name is "bakery" or "cowshed" or "apple_tree" or "tool_cart"
-                        )
-                    );
-                    AskAbout(game, "bakery");
+                    TakeAwayShowpieces(game);
+                    Leaf(game, ShopEntries.FindAll(entry => entry.PurchaseableInShop), ShowInfo);
                 },
-                "workshop"
-            ),
-            Of<GUIShopInfo>(
-                game => Leaf(game, ShopEntries.FindAll(entry => entry.PurchaseableInShop), ShowInfo),
                 "supplies"
             ),
             Of<GUIShopInfo>(game => AskAbout(game, "cowshed"), "stable"),
-            Of<GUIShopInfo>(game => AskAbout(game, "goat"), "animal"),
+            Of<GUIShopInfo>(
+                game =>
+                {
+                    Change(game, EmptyGoatPen);
+                    AskAbout(game, "goat");
+                },
+                "animal"
+            ),
             Of<GUIShopInfo>(game => AskAbout(game, "apple_tree"), "tree"),
             Of<GUIShopInfo>(game => AskAbout(game, "tool_cart"), "decoration"),
             Of<GUIShopInfo>(
                 game =>
                 {
+                    TakeAwayShowpieces(game);
                     OpenShop(game, Entry("bench").Category);
                     ShopManager.ShowInfo(Entry("bench"));
                     game.WaitForServer();
@@ -63,11 +64,21 @@ partial class Exhibits
         game.Wait(1);
     }
 
+    /// <summary>Asks about one of the things that were taken away, so that the shop offers them.</summary>
     private static void AskAbout(Game game, string name)
     {
+        TakeAwayShowpieces(game);
         OpenShop(game, Entry(name).Category);
         game.Tap(game.All<GUIShopElement>().Single(tile => tile.Data.Name == name).ButtonBuy);
     }
+
+    /// <summary>Takes a building of each kind away, so that the shop offers them again.</summary>
+    private static void TakeAwayShowpieces(Game game) =>
+        Change(game, farm =>
+            farm.Structures.RemoveAll(structure =>
+                structure.Kind.Name is "bakery" or "cowshed" or "apple_tree" or "tool_cart"
+            )
+        );
 
     private static void SelectForBuilding(Game game, string name)
     {
@@ -82,11 +93,15 @@ partial class Exhibits
         game.Wait(1);
     }
 
-    private static void TapAtLighthouse(Game game, string handler)
+    /// <summary>Taps each button in the lighthouse's window in turn, and opens the window again after each.</summary>
+    private static void TapAtLighthouse(Game game, params string[] handlers)
     {
         game.Tap(game.Building("lighthouse"));
-        game.TapButton(handler);
-        game.Wait(6);
-        game.Tap(game.Building("lighthouse"));
+        foreach (var handler in handlers)
+        {
+            game.TapButton(handler);
+            game.Wait(6);
+            game.Tap(game.Building("lighthouse"));
+        }
     }
 }

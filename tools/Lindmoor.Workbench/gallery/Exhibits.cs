@@ -3,15 +3,18 @@ using static Lindmoor.Workbench.Exhibit;
 namespace Lindmoor.Workbench;
 
 /// <summary>
-/// Every window, and every state of it that looks different. They are shown in this order on one farm, which is new at
-/// first and then grows.
+/// Every window, and every state of it that looks different. Each begins on a farm laid out anew for it, so that any
+/// one of them can be shown alone.
 /// </summary>
 internal static partial class Exhibits
 {
+    /// <summary>A level at which both the tavern and the lighthouse can be built.</summary>
+    private const int TavernLevel = 10;
+
     public static IEnumerable<Exhibit> All =>
         [
-            .. NewFarm,
-            .. YoungFarm,
+            .. NewFarm.Select(exhibit => exhibit with { On = Stage.New }),
+            .. YoungFarm.Select(exhibit => exhibit with { On = Stage.Young }),
             .. Account,
             .. Production,
             .. Trade,
@@ -29,20 +32,19 @@ internal static partial class Exhibits
             Of<GUILoading>(game =>
             {
                 game.Line.IsSlow = true;
-                game.Launch();
+                GameManager.Instance.Reload();
             }),
-            Of<GUITutorialScreen>(game =>
+            Of<GUITutorialScreen>(game => game.Wait(3)),
+            Of<GUITutorialInfo>(game =>
             {
-                game.Line.IsSlow = false;
-                game.WaitUntilLoaded();
                 game.Wait(3);
+                game.Tap(game.All<GUITutorialScreen>().Single().ButtonContinue);
             }),
-            Of<GUITutorialInfo>(game => game.Tap(game.All<GUITutorialScreen>().Single().ButtonContinue)),
         ];
 
     private static IEnumerable<Exhibit> YoungFarm =>
         [
-            Of<GUIPlayerData>(game => GrowTo(game, level: 4)),
+            Of<GUIPlayerData>(_ => { }),
             Of<GUITavernLevelTooLow>(game => game.Tap(BuildingLot.For(StructureTypes.Tavern)!)),
             Of<GUINightTimeBuy>(game => game.Tap(BuildingLot.For(StructureTypes.Lighthouse)!), "too early"),
             Of<GUIExtensionMenu>(game =>
@@ -62,15 +64,19 @@ internal static partial class Exhibits
             Of<GUIPeriodicCustomer>(_ => GameManager.OpenPeriodicCustomerMenu(), "without a campaign"),
             Of<GUITavernBuy>(game =>
             {
-                Change(game, farm => farm.RiseTo(10));
+                Change(game, farm => farm.RiseTo(TavernLevel));
                 game.Tap(BuildingLot.For(StructureTypes.Tavern)!);
             }),
-            Of<GUINightTimeBuy>(game => game.Tap(BuildingLot.For(StructureTypes.Lighthouse)!)),
-            Of<GUIActionBar>(game => GrowTo(game, level: 26)),
+            Of<GUINightTimeBuy>(game =>
+            {
+                Change(game, farm => farm.RiseTo(TavernLevel));
+                game.Tap(BuildingLot.For(StructureTypes.Lighthouse)!);
+            }),
         ];
 
     private static IEnumerable<Exhibit> Account =>
         [
+            Of<GUIActionBar>(_ => { }),
             Of<GUIProfileMenu>(game => game.TapButton("OnClickSettings")),
             Of<GUIProfileStats>(game => Tap(game, "OnClickSettings", "OnClickChangeAvatar"), "choosing a portrait"),
             Of<GUIProfileAchievement>(game => Tap(game, "OnClickSettings", "OnClickAchievements")),
@@ -104,18 +110,20 @@ internal static partial class Exhibits
             Opened<GUINotEnoughCurrency>(),
         ];
 
-    private static void GrowTo(Game game, int level) => Change(game, farm =>
-        {
-            farm.RiseTo(level);
-            SampleFarm.LayOut(farm);
-        });
-
     private static void Change(Game game, Action<Farm> change)
     {
         game.WaitForServer();
         game.Arrange(change);
         game.Reload();
         game.Wait(3);
+    }
+
+    /// <summary>Closes every window, as a player would before going on.</summary>
+    private static void LeaveWindows(Game game)
+    {
+        GameManager.ForceCloseAllPopups();
+        GameManager.CloseOpenWindow();
+        game.Wait(1);
     }
 
     private static void Tap(Game game, params string[] handlers)

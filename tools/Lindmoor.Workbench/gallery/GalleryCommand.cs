@@ -54,14 +54,9 @@ internal static class GalleryCommand
         void WriteWindows(Game game)
         {
             var series = Tour.Screens.ToDictionary(screen => screen, screen => WindowSheets(folder, screen));
-            new Tour(game)
-            {
-                Showing = exhibit =>
-                {
-                    if (wanted.IsMatch(exhibit.Name))
-                        series[platform.Size].Add(exhibit.Name, platform.Screenshot());
-                },
-            }.Walk(Exhibits.All);
+            new Tour(game) { Showing = exhibit => series[platform.Size].Add(exhibit.Name, platform.Screenshot()) }.Walk(
+                Exhibits.All.Where(exhibit => wanted.IsMatch(exhibit.Name))
+            );
             foreach (var sheets in series.Values)
                 sheets.Dispose();
         }

@@ -7,6 +7,9 @@ internal sealed class Tour(Game game)
     public static readonly DisplayMode[] Screens = [new(1024, 768), new(2560, 1080), UsualScreen];
 
     private const float RestSeconds = 0.6f;
+    private const float SettlingSeconds = 3;
+    private const int YoungLevel = 4;
+    private const int GrownLevel = 26;
 
     /// <summary>Called while an exhibit shows, once for each of the screens.</summary>
     public Action<Exhibit>? Showing { get; init; }
@@ -36,15 +39,7 @@ internal sealed class Tour(Game game)
 
     private void Visit(Exhibit exhibit)
     {
-        if (GameManager.Instance.Exists() && !game.IsLoading && !TutorialManager.TutorialActive)
-        {
-            if (!Input.Touches.IsEmpty)
-                game.Release();
-            GameManager.ForceCloseAllPopups();
-            game.Wait(RestSeconds);
-            game.WaitUntil(() => !CameraController.IsInAction);
-        }
-
+        Begin(exhibit.On);
         exhibit.Open(game);
         game.Wait(RestSeconds);
         foreach (var screen in Screens)
@@ -61,5 +56,38 @@ internal sealed class Tour(Game game)
             );
             Showing?.Invoke(exhibit);
         }
+    }
+
+    /// <summary>Lays the device's farm out anew at that stage and loads it, so that no exhibit depends on another.</summary>
+    private void Begin(Stage stage)
+    {
+        var started = GameManager.Instance.Exists();
+        if (started)
+        {
+            game.Line.IsSlow = false;
+            game.WaitUntilLoaded();
+            if (!Input.Touches.IsEmpty)
+                game.Release();
+            GameManager.ForceCloseAllPopups();
+            game.WaitForServer();
+        }
+
+        game.Server.Renew(Device.Id);
+        game.Arrange(farm => LayOut(farm, stage));
+        if (started)
+            game.Reload();
+        else
+            game.Start();
+        game.Wait(SettlingSeconds);
+        game.WaitUntil(() => !CameraController.IsInAction);
+    }
+
+    private static void LayOut(Farm farm, Stage stage)
+    {
+        if (stage == Stage.New)
+            return;
+
+        farm.RiseTo(stage == Stage.Young ? YoungLevel : GrownLevel);
+        SampleFarm.LayOut(farm);
     }
 }
