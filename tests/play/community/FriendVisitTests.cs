@@ -26,17 +26,12 @@ public sealed class FriendVisitTests
 
             var moles = VisitFriendManager.instance.instantiatedFriendFarmAnimals;
             Assert.Equal(VisitFriendManager.PinsRemaining, moles.Count);
-            foreach (var (tapped, mole) in moles.Index())
+            TapEveryMole(game, tapped =>
             {
-                // Out long enough for the view to turn to it before it ducks again.
-                game.LookAt(mole.Node.Position);
-                game.WaitUntil(() => !mole.IsHidden && mole.Timer > 0.5f, seconds: 20);
-                game.TapPin(mole);
-                game.Wait(1);
-                game.ExpectText(Texts.Number(moles.Count - tapped - 1), hud);
-                if (tapped == 0)
+                game.ExpectText(Texts.Number(moles.Count - tapped), hud);
+                if (tapped == 1)
                     game.Screenshot("visit-mole");
-            }
+            });
 
             game.ExpectText(Texts.With("popup_visitFriendCompleted_desc", first.Name));
             game.Screenshot("visit-completed");
@@ -179,7 +174,7 @@ public sealed class FriendVisitTests
                 game.Wait(1);
                 game.ExpectText(hostName, game.Window<GUIVisitFriendHUD>());
                 game.TapText("popup_visitFriendStart_btn");
-                TapEveryMole(game);
+                TapEveryMole(game, _ => { });
                 game.ExpectText(Texts.With("popup_visitFriendCompleted_desc", hostName));
             },
             device: "second"
@@ -199,15 +194,17 @@ public sealed class FriendVisitTests
         });
     }
 
-    private static void TapEveryMole(Game game)
+    /// <param name="tapped">Hears how many moles have been tapped so far, after each.</param>
+    private static void TapEveryMole(Game game, Action<int> tapped)
     {
-        foreach (var mole in VisitFriendManager.instance.instantiatedFriendFarmAnimals)
+        foreach (var (index, mole) in VisitFriendManager.instance.instantiatedFriendFarmAnimals.Index())
         {
             // Out long enough for the view to turn to it before it ducks again.
             game.LookAt(mole.Node.Position);
             game.WaitUntil(() => !mole.IsHidden && mole.Timer > 0.5f, seconds: 20);
             game.TapPin(mole);
             game.Wait(1);
+            tapped(index + 1);
         }
     }
 
