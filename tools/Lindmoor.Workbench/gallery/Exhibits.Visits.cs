@@ -21,19 +21,34 @@ partial class Exhibits
                 window.Initialize(240, 36, [Item("wheat").ReturnCopy(2), Item("carrot").ReturnCopy(1)])
             ),
             Filled<GUIFinishAllVisitsReward>(window => window.Initialize(0, 12, null), "without money or goods"),
-            Of<GUIVisitFriendStart>(game =>
+            Of<GUIVisitFriendStart>(game => Visit(game)),
+            Of<GUIVisitFriendHUD>(game => LookAround(Visit(game), game)),
+            Of<GUIVisitFriendBar>(game => LookAround(Visit(game), game)),
+            Of<GUIVisitFriendCompleted>(game =>
             {
-                var friends = game.BefriendNeighbours(2);
-                NetworkRequests.GetRelationListSilent();
-                game.WaitForServer();
-                GameManager.VisitFriendFarmRequest(friends[0], null);
-                game.WaitUntilLoaded();
+                var name = LookAround(Visit(game), game);
+                GameManager.GetGUIElement<GUIVisitFriendCompleted>().Initialize(name);
                 game.Wait(1);
             }),
-            Filled<GUIVisitFriendHUD>(window => window.Initialize(RelationsManager.PlayersFriend?.FirstOrDefault())),
-            Opened<GUIVisitFriendBar>(),
-            Filled<GUIVisitFriendCompleted>(window =>
-                window.Initialize(RelationsManager.PlayersFriend?.FirstOrDefault()?.Name ?? "")
-            ),
         ];
+
+    /// <summary>Goes to a friend's farm as the friends window would, and gives his name.</summary>
+    private static string Visit(Game game)
+    {
+        var friend = game.BefriendNeighbours(1)[0];
+        NetworkRequests.GetRelationListSilent();
+        game.WaitForServer();
+        GameManager.VisitFriendFarmRequest(friend, null);
+        game.WaitUntilLoaded();
+        game.Wait(1);
+        return RelationsManager.PlayersFriend!.Single(player => player.ID == friend).Name;
+    }
+
+    /// <summary>Lets the greeting go, so that the farm shows.</summary>
+    private static string LookAround(string friend, Game game)
+    {
+        game.TapText("popup_visitFriendStart_btn");
+        game.Wait(1);
+        return friend;
+    }
 }
