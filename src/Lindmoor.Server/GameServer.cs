@@ -122,6 +122,16 @@ public sealed class GameServer : IDisposable
             return result;
         });
 
+    /// <summary>Changes the stored farm of that id, which may be anybody's in the valley, for tools and tests.</summary>
+    internal T Edit<T>(int id, Func<Farm, T> change) =>
+        database.Transact(() =>
+        {
+            var farm = farms.Load(id);
+            var result = change(farm);
+            farms.Save(farm);
+            return result;
+        });
+
     /// <inheritdoc cref="Edit{T}"/>
     public void Edit(Action<Farm> change, string? deviceID = null) =>
         Edit(

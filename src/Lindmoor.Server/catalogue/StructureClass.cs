@@ -16,4 +16,5 @@ public enum StructureClass
     Easteregg,
     Obstacle,
     Ruin,
+    Market,
 }

@@ -21,6 +21,7 @@ internal static partial class SoundRequests
         player.Edit(Enrich);
         return Visits(player, action)
             ?? Valley(player, action)
+            ?? Market(player, action)
             ?? player.Edit(farm =>
                 Session(farm, action)
                 ?? Making(farm, action)

@@ -1,0 +1,6 @@
+namespace Lindmoor.Server;
+
+partial class Farm
+{
+    public List<MarketStand> Stands { get; init; } = [];
+}
