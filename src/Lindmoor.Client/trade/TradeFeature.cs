@@ -8,6 +8,7 @@ internal sealed class TradeFeature : Feature
         TradingPostTemplates.AddTrucks();
         HarbourTemplates.AddPlane();
         TradePictures.Add();
+        MarketTemplates.Add();
     }
 
     public override void AddToGame(GameScene game)

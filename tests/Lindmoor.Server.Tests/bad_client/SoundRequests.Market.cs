@@ -10,7 +10,8 @@ partial class SoundRequests
     /// </summary>
     private static object? Market(Player player, string action)
     {
-        var atFriends = action is "relations__getMarketInfos" or "relations__buyMarketOffer" or "relations__deliverMarketItem";
+        var atFriends =
+            action is "relations__getMarketInfos" or "relations__buyMarketOffer" or "relations__deliverMarketItem";
         if (!atFriends && !action.StartsWith("marketstand__", StringComparison.Ordinal))
             return null;
 

@@ -28,7 +28,14 @@ public sealed class MarketTests
         seller.IsRefused("marketstand__insertItem", Insert(Slots(offered)[1].Int("slot_id"), amount: 11, price: 10));
 
         var (first, second) = (Friend(), Friend());
-        var buy = new { uniqueID = stand, slot, item = Wheat, amount = 3, price = 110 };
+        var buy = new
+        {
+            uniqueID = stand,
+            slot,
+            item = Wheat,
+            amount = 3,
+            price = 110,
+        };
         first.IsRefused("relations__buyMarketOffer", buy with { price = 100 });
         var bought = first.Send("relations__buyMarketOffer", buy);
         Assert.False(Slots(bought)[0].AsObject().ContainsKey("inventory"));
@@ -121,7 +128,10 @@ public sealed class MarketTests
         var set = seller.Send("marketstand__setMessage", new { uniqueID = stand, message = "Fresh eggs\\nevery day" });
         Assert.Equal("Fresh eggs\\nevery day", set.Text("message"));
         Assert.Equal("Fresh eggs\nevery day", seller.Farm.Stands.Single().Message);
-        Assert.Equal("Fresh eggs\\nevery day", Friend().Send("relations__getMarketInfos", new { uniqueID = stand }).Text("message"));
+        Assert.Equal(
+            "Fresh eggs\\nevery day",
+            Friend().Send("relations__getMarketInfos", new { uniqueID = stand }).Text("message")
+        );
 
         var stranger = new Player(seller);
         stranger.IsRefused("relations__getMarketInfos", new { uniqueID = stand });

@@ -72,15 +72,28 @@ public sealed class NeighbourMarketTests(FoundedValley valley) : IClassFixture<F
         });
 
         var seen = player.Send("relations__getMarketInfos", new { uniqueID = stand });
-        var offer = seen.List("marketInventory").First(slot => slot.Int("isWish") == 0 && slot.AsObject().ContainsKey("inventory"));
+        var offer = seen.List("marketInventory")
+            .First(slot => slot.Int("isWish") == 0 && slot.AsObject().ContainsKey("inventory"));
         var goods = offer.At("inventory");
         var (item, amount, price) = (goods.Int("itemID"), goods.Int("amount"), goods.Int("price"));
         var before = player.Farm;
-        player.Send("relations__buyMarketOffer", new { uniqueID = stand, slot = offer.Int("slot_id"), item, amount, price });
+        player.Send(
+            "relations__buyMarketOffer",
+            new
+            {
+                uniqueID = stand,
+                slot = offer.Int("slot_id"),
+                item,
+                amount,
+                price,
+            }
+        );
         Assert.Equal((before.Money - price, before.Stock[item] + amount), (player.Farm.Money, player.Farm.Stock[item]));
 
         var again = player.Send("relations__getMarketInfos", new { uniqueID = stand }).List("marketInventory");
-        Assert.DoesNotContain(again, slot => slot.Int("slot_id") == offer.Int("slot_id") && slot.AsObject().ContainsKey("inventory"));
+        Assert.DoesNotContain(again, slot =>
+            slot.Int("slot_id") == offer.Int("slot_id") && slot.AsObject().ContainsKey("inventory")
+        );
     }
 
     private static object Put(long stand, int slot, int price, int itemID = Wheat) =>

@@ -35,6 +35,7 @@ partial class NetworkCallbacks
             RelationsManager.SetOpenFriendInvites(invites);
         if (data.OptionalInt("friendpoints") is { } hearts)
             FriendRewardManager.SetFriendHearts(hearts);
+        GetMarketStatusCallback(data);
         GetCampaignsCallback(data);
         OfferPaymentChoice(data);
         GetFullscreenPopupsCallback(data);

@@ -23,7 +23,10 @@ partial class MarketRules
         var (owner, stand) = FriendsStand(farm, request.UniqueID);
         var slot = stand.Offers.Find(slot => slot.Id == request.Slot) ?? throw new Refusal("no such slot");
         var goods = slot.Goods ?? throw Refusal.Warning(TooSlow);
-        Refusal.Unless(goods.Lot == new Lot(request.Item, request.Amount) && goods.Price == request.Price, "not that offer");
+        Refusal.Unless(
+            goods.Lot == new Lot(request.Item, request.Amount) && goods.Price == request.Price,
+            "not that offer"
+        );
 
         farm.PayMoney(goods.Price);
         farm.Stock.Add(goods.Lot);
@@ -84,7 +87,10 @@ partial class MarketRules
         var slot = stand.Wishes.Find(slot => slot.Id == request.Slot) ?? throw new Refusal("no such slot");
         if (slot.Goods is not { IsDelivered: false } goods)
             throw Refusal.Warning("wish no longer available");
-        Refusal.Unless(goods.Lot == new Lot(request.ItemID, request.Amount) && goods.Price == request.Price, "not that wish");
+        Refusal.Unless(
+            goods.Lot == new Lot(request.ItemID, request.Amount) && goods.Price == request.Price,
+            "not that wish"
+        );
 
         farm.Stock.Take(goods.Lot);
         farm.Earn(goods.Price);
@@ -158,9 +164,10 @@ partial class MarketRules
 
     private (Farm Owner, MarketStand Stand) FriendsStand(Farm farm, long uniqueID)
     {
-        var owner = register.OwnerOf(uniqueID) is { } id && id != farm.Id && valley.Ties.AreFriends(farm.Id, id)
-            ? valley.Open(id) ?? throw new Refusal("no such stand")
-            : throw new Refusal("no friend's stand");
+        var owner =
+            register.OwnerOf(uniqueID) is { } id && id != farm.Id && valley.Ties.AreFriends(farm.Id, id)
+                ? valley.Open(id) ?? throw new Refusal("no such stand")
+                : throw new Refusal("no friend's stand");
         var stand = StandOf(owner, owner.Structure(IdOf(uniqueID), StructureClass.Market));
         Restock(owner);
         return (owner, stand);
