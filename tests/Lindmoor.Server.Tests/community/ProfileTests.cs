@@ -31,6 +31,12 @@ public sealed class ProfileTests
         Assert.Equal((1, 1), (silenced.Int("fl_block"), silenced.Int("msg_block")));
         Assert.Equal((0, 1), (opened.Int("fl_block"), opened.Int("msg_block")));
         Assert.True(player.Farm is { BlocksFriendRequests: false, BlocksMessages: true });
-        player.IsRefused("relations__messageBlock", new { status = 2 });
+
+        foreach (var status in new[] { 2, -1 })
+        {
+            player.IsRefused("relations__messageBlock", new { status });
+            player.IsRefused("relations__friendlistBlock", new { status });
+        }
+        Assert.True(player.Farm is { BlocksFriendRequests: false, BlocksMessages: true });
     }
 }

@@ -23,6 +23,7 @@ public sealed class RankingTests(FoundedValley valley) : IClassFixture<FoundedVa
         Assert.Equal(rows.Select(row => row.Int(key)).OrderDescending(), rows.Select(row => row.Int(key)));
         Assert.InRange(rows.Count, (pages - 1) * 10 + 1, pages * 10);
         player.IsRefused("highscore__getHighscore", new { type, page = pages });
+        player.IsRefused("highscore__getHighscore", new { type, page = -1 });
         player.IsRefused("highscore__getHighscore", new { type = "Score", page = 0 });
     }
 

@@ -45,5 +45,15 @@ public sealed class HighscoreTests
             Assert.Equal(other, HighscoreManager.PlayerNameSearched);
             game.ExpectText(other, tab);
             Assert.Contains(tab.Elements, row => row.PlayerName == other && row.OffersFriendship);
+
+            // Leaving the ranking, by another tab or by the window's close, ends its rows.
+            game.TapText("profile_statsTab", game.Button("OnClickStats"));
+            game.Wait(1);
+            Assert.Equal((0, true), (tab.Elements.Count, game.Window<GUIProfileMenu>().TabStats.IsOpen));
+            game.TapText("profile_highscoreTab", game.Button("OnClickHighscore"));
+            game.Wait(1);
+            Assert.NotEmpty(tab.Elements);
+            game.TapButton("OnClickClose", game.Window<GUIProfileMenu>());
+            Assert.Empty(tab.Elements);
         });
 }

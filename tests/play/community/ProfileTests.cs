@@ -5,7 +5,7 @@ namespace Lindmoor.Play.Tests;
 public sealed class ProfileTests
 {
     [Fact]
-    public void PortraitNameAndPrivacyAreKeptAndARefusedNameChangesNothing()
+    public void PortraitNameAndPrivacyAreKeptAndOnlyTheFiveObjectionsRefuseAName()
     {
         using var scenario = new Scenario();
         scenario.Run(game =>
@@ -24,10 +24,16 @@ public sealed class ProfileTests
             Rename(game, "Marta");
             game.ExpectText("profile_redundantName");
             game.TapText("Okay");
-            game.Line.Answer("user__changeName", """{"username":"Other","warning":"unheard of"}""");
+            game.Line.Answer("user__changeName", """{"username":"Rosa","warning":"system"}""");
             Rename(game, "Other");
             game.ExpectText("profile_forbiddenName");
+            game.TapText("Okay");
             Assert.Equal("Rosa", GameManager.Player.Name);
+
+            game.Line.Answer("user__changeName", """{"username":"Other","warning":"unheard of"}""");
+            Rename(game, "Other");
+            game.ExpectText("Other", game.Window<GUIProfileMenu>());
+            Assert.Equal(("Other", "Other"), (GameManager.Player.Name, StoredAccount.DeviceAccountName));
             Assert.Empty(game.Line.SentAs("relations__friendlistBlock"));
         });
         scenario.Run(game =>

@@ -7,6 +7,7 @@ internal sealed partial class GUIProfileMenu : GUIBase
 
     public void CloseAllTabs()
     {
+        labelHeader.Text = "";
         foreach (var tab in Tabs)
             tab.Close();
     }
@@ -27,7 +28,7 @@ internal sealed partial class GUIProfileMenu : GUIBase
     {
         labelHeader.TextKey = headKey;
         foreach (var other in Tabs.Where(other => other != tab))
-            other.Visible = false;
+            other.Close();
         tab.Open();
     }
 
@@ -37,5 +38,9 @@ internal sealed partial class GUIProfileMenu : GUIBase
 
     private void OnClickAchievements() => ProfileManager.Initialize(ProfileManager.ProfileTab.Achievement);
 
-    private void OnClickClose() => GameManager.CloseOpenWindow();
+    private void OnClickClose()
+    {
+        CloseAllTabs();
+        GameManager.CloseOpenWindow(false);
+    }
 }

@@ -28,9 +28,9 @@ internal static partial class StatsManager
 
     public static void ChangeUserNameCallback(string newName, string warning)
     {
-        if (warning.Length > 0)
+        if (RefusalKey(warning) is { } refusal)
         {
-            Popups.Notice(Texts.Get(RefusalKey(warning)));
+            Popups.Notice(Texts.Get(refusal));
             return;
         }
 
@@ -81,14 +81,16 @@ internal static partial class StatsManager
         ShowAgain();
     }
 
-    private static string RefusalKey(string warning) =>
+    /// <summary>Only the server's five objections to a name refuse it; any other warning lets the new name stand.</summary>
+    private static string? RefusalKey(string warning) =>
         warning switch
         {
             "not unique" => "profile_redundantName",
+            "system" => "profile_forbiddenName",
             "too short" => "profile_tooShortName",
             "special chars" => "profile_forbiddenChars",
             "number" => "profile_noNumber",
-            _ => "profile_forbiddenName",
+            _ => null,
         };
 
     private static void ShowAgain()
