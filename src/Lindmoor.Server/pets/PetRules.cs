@@ -112,6 +112,16 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
         answer["unicornList"] = Of("unicorn");
     }
 
+    /// <summary>The pets that a visitor sees on the farm, where the gatherers go by another key.</summary>
+    public Answer Visited(Farm host)
+    {
+        var answer = new Answer();
+        AddToStatus(host, answer);
+        answer["unicorns"] = answer["unicornList"];
+        answer.Remove("unicornList");
+        return answer;
+    }
+
     /// <summary>A pet as the client reads it: a cat or a dog with its sleep, a gatherer with what it carries.</summary>
     private object Describe(Farm farm, Pet pet) =>
         pet.Kind switch

@@ -205,4 +205,17 @@ public sealed class NeighbourPetTests(FoundedValley valley) : IClassFixture<Foun
         Assert.Contains(valley.Neighbours, farm => farm.Pets.Count == 0);
         Assert.Equal(pets.Count, pets.Select(pet => pet.Id).Distinct().Count());
     }
+
+    [Fact]
+    public void AVisitorSeesTheFriendsPetsByName()
+    {
+        var host = valley.Neighbours.First(farm => farm.Pets.Exists(pet => pet.Kind == "unicorn"));
+        var visitor = valley.Newcomer();
+        valley.Valley.Ties.Befriend(visitor.Id, host.Id, visitor.Clock.GetUtcNow());
+
+        var visit = visitor.Send("relations__visitFriend", new { userID = (long)host.Id });
+        var shown = new[] { "cats", "dogs", "unicorns", "deers" }.SelectMany(key => visit.List(key));
+        Assert.Equal(host.Pets.Select(pet => pet.Name).Order(), shown.Select(pet => pet.Text("name")).Order());
+        Assert.False(visit.ContainsKey("unicornList"));
+    }
 }

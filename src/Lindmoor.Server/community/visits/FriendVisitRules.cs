@@ -5,7 +5,13 @@ namespace Lindmoor.Server;
 /// visiting all waiting friends at once. A tap leaves a heart with both players, and the first of the day counts as the
 /// day's visit.
 /// </summary>
-internal sealed class FriendVisitRules(Valley valley, LandRules land, Catalogue catalogue, DataFiles files) : Rules
+internal sealed class FriendVisitRules(
+    Valley valley,
+    LandRules land,
+    PetRules pets,
+    Catalogue catalogue,
+    DataFiles files
+) : Rules
 {
     // The fruit trees that a visitor sees ripe by this key; the others show as they are.
     private static readonly int[] ReadableTrees = [38, 39, 40];
@@ -23,7 +29,7 @@ internal sealed class FriendVisitRules(Valley valley, LandRules land, Catalogue 
                 .Structures.Where(structure => structure.Place is not null)
                 .Select(structure => Describe(host, structure)),
             ["remaining_pins"] = MolesLeft(farm, host),
-        };
+        }.Include(pets.Visited(host));
     }
 
     [Action("relations__clickPin")]
