@@ -20,6 +20,7 @@ internal static class Features
         new MessageFeature(),
         new PaymentFeature(),
         new VisitFeature(),
+        new WildlifeFeature(),
     ];
 
     /// <summary>Only the first call does anything. It needs no host.</summary>

@@ -55,6 +55,7 @@ partial class NetworkCallbacks
                 .Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Unicorn)),
             .. data.ObjectsOrEmpty("deers").Select(pet => ReturnPet(pet, WildlifeQuestManager.WildlifeQuestType.Deer)),
         ]);
+        WildlifeQuestManager.InitializeWildlifeQuest(null);
 
         TaskManager.SetNewTasks(null);
         StoryQuestManager.InitializeCallback(null);
@@ -98,17 +99,6 @@ partial class NetworkCallbacks
         );
         UpdateRepeatingData(data);
     }
-
-    public static WildlifeQuestManager.Pet ReturnPet(JsonObject pet, WildlifeQuestManager.WildlifeQuestType type) =>
-        new()
-        {
-            ID = pet.GetLong("id"),
-            Name = pet.GetString("name"),
-            Type = type,
-            Look = pet.GetInt("type", 0),
-            IsAsleep = pet.GetBool("sleep", false),
-            NextDrop = pet.GetDouble("nextDrop", 0),
-        };
 
     private static BuildingManager.BuildingData ReturnVisitedBuildingData(JsonObject structure, long id) =>
         new()

@@ -103,6 +103,7 @@ partial class GameManager
             NetworkRequests.GetFarmOverview();
             NetworkRequests.GetCurrentTask();
             NetworkRequests.GetSpecialOffers();
+            NetworkRequests.GetWildlifeQuest();
         }
         else if (AllowRestart && !reloadTrigger && Time.UtcNow > TimestampReload)
             Reload();

@@ -134,6 +134,7 @@ internal sealed partial class GameManager : Component
             NetworkRequests.GetSpecialOffers();
             NetworkRequests.GetGifts();
             NetworkRequests.GetStoryQuestOverview();
+            NetworkRequests.GetWildlifeQuest();
         }
         NetworkRequests.GetUserStatusUpdate(onStart: true);
     }

@@ -20,6 +20,7 @@ partial class NetworkCallbacks
         if (data.Has("vassals"))
             ServantManager.InitializeConfig(ReturnServantTypes(data.GetArray("vassals")));
         ReadNPCs(data);
+        WildlifeQuestManager.InitializePetTypeConfig(ReturnPetTypeConfig(data), data.GetFloat("petLodgeMultiplier", 1));
         PortalGetPayURLCallback(response);
         OnGetPaymentConfig(response);
         RemoteSettingsManager.OnRemoteSettingsUpdate(data);

@@ -29,6 +29,7 @@ partial class NetworkCallbacks
         GetOptionsCallback(response);
         GetAvailableSkinModsCallback(response);
         GetGiftsCallback(response);
+        GetWildlifeQuestCallback(response);
         VideoAdsGetStatusCallback(response);
         RemoteSettingsManager.OnRemoteSettingsUpdate(null);
 

@@ -19,6 +19,8 @@ partial class NetworkCallbacks
         if (data.Has("itemChanges"))
             AddItems(data.GetArray("itemChanges"));
 
+        GetPetStatusCallback(response);
+
         if (data.Has("vassals"))
             ServantManager.SetServants(ReturnServants(data.GetArray("vassals")));
         else

@@ -10,5 +10,6 @@ partial class GUIProduceWithPremium
         Upgrade,
         Extension,
         Ruin,
+        Feed,
     }
 }

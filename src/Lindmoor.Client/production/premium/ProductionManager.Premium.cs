@@ -81,6 +81,9 @@ partial class ProductionManager
             case PremiumProductionType.Ruin:
                 NetworkRequests.StartRuinRenovationForCoins(uniqueID);
                 break;
+            case PremiumProductionType.Feed:
+                NetworkRequests.FeedDeer(withPremium: true);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(type), type, null);
         }

@@ -30,7 +30,10 @@ partial class NetworkCallbacks
         }
 
         if (data.ContainsKey("unicorn"))
+        {
             Popups.Notice(Texts.Get("newPig"));
+            NetworkRequests.GetWildlifeQuest();
+        }
 
         if (data.ContainsKey("availableSkins"))
         {
