@@ -110,5 +110,5 @@ public sealed class WildlifeQuestTests : IDisposable
 
     private static void Read(string json) => NetworkCallbacks.GetWildlifeQuestCallback(JsonLib.Decode(json)!);
 
-    private static void Status(string json) => NetworkCallbacks.GetPetStatusCallback(JsonLib.Decode(json)!);
+    private static void Status(string json) => NetworkCallbacks.GetPetStatusCallback(JsonLib.Decode(json)!.ToObject());
 }

@@ -4,18 +4,17 @@ namespace Lindmoor.Client;
 
 partial class NetworkCallbacks
 {
-    /// <summary>The pets arrive with the status, whose shared block this applies once more.</summary>
-    public static void GetPetStatusCallback(IJsonResult response)
-    {
-        var data = response.ToObject();
+    /// <summary>
+    /// The pets arrive with the status. Its reader has applied the shared block already, which must not run twice: it
+    /// would show an achievement twice.
+    /// </summary>
+    public static void GetPetStatusCallback(JsonObject status) =>
         InitializePets([
-            .. data.ObjectsOrEmpty("dogs").Select(pet => ReturnPet(pet, WildlifeQuestType.Dog)),
-            .. data.ObjectsOrEmpty("cats").Select(pet => ReturnPet(pet, WildlifeQuestType.Cat)),
-            .. data.ObjectsOrEmpty("deers").Select(pet => ReturnPet(pet, WildlifeQuestType.Deer)),
-            .. data.ObjectsOrEmpty("unicornList").Select(pet => ReturnPet(pet, WildlifeQuestType.Unicorn)),
+            .. status.ObjectsOrEmpty("dogs").Select(pet => ReturnPet(pet, WildlifeQuestType.Dog)),
+            .. status.ObjectsOrEmpty("cats").Select(pet => ReturnPet(pet, WildlifeQuestType.Cat)),
+            .. status.ObjectsOrEmpty("deers").Select(pet => ReturnPet(pet, WildlifeQuestType.Deer)),
+            .. status.ObjectsOrEmpty("unicornList").Select(pet => ReturnPet(pet, WildlifeQuestType.Unicorn)),
         ]);
-        UpdateRepeatingData(data);
-    }
 
     public static void GetWildlifeQuestCallback(IJsonResult response)
     {

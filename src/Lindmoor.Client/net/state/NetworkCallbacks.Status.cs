@@ -19,7 +19,7 @@ partial class NetworkCallbacks
         if (data.Has("itemChanges"))
             AddItems(data.GetArray("itemChanges"));
 
-        GetPetStatusCallback(response);
+        GetPetStatusCallback(data);
 
         if (data.Has("vassals"))
             ServantManager.SetServants(ReturnServants(data.GetArray("vassals")));
