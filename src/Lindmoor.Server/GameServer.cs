@@ -50,7 +50,7 @@ public sealed class GameServer : IDisposable
             valley = new Valley(database, farms, files, random ??= new Random());
             Rulebook = new Rulebook(files, Catalogue, Texts, Site, database, accounts, farms, valley);
             World = new World(Catalogue, Rulebook, database, random);
-            desk = new PaymentDesk(payment, Rulebook.All.OfType<PaymentRules>().Single());
+            desk = new PaymentDesk(payment, Rulebook.All.OfType<PaymentRules>().Single(), database);
             CrossPromotion = new CrossPromotion(files, Site, database, farms, crossPromotionSecret ?? "");
         }
         catch

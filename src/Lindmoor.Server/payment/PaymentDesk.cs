@@ -5,15 +5,42 @@ namespace Lindmoor.Server;
 
 /// <summary>
 /// The payment server: it hears from the game of each store purchase, checks the form's signature and the store's
-/// receipt, and notes the purchase for crediting. It answers "OK" the first time for a transaction and "PAID" after.
+/// receipt, and notes the purchase for crediting. It answers "OK" the first time for a store transaction, whoever's
+/// farm it names, and "PAID" after. The signature does not cover the receipt, so each signed form is good for the one
+/// transaction it was first accepted with: sent again with another receipt, it is refused.
 /// </summary>
-internal sealed class PaymentDesk(PaymentSignature? signature, PaymentRules rules)
+internal sealed class PaymentDesk
 {
+    public const string Schema = """
+        CREATE TABLE IF NOT EXISTS store_transactions (
+            transaction_id TEXT PRIMARY KEY,
+            farm_id INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS confirmations (
+            receipt_id TEXT PRIMARY KEY,
+            transaction_id TEXT NOT NULL);
+        """;
+
     /// <summary>What the play-money store writes into each receipt.</summary>
     public const string StoreName = "Lindmoor play money";
 
     private const int ReceiptIdLength = 16;
     private const int LongestTransaction = 64;
+
+    private readonly PaymentSignature? signature;
+    private readonly PaymentRules rules;
+    private readonly Database database;
+
+    public PaymentDesk(PaymentSignature? signature, PaymentRules rules, Database database)
+    {
+        this.signature = signature;
+        this.rules = rules;
+        this.database = database;
+        database.Transact(() =>
+        {
+            database.Execute(Schema);
+            return 0;
+        });
+    }
 
     /// <param name="farmOf">The farm of a player id, or null when there is none.</param>
     public Reply Confirm(IReadOnlyDictionary<string, string> form, Func<int, Farm?> farmOf)
@@ -27,12 +54,22 @@ internal sealed class PaymentDesk(PaymentSignature? signature, PaymentRules rule
             || receipt.ProductId != packageId
         )
             return Reply.Error("P-R-1", "The receipt is not valid.");
+        var receiptId = Field(form, "receipt_id")!;
+        var usedFor = database.Text("SELECT transaction_id FROM confirmations WHERE receipt_id = ?1", receiptId);
+        if (usedFor is not null && usedFor != transaction)
+            return Reply.Error("P-S-2", "This confirmation has been used before.");
         if (farmOf(Number(form, "user")!.Value) is not { } farm)
             return Reply.Error("P-U-1", "There is no such player.");
 
-        if (farm.Payments.Exists(payment => payment.Transaction == transaction))
+        if (usedFor is null)
+            database.Execute("INSERT INTO confirmations VALUES (?1, ?2)", receiptId, transaction);
+        if (
+            farm.Payments.Exists(payment => payment.Transaction == transaction)
+            || database.Number("SELECT 1 FROM store_transactions WHERE transaction_id = ?1", transaction) is not null
+        )
             return Reply.Paid;
 
+        database.Execute("INSERT INTO store_transactions VALUES (?1, ?2)", transaction, farm.Id);
         farm.Payments.Add(new Payment { Transaction = transaction, Package = packageId });
         return Reply.Ok;
     }

@@ -70,6 +70,42 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public void ASignedFormSentAgainWithAnotherReceiptIsRefusedAndCreditsNothing()
+    {
+        var player = new Player(level: 2);
+        var form = player.Receipt(Small, "t-7");
+        Assert.Equal("OK", player.Confirm(form).Text("Result"));
+        var diamonds = player.Send("user__afterPayment").Int("coins");
+
+        // The receipt is not signed, so a copied form could otherwise carry any number of made-up transactions.
+        foreach (var transaction in (string[])["t-8", "t-9"])
+        {
+            var replay = new Dictionary<string, string>(form)
+            {
+                ["request"] = player.Receipt(Small, transaction)["request"],
+            };
+            Assert.Equal("P-S-2", player.Confirm(replay).Text("ErrorCode"));
+        }
+        Assert.Equal("PAID", player.Confirm(form).Text("Result"));
+        Assert.Equal(diamonds, player.Send("user__afterPayment").Int("coins"));
+        Assert.Single(player.Farm.Payments);
+    }
+
+    [Fact]
+    public void AStoreTransactionIsPaidOnceWhicheverPlayerItIsSignedFor()
+    {
+        var player = new Player(level: 2);
+        var neighbour = new Player(player);
+        Assert.Equal("OK", player.Confirm(player.Receipt(Small, "t-10")).Text("Result"));
+        var diamonds = neighbour.Send("user__afterPayment").Int("coins");
+
+        Assert.Equal("PAID", neighbour.Confirm(neighbour.Receipt(Small, "t-10")).Text("Result"));
+        Assert.Equal(diamonds, neighbour.Send("user__afterPayment").Int("coins"));
+        Assert.Empty(neighbour.Farm.Payments);
+        Assert.Single(player.Farm.Payments);
+    }
+
+    [Fact]
     public void APackageWithAChoiceOffersItUntilOneIsPickedWhichComesInAGiftBox()
     {
         var player = new Player(level: 3);
