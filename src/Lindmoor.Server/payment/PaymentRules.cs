@@ -40,14 +40,20 @@ internal sealed class PaymentRules : Rules
     public Answer Credit(Farm farm)
     {
         var answer = new Answer("afterPayment");
+        var structures = new List<int>();
+        var choices = new List<BonusChoice>();
         foreach (var payment in farm.Payments.Where(payment => !payment.Credited))
         {
             var package = Find(payment.Package) ?? throw new InvalidDataException($"no package {payment.Package}");
             payment.Credited = true;
             farm.Diamonds = (int)Math.Min(MostDiamonds, (long)farm.Diamonds + package.Bonus);
             if (BonusFor(farm, package) is { } bonus)
-                Grant(farm, bonus, answer);
+                Grant(farm, bonus, structures, choices);
         }
+        if (structures.Count > 0)
+            answer["payBonusStructures"] = structures;
+        if (choices.Count > 0)
+            answer["bonusselect"] = choices.Select(Describe).ToList();
 
         answer["is_payment"] = PaidFlag(farm);
 
@@ -58,9 +64,9 @@ internal sealed class PaymentRules : Rules
     [Action("user__selectBonus")]
     public Answer Select(Farm farm, SelectRequest request)
     {
-        var choice = farm.BonusChoice?.Id == request.Id ? farm.BonusChoice : throw new Refusal("no such choice");
+        var choice = farm.BonusChoices.Find(choice => choice.Id == request.Id) ?? throw new Refusal("no such choice");
         Refusal.Unless(choice.Structures.Contains(request.Select), "not among the choices");
-        farm.BonusChoice = null;
+        farm.BonusChoices.Remove(choice);
         farm.Receive(new Gift { Structure = request.Select });
         return new Answer("selectBonus");
     }
@@ -69,11 +75,11 @@ internal sealed class PaymentRules : Rules
 
     public override void AddToProfile(Farm farm, Answer answer) => answer["is_payment"] = PaidFlag(farm);
 
-    /// <summary>Until the player has picked, every poll offers the choice again.</summary>
+    /// <summary>Until the player has picked, every poll offers the choices again.</summary>
     public override void AddToStatus(Farm farm, Answer answer)
     {
-        if (farm.BonusChoice is { } choice)
-            answer["bonusselect"] = new[] { Describe(choice) };
+        if (farm.BonusChoices.Count > 0)
+            answer["bonusselect"] = farm.BonusChoices.Select(Describe).ToList();
     }
 
     /// <summary>The purchase bonuses on offer now, as the special offers list them.</summary>
@@ -91,7 +97,8 @@ internal sealed class PaymentRules : Rules
     private Bonus? BonusFor(Farm farm, Package package) =>
         farm.Level < plan.Bonuses.Level ? null : plan.Bonuses.Offers.Find(bonus => bonus.Minimum <= package.Base);
 
-    private void Grant(Farm farm, Bonus bonus, Answer answer)
+    /// <summary>Gives the bonus, and notes the structure it brought or the choice it left for the answer.</summary>
+    private void Grant(Farm farm, Bonus bonus, List<int> structures, List<BonusChoice> choices)
     {
         if (bonus.Servant is { } servant)
             farm.Receive(new Gift { Servant = servant });
@@ -99,12 +106,13 @@ internal sealed class PaymentRules : Rules
         {
             var type = catalogue.Structure(name).Type;
             farm.Receive(new Gift { Structure = type });
-            answer["payBonusStructures"] = new[] { type };
+            structures.Add(type);
         }
         else
         {
-            farm.BonusChoice = new BonusChoice(farm.NextId(), [.. bonus.Choose.Select(Type)]);
-            answer["bonusselect"] = new[] { Describe(farm.BonusChoice) };
+            var choice = new BonusChoice(farm.NextId(), [.. bonus.Choose.Select(Type)]);
+            farm.BonusChoices.Add(choice);
+            choices.Add(choice);
         }
     }
 

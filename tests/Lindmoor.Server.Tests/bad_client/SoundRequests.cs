@@ -213,7 +213,7 @@ internal static partial class SoundRequests
         farm.Story[^1].Finished = true;
         farm.Receive(new Gift { Money = 10 });
         farm.Tallies[DeedKind.Harvest] = 1000;
-        farm.BonusChoice = new(farm.NextId(), [farm.Catalogue.Structure("bench").Type]);
+        farm.BonusChoices.Add(new(farm.NextId(), [farm.Catalogue.Structure("bench").Type]));
 
         return action switch
         {
@@ -225,7 +225,7 @@ internal static partial class SoundRequests
             "user__openGift" => new { id = farm.Gifts[0].Id },
             "user__earnAchievement" => new { id = 11 },
             "shop__buySpecialOffer" => new { id = 1 },
-            "user__selectBonus" => new { id = farm.BonusChoice.Id, select = farm.BonusChoice.Structures[0] },
+            "user__selectBonus" => new { id = farm.BonusChoices[0].Id, select = farm.BonusChoices[0].Structures[0] },
             "relations__friendlistBlock" or "relations__messageBlock" => new { status = 1 },
             _ => null,
         };

@@ -145,6 +145,34 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public void PurchasesCreditedInOneAnswerKeepEveryBonus()
+    {
+        var player = new Player(level: 3);
+        foreach (
+            var (package, transaction) in ((string, string)[])
+                [(Largest, "t-11"), (Largest, "t-12"), (Middle, "t-13"), (Middle, "t-14")]
+        )
+            player.Confirm(player.Receipt(package, transaction));
+
+        var answer = player.Send("user__afterPayment");
+        var structures = answer.List("payBonusStructures").Select(type => type.GetValue<int>()).ToList();
+        Assert.Equal(2, structures.Count);
+        Assert.Equal(structures, player.Farm.Gifts.Select(gift => gift.Structure!.Value));
+        var choices = answer.List("bonusselect");
+        Assert.Equal(2, choices.Count);
+        Assert.Equal(
+            JsonSerializer.Serialize(choices),
+            JsonSerializer.Serialize(player.Send("user__statusUpdate").List("bonusselect"))
+        );
+
+        var first = choices[0];
+        var picked = int.Parse(first.List("selectables")[0].GetValue<string>());
+        player.Send("user__selectBonus", new { id = first.Int("id"), select = picked });
+        var waiting = player.Send("user__statusUpdate").List("bonusselect");
+        Assert.Equal(choices[1].ToJsonString(), Assert.Single(waiting).ToJsonString());
+    }
+
+    [Fact]
     public void TheConfigurationListsEveryPackageWithItsStoreNameAndTier()
     {
         var packages = new Player().Send("user__initGame").List("paymentConfig");
