@@ -16,7 +16,7 @@ internal sealed class ProfileRules(AchievementRules achievements, Valley valley)
                         or StructureClass.Ruin
                     )
             ),
-            ["questAmount"] = farm.Story.Count(quest => quest.Finished),
+            ["questAmount"] = farm.Tally(DeedKind.ServeCustomer),
             ["taskAmount"] = farm.Tally(DeedKind.FinishTask),
             ["achievementAmount"] = achievements.CountReached(farm),
             ["animalAmount"] = farm.Structures.Sum(structure => structure.Animals),

@@ -21,6 +21,24 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void TheProfileCountsTheSameOrdersAndTasksAsTheRanking()
+    {
+        player.Edit(farm =>
+        {
+            farm.Tallies[DeedKind.ServeCustomer] = 17;
+            farm.Tallies[DeedKind.FinishTask] = 5;
+        });
+        var stats = player.Send("user__getProfileStats");
+        var row = player
+            .Send("highscore__findPlayer", new { type = "quests", name = player.Farm.Name })
+            .List("ranking")
+            .Single(row => row.Text("name") == player.Farm.Name);
+
+        Assert.Equal((17, 5), (stats.Int("questAmount"), stats.Int("taskAmount")));
+        Assert.Equal((17, 5), (row.Int("quests"), row.Int("tasks")));
+    }
+
+    [Fact]
     public void EachPrivacySwitchIsKeptOnItsOwn()
     {
         var blocked = player.Send("relations__friendlistBlock", new { status = 1 });

@@ -57,7 +57,7 @@ partial class GUIProfileStats
     private Widget Counters() =>
         new Grid(columns: 4, cellWidth: 122, cellHeight: 132).With(
             Counter("structures", "shop_Buildings", stats => stats.StructureAmount),
-            Counter("quests", "story_book", stats => stats.QuestAmount),
+            Counter("quests", "Kunde_2", stats => stats.QuestAmount),
             Counter("tasks", "Icon_order", stats => stats.TaskAmount),
             Counter("achievements", "Achievement_Background3", stats => stats.AchievementAmount),
             Counter("animals", "Achievement_animals", stats => stats.AnimalAmount),
