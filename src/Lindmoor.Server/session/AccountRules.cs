@@ -4,7 +4,7 @@ namespace Lindmoor.Server;
 internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, DataFiles files) : Rules
 {
     private const int ShortestName = 3;
-    private const int LongestName = 20;
+    internal const int LongestName = 20;
     private const int ShortestPassword = 6;
 
     private readonly Policy policy = files.Load<Policy>("accounts.yaml");

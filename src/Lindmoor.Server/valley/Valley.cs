@@ -277,8 +277,17 @@ internal sealed class Valley
             3 => $"{name.ToLowerInvariant()}_{trade}",
             _ => name,
         };
-        return farms.FindByName(candidate) is null ? candidate : $"{candidate}_{place}";
+        return FreeName(candidate, name, place, taken => farms.FindByName(taken) is not null);
     }
+
+    /// <summary>
+    /// The name a neighbour goes by: his choice, or when someone has it, a longer form of it, or his given name with
+    /// his place or a number. It always fits the length allowed to the names players choose.
+    /// </summary>
+    internal static string FreeName(string candidate, string name, string place, Func<string, bool> isTaken) =>
+        new[] { candidate, $"{candidate}_{place}", $"{name}_{place}" }
+            .Concat(Enumerable.Range(2, int.MaxValue - 2).Select(count => $"{name}{count}"))
+            .First(choice => choice.Length <= AccountRules.LongestName && !isTaken(choice));
 
     private static Resident Face(object?[] row) =>
         new((int)(long)row[0]!, (string)row[1]!, Number(row[2]), Number(row[3]));

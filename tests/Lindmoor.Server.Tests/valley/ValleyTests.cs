@@ -6,6 +6,22 @@ namespace Lindmoor.Server.Tests;
 
 public sealed partial class ValleyTests(FoundedValley valley) : IClassFixture<FoundedValley>
 {
+    // A player may already go by the name a neighbour would choose; the neighbour's other forms still fit the search.
+    [Theory]
+    [InlineData("Ida", "", "Ida")]
+    [InlineData("Ida", "Ida", "Ida_Marshby")]
+    [InlineData("gretje_weaver", "gretje_weaver", "Gretje_Marshby")]
+    [InlineData("GretjeWeaver", "GretjeWeaver", "GretjeWeaver_Marshby")]
+    [InlineData("Gretje_Marshby", "Gretje_Marshby", "Gretje2")]
+    [InlineData("gretje_weaver", "gretje_weaver Gretje_Marshby Gretje2", "Gretje3")]
+    public void ANeighbourWhoseNameIsTakenFindsAnotherThatFits(string candidate, string taken, string expected)
+    {
+        var name = Valley.FreeName(candidate, "Gretje", "Marshby", taken.Split(' ').Contains);
+
+        Assert.Equal(expected, name);
+        Assert.Matches(SearchableName(), name);
+    }
+
     [Fact]
     public void TheNeighboursHaveNamesThatTheSearchTakesAndFarmsThatDiffer()
     {
