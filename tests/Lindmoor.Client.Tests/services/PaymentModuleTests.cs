@@ -209,6 +209,17 @@ public sealed class PaymentModuleTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstTransactionLeftOpenWithoutAnIdIsConfirmedAndNotTakenForADuplicate()
+    {
+        server.Answers.Enqueue("{\"Result\":\"OK\"}");
+        Store.Pay("small", null);
+        host.Step(3);
+
+        Assert.Single(server.Received);
+        Assert.DoesNotContain(logged, entry => entry.Message.Contains("Duplicate pendings"));
+    }
+
+    [Fact]
     public void ACoinsOnTopCampaignNamesItselfOnlyForPackagesThatReachItsMinimum()
     {
         server.Answers.Enqueue("{\"event\":\"coinsOnTop\",\"Event\":\"spring\",\"minimumCoins\":500}");

@@ -28,7 +28,7 @@ internal sealed class PlayStore : IPurchasingModule, IStoreController, IStoreExt
     public void RestoreTransactions(Action<bool, string> done) => done(true, "");
 
     /// <summary>Delivers a paid transaction of the product, as the store does after its dialog or at a start.</summary>
-    public void Pay(string id, string transaction = "t-1") =>
+    public void Pay(string id, string? transaction = "t-1") =>
         Listener!.ProcessPurchase(
             Products[id] with
             {

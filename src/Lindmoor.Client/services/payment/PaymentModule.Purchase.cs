@@ -56,12 +56,10 @@ partial class PaymentModule
         {
             if (ProductPurchaseInProgress is null)
             {
+                // Nothing is a duplicate of the first delivery, even when the store gives it no transaction id.
                 if (
-                    string.Equals(
-                        ProductPendingInProgress?.TransactionID,
-                        product.TransactionID,
-                        StringComparison.OrdinalIgnoreCase
-                    )
+                    ProductPendingInProgress is { } pending
+                    && string.Equals(pending.TransactionID, product.TransactionID, StringComparison.OrdinalIgnoreCase)
                 )
                 {
                     ModuleLogger.LogWarning(this, "Duplicate pendings");
