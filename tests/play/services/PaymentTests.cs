@@ -84,6 +84,22 @@ public sealed class PaymentTests
         });
 
     [Fact]
+    public void OnlyTheAnswerToAMissingConfigurationClosesTheWaitingOverlayEvenWhenItCannotBeRead() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 2);
+            var loading = GameManager.GetGUIElement<GUIPaymentLoading>();
+            loading.Open();
+            NetworkCallbacks.OnGetPaymentConfig(Configuration(tier: "1"));
+            Assert.True(loading.IsOpen);
+            Assert.Single(GameManager.Payment.GetPaymentItems()!);
+
+            Assert.ThrowsAny<Exception>(() => NetworkCallbacks.OnRequestedPaymentConfig(Configuration(tier: null)));
+            Assert.False(loading.IsOpen);
+            Assert.Single(GameManager.Payment.GetPaymentItems()!);
+        });
+
+    [Fact]
     public void APurchaseLeftUnconfirmedAtQuittingIsCreditedOnceAtTheNextStart()
     {
         using var scenario = new Scenario();
@@ -195,4 +211,13 @@ public sealed class PaymentTests
 
     private static bool ShowsFirstPurchase(Game game) =>
         game.All<Button>().Exists(button => button.Node.Name == "FirstPayment");
+
+    /// <summary>A configuration of one package, whose tier may be left out.</summary>
+    private static JsonObject Configuration(string? tier)
+    {
+        var package = new JsonObject { ["package_name"] = Pouch };
+        if (tier is not null)
+            package["tier"] = tier;
+        return new JsonObject { ["paymentConfig"] = new JsonArray { package } };
+    }
 }

@@ -5,17 +5,37 @@ namespace Lindmoor.Client;
 
 partial class NetworkCallbacks
 {
-    public static void OnGetPaymentConfig(IJsonResult response)
+    /// <summary>Takes the packages of any answer that carries them; an entry without its name or tier spoils it all.</summary>
+    public static void OnGetPaymentConfig(IJsonResult response) => ReadPaymentConfig(response);
+
+    /// <summary>
+    /// The answer to the request that a missing configuration made. It closes the waiting overlay even when it cannot
+    /// be read, and the module starts only when packages came.
+    /// </summary>
+    public static void OnRequestedPaymentConfig(IJsonResult response)
+    {
+        var hasPackages = false;
+        try
+        {
+            hasPackages = ReadPaymentConfig(response);
+        }
+        finally
+        {
+            GameManager.PaymentConfigArrived(hasPackages);
+        }
+    }
+
+    private static bool ReadPaymentConfig(IJsonResult response)
     {
         var data = response.ToObject();
         if (!data.Has("paymentConfig"))
-            return;
+            return false;
 
         var items = data.Objects("paymentConfig").Select(ReadPaymentItem).ToList();
         foreach (var item in items)
             Log.Info($"Pay-Item: {item.PackageId}Ingame-Currency: {item.IngameCurrency}");
         GameManager.Payment.SetPaymentItems([.. items]);
-        GameManager.PaymentConfigArrived(items.Count > 0);
+        return items.Count > 0;
     }
 
     public static void PortalGetPayURLCallback(IJsonResult response)

@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class NetworkRequests
 {
-    public static void GetPaymentConfig() => Send("user__getPaymentConfig", NetworkCallbacks.OnGetPaymentConfig);
+    public static void GetPaymentConfig() => Send("user__getPaymentConfig", NetworkCallbacks.OnRequestedPaymentConfig);
 
     public static void HandlePayment() => Send("user__afterPayment", NetworkCallbacks.HandlePaymentCallback);
 
