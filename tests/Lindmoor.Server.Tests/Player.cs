@@ -18,7 +18,13 @@ internal sealed class Player
     public Player(int level = 1, int seed = 1)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
-        Server = new GameServer(directory: null, Clock, new Random(seed), payment: Signature);
+        Server = new GameServer(
+            directory: null,
+            Clock,
+            new Random(seed),
+            payment: Signature,
+            crossPromotionSecret: CrossPromotionSecret
+        );
         LogIn();
         Edit(farm => farm.RiseTo(level));
     }
@@ -32,6 +38,9 @@ internal sealed class Player
 
     /// <summary>What this server's payment confirmations are signed with.</summary>
     public static PaymentSignature Signature { get; } = new("Tq4m8", "w2Lk9Pz");
+
+    /// <summary>What this server's cross-promotion installations are hashed with.</summary>
+    public const string CrossPromotionSecret = "5f0c9a1e77d24b3a";
 
     public FakeTimeProvider Clock { get; }
 
@@ -83,6 +92,24 @@ internal sealed class Player
     /// <summary>Hands a confirmation to the payment server's route.</summary>
     public JsonObject Confirm(IReadOnlyDictionary<string, string> form) =>
         JsonNode.Parse(Server.ConfirmPayment(form))!.AsObject();
+
+    public JsonObject RegisterOne(IReadOnlyDictionary<string, string> fields) =>
+        CrossPromotion(new Dictionary<string, string>(fields) { ["mode"] = "registerinstall" }, form: true).AsObject();
+
+    public JsonObject RegisterBatch(string batch) =>
+        CrossPromotion(new() { ["mode"] = "registerinstallbatch", ["batch"] = batch }, form: false).AsObject();
+
+    public JsonArray CrossPromotionList(string userId) =>
+        CrossPromotion(new() { ["pure_game"] = "1", ["userId"] = userId }, form: false).AsArray();
+
+    private JsonNode CrossPromotion(Dictionary<string, string> fields, bool form) =>
+        JsonNode.Parse(
+            Server.CrossPromotion.Answer(
+                Lindmoor.Server.CrossPromotion.ApiPath,
+                form ? new Dictionary<string, string>() : fields,
+                form ? fields : null
+            )!
+        )!;
 
     public static JsonObject Unpack(byte[] body) =>
         JsonNode.Parse(new GZipStream(new MemoryStream(body), CompressionMode.Decompress))!.AsObject();

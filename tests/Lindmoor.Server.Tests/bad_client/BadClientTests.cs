@@ -85,6 +85,107 @@ public sealed class BadClientTests
         Assert.Equal(diamonds, player.Send("user__afterPayment").Int("coins"));
     }
 
+    [Fact]
+    public void SpoiltInstallationsAreRefusedByEveryCrossPromotionRouteAndARepeatedOneRewardsOnce()
+    {
+        var player = new Player();
+        var sound = SoundRequests.Installation(player);
+        var foreign = SoundRequests.Installation(new Player(player));
+        var diamonds = player.Farm.Diamonds;
+
+        foreach (var spoilt in SpoilFields(sound, foreign))
+        {
+            Assert.Equal("FAILED", player.RegisterOne(spoilt).Text("status"));
+            var answer = player.RegisterBatch(Batch(spoilt).ToJsonString());
+            Assert.True(answer["error"] is not null || !(bool)answer["Data"]![0]!["Status"]!, answer.ToJsonString());
+        }
+        var entry = Batch(sound)["Data"]![0]!;
+        foreach (
+            var batch in new[]
+            {
+                "",
+                "not json",
+                "[]",
+                "{\"Data\":{}}",
+                "{\"Data\":[7]}",
+                With(entry, "GameId", "1"),
+                With(entry, "TargetGameId", 7.5),
+                With(entry, "UserId", player.Id),
+                With(entry, "Hash", null),
+            }
+        )
+            Assert.NotNull(player.RegisterBatch(batch)["error"]);
+        Assert.Equal(diamonds, player.Farm.Diamonds);
+        Assert.Empty(player.Farm.RegisteredInstallations);
+        foreach (var user in new[] { "", "\"\"", "\"-1\"", "\"99999999999\"", "[" })
+            Assert.All(player.CrossPromotionList(user), app => Assert.Equal(0, (int)app!["is_installed"]!));
+
+        Assert.Equal("OK", player.RegisterOne(sound).Text("status"));
+        Assert.Equal("ALREADY_INSTALLED", player.RegisterOne(sound).Text("status"));
+        Assert.True((bool)player.RegisterBatch(Batch(sound).ToJsonString())["Data"]![0]!["Status"]!);
+        Assert.Equal(diamonds + 10, player.Farm.Diamonds);
+
+        // Only a sound hash learns that the game was installed before.
+        foreach (var spoilt in SpoilFields(sound, foreign))
+            Assert.Equal("FAILED", player.RegisterOne(spoilt).Text("status"));
+    }
+
+    private static IEnumerable<Dictionary<string, string>> SpoilFields(
+        Dictionary<string, string> sound,
+        Dictionary<string, string> foreign
+    )
+    {
+        foreach (var key in sound.Keys)
+        {
+            foreach (
+                var bad in new string?[]
+                {
+                    null,
+                    "",
+                    "7",
+                    "-1",
+                    "true",
+                    "1e30",
+                    foreign[key] == sound[key] ? "x" : foreign[key],
+                }
+            )
+            {
+                if (bad == sound[key])
+                    continue;
+                var spoilt = new Dictionary<string, string>(sound);
+                if (bad is null)
+                    spoilt.Remove(key);
+                else
+                    spoilt[key] = bad;
+                yield return spoilt;
+            }
+        }
+    }
+
+    /// <summary>The page's batch of one installation, with the page's field names and numbers as numbers.</summary>
+    private static JsonObject Batch(Dictionary<string, string> fields)
+    {
+        JsonNode? NumberOr(string key) =>
+            int.TryParse(fields.GetValueOrDefault(key), out var number) ? number : fields.GetValueOrDefault(key);
+        var entry = new JsonObject
+        {
+            ["GameId"] = NumberOr("gameId"),
+            ["UserId"] = fields.GetValueOrDefault("userId"),
+            ["TargetGameId"] = NumberOr("targetId"),
+            ["Hash"] = fields.GetValueOrDefault("hash"),
+            ["Status"] = false,
+            ["TriesToRegister"] = 0,
+        };
+        return new JsonObject { ["Data"] = new JsonArray(entry) };
+    }
+
+    private static string With(JsonNode entry, string key, JsonNode? value)
+    {
+        var spoilt = entry.DeepClone().AsObject();
+        spoilt[key] = value;
+        return new JsonObject { ["Data"] = new JsonArray(spoilt) }.ToJsonString();
+    }
+
     private static JsonObject Sound(Player player, GameAction action)
     {
         var request = SoundRequests.Prepare(player, action.Name);

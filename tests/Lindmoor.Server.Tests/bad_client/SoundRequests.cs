@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Lindmoor.Server.Tests;
 
 /// <summary>For each action with parameters, a request that is granted, and the farm that it needs.</summary>
@@ -10,10 +14,25 @@ internal static partial class SoundRequests
     private const int Bread = 25;
     private const int Egg = 35;
     private const int Running = 600;
+    private const int Harbour = 7;
 
     /// <summary>A confirmation that the payment server's route grants.</summary>
     public static Dictionary<string, string> Confirmation(Player player) =>
         player.Receipt("lindmoor.diamonds.2", "sound transaction");
+
+    /// <summary>An installation from the cross-promotion page that its routes register, as the page's fields.</summary>
+    public static Dictionary<string, string> Installation(Player player)
+    {
+        var user = player.Id.ToString(CultureInfo.InvariantCulture);
+        var hash = SHA1.HashData(Encoding.ASCII.GetBytes($"{user}1{Harbour}{Player.CrossPromotionSecret}"));
+        return new()
+        {
+            ["userId"] = user,
+            ["gameId"] = "1",
+            ["targetId"] = Harbour.ToString(CultureInfo.InvariantCulture),
+            ["hash"] = Convert.ToHexStringLower(hash),
+        };
+    }
 
     /// <returns>The request, or null for an action without parameters.</returns>
     public static object? Prepare(Player player, string action)

@@ -80,69 +80,113 @@ internal sealed class CrossPromotion
         return list.ToJsonString();
     }
 
+    /// <summary>
+    /// A batch that is not the page's own shape is refused whole, before any of it is registered, so that a bad
+    /// entry cannot leave the good ones half done.
+    /// </summary>
     private string RegisterBatch(IReadOnlyDictionary<string, string> query)
     {
-        var batch = JsonNode.Parse(query.GetValueOrDefault("batch", "{}"))?["Data"]?.AsArray() ?? [];
+        if (InstallationsOf(query.GetValueOrDefault("batch", "")) is not { } batch)
+            return new JsonObject { ["error"] = "the batch is not a list of installations" }.ToJsonString();
+
         var answered = new JsonArray();
-        foreach (var installation in batch.OfType<JsonObject>())
+        foreach (var (installation, user, game, target, hash) in batch)
         {
             var copy = installation.DeepClone().AsObject();
-            copy["Status"] = Register(
-                (string?)installation["UserId"],
-                (int?)installation["GameId"],
-                (int?)installation["TargetGameId"],
-                (string?)installation["Hash"]
-            );
+            copy["Status"] = Register(user, game, target, hash) != Outcome.Refused;
             answered.Add(copy);
         }
         return new JsonObject { ["Data"] = answered }.ToJsonString();
     }
 
+    private static List<(JsonObject, string, int, int, string)>? InstallationsOf(string batch)
+    {
+        JsonNode? data;
+        try
+        {
+            data = JsonNode.Parse(batch)?["Data"];
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+        if (data is not JsonArray entries)
+            return null;
+
+        var installations = new List<(JsonObject, string, int, int, string)>();
+        foreach (var entry in entries)
+        {
+            if (
+                entry is not JsonObject installation
+                || Text(installation, "UserId") is not { } user
+                || Number(installation, "GameId") is not { } game
+                || Number(installation, "TargetGameId") is not { } target
+                || Text(installation, "Hash") is not { } hash
+            )
+                return null;
+            installations.Add((installation, user, game, target, hash));
+        }
+        return installations;
+    }
+
+    private static string? Text(JsonObject entry, string key) =>
+        entry[key] is JsonValue value && value.GetValueKind() == JsonValueKind.String ? (string?)value : null;
+
+    private static int? Number(JsonObject entry, string key) =>
+        entry[key] is JsonValue value
+        && value.GetValueKind() == JsonValueKind.Number
+        && value.TryGetValue<int>(out var number)
+            ? number
+            : null;
+
+    /// <summary>Says whether the game was installed before only to a caller whose hash is sound.</summary>
     private string RegisterOne(IReadOnlyDictionary<string, string> form)
     {
         int? Number(string key) => int.TryParse(form.GetValueOrDefault(key), out var number) ? number : null;
-        var user = form.GetValueOrDefault("userId");
-        var already = UserOf(user) is { } id && Number("targetId") is { } target && IsRegistered(id, target);
-        var registered = Register(user, Number("gameId"), Number("targetId"), form.GetValueOrDefault("hash"));
+        var outcome = Register(
+            form.GetValueOrDefault("userId"),
+            Number("gameId"),
+            Number("targetId"),
+            form.GetValueOrDefault("hash")
+        );
         return JsonSerializer.Serialize(
             new
             {
-                status = already ? "ALREADY_INSTALLED"
-                : registered ? "OK"
-                : "FAILED",
+                status = outcome switch
+                {
+                    Outcome.Again => "ALREADY_INSTALLED",
+                    Outcome.New => "OK",
+                    _ => "FAILED",
+                },
             }
         );
     }
 
-    private bool IsRegistered(int user, int target) =>
-        database.Transact(() => farms.Load(user).RegisteredInstallations.Contains(target));
-
     /// <summary>Credits the reward once; a repeat of a registered installation succeeds without a second one.</summary>
-    private bool Register(string? user, int? game, int? target, string? hash)
+    private Outcome Register(string? user, int? game, int? target, string? hash)
     {
         if (UserOf(user) is not { } id || game is not { } gameId || target is not { } targetId)
-            return false;
+            return Outcome.Refused;
         if (apps.Find(app => app.Id == targetId && app.Active && app.Id != gameId) is not { } app)
-            return false;
+            return Outcome.Refused;
         if (
             hash is null
             || !CryptographicOperations.FixedTimeEquals(
-                Encoding.ASCII.GetBytes(hash),
-                Encoding.ASCII.GetBytes(Hash(user!, gameId, targetId))
+                Encoding.UTF8.GetBytes(hash),
+                Encoding.UTF8.GetBytes(Hash(user!, gameId, targetId))
             )
         )
-            return false;
+            return Outcome.Refused;
 
         return database.Transact(() =>
         {
             var farm = farms.Load(id);
-            if (!farm.RegisteredInstallations.Contains(targetId))
-            {
-                farm.RegisteredInstallations.Add(targetId);
-                farm.Diamonds += app.Reward;
-                farms.Save(farm);
-            }
-            return true;
+            if (farm.RegisteredInstallations.Contains(targetId))
+                return Outcome.Again;
+            farm.RegisteredInstallations.Add(targetId);
+            farm.Diamonds += app.Reward;
+            farms.Save(farm);
+            return Outcome.New;
         });
     }
 
@@ -153,6 +197,13 @@ internal sealed class CrossPromotion
         int.TryParse(user, out var id) && database.Number("SELECT id FROM farms WHERE id = ?1", id) is not null
             ? id
             : null;
+
+    private enum Outcome
+    {
+        Refused,
+        New,
+        Again,
+    }
 
     private sealed class AppList
     {
