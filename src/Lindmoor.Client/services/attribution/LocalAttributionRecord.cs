@@ -4,7 +4,8 @@ namespace Lindmoor.Client;
 
 /// <summary>
 /// Stands in for an attribution service: each event becomes a line of a file in the data folder, for whoever wants to
-/// see what would have been reported. The app's secret is not written.
+/// see what would have been reported. The app's token, its secret and the event tokens are the service's keys and are not
+/// written: an event shows by its parameters and revenue.
 /// </summary>
 internal sealed class LocalAttributionRecord(string file) : IAttributionSdk
 {
@@ -24,10 +25,8 @@ internal sealed class LocalAttributionRecord(string file) : IAttributionSdk
             new
             {
                 time = Time.UtcNow,
-                app = config.AppToken,
                 environment = config.Environment,
                 session = config.SessionParameters,
-                token = tracked.Token,
                 parameters = tracked.CallbackParameters,
                 revenue = tracked.Revenue,
                 currency = tracked.Currency,
