@@ -54,28 +54,8 @@ public sealed class BadClientTests
         var player = new Player();
         var sound = SoundRequests.Confirmation(player);
         var foreign = SoundRequests.Confirmation(new Player(player));
-        foreach (var key in sound.Keys.Except(["price", "price_currency"]))
-        {
-            foreach (
-                var bad in new string?[]
-                {
-                    null,
-                    "",
-                    "7",
-                    "-1",
-                    "true",
-                    foreign[key] == sound[key] ? "x" : foreign[key],
-                }
-            )
-            {
-                var spoilt = new Dictionary<string, string>(sound);
-                if (bad is null)
-                    spoilt.Remove(key);
-                else
-                    spoilt[key] = bad;
-                Assert.NotEqual("OK", player.Confirm(spoilt).Text("Result"));
-            }
-        }
+        foreach (var spoilt in SpoilFields(sound, foreign, sound.Keys.Except(["price", "price_currency"])))
+            Assert.NotEqual("OK", player.Confirm(spoilt).Text("Result"));
         Assert.Empty(player.Farm.Payments);
 
         Assert.Equal("OK", player.Confirm(sound).Text("Result"));
@@ -132,10 +112,11 @@ public sealed class BadClientTests
 
     private static IEnumerable<Dictionary<string, string>> SpoilFields(
         Dictionary<string, string> sound,
-        Dictionary<string, string> foreign
+        Dictionary<string, string> foreign,
+        IEnumerable<string>? keys = null
     )
     {
-        foreach (var key in sound.Keys)
+        foreach (var key in keys ?? sound.Keys)
         {
             foreach (
                 var bad in new string?[]
