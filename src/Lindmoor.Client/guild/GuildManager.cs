@@ -12,10 +12,10 @@ internal static partial class GuildManager
     public static Contest? CurrentGuildContest { get; set; }
 
     /// <summary>The invitation that the letter on screen brings; 0 for none, which is never accepted.</summary>
-    public static int CurrentInvitationID { get; set; }
+    public static long CurrentInvitationID { get; set; }
 
     /// <summary>The application that the letter on screen brings; 0 for none, which is never accepted.</summary>
-    public static int CurrentApplicationID { get; set; }
+    public static long CurrentApplicationID { get; set; }
 
     public static bool PlayerIsGuildMember => MyGuild is not null;
 }

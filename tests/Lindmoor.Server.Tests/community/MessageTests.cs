@@ -117,6 +117,15 @@ public sealed class MessageTests
         Assert.Equal(MessageRules.PageSize + 2, first.Int("messageAmount"));
         Assert.Equal($"Letter {MessageRules.PageSize + 2}", first.List("inbox")[0].Text("subject"));
         Assert.Equal(["Letter 2", "Letter 1"], second.List("inbox").Select(letter => letter.Text("subject")));
+        foreach (
+            var (action, page) in new[]
+            {
+                ("messages__loadInbox", -1),
+                ("messages__loadInbox", 2),
+                ("messages__loadOutbox", -1),
+            }
+        )
+            bert.IsRefused(action, new { page });
 
         var ids = second.List("inbox").Select(letter => letter.Int("id")).ToArray();
         bert.IsRefused("messages__deleteMultiple", new { ids = new[] { ids[0], 12345 } });

@@ -213,13 +213,15 @@ public sealed class MessageTests
             );
             game.ExpectText("/1");
 
-            Open(game, 3, "new_guild_invitation_body|Reed Cutters|Hilde|77");
-            Assert.Equal(77, GuildManager.CurrentInvitationID);
+            Open(game, 3, "new_guild_invitation_body|Reed Cutters|Hilde|3000000000123");
+            Assert.Equal(3_000_000_000_123, GuildManager.CurrentInvitationID);
             game.ExpectText("The guild Reed Cutters would like you to join them. Join now, or dismiss the invitation.");
             Assert.False(game.Shows("messages_answer"));
 
             Open(game, 2, "new_guild_invitation_body|Reed Cutters");
             Assert.Equal(0, GuildManager.CurrentInvitationID);
+            Open(game, 2, "new_guild_application_body|Hilde|2147483648");
+            Assert.Equal(2_147_483_648, GuildManager.CurrentApplicationID);
             Open(game, 2, "new_guild_application_body");
             game.ExpectText("%%VARIABLE%% would like to join your guild. Accept, or dismiss the application.");
             Assert.Equal(0, GuildManager.CurrentApplicationID);

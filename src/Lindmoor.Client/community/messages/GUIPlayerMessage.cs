@@ -46,13 +46,13 @@ internal sealed partial class GUIPlayerMessage : GUIBase
                 break;
             case "new_guild_invitation_body":
                 body.Fill("VARIABLE", 1);
-                GuildManager.CurrentInvitationID = body.Number(3) ?? 0;
+                GuildManager.CurrentInvitationID = body.Id(3) ?? 0;
                 if (GuildManager.MyGuild is null)
                     OfferOnlyDismissal();
                 break;
             case "new_guild_application_body":
                 body.Fill("VARIABLE", 1);
-                GuildManager.CurrentApplicationID = body.Number(2) ?? 0;
+                GuildManager.CurrentApplicationID = body.Id(2) ?? 0;
                 if (!IsGuildMember(body.Part(1)))
                     OfferOnlyDismissal();
                 break;

@@ -13,6 +13,9 @@ internal sealed class ValleyLetter(string text, string[] parts)
     /// <summary>The part as a whole number, or null.</summary>
     public int? Number(int index) => int.TryParse(Part(index), out var number) ? number : null;
 
+    /// <summary>The part as an id, which may be larger than a whole number holds, or null.</summary>
+    public long? Id(int index) => long.TryParse(Part(index), out var id) ? id : null;
+
     public ValleyLetter Fill(string placeholder, int index) => Part(index) is { } part ? Put(placeholder, part) : this;
 
     public ValleyLetter Put(string placeholder, string value)

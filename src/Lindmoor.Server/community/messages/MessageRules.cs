@@ -156,7 +156,7 @@ internal sealed class MessageRules(Database database, Valley valley, TextTable t
     {
         /// <summary>The first page is there even for an empty box.</summary>
         public int Within(int letters) =>
-            Page == 0 || (long)Page * PageSize < letters ? Page : throw new Refusal("no such page");
+            Page == 0 || (Page > 0 && (long)Page * PageSize < letters) ? Page : throw new Refusal("no such page");
     }
 
     internal sealed record MessageRequest(int Id);
