@@ -60,18 +60,19 @@ public sealed class TextTests : ShellTest
     }
 
     [Theory]
-    [InlineData("https://example.org/terms", true)]
-    [InlineData("http://127.0.0.1:8080/support", true)]
-    [InlineData("mailto:help@lindmoor.example", true)]
-    [InlineData("report", false)]
-    [InlineData("mobileLinks_terms", false)]
-    [InlineData("/usr/bin/xterm", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("--help", false)]
-    [InlineData("", false)]
-    public void OnlyWebAddressesReachTheSystemOpener(string url, bool opens)
+    [InlineData("https://example.org/terms", false, true)]
+    [InlineData("http://127.0.0.1:8080/support", false, true)]
+    [InlineData("mailto:help@lindmoor.example", true, true)]
+    [InlineData("mailto:help@lindmoor.example", false, false)]
+    [InlineData("report", true, false)]
+    [InlineData("mobileLinks_terms", false, false)]
+    [InlineData("/usr/bin/xterm", true, false)]
+    [InlineData("file:///etc/passwd", true, false)]
+    [InlineData("--help", false, false)]
+    [InlineData("", false, false)]
+    public void OnlyWebAddressesAndMailWhereAllowedReachTheSystemOpener(string url, bool allowMail, bool opens)
     {
-        OpenURLHelper.OpenURL(url);
+        OpenURLHelper.OpenURL(url, allowMail);
         Assert.Equal(opens, Platform.OpenedUrls.Count == 1);
     }
 

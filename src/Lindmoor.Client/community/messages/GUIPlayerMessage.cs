@@ -26,7 +26,7 @@ internal sealed partial class GUIPlayerMessage : GUIBase
     }
 
     /// <summary>Only a web or mail address is opened, and only by the game's one opener.</summary>
-    public void OpenReportLink(string link) => OpenURLHelper.OpenURL(link);
+    public void OpenReportLink(string link) => OpenURLHelper.OpenURL(link, allowMail: true);
 
     private void ShowValleyLetter(MessageManager.Message message)
     {

@@ -78,7 +78,7 @@ internal sealed partial class GUIError : GUIBase
                 NetworkManager.Restart();
                 break;
             case ErrorType.PaymentError:
-                OpenURLHelper.OpenURL(ClientSettings.Current.SupportUrl);
+                OpenURLHelper.OpenURL(ClientSettings.Current.SupportUrl, allowMail: true);
                 break;
             case ErrorType.AppUpdate:
                 GameManager.OpenGameStorePage();

@@ -13,22 +13,26 @@ internal static class OpenURLHelper
     ];
 
     /// <summary>
-    /// Opens a web page in the browser, or a mail address in the mail program. Addresses come from the server and from
-    /// pages, and a desktop's opener would just as gladly start a local file or program, so nothing else is passed on.
-    /// An address in a store's own scheme, which a desktop cannot follow, opens that store's web page in its place.
+    /// Opens a web page in the browser, and a mail address in the mail program only where the caller allows mail.
+    /// Addresses come from the server and from pages, and a desktop's opener would just as gladly start a local file or
+    /// program, so nothing else is passed on. An address in a store's own scheme, which a desktop cannot follow, opens
+    /// that store's web page in its place.
     /// </summary>
-    public static void OpenURL(string? url)
+    public static void OpenURL(string? url, bool allowMail = false)
     {
-        if (WebAddressOf(url) is { } address)
+        if (WebAddressOf(url, allowMail) is { } address)
             Device.OpenUrl(address);
         else
             Log.Warning($"Not a web address, so it was not opened: {url}");
     }
 
     /// <summary>The web address to open for the text, or null for one that is not to be opened.</summary>
-    public static Uri? WebAddressOf(string? url)
+    public static Uri? WebAddressOf(string? url, bool allowMail = false)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+        if (
+            Uri.TryCreate(url, UriKind.Absolute, out var address)
+            && (address.Scheme is "http" or "https" || (allowMail && address.Scheme == "mailto"))
+        )
             return address;
 
         var store = Array.Find(Stores, store =>

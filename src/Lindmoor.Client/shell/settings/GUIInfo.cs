@@ -43,6 +43,6 @@ internal sealed partial class GUIInfo : GUIBase
     private void OnClickSupport()
     {
         if ((supportLink ?? ClientSettings.Current.SupportUrl) is { Length: > 0 } address)
-            OpenURLHelper.OpenURL(address);
+            OpenURLHelper.OpenURL(address, allowMail: true);
     }
 }
