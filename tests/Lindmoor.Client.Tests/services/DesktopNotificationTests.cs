@@ -42,6 +42,15 @@ public sealed class DesktopNotificationTests : IDisposable
             new LocalNotification("Lindmoor", "Come back", "notify_icon_small", DateTime.UtcNow.AddHours(1)),
             "channel"
         );
+        notifications.Send(
+            new LocalNotification(
+                "Lindmoor",
+                "The harvest fair opens",
+                "notify_icon_small",
+                DateTime.UtcNow.AddDays(90)
+            ),
+            "channel"
+        );
         Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Your fields are ripe", await service.Next());
         Assert.True(SpinWait.SpinUntil(() => notifications.Displayed == 1, Patience));
 

@@ -16,6 +16,8 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
     // The service's own choice of how long a notification stays.
     private const int ServiceTimeout = -1;
 
+    private static readonly TimeSpan LongestStep = TimeSpan.FromDays(30);
+
     private readonly Lock guard = new();
     private readonly List<ITimer> waiting = [];
     private readonly List<uint> shown = [];
@@ -53,13 +55,26 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
 
     public void RegisterChannel(NotificationChannel channel) { }
 
+    /// <summary>A notification weeks away waits in steps, each within what a timer can wait, and checks the clock.</summary>
     public void Send(LocalNotification notification, string channelId)
     {
-        var delay = notification.FireTime - DateTime.UtcNow;
+        ITimer? timer = null;
+        timer = TimeProvider.System.CreateTimer(
+            _ =>
+            {
+                var left = notification.FireTime - DateTime.UtcNow;
+                if (left > TimeSpan.Zero)
+                    timer!.Change(Step(left), Timeout.InfiniteTimeSpan);
+                else
+                    _ = Show(notification);
+            },
+            null,
+            Timeout.InfiniteTimeSpan,
+            Timeout.InfiniteTimeSpan
+        );
         lock (guard)
-            waiting.Add(
-                TimeProvider.System.CreateTimer(_ => _ = Show(notification), null, Max(delay), Timeout.InfiniteTimeSpan)
-            );
+            waiting.Add(timer);
+        timer.Change(Step(notification.FireTime - DateTime.UtcNow), Timeout.InfiniteTimeSpan);
     }
 
     public void CancelAllScheduledNotifications()
@@ -90,7 +105,10 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
         connection.Dispose();
     }
 
-    private static TimeSpan Max(TimeSpan delay) => delay > TimeSpan.Zero ? delay : TimeSpan.Zero;
+    private static TimeSpan Step(TimeSpan left) =>
+        left <= TimeSpan.Zero ? TimeSpan.Zero
+        : left < LongestStep ? left
+        : LongestStep;
 
     private async Task Show(LocalNotification notification)
     {
