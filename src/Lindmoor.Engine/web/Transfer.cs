@@ -22,6 +22,9 @@ public sealed class Transfer : IAwaited
 
     public static Transfer Start(WebRequest request) => Host.Current.Transfers.Start(() => request);
 
+    /// <summary>Makes the request in the transfer and starts it; an address that cannot be made fails the transfer.</summary>
+    public static Transfer Make(Func<WebRequest> request) => Host.Current.Transfers.Start(request);
+
     public void Abort()
     {
         if (IsDone)

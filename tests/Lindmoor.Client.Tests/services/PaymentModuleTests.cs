@@ -144,6 +144,23 @@ public sealed class PaymentModuleTests : IDisposable
         Assert.Contains(logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("request=********"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("mobile/")]
+    public void AConfirmationAddressThatIsNoAddressCountsAsFailedSendsAndLeavesTheTransactionOpen(string url)
+    {
+        module.SetPaymentUrl(url);
+        module.Purchase("small", "");
+        Store.Pay("small");
+        host.Step(3);
+        host.StepSeconds(10.5f);
+
+        Assert.Empty(server.Received);
+        Assert.EndsWith("Package for player 7 was small. Tried it 3 times.", heard[^1]);
+        Assert.Empty(Store.Confirmed);
+        logged.RemoveAll(entry => entry.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void TheFormIsSignedWithTheSharedValuesAndLegacyEndpointsGetTheOldNames()
     {

@@ -74,7 +74,7 @@ partial class PaymentModule
     {
         while (true)
         {
-            delivery.Sent = Transfer.Start(new WebRequest(HttpMethod.Post, new Uri(url)) { Form = form });
+            delivery.Sent = Transfer.Make(() => new WebRequest(HttpMethod.Post, new Uri(url)) { Form = form });
             ModuleLogger.Log(this, tryLine(delivery.Counter));
             yield return delivery.Sent;
             if (delivery.Sent.Error is not { } error)

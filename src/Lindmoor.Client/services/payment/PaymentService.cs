@@ -32,10 +32,10 @@ internal class PaymentService : ModuleService<PaymentModule>, IInitializeableSer
     }
 
     public int PureGameId { get; init; }
-    public string LiveServerUrl { get; init; } = "";
+    public string LiveServerUrl { get; init; } = ClientSettings.Current.PaymentUrl;
     public bool WaitForFullInitialization { get; init; } = true;
     public int GameserverId { get; init; }
-    public string LiveBonusCodesUrl { get; init; } = "";
+    public string LiveBonusCodesUrl { get; init; } = ClientSettings.Current.ServerUrl + "API/codes/redeem";
 
     public bool PurchasePending { get; private set; }
     public bool IsInitialized { get; private set; }
@@ -224,7 +224,7 @@ internal class PaymentService : ModuleService<PaymentModule>, IInitializeableSer
             ["code"] = code,
             ["country"] = LanguageHelper.GetLanguageCode(ServiceManager.GetService<LanguageService>().CurrentLanguage),
         };
-        var sent = Transfer.Start(new WebRequest(HttpMethod.Post, new Uri(LiveBonusCodesUrl)) { Form = form });
+        var sent = Transfer.Make(() => new WebRequest(HttpMethod.Post, new Uri(LiveBonusCodesUrl)) { Form = form });
         yield return sent;
         if (sent.Error is not null)
         {
