@@ -12,10 +12,13 @@ internal sealed class InstalledAppsPlugin : Component
 
     public void LaunchApp(string packageName) => Popups.Notice(Texts.With("crosspromo_launch", packageName));
 
-    /// <summary>What a store does once the player has asked it for the game.</summary>
+    /// <summary>
+    /// What a store does once the player has asked it for the game. The name comes from the page, and one that holds a
+    /// line break or another control character would note names that were never installed, so it is not noted.
+    /// </summary>
     public void Install(string packageName)
     {
-        if (packageName == "" || IsAppInstalled(packageName))
+        if (packageName == "" || packageName.Any(char.IsControl) || IsAppInstalled(packageName))
             return;
 
         Preferences.SetString(InstalledKey, string.Join('\n', [.. Installed(), packageName]));
