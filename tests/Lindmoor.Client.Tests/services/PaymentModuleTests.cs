@@ -239,7 +239,10 @@ public sealed class PaymentModuleTests : IDisposable
     [Fact]
     public void ACoinsOnTopCampaignNamesItselfOnlyForPackagesThatReachItsMinimum()
     {
-        server.Answers.Enqueue("{\"event\":\"coinsOnTop\",\"Event\":\"spring\",\"minimumCoins\":500}");
+        // A member named like the kind, in a shape of its own, neither spoils the reading nor sets the kind.
+        server.Answers.Enqueue(
+            "{\"event\":\"coinsOnTop\",\"Event\":\"spring\",\"minimumCoins\":500,\"type\":\"free\"}"
+        );
         module.CheckForPaymentEvents(Url);
         host.Step(3);
         var campaign = Assert.IsType<PaymentEventPackage.CoinsOnTopEventPackage>(module.CurrentPaymentEvent);

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lindmoor.Client.Services.Payment;
 
 /// <summary>The purchase campaigns that the payment server can run for a player.</summary>
@@ -16,6 +18,9 @@ internal static class PaymentEventPackage
     public class AbstractPaymentEventPackage
     {
         public string Event { get; set; } = "";
+
+        /// <summary>Always taken from the answer's "event", never from a member of its own name.</summary>
+        [JsonIgnore]
         public PaymentEventType Type { get; set; }
         public int Coins { get; set; }
     }
