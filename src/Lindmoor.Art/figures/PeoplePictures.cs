@@ -44,6 +44,7 @@ public static class PeoplePictures
         {
             Sprites.Add($"Servant{index + 1}", () => WholeFigure.Take(Waving(servant(), "LeftArm", -1)));
             Sprites.Add($"Servant{index + 1}_busy", () => Head(servant()));
+            Sprites.Alias($"Servant{index + 1}_payment", $"Servant{index + 1}");
         }
         foreach (var (index, villager) in Villagers.All.Index())
             Sprites.Add($"Kunde_{index}", () =>

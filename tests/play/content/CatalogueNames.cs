@@ -102,7 +102,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["heart"] = Each("heart*", Enum.GetValues<RelationsManager.VisitStatus>().Cast<int>()),
             ["Kunde_"] = Each("Kunde_*", Enumerable.Range(0, Portraits)),
             ["QualityLevel_"] = Each("QualityLevel_*", Enumerable.Range(1, PonyQualities)),
-            ["Servant"] = Each("Servant* Servant*_busy", Servants),
+            ["Servant"] = Each("Servant* Servant*_busy Servant*_payment", Servants),
             ["shop_"] = Each("shop_*", ShopTabs),
         };
 

@@ -82,7 +82,7 @@ internal sealed partial class GUIPaymentItem : View
             if (slot < contents.Count)
                 bonusIcons[slot].Key =
                     PaymentBonus!.Type == SpecialOfferManager.PaymentBonus.PaymentBonusType.Servant
-                        ? ServantKinds.Portrait(contents[slot])
+                        ? ServantKinds.Portrait(contents[slot]) + "_payment"
                         : AtlasManager.BuildingSymbolName + contents[slot];
         }
     }
