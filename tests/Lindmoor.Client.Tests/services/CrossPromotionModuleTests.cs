@@ -76,6 +76,37 @@ public sealed class CrossPromotionModuleTests : IDisposable
         Assert.Equal([Package], StoredPackages());
     }
 
+    [Fact]
+    public void ThePageReadsBackTheTextsOfItsGamesAsTheyWere()
+    {
+        const string Text = "50%25 off & 100% fun, \"Überall\"";
+        module.Open();
+        host.Step(3);
+        var list = new Items(
+            new Message
+            {
+                ["id"] = Harbour,
+                ["identifier"] = "org.valley.harbour",
+                ["text"] = Text,
+            }
+        );
+        page.Say(
+            new Message
+            {
+                ["action"] = "GetInstalledApps",
+                ["promotedPackages"] = Convert.ToBase64String(
+                    Encoding.UTF8.GetBytes(WebUtility.UrlEncode(list.ToJsonString()))
+                ),
+            }
+        );
+
+        var script = page.Scripts.Single(script =>
+            script.StartsWith("setInstalledAppsBase64", StringComparison.Ordinal)
+        );
+        var sent = Encoding.UTF8.GetString(Convert.FromBase64String(script.Split('\'')[1]));
+        Assert.Equal(Text, (string)JsonNode.Parse(Uri.UnescapeDataString(sent))!["Data"]![0]!["text"]!);
+    }
+
     public void Dispose()
     {
         CrossPromotion2Module.WebViews = null;

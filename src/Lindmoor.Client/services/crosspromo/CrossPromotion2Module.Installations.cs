@@ -230,10 +230,10 @@ partial class CrossPromotion2Module
         SaveStores();
     }
 
-    /// <summary>Percent-encodes what may not stand in an address, and leaves the reserved characters as they are.</summary>
+    /// <summary>Percent-encodes what may not stand in an address, a percent sign among it, and leaves the reserved characters as they are.</summary>
     private static string EscapeAsUri(string text)
     {
-        const string Kept = "-._~:/?#[]@!$&'()*+,;=%";
+        const string Kept = "-._~:/?#[]@!$&'()*+,;=";
         var escaped = new StringBuilder(text.Length);
         Span<byte> bytes = stackalloc byte[4];
         foreach (var rune in text.EnumerateRunes())
