@@ -190,6 +190,28 @@ public sealed class MessageTests
         });
 
     [Fact]
+    public void BothBoxesComeAsOnePageOfReceivedThenSentLetters() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            marta.Write("Rosa", "Eggs", "Six, please");
+            NetworkRequests.SendMessage("Marta", "Milk", "Two pails");
+            game.WaitForServer();
+            game.TapText("Okay");
+            game.TapButton("OnClickMessageInbox");
+
+            NetworkRequests.LoadAllMessages();
+            game.WaitForServer();
+            Assert.Equal(
+                [("Eggs", true, "Marta"), ("Milk", false, "Marta")],
+                MessageManager.Messages!.Select(message => (message.Subject, message.IsInbox, message.PlayerName))
+            );
+            Assert.Equal("Eggs", Assert.Single(game.All<GUIMessageMenuElement>()).Data.Subject);
+            game.ExpectText("/1");
+        });
+
+    [Fact]
     public void OnlyTheValleyWritesGuildInvitationsAndAShortLetterKeepsItsGapsAndNoOldId() =>
         Scenario.Play(game =>
         {

@@ -14,6 +14,20 @@ partial class NetworkCallbacks
         ShowMessages([.. data.ObjectsOrEmpty("outbox").Select(ReadOutboxEntry)], data);
     }
 
+    /// <summary>The received letters, then the sent ones, shown as a single page.</summary>
+    public static void LoadAllMessagesCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        MessageManager.InitializeCallback(
+            [
+                .. data.ObjectsOrEmpty("inbox").Select(ReadInboxEntry),
+                .. data.ObjectsOrEmpty("outbox").Select(ReadOutboxEntry),
+            ],
+            messageAmount: 1,
+            messagesPerPage: 1
+        );
+    }
+
     public static void LoadMessageCallback(IJsonResult response)
     {
         var message = response.ToObject().GetObject("message");

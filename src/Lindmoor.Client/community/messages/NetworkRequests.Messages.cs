@@ -8,6 +8,9 @@ partial class NetworkRequests
     public static void LoadOutbox(int page) =>
         Send("messages__loadOutbox", NetworkCallbacks.LoadOutboxCallback, ("page", page));
 
+    /// <summary>The first page of both boxes at once.</summary>
+    public static void LoadAllMessages() => Send("messages__loadDoubleBox", NetworkCallbacks.LoadAllMessagesCallback);
+
     public static void LoadMessage(long messageID) =>
         Send("messages__loadMessage", NetworkCallbacks.LoadMessageCallback, ("id", messageID));
 
