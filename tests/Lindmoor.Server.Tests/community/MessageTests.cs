@@ -148,7 +148,10 @@ public sealed class MessageTests
         Assert.Equal((0, "Valley Post"), (letter.Int("sender_id"), letter.Text("sender_name")));
         Assert.Equal("new_guild_membership_body|Reed Cutters", letter.Text("body"));
         Assert.Empty(anna.Send("messages__loadOutbox", new { page = 0 }).List("outbox"));
-        bert.IsRefused("user__reportMessage", new { id = letter.Int("id"), type = "pm" });
+        Assert.EndsWith(
+            "/report",
+            bert.Send("user__reportMessage", new { id = letter.Int("id"), type = "pm" }).Text("result")
+        );
     }
 
     [Fact]

@@ -239,6 +239,7 @@ public sealed class MessageTests
             Assert.Equal(3_000_000_000_123, GuildManager.CurrentInvitationID);
             game.ExpectText("The guild Reed Cutters would like you to join them. Join now, or dismiss the invitation.");
             Assert.False(game.Shows("messages_answer"));
+            Assert.True(game.Shows("messages_report"));
 
             Open(game, 2, "new_guild_invitation_body|Reed Cutters");
             Assert.Equal(0, GuildManager.CurrentInvitationID);

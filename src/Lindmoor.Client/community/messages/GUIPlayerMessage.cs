@@ -13,7 +13,7 @@ internal sealed partial class GUIPlayerMessage : GUIBase
         labelPlayerName.Text = message.PlayerName;
         buttonDismiss.Visible = false;
         buttonAnswer.Visible = buttonClose.Visible = true;
-        buttonReport.Visible = message.IsInbox && !message.IsFromValley;
+        buttonReport.Visible = message.IsInbox;
 
         if (message.IsFromValley)
             ShowValleyLetter(message);

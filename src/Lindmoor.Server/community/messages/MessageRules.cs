@@ -77,7 +77,7 @@ internal sealed class MessageRules(Database database, Valley valley, TextTable t
     {
         Refusal.Unless(request.Type == "pm", "only letters are reported here");
         var letter = Owned(farm, request.Id);
-        Refusal.Unless(letter.RecipientId == farm.Id && letter.SenderId != 0, "only a received letter is reported");
+        Refusal.Unless(letter.RecipientId == farm.Id, "only a received letter is reported");
         Mail.MarkReported(letter.Id);
         return new Answer { ["result"] = site.LinkTo(ReportPage) };
     }
