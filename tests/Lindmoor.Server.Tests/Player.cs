@@ -31,8 +31,12 @@ internal sealed class Player
 
     /// <summary>Logs in to another new farm on the same server.</summary>
     public Player(Player neighbour)
+        : this(neighbour.Server, neighbour.Clock) { }
+
+    /// <summary>Logs in to a new farm on a server that the test started.</summary>
+    public Player(GameServer server, FakeTimeProvider clock)
     {
-        (Clock, Server) = (neighbour.Clock, neighbour.Server);
+        (Clock, Server) = (clock, server);
         LogIn();
     }
 

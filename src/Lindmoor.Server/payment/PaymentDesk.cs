@@ -20,6 +20,14 @@ internal sealed class PaymentDesk
             transaction_id TEXT NOT NULL);
         """;
 
+    // Farms stored before the server kept every transaction in one table still hold theirs in their own document.
+    private const string EarlierTransactions = """
+        INSERT OR IGNORE INTO store_transactions (transaction_id, farm_id)
+            SELECT json_extract(payment.value, '$.Transaction'), farms.id
+            FROM farms, json_each(farms.document, '$.Payments') AS payment
+            WHERE json_extract(payment.value, '$.Transaction') IS NOT NULL;
+        """;
+
     /// <summary>What the play-money store writes into each receipt.</summary>
     public const string StoreName = "Lindmoor play money";
 
@@ -38,6 +46,7 @@ internal sealed class PaymentDesk
         database.Transact(() =>
         {
             database.Execute(Schema);
+            database.Execute(EarlierTransactions);
             return 0;
         });
     }
@@ -63,10 +72,7 @@ internal sealed class PaymentDesk
 
         if (usedFor is null)
             database.Execute("INSERT INTO confirmations VALUES (?1, ?2)", receiptId, transaction);
-        if (
-            farm.Payments.Exists(payment => payment.Transaction == transaction)
-            || database.Number("SELECT 1 FROM store_transactions WHERE transaction_id = ?1", transaction) is not null
-        )
+        if (database.Number("SELECT 1 FROM store_transactions WHERE transaction_id = ?1", transaction) is not null)
             return Reply.Paid;
 
         database.Execute("INSERT INTO store_transactions VALUES (?1, ?2)", transaction, farm.Id);

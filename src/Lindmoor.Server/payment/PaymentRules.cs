@@ -23,13 +23,23 @@ internal sealed class PaymentRules : Rules
         foreach (var bonus in plan.Bonuses.Offers)
         {
             catalogue.CheckStructures([bonus.Structure, .. bonus.Choose], File);
-            DataFiles.Check(
-                bonus.Servant is not { } servant || catalogue.Servants.Any(kind => kind.Id == servant),
-                File,
-                $"no servant {bonus.Servant}"
-            );
+            CheckServant(bonus.Servant);
+            foreach (var package in bonus.Packages)
+            {
+                catalogue.CheckStructures(package.Structures, File);
+                CheckServant(package.Servant);
+                // The choice is shown, and offered in the shop, by each package's first structure.
+                DataFiles.Check(package.Structures.Count > 0, File, $"package {package.Id} has no structure");
+            }
         }
     }
+
+    private void CheckServant(int? servant) =>
+        DataFiles.Check(
+            servant is null || catalogue.Servants.Any(kind => kind.Id == servant),
+            File,
+            $"no servant {servant}"
+        );
 
     public Package? Find(string name) => plan.Packages.Find(package => package.Name == name);
 
@@ -42,18 +52,21 @@ internal sealed class PaymentRules : Rules
         var answer = new Answer("afterPayment");
         var structures = new List<int>();
         var choices = new List<BonusChoice>();
+        var packageChoices = new List<PackageChoice>();
         foreach (var payment in farm.Payments.Where(payment => !payment.Credited))
         {
             var package = Find(payment.Package) ?? throw new InvalidDataException($"no package {payment.Package}");
             payment.Credited = true;
             farm.Diamonds = (int)Math.Min(MostDiamonds, (long)farm.Diamonds + package.Bonus);
             if (BonusFor(farm, package) is { } bonus)
-                Grant(farm, bonus, structures, choices);
+                Grant(farm, bonus, structures, choices, packageChoices);
         }
         if (structures.Count > 0)
             answer["payBonusStructures"] = structures;
         if (choices.Count > 0)
             answer["bonusselect"] = choices.Select(Describe).ToList();
+        if (packageChoices.Count > 0)
+            answer["choices"] = packageChoices.Select(Describe).ToList();
 
         answer["is_payment"] = PaidFlag(farm);
 
@@ -71,15 +84,36 @@ internal sealed class PaymentRules : Rules
         return new Answer("selectBonus");
     }
 
+    /// <summary>Takes one package of the oldest choice that holds it.</summary>
+    [Action("user__selectPayItem")]
+    public Answer SelectPackage(Farm farm, PackageRequest request)
+    {
+        var choice =
+            farm.PackageChoices.Find(choice => choice.Packages.Exists(package => package.Id == request.Id))
+            ?? throw new Refusal("no such package");
+        farm.PackageChoices.Remove(choice);
+        var package = choice.Packages.Find(package => package.Id == request.Id)!;
+        foreach (var structure in package.Structures)
+            farm.Receive(new Gift { Structure = structure });
+        if (package.Servant is { } servant)
+            farm.Receive(new Gift { Servant = servant });
+        return new Answer("selectPayItem");
+    }
+
     public override void AddToConfiguration(Farm farm, Answer answer) => answer.Include(GetConfiguration(farm));
 
     public override void AddToProfile(Farm farm, Answer answer) => answer["is_payment"] = PaidFlag(farm);
 
-    /// <summary>Until the player has picked, every poll offers the choices again.</summary>
+    /// <summary>
+    /// Until the player has picked, every poll offers the choices again: the structure choices first, and the packages
+    /// of the oldest package choice only when no structure choice waits, since the game reads one or the other.
+    /// </summary>
     public override void AddToStatus(Farm farm, Answer answer)
     {
         if (farm.BonusChoices.Count > 0)
             answer["bonusselect"] = farm.BonusChoices.Select(Describe).ToList();
+        else if (farm.PackageChoices.Count > 0)
+            answer["choices"] = Describe(farm.PackageChoices[0]);
     }
 
     /// <summary>The purchase bonuses on offer now, as the special offers list them.</summary>
@@ -98,7 +132,13 @@ internal sealed class PaymentRules : Rules
         farm.Level < plan.Bonuses.Level ? null : plan.Bonuses.Offers.Find(bonus => bonus.Minimum <= package.Base);
 
     /// <summary>Gives the bonus, and notes the structure it brought or the choice it left for the answer.</summary>
-    private void Grant(Farm farm, Bonus bonus, List<int> structures, List<BonusChoice> choices)
+    private void Grant(
+        Farm farm,
+        Bonus bonus,
+        List<int> structures,
+        List<BonusChoice> choices,
+        List<PackageChoice> packageChoices
+    )
     {
         if (bonus.Servant is { } servant)
             farm.Receive(new Gift { Servant = servant });
@@ -107,6 +147,19 @@ internal sealed class PaymentRules : Rules
             var type = catalogue.Structure(name).Type;
             farm.Receive(new Gift { Structure = type });
             structures.Add(type);
+        }
+        else if (bonus.Packages.Count > 0)
+        {
+            var choice = new PackageChoice(
+                bonus.Id,
+                [.. bonus.Packages.Select(package => new ChoicePackage(
+                    package.Id,
+                    [.. package.Structures.Select(Type)],
+                    package.Servant
+                ))]
+            );
+            farm.PackageChoices.Add(choice);
+            packageChoices.Add(choice);
         }
         else
         {
@@ -138,12 +191,32 @@ internal sealed class PaymentRules : Rules
             selectables = choice.Structures.Select(type => type.ToString(CultureInfo.InvariantCulture)),
         };
 
+    // Each item is named "refrenceId" on the wire; a servant is shown by the picture of its kind.
+    private List<object> Describe(PackageChoice choice) =>
+        [
+            .. choice.Packages.Select(package => new
+            {
+                id = package.Id,
+                groupId = choice.Group,
+                items = package
+                    .Structures.Select(structure => new { refrenceId = structure, referenceType = "buildings" })
+                    .Concat(
+                        package.Servant is { } servant
+                            ? [new { refrenceId = ServantKind(servant), referenceType = "npcs" }]
+                            : []
+                    ),
+            }),
+        ];
+
+    private int ServantKind(int servant) => catalogue.Servants.First(kind => kind.Id == servant).Kind;
+
     private object Describe(Bonus bonus, int remaining)
     {
         object content = bonus switch
         {
             { Servant: { } servant } => servant,
             { Structure: { } name } => Type(name),
+            { Packages.Count: > 0 } => string.Join('|', bonus.Packages.Select(package => Type(package.Structures[0]))),
             _ => string.Join('|', bonus.Choose.Select(Type)),
         };
         return new
@@ -162,6 +235,8 @@ internal sealed class PaymentRules : Rules
     }
 
     internal sealed record SelectRequest(int Id, int Select);
+
+    internal sealed record PackageRequest(int Id);
 
     internal sealed class Package
     {
@@ -194,5 +269,13 @@ internal sealed class PaymentRules : Rules
         public string? Structure { get; init; }
         public int? Servant { get; init; }
         public List<string> Choose { get; init; } = [];
+        public List<PackagePlan> Packages { get; init; } = [];
+    }
+
+    private sealed class PackagePlan
+    {
+        public required int Id { get; init; }
+        public List<string> Structures { get; init; } = [];
+        public int? Servant { get; init; }
     }
 }

@@ -233,6 +233,7 @@ internal static partial class SoundRequests
         farm.Receive(new Gift { Money = 10 });
         farm.Tallies[DeedKind.Harvest] = 1000;
         farm.BonusChoices.Add(new(farm.NextId(), [farm.Catalogue.Structure("bench").Type]));
+        farm.PackageChoices.Add(new(4, [new(41, [farm.Catalogue.Structure("bench").Type], 7)]));
 
         return action switch
         {
@@ -245,6 +246,7 @@ internal static partial class SoundRequests
             "user__earnAchievement" => new { id = 11 },
             "shop__buySpecialOffer" => new { id = 1 },
             "user__selectBonus" => new { id = farm.BonusChoices[0].Id, select = farm.BonusChoices[0].Structures[0] },
+            "user__selectPayItem" => new { id = farm.PackageChoices[0].Packages[0].Id },
             "relations__friendlistBlock" or "relations__messageBlock" => new { status = 1 },
             _ => null,
         };

@@ -1,10 +1,12 @@
 using System.Text.Json;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Lindmoor.Server.Tests;
 
 public sealed class PaymentTests
 {
     private const string Small = "lindmoor.diamonds.1";
+    private const string Second = "lindmoor.diamonds.2";
     private const string Middle = "lindmoor.diamonds.3";
     private const string Largest = "lindmoor.diamonds.6";
 
@@ -106,12 +108,35 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public void ATransactionThatAFarmNotedBeforeTheServerKeptThemAllIsPaidForEveryPlayer()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        try
+        {
+            using (var earlier = new GameServer(folder, clock, payment: Player.Signature))
+                new Player(earlier, clock).Edit(farm =>
+                    farm.Payments.Add(new Payment { Transaction = "t-17", Package = Small, Credited = true })
+                );
+
+            using var server = new GameServer(folder, clock, payment: Player.Signature);
+            var neighbour = new Player(server, clock);
+            Assert.Equal("PAID", neighbour.Confirm(neighbour.Receipt(Small, "t-17")).Text("Result"));
+            Assert.Empty(neighbour.Farm.Payments);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void APackageWithAChoiceOffersItUntilOneIsPickedWhichComesInAGiftBox()
     {
         var player = new Player(level: 3);
         var bonuses = player.Send("shop__getSpecialOffer").List("paymentbonus");
-        var choice = bonuses.Single(bonus => bonus.Text("type") == "selectStructure");
-        Assert.Equal(90, choice.Int("coins"));
+        var choice = bonuses.Single(bonus => bonus.Int("coins") == 90);
+        Assert.Equal("selectStructure", choice.Text("type"));
 
         player.Confirm(player.Receipt(Middle, "t-4"));
         var select = player.Send("user__afterPayment").List("bonusselect").Single();
@@ -126,6 +151,40 @@ public sealed class PaymentTests
         Assert.Equal(picked, Assert.Single(player.Farm.Gifts).Structure);
         Assert.False(player.Send("user__statusUpdate").ContainsKey("bonusselect"));
         player.IsRefused("user__selectBonus", new { id = select.Int("id"), select = picked });
+    }
+
+    [Fact]
+    public void APackageChoiceWaitsBehindAStructureChoiceAndGivesEveryPartOfThePackageTaken()
+    {
+        var player = new Player(level: 3);
+        player.Confirm(player.Receipt(Second, "t-15"));
+        var afterPayment = player.Send("user__afterPayment").List("choices");
+        var packages = Assert.Single(afterPayment).AsArray();
+        Assert.Equal([41, 42], packages.Select(package => package!.Int("id")));
+        Assert.All(packages, package => Assert.Equal(4, package!.Int("groupId")));
+        Assert.Equal(
+            ["buildings", "npcs"],
+            packages[0]!.List("items").Select(item => item.Text("referenceType"))
+        );
+
+        // A structure choice left by a later purchase is offered first; the packages come back once it is picked.
+        player.Confirm(player.Receipt(Middle, "t-16"));
+        var select = player.Send("user__afterPayment").List("bonusselect").Single();
+        Assert.False(player.Send("user__statusUpdate").ContainsKey("choices"));
+        player.Send(
+            "user__selectBonus",
+            new { id = select.Int("id"), select = int.Parse(select.List("selectables")[0].GetValue<string>()) }
+        );
+        Assert.Equal(packages.ToJsonString(), player.Send("user__statusUpdate")["choices"]!.ToJsonString());
+
+        player.IsRefused("user__selectPayItem", new { id = 43 });
+        var gifts = player.Farm.Gifts.Count;
+        player.Send("user__selectPayItem", new { id = 42 });
+        var bench = player.Farm.Catalogue.Structure("bench").Type;
+        var scarecrow = player.Farm.Catalogue.Structure("scarecrow").Type;
+        Assert.Equal([bench, scarecrow], player.Farm.Gifts.Skip(gifts).Select(gift => gift.Structure!.Value));
+        Assert.False(player.Send("user__statusUpdate").ContainsKey("choices"));
+        player.IsRefused("user__selectPayItem", new { id = 41 });
     }
 
     [Fact]
