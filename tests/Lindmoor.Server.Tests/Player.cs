@@ -62,18 +62,20 @@ internal sealed class Player
         "data=" + WebUtility.UrlEncode(JsonSerializer.Serialize(new { request = action, data }));
 
     /// <summary>A confirmation of a store purchase as the game signs it, with fields to spoil or leave out.</summary>
-    public Dictionary<string, string> Receipt(string package, string transaction)
+    public Dictionary<string, string> Receipt(string package, string transaction, int game = 1, int server = 1)
     {
         var receiptId = Convert.ToHexStringLower(Guid.NewGuid().ToByteArray())[..16];
         var user = Farm.Id.ToString(CultureInfo.InvariantCulture);
         return new()
         {
             ["user"] = user,
-            ["game"] = "1",
-            ["server"] = "1",
+            ["game"] = game.ToString(CultureInfo.InvariantCulture),
+            ["server"] = server.ToString(CultureInfo.InvariantCulture),
             ["hash"] = Convert.ToHexStringLower(
                 MD5.HashData(
-                    Encoding.UTF8.GetBytes($"{Signature.Prefix}{Signature.Key}{user}1de171{package}{receiptId}")
+                    Encoding.UTF8.GetBytes(
+                        $"{Signature.Prefix}{Signature.Key}{user}{game}de{server}71{package}{receiptId}"
+                    )
                 )
             ),
             ["receipt_id"] = receiptId,

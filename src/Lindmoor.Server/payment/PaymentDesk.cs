@@ -31,6 +31,10 @@ internal sealed class PaymentDesk
     /// <summary>What the play-money store writes into each receipt.</summary>
     public const string StoreName = "Lindmoor play money";
 
+    /// <summary>The game's id, as its settings and the cross-promotion list name it, and its one game server.</summary>
+    private const int GameId = 1;
+    private const int ServerId = 1;
+
     private const int ReceiptIdLength = 16;
     private const int LongestTransaction = 64;
 
@@ -90,6 +94,8 @@ internal sealed class PaymentDesk
                 !int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
             )
             || Number(form, "user") is not > 0
+            || Number(form, "game") != GameId
+            || Number(form, "server") != ServerId
             || Field(form, "country") is not { } country
             || receiptId is not { Length: ReceiptIdLength }
             || !receiptId.All(char.IsAsciiHexDigitLower)

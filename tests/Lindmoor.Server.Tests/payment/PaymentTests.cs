@@ -58,6 +58,16 @@ public sealed class PaymentTests
         Assert.Empty(player.Farm.Payments);
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 0)]
+    public void AFormSignedForAnotherGameOrServerIsRefused(int game, int server)
+    {
+        var player = new Player();
+        Assert.Equal("P-S-1", player.Confirm(player.Receipt(Small, "t-18", game, server)).Text("ErrorCode"));
+        Assert.Empty(player.Farm.Payments);
+    }
+
     [Fact]
     public void APurchaseOfAnotherPlayerIsNotedForHimAlone()
     {
