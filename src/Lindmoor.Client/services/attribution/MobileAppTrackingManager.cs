@@ -19,6 +19,9 @@ internal sealed class MobileAppTrackingManager : Component
 
     public static IAttributionSdk Sdk { get; set; } = null!;
 
+    /// <summary>Whether the device can reach the internet; events are dropped while it cannot.</summary>
+    public static Func<bool> IsReachable { get; set; } = NetworkInterface.GetIsNetworkAvailable;
+
     public static string UserID => GameManager.HasPlayer ? Invariant(GameManager.Player.ID) : "";
 
     private static AttributionSettings Settings => ClientSettings.Current.Attribution;
@@ -89,7 +92,7 @@ internal sealed class MobileAppTrackingManager : Component
 
     private static void Send(AttributionEvent tracked, EventNames kind)
     {
-        if (!NetworkInterface.GetIsNetworkAvailable())
+        if (!IsReachable())
         {
             Sdk.SetOfflineMode(true);
             return;

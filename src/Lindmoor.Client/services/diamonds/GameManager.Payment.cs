@@ -12,7 +12,10 @@ partial class GameManager
 {
     private const string NoPaymentConfig = "No payment config!";
 
-    /// <summary>Set while a confirmed purchase waits for its diamonds, so that a restart still asks for them.</summary>
+    /// <summary>
+    /// Set while a confirmed purchase waits for its diamonds, so that a restart still asks for them; a poll that runs
+    /// out clears it, so that a purchase the game server never credits is not asked for at every load.
+    /// </summary>
     private const string AwaitingCreditKey = "Payment_AwaitingCredit";
 
     private const int LoudPolls = 15;
@@ -185,6 +188,7 @@ partial class GameManager
         {
             if (polls == most)
             {
+                Preferences.Remove(AwaitingCreditKey);
                 if (loud)
                     NotCredited();
                 yield break;

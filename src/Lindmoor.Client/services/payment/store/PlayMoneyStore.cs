@@ -152,6 +152,10 @@ internal sealed class PlayMoneyStore : Component, IPurchasingModule, IStoreContr
 
     private void Deliver(StoreProduct bought)
     {
+        // As a phone's store does, the product tells of the transaction that it was last delivered with.
+        if (products.FindIndex(product => product.Id == bought.Id) is var index and >= 0)
+            products[index] = products[index] with { TransactionID = bought.TransactionID, Receipt = bought.Receipt };
+
         if (listener?.ProcessPurchase(bought) == true)
             ConfirmPendingPurchase(bought);
     }
