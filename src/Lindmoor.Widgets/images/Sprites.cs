@@ -45,6 +45,9 @@ public static class Sprites
 
     public static void AddSvg(string key, Func<string> source) => table[key] = new(() => new SvgImage(source()));
 
+    /// <summary>Forgets a sprite, such as a downloaded picture that is no longer shown.</summary>
+    public static void Remove(string key) => table.TryRemove(key, out _);
+
     /// <summary>Gives a sprite a second key.</summary>
     public static void Alias(string key, string original) => table[key] = new(() => Find(original));
 

@@ -16,13 +16,16 @@ public sealed class PromotionTests
             game.ExpectText(
                 Texts.Get(
                     "fullscreen_popup_date",
-                    ("VAR", TimeAddon.ConvertUnixToLocalDateString(window.Popup.EndDate!.Value, "G"))
+                    ("VAR", TimeAddon.ConvertUnixToLocalDateString(window.Popup.EndDate!.Value, "d"))
                 )
             );
             game.Screenshot("promotion-shop");
+            var picture = "fullscreen_popup_" + window.Popup.ID;
+            Assert.True(Sprites.Has(picture));
             game.TapButton("OnClickAd");
             game.WaitUntil(game.IsOpen<GUIPayment>, seconds: 5);
             Assert.False(window.IsOpen);
+            Assert.False(Sprites.Has(picture));
             game.TapButton("OnClickClose", game.Window<GUIPayment>());
             game.Wait(seconds: 1);
             Assert.Single(AdvertisementManager.CrosspromoPopups);
@@ -36,6 +39,34 @@ public sealed class PromotionTests
             game.TapButton("OnClickAd");
             Assert.Equal("/games", Assert.Single(game.Platform.OpenedUrls).AbsolutePath);
         });
+
+    [Fact]
+    public void APictureSeenTodayIsLeftOutAtTheNextStartAndComesBackADayLater()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(game =>
+        {
+            game.ShowsPromotions = true;
+            game.StartAt(level: 3);
+            game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+        });
+        scenario.Pass(TimeSpan.FromHours(20));
+        scenario.Run(game =>
+        {
+            game.ShowsPromotions = true;
+            game.Start();
+            game.Wait(seconds: 3);
+            Assert.False(game.IsOpen<GUIFullscreenPopupAds>());
+            Assert.Empty(AdvertisementManager.PaymentPopups);
+        });
+        scenario.Pass(TimeSpan.FromHours(5));
+        scenario.Run(game =>
+        {
+            game.ShowsPromotions = true;
+            game.Start();
+            game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+        });
+    }
 
     [Fact]
     public void APlayerBelowTheThirdLevelSeesNoPromotion() =>

@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 /// <summary>
 /// The promotion pictures of the status. Those for the diamond shop are shown at once, one after the other; the others
-/// wait, each for a served customer.
+/// wait, each for a served customer. A picture is shown at most once a day: one seen in the last 24 hours is left out.
 /// </summary>
 internal sealed partial class AdvertisementManager : Component
 {
@@ -26,7 +26,7 @@ internal sealed partial class AdvertisementManager : Component
         CrosspromoPopups = new();
         if (GameManager.Player.Level >= FirstLevel)
         {
-            foreach (var popup in popups)
+            foreach (var popup in popups.Where(popup => !WasSeenLately(popup)))
                 (popup.IsForShop ? PaymentPopups : CrosspromoPopups).Enqueue(popup);
         }
 
@@ -51,11 +51,14 @@ internal sealed partial class AdvertisementManager : Component
         if (popup is null || !instance.Exists())
             return;
 
-        if (!popup.IsForShop && (popup.TimestampLastSeen is not { } seen || seen <= Time.UtcNow - SeenAgainAfter))
+        if (!WasSeenLately(popup))
             popup.TimestampLastSeen = Time.UtcNow;
 
         instance.Run(Download(popup));
     }
+
+    private static bool WasSeenLately(FullscreenPopupData popup) =>
+        popup.TimestampLastSeen is { } seen && seen > Time.UtcNow - SeenAgainAfter;
 
     private static IEnumerable<Wait> Download(FullscreenPopupData popup)
     {

@@ -6,6 +6,9 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
     private const float PictureHeight = 440;
     private const string PictureKeyPrefix = "fullscreen_popup_";
 
+    /// <summary>The day alone, in the player's language: a promotion ends with a day, not at an hour.</summary>
+    private const string EndDatePattern = "d";
+
     private AdvertisementManager.FullscreenPopupData? popup;
 
     public AdvertisementManager.FullscreenPopupData? Popup => popup;
@@ -29,7 +32,7 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
             labelEndDate.Visible = true;
             labelEndDate.Text = Texts.Get(
                 "fullscreen_popup_date",
-                ("VAR", TimeAddon.ConvertUnixToLocalDateString(end, "G"))
+                ("VAR", TimeAddon.ConvertUnixToLocalDateString(end, EndDatePattern))
             );
         }
         else
@@ -55,6 +58,9 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
     {
         var held = popup;
         picture.Visible = false;
+        if (picture.Key is { } key)
+            Sprites.Remove(key);
+        picture.Key = null;
         popup = null;
         if (held is not null)
             AdvertisementManager.ShowNextPaymentPopup();
