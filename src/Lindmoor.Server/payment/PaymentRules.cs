@@ -88,8 +88,7 @@ internal sealed class PaymentRules : Rules
     [Action("user__selectPayItem")]
     public Answer SelectPackage(Farm farm, PackageRequest request)
     {
-        var choice =
-            farm.PackageChoices.Find(choice => choice.Packages.Exists(package => package.Id == request.Id))
+        var choice = farm.PackageChoices.Find(choice => choice.Packages.Exists(package => package.Id == request.Id))
             ?? throw new Refusal("no such package");
         farm.PackageChoices.Remove(choice);
         var package = choice.Packages.Find(package => package.Id == request.Id)!;
@@ -152,11 +151,13 @@ internal sealed class PaymentRules : Rules
         {
             var choice = new PackageChoice(
                 bonus.Id,
-                [.. bonus.Packages.Select(package => new ChoicePackage(
-                    package.Id,
-                    [.. package.Structures.Select(Type)],
-                    package.Servant
-                ))]
+                [
+                    .. bonus.Packages.Select(package => new ChoicePackage(
+                        package.Id,
+                        [.. package.Structures.Select(Type)],
+                        package.Servant
+                    )),
+                ]
             );
             farm.PackageChoices.Add(choice);
             packageChoices.Add(choice);

@@ -126,7 +126,14 @@ public sealed class PaymentTests
         {
             using (var earlier = new GameServer(folder, clock, payment: Player.Signature))
                 new Player(earlier, clock).Edit(farm =>
-                    farm.Payments.Add(new Payment { Transaction = "t-17", Package = Small, Credited = true })
+                    farm.Payments.Add(
+                        new Payment
+                        {
+                            Transaction = "t-17",
+                            Package = Small,
+                            Credited = true,
+                        }
+                    )
                 );
 
             using var server = new GameServer(folder, clock, payment: Player.Signature);
@@ -172,10 +179,7 @@ public sealed class PaymentTests
         var packages = Assert.Single(afterPayment).AsArray();
         Assert.Equal([41, 42], packages.Select(package => package!.Int("id")));
         Assert.All(packages, package => Assert.Equal(4, package!.Int("groupId")));
-        Assert.Equal(
-            ["buildings", "npcs"],
-            packages[0]!.List("items").Select(item => item.Text("referenceType"))
-        );
+        Assert.Equal(["buildings", "npcs"], packages[0]!.List("items").Select(item => item.Text("referenceType")));
 
         // A structure choice left by a later purchase is offered first; the packages come back once it is picked.
         player.Confirm(player.Receipt(Middle, "t-16"));
