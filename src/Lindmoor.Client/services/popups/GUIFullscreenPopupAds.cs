@@ -16,6 +16,8 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
     public void Initialize(AdvertisementManager.FullscreenPopupData shown)
     {
         popup = shown;
+        link.OpenShopOnClick = shown.IsForShop;
+        link.Initialize(shown.PromoLink, openOnceInstant: shown.IsForShop);
         if (shown.BackgroundTexture is { } texture)
         {
             var key = PictureKeyPrefix + shown.ID;
@@ -42,12 +44,12 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
 
     public void OnClickAd()
     {
-        if (popup is { PromoLink.Length: > 0 } shown)
+        if (popup is not null)
         {
-            if (shown.IsForShop)
+            if (link.OpenShopOnClick)
                 GameManager.OpenPaymentWindow();
-            else
-                OpenURLHelper.OpenURL(shown.PromoLink);
+            else if (link.URL != "")
+                OpenURLHelper.OpenURL(link.URL);
         }
         Close();
     }
