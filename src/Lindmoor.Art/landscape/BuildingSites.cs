@@ -7,6 +7,8 @@ public static class BuildingSites
 
     public static Model ForTavern() => Site(4, TankardEmblem());
 
+    public static Model ForGuild() => Site(3, GuildHouse.Shield().Moved(0, 0.02f, 0));
+
     private static Model Site(float width, Model emblem)
     {
         var half = width * 0.44f;

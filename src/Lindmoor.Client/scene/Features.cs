@@ -18,6 +18,7 @@ internal static class Features
         new ServicesFeature(),
         new CommunityFeature(),
         new MessageFeature(),
+        new GuildFeature(),
         new PaymentFeature(),
         new VisitFeature(),
         new WildlifeFeature(),

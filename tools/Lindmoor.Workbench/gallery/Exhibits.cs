@@ -25,6 +25,7 @@ internal static partial class Exhibits
             .. Community,
             .. Payment,
             .. Visits,
+            .. Guilds,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

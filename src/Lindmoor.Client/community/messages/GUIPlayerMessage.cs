@@ -69,7 +69,7 @@ internal sealed partial class GUIPlayerMessage : GUIBase
     }
 
     private static bool IsGuildMember(string? name) =>
-        GuildManager.MyGuild?.Members.Exists(member => member.Name == name) == true;
+        GuildManager.MyGuild?.Members?.Exists(member => member.Name == name) == true;
 
     // The guild answers an invitation or an application; until it is there, a letter of either can only go.
     private void OfferOnlyDismissal()

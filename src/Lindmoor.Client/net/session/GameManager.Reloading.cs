@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GameManager
 {
-    private const string OpenGuildUIKey = "OpenGuildUI";
+    public const string OpenGuildUIKey = "OpenGuildUI";
 
     public static void VisitFriendFarmRequest(long playerID, GuildManager.GuildMember? guildMember) =>
         Instance.LoadFarm(playerID, guildMember);

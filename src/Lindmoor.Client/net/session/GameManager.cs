@@ -149,6 +149,7 @@ internal sealed partial class GameManager : Component
         BuildingManager.ExecuteLateStart();
         FloordecorationManager.Initialize();
         TutorialManager.StartTutorial();
+        GuildManager.OnFinishedLoading();
         LoadingScreen.FinishLoading();
         Audio.Paused = false;
 

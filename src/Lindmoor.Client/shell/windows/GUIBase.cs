@@ -27,7 +27,7 @@ internal abstract class GUIBase : View
     // A second tap on a window that is already leaving must not buy the thing again.
     protected override bool MutesChildren => IsClosing;
 
-    private bool IsClosing => closing is { IsDone: false };
+    protected bool IsClosing => closing is { IsDone: false };
 
     public virtual void Open()
     {

@@ -1,0 +1,46 @@
+namespace Lindmoor.Client;
+
+/// <summary>Guilds: the guild house, the guild window with its tabs, and the guild's state that outlives a reload.</summary>
+internal sealed class GuildFeature : Feature
+{
+    private const float SiteWidth = 3;
+
+    public override void AddTemplates() =>
+        Structures.Add(
+            StructureTypes.Guild,
+            () => StructureTemplate.Make(Model.Of(GuildHouse.Describe).Build("Guild"), new BuildingGuild()),
+            icon: () => GuildHouse.House().Build()
+        );
+
+    public override void AddContent(ContentScene content)
+    {
+        content.Manager(new GuildManager());
+        content.Object(
+            FarmhouseTemplate.Site(
+                BuildingSites.ForGuild().Build("Site"),
+                StructureTypes.Guild,
+                FarmMap.GuildSite,
+                SiteWidth
+            )
+        );
+    }
+
+    public override void AddToGame(GameScene game)
+    {
+        var guild = game.Window(new GUIGuild());
+        var introduction = game.Dialog(new GUIGuildIntroduction());
+        game.State(
+            GameManager.GameState.Guild,
+            new StateWindow
+            {
+                Closing = keepCamera =>
+                {
+                    GameManager.ResetHighlightAndZoomFromSelectedBuilding(keepCamera);
+                    guild.Close();
+                    introduction.Close();
+                },
+                Backdrop = true,
+            }
+        );
+    }
+}
