@@ -12,12 +12,14 @@ internal sealed class PaymentRules : Rules
     private const int MostDiamonds = 2_000_000_000;
 
     private readonly Catalogue catalogue;
+    private readonly MessageRules messages;
     private readonly Plan plan;
     private readonly Rota rota;
 
-    public PaymentRules(DataFiles files, Catalogue catalogue)
+    public PaymentRules(DataFiles files, Catalogue catalogue, MessageRules messages)
     {
         this.catalogue = catalogue;
+        this.messages = messages;
         plan = files.Load<Plan>(File);
         rota = new Rota(plan.Bonuses.EveryHours);
         foreach (var bonus in plan.Bonuses.Offers)
@@ -58,6 +60,7 @@ internal sealed class PaymentRules : Rules
             var package = Find(payment.Package) ?? throw new InvalidDataException($"no package {payment.Package}");
             payment.Credited = true;
             farm.Diamonds = (int)Math.Min(MostDiamonds, (long)farm.Diamonds + package.Bonus);
+            messages.SendFromValley(farm, "payment_done_header", "payment_done_body", package.Bonus);
             if (BonusFor(farm, package) is { } bonus)
                 Grant(farm, bonus, structures, choices, packageChoices);
         }

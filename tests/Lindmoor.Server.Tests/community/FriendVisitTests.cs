@@ -133,9 +133,72 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
             }
         }
 
-        Assert.DoesNotContain(Cards(player).List("rewards"), card => card["opened"] is not null);
         player.IsRefused("relations__claim");
+        // With the hearts gone no cards are dealt, nor turns sold, until they reach the first level again.
+        player.IsRefused("relations__getRewardData");
+        player.IsRefused("relations__open", new { coins = 1 });
+        player.Edit(farm => farm.Hearts = 8);
+        Assert.DoesNotContain(Cards(player).List("rewards"), card => card["opened"] is not null);
+        Turn(player);
         Assert.Equal("openFail", player.Send("relations__open").Text("response"));
+    }
+
+    [Fact]
+    public void BelowTheFirstHeartLevelNoCardIsDealtNorATurnSold()
+    {
+        var player = valley.Newcomer(level: 10);
+        player.Edit(farm => (farm.Hearts, farm.Diamonds) = (7, 30));
+
+        player.IsRefused("relations__getRewardData");
+        player.IsRefused("relations__open");
+        player.IsRefused("relations__open", new { coins = 1 });
+        Assert.Equal(30, player.Farm.Diamonds);
+    }
+
+    [Fact]
+    public void AVisitedBuildingShowsItsReadyGoodsOrElseThatItIsBusyButNeverBoth()
+    {
+        var player = valley.Newcomer(level: 20);
+        var structures = Enumerable
+            .Range(0, 6)
+            .SelectMany(_ => player.Send("relations__visitFriend", new { userID = (long)Befriend(player) }).List("structures"))
+            .ToList();
+
+        Assert.DoesNotContain(structures, structure => structure["production"] is not null && structure["produces"] is not null);
+        Assert.Contains(structures, structure => structure["production"] is not null);
+        Assert.Contains(structures, structure => structure["produces"] is not null);
+    }
+
+    [Fact]
+    public void APresentGoesToTheFriendVisitedLastAndItsBuildingTakesNoOtherUntilItReopens()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 10), valley.Newcomer(level: 4));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        anna.IsRefused("relations__getPossiblePresents");
+        anna.Edit(farm => (farm.Money, farm.Hearts) = (1000, 0));
+
+        var house = PresentBuilding(anna, ben.Id);
+        Assert.True((bool)house["gift"]!);
+        var presents = anna.Send("relations__getPossiblePresents");
+        Assert.InRange((double)presents["priceMulti"]!, 0.01, 1);
+        var present = presents.List("possibleGifts").First(gift => gift.Text("type") == "items");
+        var (item, stock) = (present.Int("type_id"), ben.Farm.Stock[present.Int("type_id")]);
+        var give = new { presentID = (long)present.Int("id"), uniqueID = (long)house.Int("uniqueID") };
+
+        var given = anna.Send("relations__givePresent", give);
+        Assert.Equal(house.Int("uniqueID"), given.Int("uniqueID"));
+        Assert.Equal(given.Int("heartsGained"), anna.Farm.Hearts);
+        Assert.Equal(1000 - present.Int("price_money"), anna.Farm.Money);
+        Assert.Equal(stock + present.Int("amount"), ben.Farm.Stock[item]);
+        Assert.Contains(
+            ben.Send("messages__loadInbox", new { page = 0 }).List("inbox"),
+            letter => letter.Text("body") == $"present_received_body|{anna.Farm.Name}"
+        );
+
+        Assert.False((bool)PresentBuilding(anna, ben.Id)["gift"]!);
+        anna.IsRefused("relations__givePresent", give);
+        anna.Wait(Day);
+        Assert.True((bool)PresentBuilding(anna, ben.Id)["gift"]!);
     }
 
     private int Befriend(Player player)
@@ -144,6 +207,12 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         valley.Valley.Ties.Befriend(player.Id, neighbour, player.Clock.GetUtcNow());
         return neighbour;
     }
+
+    private static JsonNode PresentBuilding(Player player, int friend) =>
+        player
+            .Send("relations__visitFriend", new { userID = (long)friend })
+            .List("structures")
+            .Single(structure => structure["gift"] is not null);
 
     private static JsonObject Tap(Player player, int friend) =>
         player.Send("relations__clickPin", new { userID = (long)friend });

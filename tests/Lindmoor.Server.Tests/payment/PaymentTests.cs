@@ -27,6 +27,8 @@ public sealed class PaymentTests
         Assert.Equal("PAID", player.Confirm(player.Receipt(Small, "t-1")).Text("Result"));
         Assert.Equal(diamonds + 20, player.Send("user__afterPayment").Int("coins"));
         Assert.Equal(1, player.Send("user__getProfile").Int("is_payment"));
+        var letter = player.Send("messages__loadInbox", new { page = 0 }).List("inbox").Single();
+        Assert.Equal(("payment_done_header", "payment_done_body|20"), (letter.Text("subject"), letter.Text("body")));
     }
 
     [Theory]

@@ -40,6 +40,8 @@ public sealed class MarketTests
         var bought = first.Send("relations__buyMarketOffer", buy);
         Assert.False(Slots(bought)[0].AsObject().ContainsKey("inventory"));
         Assert.Equal(3, first.Farm.Stock[Wheat] - second.Farm.Stock[Wheat]);
+        Assert.Equal($"market_offer_delivered_body|{Wheat}|3|110|{first.Farm.Name}", Letters(seller).Single());
+        Assert.Equal($"market_offer_bought_body|{Wheat}|3|110|{seller.Farm.Name}", Letters(first).Single());
 
         var late = second.Send("relations__buyMarketOffer", buy);
         Assert.Equal((TooSlow, false), (late.Text("warning"), late.ContainsKey("uniqueID")));
@@ -165,4 +167,7 @@ public sealed class MarketTests
         });
         return friend;
     }
+
+    private static IEnumerable<string> Letters(Player player) =>
+        player.Send("messages__loadInbox", new { page = 0 }).List("inbox").Select(letter => letter.Text("body"));
 }

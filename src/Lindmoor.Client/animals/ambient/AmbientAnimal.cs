@@ -64,12 +64,10 @@ internal abstract class AmbientAnimal : Component
         if (FinishedDisplay.Exists())
             return;
 
-        FinishedDisplay = CreatePin();
+        FinishedDisplay = ObjectInfoDisplayManager.CreateTaskFinishedDisplay(Node, 0);
         FinishedDisplay.ChangeButtonEvent(new Callback(this, nameof(Action)));
         FinishedDisplay.SetMoveAction(new Vector3(0, Building.PinHeight, 0), Building.PinRiseSeconds, false);
     }
-
-    protected virtual UIObjectInfoDisplay CreatePin() => ObjectInfoDisplayManager.CreateTaskFinishedDisplay(Node, 0);
 
     protected override void OnCreate() => SetUp(Node.Position);
 

@@ -62,8 +62,6 @@ internal sealed class AmbientAnimalMole : AmbientAnimal
         base.Action();
     }
 
-    protected override UIObjectInfoDisplay CreatePin() => ObjectInfoDisplayManager.CreateMoleDisplay(Node, 0);
-
     // Moles do not walk: only the timer runs.
     protected override void OnFrame()
     {

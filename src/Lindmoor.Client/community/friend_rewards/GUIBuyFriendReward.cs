@@ -1,26 +1,47 @@
 namespace Lindmoor.Client;
 
-/// <summary>Offers one more card turn for diamonds, when the free turns are used up.</summary>
+/// <summary>
+/// Offers one more card turn for diamonds, when the free turns are used up: of the friend rewards at the price the server
+/// named, or of an event's reward cards at the event's own price.
+/// </summary>
 internal sealed partial class GUIBuyFriendReward : GUIBase
 {
     private const string StandardCharacter = "Cowgirl";
+    private const string EventCharacter = "Character";
+
+    /// <summary>0 for the friend rewards; an event's price for a turn of its cards.</summary>
+    public int cost { get; private set; }
 
     public void Initialize()
     {
         Open();
+        cost = 0;
         buttonBuy.Price.Text = Texts.Number(FriendRewardManager.TurnCardDiamondCost);
         spriteCharacter.ShowIcon(StandardCharacter);
         labelDescription.TextKey = "friendRewards_popupForCoinsDesc";
     }
 
+    /// <summary>An event's card turn for diamonds; the picture stays the event's, as <see cref="SetEventAtlas"/> set it.</summary>
+    public void Initialize(int diamonds)
+    {
+        Open();
+        cost = diamonds;
+        buttonBuy.Price.Text = Texts.Number(diamonds);
+        labelDescription.TextKey = "event_friendRewards_popupForCoinsDesc";
+    }
+
+    /// <summary>An event's sprites are named with the event's prefix.</summary>
+    public void SetEventAtlas(string atlas) => spriteCharacter.ShowIcon(atlas + EventCharacter);
+
     private void OnClickBuy()
     {
-        if (GameManager.Player.Coins < FriendRewardManager.TurnCardDiamondCost)
+        var price = cost > 0 ? cost : FriendRewardManager.TurnCardDiamondCost;
+        if (GameManager.Player.Coins < price)
         {
             GameManager.GetGUIElement<GUIFriendRewards>().Close();
             GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
         }
-        else
+        else if (cost <= 0)
             NetworkRequests.TurnFriendRewardCard(withDiamonds: true);
 
         Close();

@@ -132,7 +132,7 @@ partial class NetworkCallbacks
         {
             var level = entry.GetInt("level");
             var amount = entry.GetInt("itemAmount");
-            if (level <= 0)
+            if (level <= 0 || level > lists.Count)
                 continue;
 
             lists[level - 1].AddRange(Enumerable.Range(0, amount).Select(_ => new LibraryManager.LibraryItem()));
@@ -171,7 +171,7 @@ partial class NetworkCallbacks
                     [
                         .. animals
                             .GetString("skins")
-                            .Split('|', StringSplitOptions.RemoveEmptyEntries)
+                            .Split('|')
                             .Select(piece => int.Parse(piece, CultureInfo.InvariantCulture)),
                     ],
                 }

@@ -32,9 +32,6 @@ partial class ObjectInfoDisplayManager
     public static UIObjectInfoDisplay CreateSoccerDisplay(Node transformObject, int prio) =>
         CreateDisplay(PinTemplates.Soccer, transformObject, prio);
 
-    public static UIObjectInfoDisplay CreateMoleDisplay(Node transformObject, int prio) =>
-        CreateDisplay(PinTemplates.Mole, transformObject, prio);
-
     public static UIObjectInfoDisplay CreateSleepDisplay(Node transformObject, int prio) =>
         CreateDisplay(PinTemplates.Sleep, transformObject, prio);
 

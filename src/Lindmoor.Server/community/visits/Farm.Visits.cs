@@ -10,4 +10,13 @@ partial class Farm
 
     /// <summary>The reward cards of the running cycle; none until the player first looks at them.</summary>
     public RewardCycle? FriendRewards { get; set; }
+
+    /// <summary>The farm that the player visited last, whose buildings his presents go to.</summary>
+    public int? LastVisited { get; set; }
+
+    /// <summary>When each building that has been given a present takes the next one, by the building's id.</summary>
+    public Dictionary<int, DateTimeOffset> PresentsReopen { get; init; } = [];
+
+    public bool TakesPresent(Structure structure) =>
+        !PresentsReopen.TryGetValue(structure.Id, out var reopens) || IsDue(reopens);
 }

@@ -22,6 +22,7 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
     [Action("relations__open")]
     public Answer Turn(Farm farm, TurnRequest request)
     {
+        var pays = request.PaysDiamonds;
         var cycle = CycleOf(farm);
         var closed = cycle.Cards.FindAll(card => !card.Opened);
         Refusal.Unless(closed.Count > 0, "every card is turned");
@@ -29,7 +30,7 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
         if (cycle.Cards.Count - closed.Count >= FreeTurns(farm))
         {
             var price = Terms.Cards.TurnPrices[Math.Min(cycle.TurnsBought, Terms.Cards.TurnPrices.Count - 1)];
-            if (!request.PaysDiamonds)
+            if (!pays)
                 throw new Refusal(new Answer("openFail") { ["cost"] = price });
 
             farm.PayDiamonds(price);
@@ -76,7 +77,12 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
         }
     }
 
-    private RewardCycle CycleOf(Farm farm) => farm.FriendRewards ??= Deal(farm);
+    /// <summary>Cards are dealt, and turned, only once the hearts have reached the first level.</summary>
+    private RewardCycle CycleOf(Farm farm)
+    {
+        Refusal.Unless(FreeTurns(farm) > 0, "too few hearts");
+        return farm.FriendRewards ??= Deal(farm);
+    }
 
     /// <summary>Experience, money, diamonds and goods that the player can make already, in an order of chance.</summary>
     private RewardCycle Deal(Farm farm)

@@ -22,6 +22,7 @@ internal sealed class FriendVisitRules(
     public Answer Visit(Farm farm, FriendRequest request)
     {
         var host = Friend(farm, request.UserID);
+        farm.LastVisited = host.Id;
         return new Answer
         {
             ["extensions"] = land.GetTiles(host)["extensions"],
@@ -65,6 +66,10 @@ internal sealed class FriendVisitRules(
         answer["clickAllPinsCost"] = Terms.FinishAllCost;
 
     public override void AddToStatus(Farm farm, Answer answer) => answer["friendpoints"] = farm.Hearts;
+
+    /// <summary>Whether visitors can leave presents at the structure.</summary>
+    public bool IsPresentBuilding(Structure structure) =>
+        structure.Place is not null && Terms.Presents.At.Contains(structure.Kind.Name);
 
     public int MolesLeft(Farm visitor, Farm host) =>
         Math.Max(0, Terms.MolesPerVisit - visitor.Moles.On(host.Id, VisitBook.Day(visitor.Now)));
@@ -117,7 +122,10 @@ internal sealed class FriendVisitRules(
         return valley.Open(id) ?? throw new Refusal("no such player");
     }
 
-    /// <summary>A structure as the visitor sees it: what is ready shows as made, and what is still busy as busy.</summary>
+    /// <summary>
+    /// A structure as the visitor sees it: what is ready shows as made, and a building with nothing ready but work under
+    /// way as busy. A present building says whether it takes a present now.
+    /// </summary>
     private Answer Describe(Farm host, Structure structure)
     {
         var (kind, place) = (structure.Kind, structure.Place!);
@@ -131,6 +139,7 @@ internal sealed class FriendVisitRules(
             ["sizeX"] = kind.Size[0],
             ["sizeY"] = kind.Size[1],
             ["isOutside"] = kind.IsOutside ? 1 : null,
+            ["gift"] = IsPresentBuilding(structure) ? host.TakesPresent(structure) : null,
         };
 
         if (catalogue.AnimalOf(kind) is { } animal && structure.Animals > 0)
@@ -154,7 +163,7 @@ internal sealed class FriendVisitRules(
             .ToList();
         if (ready.Count > 0)
             entry["production"] = ready.Select(production => new { crop_id = production.ItemID });
-        if (ready.Count < structure.Productions.Count)
+        else if (structure.Productions.Count > 0)
             entry["produces"] = true;
         return entry;
     }

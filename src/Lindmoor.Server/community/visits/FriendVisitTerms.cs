@@ -9,6 +9,7 @@ internal sealed class FriendVisitTerms
     public required VisitBackTerms VisitsBack { get; init; }
     public required List<int> HeartLevels { get; init; }
     public required CardTerms Cards { get; init; }
+    public required PresentTerms Presents { get; init; }
 
     public static FriendVisitTerms Load(DataFiles files)
     {
@@ -25,6 +26,16 @@ internal sealed class FriendVisitTerms
             "there are fewer cards than free turns"
         );
         DataFiles.Check(terms.Cards.TurnPrices.Count > 0, file, "a bought turn has no price");
+        DataFiles.Check(
+            terms.Presents.PriceMulti is > 0 and <= 1,
+            file,
+            "the price factor of presents is not a discount"
+        );
+        DataFiles.Check(
+            terms.Presents.Gifts.All(gift => gift.Good is null != (gift.Diamonds == 0)),
+            file,
+            "a present is not either goods or diamonds"
+        );
         return terms;
     }
 
@@ -52,5 +63,26 @@ internal sealed class FriendVisitTerms
         public required int[] Diamonds { get; init; }
         public required int[] GoodAmount { get; init; }
         public required List<int> TurnPrices { get; init; }
+    }
+
+    /// <summary>Presents that visitors leave at the buildings of the kinds named, one a building until it reopens.</summary>
+    internal sealed class PresentTerms
+    {
+        public required List<string> At { get; init; }
+        public required double ReopensHours { get; init; }
+        public required double PriceMulti { get; init; }
+        public required List<PresentKind> Gifts { get; init; }
+    }
+
+    /// <summary>One present: goods or diamonds, its full price, and the hearts it earns its giver.</summary>
+    internal sealed class PresentKind
+    {
+        public required int Id { get; init; }
+        public string? Good { get; init; }
+        public int Amount { get; init; }
+        public int Diamonds { get; init; }
+        public int Money { get; init; }
+        public int Coins { get; init; }
+        public required int Hearts { get; init; }
     }
 }

@@ -30,7 +30,16 @@ partial class MarketRules
 
         farm.PayMoney(goods.Price);
         farm.Stock.Add(goods.Lot);
-        Sell(owner, stand, slot);
+        Sell(owner, stand, slot, farm);
+        messages.SendFromValley(
+            farm,
+            "market_offer_bought_header",
+            "market_offer_bought_body",
+            goods.ItemID,
+            goods.Amount,
+            goods.Price,
+            owner.Name
+        );
         return Describe(owner, stand);
     }
 
@@ -98,11 +107,23 @@ partial class MarketRules
         return new Answer();
     }
 
-    /// <summary>Empties an offer slot whose goods have gone to a buyer, and leaves the price at the stand.</summary>
-    public void Sell(Farm owner, MarketStand stand, MarketSlot slot)
+    /// <summary>
+    /// Empties an offer slot whose goods have gone to a buyer, leaves the price at the stand, and tells the owner.
+    /// </summary>
+    public void Sell(Farm owner, MarketStand stand, MarketSlot slot, Farm buyer)
     {
-        stand.Money = (int)Math.Min(int.MaxValue, (long)stand.Money + slot.Goods!.Price);
+        var goods = slot.Goods!;
+        stand.Money = (int)Math.Min(int.MaxValue, (long)stand.Money + goods.Price);
         slot.Goods = null;
+        messages.SendFromValley(
+            owner,
+            "market_offer_delivered_header",
+            "market_offer_delivered_body",
+            goods.ItemID,
+            goods.Amount,
+            goods.Price,
+            buyer.Name
+        );
         if (valley.IsNeighbour(owner.Id))
             stand.RestocksAt = owner.Now.AddHours(Terms.Neighbours.RestockHours);
     }

@@ -28,7 +28,7 @@ internal sealed class NeighboursAtMarket(Valley valley, MarketRules market) : Ha
                     continue;
                 buyer.Money -= goods.Price;
                 buyer.Stock.Add(goods.Lot);
-                market.Sell(player, stand, slot);
+                market.Sell(player, stand, slot, buyer);
             }
 
             foreach (var slot in stand.Wishes)

@@ -1,0 +1,67 @@
+namespace Lindmoor.Server;
+
+/// <summary>
+/// Presents that a visitor leaves at a building of the friend he visited last: the friend gets the goods or diamonds
+/// and a letter, the visitor pays the lowered price and gets hearts, and the building takes no other present until it
+/// reopens.
+/// </summary>
+internal sealed class PresentRules(Valley valley, FriendVisitRules visits, MessageRules messages) : Rules
+{
+    private FriendVisitTerms.PresentTerms Terms => visits.Terms.Presents;
+
+    [Action("relations__getPossiblePresents")]
+    public Answer GetPresents(Farm farm)
+    {
+        var host = LastHost(farm);
+        return new Answer
+        {
+            ["possibleGifts"] = Terms
+                .Gifts.Where(gift => gift.Good is null || host.Catalogue.Good(gift.Good).Level <= farm.Level)
+                .Select(gift => Describe(host, gift)),
+            ["priceMulti"] = Terms.PriceMulti,
+        };
+    }
+
+    [Action("relations__givePresent")]
+    public Answer Give(Farm farm, GiveRequest request)
+    {
+        var host = LastHost(farm);
+        var building =
+            host.Structures.Find(structure => structure.Id == request.UniqueID && visits.IsPresentBuilding(structure))
+            ?? throw new Refusal("no present building");
+        Refusal.Unless(host.TakesPresent(building), "present already given");
+        var gift = Terms.Gifts.Find(gift => gift.Id == request.PresentID) ?? throw new Refusal("no such present");
+
+        farm.Pay(new Price(Lowered(gift.Money), Lowered(gift.Coins)));
+        if (gift.Good is { } good)
+            host.Stock.Add(host.Catalogue.Good(good).Times(gift.Amount));
+        else
+            host.Diamonds += gift.Diamonds;
+        host.PresentsReopen[building.Id] = host.Now.AddHours(Terms.ReopensHours);
+        farm.Hearts += gift.Hearts;
+        messages.SendFromValley(host, "present_received_header", "present_received_body", farm.Name);
+        return new Answer { ["heartsGained"] = gift.Hearts, ["uniqueID"] = building.Id };
+    }
+
+    private int Lowered(int price) => (int)Math.Round(price * Terms.PriceMulti, MidpointRounding.ToEven);
+
+    /// <summary>Presents name no player: they go to the friend whose farm the player loaded last.</summary>
+    private Farm LastHost(Farm farm)
+    {
+        Refusal.Unless(farm.LastVisited is { } id && valley.Ties.AreFriends(farm.Id, id), "no friend visited");
+        return valley.Open(farm.LastVisited!.Value) ?? throw new Refusal("no such player");
+    }
+
+    private Answer Describe(Farm host, FriendVisitTerms.PresentKind gift) =>
+        new()
+        {
+            ["id"] = gift.Id,
+            ["type"] = gift.Good is null ? "diamonds" : "items",
+            ["type_id"] = gift.Good is { } good ? host.Catalogue.Good(good).Id : 0,
+            ["amount"] = gift.Good is null ? gift.Diamonds : gift.Amount,
+            ["price_money"] = Lowered(gift.Money),
+            ["price_coins"] = Lowered(gift.Coins),
+        };
+
+    internal sealed record GiveRequest(long PresentID, long UniqueID);
+}
