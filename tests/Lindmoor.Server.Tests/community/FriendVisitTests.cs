@@ -161,10 +161,14 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         var player = valley.Newcomer(level: 20);
         var structures = Enumerable
             .Range(0, 6)
-            .SelectMany(_ => player.Send("relations__visitFriend", new { userID = (long)Befriend(player) }).List("structures"))
+            .SelectMany(_ =>
+                player.Send("relations__visitFriend", new { userID = (long)Befriend(player) }).List("structures")
+            )
             .ToList();
 
-        Assert.DoesNotContain(structures, structure => structure["production"] is not null && structure["produces"] is not null);
+        Assert.DoesNotContain(structures, structure =>
+            structure["production"] is not null && structure["produces"] is not null
+        );
         Assert.Contains(structures, structure => structure["production"] is not null);
         Assert.Contains(structures, structure => structure["produces"] is not null);
     }
@@ -190,9 +194,8 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         Assert.Equal(given.Int("heartsGained"), anna.Farm.Hearts);
         Assert.Equal(1000 - present.Int("price_money"), anna.Farm.Money);
         Assert.Equal(stock + present.Int("amount"), ben.Farm.Stock[item]);
-        Assert.Contains(
-            ben.Send("messages__loadInbox", new { page = 0 }).List("inbox"),
-            letter => letter.Text("body") == $"present_received_body|{anna.Farm.Name}"
+        Assert.Contains(ben.Send("messages__loadInbox", new { page = 0 }).List("inbox"), letter =>
+            letter.Text("body") == $"present_received_body|{anna.Farm.Name}"
         );
 
         Assert.False((bool)PresentBuilding(anna, ben.Id)["gift"]!);

@@ -100,6 +100,48 @@ public sealed class FriendVisitTests
         });
 
     [Fact]
+    public void APresentLeftAtTheFriendsFarmhouseCostsItsDiscountedPriceEarnsHeartsAndWaitsThere() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
+            var friend = game.BefriendNeighbours(1)[0];
+            OpenFriends(game);
+            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+
+            var house = BuildingManager.Buildings.Single(building =>
+                building.Node.Get<FriendFarmPresentBuilding>() is not null
+            );
+            game.TapPin(house);
+            game.Wait(1);
+            var overview = game.Window<GUIEventGiftOverview>();
+            game.ExpectText("20%", overview);
+            game.Screenshot("present-list");
+            var element = overview.Elements.First(element => element.Visible);
+            var price = element.friendFarmPresent.CostMoney;
+            var money = GameManager.Player.Money;
+            game.Tap(element.ButtonBuy);
+            game.Wait(1);
+            game.TapText("Yes");
+            game.Wait(2);
+
+            Assert.Equal(money - price, GameManager.Player.Money);
+            Assert.False(game.IsOpen<GUIEventGiftOverview>());
+            game.ExpectText("eventGift_reward_desc", game.Window<GUIEventGiftReward>());
+            game.Screenshot("present-given");
+            game.TapText("Okay");
+            game.Wait(1);
+
+            game.TapPin(house);
+            game.Wait(1);
+            game.ExpectText("eventGift_overview_inactive", overview);
+            Assert.DoesNotContain(overview.Elements, element => element.Visible);
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
     public void HeartsFromFriendsTurnCardsForFreeThenForDiamondsAndTheClaimEndsTheCycle() =>
         Scenario.Play(game =>
         {

@@ -24,6 +24,9 @@ partial class Exhibits
             Of<GUIVisitFriendStart>(game => Visit(game)),
             Of<GUIVisitFriendHUD>(game => LookAround(Visit(game), game)),
             Of<GUIVisitFriendBar>(game => LookAround(Visit(game), game)),
+            Of<GUIEventGiftOverview>(game => TapPresent(Visit(game), game)),
+            Filled<GUIEventGiftReward>(window => window.Initialize(3)),
+            Filled<GUIEventGiftOverview>(window => window.Initialize(), "after the present"),
             Of<GUIVisitFriendCompleted>(game =>
             {
                 var name = LookAround(Visit(game), game);
@@ -42,6 +45,16 @@ partial class Exhibits
         game.WaitUntilLoaded();
         game.Wait(1);
         return RelationsManager.PlayersFriend!.Single(player => player.ID == friend).Name;
+    }
+
+    private static Building PresentBuilding =>
+        BuildingManager.Buildings.Single(building => building.Node.Get<FriendFarmPresentBuilding>() is not null);
+
+    private static void TapPresent(string friend, Game game)
+    {
+        LookAround(friend, game);
+        game.TapPin(PresentBuilding);
+        game.Wait(1);
     }
 
     /// <summary>Lets the greeting go, so that the farm shows.</summary>

@@ -80,6 +80,37 @@ partial class NetworkCallbacks
         VisitFriendManager.instance.ClickAnimalCallback();
     }
 
+    public static void GetPossibleFriendPresentsCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        VisitFriendManager.GetPossibleFriendPresentsCallback(
+            [
+                .. data.Objects("possibleGifts")
+                    .Select(gift => new VisitFriendManager.FriendFarmPresent
+                    {
+                        ID = gift.GetLong("id"),
+                        RewardType = gift.GetString("type"),
+                        RewardID = gift.GetInt("type_id"),
+                        RewardAmount = gift.GetInt("amount"),
+                        CostMoney = gift.GetInt("price_money"),
+                        CostDiamonds = gift.GetInt("price_coins"),
+                    }),
+            ],
+            (float)data.GetDouble("priceMulti")
+        );
+    }
+
+    /// <summary>An answer without hearts gave nothing: the present stays, and so does its window.</summary>
+    public static void GiveFriendPresentCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (!data.Has("heartsGained"))
+            return;
+
+        VisitFriendManager.instance.GiveFriendPresentCallback(data.GetLong("uniqueID"), data.GetInt("heartsGained"));
+        UpdateRepeatingData(data);
+    }
+
     /// <summary>"money" and "points" are the new totals, so the gains are measured before the shared block applies them.</summary>
     public static void InstantFinishAllVisitsCallback(IJsonResult response)
     {

@@ -11,4 +11,16 @@ partial class NetworkRequests
 
     public static void InstantFinishAllVisits() =>
         SendAndHoldTaps("relations__clickAllPins", NetworkCallbacks.InstantFinishAllVisitsCallback);
+
+    /// <summary>The presents that can be given on the farm visited last: the server knows whose it is.</summary>
+    public static void GetPossibleFriendPresents() =>
+        Send("relations__getPossiblePresents", NetworkCallbacks.GetPossibleFriendPresentsCallback);
+
+    public static void GiveFriendPresent(long presentID, long structureID) =>
+        SendAndHoldTaps(
+            "relations__givePresent",
+            NetworkCallbacks.GiveFriendPresentCallback,
+            ("presentID", presentID),
+            ("uniqueID", structureID)
+        );
 }

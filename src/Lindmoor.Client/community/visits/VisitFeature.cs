@@ -1,8 +1,8 @@
 namespace Lindmoor.Client;
 
 /// <summary>
-/// Visits to friends' farms: the moles, the bar and head-up display of a visit, finishing all visits at once, and the
-/// friend rewards that friends' visits earn.
+/// Visits to friends' farms: the moles, the bar and head-up display of a visit, presents for the friend, finishing all
+/// visits at once, and the friend rewards that friends' visits earn.
 /// </summary>
 internal sealed class VisitFeature : Feature
 {
@@ -25,6 +25,8 @@ internal sealed class VisitFeature : Feature
         game.Dialog(new GUIVisitFriendCompleted());
         game.Dialog(new GUIFinishAllVisits());
         game.Dialog(new GUIFinishAllVisitsReward());
+        game.Dialog(new GUIEventGiftOverview());
+        game.Dialog(new GUIEventGiftReward());
 
         game.Manager(new FriendRewardManager());
         game.Dialog(new GUIFriendRewards());

@@ -19,4 +19,18 @@ partial class VisitFriendManager
         /// <summary>Seconds until visitors can tap it again; 0 or less is now.</summary>
         public float Cooldown { get; set; }
     }
+
+    /// <summary>A present that the visitor can give at a present building, at its price after the discount.</summary>
+    public sealed class FriendFarmPresent
+    {
+        public long ID { get; init; }
+
+        /// <summary>"items", "structure", "toolbox" or "diamonds", as the server names the kind.</summary>
+        public string RewardType { get; init; } = "";
+
+        public int RewardID { get; init; }
+        public int RewardAmount { get; init; }
+        public int CostMoney { get; init; }
+        public int CostDiamonds { get; init; }
+    }
 }

@@ -24,6 +24,9 @@ internal sealed partial class VisitFriendManager : Component
     /// <summary>The event decorations of the visited farm, in the answer's order.</summary>
     public List<FriendFarmEventObject> friendFarmEventObjects { get; private set; } = [];
 
+    /// <summary>The present building whose presents were asked for last; the present goes there.</summary>
+    public FriendFarmPresentBuilding? actualFriendFarmPresentBuilding { get; private set; }
+
     private static RelationsManager.RelatedPlayer? VisitedFriend =>
         RelationsManager.PlayersFriend?.Find(friend => friend.ID == GameManager.ActualVisitedFriendID);
 
@@ -42,6 +45,8 @@ internal sealed partial class VisitFriendManager : Component
         GameManager.GetGUIElement<GUIVisitFriendHUD>().Initialize(friend);
         if (PinsRemaining > 0)
             GameManager.GetGUIElement<GUIVisitFriendStart>().Initialize(friend?.Name ?? "");
+        instance.PlacePresentPins();
+        instance.PlaceEventPins();
     }
 
     public static void ClickAnimalRequest(AmbientAnimal mole)
@@ -71,6 +76,42 @@ internal sealed partial class VisitFriendManager : Component
     public static void AddFriendFarmEventBuilding(long structureID, float cooldown) =>
         instance.friendFarmEventObjects.Add(new() { BuildingID = structureID, Cooldown = cooldown });
 
+    /// <summary>The event tap's answer: the decoration counts down to its next tap, or can be tapped again.</summary>
+    public static void ChangeFriendFarmEventBuilding(long structureID, float cooldown)
+    {
+        if (instance.friendFarmEventObjects.Find(record => record.BuildingID == structureID) is not { } record)
+            return;
+
+        record.Cooldown = cooldown;
+        BuildingManager.Find(structureID)?.Node.Get<FriendFarmEventBuilding>()?.Initialize(cooldown);
+    }
+
+    public void GetPossibleFriendPresentsRequest(FriendFarmPresentBuilding building)
+    {
+        actualFriendFarmPresentBuilding = building;
+        NetworkRequests.GetPossibleFriendPresents();
+    }
+
+    public static void GetPossibleFriendPresentsCallback(List<FriendFarmPresent> presents, float priceMulti) =>
+        GameManager.GetGUIElement<GUIEventGiftOverview>().Initialize(presents, priceMulti);
+
+    public void GiveFriendPresentRequest(long presentID)
+    {
+        if (actualFriendFarmPresentBuilding.Exists() && actualFriendFarmPresentBuilding.Building.Data.ID is { } id)
+            NetworkRequests.GiveFriendPresent(presentID, id);
+    }
+
+    public void GiveFriendPresentCallback(long structureID, int hearts)
+    {
+        var given =
+            actualFriendFarmPresentBuilding.Exists() && actualFriendFarmPresentBuilding.Building.Data.ID == structureID
+                ? actualFriendFarmPresentBuilding
+                : BuildingManager.Find(structureID)?.Node.Get<FriendFarmPresentBuilding>();
+        given?.RemovePresent();
+        GameManager.GetGUIElement<GUIEventGiftOverview>().Close();
+        GameManager.GetGUIElement<GUIEventGiftReward>().Initialize(hearts);
+    }
+
     protected override void OnCreate()
     {
         instance = this;
@@ -83,6 +124,24 @@ internal sealed partial class VisitFriendManager : Component
     {
         friendFarmPresentObjects = [];
         friendFarmEventObjects = [];
+    }
+
+    private void PlacePresentPins()
+    {
+        foreach (var present in friendFarmPresentObjects)
+            if (BuildingManager.Find(present.ID) is { } building)
+                building.Node.Add(new FriendFarmPresentBuilding()).Initialize(present);
+    }
+
+    private void PlaceEventPins()
+    {
+        foreach (var decoration in friendFarmEventObjects)
+        {
+            if (BuildingManager.Find(decoration.BuildingID) is not { } building)
+                continue;
+            var pins = building.Node.Get<FriendFarmEventBuilding>() ?? building.Node.Add(new FriendFarmEventBuilding());
+            pins.Initialize(decoration.Cooldown);
+        }
     }
 
     /// <summary>A farm without land of its own has nowhere for a mole to come up.</summary>

@@ -26,9 +26,9 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
     public Answer Give(Farm farm, GiveRequest request)
     {
         var host = LastHost(farm);
-        var building =
-            host.Structures.Find(structure => structure.Id == request.UniqueID && visits.IsPresentBuilding(structure))
-            ?? throw new Refusal("no present building");
+        var building = host.Structures.Find(structure =>
+            structure.Id == request.UniqueID && visits.IsPresentBuilding(structure)
+        ) ?? throw new Refusal("no present building");
         Refusal.Unless(host.TakesPresent(building), "present already given");
         var gift = Terms.Gifts.Find(gift => gift.Id == request.PresentID) ?? throw new Refusal("no such present");
 

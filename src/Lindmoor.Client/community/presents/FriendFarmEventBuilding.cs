@@ -1,0 +1,45 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// The pin over an event decoration of a visited farm: a ball while visitors can tap it, else the time until they can.
+/// A countdown that runs out stays at zero; the ball comes back with the next load of the farm.
+/// </summary>
+internal sealed class FriendFarmEventBuilding : Component
+{
+    private UIObjectInfoDisplay? eventDisplay;
+    private UIObjectInfoDisplay? timeDisplay;
+
+    public void Initialize(float cooldown)
+    {
+        if (cooldown <= 0)
+        {
+            Remove(ref timeDisplay);
+            eventDisplay ??= Raise(ObjectInfoDisplayManager.CreateSoccerDisplay);
+            return;
+        }
+
+        Remove(ref eventDisplay);
+        timeDisplay ??= Raise(ObjectInfoDisplayManager.CreateTimeDisplay);
+        timeDisplay.ChangeTimer((int)cooldown);
+    }
+
+    protected override void OnDestroy()
+    {
+        Remove(ref eventDisplay);
+        Remove(ref timeDisplay);
+    }
+
+    private UIObjectInfoDisplay Raise(Func<Node, int, UIObjectInfoDisplay> create)
+    {
+        var pin = create(Node, 0);
+        pin.SetMoveAction(new Vector3(0, Building.PinHeight, 0), Building.PinRiseSeconds, false);
+        return pin;
+    }
+
+    private static void Remove(ref UIObjectInfoDisplay? pin)
+    {
+        if (pin.Exists())
+            ObjectInfoDisplayManager.DestroyDisplay(pin);
+        pin = null;
+    }
+}
