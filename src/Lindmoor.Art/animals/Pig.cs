@@ -35,6 +35,70 @@ public static class Pig
         }.Describe(Habits.Rooting);
     }
 
+    /// <summary>Units a second that a walk at the float "Speed" 1 carries a gatherer forward.</summary>
+    public const float GathererStride = 0.5f;
+
+    /// <summary>
+    /// A pig that roams the farm and roots for goods, facing +z and moved by its own walk at the pace of the float
+    /// "Speed". The integer "State" sends it now and then to sniff the air (below 20) or dig (below 35); it sleeps while
+    /// "Sleep" is set. Its clips call "SpawnParticleInhale", "SpawnParticleExhale", "SpawnParticleDig" and
+    /// "SpawnParticleBlast" on its components.
+    /// </summary>
+    public static Model Gatherer()
+    {
+        var trunk = new Globe(0.15f, 0.14f, 0.22f);
+        var frame = new Critter
+        {
+            Trunk = trunk,
+            Height = 0.17f,
+            Body = trunk.Solid(Rose).Add(Spots(trunk)),
+            Head = Head(Rose).Scaled(0.8f, 0.8f, 0.8f),
+            Neck = new(0, trunk.Y * 0.35f, trunk.Z * 0.95f),
+            Tail = Shape.Cord(Palette.Pink, 8, Curl, t => 0.013f * (1 - t * t * t * t), across: Vector3.UnitZ, sides: 3),
+            Legs = Rose,
+            Paws = Palette.Brick,
+            LegRadius = 0.035f,
+        };
+        return frame.Describe(Gathering(frame));
+    }
+
+    private static StateMachine Gathering(Critter frame) =>
+        new StateMachine()
+            .State("Walk", Clips.Walk(0.6f, 28), forwardSpeed: GathererStride, pacedBy: "Speed")
+            .To("Sleep", When.On("Sleep"), blend: 0.5f)
+            .To("Stand", When.Below("Speed", 0.05f), blend: 0.3f)
+            .To("Sniff", When.Below("State", 20))
+            .To("Dig", When.Below("State", 35))
+            .State("Stand", Clips.Idle(3).Swing("Tail", Channel.Roll, 30, times: 3))
+            .To("Sleep", When.On("Sleep"), blend: 0.5f)
+            .To("Walk", When.Above("Speed", 0.05f), blend: 0.3f)
+            .State(
+                "Sniff",
+                Clip.Once(2.4f)
+                    .Key("Head", Channel.Pitch, (0, 0), (0.3f, -25), (0.7f, -25), (1, 0))
+                    .Swing("Head", Channel.Yaw, 10, times: 3)
+                    .Event(0.3f, "SpawnParticleInhale")
+                    .Event(0.75f, "SpawnParticleExhale")
+            )
+            .Then("Walk")
+            .State(
+                "Dig",
+                Clip.Once(3)
+                    .Reach("Head", Channel.Pitch, 40, 0.1f, 0.8f)
+                    .Swing("Head", Channel.Yaw, 15, times: 5)
+                    .Swing("LeftFrontLeg", Channel.Pitch, -25, times: 5)
+                    .Swing("Tail", Channel.Roll, 40, times: 8)
+                    .Event(0.2f, "SpawnParticleDig")
+                    .Event(0.5f, "SpawnParticleDig")
+                    .Event(0.85f, "SpawnParticleBlast")
+            )
+            .Then("Walk")
+            .State(
+                "Sleep",
+                frame.Sleep(3.6f).Event(0.1f, "SpawnParticleInhale").Event(0.6f, "SpawnParticleExhale")
+            )
+            .To("Walk", When.Off("Sleep"), blend: 0.5f);
+
     private static Vector3 Curl(float t) => new(0.035f * MathF.Sin(t * 9), 0.035f * (1 - MathF.Cos(t * 9)), -0.1f * t);
 
     private static Model Spots(Globe trunk) =>

@@ -9,6 +9,16 @@ internal abstract class AmbientAnimal : Component
     private const float Arrived = 0.1f;
     private const float SmallestTurn = 0.1f;
 
+    /// <summary>Where a grid-step pick goes from the current target.</summary>
+    protected enum Way
+    {
+        Stay,
+        Forward,
+        Right,
+        Left,
+        Back,
+    }
+
     /// <summary>The speed for standing: the figure still creeps forward, so that the walk blends in smoothly.</summary>
     protected const float Resting = 0.001f;
 
@@ -29,7 +39,7 @@ internal abstract class AmbientAnimal : Component
 
     protected Animator? Animator { get; private set; }
 
-    private AudioSource? Voice { get; set; }
+    protected AudioSource? Voice { get; private set; }
 
     /// <summary>One grid step along the axis that the direction is closer to; at exactly 45° the z axis wins.</summary>
     public static Vector3 RoundVector(Vector3 direction) =>
@@ -67,6 +77,56 @@ internal abstract class AmbientAnimal : Component
         FinishedDisplay = ObjectInfoDisplayManager.CreateTaskFinishedDisplay(Node, 0);
         FinishedDisplay.ChangeButtonEvent(new Callback(this, nameof(Action)));
         FinishedDisplay.SetMoveAction(new Vector3(0, Building.PinHeight, 0), Building.PinRiseSeconds, false);
+    }
+
+    /// <summary>
+    /// The grid-step pick: draws outcomes until one leads to a valid cell, for at most <paramref name="attempts"/>
+    /// draws, of which the last is taken untested unless <paramref name="testLast"/>. A resting outcome keeps the
+    /// current target. The cell is one whole step from the target, in a direction relative to the figure's facing.
+    /// </summary>
+    /// <returns>The outcome, its cell, and whether the cell passed the test.</returns>
+    protected (TState State, Vector3 Cell, bool Valid) PickStep<TState>(
+        Func<(TState State, Way Way)> draw,
+        Func<Vector3, bool> isValid,
+        int attempts,
+        bool testLast = false
+    )
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var (state, way) = draw();
+            var cell = way == Way.Stay ? TargetPosition : TargetPosition + RoundVector(Towards(way));
+            if (attempt == attempts && !testLast)
+                return (state, cell, true);
+            if (isValid(cell))
+                return (state, cell, true);
+            if (attempt >= attempts)
+                return (state, cell, false);
+        }
+    }
+
+    /// <summary>Heads for the cell: the resting speed for a rest, else the speed, and a timer to reach it.</summary>
+    protected void GoTo(Vector3 cell, float speed, float restSeconds)
+    {
+        Speed = speed;
+        Timer = speed <= Resting ? restSeconds : Vector3.Distance(Node.Position, cell) / speed;
+        TargetPosition = new(MathF.Round(cell.X, MidpointRounding.ToEven), 0, MathF.Round(cell.Z, MidpointRounding.ToEven));
+    }
+
+    /// <summary>A horizontal unit direction relative to the figure's facing; a figure facing straight up looks along +z.</summary>
+    protected Vector3 Towards(Way way)
+    {
+        var forward = Node.Forward with { Y = 0 };
+        forward = forward.LengthSquared() < 1e-8f ? Vector3.UnitZ : Vector3.Normalize(forward);
+        var right = new Vector3(forward.Z, 0, -forward.X);
+        return way switch
+        {
+            Way.Forward => forward,
+            Way.Right => right,
+            Way.Left => -right,
+            Way.Back => -forward,
+            _ => Vector3.Zero,
+        };
     }
 
     protected override void OnCreate() => SetUp(Node.Position);

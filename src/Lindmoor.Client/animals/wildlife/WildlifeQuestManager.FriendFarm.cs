@@ -2,8 +2,10 @@ namespace Lindmoor.Client;
 
 partial class WildlifeQuestManager
 {
-    /// <summary>The pets of the farm visited last, by name and look.</summary>
-    public static List<Pet> FriendFarmPets { get; private set; } = [];
-
-    public static void InitializeFriendFarmPets(List<Pet> pets) => FriendFarmPets = pets;
+    /// <summary>Shows the pets of the farm visited, by name and look; the visitor keeps no records of them.</summary>
+    public static void InitializeFriendFarmPets(List<Pet> pets)
+    {
+        foreach (var pet in pets)
+            Instance?.InstantiatePet(pet);
+    }
 }

@@ -37,19 +37,26 @@ internal sealed partial class WildlifeQuestManager : Component
         BoosterMultiplier = boosterMultiplier;
     }
 
-    /// <summary>Takes the quest, or none. A cat, dog or gatherer that is due starts without the player.</summary>
+    /// <summary>
+    /// Takes the quest, or none. A quest still on its way takes the animal of the last one away; a cat, dog or gatherer
+    /// that is due starts without the player, and a deer that is due comes to the farm.
+    /// </summary>
     public static void InitializeWildlifeQuest(WildlifeQuest? quest)
     {
         ActualWildlifeQuest = quest;
-        if (
+        if (quest is { StartTime: > 0 })
+            Instance?.RemoveQuestAnimals();
+        else if (
             quest is
             {
-                StartTime: <= 0,
                 IsRunning: false,
                 Type: WildlifeQuestType.Cat or WildlifeQuestType.Dog or WildlifeQuestType.Unicorn
             }
         )
             StartWildlifeQuestRequest();
+        else if (quest is { Type: WildlifeQuestType.Deer })
+            Instance?.InstantiateQuestAnimal();
+        GUIWildlifeQuestButton.Instance?.UpdateButton();
     }
 
     public static void StartWildlifeQuestRequest()
@@ -87,6 +94,8 @@ internal sealed partial class WildlifeQuestManager : Component
         quest.PetLookType = petLookType;
         quest.PetKeepCost = petKeepCost;
         quest.IsRunning = true;
+        GUIWildlifeQuestButton.Instance?.UpdateButton();
+        Instance?.InstantiateQuestAnimal();
     }
 
     /// <summary>The terms of a running deer quest: what a feeding costs, its window and the feedings still needed.</summary>
@@ -107,6 +116,14 @@ internal sealed partial class WildlifeQuestManager : Component
         quest.FeedingCount = feedingCount;
         quest.RewardExp = expReward;
         quest.IsRunning = true;
+        GUIWildlifeQuestButton.Instance?.UpdateButton();
+        foreach (var deer in Figures.OfType<AmbientAnimalWildlifeDeer>())
+            deer.UpdateDisplays(timeFeedingStart);
+
+        if (feedingCount <= 0)
+            GameManager.GetGUIElement<GUIWildlifeQuestPetName>().Initialize();
+        else if (timeFeedingStart <= 0 && timeFeedingEnd > 0)
+            GameManager.GetGUIElement<GUIWildlifeQuestFeed>().Open();
     }
 
     public static void FinishQuestRequest(bool keep, string petName)
@@ -148,17 +165,46 @@ internal sealed partial class WildlifeQuestManager : Component
             NetworkRequests.FeedDeer(withPremium);
     }
 
-    /// <summary>A deer that stays: the new pet comes with the status that this asks for.</summary>
-    public static void FinishQuestCallback(int newExp) => NetworkRequests.GetUserStatusUpdate(onStart: false);
+    /// <summary>
+    /// A deer that stays: the reward shows what the answer adds to the experience, and the new pet comes with the status
+    /// that this asks for.
+    /// </summary>
+    public static void FinishQuestCallback(int newExp)
+    {
+        GameManager
+            .GetGUIElement<GUIWildlifeQuestReward>()
+            .Initialize([], 0, (int)(newExp - GameManager.Player.Experience), 0);
+        NetworkRequests.GetUserStatusUpdate(onStart: false);
+    }
 
-    /// <summary>Merges the farm's pets as the status lists them; a pet that is no longer listed is gone.</summary>
+    /// <summary>
+    /// Merges the farm's pets as the status lists them. A pet that is no longer listed is gone, its figure and its
+    /// record both.
+    /// </summary>
     public static void InitializePets(List<Pet> pets)
     {
+        if (Instance is { } manager)
+        {
+            var figures = manager.instantiatedPets;
+            for (var index = figures.Count - 1; index >= 0; index--)
+            {
+                var figure = figures[index];
+                if (!figure.Exists())
+                    figures.RemoveAt(index);
+                else if (!pets.Exists(pet => pet.PetType == figure.PetType && pet.ID == figure.PetID))
+                {
+                    figure.Node.Destroy();
+                    figures.RemoveAt(index);
+                }
+            }
+        }
+
         ActualPets.RemoveAll(kept => !pets.Exists(pet => pet.PetType == kept.PetType && pet.ID == kept.ID));
         foreach (var pet in pets)
             UpdatePet(pet);
     }
 
+    /// <summary>Takes the record and shows it: the pet is placed when it is not yet, and sleeps or wakes.</summary>
     public static void UpdatePet(Pet pet)
     {
         var index = ActualPets.FindIndex(kept => kept.PetType == pet.PetType && kept.ID == pet.ID);
@@ -166,6 +212,11 @@ internal sealed partial class WildlifeQuestManager : Component
             ActualPets.Add(pet);
         else
             ActualPets[index] = pet;
+
+        if (Instance is not { } manager)
+            return;
+        var figure = manager.PlacedPet(pet.PetType, pet.ID) ?? manager.InstantiatePet(pet);
+        figure?.ChangeSleepStatus(pet.SleepTime <= 0);
     }
 
     /// <summary>Wakes a sleeping cat or dog, or empties a gatherer: the product is collected.</summary>
@@ -207,8 +258,11 @@ internal sealed partial class WildlifeQuestManager : Component
 
     public static void RenamePetCallback(WildlifeQuestType petType, long petID, string newName)
     {
-        if (FindPet(petType, petID) is { } pet)
-            pet.Name = newName;
+        if (FindPet(petType, petID) is not { } pet)
+            return;
+
+        pet.Name = newName;
+        Instance?.PlacedPet(petType, petID)?.ChangeName(newName);
     }
 
     public static Pet? FindPet(WildlifeQuestType petType, long petID) =>
@@ -229,6 +283,8 @@ internal sealed partial class WildlifeQuestManager : Component
                 if (quest.TimeFeedingEnd <= 0)
                 {
                     ActualWildlifeQuest = null;
+                    Instance?.RemoveQuestAnimals();
+                    GUIWildlifeQuestButton.Instance?.UpdateButton();
                     NetworkRequests.AbortDeerWildlifeQuest();
                     PopupManager.NewPopup(Texts.Get("popup_wildlifeDeerDeath"), Texts.Get("Okay"));
                 }
@@ -263,5 +319,9 @@ internal sealed partial class WildlifeQuestManager : Component
 
     protected override void OnFrame() => CountDown(Time.Delta);
 
-    private static void OnLoadLevel() => ActualPets = [];
+    private void OnLoadLevel()
+    {
+        ActualPets = [];
+        RemoveFigures();
+    }
 }

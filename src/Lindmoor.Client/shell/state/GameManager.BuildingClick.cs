@@ -46,6 +46,10 @@ partial class GameManager
             case BuildingDecoration:
                 DecorationClick(building, overPin);
                 break;
+            case BuildingBooster:
+                SelectedBuilding = building;
+                GetGUIElement<GUIPetBoosterInfo>().Open();
+                break;
             case BuildingStorage storage:
                 NetworkRequests.SendBatchedRequests();
                 SelectedBuilding = building;

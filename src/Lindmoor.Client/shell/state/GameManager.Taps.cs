@@ -90,6 +90,11 @@ partial class GameManager
             PlayButtonSound();
             truck.OnClick();
         }
+        else if (tapped.Get<AmbientAnimal>() is { } animal && !IsVisiting)
+        {
+            PlayButtonSound();
+            animal.Action();
+        }
     }
 
     private static Node? PickTappable(Vector3 pos) =>

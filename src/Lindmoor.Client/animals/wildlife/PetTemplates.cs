@@ -1,0 +1,113 @@
+using static Lindmoor.Client.WildlifeQuestManager;
+
+namespace Lindmoor.Client;
+
+/// <summary>The figures of the pets and of the visiting animals, and the same animals posed for windows.</summary>
+internal static class PetTemplates
+{
+    private const string Folder = "Animals/Pets/";
+    private const string PreviewFolder = "3DInterface/";
+
+    // Figures are seen from high above the farm.
+    private const float FigureScale = 1.6f;
+
+    // How fast the figures whose walk carries them turn, per unit walked; less and they circle their target.
+    private const float RootMotionTurn = 9;
+
+    private const float TurnSpeed = 4;
+
+    public static string QuestKey(WildlifeQuestType type, int look) =>
+        Folder
+        + type switch
+        {
+            WildlifeQuestType.Dog => "Dog",
+            WildlifeQuestType.Deer => "WildlifeDeer",
+            WildlifeQuestType.Unicorn => look == 2 ? "WildlifeRacoon" : "WildlifePig",
+            _ => "Cat",
+        };
+
+    public static string PetKey(WildlifeQuestType type, int look) =>
+        Folder
+        + type switch
+        {
+            WildlifeQuestType.Dog => "Dog",
+            WildlifeQuestType.Deer => "Deer",
+            WildlifeQuestType.Unicorn => look == 2 ? "RacoonPet" : "Pig",
+            _ => "Cat",
+        };
+
+    /// <summary>The tame deer, which also roams the land not bought as a wild one.</summary>
+    public static string DeerKey => Folder + "Deer";
+
+    /// <summary>The wild raccoon of the land not bought.</summary>
+    public const string WildRacoonKey = Folder + "WildRacoon";
+
+    public static void Add()
+    {
+        Resources.AddTemplate(Folder + "Cat", () => Figure(Cat.Describe, new AmbientAnimalCat { turnSpeed = TurnSpeed, ClickSounds = ["cat_1", "cat_2"] }));
+        Resources.AddTemplate(Folder + "Dog", () => Figure(Dog.Describe, new AmbientAnimalDog { turnSpeed = TurnSpeed, ClickSounds = ["dog_1", "dog_2"] }));
+        Resources.AddTemplate(Folder + "WildlifeRacoon", () => Figure(Raccoon.Wild, new AmbientAnimalWildlifeRacoon { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }));
+        Resources.AddTemplate(Folder + "RacoonPet", () => Figure(Raccoon.Tame, new AmbientAnimalRacoonPet { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }));
+        Resources.AddTemplate(Folder + "WildlifePig", () => Figure(Pig.Gatherer, new AmbientAnimalWildlifePig { turnSpeed = RootMotionTurn, ClickSounds = ["pig_1", "pig_2"] }));
+        Resources.AddTemplate(
+            Folder + "Pig",
+            () =>
+                Figure(
+                    Pig.Gatherer,
+                    new AmbientAnimalPig
+                    {
+                        turnSpeed = RootMotionTurn,
+                        ClickSounds = ["pig_1", "pig_2"],
+                        SnoreSound = "pig_snore",
+                        ExhaleEffect = Effects.Puff,
+                        DigEffect = Effects.DustRing,
+                        BlastEffect = Effects.Leaves,
+                    }
+                )
+        );
+        Resources.AddTemplate(Folder + "WildlifeDeer", () => Figure(Deer.Wild, new AmbientAnimalWildlifeDeer { turnSpeed = RootMotionTurn, ClickSounds = ["deer_1", "deer_2"] }));
+        Resources.AddTemplate(Folder + "Deer", () => Figure(Deer.Tame, new AmbientAnimalDeer { turnSpeed = RootMotionTurn }));
+        Resources.AddTemplate(WildRacoonKey, () => Figure(Raccoon.Wild, new AmbientAnimalRacoon { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }));
+
+        Preview(PetPreview.CatPet, Cat.Describe, ("State", 1));
+        Preview(PetPreview.DogPet, Dog.Describe);
+        Preview(PetPreview.Deer, Deer.Tame, ("State", 50));
+        Preview(PetPreview.WildlifePig, Pig.Gatherer, ("State", 50));
+        Preview(PetPreview.PigPet, Pig.Gatherer, ("State", 50));
+        Preview(PetPreview.WildlifeRacoon, Raccoon.Wild, ("Idle", 1));
+        Preview(PetPreview.RacoonPet, Raccoon.Tame, ("State", 3));
+    }
+
+    /// <summary>
+    /// The model, scaled, under a node that carries the figure: it takes taps, has a voice, a place for its pins and a
+    /// look that can be changed. The model's walk moves the figure's node, which is the model's own.
+    /// </summary>
+    private static Node Figure(Func<Model> describe, AmbientAnimal figure)
+    {
+        var node = Model.Of(describe).Build("Pet");
+        node.LocalScale = new(FigureScale);
+        node.Layer = Layers.Building;
+        return node.With(
+                new Node("PINTransform") { LocalPosition = new(0, 0.55f, 0) },
+                new Node("Snout") { LocalPosition = new(0, 0.15f, 0.3f) }
+            )
+            .With(
+                new BoxCollider { Size = new(0.45f, 0.45f, 0.6f), Center = new(0, 0.22f, 0) },
+                new AudioSource { Range = 12 },
+                new MaterialChanger { AffectedRenderer = node.GetAllInChildren<MeshView>() },
+                figure
+            );
+    }
+
+    /// <summary>A window's view of the animal, standing still in the pose that the parameters choose.</summary>
+    private static void Preview(string name, Func<Model> describe, params (string Parameter, int Value)[] pose) =>
+        Resources.AddTemplate(PreviewFolder + name, () =>
+        {
+            var node = Model.Of(describe).Build(name);
+            node.Euler = new(0, 150, 0);
+            if (node.Get<Animator>() is { } animator)
+                foreach (var (parameter, value) in pose)
+                    animator.SetInt(parameter, value);
+            return node.With(new MaterialChanger { AffectedRenderer = node.GetAllInChildren<MeshView>() });
+        });
+}

@@ -1,0 +1,67 @@
+namespace Lindmoor.Client;
+
+/// <summary>A gatherer pig kept as a pet: it changes its pace now and then, roots for goods and snores in its sleep.</summary>
+internal sealed class AmbientAnimalPig : AmbientAnimalWildlifePig
+{
+    private const float SnoreVolume = 0.25f;
+    private const float SmallestBlend = 0.05f;
+
+    private float speedTimer;
+    private (float From, float Seconds)? blend;
+
+    public Func<Node>? InhaleEffect { get; init; }
+    public Func<Node>? ExhaleEffect { get; init; }
+    public Func<Node>? DigEffect { get; init; }
+    public Func<Node>? BlastEffect { get; init; }
+    public string SnoreSound { get; init; } = "";
+
+    public void SpawnParticleInhale()
+    {
+        Play(InhaleEffect);
+        if (AudioManager.GetSoundVolume() > 0 && Voice is not null && SnoreSound.Length > 0)
+            Voice.PlayOneShot(AudioManager.FindSound(SnoreSound), SnoreVolume * AudioManager.GetSoundVolume());
+    }
+
+    public void SpawnParticleExhale() => Play(ExhaleEffect);
+
+    public void SpawnParticleDig() => Play(DigEffect);
+
+    public void SpawnParticleBlast() => Play(BlastEffect);
+
+    protected override void OnFrame()
+    {
+        speedTimer -= Time.Delta;
+        if (speedTimer <= 0)
+        {
+            speedTimer = 6 + 4 * Rng.Value;
+            Speed = Rng.Range(0, 10) switch
+            {
+                < 3 => 0,
+                3 => 1,
+                _ => 0.3f + 0.5f * Rng.Value,
+            };
+        }
+
+        if (Animator is { } animator)
+        {
+            var shown = animator.GetFloat("Speed");
+            if (blend is null && MathF.Abs(shown - Speed) > SmallestBlend)
+                blend = (shown, 0);
+            if (blend is var (from, seconds))
+            {
+                seconds += Time.Delta;
+                animator.SetFloat("Speed", from + Math.Clamp(seconds, 0, 1) * (Speed - from));
+                blend = seconds >= 1 ? null : (from, seconds);
+            }
+            animator.SetBool("Sleep", IsAsleep);
+        }
+
+        base.OnFrame();
+    }
+
+    private void Play(Func<Node>? effect)
+    {
+        if (effect?.Invoke() is { } puff)
+            Scene.Add(puff).Position = Node.Find("Snout")?.Position ?? Node.Position;
+    }
+}
