@@ -24,7 +24,7 @@ public static class Cat
                 .Add(trunk.Stroke(Palette.Ginger.Shaded(0.75f), (160, 60), (200, 60), arch: 0, thickness: 5)),
             Head = Head(),
             Neck = new(0, trunk.Y * 0.9f, trunk.Z * 0.95f),
-            Tail = Shape.Cord(Fur, 8, t => new(0, 0.1f * t + 0.1f * t * t, -0.2f * t), t => 0.022f * (1 - 0.4f * t), across: Vector3.UnitX),
+            Tail = Shape.Cord(Fur, 8, t => new(0, 0.02f * t + 0.12f * t * t, -0.12f * t + 0.03f * t * t), t => 0.02f * (1 - 0.35f * t), across: Vector3.UnitX),
             Legs = Fur,
             Paws = Belly,
             LegRadius = 0.022f,

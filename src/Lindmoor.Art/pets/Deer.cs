@@ -3,7 +3,7 @@ namespace Lindmoor.Art;
 /// <summary>
 /// A deer, facing +z, that walks by its own animation: a wild doe, thin and sad until she is fed, or a tame stag. The
 /// integer "State" picks now and then whether it walks on, grazes or looks about; the wild doe also lies down while
-/// "Sleep" is set, eats while "Eat" is, and hangs her head while "Sad" is.
+/// "Sleep" is set, eats while "Eat" is, and hangs her head while "Sad" is. Both stand still while "Still" is set.
 /// </summary>
 public static class Deer
 {
@@ -61,6 +61,7 @@ public static class Deer
     private static StateMachine Habits(Critter frame) =>
         new StateMachine()
             .State("Walk", Clips.Walk(0.8f, 26), forwardSpeed: WalkSpeed)
+            .To("Stand", When.On("Still"))
             .To("Sleep", When.On("Sleep"), blend: 0.5f)
             .To("Eat", When.On("Eat"), blend: 0.4f)
             .To("Graze", When.Below("State", 25))
@@ -77,6 +78,8 @@ public static class Deer
             .Then("Walk", blend: 0.3f)
             .State("Eat", Clip.Loop(2).Hold("Head", Channel.Pitch, 70).Swing("Head", Channel.Yaw, 6, times: 3).Swing("Tail", Channel.Yaw, 25, times: 4))
             .To("Walk", When.Off("Eat"), blend: 0.4f)
+            .State("Stand", Clips.Idle(3.5f).Swing("Tail", Channel.Yaw, 30, times: 3))
+            .To("Walk", When.Off("Still"))
             .State("Sleep", Lie(frame))
             .To("Walk", When.Off("Sleep"), blend: 0.5f);
 

@@ -23,7 +23,7 @@ public static class Dog
                 .Add(trunk.Spot(Palette.DarkWood, 140, 55, 26, 24, layer: 2)),
             Head = Head(),
             Neck = new(0, trunk.Y * 1.05f, trunk.Z * 0.95f),
-            Tail = Shape.Cord(Coat, 6, t => new(0, 0.14f * t, -0.08f * t), t => 0.024f * (1 - 0.5f * t), across: Vector3.UnitX),
+            Tail = Shape.Cord(Coat, 6, t => new(0, 0.09f * t, -0.05f * t - 0.03f * t * t), t => 0.022f * (1 - 0.5f * t), across: Vector3.UnitX),
             Legs = Coat,
             Paws = Patch,
             LegRadius = 0.026f,

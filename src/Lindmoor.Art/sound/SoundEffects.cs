@@ -84,6 +84,25 @@ public static class SoundEffects
                 .Add(0.04f, Call(0.09f, (1100 * voice, 1500 * voice, 1200 * voice), (2600, 3400)), 0.6f)
                 .Add(0.17f, Call(0.07f, (1250 * voice, 1650 * voice, 1300 * voice), (2600, 3400)), 0.5f)
         ),
+        .. Calls("cat", 0.7f, (tape, voice) =>
+            tape.Add(0, Call(0.6f, (520 * voice, 780 * voice, 430 * voice), (1300, 2500), (0.7f, 6)))
+        ),
+        .. Calls("dog", 0.6f, (tape, voice) =>
+            tape.Add(0, Call(0.13f, (190 * voice, 280 * voice, 160 * voice), (550, 950)))
+                .Add(0.24f, Call(0.15f, (200 * voice, 300 * voice, 170 * voice), (550, 1000)))
+        ),
+        .. Calls("racoon", 0.6f, (tape, voice) =>
+            tape.Add(0, Call(0.07f, (900 * voice, 1300 * voice, 1000 * voice), (2200, 3200)), 0.6f)
+                .Add(0.11f, Call(0.07f, (950 * voice, 1400 * voice, 1050 * voice), (2200, 3200)), 0.6f)
+                .Add(0.22f, Call(0.07f, (1000 * voice, 1500 * voice, 1100 * voice), (2200, 3300)), 0.6f)
+                .Add(0.35f, Call(0.12f, (800 * voice, 1200 * voice, 700 * voice), (2000, 3000)), 0.7f)
+        ),
+        .. Calls("deer", 0.7f, (tape, voice) =>
+            tape.Add(0, Call(0.45f, (560 * voice, 820 * voice, 480 * voice), (1400, 2100), (0.5f, 22)))
+        ),
+        Effect("pig_snore", 1.1f, tape =>
+            tape.Add(0, Glide(95, 70, 0.7f), 0.7f).Add(0, Hiss(380, 220, 0.7f, swell: 0.35f), 1.3f)
+        ),
         Effect("accept_rewards", 1.6f, tape =>
             Coins(tape.Run(0, 0.09f, "C5 E5 G5 C6", Marimba), 10, 0.3f, 0.9f).Run(0.45f, 0.03f, "E6 G6 C7", Bell, 0.5f)
         ),

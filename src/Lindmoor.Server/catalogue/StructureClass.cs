@@ -17,4 +17,7 @@ public enum StructureClass
     Obstacle,
     Ruin,
     Market,
+
+    /// <summary>A pet lodge, which makes the pets of its kind bring more.</summary>
+    Lodge,
 }

@@ -31,6 +31,9 @@ public sealed class StructureKind
     public int Harvests { get; init; }
     public int Refill { get; init; }
 
+    /// <summary>The kind of pet that a lodge helps, as the wire names it.</summary>
+    public string? Pet { get; init; }
+
     /// <summary>The name of what a renovated ruin or a spent tree turns into.</summary>
     public string? Becomes { get; init; }
 

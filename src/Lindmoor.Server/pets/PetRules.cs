@@ -94,6 +94,7 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
         answer["dogMoneyInterval"] = terms.Dog.Interval;
         answer["dogMoneyAmount"] = terms.Dog.Money;
         answer["renameAnimalCost"] = terms.RenameCost;
+        answer["petLodgeMultiplier"] = terms.LodgeMultiplier;
         answer["unicorns"] = terms.Unicorns.Select(gatherer => new
         {
             id = gatherer.Id,
@@ -156,7 +157,8 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
         var pet = PetOf(farm, kind, id);
         Refusal.Unless(farm.IsDue(pet.Ready), "still awake");
         var earner = Earner(kind);
-        farm.Earn(earner.Money);
+        var lodged = farm.Structures.Any(structure => structure.Kind is { Class: StructureClass.Lodge } lodge && lodge.Pet == kind);
+        farm.Earn(lodged ? (int)MathF.Round(earner.Money * terms.LodgeMultiplier) : earner.Money);
         pet.Ready = farm.In(earner.Interval);
         return pet;
     }

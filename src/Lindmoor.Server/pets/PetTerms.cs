@@ -7,6 +7,7 @@ internal sealed class PetTerms
     public required int QuestGapSeconds { get; init; }
     public required Dictionary<string, int> Chances { get; init; }
     public required int RenameCost { get; init; }
+    public required float LodgeMultiplier { get; init; }
     public required Earner Cat { get; init; }
     public required Earner Dog { get; init; }
     public required List<Gatherer> Unicorns { get; init; }

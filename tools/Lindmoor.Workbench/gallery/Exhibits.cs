@@ -24,6 +24,7 @@ internal static partial class Exhibits
             .. Letters,
             .. Community,
             .. Payment,
+            .. Wildlife,
             .. Visits,
             .. Guilds,
         ];

@@ -16,6 +16,8 @@ internal static class PetTemplates
 
     private const float TurnSpeed = 4;
 
+    private const float PreviewYaw = 215;
+
     public static string QuestKey(WildlifeQuestType type, int look) =>
         Folder
         + type switch
@@ -71,7 +73,7 @@ internal static class PetTemplates
 
         Preview(PetPreview.CatPet, Cat.Describe, ("State", 1));
         Preview(PetPreview.DogPet, Dog.Describe);
-        Preview(PetPreview.Deer, Deer.Tame, ("State", 50));
+        Preview(PetPreview.Deer, Deer.Tame, ("State", 50), ("Still", 1));
         Preview(PetPreview.WildlifePig, Pig.Gatherer, ("State", 50));
         Preview(PetPreview.PigPet, Pig.Gatherer, ("State", 50));
         Preview(PetPreview.WildlifeRacoon, Raccoon.Wild, ("Idle", 1));
@@ -99,15 +101,18 @@ internal static class PetTemplates
             );
     }
 
-    /// <summary>A window's view of the animal, standing still in the pose that the parameters choose.</summary>
+    /// <summary>
+    /// A window's view of the animal, standing still in the pose that the parameters choose, turned to look out of
+    /// the picture past the viewer's left.
+    /// </summary>
     private static void Preview(string name, Func<Model> describe, params (string Parameter, int Value)[] pose) =>
         Resources.AddTemplate(PreviewFolder + name, () =>
         {
-            var node = Model.Of(describe).Build(name);
-            node.Euler = new(0, 150, 0);
-            if (node.Get<Animator>() is { } animator)
+            var model = Model.Of(describe).Build("Model");
+            model.Euler = new(0, PreviewYaw, 0);
+            if (model.Get<Animator>() is { } animator)
                 foreach (var (parameter, value) in pose)
                     animator.SetInt(parameter, value);
-            return node.With(new MaterialChanger { AffectedRenderer = node.GetAllInChildren<MeshView>() });
+            return new Node(name).With(model).With(new MaterialChanger { AffectedRenderer = model.GetAllInChildren<MeshView>() });
         });
 }

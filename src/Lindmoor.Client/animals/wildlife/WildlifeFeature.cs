@@ -6,13 +6,22 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed class WildlifeFeature : Feature
 {
-    public override void AddTemplates() => PetTemplates.Add();
+    /// <summary>The pet lodges: a cat's house and a dog's kennel.</summary>
+    public const int CatHouseType = 270,
+        KennelType = 271;
+
+    public override void AddTemplates()
+    {
+        PetTemplates.Add();
+        Structures.Add(CatHouseType, () => Lodge(Lodges.CatHouse, WildlifeQuestManager.WildlifeQuestType.Cat));
+        Structures.Add(KennelType, () => Lodge(Lodges.Kennel, WildlifeQuestManager.WildlifeQuestType.Dog));
+    }
 
     public override void AddContent(ContentScene content) => content.Manager(new WildlifeQuestManager());
 
     public override void AddToGame(GameScene game)
     {
-        game.Overlay(new GUIWildlifeQuestButton().Wide(92).Anchored(Anchor.Right, -18, 60), Layer.Hud);
+        game.Overlay(new GUIWildlifeQuestButton().Wide(92).Anchored(Anchor.BottomRight, -20, 118), Layer.Hud);
         game.Dialog(new GUIWildlifeQuestInfo());
         game.Dialog(new GUIWildlifeQuestStart());
         game.Dialog(new GUIWildlifeQuestFeed());
@@ -24,4 +33,7 @@ internal sealed class WildlifeFeature : Feature
         game.Dialog(new GUIWildlifeQuestPetInfo());
         game.Dialog(new GUIPetBoosterInfo());
     }
+
+    private static Node Lodge(Func<Model> describe, WildlifeQuestManager.WildlifeQuestType kind) =>
+        StructureTemplate.Make(Model.Of(describe).Build(), new BuildingBooster { type = kind });
 }

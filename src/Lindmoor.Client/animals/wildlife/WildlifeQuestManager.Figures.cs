@@ -19,7 +19,7 @@ partial class WildlifeQuestManager
 
     /// <summary>The look of a kind, or none for the look that its figure has already.</summary>
     public static Material? ReturnAnimalMaterial(WildlifeQuestType petType, int petLook) =>
-        Resources.Get<Material>($"{LookFolder}{petType}_{petLook - 1}");
+        $"{LookFolder}{petType}_{petLook - 1}" is var key && Resources.Has(key) ? Resources.Get<Material>(key) : null;
 
     /// <summary>The window, or the feeding window, that a tap on the quest animal opens.</summary>
     public static void ClickedQuestAnimal()

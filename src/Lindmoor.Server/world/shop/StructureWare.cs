@@ -8,7 +8,7 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) :
         {
             _ when kind.IsOutside => Category.Outside,
             StructureClass.Field or StructureClass.Tree => Category.Fields,
-            StructureClass.Decoration => Category.Decoration,
+            StructureClass.Decoration or StructureClass.Lodge => Category.Decoration,
             _ => Category.Buildings,
         };
 

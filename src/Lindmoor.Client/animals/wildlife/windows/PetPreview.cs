@@ -15,6 +15,9 @@ internal static class PetPreview
 
     private const float Size = 190;
 
+    // The stage fits the whole animal, tail tip to ear tip, into the picture; a little closer fills it better.
+    private const float Closer = 0.7f;
+
     public static ModelView View() => new ModelView().Sized(Size, Size);
 
     /// <summary>Puts the animal on the stage and the stage into the view; a cat or a dog wears its look.</summary>
@@ -22,7 +25,10 @@ internal static class PetPreview
     {
         var material = type is WildlifeQuestType.Cat or WildlifeQuestType.Dog ? ReturnAnimalMaterial(type, look) : null;
         ThreeDimensionalWindowManager.Initialize(name, material);
-        view.Stage = ThreeDimensionalWindowManager.Stage;
+        var stage = ThreeDimensionalWindowManager.Stage;
+        stage.Frame();
+        stage.Radius *= Closer;
+        view.Stage = stage;
     }
 
     /// <summary>The animal as it comes with a quest; none for a kind that has no figure.</summary>
