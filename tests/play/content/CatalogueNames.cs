@@ -72,6 +72,16 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["storyQuest_questDesc_"] = Each("storyQuest_questDesc_*", Chapters),
             ["task_"] = Each("task_* task_*_desc", Enum.GetNames<TaskManager.TaskType>()),
             ["task_giver_"] = Each("task_giver_*", Givers),
+            ["wildlifeQuestInfo_head_"] = Each("wildlifeQuestInfo_head_*", Visitors),
+            ["wildlifeQuestInfo_desc_"] = Each("wildlifeQuestInfo_desc_*", Visitors),
+            ["wildlifeQuestInfo_head_unicorn"] = Each("wildlifeQuestInfo_head_unicorn*", GathererLooks),
+            ["wildlifeQuestInfo_desc_unicorn"] = Each("wildlifeQuestInfo_desc_unicorn*", GathererLooks),
+            ["wildlifeQuestPetFinish_head_"] = Each("wildlifeQuestPetFinish_head_*", Earners),
+            ["wildlifeQuestPetFinish_desc_"] = Each("wildlifeQuestPetFinish_desc_*", Earners),
+            ["wildlifeQuestPetFinish_head_unicorn"] = Each("wildlifeQuestPetFinish_head_unicorn*", GathererLooks),
+            ["wildlifeQuestPetFinish_desc_unicorn"] = Each("wildlifeQuestPetFinish_desc_unicorn*", GathererLooks),
+            ["wildlifeQuestPetName_desc_"] = Each("wildlifeQuestPetName_desc_*", [.. Earners, "deer"]),
+            ["wildlifeQuestPetName_desc_unicorn"] = Each("wildlifeQuestPetName_desc_unicorn*", GathererLooks),
             ["tutorial_tab"] = Each("tutorial_tab*", [ShopManager.ShopTab.Decoration, ShopManager.ShopTab.Buildings]),
         };
 
@@ -109,7 +119,18 @@ internal sealed class CatalogueNames(Catalogue catalogue)
     public Families Resources =>
         new()
         {
-            ["3DInterface/"] = [], // No window asks for a model yet.
+            ["3DInterface/"] = Each(
+                "3DInterface/*",
+                [
+                    PetPreview.Deer,
+                    PetPreview.CatPet,
+                    PetPreview.DogPet,
+                    PetPreview.WildlifePig,
+                    PetPreview.WildlifeRacoon,
+                    PetPreview.PigPet,
+                    PetPreview.RacoonPet,
+                ]
+            ),
             ["Animals/Animal"] = Each("Animals/Animal*", Animals),
             ["Buildings/Building_"] = Each(
                 "Buildings/Building_*",
@@ -147,6 +168,16 @@ internal sealed class CatalogueNames(Catalogue catalogue)
     /// <summary>Those that can come to stand on a farm: a site outside it stays empty unless its building is for sale.</summary>
     private IEnumerable<StructureKind> Structures =>
         catalogue.Structures.Where(kind => kind.IsForSale || !kind.IsOutside);
+
+    /// <summary>The kinds of visitor that are not gatherers, as texts name them.</summary>
+    private static IEnumerable<string> Visitors =>
+        Enum.GetNames<WildlifeQuestManager.WildlifeQuestType>()
+            .Select(kind => kind.ToLowerInvariant())
+            .Except(["unicorn"]);
+
+    private static string[] Earners => ["cat", "dog"];
+
+    private static List<string> GathererLooks => Values("pets.yaml", "look");
 
     private IEnumerable<int> Animals => catalogue.Animals.Select(animal => animal.Id);
     private IEnumerable<int> Servants => catalogue.Servants.Select(servant => servant.Kind).Distinct();
