@@ -51,7 +51,10 @@ internal sealed record Critter
         return Shape
             .Cylinder(LegRadius, length, Legs, 6, top: LegRadius * 1.35f)
             .Moved(0, -length, 0)
-            .Add(Shape.Ellipsoid(LegRadius * 1.3f, LegRadius * 0.8f, LegRadius * 1.7f, Paws, 6), at: new(0, -length, 0.01f))
+            .Add(
+                Shape.Ellipsoid(LegRadius * 1.3f, LegRadius * 0.8f, LegRadius * 1.7f, Paws, 6),
+                at: new(0, -length, 0.01f)
+            )
             .Smooth();
     }
 

@@ -54,7 +54,14 @@ public static class Pig
             Body = trunk.Solid(Rose).Add(Spots(trunk)),
             Head = Head(Rose).Scaled(0.8f, 0.8f, 0.8f),
             Neck = new(0, trunk.Y * 0.35f, trunk.Z * 0.95f),
-            Tail = Shape.Cord(Palette.Pink, 8, Curl, t => 0.013f * (1 - t * t * t * t), across: Vector3.UnitZ, sides: 3),
+            Tail = Shape.Cord(
+                Palette.Pink,
+                8,
+                Curl,
+                t => 0.013f * (1 - t * t * t * t),
+                across: Vector3.UnitZ,
+                sides: 3
+            ),
             Legs = Rose,
             Paws = Palette.Brick,
             LegRadius = 0.035f,
@@ -93,10 +100,7 @@ public static class Pig
                     .Event(0.85f, "SpawnParticleBlast")
             )
             .Then("Walk")
-            .State(
-                "Sleep",
-                frame.Sleep(3.6f).Event(0.1f, "SpawnParticleInhale").Event(0.6f, "SpawnParticleExhale")
-            )
+            .State("Sleep", frame.Sleep(3.6f).Event(0.1f, "SpawnParticleInhale").Event(0.6f, "SpawnParticleExhale"))
             .To("Walk", When.Off("Sleep"), blend: 0.5f);
 
     private static Vector3 Curl(float t) => new(0.035f * MathF.Sin(t * 9), 0.035f * (1 - MathF.Cos(t * 9)), -0.1f * t);

@@ -24,7 +24,13 @@ public static class Cat
                 .Add(trunk.Stroke(Palette.Ginger.Shaded(0.75f), (160, 60), (200, 60), arch: 0, thickness: 5)),
             Head = Head(),
             Neck = new(0, trunk.Y * 0.9f, trunk.Z * 0.95f),
-            Tail = Shape.Cord(Fur, 8, t => new(0, 0.02f * t + 0.12f * t * t, -0.12f * t + 0.03f * t * t), t => 0.02f * (1 - 0.35f * t), across: Vector3.UnitX),
+            Tail = Shape.Cord(
+                Fur,
+                8,
+                t => new(0, 0.02f * t + 0.12f * t * t, -0.12f * t + 0.03f * t * t),
+                t => 0.02f * (1 - 0.35f * t),
+                across: Vector3.UnitX
+            ),
             Legs = Fur,
             Paws = Belly,
             LegRadius = 0.022f,
@@ -34,7 +40,9 @@ public static class Cat
 
     private static Model Head()
     {
-        var ear = Shape.Cone(0.035f, 0.06f, Fur, 4).Add(Shape.Cone(0.02f, 0.04f, Palette.Blush, 4), at: new(0, 0.005f, 0.008f));
+        var ear = Shape
+            .Cone(0.035f, 0.06f, Fur, 4)
+            .Add(Shape.Cone(0.02f, 0.04f, Palette.Blush, 4), at: new(0, 0.005f, 0.008f));
         return Skull
             .Solid(Fur, 9)
             .Add(Shape.Ellipsoid(0.045f, 0.032f, 0.03f, Belly, 7), at: new(0, -0.028f, 0.058f))

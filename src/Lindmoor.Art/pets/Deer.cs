@@ -22,7 +22,9 @@ public static class Deer
     {
         var trunk = new Globe(0.12f, 0.13f, 0.27f);
         var body = trunk.Solid(Hide, 11).Add(trunk.Spot(Pale, 0, -60, 60, 30, layer: 2));
-        foreach (var (yaw, pitch) in new[] { (70f, 40f), (-70f, 40f), (110f, 30f), (-110f, 30f), (90f, 55f), (-90f, 55f) })
+        foreach (
+            var (yaw, pitch) in new[] { (70f, 40f), (-70f, 40f), (110f, 30f), (-110f, 30f), (90f, 55f), (-90f, 55f) }
+        )
             body = body.Add(trunk.Spot(Pale, yaw, pitch, 7, 7, layer: 3));
         var frame = new Critter
         {
@@ -43,7 +45,9 @@ public static class Deer
 
     private static Model Head(bool tame)
     {
-        var ear = Shape.Ellipsoid(0.02f, 0.045f, 0.01f, Hide, 5).Add(Shape.Ellipsoid(0.013f, 0.03f, 0.006f, Palette.Blush, 4), at: new(0, 0, 0.005f));
+        var ear = Shape
+            .Ellipsoid(0.02f, 0.045f, 0.01f, Hide, 5)
+            .Add(Shape.Ellipsoid(0.013f, 0.03f, 0.006f, Palette.Blush, 4), at: new(0, 0, 0.005f));
         var head = Skull
             .Solid(Hide, 9)
             .Add(Shape.Rod(new(0, -0.01f, 0.04f), new(0, -0.035f, 0.12f), 0.042f, Hide, 7, endRadius: 0.03f).Smooth())
@@ -56,7 +60,15 @@ public static class Deer
     private static Model Antler() =>
         Shape
             .Horn(default, new(0.04f, 0.08f, 0), new(0.05f, 0.16f, -0.03f), 0.012f, Palette.Cream)
-            .Add(Shape.Horn(new(0.03f, 0.07f, 0), new(0.05f, 0.1f, 0.04f), new(0.06f, 0.13f, 0.05f), 0.008f, Palette.Cream));
+            .Add(
+                Shape.Horn(
+                    new(0.03f, 0.07f, 0),
+                    new(0.05f, 0.1f, 0.04f),
+                    new(0.06f, 0.13f, 0.05f),
+                    0.008f,
+                    Palette.Cream
+                )
+            );
 
     private static StateMachine Habits(Critter frame) =>
         new StateMachine()
@@ -76,7 +88,13 @@ public static class Deer
             .Then("Walk", blend: 0.3f)
             .State("Look", Clips.LookAround(3))
             .Then("Walk", blend: 0.3f)
-            .State("Eat", Clip.Loop(2).Hold("Head", Channel.Pitch, 70).Swing("Head", Channel.Yaw, 6, times: 3).Swing("Tail", Channel.Yaw, 25, times: 4))
+            .State(
+                "Eat",
+                Clip.Loop(2)
+                    .Hold("Head", Channel.Pitch, 70)
+                    .Swing("Head", Channel.Yaw, 6, times: 3)
+                    .Swing("Tail", Channel.Yaw, 25, times: 4)
+            )
             .To("Walk", When.Off("Eat"), blend: 0.4f)
             .State("Stand", Clips.Idle(3.5f).Swing("Tail", Channel.Yaw, 30, times: 3))
             .To("Walk", When.Off("Still"))

@@ -23,7 +23,13 @@ public static class Dog
                 .Add(trunk.Spot(Palette.DarkWood, 140, 55, 26, 24, layer: 2)),
             Head = Head(),
             Neck = new(0, trunk.Y * 1.05f, trunk.Z * 0.95f),
-            Tail = Shape.Cord(Coat, 6, t => new(0, 0.09f * t, -0.05f * t - 0.03f * t * t), t => 0.022f * (1 - 0.5f * t), across: Vector3.UnitX),
+            Tail = Shape.Cord(
+                Coat,
+                6,
+                t => new(0, 0.09f * t, -0.05f * t - 0.03f * t * t),
+                t => 0.022f * (1 - 0.5f * t),
+                across: Vector3.UnitX
+            ),
             Legs = Coat,
             Paws = Patch,
             LegRadius = 0.026f,
@@ -40,7 +46,11 @@ public static class Dog
             .Add(Shape.Rod(new(0, -0.01f, 0.04f), new(0, -0.03f, 0.12f), 0.045f, Patch, 7).Smooth())
             .Add(Shape.Ball(0.018f, Palette.Coal, 5), at: new(0, -0.02f, 0.14f))
             .Add(Skull.Eyes(Palette.DarkWood, 28, 14, 13))
-            .Add(collar.Add(Shape.Ball(0.016f, Palette.Gold, 5), at: new(0, -0.005f, 0.07f)), at: new(0, -0.08f, -0.04f), pitch: 75)
+            .Add(
+                collar.Add(Shape.Ball(0.016f, Palette.Gold, 5), at: new(0, -0.005f, 0.07f)),
+                at: new(0, -0.08f, -0.04f),
+                pitch: 75
+            )
             .Part("Ears", new Model().AddPair(ear, at: new(0.075f, 0.05f, -0.01f), roll: -20))
             .Part("Jaw", Shape.Ellipsoid(0.035f, 0.012f, 0.04f, Patch, 5), at: new(0, -0.055f, 0.08f));
     }

@@ -21,7 +21,11 @@ public static class Raccoon
         var trunk = new Globe(0.11f, 0.1f, 0.17f);
         var body = trunk.Solid(Fur, 10).Add(trunk.Spot(Pale, 0, -55, 50, 30, layer: 2));
         body = tame
-            ? body.Add(Shape.Cone(0.07f, 0.09f, Palette.Teal, 4).Turned(pitch: 180), at: new(0, 0.03f, 0.16f), pitch: -30)
+            ? body.Add(
+                Shape.Cone(0.07f, 0.09f, Palette.Teal, 4).Turned(pitch: 180),
+                at: new(0, 0.03f, 0.16f),
+                pitch: -30
+            )
             : body.Add(Bundle(), at: new(0, trunk.Y + 0.02f, -0.03f));
         var frame = new Critter
         {
@@ -40,7 +44,9 @@ public static class Raccoon
 
     private static Model Head()
     {
-        var ear = Shape.Ellipsoid(0.028f, 0.03f, 0.012f, Fur, 5).Add(Shape.Ball(0.016f, Pale, 4), at: new(0, 0, 0.006f));
+        var ear = Shape
+            .Ellipsoid(0.028f, 0.03f, 0.012f, Fur, 5)
+            .Add(Shape.Ball(0.016f, Pale, 4), at: new(0, 0, 0.006f));
         return Skull
             .Solid(Pale, 9)
             .Add(Skull.Spot(Mask, 0, 8, 95, 22, layer: 2))

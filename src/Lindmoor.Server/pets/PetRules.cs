@@ -157,7 +157,9 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
         var pet = PetOf(farm, kind, id);
         Refusal.Unless(farm.IsDue(pet.Ready), "still awake");
         var earner = Earner(kind);
-        var lodged = farm.Structures.Any(structure => structure.Kind is { Class: StructureClass.Lodge } lodge && lodge.Pet == kind);
+        var lodged = farm.Structures.Any(structure =>
+            structure.Kind is { Class: StructureClass.Lodge } lodge && lodge.Pet == kind
+        );
         farm.Earn(lodged ? (int)MathF.Round(earner.Money * terms.LodgeMultiplier) : earner.Money);
         pet.Ready = farm.In(earner.Interval);
         return pet;

@@ -87,6 +87,27 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void OnlyALodgeForItsKindMakesACatBringMore()
+    {
+        Visit("cat");
+        player.Send("wildlife__startCatQuest");
+        var id = player
+            .Send("wildlife__finishCatQuest", new { choice = "keep", name = "Tibbles" })
+            .At("newKitty")
+            .Int("id");
+        Assert.Equal(1.5, (double)player.Send("user__initGame").At("petLodgeMultiplier"));
+
+        foreach (var (lodge, earned) in new[] { ("kennel", CatMoney), ("cat_house", CatMoney * 3 / 2) })
+        {
+            player.Edit(farm => farm.Build(lodge));
+            player.Wait(CatInterval);
+            var money = player.Farm.Money;
+            player.Send("wildlife__wakeUpKitten", new { id });
+            Assert.Equal(money + earned, player.Farm.Money);
+        }
+    }
+
+    [Fact]
     public void EveryStatusListsEveryKindOfPetWithItsName()
     {
         var empty = player.Send("user__statusUpdate");

@@ -13,7 +13,9 @@ partial class Exhibits
                 Visitor(game, farm => Visiting(farm, "cat"));
                 game.Tap(game.All<GUIWildlifeQuestButton>().Single());
             }),
-            Of<GUIWildlifeQuestStart>(game => TapVisitor(Visitor(game, farm => Visiting(farm, "deer", running: false)))),
+            Of<GUIWildlifeQuestStart>(game =>
+                TapVisitor(Visitor(game, farm => Visiting(farm, "deer", running: false)))
+            ),
             Of<GUIWildlifeQuestFeed>(game => Visitor(game, HungryDeer), "opened by a hungry deer"),
             Of<GUIWildlifeQuestNotHungry>(game =>
             {
@@ -38,7 +40,10 @@ partial class Exhibits
             }),
             Filled<GUIWildlifeQuestReward>(window => window.Initialize([], 0, 150, 0)),
             Of<GUIWildlifeQuestPetInfo>(game => TapPet(game, farm => Keep(farm, "cat", "Whiskers"))),
-            Of<GUIWildlifeQuestPetInfo>(game => TapPet(game, farm => Keep(farm, "unicorn", "Truffles", gatherer: 1)), "a gatherer"),
+            Of<GUIWildlifeQuestPetInfo>(
+                game => TapPet(game, farm => Keep(farm, "unicorn", "Truffles", gatherer: 1)),
+                "a gatherer"
+            ),
             Of<GUIPetBoosterInfo>(game =>
             {
                 Change(game, farm => farm.Build("kennel"));
@@ -94,8 +99,13 @@ partial class Exhibits
     {
         Change(game, pet);
         NetworkRequests.GetUserStatusUpdate(false);
-        game.WaitUntil(() => WildlifeQuestManager.Figures.OfType<AmbientAnimalPet>().Any(figure => figure.PetID is not null));
-        TapFigure(game, WildlifeQuestManager.Figures.OfType<AmbientAnimalPet>().First(figure => figure.PetID is not null));
+        game.WaitUntil(() =>
+            WildlifeQuestManager.Figures.OfType<AmbientAnimalPet>().Any(figure => figure.PetID is not null)
+        );
+        TapFigure(
+            game,
+            WildlifeQuestManager.Figures.OfType<AmbientAnimalPet>().First(figure => figure.PetID is not null)
+        );
     }
 
     /// <summary>Looks at the animal and taps it where it stands.</summary>

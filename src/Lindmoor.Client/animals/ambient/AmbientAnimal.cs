@@ -110,7 +110,11 @@ internal abstract class AmbientAnimal : Component
     {
         Speed = speed;
         Timer = speed <= Resting ? restSeconds : Vector3.Distance(Node.Position, cell) / speed;
-        TargetPosition = new(MathF.Round(cell.X, MidpointRounding.ToEven), 0, MathF.Round(cell.Z, MidpointRounding.ToEven));
+        TargetPosition = new(
+            MathF.Round(cell.X, MidpointRounding.ToEven),
+            0,
+            MathF.Round(cell.Z, MidpointRounding.ToEven)
+        );
     }
 
     /// <summary>A horizontal unit direction relative to the figure's facing; a figure facing straight up looks along +z.</summary>

@@ -46,30 +46,57 @@ internal static class PetTemplates
 
     public static void Add()
     {
-        Resources.AddTemplate(Folder + "Cat", () => Figure(Cat.Describe, new AmbientAnimalCat { turnSpeed = TurnSpeed, ClickSounds = ["cat_1", "cat_2"] }));
-        Resources.AddTemplate(Folder + "Dog", () => Figure(Dog.Describe, new AmbientAnimalDog { turnSpeed = TurnSpeed, ClickSounds = ["dog_1", "dog_2"] }));
-        Resources.AddTemplate(Folder + "WildlifeRacoon", () => Figure(Raccoon.Wild, new AmbientAnimalWildlifeRacoon { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }));
-        Resources.AddTemplate(Folder + "RacoonPet", () => Figure(Raccoon.Tame, new AmbientAnimalRacoonPet { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }));
-        Resources.AddTemplate(Folder + "WildlifePig", () => Figure(Pig.Gatherer, new AmbientAnimalWildlifePig { turnSpeed = RootMotionTurn, ClickSounds = ["pig_1", "pig_2"] }));
-        Resources.AddTemplate(
-            Folder + "Pig",
-            () =>
-                Figure(
-                    Pig.Gatherer,
-                    new AmbientAnimalPig
-                    {
-                        turnSpeed = RootMotionTurn,
-                        ClickSounds = ["pig_1", "pig_2"],
-                        SnoreSound = "pig_snore",
-                        ExhaleEffect = Effects.Puff,
-                        DigEffect = Effects.DustRing,
-                        BlastEffect = Effects.Leaves,
-                    }
-                )
+        Resources.AddTemplate(Folder + "Cat", () =>
+            Figure(Cat.Describe, new AmbientAnimalCat { turnSpeed = TurnSpeed, ClickSounds = ["cat_1", "cat_2"] })
         );
-        Resources.AddTemplate(Folder + "WildlifeDeer", () => Figure(Deer.Wild, new AmbientAnimalWildlifeDeer { turnSpeed = RootMotionTurn, ClickSounds = ["deer_1", "deer_2"] }));
-        Resources.AddTemplate(Folder + "Deer", () => Figure(Deer.Tame, new AmbientAnimalDeer { turnSpeed = RootMotionTurn }));
-        Resources.AddTemplate(WildRacoonKey, () => Figure(Raccoon.Wild, new AmbientAnimalRacoon { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }));
+        Resources.AddTemplate(Folder + "Dog", () =>
+            Figure(Dog.Describe, new AmbientAnimalDog { turnSpeed = TurnSpeed, ClickSounds = ["dog_1", "dog_2"] })
+        );
+        Resources.AddTemplate(Folder + "WildlifeRacoon", () =>
+            Figure(
+                Raccoon.Wild,
+                new AmbientAnimalWildlifeRacoon { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }
+            )
+        );
+        Resources.AddTemplate(Folder + "RacoonPet", () =>
+            Figure(
+                Raccoon.Tame,
+                new AmbientAnimalRacoonPet { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }
+            )
+        );
+        Resources.AddTemplate(Folder + "WildlifePig", () =>
+            Figure(
+                Pig.Gatherer,
+                new AmbientAnimalWildlifePig { turnSpeed = RootMotionTurn, ClickSounds = ["pig_1", "pig_2"] }
+            )
+        );
+        Resources.AddTemplate(Folder + "Pig", () => Figure(
+                Pig.Gatherer,
+                new AmbientAnimalPig
+                {
+                    turnSpeed = RootMotionTurn,
+                    ClickSounds = ["pig_1", "pig_2"],
+                    SnoreSound = "pig_snore",
+                    ExhaleEffect = Effects.Puff,
+                    DigEffect = Effects.DustRing,
+                    BlastEffect = Effects.Leaves,
+                }
+            ));
+        Resources.AddTemplate(Folder + "WildlifeDeer", () =>
+            Figure(
+                Deer.Wild,
+                new AmbientAnimalWildlifeDeer { turnSpeed = RootMotionTurn, ClickSounds = ["deer_1", "deer_2"] }
+            )
+        );
+        Resources.AddTemplate(Folder + "Deer", () =>
+            Figure(Deer.Tame, new AmbientAnimalDeer { turnSpeed = RootMotionTurn })
+        );
+        Resources.AddTemplate(WildRacoonKey, () =>
+            Figure(
+                Raccoon.Wild,
+                new AmbientAnimalRacoon { turnSpeed = TurnSpeed, ClickSounds = ["racoon_1", "racoon_2"] }
+            )
+        );
 
         Preview(PetPreview.CatPet, Cat.Describe, ("State", 1));
         Preview(PetPreview.DogPet, Dog.Describe);
@@ -113,6 +140,8 @@ internal static class PetTemplates
             if (model.Get<Animator>() is { } animator)
                 foreach (var (parameter, value) in pose)
                     animator.SetInt(parameter, value);
-            return new Node(name).With(model).With(new MaterialChanger { AffectedRenderer = model.GetAllInChildren<MeshView>() });
+            return new Node(name)
+                .With(model)
+                .With(new MaterialChanger { AffectedRenderer = model.GetAllInChildren<MeshView>() });
         });
 }

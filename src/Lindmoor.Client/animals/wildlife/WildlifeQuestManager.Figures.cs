@@ -83,7 +83,13 @@ partial class WildlifeQuestManager
         if (Place(PetTemplates.QuestKey(quest.Type, quest.PetLookType), GetRandomFreePosition()) is not { } figure)
             return;
 
-        if (quest.Type is WildlifeQuestType.Cat or WildlifeQuestType.Dog or WildlifeQuestType.Unicorn or WildlifeQuestType.Deer)
+        if (
+            quest.Type
+            is WildlifeQuestType.Cat
+                or WildlifeQuestType.Dog
+                or WildlifeQuestType.Unicorn
+                or WildlifeQuestType.Deer
+        )
             (figure as AmbientAnimalPet)?.InitializeQuestAnimal(quest.Type, quest.PetLookType);
         instantiatedQuestAnimals.Add(figure);
     }

@@ -48,10 +48,7 @@ internal sealed partial class WildlifeQuestManager : Component
             Instance?.RemoveQuestAnimals();
         else if (
             quest is
-            {
-                IsRunning: false,
-                Type: WildlifeQuestType.Cat or WildlifeQuestType.Dog or WildlifeQuestType.Unicorn
-            }
+            { IsRunning: false, Type: WildlifeQuestType.Cat or WildlifeQuestType.Dog or WildlifeQuestType.Unicorn }
         )
             StartWildlifeQuestRequest();
         else if (quest is { Type: WildlifeQuestType.Deer })

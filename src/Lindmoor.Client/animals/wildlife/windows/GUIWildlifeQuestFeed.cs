@@ -42,7 +42,12 @@ internal sealed class GUIWildlifeQuestFeed : GUIBase
             Theme.Well(
                 Column(
                         costs,
-                        Row(Theme.Caption("wildlifeQuestFeed_reward"), Theme.Icon(AtlasManager.ExperienceSymbolName, 32), labelReward = Theme.Number()).Gap(8),
+                        Row(
+                                Theme.Caption("wildlifeQuestFeed_reward"),
+                                Theme.Icon(AtlasManager.ExperienceSymbolName, 32),
+                                labelReward = Theme.Number()
+                            )
+                            .Gap(8),
                         labelTimeRemaining = Theme.Caption()
                     )
                     .Gap(10)
@@ -70,7 +75,10 @@ internal sealed class GUIWildlifeQuestFeed : GUIBase
 
         labelDesc.Text = Texts.With("wildlifeQuestFeed_desc", quest.FeedingCount);
         labelReward.Text = Texts.Number(quest.RewardExp);
-        labelTimeRemaining.Text = Texts.With("wildlifeQuestFeed_time", PetPreview.Time(quest.TimeFeedingEnd, tokens: true));
+        labelTimeRemaining.Text = Texts.With(
+            "wildlifeQuestFeed_time",
+            PetPreview.Time(quest.TimeFeedingEnd, tokens: true)
+        );
     }
 
     private void OnClickFeed()

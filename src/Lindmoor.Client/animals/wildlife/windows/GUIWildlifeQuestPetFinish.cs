@@ -24,7 +24,10 @@ internal sealed class GUIWildlifeQuestPetFinish : GUIBase
         labelHead.Text = Texts.Get("wildlifeQuestPetFinish_head_" + kind);
         labelDesc.Text = Texts.Get("wildlifeQuestPetFinish_desc_" + kind);
         var isMoney = quest.RewardMoney > 0;
-        AtlasManager.SetIconAtlas(isMoney ? AtlasManager.MoneySymbolName : AtlasManager.ExperienceSymbolName, spriteReward);
+        AtlasManager.SetIconAtlas(
+            isMoney ? AtlasManager.MoneySymbolName : AtlasManager.ExperienceSymbolName,
+            spriteReward
+        );
         labelRewardAmount.Text = Texts.Number(isMoney ? quest.RewardMoney : quest.RewardExp);
         buttonKeep.ShowPrice(quest.PetKeepCost, isMoney: false);
         if (PetPreview.OfQuest(quest.Type, quest.PetLookType) is { } name)
@@ -38,7 +41,8 @@ internal sealed class GUIWildlifeQuestPetFinish : GUIBase
             close: nameof(Close),
             Prompt.Illustrated(preview = PetPreview.View(), labelDesc = Theme.Body()),
             Row(
-                    Theme.Plain(null, nameof(OnClickReward))
+                    Theme
+                        .Plain(null, nameof(OnClickReward))
                         .With(
                             Row(
                                     Theme.Caption("wildlifeQuestPetFinish_reward"),

@@ -28,7 +28,9 @@ internal sealed class GUIWildlifeQuestPetInfo : GUIBase
         Open();
         var isGatherer = petType == WildlifeQuestType.Unicorn;
         var minutes = MathF.Round(config.MoneyInterval / 60f, MidpointRounding.ToEven);
-        var all = ActualPets.FindAll(other => other.PetType == petType && (!isGatherer || other.LookType == pet.LookType));
+        var all = ActualPets.FindAll(other =>
+            other.PetType == petType && (!isGatherer || other.LookType == pet.LookType)
+        );
         var awake = all.Count(other => other.SleepTime > 0);
         var kind = PetPreview.KindName(petType);
         var name = Texts.Get(isGatherer ? kind + pet.LookType : kind);
@@ -53,7 +55,10 @@ internal sealed class GUIWildlifeQuestPetInfo : GUIBase
             ("VARIABLE5", awake),
             ("VARIABLE6", all.Count)
         );
-        if (BuildingManager.Buildings.OfType<BuildingBooster>().FirstOrDefault(lodge => lodge.type == petType) is { } booster)
+        if (
+            BuildingManager.Buildings.OfType<BuildingBooster>().FirstOrDefault(lodge => lodge.type == petType) is
+            { } booster
+        )
             production +=
                 "\n"
                 + Texts.Get(
@@ -92,7 +97,11 @@ internal sealed class GUIWildlifeQuestPetInfo : GUIBase
             close: nameof(Close),
             Prompt.Illustrated(preview = PetPreview.View(), labelDesc = Theme.Body().Verbatim()),
             Theme.Well(Column(labelProductionDesc = Theme.Caption(), labelProduction = Theme.Caption()).Gap(6)),
-            Row(labelRenameDesc = Theme.Caption().Verbatim().Wide(380), buttonRename = Theme.Pay("popup_petInfo_rename", nameof(OnClickRename))).Gap(16)
+            Row(
+                    labelRenameDesc = Theme.Caption().Verbatim().Wide(380),
+                    buttonRename = Theme.Pay("popup_petInfo_rename", nameof(OnClickRename))
+                )
+                .Gap(16)
         );
         labelHead = dialog.Title.Verbatim();
         return dialog;
