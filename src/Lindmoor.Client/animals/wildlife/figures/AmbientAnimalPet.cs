@@ -162,6 +162,27 @@ internal abstract class AmbientAnimalPet : AmbientAnimal
         walkedFrom = Node.Position;
     }
 
+    /// <summary>
+    /// Now and then a new pace, whatever the figure is doing: standing in a third of the cases, a trot in one in ten,
+    /// else a stroll.
+    /// </summary>
+    /// <returns>Whether the pace changed in this frame.</returns>
+    protected bool ChangePace(ref float speedTimer)
+    {
+        speedTimer -= Time.Delta;
+        if (speedTimer > 0)
+            return false;
+
+        speedTimer = 6 + 4 * Rng.Value;
+        Speed = Rng.Range(0, 10) switch
+        {
+            < 3 => 0,
+            3 => 1,
+            _ => 0.3f + 0.5f * Rng.Value,
+        };
+        return true;
+    }
+
     /// <summary>Takes the next step of the three ahead, right and left that passes the test, in random order.</summary>
     /// <returns>Whether any did.</returns>
     protected bool StepAside(Func<Vector3, bool> isFree)

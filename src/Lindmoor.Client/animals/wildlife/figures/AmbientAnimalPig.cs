@@ -30,17 +30,7 @@ internal sealed class AmbientAnimalPig : AmbientAnimalWildlifePig
 
     protected override void OnFrame()
     {
-        speedTimer -= Time.Delta;
-        if (speedTimer <= 0)
-        {
-            speedTimer = 6 + 4 * Rng.Value;
-            Speed = Rng.Range(0, 10) switch
-            {
-                < 3 => 0,
-                3 => 1,
-                _ => 0.3f + 0.5f * Rng.Value,
-            };
-        }
+        ChangePace(ref speedTimer);
 
         if (Animator is { } animator)
         {

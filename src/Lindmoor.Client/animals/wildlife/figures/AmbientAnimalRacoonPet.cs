@@ -72,16 +72,8 @@ internal sealed class AmbientAnimalRacoonPet : AmbientAnimalWildlifeRacoon
 
     protected override void OnFrame()
     {
-        speedTimer -= Time.Delta;
-        if (speedTimer <= 0)
+        if (ChangePace(ref speedTimer))
         {
-            speedTimer = 6 + 4 * Rng.Value;
-            Speed = Rng.Range(0, 10) switch
-            {
-                < 3 => 0,
-                3 => 1,
-                _ => 0.3f + 0.5f * Rng.Value,
-            };
             Node.Advance(Speed * Time.Delta);
             Animator?.SetBool("Sleep", IsAsleep);
         }
