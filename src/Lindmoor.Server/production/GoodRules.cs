@@ -1,7 +1,7 @@
 namespace Lindmoor.Server;
 
 /// <summary>The goods and their recipes, and the two stores that hold them.</summary>
-internal sealed class GoodRules(Catalogue catalogue) : Rules
+internal sealed class GoodRules(Catalogue catalogue, GuildRules guilds) : Rules
 {
     private const int WorthPerXpGivenAway = 8;
 
@@ -48,6 +48,8 @@ internal sealed class GoodRules(Catalogue catalogue) : Rules
             ["money"] = good.Worth,
             ["harvest_xp"] = good.Xp,
             ["thrashReward"] = XpForGivingAway(good),
+            ["kudosReward"] = guilds.KudosFor(good),
+            ["guildTrashReward"] = guilds.ExperienceFor(good),
             ["start_day"] = good.Only == TimeOfDay.Night ? 0 : 1,
             ["start_night"] = good.Only == TimeOfDay.Day ? 0 : 1,
             ["minLevel"] = good.Level,

@@ -15,6 +15,9 @@ public sealed class BadClientTests
         "user__exchangeCoins",
         "user__exchangeCoinsPackage",
         "relations__buySlot",
+        "guild__donateMoney",
+        "guild__donateCoins",
+        "guild__donateProduct",
     ];
 
     private static readonly string[] BadNumbers = ["-1", "2147483648", "1e30", "1.5", "\"1\"", "true", "[1]"];
@@ -195,8 +198,12 @@ public sealed class BadClientTests
         foreach (var (key, value) in sound)
         {
             var isNumber = value!.GetValueKind() == JsonValueKind.Number;
-            foreach (var bad in isNumber ? BadNumbers : BadOthers)
-                yield return With(key, JsonNode.Parse(bad));
+            // A value spoilt into itself spoils nothing.
+            foreach (var bad in (isNumber ? BadNumbers : BadOthers).Select(bad => JsonNode.Parse(bad)))
+            {
+                if (!JsonNode.DeepEquals(bad, value))
+                    yield return With(key, bad);
+            }
 
             if (isNumber)
                 yield return With(key, int.MaxValue);

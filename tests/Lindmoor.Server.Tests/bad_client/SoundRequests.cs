@@ -40,6 +40,7 @@ internal static partial class SoundRequests
         player.Edit(Enrich);
         return Visits(player, action)
             ?? Valley(player, action)
+            ?? Guilds(player, action)
             ?? Market(player, action)
             ?? player.Edit(farm =>
                 Session(farm, action)

@@ -119,8 +119,8 @@ public sealed class BuildModeTests
         Scenario.Play(game =>
         {
             Structures.Add(StructureTypes.Guild, () => Resources.Build(Structures.Key(StructureTypes.Field))!);
-            game.StartAt(level: 15, farm => farm.Build("guild_house"));
-            var guildHouse = game.Building("guild_house");
+            game.StartAt(level: 15, farm => farm.Build("guild"));
+            var guildHouse = game.Building("guild");
             guildHouse.Node.Position = FarmMap.GuildSite;
 
             game.TapButton("OnClickBuild");

@@ -3,8 +3,14 @@ using System.Text.Json;
 namespace Lindmoor.Server;
 
 /// <summary>Letters between players, and the letters that the valley itself sends them.</summary>
-internal sealed class MessageRules(Database database, Valley valley, TextTable texts, Site site, DataFiles files)
-    : Rules
+internal sealed class MessageRules(
+    Database database,
+    Valley valley,
+    TextTable texts,
+    Site site,
+    DataFiles files,
+    ShoutRules shouts
+) : Rules
 {
     public const int PageSize = 6;
     public const int LongestSubject = 40;
@@ -75,7 +81,9 @@ internal sealed class MessageRules(Database database, Valley valley, TextTable t
     [Action("user__reportMessage")]
     public Answer Report(Farm farm, ReportRequest request)
     {
-        Refusal.Unless(request.Type == "pm", "only letters are reported here");
+        if (request.Type == "shout")
+            return shouts.Report(farm, request.Id);
+        Refusal.Unless(request.Type == "pm", "only letters and shouts are reported");
         var letter = Owned(farm, request.Id);
         Refusal.Unless(letter.RecipientId == farm.Id, "only a received letter is reported");
         Mail.MarkReported(letter.Id);

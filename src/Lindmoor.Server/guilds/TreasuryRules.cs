@@ -1,0 +1,144 @@
+namespace Lindmoor.Server;
+
+/// <summary>
+/// The guild cash, which members fill and earn kudos by; the target that the leaders set for it and the buff that
+/// reaching it starts for everyone; and the steps of kudos, each of which brings a present.
+/// </summary>
+internal sealed class TreasuryRules(GuildRules guilds) : Rules
+{
+    private const int SecondsPerHour = 3600;
+
+    private Guildhall Hall => guilds.Hall;
+
+    private GuildTerms Terms => guilds.Terms;
+
+    [Action("guild__donateMoney")]
+    public Answer DonateMoney(Farm farm, AmountRequest request) => Donate(farm, request.Amount, diamonds: false);
+
+    [Action("guild__donateCoins")]
+    public Answer DonateDiamonds(Farm farm, AmountRequest request) => Donate(farm, request.Amount, diamonds: true);
+
+    [Action("guild__setDonationTarget")]
+    public Answer SetTarget(Farm farm, TargetRequest request)
+    {
+        var guild = guilds.Administered(farm);
+        var target = Terms.Targets.Find(target => target.Id == request.TargetID) ?? throw new Refusal("no such target");
+        Expire(guild, farm.Now);
+        if (guild.Target is not null)
+            throw Refusal.Warning("already set a target");
+
+        guild.Target = new GuildTarget(
+            target.Id,
+            farm.Now.ToUnixTimeSeconds() + target.Hours * SecondsPerHour,
+            0,
+            target.Amount
+        );
+        Hall.Save(guild);
+        return new Answer { ["guildCash"] = guilds.Cash(farm, guild) };
+    }
+
+    [Action("guild__abortDonationTarget")]
+    public Answer AbortTarget(Farm farm)
+    {
+        var guild = guilds.Administered(farm);
+        Expire(guild, farm.Now);
+        Refusal.Unless(guild.Target is not null, "no target is set");
+        guild.Target = null;
+        Hall.Save(guild);
+        return new Answer();
+    }
+
+    [Action("guild__activateDonationBuff")]
+    public Answer StartBuff(Farm farm)
+    {
+        var guild = guilds.Mine(farm);
+        if (!guild.Administers(farm.Id))
+            throw Refusal.Warning("not allowed");
+        Expire(guild, farm.Now);
+        var target = guild.Target is { } set ? Terms.Targets.Find(target => target.Id == set.Id) : null;
+        if (target is null || guild.Target!.Collected < target.Amount)
+            throw Refusal.Warning("there is no reached target");
+
+        guild.Buff = new GuildBuff(target.Buff, target.Factor, farm.Now.ToUnixTimeSeconds() + target.BuffHours * SecondsPerHour);
+        guild.Target = null;
+        Hall.Save(guild);
+        return new Answer();
+    }
+
+    [Action("guild__getRewardOverview")]
+    public Answer Rewards(Farm farm)
+    {
+        var me = guilds.Mine(farm).MemberOf(farm.Id)!;
+        return new Answer
+        {
+            ["guildRewards"] = Terms.Rewards.Select(reward => new
+            {
+                id = reward.Id,
+                pointsNeed = reward.Kudos,
+                rewardAmount = reward.Amount,
+                rewardConfigId = reward.Config,
+                rewardType = reward.Type,
+                taken = me.RewardsTaken.Contains(reward.Id),
+            }),
+        };
+    }
+
+    /// <summary>A step of kudos reached brings its present to the farm's gift boxes.</summary>
+    [Action("guild__pickReward")]
+    public Answer PickReward(Farm farm, RewardRequest request)
+    {
+        var guild = guilds.Mine(farm);
+        var me = guild.MemberOf(farm.Id)!;
+        var reward = Terms.Rewards.Find(reward => reward.Id == request.RewardId) ?? throw new Refusal("no such reward");
+        Refusal.Unless(!me.RewardsTaken.Contains(reward.Id), "taken already");
+        Refusal.Unless(me.Kudos >= reward.Kudos, "not enough kudos");
+
+        me.RewardsTaken.Add(reward.Id);
+        farm.Receive(
+            reward.Type == "money"
+                ? new Gift { Money = reward.Amount }
+                : new Gift { Goods = [new Lot(reward.Config, reward.Amount)] }
+        );
+        Hall.Save(guild);
+        return new Answer();
+    }
+
+    /// <summary>A target whose time ran out short of its amount is gone.</summary>
+    public static void Expire(Guild guild, DateTimeOffset now)
+    {
+        if (guild.Target is { } target && target.End <= now.ToUnixTimeSeconds() && !guild.ReachedTarget)
+            guild.Target = null;
+        if (guild.Buff is { } buff && buff.End <= now.ToUnixTimeSeconds())
+            guild.Buff = null;
+    }
+
+    private Answer Donate(Farm farm, int amount, bool diamonds)
+    {
+        var guild = guilds.Mine(farm);
+        Refusal.Unless(amount > 0, "nothing to give");
+        var me = guild.MemberOf(farm.Id)!;
+        farm.Pay(diamonds ? new Price(Diamonds: amount) : new Price(amount));
+
+        Expire(guild, farm.Now);
+        if (diamonds)
+            guild.CashDiamonds += amount;
+        else
+            guild.CashMoney += amount;
+        me.Kudos += amount * (diamonds ? Terms.Kudos.Diamonds : Terms.Kudos.Money);
+
+        var currency = diamonds ? "coins" : "money";
+        if (guild.Target is { } target && Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == currency)
+            guild.Target = target with { Collected = target.Collected + amount };
+
+        guilds.Tally(guild, "donations", diamonds ? amount * Terms.Kudos.Diamonds : amount);
+        Hall.Log(guild, "donation", farm.Now, farm.Name, money: diamonds ? 0 : amount, coins: diamonds ? amount : 0);
+        Hall.Save(guild);
+        return new Answer();
+    }
+
+    internal sealed record AmountRequest(int Amount);
+
+    internal sealed record TargetRequest(int TargetID);
+
+    internal sealed record RewardRequest(int RewardId);
+}
