@@ -175,7 +175,7 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
             .Database.Rows(
                 """
                 SELECT DISTINCT round FROM guild_entries WHERE round < ?1
-                    AND round NOT IN (SELECT round FROM guild_rounds) ORDER BY round
+                    AND round NOT IN (SELECT round FROM guild_rounds WHERE settled = 1) ORDER BY round
                 """,
                 present
             )
@@ -185,7 +185,7 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
         {
             for (var tier = 1; tier <= terms.Contests.Tiers; tier++)
                 Rank(round, tier, rules);
-            hall.Database.Execute("INSERT INTO guild_rounds VALUES (?1, 1)", round);
+            hall.Database.Execute("INSERT OR REPLACE INTO guild_rounds VALUES (?1, 1)", round);
         }
     }
 
@@ -220,8 +220,14 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
     /// <summary>Most of the valley's guilds enter each round, each at a pace of its own.</summary>
     private void EnterValley(int round, DateTimeOffset now)
     {
-        if (hall.Database.Number("SELECT 1 FROM guild_rounds WHERE round = ?1", round) is not null || !valley.IsBegun)
+        // A round is noted once its entries are made, and as settled once it is ranked.
+        if (
+            !valley.IsBegun
+            || hall.Database.Number("SELECT 1 FROM valley_guilds") is null
+            || hall.Database.Number("SELECT 1 FROM guild_rounds WHERE round = ?1", round) is not null
+        )
             return;
+        hall.Database.Execute("INSERT INTO guild_rounds VALUES (?1, 0)", round);
         foreach (var guild in hall.Ranking().Where(guild => guild.OfTheValley))
         {
             var chance = valley.Chance.Of("contests").Of(guild.Id).Of(round);

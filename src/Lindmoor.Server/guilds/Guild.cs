@@ -42,6 +42,9 @@ internal sealed class Guild
     /// <summary>The stages of each achievement that are finished and paid, by its type.</summary>
     public Dictionary<string, int> Stages { get; init; } = [];
 
+    /// <summary>Up to when the neighbours in and around the guild have done what they do, in seconds since 1970.</summary>
+    public long NeighboursUntil { get; set; }
+
     /// <summary>The guild's contest buffs won with achievements, which the next contest entry uses up.</summary>
     public int FreeContestBuffs { get; set; }
 

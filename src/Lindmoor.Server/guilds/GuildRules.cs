@@ -209,6 +209,14 @@ internal sealed class GuildRules : Rules
     /// <summary>What so many units earn, rounded down as the client shows it.</summary>
     public static int Earned(float perUnit, int units) => (int)MathF.Floor(perUnit * units);
 
+    public bool AreGuildmates(int farmId, int otherId) =>
+        Hall.Database.Number(
+            "SELECT 1 FROM guild_members a JOIN guild_members b ON a.guild_id = b.guild_id WHERE a.farm_id = ?1 AND b.farm_id = ?2",
+            farmId,
+            otherId
+        )
+            is not null;
+
     public int MemberMaximum(Guild guild) => Terms.Members.First + guild.MoneySlotsBought + guild.DiamondSlotsBought;
 
     public bool IsFull(Guild guild) => guild.Members.Count >= MemberMaximum(guild);

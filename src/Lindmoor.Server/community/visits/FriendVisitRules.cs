@@ -10,7 +10,8 @@ internal sealed class FriendVisitRules(
     LandRules land,
     PetRules pets,
     Catalogue catalogue,
-    DataFiles files
+    DataFiles files,
+    GuildRules guilds
 ) : Rules
 {
     // The fruit trees that a visitor sees ripe by this key; the others show as they are.
@@ -21,7 +22,7 @@ internal sealed class FriendVisitRules(
     [Action("relations__visitFriend")]
     public Answer Visit(Farm farm, FriendRequest request)
     {
-        var host = Friend(farm, request.UserID);
+        var host = Friend(farm, request.UserID, orGuildMember: true);
         farm.LastVisited = host.Id;
         return new Answer
         {
@@ -115,10 +116,14 @@ internal sealed class FriendVisitRules(
         visitor.Did(DeedKind.VisitFriend, host.Id);
     }
 
-    private Farm Friend(Farm farm, long userID)
+    /// <param name="orGuildMember">Whether a member of the player's guild will do too, as for a visit.</param>
+    private Farm Friend(Farm farm, long userID, bool orGuildMember = false)
     {
         var id = userID is > 0 and <= int.MaxValue ? (int)userID : throw new Refusal("no such player");
-        Refusal.Unless(valley.Ties.AreFriends(farm.Id, id), "not friends");
+        Refusal.Unless(
+            valley.Ties.AreFriends(farm.Id, id) || (orGuildMember && guilds.AreGuildmates(farm.Id, id)),
+            "not friends"
+        );
         return valley.Open(id) ?? throw new Refusal("no such player");
     }
 

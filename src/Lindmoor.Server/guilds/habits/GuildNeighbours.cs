@@ -1,0 +1,89 @@
+namespace Lindmoor.Server;
+
+/// <summary>
+/// What the neighbours do in and around a player's guild, on the guild's own clock, so that two players of one guild
+/// see the same: the neighbours in it shout and give to the guild cash now and then, and neighbours in no guild ask
+/// to join it, by letter when it takes members by invitation only.
+/// </summary>
+internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) : Habit
+{
+    private const int MostDonation = 3000;
+    private const int LeastFreePlaces = 2;
+
+    public override void CatchUp(Farm player, DateTimeOffset since)
+    {
+        var valley = guilds.Valley;
+        if (!valley.IsBegun || guilds.Hall.Of(player.Id) is not { OfTheValley: false } guild)
+            return;
+        guilds.Prepare(player);
+
+        var founded = DateTimeOffset.FromUnixTimeSeconds(guild.Members.Min(member => member.Joined));
+        var from = DateTimeOffset.FromUnixTimeSeconds(Math.Max(guild.NeighboursUntil, founded.ToUnixTimeSeconds()));
+        var habits = guilds.Terms.Valley.Habits;
+        var chance = valley.Chance.Of("guild life").Of(guild.Id);
+
+        foreach (var (turn, at) in Every(habits.Shout).Between(chance.Of("shouts"), founded, from, player.Now))
+        {
+            if (Neighbour(guild, chance.Of("shouter").Of(turn)) is { } member)
+            {
+                var shouts = guilds.Terms.Valley.Shouts;
+                guilds.Hall.Shout(guild, member.FarmId, guilds.NameOf(member.FarmId), shouts[chance.Of("shout").Of(turn).Below(shouts.Count)], at);
+            }
+        }
+
+        foreach (var (turn, at) in Every(habits.Donate).Between(chance.Of("donations"), founded, from, player.Now))
+        {
+            if (Neighbour(guild, chance.Of("donor").Of(turn)) is { } member)
+                Donate(guild, member, 100 * chance.Of("amount").Of(turn).Below(MostDonation / 100, 1), at);
+        }
+
+        foreach (var (turn, at) in Every(habits.Apply).Between(chance.Of("applicants"), founded, from, player.Now))
+            Apply(guild, chance.Of("applicant").Of(turn), at);
+
+        guild.NeighboursUntil = player.Now.ToUnixTimeSeconds();
+        guilds.Hall.Save(guild);
+    }
+
+    private static Rhythm Every(double hours) => new(TimeSpan.FromHours(hours / 2), TimeSpan.FromHours(hours));
+
+    private GuildMember? Neighbour(Guild guild, Chance chance)
+    {
+        var neighbours = guild.Members.Where(member => guilds.Valley.IsNeighbour(member.FarmId)).ToList();
+        return neighbours.Count == 0 ? null : neighbours[chance.Below(neighbours.Count)];
+    }
+
+    private void Donate(Guild guild, GuildMember member, int money, DateTimeOffset at)
+    {
+        guild.CashMoney += money;
+        member.Kudos += money * guilds.Terms.Kudos.Money;
+        if (guild.Target is { } target && guilds.Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == "money" && target.End > at.ToUnixTimeSeconds())
+            guild.Target = target with { Collected = target.Collected + money };
+        guilds.Tally(guild, "donations", money);
+        guilds.Hall.Log(guild, "donation", at, guilds.NameOf(member.FarmId), money: money);
+    }
+
+    /// <summary>A neighbour in no guild joins an open guild with room, or writes to the leaders of one by invitation.</summary>
+    private void Apply(Guild guild, Chance chance, DateTimeOffset at)
+    {
+        var free = guilds.MemberMaximum(guild) - guild.Members.Count;
+        var candidates = guilds.Founder.Guildless();
+        if (free < LeastFreePlaces || candidates.Count == 0)
+            return;
+        var id = candidates[chance.Below(candidates.Count)];
+        if (guilds.Valley.Open(id) is not { } neighbour || neighbour.Level < guild.MinLevel)
+            return;
+
+        if (!guild.InviteOnly)
+        {
+            guilds.Admit(guild, neighbour, Guild.Member, at);
+            return;
+        }
+        if (guilds.Hall.Apply(guild.Id, id, at) is not { } application)
+            return;
+        foreach (var admin in guild.Members.Where(member => member.Role <= Guild.Deputy && !guilds.Valley.IsNeighbour(member.FarmId)))
+        {
+            if (guilds.Valley.Open(admin.FarmId) is { } leader)
+                messages.SendFromValley(leader, "new_guild_application_header", "new_guild_application_body", neighbour.Name, application);
+        }
+    }
+}

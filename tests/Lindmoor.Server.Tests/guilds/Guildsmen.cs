@@ -1,0 +1,50 @@
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Server.Tests;
+
+/// <summary>What the guild tests do again and again: found a guild, join it, read it.</summary>
+internal static class Guildsmen
+{
+    public static JsonObject Found(this Player player, string name, bool inviteOnly = false, string pay = "money") =>
+        player.Send(
+            "guild__createGuild",
+            new
+            {
+                name,
+                description = "",
+                language = "English",
+                level = 1,
+                inviteOnly = inviteOnly ? 1 : 0,
+                payType = pay,
+            }
+        );
+
+    /// <summary>A player of level 15 with money and diamonds and a guild house, on the same server.</summary>
+    public static Player Farmer(this Player player)
+    {
+        var farmer = new Player(player);
+        farmer.Edit(farm =>
+        {
+            farm.RiseTo(15);
+            (farm.Money, farm.Diamonds) = (200_000, 500);
+            farm.Build("guild");
+        });
+        return farmer;
+    }
+
+    public static JsonNode Guild(this Player player) => player.Send("guild__guildInfo").List("guilds")[0];
+
+    public static int GuildId(this Player player) => player.Guild().Int("id");
+
+    public static List<JsonNode> Members(this Player player) => player.Send("guild__guildInfo").List("members");
+
+    public static JsonNode MemberOf(this Player player, Player other) =>
+        player.Members().Single(member => member.Int("userID") == other.Id);
+
+    public static List<JsonNode> Shouts(this Player player) => player.Send("guild__listShouts").List("shouts");
+
+    public static List<JsonNode> Letters(this Player player, string bodyKey) =>
+        [.. player.Send("messages__loadInbox", new { page = 0 }).List("inbox").Where(letter => letter.Text("body").StartsWith(bodyKey))];
+
+    public static string[] Parts(this JsonNode letter) => letter.Text("body").Split('|');
+}
