@@ -13,6 +13,7 @@ public sealed class GameServer : IDisposable
     private static readonly TimeSpan SettlingAfterFirstLoad = TimeSpan.FromSeconds(3);
 
     private readonly Database database;
+    private readonly TimeProvider clock;
     private readonly Farms farms;
     private readonly Accounts accounts;
     private readonly Valley valley;
@@ -34,7 +35,7 @@ public sealed class GameServer : IDisposable
         string? crossPromotionSecret = null
     )
     {
-        clock ??= TimeProvider.System;
+        this.clock = clock ??= TimeProvider.System;
         var files = new DataFiles(dataDirectory ?? Path.Combine(AppContext.BaseDirectory, "data"));
         Texts = files.LoadTexts();
         Catalogue = new Catalogue(files);
@@ -166,6 +167,15 @@ public sealed class GameServer : IDisposable
         try
         {
             valley.Found(stop);
+            if (!stop.IsCancellationRequested)
+            {
+                var guilds = Rulebook.All.OfType<GuildRules>().Single();
+                database.Transact(() =>
+                {
+                    guilds.Founder.FoundOnce(clock.GetUtcNow());
+                    return 0;
+                });
+            }
         }
         catch (Exception fault) when (fault is not OperationCanceledException)
         {

@@ -24,14 +24,21 @@ internal sealed class GuildRules : Rules
     private readonly Valley valley;
     private readonly Accounts accounts;
 
-    public GuildRules(Database database, Valley valley, Accounts accounts, Catalogue catalogue, DataFiles files)
+    public GuildRules(
+        Database database,
+        Valley valley,
+        Accounts accounts,
+        Farms farms,
+        Catalogue catalogue,
+        DataFiles files
+    )
     {
         this.valley = valley;
         this.accounts = accounts;
         Hall = new Guildhall(database);
         Terms = GuildTerms.Load(files, catalogue);
         Contests = new ContestBook(Hall, Terms, catalogue, valley);
-        Founder = new ValleyGuilds(this, valley);
+        Founder = new ValleyGuilds(this, valley, farms);
         GuildHouse = catalogue.Structures.First(kind => kind.Class == StructureClass.Guild);
     }
 
@@ -176,14 +183,9 @@ internal sealed class GuildRules : Rules
     }
 
     /// <summary>
-    /// Brings the guilds up to the present before a guild action: the valley's guilds once the valley is there, and
-    /// the contests that have ended since.
+    /// Brings the guilds up to the present before a guild action: the contests that have ended since are ranked.
     /// </summary>
-    public void Prepare(Farm farm)
-    {
-        Founder.FoundOnce(farm.Now);
-        Contests.Settle(farm.Now, this);
-    }
+    public void Prepare(Farm farm) => Contests.Settle(farm.Now, this);
 
     /// <summary>The player's guild, or the warning of a player who has none.</summary>
     public Guild Mine(Farm farm)

@@ -97,7 +97,7 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     /// <summary>A shout reported by a member: the answer is the page where he tells what is wrong with it.</summary>
     public Answer Report(Farm farm, int shoutId)
     {
-        var guild = guilds.Mine(farm);
+        var guild = guilds.Hall.Of(farm.Id) ?? throw new Refusal("no guild, no shouts");
         Refusal.Unless(Hall.HasShout(guild.Id, shoutId), "no such shout");
         return new Answer { ["result"] = site.LinkTo(ReportPage) };
     }

@@ -5,7 +5,8 @@ namespace Lindmoor.Server;
 /// some full, some by invitation only, a few of high level, each with members who have farms and a guild house. A few
 /// neighbours stay out of every guild, to be invited or to apply.
 /// </summary>
-internal sealed class ValleyGuilds(GuildRules rules, Valley valley)
+/// <remarks>It runs with the making of the valley, outside any player's action, and so stores the farms it changes itself.</remarks>
+internal sealed class ValleyGuilds(GuildRules rules, Valley valley, Farms farms)
 {
     private const int GermanPercent = 30;
     private const int InviteOnlyPercent = 25;
@@ -32,51 +33,80 @@ internal sealed class ValleyGuilds(GuildRules rules, Valley valley)
     {
         var terms = rules.Terms.Valley;
         var chance = valley.Chance.Of("guilds");
-        var joining = neighbours.OrderBy(id => chance.Of(id).Fraction).Skip(terms.Guildless).ToList();
-        var names = terms.Names;
         var first = rules.Terms.Members.First;
 
-        // The full guilds take their members first; the others share out the rest, at least one each.
-        var guilds = Math.Min(names.Count, 24);
-        var next = 0;
-        for (var number = 0; number < guilds && next < joining.Count; number++)
+        // Only a neighbour who may have a guild house is in a guild, or invited to one.
+        var able = valley
+            .Residents(neighbours)
+            .Where(neighbour => neighbour.Level >= rules.GuildHouse.Level)
+            .Select(neighbour => neighbour.Id)
+            .OrderBy(id => chance.Of(id).Fraction)
+            .ToList();
+        foreach (var id in able.Take(terms.Guildless))
+            GiveHouse(farms.Load(id));
+        var joining = new Queue<int>(able.Skip(terms.Guildless));
+
+        // The full guilds take their members first; each of the others has a founder, and a few have company.
+        var full = Math.Min(terms.Full, joining.Count / first);
+        var count = Math.Min(terms.Names.Count, full + joining.Count - full * first);
+        var sizes = Enumerable.Range(0, count).Select(number => number < full ? first : 1).ToArray();
+        for (var extra = joining.Count - sizes.Sum(); extra > 0 && count > full; extra--)
         {
-            var about = chance.Of(number);
-            var full = number < terms.Full;
-            var left = guilds - number - 1;
-            var size = full ? first : Math.Max(1, Math.Min(1 + about.Of("size").Below(3), joining.Count - next - left));
-            var founders = joining.Skip(next).Take(size).ToList();
-            next += size;
-            if (founders.Count == 0)
+            var open = Enumerable.Range(full, count - full).Where(number => sizes[number] < first - 1).ToList();
+            if (open.Count == 0)
                 break;
-
-            var name = names[number];
-            var german = name.Contains("Die ") || name.Contains("hof") || name.Contains("bauern") || about.Of("german").Percent(GermanPercent);
-            var guild = rules.NewGuild(
-                name,
-                terms.Slogans[about.Of("slogan").Below(terms.Slogans.Count)],
-                german ? "German" : about.Of("other").OneIn(5) ? GuildRules.Languages[about.Of("language").Below(GuildRules.Languages.Length)] : "English",
-                about.Of("level").OneIn(3) ? about.Of("minimum").Below(20, 2) : 0,
-                !full && about.Of("invite").Percent(InviteOnlyPercent)
-            );
-            guild.OfTheValley = true;
-            guild.Points = about.Of("high").Percent(HighLevelPercent)
-                ? about.Of("points").Below(70000, 20000)
-                : about.Of("points").Below(6000);
-            guild.CashMoney = about.Of("cash").Below(40000);
-            guild.CashDiamonds = about.Of("diamonds").Below(80);
-
-            var since = now - TimeSpan.FromDays(about.Of("age").Below(300, 20));
-            foreach (var (index, id) in founders.Index())
-            {
-                if (valley.Open(id) is not { } farm)
-                    continue;
-                if (!farm.Structures.Any(structure => structure.Kind.Class == StructureClass.Guild))
-                    farm.Build(rules.GuildHouse.Name);
-                var member = rules.Admit(guild, farm, index == 0 ? Guild.Leader : index == 1 ? Guild.Deputy : Guild.Member, since + TimeSpan.FromDays(index));
-                member.Kudos = about.Of(id).Below(8000);
-            }
-            rules.Hall.Save(guild);
+            sizes[open[chance.Of("extra").Of(extra).Below(open.Count)]]++;
         }
+
+        for (var number = 0; number < count; number++)
+            Found(number, [.. Enumerable.Range(0, sizes[number]).Select(_ => joining.Dequeue())], number < full, now);
     }
+
+    private void Found(int number, List<int> founders, bool full, DateTimeOffset now)
+    {
+        var terms = rules.Terms.Valley;
+        var about = valley.Chance.Of("guilds").Of(number);
+        var name = terms.Names[number];
+        var german = about.Of("german").Percent(GermanPercent) || IsGerman(name);
+        var language = german ? "German"
+            : about.Of("other").OneIn(5) ? GuildRules.Languages[about.Of("language").Below(GuildRules.Languages.Length)]
+            : "English";
+        var guild = rules.NewGuild(
+            name,
+            terms.Slogans[about.Of("slogan").Below(terms.Slogans.Count)],
+            language,
+            about.Of("level").OneIn(3) ? about.Of("minimum").Below(20, 2) : 0,
+            !full && about.Of("invite").Percent(InviteOnlyPercent)
+        );
+        guild.OfTheValley = true;
+        guild.Points = about.Of("high").Percent(HighLevelPercent)
+            ? about.Of("points").Below(70000, 20000)
+            : about.Of("points").Below(6000);
+        guild.CashMoney = about.Of("cash").Below(40000);
+        guild.CashDiamonds = about.Of("diamonds").Below(80);
+
+        var since = now - TimeSpan.FromDays(about.Of("age").Below(300, 20));
+        foreach (var (index, id) in founders.Index())
+        {
+            var farm = farms.Load(id);
+            GiveHouse(farm);
+            var role = index switch
+            {
+                0 => Guild.Leader,
+                1 => Guild.Deputy,
+                _ => Guild.Member,
+            };
+            rules.Admit(guild, farm, role, since + TimeSpan.FromDays(index)).Kudos = about.Of(id).Below(8000);
+        }
+        rules.Hall.Save(guild);
+    }
+
+    private void GiveHouse(Farm farm)
+    {
+        if (!farm.Structures.Any(structure => structure.Kind.Class == StructureClass.Guild))
+            farm.Build(rules.GuildHouse.Name);
+        farms.Save(farm);
+    }
+
+    private static bool IsGerman(string name) => name.Any(letter => letter is 'ä' or 'ö' or 'ü') || name.StartsWith("Die ");
 }

@@ -72,7 +72,8 @@ internal sealed class Homestead(Farm farm, Random chance)
         var catalogue = farm.Catalogue;
         var kinds = catalogue.Structures.Where(kind => kind.IsForSale && kind.Level <= farm.Level).ToList();
 
-        foreach (var kind in kinds.Where(kind => kind.IsOutside))
+        // A neighbour's guild house comes with his guild.
+        foreach (var kind in kinds.Where(kind => kind.IsOutside && kind.Class != StructureClass.Guild))
         {
             if (chance.Next(100) < OutsideBuiltPercent)
                 farm.Build(kind.Name);

@@ -9,8 +9,11 @@ partial class Bot
 
     private IEnumerable<bool> Investments()
     {
+        // It plays alone, and so has no use for a guild house.
         var unlocked = catalogue
-            .Structures.Where(kind => kind.Level <= Farm.Level && kind is { IsForSale: true, Diamonds: 0 })
+            .Structures.Where(kind =>
+                kind.Level <= Farm.Level && kind is { IsForSale: true, Diamonds: 0 } && kind.Class != StructureClass.Guild
+            )
             .OrderBy(kind => kind.Money)
             .ToList();
         int Count(StructureKind kind) => Farm.All(kind.Name).Count();

@@ -86,7 +86,9 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
 
         player.Wait(3 * Day);
         var hearts = player.Send("user__statusUpdate").Int("friendpoints");
-        Assert.InRange(hearts, 2, 3 * MolesPerVisit);
+
+        // Three days from noon touch four dates, and a friend may come once on each.
+        Assert.InRange(hearts, 2, 4 * MolesPerVisit);
         var log = player.Send("relations__getVisitLog", new { userID = (long)friend }).At("list").AsObject();
         Assert.Contains(log, day => (bool)day.Value!["friend"]!);
     }

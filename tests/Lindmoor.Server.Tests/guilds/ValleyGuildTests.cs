@@ -1,0 +1,57 @@
+namespace Lindmoor.Server.Tests;
+
+public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<FoundedValley>
+{
+    [Fact]
+    public void TheNeighboursHaveGuildsOfEveryKindOnSeveralPages()
+    {
+        var player = valley.Newcomer(level: 12);
+        var first = player.Send("guild__listGuilds", new { page = 1 });
+        var pages = (first.Int("amountOfGuilds") + first.Int("guildsPerPage") - 1) / first.Int("guildsPerPage");
+        Assert.True(pages > 2, $"{pages} pages");
+
+        var guilds = Enumerable.Range(1, pages).SelectMany(page => player.Send("guild__listGuilds", new { page }).List("guilds")).ToList();
+        Assert.Equal(Enumerable.Range(1, guilds.Count), guilds.Select(guild => guild.Int("rank")));
+        Assert.Contains(guilds, guild => guild.Text("language") == "German");
+        Assert.Contains(guilds, guild => guild.Int("inviteOnly") == 1);
+        Assert.Contains(guilds, guild => guild.Int("memberAmount") == guild.Int("memberMaximum"));
+        Assert.Contains(guilds, guild => guild.Int("level") >= 5);
+
+        // The members are neighbours with farms of their own and a guild house on each, and some neighbours are in none.
+        var members = valley.Valley.Neighbours.Where(id => Hall.IsInAGuild(id)).ToList();
+        Assert.True(members.Count >= guilds.Count);
+        Assert.All(members, id => Assert.Contains(valley.First.Server.Inspect(id).Structures, structure => structure.Kind.Name == "guild"));
+        Assert.NotEmpty(valley.Valley.Neighbours.Except(members));
+
+        var found = player.Send("guild__findGuilds", new { guildName = guilds[3].Text("name")[..4], page = 1 });
+        Assert.Contains(found.List("guilds"), guild => guild.Int("id") == guilds[3].Int("id"));
+        var none = player.Send("guild__findGuilds", new { guildName = "zzzz", page = 1 });
+        Assert.Equal(("no guild found", null), (none.Text("warning"), none["guilds"]));
+    }
+
+    [Fact]
+    public void AValleyGuildTakesAnApplicantInAndAGuildlessNeighbourTakesAnInvitation()
+    {
+        var player = valley.Newcomer(level: 25);
+        var closed = player
+            .Send("guild__listGuilds", new { page = 1 })
+            .List("guilds")
+            .Concat(player.Send("guild__listGuilds", new { page = 2 }).List("guilds"))
+            .First(guild => guild.Int("inviteOnly") == 1 && guild.Int("memberAmount") < guild.Int("memberMaximum"));
+        Assert.True((bool)player.Send("guild__apply", new { guildID = closed.Int("id") })["guildApply"]!);
+
+        player.Wait(3600);
+        Assert.Equal(closed.Int("id"), player.GuildId());
+        Assert.Single(player.Letters("new_guild_membership_body"));
+
+        var other = valley.Newcomer(level: 25);
+        other.Edit(farm => (farm.Money, farm.Diamonds) = (100_000, 0));
+        other.Found($"Newcomers {other.Id}");
+        var guildless = valley.Valley.Neighbours.First(id => !Hall.IsInAGuild(id) && valley.First.Server.Inspect(id).Structures.Any(structure => structure.Kind.Class == StructureClass.Guild));
+        other.Send("guild__invite", new { userID = (long)guildless });
+        other.Wait(3600);
+        Assert.Contains(other.Members(), member => member.Int("userID") == guildless);
+    }
+
+    private Guildhall Hall => valley.First.Server.Rulebook.All.OfType<GuildRules>().Single().Hall;
+}
