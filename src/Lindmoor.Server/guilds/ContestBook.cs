@@ -44,7 +44,8 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
     }
 
     public Entry? EntryOf(int guildId, int round) =>
-        hall.Database.Rows(
+        hall
+            .Database.Rows(
                 "SELECT guild_id, round, tier, points, buff, pace, rank, guild_xp, kudos FROM guild_entries WHERE guild_id = ?1 AND round = ?2",
                 guildId,
                 round
@@ -138,7 +139,8 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
 
     /// <summary>The guild's newest contest that has been ranked, if any.</summary>
     public Entry? LastResult(int guildId) =>
-        hall.Database.Rows(
+        hall
+            .Database.Rows(
                 """
                 SELECT guild_id, round, tier, points, buff, pace, rank, guild_xp, kudos FROM guild_entries
                 WHERE guild_id = ?1 AND rank > 0 ORDER BY round DESC LIMIT 1

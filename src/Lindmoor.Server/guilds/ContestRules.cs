@@ -54,7 +54,10 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     {
         var guild = guilds.Administered(farm);
         var (round, tier) = ContestBook.Split(request.ContestId);
-        Refusal.Unless(round == Book.OpenRound(farm.Now) && tier >= 1 && tier <= guilds.Terms.Contests.Tiers, "no such contest");
+        Refusal.Unless(
+            round == Book.OpenRound(farm.Now) && tier >= 1 && tier <= guilds.Terms.Contests.Tiers,
+            "no such contest"
+        );
         if (Book.EntryOf(guild.Id, round) is not null)
             throw Refusal.Warning("already taking part");
         Book.Enter(guild, round, tier);
@@ -84,7 +87,8 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     public Answer BuyBuff(Farm farm, BuffRequest request)
     {
         var guild = guilds.Administered(farm);
-        var buff = guilds.Terms.Contests.Buffs.Find(buff => buff.Id == request.BuffId) ?? throw new Refusal("no such buff");
+        var buff = guilds.Terms.Contests.Buffs.Find(buff => buff.Id == request.BuffId)
+            ?? throw new Refusal("no such buff");
         var entry = Book.RunningEntry(guild, farm.Now) ?? throw new Refusal("not taking part in a contest");
         Refusal.Unless(entry.Buff == 0, "the contest has its buff already");
 
@@ -99,7 +103,15 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
                 guild.CashDiamonds -= buff.Price;
             else
                 guild.CashMoney -= buff.Price;
-            Hall.Log(guild, "expenditure", farm.Now, farm.Name, "contestBuff", money: diamonds ? 0 : buff.Price, coins: diamonds ? buff.Price : 0);
+            Hall.Log(
+                guild,
+                "expenditure",
+                farm.Now,
+                farm.Name,
+                "contestBuff",
+                money: diamonds ? 0 : buff.Price,
+                coins: diamonds ? buff.Price : 0
+            );
         }
         Book.Update(entry with { Buff = buff.Id });
         Hall.Save(guild);
@@ -130,7 +142,15 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
         me.Contribution += request.Amount;
         var points = GuildRules.Earned(guilds.ExperienceFor(farm.Catalogue.Good(item)), request.Amount);
         guilds.Reward(guild, points);
-        Hall.Log(guild, "storageToContest", farm.Now, farm.Name, itemId: item, itemAmount: request.Amount, points: points);
+        Hall.Log(
+            guild,
+            "storageToContest",
+            farm.Now,
+            farm.Name,
+            itemId: item,
+            itemAmount: request.Amount,
+            points: points
+        );
         Hall.Save(guild);
         return new Answer();
     }
@@ -146,7 +166,9 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
         );
         return new Answer
         {
-            ["contestRanking"] = rows.Skip((request.Page - 1) * RankingPageSize).Take(RankingPageSize).Select(row => row.Shown),
+            ["contestRanking"] = rows.Skip((request.Page - 1) * RankingPageSize)
+                .Take(RankingPageSize)
+                .Select(row => row.Shown),
             ["guildsPerPage"] = RankingPageSize,
             ["amountOfGuilds"] = rows.Count,
         };
@@ -169,10 +191,7 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
             request.Page >= 1 && (request.Page == 1 || (long)(request.Page - 1) * RankingPageSize < rows.Count),
             "no such page"
         );
-        return PageOf(
-            rows,
-            row => row.Name.Equals(text, StringComparison.OrdinalIgnoreCase)
-        );
+        return PageOf(rows, row => row.Name.Equals(text, StringComparison.OrdinalIgnoreCase));
     }
 
     [Action("guild__getPastContestSeasons")]
@@ -277,9 +296,10 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
             .. Book.Ranked(season, tier, at)
                 .Select(ranked =>
                 {
-                    var (guildXp, kudos) = ranked.Entry.Rank > 0
-                        ? (ranked.Entry.GuildXp, ranked.Entry.Kudos)
-                        : Book.PrizeOf(ranked.Entry, ranked.Rank, ranked.Points);
+                    var (guildXp, kudos) =
+                        ranked.Entry.Rank > 0
+                            ? (ranked.Entry.GuildXp, ranked.Entry.Kudos)
+                            : Book.PrizeOf(ranked.Entry, ranked.Rank, ranked.Points);
                     var name = Hall.Load(ranked.Entry.GuildId)?.Name ?? "";
                     return new Row(
                         ranked.Entry.GuildId,
@@ -301,7 +321,9 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     private static Answer PageOf(List<Row> rows, Func<Row, bool> wanted)
     {
         var index = rows.FindIndex(row => wanted(row));
-        return index < 0 ? new Answer { ["warning"] = "guild not found" } : new Answer { ["page"] = index / RankingPageSize + 1 };
+        return index < 0
+            ? new Answer { ["warning"] = "guild not found" }
+            : new Answer { ["page"] = index / RankingPageSize + 1 };
     }
 
     private sealed record Row(int GuildId, string Name, object Shown);

@@ -16,9 +16,27 @@ internal sealed class GuildRules : Rules
     /// <summary>The languages that a guild may speak, by their English names.</summary>
     public static readonly string[] Languages =
     [
-        "Bulgarian", "Croatian", "Czech", "Danish", "Dutch", "English", "French", "German", "Greek", "Hungarian",
-        "Italian", "Norwegian", "Polish", "Portuguese", "Romanian", "Russian", "Serbian", "Spanish", "Swedish",
-        "Turkish", "Ukrainian",
+        "Bulgarian",
+        "Croatian",
+        "Czech",
+        "Danish",
+        "Dutch",
+        "English",
+        "French",
+        "German",
+        "Greek",
+        "Hungarian",
+        "Italian",
+        "Norwegian",
+        "Polish",
+        "Portuguese",
+        "Romanian",
+        "Russian",
+        "Serbian",
+        "Spanish",
+        "Swedish",
+        "Turkish",
+        "Ukrainian",
     ];
 
     private readonly Valley valley;
@@ -149,7 +167,11 @@ internal sealed class GuildRules : Rules
 
     public override void AddToStatus(Farm farm, Answer answer)
     {
-        if (!farm.Structures.Any(structure => structure.Kind.Class == StructureClass.Guild && structure.Place is not null))
+        if (
+            !farm.Structures.Any(structure =>
+                structure.Kind.Class == StructureClass.Guild && structure.Place is not null
+            )
+        )
             return;
         if (Hall.Of(farm.Id) is { } guild)
             answer["unreadGuildShouts"] = Hall.HasUnreadShouts(guild.Id, farm.Id) ? 1 : 0;
@@ -168,7 +190,8 @@ internal sealed class GuildRules : Rules
     /// <summary>The buff that the player's guild has now, if any.</summary>
     public GuildBuff? BuffOf(Farm farm)
     {
-        var row = Hall.Database.Rows(
+        var row = Hall
+            .Database.Rows(
                 """
                 SELECT json_extract(g.document, '$.Buff.Type'), json_extract(g.document, '$.Buff.Factor'),
                     json_extract(g.document, '$.Buff.End')
@@ -427,7 +450,9 @@ internal sealed class GuildRules : Rules
     private Answer Page(Farm farm, List<Guild> ranking, List<Guild> shown, int page)
     {
         Refusal.Unless(page >= 1 && (page == 1 || (long)(page - 1) * GuildsPerPage < shown.Count), "no such page");
-        var places = ranking.Select((guild, index) => (guild.Id, index)).ToDictionary(pair => pair.Id, pair => pair.index + 1);
+        var places = ranking
+            .Select((guild, index) => (guild.Id, index))
+            .ToDictionary(pair => pair.Id, pair => pair.index + 1);
         return new Answer
         {
             ["guilds"] = shown

@@ -28,12 +28,15 @@ internal sealed class GuildTerms
         DataFiles.Check(terms.Contests.Prizes.Count > 0, file, "a contest has no prize");
         DataFiles.Check(terms.Contests.Goods.Count == terms.Contests.Tiers, file, "not every tier has its goods");
         DataFiles.Check(
-            terms.Contests.Goods.All(goods => goods.Count > 0 && goods.All(id => catalogue.Goods.Any(good => good.Id == id))),
+            terms.Contests.Goods.All(goods =>
+                goods.Count > 0 && goods.All(id => catalogue.Goods.Any(good => good.Id == id))
+            ),
             file,
             "a contest names a good that does not exist"
         );
         DataFiles.Check(
-            terms.Storage.Open <= terms.Storage.Slots && terms.Storage.Slots <= terms.Storage.Open + 2 * terms.Storage.PerCurrency,
+            terms.Storage.Open <= terms.Storage.Slots
+                && terms.Storage.Slots <= terms.Storage.Open + 2 * terms.Storage.PerCurrency,
             file,
             "the storage room's slots do not add up"
         );

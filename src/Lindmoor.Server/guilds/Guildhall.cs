@@ -221,12 +221,10 @@ internal sealed class Guildhall
     }
 
     /// <returns>The invitation's id, or null when the guild has asked the player already.</returns>
-    public int? Invite(int guildId, int farmId, DateTimeOffset at) =>
-        Ask("guild_invitations", guildId, farmId, at);
+    public int? Invite(int guildId, int farmId, DateTimeOffset at) => Ask("guild_invitations", guildId, farmId, at);
 
     /// <returns>The application's id, or null when the player has applied already.</returns>
-    public int? Apply(int guildId, int farmId, DateTimeOffset at) =>
-        Ask("guild_applications", guildId, farmId, at);
+    public int? Apply(int guildId, int farmId, DateTimeOffset at) => Ask("guild_applications", guildId, farmId, at);
 
     public int InvitationsFrom(int guildId) =>
         (int)database.Number("SELECT count(*) FROM guild_invitations WHERE guild_id = ?1", guildId)!.Value;
@@ -236,15 +234,21 @@ internal sealed class Guildhall
 
     /// <summary>The guild that invited the player with that invitation, or null.</summary>
     public int? InvitationTo(int farmId, int invitationId) =>
-        (int?)database.Number("SELECT guild_id FROM guild_invitations WHERE id = ?1 AND farm_id = ?2", invitationId, farmId);
+        (int?)
+            database.Number(
+                "SELECT guild_id FROM guild_invitations WHERE id = ?1 AND farm_id = ?2",
+                invitationId,
+                farmId
+            );
 
     /// <summary>The player who applied to the guild with that application, or null.</summary>
     public int? ApplicationTo(int guildId, int applicationId) =>
-        (int?)database.Number(
-            "SELECT farm_id FROM guild_applications WHERE id = ?1 AND guild_id = ?2",
-            applicationId,
-            guildId
-        );
+        (int?)
+            database.Number(
+                "SELECT farm_id FROM guild_applications WHERE id = ?1 AND guild_id = ?2",
+                applicationId,
+                guildId
+            );
 
     /// <summary>Invitations and applications of one guild: (id, player, sent).</summary>
     public List<(int Id, int FarmId, long Sent)> Pending(string table, int guildId) =>

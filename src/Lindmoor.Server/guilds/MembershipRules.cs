@@ -39,7 +39,13 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
         foreach (var admin in guild.Members.Where(member => member.Role <= Guild.Deputy))
         {
             if (valley.Open(admin.FarmId) is { } leader)
-                messages.SendFromValley(leader, "new_guild_application_header", "new_guild_application_body", farm.Name, application);
+                messages.SendFromValley(
+                    leader,
+                    "new_guild_application_header",
+                    "new_guild_application_body",
+                    farm.Name,
+                    application
+                );
         }
         return new Answer { ["guildApply"] = true };
     }
@@ -76,7 +82,9 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
     {
         guilds.Prepare(farm);
         var guildId = Hall.InvitationTo(farm.Id, request.InvitationID) ?? throw new Refusal("no such invitation");
-        var letter = request.MessageId is > 0 and <= int.MaxValue ? messages.Mail.Find(farm.Id, (int)request.MessageId) : null;
+        var letter = request.MessageId is > 0 and <= int.MaxValue
+            ? messages.Mail.Find(farm.Id, (int)request.MessageId)
+            : null;
         Refusal.Unless(
             letter is { SenderId: 0 } && letter.Body.EndsWith($"|{request.InvitationID}", StringComparison.Ordinal),
             "that letter brings no such invitation"
@@ -96,7 +104,8 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
     public Answer AcceptApplicant(Farm farm, ApplicantRequest request)
     {
         var guild = guilds.Administered(farm);
-        var applicantId = Hall.ApplicationTo(guild.Id, request.ApplicationID) ?? throw new Refusal("no such application");
+        var applicantId = Hall.ApplicationTo(guild.Id, request.ApplicationID)
+            ?? throw new Refusal("no such application");
         var applicant = valley.Open(applicantId)!;
         if (Hall.IsInAGuild(applicantId))
         {
@@ -228,8 +237,7 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
         Refusal.Unless(request.Offset == 0 || request.Offset < free.Count, "no players that far");
         return new Answer
         {
-            ["list"] = free
-                .Skip(request.Offset)
+            ["list"] = free.Skip(request.Offset)
                 .Take(MostFound)
                 .Select(player => new { id = player.Id, name = player.Name }),
         };
@@ -272,7 +280,15 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
             guild.CashMoney -= price;
             guild.MoneySlotsBought++;
         }
-        Hall.Log(guild, "expenditure", farm.Now, farm.Name, "memberSlot", money: premium ? 0 : price, coins: premium ? price : 0);
+        Hall.Log(
+            guild,
+            "expenditure",
+            farm.Now,
+            farm.Name,
+            "memberSlot",
+            money: premium ? 0 : price,
+            coins: premium ? price : 0
+        );
         Hall.Save(guild);
         return new Answer();
     }

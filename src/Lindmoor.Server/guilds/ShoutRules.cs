@@ -12,8 +12,16 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     /// <summary>The kinds of log lines that the filter may leave out.</summary>
     private static readonly string[] LogKinds =
     [
-        "donation", "storageToPoints", "join", "leave", "rankChange", "kick", "expenditure", "contestStart",
-        "constestEnd", "storageToContest",
+        "donation",
+        "storageToPoints",
+        "join",
+        "leave",
+        "rankChange",
+        "kick",
+        "expenditure",
+        "contestStart",
+        "constestEnd",
+        "storageToContest",
     ];
 
     private Guildhall Hall => guilds.Hall;
@@ -105,7 +113,12 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     private Answer SetPinned(Farm farm, int id, bool pinned)
     {
         var guild = Moderated(farm, id);
-        Hall.Database.Execute("UPDATE guild_shouts SET pinned = ?3 WHERE id = ?1 AND guild_id = ?2", id, guild.Id, pinned ? 1 : 0);
+        Hall.Database.Execute(
+            "UPDATE guild_shouts SET pinned = ?3 WHERE id = ?1 AND guild_id = ?2",
+            id,
+            guild.Id,
+            pinned ? 1 : 0
+        );
         return new Answer();
     }
 

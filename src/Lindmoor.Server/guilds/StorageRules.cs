@@ -39,7 +39,15 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         var price = slot.ForDiamonds ? Terms.Unlock.Diamonds : Terms.Unlock.Money;
         Spend(guild, slot.ForDiamonds, price);
         slot.Unlocked = true;
-        Hall.Log(guild, "expenditure", farm.Now, farm.Name, "unlockStorageSlot", money: slot.ForDiamonds ? 0 : price, coins: slot.ForDiamonds ? price : 0);
+        Hall.Log(
+            guild,
+            "expenditure",
+            farm.Now,
+            farm.Name,
+            "unlockStorageSlot",
+            money: slot.ForDiamonds ? 0 : price,
+            coins: slot.ForDiamonds ? price : 0
+        );
         Hall.Save(guild);
         return new Answer();
     }
@@ -80,7 +88,16 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         var kudos = GuildRules.Earned(guilds.KudosFor(good), request.Amount);
         guild.MemberOf(farm.Id)!.Kudos += kudos;
         guilds.Tally(guild, "storage", request.Amount);
-        Hall.Log(guild, "donation", farm.Now, farm.Name, $"{good.Id}", itemId: good.Id, itemAmount: request.Amount, points: kudos);
+        Hall.Log(
+            guild,
+            "donation",
+            farm.Now,
+            farm.Name,
+            $"{good.Id}",
+            itemId: good.Id,
+            itemAmount: request.Amount,
+            points: kudos
+        );
         Hall.Save(guild);
         return new Answer();
     }
@@ -96,7 +113,15 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         slot.Amount -= request.Amount;
         var points = GuildRules.Earned(guilds.ExperienceFor(good), request.Amount);
         guilds.Reward(guild, points);
-        Hall.Log(guild, "storageToPoints", farm.Now, farm.Name, itemId: good.Id, itemAmount: request.Amount, points: points);
+        Hall.Log(
+            guild,
+            "storageToPoints",
+            farm.Now,
+            farm.Name,
+            itemId: good.Id,
+            itemAmount: request.Amount,
+            points: points
+        );
         Hall.Save(guild);
         return new Answer();
     }
@@ -116,7 +141,9 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         guild.Storage.Where(slot => slot.Unlocked && slot.ItemID == itemId).Sum(slot => slot.Amount);
 
     private int UpgradePrice(StorageSlot slot) =>
-        slot.Capacity + Terms.Upgrade.Adds <= Terms.Upgrade.Most ? Terms.Upgrade.Money + Terms.Upgrade.Rise * slot.Upgrades : 0;
+        slot.Capacity + Terms.Upgrade.Adds <= Terms.Upgrade.Most
+            ? Terms.Upgrade.Money + Terms.Upgrade.Rise * slot.Upgrades
+            : 0;
 
     private static void Spend(Guild guild, bool diamonds, int price)
     {

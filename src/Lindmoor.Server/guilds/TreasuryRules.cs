@@ -59,7 +59,11 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
         if (target is null || guild.Target!.Collected < target.Amount)
             throw Refusal.Warning("there is no reached target");
 
-        guild.Buff = new GuildBuff(target.Buff, target.Factor, farm.Now.ToUnixTimeSeconds() + target.BuffHours * SecondsPerHour);
+        guild.Buff = new GuildBuff(
+            target.Buff,
+            target.Factor,
+            farm.Now.ToUnixTimeSeconds() + target.BuffHours * SecondsPerHour
+        );
         guild.Target = null;
         Hall.Save(guild);
         return new Answer();

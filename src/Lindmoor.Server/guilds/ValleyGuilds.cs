@@ -68,7 +68,8 @@ internal sealed class ValleyGuilds(GuildRules rules, Valley valley, Farms farms)
         var about = valley.Chance.Of("guilds").Of(number);
         var name = terms.Names[number];
         var german = about.Of("german").Percent(GermanPercent) || IsGerman(name);
-        var language = german ? "German"
+        var language =
+            german ? "German"
             : about.Of("other").OneIn(5) ? GuildRules.Languages[about.Of("language").Below(GuildRules.Languages.Length)]
             : "English";
         var guild = rules.NewGuild(
@@ -108,5 +109,6 @@ internal sealed class ValleyGuilds(GuildRules rules, Valley valley, Farms farms)
         farms.Save(farm);
     }
 
-    private static bool IsGerman(string name) => name.Any(letter => letter is 'ä' or 'ö' or 'ü') || name.StartsWith("Die ");
+    private static bool IsGerman(string name) =>
+        name.Any(letter => letter is 'ä' or 'ö' or 'ü') || name.StartsWith("Die ");
 }

@@ -28,7 +28,8 @@ partial class SoundRequests
             {
                 player.Edit(farm => farm.Build("guild"));
                 Shared(player, OpenGuild).Send("guild__invite", new { userID = (long)player.Id });
-                var letter = Inbox(player).Single(letter => ((string)letter["body"]!).StartsWith("new_guild_invitation_body"));
+                var letter = Inbox(player)
+                    .Single(letter => ((string)letter["body"]!).StartsWith("new_guild_invitation_body"));
                 var parts = ((string)letter["body"]!).Split('|');
                 return new { invitationID = int.Parse(parts[3]), messageId = (long)letter.Int("id") };
             }
@@ -46,7 +47,10 @@ partial class SoundRequests
                 player.Send("guild__setDonationTarget", new { targetID = 1 });
                 player.Send("guild__donateMoney", new { amount = 20_000 });
                 break;
-            case "guild__buyVCSlot" or "guild__pickReward" or "guild__unlockStorageSlot" or "guild__upgradeStorageSlot"
+            case "guild__buyVCSlot"
+            or "guild__pickReward"
+            or "guild__unlockStorageSlot"
+            or "guild__upgradeStorageSlot"
             or "guild__buyContestBuff":
                 player.Send("guild__donateMoney", new { amount = 40_000 });
                 break;
@@ -54,14 +58,22 @@ partial class SoundRequests
                 player.Send("guild__donateCoins", new { amount = 100 });
                 break;
         }
-        if (action is "guild__buyContestBuff" or "guild__increaseContestPoints" or "guild__findOwnGuildInContestRanking" or "guild__findOtherGuildInContestRanking" or "guild__getPastContest")
+        if (
+            action
+            is "guild__buyContestBuff"
+                or "guild__increaseContestPoints"
+                or "guild__findOwnGuildInContestRanking"
+                or "guild__findOtherGuildInContestRanking"
+                or "guild__getPastContest"
+        )
             player.Send("guild__startGuildContest", new { contestId = ContestBook.IdOf(openRound, 1) });
         if (action == "guild__getPastContest")
             player.Wait(2 * 24 * 3600);
 
         var guild = player.Send("guild__guildInfo");
         var slots = player.Send("guild__getStorage")["storageSlots"]!.AsArray().Select(slot => slot!).ToList();
-        int Slot(bool open) => slots.First(slot => slot.Int("isUnlocked") == (open ? 1 : 0) && slot.Int("isHC") == 0).Int("id");
+        int Slot(bool open) =>
+            slots.First(slot => slot.Int("isUnlocked") == (open ? 1 : 0) && slot.Int("isHC") == 0).Int("id");
         int Shout()
         {
             player.Send("guild__shout", new { message = "Sound shout" });
@@ -71,15 +83,23 @@ partial class SoundRequests
         {
             var member = new Player(player);
             member.Send("guild__apply", new { guildID = GuildOf(player) });
-            return player
-                .Send("guild__guildInfo")["members"]!.AsArray()
+            return player.Send("guild__guildInfo")["members"]!
+                .AsArray()
                 .Select(entry => entry!)
                 .First(entry => entry.Int("userID") == member.Id)
                 .Int("id");
         }
         int Stored(int item)
         {
-            player.Send("guild__donateProduct", new { itemID = item, amount = 5, slotId = Slot(open: true) });
+            player.Send(
+                "guild__donateProduct",
+                new
+                {
+                    itemID = item,
+                    amount = 5,
+                    slotId = Slot(open: true),
+                }
+            );
             return Slot(open: true);
         }
 
@@ -105,14 +125,24 @@ partial class SoundRequests
             "guild__getLogs" => new { page = 1, filters = new[] { "kick" } },
             "guild__unlockStorageSlot" => new { slotId = Slot(open: false) },
             "guild__upgradeStorageSlot" => new { slotId = Slot(open: true) },
-            "guild__donateProduct" => new { itemID = Wheat, amount = 5, slotId = Slot(open: true) },
+            "guild__donateProduct" => new
+            {
+                itemID = Wheat,
+                amount = 5,
+                slotId = Slot(open: true),
+            },
             "guild__trashProduct" => new { amount = 2, slotId = Stored(Wheat) },
             "guild__startGuildContest" => new { contestId = ContestBook.IdOf(openRound, 1) },
             "guild__buyContestBuff" => new { buffId = 1 },
             "guild__increaseContestPoints" => IncreasePoints(book.ItemOf(openRound, 1)),
             "guild__getContestRanking" => new { page = 1, season = openRound },
             "guild__findOwnGuildInContestRanking" => new { season = openRound },
-            "guild__findOtherGuildInContestRanking" => new { name = (string)guild["guilds"]![0]!["name"]!, season = openRound, page = 1 },
+            "guild__findOtherGuildInContestRanking" => new
+            {
+                name = (string)guild["guilds"]![0]!["name"]!,
+                season = openRound,
+                page = 1,
+            },
             "guild__getPastContest" => new { season = openRound },
             "guild__finishContest" => new { season = book.RoundAt(player.Clock.GetUtcNow()) },
             _ => null,
@@ -146,29 +176,21 @@ partial class SoundRequests
     }
 
     /// <summary>The leader of a guild that all players of the server know, founded by the first who asks.</summary>
-    private static Player Shared(Player player, string name) =>
-        Leaders.GetValue(
-            player.Server,
-            _ =>
-            {
-                var founder = new Player(player);
-                founder.Edit(farm => farm.Money = 100_000);
-                founder.Send("guild__createGuild", Founding(name));
-                return founder;
-            }
-        );
+    private static Player Shared(Player player, string name) => Leaders.GetValue(player.Server, _ =>
+        {
+            var founder = new Player(player);
+            founder.Edit(farm => farm.Money = 100_000);
+            founder.Send("guild__createGuild", Founding(name));
+            return founder;
+        });
 
     /// <summary>A player in no guild, with a guild house, whom every player of the server may invite.</summary>
-    private static Player Invitee(Player player) =>
-        Outsiders.GetValue(
-            player.Server,
-            _ =>
-            {
-                var invitee = new Player(player);
-                invitee.Edit(farm => farm.Build("guild"));
-                return invitee;
-            }
-        );
+    private static Player Invitee(Player player) => Outsiders.GetValue(player.Server, _ =>
+        {
+            var invitee = new Player(player);
+            invitee.Edit(farm => farm.Build("guild"));
+            return invitee;
+        });
 
     private static int GuildOf(Player player) => player.Send("guild__guildInfo")["guilds"]![0]!.Int("id");
 

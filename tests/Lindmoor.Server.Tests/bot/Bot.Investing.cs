@@ -12,7 +12,9 @@ partial class Bot
         // It plays alone, and so has no use for a guild house.
         var unlocked = catalogue
             .Structures.Where(kind =>
-                kind.Level <= Farm.Level && kind is { IsForSale: true, Diamonds: 0 } && kind.Class != StructureClass.Guild
+                kind.Level <= Farm.Level
+                && kind is { IsForSale: true, Diamonds: 0 }
+                && kind.Class != StructureClass.Guild
             )
             .OrderBy(kind => kind.Money)
             .ToList();

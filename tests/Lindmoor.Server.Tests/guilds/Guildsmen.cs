@@ -44,7 +44,12 @@ internal static class Guildsmen
     public static List<JsonNode> Shouts(this Player player) => player.Send("guild__listShouts").List("shouts");
 
     public static List<JsonNode> Letters(this Player player, string bodyKey) =>
-        [.. player.Send("messages__loadInbox", new { page = 0 }).List("inbox").Where(letter => letter.Text("body").StartsWith(bodyKey))];
+        [
+            .. player
+                .Send("messages__loadInbox", new { page = 0 })
+                .List("inbox")
+                .Where(letter => letter.Text("body").StartsWith(bodyKey)),
+        ];
 
     public static string[] Parts(this JsonNode letter) => letter.Text("body").Split('|');
 }

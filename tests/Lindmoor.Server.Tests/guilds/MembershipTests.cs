@@ -39,7 +39,10 @@ public sealed class MembershipTests
         Assert.Equal(3, leader.MemberOf(member).Int("role"));
 
         member.Send("guild__shout", new { message = "Hello [b]all[/b]" });
-        Assert.Equal(("Hello [b]all[/b]", member.Farm.Name), (leader.Shouts()[0].Text("body"), leader.Shouts()[0].Text("userName")));
+        Assert.Equal(
+            ("Hello [b]all[/b]", member.Farm.Name),
+            (leader.Shouts()[0].Text("body"), leader.Shouts()[0].Text("userName"))
+        );
 
         member.Send("guild__donateMoney", new { amount = 700 });
         Assert.Equal(700, leader.Send("guild__guildInfo").At("guildCash").Int("money"));
@@ -48,7 +51,15 @@ public sealed class MembershipTests
         var slot = leader.Send("guild__getStorage").List("storageSlots")[0].Int("id");
         member.Edit(farm => farm.Stock.Add(new Lot(1, 20)));
         var wheat = member.Farm.Stock[1];
-        var given = member.Send("guild__donateProduct", new { itemID = 1, amount = 5, slotId = slot });
+        var given = member.Send(
+            "guild__donateProduct",
+            new
+            {
+                itemID = 1,
+                amount = 5,
+                slotId = slot,
+            }
+        );
         Assert.Equal(-5, given.ChangeOf(1));
         Assert.Equal(wheat - 5, member.Farm.Stock[1]);
         var stored = leader.Send("guild__getStorage").List("storageSlots")[0];
@@ -65,11 +76,20 @@ public sealed class MembershipTests
         var answer = applicant.Send("guild__apply", new { guildID = leader.GuildId() });
         Assert.True((bool)answer["guildApply"]!);
         Assert.Null(answer["members"]);
-        Assert.Equal("invite already exists", applicant.Send("guild__apply", new { guildID = leader.GuildId() }).Text("warning"));
+        Assert.Equal(
+            "invite already exists",
+            applicant.Send("guild__apply", new { guildID = leader.GuildId() }).Text("warning")
+        );
 
         var application = Assert.Single(leader.Letters("new_guild_application_body")).Parts();
         Assert.Equal(applicant.Farm.Name, application[1]);
-        Assert.Equal(2, leader.Send("guild__acceptApplicant", new { applicationID = int.Parse(application[2]) }).List("members").Count);
+        Assert.Equal(
+            2,
+            leader
+                .Send("guild__acceptApplicant", new { applicationID = int.Parse(application[2]) })
+                .List("members")
+                .Count
+        );
         Assert.Equal("Closed Gate", Assert.Single(applicant.Letters("new_guild_membership_body")).Parts()[1]);
 
         var invited = leader.Farmer();
@@ -77,11 +97,17 @@ public sealed class MembershipTests
         var letter = Assert.Single(invited.Letters("new_guild_invitation_body"));
         var parts = letter.Parts();
         Assert.Equal(("Closed Gate", leader.Farm.Name), (parts[1], parts[2]));
-        invited.Send("guild__acceptInvitation", new { invitationID = int.Parse(parts[3]), messageId = (long)letter.Int("id") });
+        invited.Send(
+            "guild__acceptInvitation",
+            new { invitationID = int.Parse(parts[3]), messageId = (long)letter.Int("id") }
+        );
         Assert.Equal(3, leader.Guild().Int("memberAmount"));
 
         var houseless = new Player(leader);
-        Assert.Equal("player has no guild building", leader.Send("guild__invite", new { userID = (long)houseless.Id }).Text("warning"));
+        Assert.Equal(
+            "player has no guild building",
+            leader.Send("guild__invite", new { userID = (long)houseless.Id }).Text("warning")
+        );
         Assert.Equal("user has guild", leader.Send("guild__invite", new { userID = (long)invited.Id }).Text("warning"));
     }
 
@@ -125,13 +151,23 @@ public sealed class MembershipTests
         for (var count = 1; count < 5; count++)
             leader.Farmer().Send("guild__apply", new { guildID = leader.GuildId() });
         var late = leader.Farmer();
-        Assert.Equal("member limit reached", late.Send("guild__apply", new { guildID = leader.GuildId() }).Text("warning"));
+        Assert.Equal(
+            "member limit reached",
+            late.Send("guild__apply", new { guildID = leader.GuildId() }).Text("warning")
+        );
 
         Assert.Equal("not enough guild cash", leader.Send("guild__buyVCSlot").Text("warning"));
         leader.Send("guild__donateMoney", new { amount = 25_000 });
         leader.Send("guild__buyVCSlot");
         var info = leader.Send("guild__guildInfo");
-        Assert.Equal((6, 5000, 30000), (info.List("guilds")[0].Int("memberMaximum"), info.At("guildCash").Int("money"), info.At("memberSlotInfo").Int("nextSlotVCPrice")));
+        Assert.Equal(
+            (6, 5000, 30000),
+            (
+                info.List("guilds")[0].Int("memberMaximum"),
+                info.At("guildCash").Int("money"),
+                info.At("memberSlotInfo").Int("nextSlotVCPrice")
+            )
+        );
         Assert.Equal(6, late.Send("guild__apply", new { guildID = leader.GuildId() }).List("members").Count);
     }
 

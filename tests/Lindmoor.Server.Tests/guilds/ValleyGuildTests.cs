@@ -10,7 +10,10 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
         var pages = (first.Int("amountOfGuilds") + first.Int("guildsPerPage") - 1) / first.Int("guildsPerPage");
         Assert.True(pages > 2, $"{pages} pages");
 
-        var guilds = Enumerable.Range(1, pages).SelectMany(page => player.Send("guild__listGuilds", new { page }).List("guilds")).ToList();
+        var guilds = Enumerable
+            .Range(1, pages)
+            .SelectMany(page => player.Send("guild__listGuilds", new { page }).List("guilds"))
+            .ToList();
         Assert.Equal(Enumerable.Range(1, guilds.Count), guilds.Select(guild => guild.Int("rank")));
         Assert.Contains(guilds, guild => guild.Text("language") == "German");
         Assert.Contains(guilds, guild => guild.Int("inviteOnly") == 1);
@@ -20,7 +23,9 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
         // The members are neighbours with farms of their own and a guild house on each, and some neighbours are in none.
         var members = valley.Valley.Neighbours.Where(id => Hall.IsInAGuild(id)).ToList();
         Assert.True(members.Count >= guilds.Count);
-        Assert.All(members, id => Assert.Contains(valley.First.Server.Inspect(id).Structures, structure => structure.Kind.Name == "guild"));
+        Assert.All(members, id =>
+            Assert.Contains(valley.First.Server.Inspect(id).Structures, structure => structure.Kind.Name == "guild")
+        );
         Assert.NotEmpty(valley.Valley.Neighbours.Except(members));
 
         var found = player.Send("guild__findGuilds", new { guildName = guilds[3].Text("name")[..4], page = 1 });
@@ -47,7 +52,10 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
         var other = valley.Newcomer(level: 25);
         other.Edit(farm => (farm.Money, farm.Diamonds) = (100_000, 0));
         other.Found($"Newcomers {other.Id}");
-        var guildless = valley.Valley.Neighbours.First(id => !Hall.IsInAGuild(id) && valley.First.Server.Inspect(id).Structures.Any(structure => structure.Kind.Class == StructureClass.Guild));
+        var guildless = valley.Valley.Neighbours.First(id =>
+            !Hall.IsInAGuild(id)
+            && valley.First.Server.Inspect(id).Structures.Any(structure => structure.Kind.Class == StructureClass.Guild)
+        );
         other.Send("guild__invite", new { userID = (long)guildless });
         other.Wait(3600);
         Assert.Contains(other.Members(), member => member.Int("userID") == guildless);

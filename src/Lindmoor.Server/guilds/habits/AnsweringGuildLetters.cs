@@ -36,7 +36,12 @@ internal sealed class AnsweringGuildLetters(GuildRules guilds, MessageRules mess
                 continue;
             hall.Drop("guild_invitations", id);
             var yes = guilds.Valley.Chance.Of("joins").Of(id).Percent(YesPercent);
-            if (!yes || hall.IsInAGuild(neighbourId) || guilds.IsFull(mine) || guilds.Valley.Open(neighbourId) is not { } neighbour)
+            if (
+                !yes
+                || hall.IsInAGuild(neighbourId)
+                || guilds.IsFull(mine)
+                || guilds.Valley.Open(neighbourId) is not { } neighbour
+            )
                 continue;
             guilds.Admit(mine, neighbour, Guild.Member, AnsweredAt(id, sent));
             hall.Save(mine);
@@ -47,7 +52,8 @@ internal sealed class AnsweringGuildLetters(GuildRules guilds, MessageRules mess
 
     private DateTimeOffset AnsweredAt(int id, long sent)
     {
-        var hours = guilds.Terms.Valley.Habits.Answer * (0.5 + guilds.Valley.Chance.Of("guild answers").Of(id).Fraction);
+        var hours =
+            guilds.Terms.Valley.Habits.Answer * (0.5 + guilds.Valley.Chance.Of("guild answers").Of(id).Fraction);
         return DateTimeOffset.FromUnixTimeSeconds(sent) + TimeSpan.FromHours(hours);
     }
 }

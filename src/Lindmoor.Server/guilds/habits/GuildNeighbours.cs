@@ -27,7 +27,13 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
             if (Neighbour(guild, chance.Of("shouter").Of(turn)) is { } member)
             {
                 var shouts = guilds.Terms.Valley.Shouts;
-                guilds.Hall.Shout(guild, member.FarmId, guilds.NameOf(member.FarmId), shouts[chance.Of("shout").Of(turn).Below(shouts.Count)], at);
+                guilds.Hall.Shout(
+                    guild,
+                    member.FarmId,
+                    guilds.NameOf(member.FarmId),
+                    shouts[chance.Of("shout").Of(turn).Below(shouts.Count)],
+                    at
+                );
             }
         }
 
@@ -56,7 +62,11 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
     {
         guild.CashMoney += money;
         member.Kudos += money * guilds.Terms.Kudos.Money;
-        if (guild.Target is { } target && guilds.Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == "money" && target.End > at.ToUnixTimeSeconds())
+        if (
+            guild.Target is { } target
+            && guilds.Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == "money"
+            && target.End > at.ToUnixTimeSeconds()
+        )
             guild.Target = target with { Collected = target.Collected + money };
         guilds.Tally(guild, "donations", money);
         guilds.Hall.Log(guild, "donation", at, guilds.NameOf(member.FarmId), money: money);
@@ -80,10 +90,20 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
         }
         if (guilds.Hall.Apply(guild.Id, id, at) is not { } application)
             return;
-        foreach (var admin in guild.Members.Where(member => member.Role <= Guild.Deputy && !guilds.Valley.IsNeighbour(member.FarmId)))
+        foreach (
+            var admin in guild.Members.Where(member =>
+                member.Role <= Guild.Deputy && !guilds.Valley.IsNeighbour(member.FarmId)
+            )
+        )
         {
             if (guilds.Valley.Open(admin.FarmId) is { } leader)
-                messages.SendFromValley(leader, "new_guild_application_header", "new_guild_application_body", neighbour.Name, application);
+                messages.SendFromValley(
+                    leader,
+                    "new_guild_application_header",
+                    "new_guild_application_body",
+                    neighbour.Name,
+                    application
+                );
         }
     }
 }
