@@ -26,7 +26,8 @@ public sealed class MessageTests
 
             game.TapButton("OnClickAnswer");
             var inputs = game.All<TextInput>(game.Window<GUIMessageMenu>());
-            game.Type(inputs[0], "Eggs");
+            // What a farmer types is shown as typed, even what looks like one of the game's placeholders.
+            game.Type(inputs[0], "Eggs for %%NAME%%");
             game.Type(inputs[1], "Of course, come by!");
             game.Screenshot("messages-write");
             game.TapButton("OnClickSendMessage");

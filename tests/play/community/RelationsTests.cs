@@ -31,6 +31,9 @@ public sealed class RelationsTests
 
             OpenRelations(game, "relations_tabOutbox");
             Assert.Subset(Names(game).ToHashSet(), names.ToHashSet());
+            // Nobody to visit yet, so no visiting them all at once.
+            OpenRelations(game, "relations_tabFriends");
+            Assert.False(game.Window<GUIRelations>().ButtonFinishAllVisits.Visible);
 
             game.Pause(NeighboursAnswer);
             game.WaitUntilLoaded();
@@ -38,6 +41,7 @@ public sealed class RelationsTests
             Assert.Empty(Names(game).Intersect(names));
             OpenRelations(game, "relations_tabFriends");
             Assert.NotEmpty(Names(game).Intersect(names));
+            Assert.True(game.Window<GUIRelations>().ButtonFinishAllVisits.Visible);
 
             OpenRelations(game, "relations_tabInbox");
             var invited = Names(game);

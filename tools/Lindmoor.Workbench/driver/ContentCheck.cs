@@ -26,7 +26,8 @@ internal static partial class ContentCheck
             yield return $"{Describe(label)} overflows.";
         foreach (var label in WidgetProbe.Shown<Label>().Where(label => label.Enabled))
         {
-            if (Placeholder.IsMatch(label.Text))
+            // As with keys, a label without markup shows what a player typed, placeholders and all.
+            if (label.Markup && Placeholder.IsMatch(label.Text))
                 yield return $"{Describe(label)} still shows a placeholder.";
             if (ShowsKey(label))
                 yield return $"{Describe(label)} shows a key in place of a text.";

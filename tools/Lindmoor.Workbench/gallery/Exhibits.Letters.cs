@@ -10,6 +10,17 @@ partial class Exhibits
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Eggs for the bakery"), "from a neighbour"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
             Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickWriteMessage"), "writing"),
+            Of<GUIMessageMenu>(
+                game =>
+                {
+                    OpenLetters(game, "OnClickWriteMessage");
+                    game.Type(
+                        game.Window<GUIMessageMenu>().TextInput,
+                        string.Concat(Enumerable.Repeat("The apple trees are in bloom at last, come and see them. ", 8))
+                    );
+                },
+                "writing a long letter"
+            ),
             Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickMessageOutbox"), "sent"),
             Of<GUIPlayerMessage>(
                 game =>

@@ -17,6 +17,8 @@ partial class GUIMessageMenu
     private Label MessageLabelPlayerName = null!;
     private TextInput MessageInputFieldSubject = null!;
     private TextInput MessageInputFieldText = null!;
+
+    public TextInput TextInput => MessageInputFieldText;
     private Button MessageButtonSend = null!;
     private Label MessageLabelCharsRemaining = null!;
     private Widget ScrollViewGrid = null!;

@@ -72,8 +72,9 @@ internal sealed partial class GUIRelations : GUIBase
         AddElement(GUIRelationsElement.RelationsElementMode.AddSlot, null);
         Panel.ChangeHeader(Texts.Get("relations_head"));
 
-        // Visiting is what the friends are for; on the other tabs the button would crowd the panel's title.
-        buttonFinishAllVisits.Visible = true;
+        // Visiting is what the friends are for; on the other tabs, or with nobody to visit, the button would only crowd
+        // the panel's title.
+        buttonFinishAllVisits.Visible = PlayersFriend is { Count: > 0 };
     }
 
     public void ShowPlayersInvite()
