@@ -195,6 +195,34 @@ public sealed class FriendVisitTests
         });
 
     [Fact]
+    public void ACardAnswerTurnsOnlyARewardOfTheCycleAndAClaimWithAWarningKeepsTheHearts() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Hearts = 20);
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.Wait(3);
+            game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
+            game.Wait(1);
+            var cards = game.Window<GUIFriendRewards>().CardElements;
+
+            NetworkCallbacks.TurnFriendRewardCardCallback(Answer("""{"rewardID": 999}"""));
+            game.Wait(2);
+            Assert.DoesNotContain(FriendRewardManager.Rewards!, reward => reward.Opened);
+            Assert.DoesNotContain(cards, card => card.IsTurned);
+
+            NetworkCallbacks.TurnFriendRewardCardCallback(Answer("""{"response": "openFail", "cost": 7}"""));
+            game.Wait(1);
+            Assert.Equal(7, FriendRewardManager.TurnCardDiamondCost);
+            game.ExpectText("7", game.Window<GUIBuyFriendReward>());
+            game.Window<GUIBuyFriendReward>().Close();
+
+            NetworkCallbacks.AcceptFriendRewardsCallback(Answer("""{"warning": "no card turned"}"""));
+            Assert.Equal(20, FriendRewardManager.HeartAmount);
+        });
+
+    private static IJsonResult Answer(string json) => JsonLib.Decode(json)!;
+
+    [Fact]
     public void AFarmerWhoseMolesAFriendOnTheSameServerTappedFindsHisHearts()
     {
         using var scenario = new Scenario();

@@ -297,6 +297,47 @@ public sealed class RelationsTests
             Assert.False(game.Text(name, game.Window<GUIRelations>().Elements[0]).Markup);
         });
 
+    [Fact]
+    public void AHundredFriendsShowSeventyFiveAndSixtyFoundShowFifty() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6);
+            var farmers = Enumerable
+                .Range(1, 100)
+                .Select(id => new System.Text.Json.Nodes.JsonObject
+                {
+                    ["userID"] = id,
+                    ["userName"] = $"Farmer{id}",
+                    ["userAvatar"] = id % 9,
+                    ["userLevel"] = 10,
+                    ["visitStatus"] = 0,
+                })
+                .ToArray();
+
+            OpenRelations(game, "relations_tabFriends");
+            NetworkCallbacks.GetRelationListSilentCallback(
+                JsonLib.Decode(
+                    new System.Text.Json.Nodes.JsonObject
+                    {
+                        ["friends"] = new System.Text.Json.Nodes.JsonArray(farmers),
+                        ["slotPrice"] = 5,
+                    }.ToJsonString()
+                )!
+            );
+            game.Window<GUIRelations>().ShowFriends();
+            game.Wait(1);
+            Assert.Equal(100, RelationsManager.PlayersFriend!.Count);
+            Assert.Equal(GUIRelations.MostElements, game.All<GUIRelationsElement>().Count(row => row.Data is not null));
+            game.TapButton("OnClickClose", game.Window<GUIBottom>());
+            game.Wait(1);
+
+            SearchManager.Initialize(SearchManager.SearchMode.Friends);
+            game.Wait(1);
+            game.Window<GUISearchMenu>().ShowPlayers([.. RelationsManager.PlayersFriend.Take(60)]);
+            game.Wait(1);
+            Assert.Equal(50, game.All<GUISearchMenuItem>().Count);
+        });
+
     private static void OpenRelations(Game game, string tab)
     {
         if (!game.IsOpen<GUIRelations>())
