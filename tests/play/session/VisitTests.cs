@@ -33,7 +33,14 @@ public sealed class VisitTests
             game.Wait(seconds: 1);
             Assert.Single(game.Line.SentAs("user__initGame"));
             Assert.Empty(LibraryManager.ItemsLevel2);
-            Assert.Equal(isGuildMember, Preferences.Has("OpenGuildUI"));
+            Assert.False(Preferences.Has("OpenGuildUI"));
+            Assert.Equal(isGuildMember, GameManager.ActualGameState == GameManager.GameState.Guild);
+            for (
+                var presses = 0;
+                presses < 3 && GameManager.ActualGameState != GameManager.GameState.Overview;
+                presses++
+            )
+                game.PressKey(Key.Escape);
             Assert.Equal(game.Farm.Structures.Count, BuildingManager.Buildings.Count);
             game.ExpectBooksToAgree();
             game.OpenRingMenu(game.Building("field", 1));
