@@ -1,0 +1,120 @@
+namespace Lindmoor.Server.Tests;
+
+public sealed class ContestTests
+{
+    private const int Day = 24 * 3600;
+
+    [Fact]
+    public void AContestIsEnteredAheadFedFromStorageRankedAtItsEndAndToldOfOnce()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Contenders");
+        var rival = leader.Farmer();
+        rival.Found("Rivals");
+
+        var offered = leader.Send("guild__listCurrentContests").List("currentContests");
+        Assert.Equal(3, offered.Count);
+        var contest = offered[0];
+        Assert.True(string.CompareOrdinal(contest.Text("start"), leader.MemberOf(leader).Text("date")) >= 0);
+        foreach (var player in new[] { leader, rival })
+            player.Send("guild__startGuildContest", new { contestId = contest.Int("id") });
+        Assert.Equal(
+            "already taking part",
+            leader.Send("guild__startGuildContest", new { contestId = offered[1].Int("id") }).Text("warning")
+        );
+
+        leader.Send("guild__donateMoney", new { amount = 10_000 });
+        leader.Send("guild__buyContestBuff", new { buffId = 1 });
+        Assert.Equal(0, leader.Send("guild__guildInfo").At("guildCash").Int("money"));
+
+        var item = contest.Int("itemID");
+        var slot = leader.Send("guild__getStorage").List("storageSlots")[0].Int("id");
+        foreach (var (player, amount) in new[] { (leader, 12), (rival, 5) })
+        {
+            var slotOf = player.Send("guild__getStorage").List("storageSlots")[0].Int("id");
+            player.Edit(farm => farm.Stock.Add(new Lot(item, 20)));
+            player.Send(
+                "guild__donateProduct",
+                new
+                {
+                    itemID = item,
+                    amount,
+                    slotId = slotOf,
+                }
+            );
+        }
+        Assert.Equal(
+            "not enough in storage",
+            leader.Send("guild__increaseContestPoints", new { amount = 13 }).Text("warning")
+        );
+        leader.Send("guild__increaseContestPoints", new { amount = 12 });
+        rival.Send("guild__increaseContestPoints", new { amount = 5 });
+        Assert.Equal(0, leader.Send("guild__getStorage").List("storageSlots")[0].Int("amount"));
+        Assert.Equal(12, leader.MemberOf(leader).Int("contestContribution"));
+
+        var current = leader.Send("guild__getCurrentContest");
+        Assert.Equal(
+            (12, item),
+            (current.At("currentContest").Int("points"), current.List("contestConfig")[0].Int("itemID"))
+        );
+        var season = current.List("contestConfig")[0].Int("season");
+        var ranking = leader.Send("guild__getContestRanking", new { page = 1, season }).List("contestRanking");
+        Assert.Equal(["Contenders", "Rivals"], ranking.Select(row => row.Text("name")));
+        Assert.Equal(1, leader.Send("guild__findOwnGuildInContestRanking", new { season }).Int("page"));
+
+        var points = leader.Guild().Int("points");
+        leader.Wait(2 * Day + 60);
+        var info = leader.Send("guild__guildInfo");
+        Assert.Equal(1, info.Int("contestFinished"));
+        Assert.Null(leader.Send("guild__guildInfo")["contestFinished"]);
+        Assert.Equal(1, info.List("guilds")[0].Int("contestWins"));
+        Assert.True(
+            info.List("guilds")[0].Int("points") >= points + 750,
+            "the first place's experience, with the buff"
+        );
+
+        var result = leader.Send("guild__seeOwnLastContestResult");
+        Assert.Null(result["contestFinished"]);
+        Assert.Equal(
+            (1, 750, 375),
+            (
+                result.At("contestResult").Int("rank"),
+                result.At("contestResult").Int("guildPoints"),
+                result.At("contestResult").Int("memberPoints")
+            )
+        );
+        Assert.Equal(
+            $"finished_contest_shout|{item}|12|750|375|1",
+            leader.Shouts().First(shout => shout.Int("userId") == 0).Text("body")
+        );
+        Assert.Equal(
+            $"finished_contest_shout|{item}|5|400|200|2",
+            rival.Shouts().First(shout => shout.Int("userId") == 0).Text("body")
+        );
+
+        Assert.Equal(
+            [$"{season}"],
+            leader.Send("guild__getPastContestSeasons").List("seasons").Select(text => text.ToString())
+        );
+        Assert.Equal(season, leader.Send("guild__getPastContest", new { season }).At("contestConfig").Int("season"));
+        var rolled = leader.Send("guild__listCurrentContests").List("currentContests")[0];
+        Assert.True(rolled.Int("season") > season);
+        Assert.Empty(leader.Send("guild__getCurrentContest").List("contestConfig"));
+    }
+
+    [Fact]
+    public void AMemberWhoCameAfterTheContestBeganIsNotAdmittedToIt()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Early Birds");
+        var contest = leader.Send("guild__listCurrentContests").List("currentContests")[0];
+        leader.Send("guild__startGuildContest", new { contestId = contest.Int("id") });
+        leader.Wait(Day);
+
+        var late = leader.Farmer();
+        late.Send("guild__apply", new { guildID = leader.GuildId() });
+        Assert.Equal(-3, leader.MemberOf(late).Int("contestContribution"));
+        Assert.Null(late.Send("guild__getStorage")["storageSlots"]);
+        Assert.Equal(0, leader.MemberOf(leader).Int("contestContribution"));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Lindmoor.Server.Tests;
+
+public sealed class TreasuryTests
+{
+    private const int Hour = 3600;
+
+    [Theory]
+    [InlineData(3, "productiontime")]
+    [InlineData(2, "xp")]
+    public void AReachedTargetStartsABuffThatTheServersOwnRulesGrantUntilItRunsOut(int target, string kind)
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Buffers");
+        var member = leader.Farmer();
+        member.Send("guild__apply", new { guildID = leader.GuildId() });
+        var (seconds, xp) = Making(member);
+
+        member.IsRefused("guild__setDonationTarget", new { targetID = target });
+        var cash = leader.Send("guild__setDonationTarget", new { targetID = target }).At("guildCash");
+        var amount = cash.Int("targetAmount");
+        Assert.Equal((target, 0), (cash.Int("targetId"), cash.Int("currentAmount")));
+        Assert.Equal("there is no reached target", leader.Send("guild__activateDonationBuff").Text("warning"));
+
+        var currency = cash.Text("targetType") == "coins" ? "guild__donateCoins" : "guild__donateMoney";
+        member.Send(currency, new { amount = amount / 2 });
+        member.Send(currency, new { amount = amount - amount / 2 });
+        Assert.Equal(amount, leader.Send("guild__guildInfo").At("guildCash").Int("currentAmount"));
+
+        leader.Send("guild__activateDonationBuff");
+        var buff = member.Send("guild__guildInfo").At("guildBuff");
+        Assert.Equal(kind, buff.Text("buffType"));
+        var (boostedSeconds, boostedXp) = Making(member);
+        if (kind == "xp")
+            Assert.True(boostedXp > xp && boostedSeconds == seconds, $"{xp} to {boostedXp}");
+        else
+            Assert.True(boostedSeconds < seconds && boostedXp == xp, $"{seconds} to {boostedSeconds}");
+
+        member.Wait(buff.Int("buffEnd") + 1);
+        Assert.Null(member.Send("guild__guildInfo")["guildBuff"]);
+        Assert.Equal((seconds, xp), Making(member));
+    }
+
+    [Fact]
+    public void ATargetThatRunsOutShortOfItsAmountIsGone()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Late Payers");
+        leader.Send("guild__setDonationTarget", new { targetID = 1 });
+        leader.Send("guild__donateMoney", new { amount = 100 });
+        leader.Wait(25 * Hour);
+
+        var cash = leader.Send("guild__guildInfo").At("guildCash");
+        Assert.Equal((0, 0, 100), (cash.Int("targetId"), cash.Int("targetEnd"), cash.Int("money")));
+        leader.Send("guild__setDonationTarget", new { targetID = 2 });
+    }
+
+    [Fact]
+    public void DonationsEarnKudosAndAReachedStepPutsItsPresentIntoTheGiftBoxes()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Givers");
+        leader.Send("guild__donateCoins", new { amount = 4 });
+        leader.Send("guild__donateMoney", new { amount = 120 });
+        Assert.Equal(520, leader.MemberOf(leader).Int("points"));
+
+        var steps = leader.Send("guild__getRewardOverview").List("guildRewards");
+        Assert.Equal((500, false), (steps[0].Int("pointsNeed"), (bool)steps[0]["taken"]!));
+        leader.IsRefused("guild__pickReward", new { rewardId = steps[1].Int("id") });
+
+        var picked = leader.Send("guild__pickReward", new { rewardId = steps[0].Int("id") });
+        Assert.NotEmpty(picked.List("gifts"));
+        Assert.True((bool)leader.Send("guild__getRewardOverview").List("guildRewards")[0]["taken"]!);
+        leader.IsRefused("guild__pickReward", new { rewardId = steps[0].Int("id") });
+    }
+
+    /// <summary>How long a field takes to grow potatoes on this farm, and what taking in a harvest of them earns.</summary>
+    private static (int Seconds, int Xp) Making(Player player) =>
+        player.Edit(farm =>
+        {
+            var potato = farm.Catalogue.Good("potato");
+            var field = farm.All("field").First();
+            var xp = farm.Xp;
+            farm.Reap(field, [potato]);
+            return (farm.SecondsFor(potato, field), farm.Xp - xp);
+        });
+}
