@@ -13,7 +13,7 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
     public override void CatchUp(Farm player, DateTimeOffset since)
     {
         var valley = guilds.Valley;
-        if (!valley.IsBegun || guilds.Hall.Of(player.Id) is not { OfTheValley: false } guild)
+        if (!valley.IsBegun || guilds.Hall.Of(player.Id) is not { } guild)
             return;
         guilds.Prepare(player);
 
