@@ -295,6 +295,28 @@ internal sealed class GuildRules : Rules
         return member;
     }
 
+    /// <summary>
+    /// Puts a member's gift into the guild cash: it earns him kudos, fills a running target of its currency and counts
+    /// toward the guild's achievements.
+    /// </summary>
+    public void Credit(Guild guild, GuildMember member, string name, int amount, bool diamonds, DateTimeOffset at)
+    {
+        TreasuryRules.Expire(guild, at);
+        var rate = diamonds ? Terms.Kudos.Diamonds : Terms.Kudos.Money;
+        if (diamonds)
+            guild.CashDiamonds += amount;
+        else
+            guild.CashMoney += amount;
+        member.Kudos += amount * rate;
+
+        var currency = diamonds ? "coins" : "money";
+        if (guild.Target is { } target && Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == currency)
+            guild.Target = target with { Collected = target.Collected + amount };
+
+        Tally(guild, "donations", amount * rate);
+        Hall.Log(guild, "donation", at, name, money: diamonds ? 0 : amount, coins: diamonds ? amount : 0);
+    }
+
     /// <summary>Adds guild experience.</summary>
     public void Reward(Guild guild, double points) => guild.Points += Math.Max(0, points);
 

@@ -123,19 +123,7 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
         var me = guild.MemberOf(farm.Id)!;
         farm.Pay(diamonds ? new Price(Diamonds: amount) : new Price(amount));
 
-        Expire(guild, farm.Now);
-        if (diamonds)
-            guild.CashDiamonds += amount;
-        else
-            guild.CashMoney += amount;
-        me.Kudos += amount * (diamonds ? Terms.Kudos.Diamonds : Terms.Kudos.Money);
-
-        var currency = diamonds ? "coins" : "money";
-        if (guild.Target is { } target && Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == currency)
-            guild.Target = target with { Collected = target.Collected + amount };
-
-        guilds.Tally(guild, "donations", diamonds ? amount * Terms.Kudos.Diamonds : amount);
-        Hall.Log(guild, "donation", farm.Now, farm.Name, money: diamonds ? 0 : amount, coins: diamonds ? amount : 0);
+        guilds.Credit(guild, me, farm.Name, amount, diamonds, farm.Now);
         Hall.Save(guild);
         return new Answer();
     }

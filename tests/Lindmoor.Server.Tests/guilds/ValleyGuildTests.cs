@@ -61,5 +61,28 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
         Assert.Contains(other.Members(), member => member.Int("userID") == guildless);
     }
 
+    [Fact]
+    public void NeighboursAskToJoinAPlayersGuildAndOnceInItShoutAndGive()
+    {
+        var open = valley.Newcomer(level: 25);
+        open.Edit(farm => farm.Money = 100_000);
+        open.Found($"Open doors {open.Id}");
+        var closed = valley.Newcomer(level: 25);
+        closed.Edit(farm => farm.Money = 100_000);
+        closed.Found($"Closed doors {closed.Id}", inviteOnly: true);
+
+        open.Wait(5 * 24 * 3600);
+        var neighbours = open.Members().Where(member => valley.Valley.IsNeighbour(member.Int("userID"))).ToList();
+        Assert.NotEmpty(neighbours);
+        var names = neighbours.Select(member => member.Text("username")).ToHashSet();
+        Assert.Contains(open.Shouts(), shout => names.Contains(shout.Text("userName")));
+        Assert.True(open.Send("guild__guildInfo").At("guildCash").Int("money") > 0);
+
+        var application = closed.Letters("new_guild_application_body")[0].Parts();
+        Assert.Equal(1, closed.Guild().Int("memberAmount"));
+        closed.Send("guild__acceptApplicant", new { applicationID = int.Parse(application[2]) });
+        Assert.Contains(closed.Members(), member => member.Text("username") == application[1]);
+    }
+
     private Guildhall Hall => valley.First.Server.Rulebook.All.OfType<GuildRules>().Single().Hall;
 }

@@ -22,29 +22,33 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
         var habits = guilds.Terms.Valley.Habits;
         var chance = valley.Chance.Of("guild life").Of(guild.Id);
 
-        foreach (var (turn, at) in Every(habits.Shout).Between(chance.Of("shouts"), founded, from, player.Now))
-        {
-            if (Neighbour(guild, chance.Of("shouter").Of(turn)) is { } member)
-            {
-                var shouts = guilds.Terms.Valley.Shouts;
-                guilds.Hall.Shout(
-                    guild,
-                    member.FarmId,
-                    guilds.NameOf(member.FarmId),
-                    shouts[chance.Of("shout").Of(turn).Below(shouts.Count)],
-                    at
-                );
-            }
-        }
-
-        foreach (var (turn, at) in Every(habits.Donate).Between(chance.Of("donations"), founded, from, player.Now))
-        {
-            if (Neighbour(guild, chance.Of("donor").Of(turn)) is { } member)
-                Donate(guild, member, 100 * chance.Of("amount").Of(turn).Below(MostDonation / 100, 1), at);
-        }
-
-        foreach (var (turn, at) in Every(habits.Apply).Between(chance.Of("applicants"), founded, from, player.Now))
-            Apply(guild, chance.Of("applicant").Of(turn), at);
+        // In the order in which they happened, so that one who has just joined may shout.
+        var happenings = Every(habits.Shout)
+            .Between(chance.Of("shouts"), founded, from, player.Now)
+            .Select(moment =>
+                (moment.At, Deed: (Action)(() => Shout(guild, chance.Of("shouter").Of(moment.Turn), moment.At)))
+            )
+            .Concat(
+                Every(habits.Donate)
+                    .Between(chance.Of("donations"), founded, from, player.Now)
+                    .Select(moment =>
+                        (moment.At, Deed: (Action)(() => Donate(guild, chance.Of("donor").Of(moment.Turn), moment.At)))
+                    )
+            )
+            .Concat(
+                Every(habits.Apply)
+                    .Between(chance.Of("applicants"), founded, from, player.Now)
+                    .Select(moment =>
+                        (
+                            moment.At,
+                            Deed: (Action)(() => Apply(guild, chance.Of("applicant").Of(moment.Turn), moment.At))
+                        )
+                    )
+            )
+            .OrderBy(happening => happening.At)
+            .ToList();
+        foreach (var happening in happenings)
+            happening.Deed();
 
         guild.NeighboursUntil = player.Now.ToUnixTimeSeconds();
         guilds.Hall.Save(guild);
@@ -58,18 +62,26 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
         return neighbours.Count == 0 ? null : neighbours[chance.Below(neighbours.Count)];
     }
 
-    private void Donate(Guild guild, GuildMember member, int money, DateTimeOffset at)
+    private void Shout(Guild guild, Chance chance, DateTimeOffset at)
     {
-        guild.CashMoney += money;
-        member.Kudos += money * guilds.Terms.Kudos.Money;
-        if (
-            guild.Target is { } target
-            && guilds.Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == "money"
-            && target.End > at.ToUnixTimeSeconds()
-        )
-            guild.Target = target with { Collected = target.Collected + money };
-        guilds.Tally(guild, "donations", money);
-        guilds.Hall.Log(guild, "donation", at, guilds.NameOf(member.FarmId), money: money);
+        if (Neighbour(guild, chance) is not { } member)
+            return;
+        var shouts = guilds.Terms.Valley.Shouts;
+        guilds.Hall.Shout(
+            guild,
+            member.FarmId,
+            guilds.NameOf(member.FarmId),
+            shouts[chance.Of("shout").Below(shouts.Count)],
+            at
+        );
+    }
+
+    private void Donate(Guild guild, Chance chance, DateTimeOffset at)
+    {
+        if (Neighbour(guild, chance) is not { } member)
+            return;
+        var money = 100 * chance.Of("amount").Below(MostDonation / 100, 1);
+        guilds.Credit(guild, member, guilds.NameOf(member.FarmId), money, diamonds: false, at);
     }
 
     /// <summary>A neighbour in no guild joins an open guild with room, or writes to the leaders of one by invitation.</summary>
