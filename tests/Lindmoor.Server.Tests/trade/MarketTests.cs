@@ -12,7 +12,7 @@ public sealed class MarketTests
 
     public MarketTests()
     {
-        stand = seller.Edit(farm => farm.Build("market_stand").Id);
+        stand = seller.Edit(farm => farm.All(StructureClass.Market).Single().Id);
         seller.Edit(farm => (farm.Money, farm.Diamonds) = (1000, 100));
     }
 
@@ -138,6 +138,21 @@ public sealed class MarketTests
         var stranger = new Player(seller);
         stranger.IsRefused("relations__getMarketInfos", new { uniqueID = stand });
         stranger.IsRefused("marketstand__getMarketInfo", new { uniqueID = stand });
+    }
+
+    [Fact]
+    public void EveryFarmHasAStandAndOneStoredWithoutFindsItOnFreeLand()
+    {
+        seller.Edit(farm => farm.Structures.RemoveAll(structure => structure.Kind.Class == StructureClass.Market));
+        seller.Send("user__statusUpdate");
+
+        var farm = seller.Farm;
+        var stand = Assert.Single(farm.All(StructureClass.Market));
+        Assert.NotEqual(this.stand, stand.Id);
+        Assert.DoesNotContain(
+            farm.Structures.Where(other => other != stand).SelectMany(other => other.Cells),
+            stand.Cells.Contains
+        );
     }
 
     private JsonObject Stand() => seller.Send("marketstand__getMarketInfo", new { uniqueID = stand });

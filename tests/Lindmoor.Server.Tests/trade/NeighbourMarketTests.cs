@@ -17,7 +17,7 @@ public sealed class NeighbourMarketTests(FoundedValley valley) : IClassFixture<F
             (farm.Money, farm.Diamonds) = (10_000, 500);
             farm.Stock.Add(new Lot(Wheat, 30));
             valley.Valley.Ties.Befriend(farm.Id, friend.Id, farm.Now);
-            return (long)farm.Build("market_stand").Id;
+            return (long)farm.All(StructureClass.Market).Single().Id;
         });
         foreach (var _ in Enumerable.Range(0, 4))
             player.Send("marketstand__buyMarketSlot", new { uniqueID = stand });
@@ -68,7 +68,7 @@ public sealed class NeighbourMarketTests(FoundedValley valley) : IClassFixture<F
         var stand = player.Server.Edit(neighbour, owner =>
         {
             var market = owner.Rulebook.All.OfType<MarketRules>().Single();
-            return (long)market.StandOf(owner, owner.Build("market_stand")).Id;
+            return (long)market.StandOf(owner, owner.All(StructureClass.Market).Single()).Id;
         });
 
         var seen = player.Send("relations__getMarketInfos", new { uniqueID = stand });

@@ -9,6 +9,8 @@ internal sealed partial class MarketRules(Database database, Valley valley, Mess
 {
     public const string TooSlow = "somebody bought it before you";
 
+    private const string StandName = "market_stand";
+
     private readonly StandRegister register = new(database);
 
     public MarketTerms Terms { get; } = files.Load<MarketTerms>("market.yaml");
@@ -124,9 +126,17 @@ internal sealed partial class MarketRules(Database database, Valley valley, Mess
         return Describe(farm, stand);
     }
 
-    /// <summary>Gives every stand of the farm its record, so that friends can find it by its id.</summary>
+    /// <summary>
+    /// Gives every stand of the farm its record, so that friends can find it by its id. A farm stored before it had a
+    /// stand gets one on free land.
+    /// </summary>
     public override void Settle(Farm farm)
     {
+        if (
+            !farm.All(StructureClass.Market).Any()
+            && farm.FreePlaces(farm.Catalogue.Structure(StandName)).FirstOrDefault() is { } place
+        )
+            farm.Build(StandName, place.X, place.Y);
         foreach (var structure in farm.All(StructureClass.Market).Where(structure => structure.Place is not null))
             StandOf(farm, structure);
     }
