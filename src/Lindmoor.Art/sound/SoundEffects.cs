@@ -33,6 +33,9 @@ public static class SoundEffects
         Effect("shop_buy", 1.1f, tape => Till(tape)),
         Effect("trade_money", 1.2f, tape => Coins(Till(tape), 8, 0.2f, 0.7f)),
         Effect("coin_convert", 1.3f, tape => Coins(tape, 26, 0, 1f)),
+        Effect("market_insert", 0.9f, tape =>
+            tape.Add(0, Knock(240)).Add(0.06f, Knock(310), 0.6f).Run(0.16f, 0.08f, "E5 A5", Pluck, 0.5f)
+        ),
         Effect("buy_extension", 1.8f, tape => Rustle(tape, 0.4f).Run(0.2f, 0.13f, "G4 C5 E5 G5", Pluck, 0.6f)),
         Effect("task_finished", 1.6f, tape =>
             tape.Run(0, 0.11f, "E5 G5 C6", Marimba).Run(0.36f, 0.015f, "G5 C6 E6", Bell, 0.5f)

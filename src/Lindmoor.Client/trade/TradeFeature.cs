@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>Selling goods: the trading post with its trucks, the ship and the plane.</summary>
+/// <summary>Selling goods: the trading post with its trucks, the ship, the plane and the market stand.</summary>
 internal sealed class TradeFeature : Feature
 {
     public override void AddTemplates()
@@ -34,5 +34,17 @@ internal sealed class TradeFeature : Feature
         game.Dialog(new GUIDeleteQuest());
         game.Dialog(new GUISkipWholesaleCustomerCooldown());
         game.Dialog(new GUISkipPeriodicCustomerCooldown());
+
+        game.Manager(
+            new MarketplaceManager { getMoneySound = TradeSounds.Money, insertSound = TradeSounds.MarketInsert }
+        );
+        game.Dialog(new GUIMarketplaceOverview());
+        game.Dialog(new GUIMarketplaceFriendFarmOverview());
+        game.Dialog(new GUIMarketplaceFriendWishes());
+        game.Dialog(new GUIMarketplaceBuySlot());
+        game.Dialog(new GUIMarketplaceUpgradeSlot());
+        game.Dialog(new GUIMarketplaceProductSelection());
+        game.Dialog(new GUIMarketplaceProductRemove());
+        game.Dialog(new GUIMarketplaceProductInsert());
     }
 }

@@ -25,6 +25,7 @@ internal static partial class Exhibits
             .. Community,
             .. Payment,
             .. Wildlife,
+            .. Market,
             .. Visits,
             .. Guilds,
         ];

@@ -15,6 +15,7 @@ partial class NetworkCallbacks
         var data = response.ToObject();
         CoinConvertManager.ExchangeRate = data.GetInt("moneyPerCoin");
         RelationsManager.FinishAllVisitsCost = data.GetInt("clickAllPinsCost");
+        MarketplaceManager.InsertionCharge = data.GetFloat("marketFee");
         if (data.Has("coinsPackages"))
             CoinConvertManager.SetCoinsPackageServerConfig([.. data.Objects("coinsPackages").Select(ReadCoinsPackage)]);
         if (data.Has("vassals"))

@@ -11,5 +11,6 @@ partial class GUIProduceWithPremium
         Extension,
         Ruin,
         Feed,
+        MarketplaceSlotUpgrade,
     }
 }

@@ -48,6 +48,6 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
         )
             NetworkRequests.StartTavernProductionForCoins(customerID);
         else
-            ProductionManager.ProduceWithPremiumRequest(uniqueID, type);
+            ProductionManager.ProduceWithPremiumRequest(uniqueID, type, additionalID);
     }
 }

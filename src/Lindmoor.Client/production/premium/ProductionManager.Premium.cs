@@ -56,7 +56,8 @@ partial class ProductionManager
     }
 
     /// <param name="uniqueID">The recipe for <see cref="PremiumProductionType.Items"/>, else what the action was for.</param>
-    public static void ProduceWithPremiumRequest(long uniqueID, PremiumProductionType type)
+    /// <param name="additionalID">The slot of a market stand whose room is to grow.</param>
+    public static void ProduceWithPremiumRequest(long uniqueID, PremiumProductionType type, int? additionalID = null)
     {
         switch (type)
         {
@@ -83,6 +84,10 @@ partial class ProductionManager
                 break;
             case PremiumProductionType.Feed:
                 NetworkRequests.FeedDeer(withPremium: true);
+                break;
+            case PremiumProductionType.MarketplaceSlotUpgrade:
+                if (additionalID is { } slotID)
+                    NetworkRequests.UpgradeMarketplaceSlotForCoins(uniqueID, slotID);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(type), type, null);

@@ -5,7 +5,7 @@ partial class ProductionManager
     /// <summary>
     /// A catalogue entry with the player's amount, or, in costs, rewards and answers, just an id and an amount.
     /// </summary>
-    public sealed class Item
+    public class Item
     {
         public int ItemID { get; init; }
         public int Amount { get; set; }

@@ -81,6 +81,9 @@ partial class GameManager
             case BuildingTavern:
                 TavernClick(building, overPin);
                 break;
+            case BuildingMarketplace:
+                MarketplaceClick(building, overPin);
+                break;
             case BuildingVideoAdsTV
                 when !IsVisiting && VideoAdsManager.Initialized && RemoteSettingsManager.VideoAdsActive:
                 GUIVideoAds.Initialize();
@@ -123,6 +126,21 @@ partial class GameManager
                 DecorationManager.OpenDecorationInfo(id);
         }
         SelectedBuilding = null;
+    }
+
+    /// <summary>
+    /// On the own farm a tap on the pin collects, whichever pin it is, once the status poll has named the stands with
+    /// money. A guild member's stands are not for the player.
+    /// </summary>
+    private static void MarketplaceClick(Building stand, bool overPin)
+    {
+        if (ActualVisitedGuildMember is not null || stand.Data.ID is not { } id)
+            return;
+
+        if (overPin && !IsVisiting && MarketplaceManager.MoneyContainingMarketplaces is not null)
+            MarketplaceManager.ReceiveMarketplaceMoneyRequest(id);
+        else
+            MarketplaceManager.InitializeOverview(id);
     }
 
     private static void TavernClick(Building tavern, bool overPin)

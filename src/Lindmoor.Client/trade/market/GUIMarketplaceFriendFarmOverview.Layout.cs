@@ -1,0 +1,40 @@
+namespace Lindmoor.Client;
+
+partial class GUIMarketplaceFriendFarmOverview
+{
+    public const int OfferElements = 6;
+
+    private Sprite spriteCharacter = null!;
+    private Label labelName = null!;
+    private Label labelLevel = null!;
+    private Label labelDescription = null!;
+
+    public List<GUIMarketplaceFriendFarmSlotElement> slotElements { get; } =
+        [.. Enumerable.Range(0, OfferElements).Select(_ => new GUIMarketplaceFriendFarmSlotElement())];
+
+    protected override Widget Layout() =>
+        Theme.Dialog(
+            "marketplace_friendFarm_header",
+            close: nameof(Close),
+            Theme.Well(
+                Row(
+                        Theme
+                            .Slot(spriteCharacter = Theme.Icon(null, 96))
+                            .With(
+                                Stack(Theme.Icon("Level", 40), labelLevel = Theme.Number().FontSized(17))
+                                    .Anchored(Anchor.TopLeft, -6, 6)
+                            ),
+                        Column(
+                                labelName = Theme.Heading().Verbatim().Left(),
+                                Theme
+                                    .Bubble(labelDescription = Theme.Body().Verbatim().Wide(560).Left())
+                                    .AtLeast(600, 60)
+                            )
+                            .Gap(6)
+                    )
+                    .Gap(16)
+            ),
+            Row([.. slotElements]).Gap(8),
+            Theme.Confirm("marketplace_friendFarm_wishesBtn", nameof(OnClickOpenFriendsWishes))
+        );
+}

@@ -1,0 +1,97 @@
+using static Lindmoor.Workbench.Exhibit;
+
+namespace Lindmoor.Workbench;
+
+partial class Exhibits
+{
+    // The visits come last: they leave the player on a friend's farm.
+    private static IEnumerable<Exhibit> Market =>
+        [
+            Of<GUIMarketplaceOverview>(game => OpenStand(game)),
+            Of<GUIMarketplaceProductSelection>(game => TapSlot(game, 0)),
+            Of<GUIMarketplaceProductInsert>(game => PickFirstGood(game, 0)),
+            Of<GUIMarketplaceProductInsert>(game => PickFirstGood(game, 0, wish: true), "wish"),
+            Of<GUIMarketplaceOverview>(game => PutUp(game), "with goods"),
+            Of<GUIMarketplaceProductRemove>(game =>
+            {
+                PutUp(game);
+                game.Tap(Stand(game).marketplaceSlotElements[0]);
+                game.Wait(1);
+            }),
+            Of<GUIMarketplaceUpgradeSlot>(game =>
+            {
+                OpenStand(game);
+                game.TapButton("OnClickUpgradeSlot", Stand(game).marketplaceSlotElements[0]);
+                game.Wait(1);
+            }),
+            Of<GUIMarketplaceBuySlot>(game => TapSlot(game, 2)),
+            Of<GUIMarketplaceOverview>(
+                game =>
+                {
+                    game.BefriendNeighbours(4);
+                    OpenStand(game);
+                    game.TapButton("OnClickTabWishMarket");
+                    game.Wait(2);
+                },
+                "wishes"
+            ),
+            Of<GUIMarketplaceFriendWishes>(game =>
+            {
+                game.BefriendNeighbours(4);
+                OpenStand(game);
+                game.TapButton("OnClickTabWishMarket");
+                game.Wait(2);
+                game.Tap(game.All<GUIMarketplaceFriendSlot>().First());
+                game.Wait(1);
+            }),
+            Of<GUIMarketplaceFriendFarmOverview>(game => VisitStand(game)),
+            Of<GUIMarketplaceFriendWishes>(
+                game =>
+                {
+                    VisitStand(game);
+                    game.TapButton("OnClickOpenFriendsWishes");
+                    game.Wait(1);
+                },
+                "on a visit"
+            ),
+        ];
+
+    private static GUIMarketplaceOverview Stand(Game game) => game.Window<GUIMarketplaceOverview>();
+
+    private static void OpenStand(Game game)
+    {
+        game.Tap(BuildingManager.Buildings.OfType<BuildingMarketplace>().First());
+        game.Wait(1);
+    }
+
+    private static void TapSlot(Game game, int slot, bool wish = false)
+    {
+        OpenStand(game);
+        if (wish)
+            game.TapButton("OnClickTabWishMarket");
+        game.Tap((wish ? Stand(game).friendWishSlotElements : Stand(game).marketplaceSlotElements)[slot]);
+        game.Wait(1);
+    }
+
+    private static void PickFirstGood(Game game, int slot, bool wish = false)
+    {
+        TapSlot(game, slot, wish);
+        game.Tap(game.All<GUIStorageMenuItem>().First(cell => cell.Data is not null));
+        game.Wait(1);
+    }
+
+    /// <summary>Puts the first good in store up for sale in the first slot, as the player would.</summary>
+    private static void PutUp(Game game)
+    {
+        PickFirstGood(game, 0);
+        game.TapButton("OnClickInsert");
+        game.Wait(2);
+    }
+
+    private static void VisitStand(Game game)
+    {
+        LookAround(Visit(game), game);
+        game.Tap(BuildingManager.Buildings.OfType<BuildingMarketplace>().First());
+        game.Wait(1);
+    }
+}
