@@ -28,6 +28,8 @@ partial class Bot
                 Do("user__changeName", new { name = "Robin" });
             else if (task.Kind == TaskKind.Friends)
                 VisitAFriend();
+            else if (task.Kind == TaskKind.Extend && BuyLand(nearest: tile => Math.Max(tile.X, tile.Y)))
+                continue;
             else if (!task.IsLesson && Farm.Now - task.Starts > Patience)
                 Do("task__skipTask", new { taskID = task.Id });
         }
@@ -61,5 +63,7 @@ partial class Bot
 
     private bool IsBuiltForAQuest(StructureKind kind) =>
         OpenChapter?.Structures.GetValueOrDefault(kind.Name) > Farm.All(kind.Name).Count()
-        || OpenTasks.Any(task => task is { Kind: TaskKind.Build, Done: 0 } && task.Subject == kind.Type);
+        || OpenTasks.Any(task => task is { Kind: TaskKind.Build, Done: 0 } && task.Subject == kind.Type)
+        || kind.Class == StructureClass.Decoration
+            && OpenTasks.Any(task => task.Kind == TaskKind.Decorate && task.Done < task.Goal);
 }
