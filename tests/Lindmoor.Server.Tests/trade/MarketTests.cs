@@ -53,7 +53,8 @@ public sealed class MarketTests
         seller.Send("marketstand__receiveMoney", new { uniqueID = stand });
         Assert.Equal(money + 110, seller.Farm.Money);
         Assert.Empty(Status().List("markets"));
-        seller.IsRefused("marketstand__receiveMoney", new { uniqueID = stand });
+        seller.Send("marketstand__receiveMoney", new { uniqueID = stand });
+        Assert.Equal(money + 110, seller.Farm.Money);
     }
 
     [Fact]

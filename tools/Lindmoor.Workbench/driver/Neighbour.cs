@@ -12,14 +12,29 @@ internal sealed class Neighbour
 {
     private readonly GameServer server;
     private readonly string session;
+    private readonly string device;
 
     public Neighbour(GameServer server, string name)
     {
         this.server = server;
-        var device = "neighbour " + name;
-        server.Edit(farm => farm.Name = name, device);
+        device = "neighbour " + name;
+        Id = server.Edit(
+            farm =>
+            {
+                farm.Name = name;
+                return farm.Id;
+            },
+            device
+        );
         session = Send("user__login", new { deviceID = device })["ssid"]!.GetValue<string>();
     }
+
+    public int Id { get; }
+
+    /// <summary>His farm as the server has stored it.</summary>
+    public Farm Farm => server.Inspect(device);
+
+    public void Arrange(Action<Farm> change) => server.Edit(change, device);
 
     /// <summary>The name of the neighbour of the valley who will have nothing to do with anybody.</summary>
     public static string GrumpOf(GameServer server) =>

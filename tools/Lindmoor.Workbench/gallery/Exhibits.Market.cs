@@ -37,7 +37,7 @@ partial class Exhibits
             ),
             Of<GUIMarketplaceFriendWishes>(game =>
             {
-                game.BefriendNeighbours(4);
+                WishAtFriend(game, game.BefriendNeighbours(1)[0]);
                 OpenStand(game);
                 game.TapButton("OnClickTabWishMarket");
                 game.Wait(2);
@@ -55,6 +55,19 @@ partial class Exhibits
                 "on a visit"
             ),
         ];
+
+    /// <summary>Gives the friend a wish of his own, whatever his stand holds by chance.</summary>
+    private static void WishAtFriend(Game game, long friend) =>
+        game.Server.Edit(
+            (int)friend,
+            owner =>
+            {
+                var market = owner.Rulebook.All.OfType<Server.MarketRules>().Single();
+                var stand = market.StandOf(owner, owner.All(Server.StructureClass.Market).Single());
+                stand.Wishes[0].Goods = new Server.MarketGoods(owner.Catalogue.Good("wheat").Id, 4, 40, owner.Now);
+                return stand;
+            }
+        );
 
     private static GUIMarketplaceOverview Stand(Game game) => game.Window<GUIMarketplaceOverview>();
 
@@ -88,10 +101,12 @@ partial class Exhibits
         game.Wait(2);
     }
 
+    /// <summary>On a friend's farm only the pins take taps, and every stand shows one.</summary>
     private static void VisitStand(Game game)
     {
         LookAround(Visit(game), game);
-        game.Tap(BuildingManager.Buildings.OfType<BuildingMarketplace>().First());
+        game.Wait(2);
+        game.TapPin(BuildingManager.Buildings.OfType<BuildingMarketplace>().First());
         game.Wait(1);
     }
 }

@@ -8,6 +8,7 @@ partial class GUIMarketplaceFriendFarmOverview
     private Label labelName = null!;
     private Label labelLevel = null!;
     private Label labelDescription = null!;
+    private Widget bubbleMessage = null!;
 
     public List<GUIMarketplaceFriendFarmSlotElement> slotElements { get; } =
         [.. Enumerable.Range(0, OfferElements).Select(_ => new GUIMarketplaceFriendFarmSlotElement())];
@@ -26,7 +27,7 @@ partial class GUIMarketplaceFriendFarmOverview
                             ),
                         Column(
                                 labelName = Theme.Heading().Verbatim().Left(),
-                                Theme
+                                bubbleMessage = Theme
                                     .Bubble(labelDescription = Theme.Body().Verbatim().Wide(560).Left())
                                     .AtLeast(600, 60)
                             )

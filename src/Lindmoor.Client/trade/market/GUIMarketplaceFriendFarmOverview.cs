@@ -18,6 +18,7 @@ internal sealed partial class GUIMarketplaceFriendFarmOverview : GUIBase
         labelName.Text = friend.Name;
         labelLevel.Text = Texts.Plain(friend.Level);
         labelDescription.Text = stand.Message;
+        bubbleMessage.Visible = stand.Message != "";
         for (var index = 0; index < slotElements.Count; index++)
             slotElements[index].Initialize(index < stand.MarketplaceSlots.Count ? stand.MarketplaceSlots[index] : null);
         GetFriendWishes();

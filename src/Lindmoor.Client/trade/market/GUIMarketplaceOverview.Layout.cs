@@ -50,7 +50,7 @@ partial class GUIMarketplaceOverview
                                         Stack(
                                                 scrollviewFriends = Theme
                                                     .ScrollSideways(tableFriends = Row().Gap(8))
-                                                    .Sized(330, GUIMarketplaceFriendSlot.CellHeight),
+                                                    .Sized(2 * GUIMarketplaceFriendSlot.CellWidth + 30, GUIMarketplaceFriendSlot.CellHeight),
                                                 labelNoFriends = Theme.Note("marketplace_overview_noFriends").Wide(300)
                                             )
                                     )

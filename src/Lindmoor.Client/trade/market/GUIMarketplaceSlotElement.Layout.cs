@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUIMarketplaceSlotElement
 {
-    public const float CellWidth = 132,
+    public const float CellWidth = 122,
         CellHeight = 172;
 
     private Widget slotActive = null!;
@@ -45,8 +45,8 @@ partial class GUIMarketplaceSlotElement
                         .Filling(),
                     buttonUpgrade = Theme
                         .Round("Arrow_Up", nameof(OnClickUpgradeSlot))
-                        .Small()
-                        .Anchored(Anchor.TopLeft, -10, 10)
+                        .Sized(52)
+                        .Anchored(Anchor.TopLeft, -8, 8)
                 ),
                 slotUpgrade = Theme
                     .CardButton(

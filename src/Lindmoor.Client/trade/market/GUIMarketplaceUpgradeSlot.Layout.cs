@@ -12,7 +12,7 @@ partial class GUIMarketplaceUpgradeSlot
             "marketplace_upgrade_head",
             close: nameof(Close),
             Prompt.Illustrated(
-                Prompt.Picture("slot_upgrade").With(
+                Prompt.Picture("Arrow_Up").With(
                     labelCapacityIncrease = Theme.Number().Anchored(Anchor.BottomRight, 4, -4)
                 ),
                 labelDescription = Theme.Body()

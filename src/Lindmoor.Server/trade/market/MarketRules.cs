@@ -90,12 +90,13 @@ internal sealed partial class MarketRules(Database database, Valley valley, Mess
         return Describe(farm, stand);
     }
 
+    /// <summary>The stand's pin asks for this whatever it shows, so a stand that holds only delivered goods pays nothing.</summary>
     [Action("marketstand__receiveMoney")]
     public Answer Collect(Farm farm, StandRequest request)
     {
         var stand = OwnStand(farm, request.UniqueID);
-        Refusal.Unless(stand.Money > 0, "no money waiting");
-        farm.Earn(stand.Money);
+        if (stand.Money > 0)
+            farm.Earn(stand.Money);
         stand.Money = 0;
         return new Answer { ["uniqueID"] = stand.Id };
     }
