@@ -57,17 +57,13 @@ partial class Exhibits
         ];
 
     /// <summary>Gives the friend a wish of his own, whatever his stand holds by chance.</summary>
-    private static void WishAtFriend(Game game, long friend) =>
-        game.Server.Edit(
-            (int)friend,
-            owner =>
-            {
-                var market = owner.Rulebook.All.OfType<Server.MarketRules>().Single();
-                var stand = market.StandOf(owner, owner.All(Server.StructureClass.Market).Single());
-                stand.Wishes[0].Goods = new Server.MarketGoods(owner.Catalogue.Good("wheat").Id, 4, 40, owner.Now);
-                return stand;
-            }
-        );
+    private static void WishAtFriend(Game game, long friend) => game.Server.Edit((int)friend, owner =>
+        {
+            var market = owner.Rulebook.All.OfType<Server.MarketRules>().Single();
+            var stand = market.StandOf(owner, owner.All(Server.StructureClass.Market).Single());
+            stand.Wishes[0].Goods = new Server.MarketGoods(owner.Catalogue.Good("wheat").Id, 4, 40, owner.Now);
+            return stand;
+        });
 
     private static GUIMarketplaceOverview Stand(Game game) => game.Window<GUIMarketplaceOverview>();
 

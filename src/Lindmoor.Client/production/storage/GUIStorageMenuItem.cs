@@ -14,7 +14,10 @@ internal sealed partial class GUIStorageMenuItem : View
 
     public ProductionManager.Item? Data { get; private set; }
 
-    public void Initialize(ProductionManager.Item item, StorageMenuItemType storageMenuItemType = StorageMenuItemType.Storage)
+    public void Initialize(
+        ProductionManager.Item item,
+        StorageMenuItemType storageMenuItemType = StorageMenuItemType.Storage
+    )
     {
         type = storageMenuItemType;
         Show(item);

@@ -9,6 +9,11 @@ partial class GUIMarketplaceBuySlot
     {
         var buy = Theme.Premium("marketplace_buySlot_btn", nameof(OnClickBuy));
         labelPrice = buy.Price;
-        return Prompt.Dialog("marketplace_buySlot_head", Prompt.Picture("slot_plus"), labelDescription = Theme.Body(), buy);
+        return Prompt.Dialog(
+            "marketplace_buySlot_head",
+            Prompt.Picture("slot_plus"),
+            labelDescription = Theme.Body(),
+            buy
+        );
     }
 }

@@ -11,7 +11,7 @@ partial class GUIMarketplaceFriendFarmOverview
     private Widget bubbleMessage = null!;
 
     public List<GUIMarketplaceFriendFarmSlotElement> slotElements { get; } =
-        [.. Enumerable.Range(0, OfferElements).Select(_ => new GUIMarketplaceFriendFarmSlotElement())];
+    [.. Enumerable.Range(0, OfferElements).Select(_ => new GUIMarketplaceFriendFarmSlotElement())];
 
     protected override Widget Layout() =>
         Theme.Dialog(

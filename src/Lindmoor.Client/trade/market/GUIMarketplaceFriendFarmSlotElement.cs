@@ -11,8 +11,7 @@ internal sealed partial class GUIMarketplaceFriendFarmSlotElement : View
         marketplaceSlot = slot;
         var goods = slot?.Item;
         var shown =
-            goods is not null
-            && (ProductionManager.GetRecipe(goods.ID)?.Level ?? 0) <= GameManager.Player.Level;
+            goods is not null && (ProductionManager.GetRecipe(goods.ID)?.Level ?? 0) <= GameManager.Player.Level;
         labelAmount.Visible = spriteIcon.Visible = buttonBuy.Visible = shown;
         labelNoOfferDesc.Visible = !shown;
         if (!shown)

@@ -13,7 +13,7 @@ partial class GUIMarketplaceFriendWishes
     private Widget tableWishes = null!;
 
     public List<GUIMarketplaceSlotElement> wishSlots { get; } =
-        [.. Enumerable.Range(0, WishElements).Select(_ => new GUIMarketplaceSlotElement())];
+    [.. Enumerable.Range(0, WishElements).Select(_ => new GUIMarketplaceSlotElement())];
 
     protected override Widget Layout()
     {

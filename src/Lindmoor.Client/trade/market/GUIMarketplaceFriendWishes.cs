@@ -40,7 +40,9 @@ internal sealed partial class GUIMarketplaceFriendWishes : GUIBase
         }
         else if (GameManager.IsVisiting)
         {
-            var visited = RelationsManager.PlayersFriend?.Find(player => player.ID == GameManager.ActualVisitedFriendID);
+            var visited = RelationsManager.PlayersFriend?.Find(player =>
+                player.ID == GameManager.ActualVisitedFriendID
+            );
             if (visited is null)
                 return;
 

@@ -16,10 +16,10 @@ partial class GUIMarketplaceOverview
     private Widget tableFriends = null!;
 
     public List<GUIMarketplaceSlotElement> marketplaceSlotElements { get; } =
-        [.. Enumerable.Range(0, OfferElements).Select(_ => new GUIMarketplaceSlotElement())];
+    [.. Enumerable.Range(0, OfferElements).Select(_ => new GUIMarketplaceSlotElement())];
 
     public List<GUIMarketplaceSlotElement> friendWishSlotElements { get; } =
-        [.. Enumerable.Range(0, WishElements).Select(_ => new GUIMarketplaceSlotElement(isWishSlot: true))];
+    [.. Enumerable.Range(0, WishElements).Select(_ => new GUIMarketplaceSlotElement(isWishSlot: true))];
 
     protected override Widget Layout()
     {
@@ -48,11 +48,14 @@ partial class GUIMarketplaceOverview
                                 Column(
                                         Theme.Caption("marketplace_overview_friends"),
                                         Stack(
-                                                scrollviewFriends = Theme
-                                                    .ScrollSideways(tableFriends = Row().Gap(8))
-                                                    .Sized(2 * GUIMarketplaceFriendSlot.CellWidth + 30, GUIMarketplaceFriendSlot.CellHeight),
-                                                labelNoFriends = Theme.Note("marketplace_overview_noFriends").Wide(300)
-                                            )
+                                            scrollviewFriends = Theme
+                                                .ScrollSideways(tableFriends = Row().Gap(8))
+                                                .Sized(
+                                                    2 * GUIMarketplaceFriendSlot.CellWidth + 30,
+                                                    GUIMarketplaceFriendSlot.CellHeight
+                                                ),
+                                            labelNoFriends = Theme.Note("marketplace_overview_noFriends").Wide(300)
+                                        )
                                     )
                                     .Gap(6)
                             )

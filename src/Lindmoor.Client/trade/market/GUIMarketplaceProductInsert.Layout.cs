@@ -38,20 +38,13 @@ partial class GUIMarketplaceProductInsert
             Theme.Well(
                 Row(
                         spriteItem = Theme.Icon(null, 96),
-                        Column(labelItem = Theme.Heading().Left(), labelInfo = Theme.Note().Wide(460).Left())
-                            .Gap(6)
+                        Column(labelItem = Theme.Heading().Left(), labelInfo = Theme.Note().Wide(460).Left()).Gap(6)
                     )
                     .Gap(16)
             ),
             Row(Theme.Caption("marketplace_insert_amount").Wide(160).Left(), inputItemAmount = new()).Gap(12),
             Row([Theme.Caption("marketplace_insert_price").Wide(160).Left(), .. togglePrices]).Gap(10),
-            Row(
-                    Theme.Caption("marketplace_insert_total"),
-                    price,
-                    Theme.Caption("marketplace_insert_fee"),
-                    fee
-                )
-                .Gap(14),
+            Row(Theme.Caption("marketplace_insert_total"), price, Theme.Caption("marketplace_insert_fee"), fee).Gap(14),
             insert
         );
         labelHeadline = dialog.Title;

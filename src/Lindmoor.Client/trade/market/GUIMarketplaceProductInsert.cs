@@ -43,10 +43,7 @@ internal sealed partial class GUIMarketplaceProductInsert : GUIBase
     }
 
     /// <returns>The first, the largest and the smallest amount. A crop whose last seed would go cannot be offered.</returns>
-    private static (int Start, int Largest, int Smallest) AmountRange(
-        ProductionManager.Item item,
-        MarketplaceSlot slot
-    )
+    private static (int Start, int Largest, int Smallest) AmountRange(ProductionManager.Item item, MarketplaceSlot slot)
     {
         if (slot.IsWishSlot)
             return (1, slot.Capacity, 1);

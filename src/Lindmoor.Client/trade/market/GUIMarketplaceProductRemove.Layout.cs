@@ -15,11 +15,7 @@ partial class GUIMarketplaceProductRemove
             "marketplace_remove_head",
             close: nameof(Close),
             Prompt.Illustrated(
-                Column(
-                        spriteIcon = Prompt.Picture(),
-                        Row(labelAmount = Theme.Heading(), price).Gap(16)
-                    )
-                    .Gap(4),
+                Column(spriteIcon = Prompt.Picture(), Row(labelAmount = Theme.Heading(), price).Gap(16)).Gap(4),
                 labelDescription = Theme.Body()
             ),
             Row(

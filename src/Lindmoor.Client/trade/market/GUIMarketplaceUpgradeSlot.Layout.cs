@@ -12,9 +12,9 @@ partial class GUIMarketplaceUpgradeSlot
             "marketplace_upgrade_head",
             close: nameof(Close),
             Prompt.Illustrated(
-                Prompt.Picture("Arrow_Up").With(
-                    labelCapacityIncrease = Theme.Number().Anchored(Anchor.BottomRight, 4, -4)
-                ),
+                Prompt
+                    .Picture("Arrow_Up")
+                    .With(labelCapacityIncrease = Theme.Number().Anchored(Anchor.BottomRight, 4, -4)),
                 labelDescription = Theme.Body()
             ),
             Row(Theme.Caption("marketplace_upgrade_capacity"), barCapacity = new UISimpleBar(Tone.Green).Wide(320))

@@ -106,7 +106,9 @@ internal sealed partial class MarketplaceManager : Component
     }
 
     public static void InitializeProductSelection(MarketplaceSlot marketplaceSlot) =>
-        OpenForSlot(marketplaceSlot, () => GameManager.GetGUIElement<GUIMarketplaceProductSelection>().InitializeFromMarketplace());
+        OpenForSlot(marketplaceSlot, () =>
+            GameManager.GetGUIElement<GUIMarketplaceProductSelection>().InitializeFromMarketplace()
+        );
 
     public static void InitializeProductRemoval(MarketplaceSlot marketplaceSlot) =>
         OpenForSlot(marketplaceSlot, () => GameManager.GetGUIElement<GUIMarketplaceProductRemove>().Open());
@@ -314,8 +316,7 @@ internal sealed partial class MarketplaceManager : Component
         );
     }
 
-    public static void WishNoLongerAvailable() =>
-        Popups.Notice(Texts.Get("marketplace_wish_no_longer_available"));
+    public static void WishNoLongerAvailable() => Popups.Notice(Texts.Get("marketplace_wish_no_longer_available"));
 
     public static void SetMoneyContainingMarketplaces(List<long> ids)
     {

@@ -85,10 +85,18 @@ partial class NetworkRequests
         );
 
     public static void BuyMarketplaceSlot(long buildingID) =>
-        SendAndHoldTaps("marketstand__buyMarketSlot", NetworkCallbacks.BuyMarketplaceSlotCallback, ("uniqueID", buildingID));
+        SendAndHoldTaps(
+            "marketstand__buyMarketSlot",
+            NetworkCallbacks.BuyMarketplaceSlotCallback,
+            ("uniqueID", buildingID)
+        );
 
     public static void BuyMarketplaceWishSlot(long buildingID) =>
-        SendAndHoldTaps("marketstand__buyWishSlot", NetworkCallbacks.BuyMarketplaceSlotCallback, ("uniqueID", buildingID));
+        SendAndHoldTaps(
+            "marketstand__buyWishSlot",
+            NetworkCallbacks.BuyMarketplaceSlotCallback,
+            ("uniqueID", buildingID)
+        );
 
     public static void UpgradeMarketplaceSlot(long buildingID, int slotID) =>
         SendAndHoldTaps(
@@ -114,7 +122,13 @@ partial class NetworkRequests
         );
 
     /// <summary>The item goes by the name "item" here, not "itemID".</summary>
-    public static void BuyFriendFarmMarketplaceOffer(long buildingID, int slotID, int itemID, int itemAmount, int price) =>
+    public static void BuyFriendFarmMarketplaceOffer(
+        long buildingID,
+        int slotID,
+        int itemID,
+        int itemAmount,
+        int price
+    ) =>
         SendAndHoldTaps(
             "relations__buyMarketOffer",
             NetworkCallbacks.BuyFriendFarmMarketplaceOfferCallback,
