@@ -19,12 +19,7 @@ partial class GUIMarketplaceFriendFarmOverview
             close: nameof(Close),
             Theme.Well(
                 Row(
-                        Theme
-                            .Slot(spriteCharacter = Theme.Icon(null, 96))
-                            .With(
-                                Stack(Theme.Icon("Level", 40), labelLevel = Theme.Number().FontSized(17))
-                                    .Anchored(Anchor.TopLeft, -6, 6)
-                            ),
+                        MarketPortrait.Of(out spriteCharacter, out labelLevel, size: 96),
                         Column(
                                 labelName = Theme.Heading().Verbatim().Left(),
                                 bubbleMessage = Theme

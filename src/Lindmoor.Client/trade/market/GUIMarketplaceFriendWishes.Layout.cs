@@ -21,12 +21,7 @@ partial class GUIMarketplaceFriendWishes
             null,
             close: nameof(Close),
             Row(
-                    Theme
-                        .Slot(spriteAvatar = Theme.Icon(null, 80))
-                        .With(
-                            Stack(Theme.Icon("Level", 36), labelLevel = Theme.Number().FontSized(16))
-                                .Anchored(Anchor.TopLeft, -6, 6)
-                        ),
+                    MarketPortrait.Of(out spriteAvatar, out labelLevel, size: 80),
                     Column(
                             labelName = Theme.Heading().Verbatim().Left(),
                             Theme.Note("marketplace_friendWishes_desc").Wide(560).Left()

@@ -14,15 +14,7 @@ partial class NetworkRequests
         );
 
     public static void InsertMarketplaceItem(long buildingID, int itemID, int itemAmount, int itemPrice, int slotID) =>
-        SendAndHoldTaps(
-            "marketstand__insertItem",
-            NetworkCallbacks.InsertMarketplaceItemCallback,
-            ("uniqueID", buildingID),
-            ("itemID", itemID),
-            ("amount", itemAmount),
-            ("price", itemPrice),
-            ("slot", slotID)
-        );
+        Insert("marketstand__insertItem", buildingID, itemID, itemAmount, itemPrice, slotID);
 
     public static void InsertMarketplaceWishItem(
         long buildingID,
@@ -30,9 +22,12 @@ partial class NetworkRequests
         int itemAmount,
         int itemPrice,
         int slotID
-    ) =>
+    ) => Insert("marketstand__insertWish", buildingID, itemID, itemAmount, itemPrice, slotID);
+
+    /// <param name="itemPrice">The price of the whole amount.</param>
+    private static void Insert(string action, long buildingID, int itemID, int itemAmount, int itemPrice, int slotID) =>
         SendAndHoldTaps(
-            "marketstand__insertWish",
+            action,
             NetworkCallbacks.InsertMarketplaceItemCallback,
             ("uniqueID", buildingID),
             ("itemID", itemID),
