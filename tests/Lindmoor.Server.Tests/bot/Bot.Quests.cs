@@ -28,8 +28,6 @@ partial class Bot
                 Do("user__changeName", new { name = "Robin" });
             else if (task.Kind == TaskKind.Friends)
                 VisitAFriend();
-            else if (task.Kind == TaskKind.Extend && BuyLand(nearest: tile => Math.Max(tile.X, tile.Y)))
-                continue;
             else if (!task.IsLesson && Farm.Now - task.Starts > Patience)
                 Do("task__skipTask", new { taskID = task.Id });
         }
