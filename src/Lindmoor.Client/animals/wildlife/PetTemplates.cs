@@ -44,6 +44,12 @@ internal static class PetTemplates
     /// <summary>The wild raccoon of the land not bought.</summary>
     public const string WildRacoonKey = Folder + "WildRacoon";
 
+    public const string BirdKey = "Ambient/Bird";
+    public const string FishKey = "Ambient/Fish";
+
+    // A bird turns slowly, so that it flies in wide curves.
+    private const float BirdTurn = 1.2f;
+
     public static void Add()
     {
         Resources.AddTemplate(Folder + "Cat", () =>
@@ -98,6 +104,9 @@ internal static class PetTemplates
             )
         );
 
+        Resources.AddTemplate(BirdKey, () => Flying(Swallow.Describe, new AmbientAnimalBird { turnSpeed = BirdTurn }));
+        Resources.AddTemplate(FishKey, () => Flying(Carp.Describe, new AmbientAnimalFish { turnSpeed = TurnSpeed }));
+
         Preview(PetPreview.CatPet, Cat.Describe, ("State", 1));
         Preview(PetPreview.DogPet, Dog.Describe);
         Preview(PetPreview.Deer, Deer.Tame, ("State", 50), ("Still", 1));
@@ -126,6 +135,14 @@ internal static class PetTemplates
                 new MaterialChanger { AffectedRenderer = node.GetAllInChildren<MeshView>() },
                 figure
             );
+    }
+
+    /// <summary>A figure out of reach of taps, in the sky or under water.</summary>
+    private static Node Flying(Func<Model> describe, AmbientAnimal figure)
+    {
+        var node = Model.Of(describe).Build("Wild");
+        node.LocalScale = new(FigureScale);
+        return node.With(figure);
     }
 
     /// <summary>

@@ -32,7 +32,18 @@ internal sealed class WildlifeFeature : Feature
         game.Dialog(new GUIWildlifeQuestReward());
         game.Dialog(new GUIWildlifeQuestPetInfo());
         game.Dialog(new GUIPetBoosterInfo());
+        game.Manager(
+            new AmbientAnimalManager
+            {
+                WildAnimals = [Template(PetTemplates.WildRacoonKey), Template(PetTemplates.DeerKey)],
+                ButterflyEffects = [Effects.Butterflies],
+                BirdFigures = [Template(PetTemplates.BirdKey)],
+                SeaAnimalFigures = [Template(PetTemplates.FishKey)],
+            }
+        );
     }
+
+    private static Func<Node> Template(string key) => () => Resources.Build(key)!;
 
     private static Node Lodge(Func<Model> describe, WildlifeQuestManager.WildlifeQuestType kind) =>
         StructureTemplate.Make(Model.Of(describe).Build(), new BuildingBooster { type = kind });

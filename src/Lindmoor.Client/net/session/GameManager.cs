@@ -147,6 +147,7 @@ internal sealed partial class GameManager : Component
 
         MobileAppTrackingManager.Initialize();
         BuildingManager.ExecuteLateStart();
+        AmbientAnimalManager.SpawnAnimals();
         FloordecorationManager.Initialize();
         TutorialManager.StartTutorial();
         GuildManager.OnFinishedLoading();

@@ -58,6 +58,7 @@ internal sealed partial class ExtensionManager : Component
         }
 
         AudioManager.PlaySound(WorldSounds.BuyExtension);
+        AmbientAnimalManager.DeleteAnimalsInExtension(tile.Data);
     }
 
     public static void InitializeExtensionMenuRequest(Extension extension)

@@ -1,0 +1,244 @@
+using Lindmoor.Server;
+using static Lindmoor.Client.WildlifeQuestManager;
+
+namespace Lindmoor.Play.Tests;
+
+public sealed class WildlifeTests
+{
+    private const int KeepCat = 15;
+    private const int CatMoney = 120;
+
+    [Fact]
+    public void AStrayCatIsKeptNamedWokenForItsMoneyAndRenamed() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm => Visiting(farm, "cat"));
+            var stray = WaitForVisitor<AmbientAnimalCat>(game);
+            var button = GUIWildlifeQuestButton.Instance!;
+            Assert.True(button.Visible);
+            Assert.NotNull(stray.FinishedDisplay);
+            game.Screenshot("cat-visits");
+
+            TapFigure(game, stray);
+            game.TapButton("OnClickKeepAnimal");
+            game.TapButton("OnClickAccept");
+            Assert.True(game.IsOpen<GUIWildlifeQuestEnterName>());
+            game.Screenshot("cat-needs-a-name");
+            game.TapText("Okay");
+
+            var diamonds = GameManager.Player.Coins;
+            game.Type(game.Window<GUIWildlifeQuestPetName>().InputName, "Tib bles!");
+            game.TapButton("OnClickAccept");
+            game.WaitForServer();
+            Assert.Equal(diamonds - KeepCat, GameManager.Player.Coins);
+            Assert.False(stray.Exists());
+            Assert.False(button.Visible);
+            var cat = Assert.Single(PlacedPets(), pet => pet.PetType == WildlifeQuestType.Cat);
+            Assert.Equal("Tibbles", cat.PetName);
+            Assert.Equal("Tibbles", cat.DisplayPetName!.InfoDisplayLabel!.Text);
+            game.Screenshot("cat-kept");
+
+            game.Arrange(farm => farm.Pets.Single().Ready = farm.Now);
+            NetworkRequests.GetUserStatusUpdate(false);
+            game.WaitForServer();
+            Assert.True(cat.IsAsleep);
+            Assert.NotNull(cat.DisplaySleep);
+            game.Screenshot("cat-asleep");
+
+            var money = game.Farm.Money;
+            TapFigure(game, cat);
+            game.WaitForServer();
+            Assert.Equal(money + CatMoney, game.Farm.Money);
+            Assert.False(cat.IsAsleep);
+            Assert.Null(cat.DisplaySleep);
+
+            TapFigure(game, cat);
+            Assert.True(game.IsOpen<GUIWildlifeQuestPetInfo>());
+            game.Screenshot("cat-info");
+            game.TapButton("OnClickRename");
+            var naming = game.Window<GUIWildlifeQuestPetName>();
+            Assert.False(naming.ButtonAccept.Enabled);
+            game.Type(naming.InputName, "Tibbles");
+            Assert.False(naming.ButtonAccept.Enabled);
+            game.Type(naming.InputName, "Moss");
+            game.TapButton("OnClickAccept");
+            game.WaitForServer();
+            Assert.Equal("Moss", cat.DisplayPetName!.InfoDisplayLabel!.Text);
+            Assert.Equal("Moss", game.Farm.Pets.Single().Name);
+        });
+
+    [Fact]
+    public void ADeerFedInEveryWindowStaysNamedAndADeerThatMissesOneIsGone() =>
+        Scenario.Play(game =>
+        {
+            // Food for two feedings; diamonds make up for the third.
+            game.StartAt(level: 10, farm =>
+            {
+                Visiting(farm, "deer");
+                farm.Stock.Set("wheat", 12);
+                farm.Stock.Set("corn", 8);
+            });
+            var deer = WaitForVisitor<AmbientAnimalWildlifeDeer>(game);
+            TapFigure(game, deer);
+            game.TapButton("OnClickStart");
+            game.WaitForServer();
+
+            for (var feeding = 0; feeding < 3; feeding++)
+            {
+                game.Pause(TimeSpan.FromMinutes(15));
+                game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestFeed>());
+                game.TapButton("OnClickFeed");
+                game.WaitForServer();
+                if (feeding == 2)
+                {
+                    var diamonds = GameManager.Player.Coins;
+                    game.WaitUntil(() => game.IsOpen<GUIProduceWithPremium>());
+                    game.TapButton("OnClickProduce");
+                    game.WaitForServer();
+                    Assert.True(GameManager.Player.Coins < diamonds);
+                }
+                else if (feeding == 0)
+                {
+                    game.Wait(1);
+                    Assert.Equal(AmbientAnimalWildlifeDeer.DeerAnimationState.Eat, deer.State);
+                    Assert.NotNull(deer.TimeDisplay);
+                    Assert.True(GUIWildlifeQuestButton.Instance!.LabelTime.Visible);
+                    game.Screenshot("deer-eats");
+                }
+            }
+
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestPetName>());
+            game.Type(game.Window<GUIWildlifeQuestPetName>().InputName, "Fern");
+            game.TapButton("OnClickAccept");
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestReward>());
+            game.Screenshot("deer-reward");
+            game.TapText("Okay");
+            game.WaitForServer();
+            Assert.False(deer.Exists());
+            var tame = Assert.Single(PlacedPets().OfType<AmbientAnimalDeer>());
+            Assert.Equal("Fern", tame.PetName);
+            Assert.False(ExtensionManager.IsInOwnArea(tame.Node.Position));
+
+            game.Arrange(farm => Visiting(farm, "deer"));
+            NetworkRequests.GetWildlifeQuest();
+            var next = WaitForVisitor<AmbientAnimalWildlifeDeer>(game);
+            TapFigure(game, next);
+            game.TapButton("OnClickStart");
+            game.WaitForServer();
+            game.Arrange(farm => farm.Quest!.Leaves = farm.In(2));
+            NetworkRequests.GetWildlifeQuest();
+            game.WaitForServer();
+            game.Wait(3);
+            game.ExpectText("popup_wildlifeDeerDeath");
+            game.Screenshot("deer-gone");
+            Assert.False(next.Exists());
+            Assert.Null(next.TimeDisplay);
+            Assert.False(GUIWildlifeQuestButton.Instance!.Visible);
+        });
+
+    [Fact]
+    public void AKeptPigWalksAndTurnsOnTheOwnedLandAndBringsWhatItFoundWhenItSleeps() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm => Visiting(farm, "unicorn", gatherer: 1));
+            TapFigure(game, WaitForVisitor<AmbientAnimalWildlifePig>(game));
+            game.TapButton("OnClickKeepAnimal");
+            game.Type(game.Window<GUIWildlifeQuestPetName>().InputName, "Truffles");
+            game.TapButton("OnClickAccept");
+            game.WaitForServer();
+            var pig = Assert.Single(PlacedPets().OfType<AmbientAnimalPig>());
+
+            var (start, facing) = (pig.Node.Position, pig.Node.Forward);
+            var (farthest, turned) = (0f, 0f);
+            for (var second = 0; second < 40; second++)
+            {
+                game.Wait(1);
+                var at = pig.Node.Position;
+                Assert.False(float.IsNaN(at.X) || float.IsNaN(at.Z), "the pig stands nowhere");
+                Assert.True(ExtensionManager.IsInOwnArea(at), $"the pig left the farm at {at}");
+                farthest = MathF.Max(farthest, Vector3.Distance(start, at));
+                turned = MathF.Max(turned, Vector3.Distance(facing, pig.Node.Forward));
+            }
+            Assert.True(farthest > 1, $"the pig got no farther than {farthest}");
+            Assert.True(turned > 0.5f, "the pig never turned");
+            game.Screenshot("pig-roams");
+
+            game.Arrange(farm => farm.Pets.Single().NextFind = farm.In(-3 * 3600));
+            NetworkRequests.GetUserStatusUpdate(false);
+            game.WaitForServer();
+            Assert.True(pig.IsAsleep);
+            var found = game.Farm.Pets.Single().Carries.Count;
+            TapFigure(game, pig);
+            game.WaitForServer();
+            Assert.True(found > 0);
+            Assert.Empty(game.Farm.Pets.Single().Carries);
+            Assert.False(pig.IsAsleep);
+        });
+
+    [Fact]
+    public void ANewFarmHasBirdsLeapingFishAndWildAnimalsThatLeaveTheLandThatIsBought() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3, farm => farm.Money = 1000);
+            var spawned = AmbientAnimalManager.instance!.instantiatedAnimals;
+            Assert.Equal(10, spawned.Count(node => node.Get<AmbientAnimalBird>() is not null));
+            var fish = spawned.Select(node => node.Get<AmbientAnimalFish>()).OfType<AmbientAnimalFish>().ToList();
+            Assert.Equal(4, fish.Count);
+            var wild = spawned
+                .Where(node => node.Get<AmbientAnimalRacoon>() is not null || node.Get<AmbientAnimalDeer>() is not null)
+                .ToList();
+            var wildTiles = ExtensionManager.Extensions.Count(tile => !tile.Data.Owned);
+            Assert.Equal(AmbientAnimalManager.WildAnimalCount(wildTiles), wild.Count);
+
+            var leapt = false;
+            for (var second = 0; second < 30; second++)
+            {
+                game.Wait(1);
+                leapt |= fish.Any(one => one.Node.Get<Animator>()!.IsIn("Leap"));
+                Assert.All(wild, animal => Assert.False(ExtensionManager.IsInOwnArea(animal.Position)));
+                Assert.All(fish, one => Assert.True(AmbientAnimalFish.IsInWater(one.Node.Position with { Y = 0 })));
+            }
+            Assert.True(leapt, "no fish leapt");
+
+            var next = game.Tile(12, 0);
+            var stray = wild[0];
+            stray.Position = next.Node.Position;
+            game.Tap(next);
+            game.TapButton("OnClickExtend");
+            game.WaitForServer();
+            Assert.False(stray.Exists());
+            Assert.Equal(10, spawned.Count(node => node.Get<AmbientAnimalBird>() is not null));
+        });
+
+    private static void Visiting(Farm farm, string kind, int gatherer = 0) =>
+        farm.Quest = new Server.WildlifeQuest
+        {
+            Kind = kind,
+            Due = farm.Now,
+            GathererId = gatherer,
+        };
+
+    private static T WaitForVisitor<T>(Game game)
+        where T : AmbientAnimal
+    {
+        game.WaitUntil(() => Figures.OfType<T>().Any(figure => figure.Exists()));
+        game.Wait(1);
+        return Figures.OfType<T>().First(figure => figure.Exists());
+    }
+
+    private static List<AmbientAnimalPet> PlacedPets() =>
+        [.. Figures.OfType<AmbientAnimalPet>().Where(figure => figure.Exists() && figure.PetID is not null)];
+
+    /// <summary>
+    /// Looks at the animal and taps it once it has come out from behind whatever hid it, as a player would follow it
+    /// with the view.
+    /// </summary>
+    private static void TapFigure(Game game, AmbientAnimal figure)
+    {
+        game.LookAt(figure.Node.Position);
+        game.Wait(0.5f);
+        game.WaitUntil(() => Game.FreePixelOf(figure.Node) is not null);
+        game.Tap(figure);
+        game.Wait(1);
+    }
+}
