@@ -269,9 +269,16 @@ public sealed class FriendVisitTests
     {
         foreach (var (index, mole) in VisitFriendManager.instance.instantiatedFriendFarmAnimals.Index())
         {
-            // Out long enough for the view to turn to it before it ducks again.
+            // Out long enough for the view to turn to it before it ducks again. A pin that another hides comes clear of
+            // it closer up, as pins keep their size.
             game.LookAt(mole.Node.Position);
             game.WaitUntil(() => !mole.IsHidden && mole.Timer > 0.5f, seconds: 20);
+            if (game.Pin(mole) is { } pin && !Game.IsReachable(pin))
+            {
+                game.TurnWheel(20, Game.PixelOf(mole.Node.Position));
+                game.LookAt(mole.Node.Position);
+                game.WaitUntil(() => !mole.IsHidden && mole.Timer > 0.5f, seconds: 20);
+            }
             game.TapPin(mole);
             game.Wait(1);
             tapped(index + 1);

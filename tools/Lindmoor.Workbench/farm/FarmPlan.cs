@@ -58,6 +58,8 @@ internal static class FarmPlan
         ['z'] = "birthday_cake",
         ['U'] = "duck_pond",
         ['Q'] = "fountain",
+        ['g'] = "cat_house",
+        ['n'] = "kennel",
 
         ['^'] = "wild_pine",
         ['@'] = "rock",

@@ -33,6 +33,7 @@ internal static partial class SampleFarm
         SetToWork(farm);
         TakeOrders(farm);
         TellStory(farm);
+        KeepPets(farm);
     }
 
     private static void BuyLand(Farm farm)

@@ -108,11 +108,12 @@ partial class Exhibits
         );
     }
 
-    /// <summary>Looks at the animal and taps it where it stands.</summary>
+    /// <summary>Looks at the animal and taps it once it has come out from behind whatever hid it.</summary>
     private static void TapFigure(Game game, AmbientAnimal figure)
     {
         game.LookAt(figure.Node.Position);
         game.Wait(0.5f);
+        game.WaitUntil(() => Game.FreePixelOf(figure.Node) is not null);
         game.Tap(figure);
         game.Wait(1);
     }

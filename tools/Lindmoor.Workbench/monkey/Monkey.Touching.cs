@@ -26,6 +26,7 @@ partial class Monkey
             .. Scene.FindAll<Extension>().Where(tile => !tile.Data.Owned),
             .. Scene.FindAll<TruckDisplay>(),
             .. Scene.FindAll<AmbientAnimalMole>(),
+            .. Scene.FindAll<AmbientAnimalPet>(),
         ];
 
     private static IEnumerable<string> HandlersOf(Widget? widget) =>
