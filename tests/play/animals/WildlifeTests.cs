@@ -19,7 +19,7 @@ public sealed class WildlifeTests
             Assert.NotNull(stray.FinishedDisplay);
             game.Screenshot("cat-visits");
 
-            TapFigure(game, stray);
+            game.TapWalker(stray);
             game.TapButton("OnClickKeepAnimal");
             game.TapButton("OnClickAccept");
             Assert.True(game.IsOpen<GUIWildlifeQuestEnterName>());
@@ -46,13 +46,13 @@ public sealed class WildlifeTests
             game.Screenshot("cat-asleep");
 
             var money = game.Farm.Money;
-            TapFigure(game, cat);
+            game.TapWalker(cat);
             game.WaitForServer();
             Assert.Equal(money + CatMoney, game.Farm.Money);
             Assert.False(cat.IsAsleep);
             Assert.Null(cat.DisplaySleep);
 
-            TapFigure(game, cat);
+            game.TapWalker(cat);
             Assert.True(game.IsOpen<GUIWildlifeQuestPetInfo>());
             game.Screenshot("cat-info");
             game.TapButton("OnClickRename");
@@ -79,7 +79,7 @@ public sealed class WildlifeTests
                 farm.Stock.Set("corn", 8);
             });
             var deer = WaitForVisitor<AmbientAnimalWildlifeDeer>(game);
-            TapFigure(game, deer);
+            game.TapWalker(deer);
             game.TapButton("OnClickStart");
             game.WaitForServer();
 
@@ -122,7 +122,7 @@ public sealed class WildlifeTests
             game.Arrange(farm => Visiting(farm, "deer"));
             NetworkRequests.GetWildlifeQuest();
             var next = WaitForVisitor<AmbientAnimalWildlifeDeer>(game);
-            TapFigure(game, next);
+            game.TapWalker(next);
             game.TapButton("OnClickStart");
             game.WaitForServer();
             game.Arrange(farm => farm.Quest!.Leaves = farm.In(2));
@@ -141,7 +141,7 @@ public sealed class WildlifeTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 10, farm => Visiting(farm, "unicorn", gatherer: 1));
-            TapFigure(game, WaitForVisitor<AmbientAnimalWildlifePig>(game));
+            game.TapWalker(WaitForVisitor<AmbientAnimalWildlifePig>(game));
             game.TapButton("OnClickKeepAnimal");
             game.Type(game.Window<GUIWildlifeQuestPetName>().InputName, "Truffles");
             game.TapButton("OnClickAccept");
@@ -168,7 +168,7 @@ public sealed class WildlifeTests
             game.WaitForServer();
             Assert.True(pig.IsAsleep);
             var found = game.Farm.Pets.Single().Carries.Count;
-            TapFigure(game, pig);
+            game.TapWalker(pig);
             game.WaitForServer();
             Assert.True(found > 0);
             Assert.Empty(game.Farm.Pets.Single().Carries);
@@ -228,17 +228,4 @@ public sealed class WildlifeTests
 
     private static List<AmbientAnimalPet> PlacedPets() =>
         [.. Figures.OfType<AmbientAnimalPet>().Where(figure => figure.Exists() && figure.PetID is not null)];
-
-    /// <summary>
-    /// Looks at the animal and taps it once it has come out from behind whatever hid it, as a player would follow it
-    /// with the view.
-    /// </summary>
-    private static void TapFigure(Game game, AmbientAnimal figure)
-    {
-        game.LookAt(figure.Node.Position);
-        game.Wait(0.5f);
-        game.WaitUntil(() => Game.FreePixelOf(figure.Node) is not null);
-        game.Tap(figure);
-        game.Wait(1);
-    }
 }

@@ -24,6 +24,19 @@ partial class Game
             TapAt(Reach(thing.Node));
     }
 
+    /// <summary>
+    /// Taps a figure that walks about once it has come out from behind whatever hides it, following it with the view as
+    /// a player would.
+    /// </summary>
+    public void TapWalker(Component figure)
+    {
+        LookAt(figure.Node.Position);
+        Wait(0.5f);
+        WaitUntil(() => FreePixelOf(figure.Node) is not null);
+        Tap(figure);
+        Wait(1);
+    }
+
     /// <summary>Taps the pin over something in the world.</summary>
     public void TapPin(Component owner)
     {

@@ -93,7 +93,7 @@ partial class Exhibits
         return game;
     }
 
-    private static void TapVisitor(Game game) => TapFigure(game, WildlifeQuestManager.Figures.First());
+    private static void TapVisitor(Game game) => game.TapWalker(WildlifeQuestManager.Figures.First());
 
     private static void TapPet(Game game, Action<Farm> pet)
     {
@@ -102,19 +102,8 @@ partial class Exhibits
         game.WaitUntil(() =>
             WildlifeQuestManager.Figures.OfType<AmbientAnimalPet>().Any(figure => figure.PetID is not null)
         );
-        TapFigure(
-            game,
+        game.TapWalker(
             WildlifeQuestManager.Figures.OfType<AmbientAnimalPet>().First(figure => figure.PetID is not null)
         );
-    }
-
-    /// <summary>Looks at the animal and taps it once it has come out from behind whatever hid it.</summary>
-    private static void TapFigure(Game game, AmbientAnimal figure)
-    {
-        game.LookAt(figure.Node.Position);
-        game.Wait(0.5f);
-        game.WaitUntil(() => Game.FreePixelOf(figure.Node) is not null);
-        game.Tap(figure);
-        game.Wait(1);
     }
 }
