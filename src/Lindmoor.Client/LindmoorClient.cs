@@ -31,6 +31,14 @@ public static class LindmoorClient
         await Sprites.PreparePictures().ConfigureAwait(false);
     }
 
+    /// <summary>
+    /// The process that shows, at their time, the notifications that a game ending in the background left in the plan.
+    /// </summary>
+    public static int DeliverNotifications(string plan) => NotificationKeeper.Deliver(plan).GetAwaiter().GetResult();
+
+    /// <summary>The program's option that runs <see cref="DeliverNotifications"/>.</summary>
+    public const string DeliverNotificationsOption = NotificationKeeper.Option;
+
     /// <summary>Loads the game at the end of the current host's next frame. Its state is static: once a process.</summary>
     public static void Start(ClientSettings settings)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Net;
 using Lindmoor;
+using Lindmoor.Client;
 using Lindmoor.Server;
 
 var dataDir = new Option<string>("--data-dir")
@@ -30,17 +31,24 @@ port.Validators.Add(result =>
         result.AddError($"--port takes a number from 1 to {IPEndPoint.MaxPort}.");
 });
 
+// The game starts this process when it ends in the background, for the notifications that are still to come.
+var deliverNotifications = new Option<string>(LindmoorClient.DeliverNotificationsOption) { Hidden = true };
+
 // The farms, their passwords and the player's keys are no one else's business on a shared machine.
 PrivateFile.RestrictNewFiles();
 
-var command = new RootCommand("Lindmoor, a farming game.") { dataDir, server, serverOnly, port };
+var command = new RootCommand("Lindmoor, a farming game.") { dataDir, server, serverOnly, port, deliverNotifications };
 command.SetAction(arguments =>
 {
+    if (arguments.GetValue(deliverNotifications) is { } plan)
+        return LindmoorClient.DeliverNotifications(plan);
+
     var folder = DataFolder.Prepare(arguments.GetRequiredValue(dataDir));
     if (arguments.GetValue(serverOnly))
         Launcher.Serve(folder, arguments.GetValue(port));
     else
         Launcher.Play(folder, arguments.GetValue(server));
+    return 0;
 });
 
 var parsed = command.Parse(args);

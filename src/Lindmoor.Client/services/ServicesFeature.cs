@@ -13,8 +13,6 @@ internal sealed class ServicesFeature : Feature
 
     public override void AddTemplates()
     {
-        NotificationsManager.Service = (ILocalNotifications?)FreedesktopNotifications.OfThisSession()
-            ?? new RecordedNotifications();
         SDKConsentManagementModule.Windows[SDKConsentManagementModule.AndroidPopupResource] = () =>
             new SDKAndroidDefaultPopup();
         SDKConsentManagementModule.Windows[SDKConsentManagementModule.IOSPopupResource] = () =>
@@ -23,6 +21,8 @@ internal sealed class ServicesFeature : Feature
 
     public override void AddContent(ContentScene content)
     {
+        NotificationsManager.Service = (ILocalNotifications?)FreedesktopNotifications.OfThisSession(Device.DataFolder)
+            ?? new RecordedNotifications();
         GameManager.GameServices = content.Manager(new LocalGameServices());
         MobileAppTrackingManager.Sdk = new LocalAttributionRecord(Path.Combine(Device.DataFolder, "attribution.jsonl"));
         content.Manager(new MobileAppTrackingManager());

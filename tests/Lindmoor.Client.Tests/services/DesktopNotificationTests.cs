@@ -61,6 +61,41 @@ public sealed class DesktopNotificationTests : IDisposable
         Assert.True(service.IsQuiet);
     }
 
+    [Fact]
+    public async Task WhatAnEndingGameHandsOverIsShownAtItsTimeAndTakenBackAtTheNextStart()
+    {
+        var service = new FakeService();
+        using var serviceConnection = new DBusConnection(address);
+        await serviceConnection.ConnectAsync();
+        serviceConnection.AddMethodHandler(service);
+        await serviceConnection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.Default);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var plan = NotificationKeeper.PlanIn(folder);
+        NotificationKeeper.Write(
+            plan,
+            [
+                new("Lindmoor", "Your fields are ripe", "notify_icon_small", DateTime.UtcNow.AddSeconds(1)),
+                new("Lindmoor", "Come back", "notify_icon_small", DateTime.UtcNow.AddHours(1)),
+            ]
+        );
+
+        var keeper = NotificationKeeper.Deliver(plan, address);
+        Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Your fields are ripe", await service.Next());
+        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(plan).Contains("\"Shown\":[7]"), Patience));
+        Assert.False(keeper.IsCompleted);
+
+        var connection = new DBusConnection(address);
+        await connection.ConnectAsync();
+        using var notifications = new FreedesktopNotifications(connection, folder);
+        notifications.CancelAllScheduledNotifications();
+        notifications.CancelAllDisplayedNotifications();
+        Assert.Equal("Call CloseNotification: 7", await service.Next());
+        Assert.Equal(0, await keeper.WaitAsync(Patience));
+        Assert.True(service.IsQuiet);
+        Assert.False(File.Exists(plan));
+        Directory.Delete(folder, recursive: true);
+    }
+
     public void Dispose()
     {
         bus.Kill();

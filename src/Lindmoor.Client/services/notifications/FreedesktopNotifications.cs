@@ -4,9 +4,15 @@ namespace Lindmoor.Client;
 
 /// <summary>
 /// The desktop's notification service on the session bus. It shows a notification at once and cannot keep one for
-/// later, so the game holds the timers itself while it waits in the background.
+/// later, so the game holds the timers itself while it waits in the background, and hands what still waits to the
+/// <see cref="NotificationKeeper"/> when it ends.
 /// </summary>
-internal sealed class FreedesktopNotifications(DBusConnection connection) : ILocalNotifications, IDisposable
+/// <param name="folder">
+/// Where the plan for after the game and the small icon's picture are kept; without one, nothing outlives the game.
+/// </param>
+internal sealed class FreedesktopNotifications(DBusConnection connection, string? folder = null)
+    : ILocalNotifications,
+        IDisposable
 {
     private const string Service = "org.freedesktop.Notifications";
     private const string ObjectPath = "/org/freedesktop/Notifications";
@@ -19,11 +25,11 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
     private static readonly TimeSpan LongestStep = TimeSpan.FromDays(30);
 
     private readonly Lock guard = new();
-    private readonly List<ITimer> waiting = [];
+    private readonly List<(ITimer Timer, LocalNotification Notification)> waiting = [];
     private readonly List<uint> shown = [];
 
     /// <summary>The service of this session, or null where there is no bus to reach it on.</summary>
-    public static FreedesktopNotifications? OfThisSession()
+    public static FreedesktopNotifications? OfThisSession(string folder)
     {
         if (!OperatingSystem.IsLinux() || DBusAddress.Session is not { Length: > 0 } address)
             return null;
@@ -40,7 +46,7 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
                     ),
                 TaskContinuationOptions.OnlyOnFaulted
             );
-        return new FreedesktopNotifications(connection);
+        return new FreedesktopNotifications(connection, folder);
     }
 
     /// <summary>How many of the notifications that it sent are on screen, as far as it knows.</summary>
@@ -58,6 +64,7 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
     /// <summary>A notification weeks away waits in steps, each within what a timer can wait, and checks the clock.</summary>
     public void Send(LocalNotification notification, string channelId)
     {
+        WriteIcon(notification.SmallIcon);
         ITimer? timer = null;
         timer = TimeProvider.System.CreateTimer(
             _ =>
@@ -73,18 +80,44 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
             Timeout.InfiniteTimeSpan
         );
         lock (guard)
-            waiting.Add(timer);
+            waiting.Add((timer, notification));
         timer.Change(Step(notification.FireTime - DateTime.UtcNow), Timeout.InfiniteTimeSpan);
     }
 
+    /// <summary>Also takes back what an earlier run handed over, and notes what that has shown.</summary>
     public void CancelAllScheduledNotifications()
     {
+        var handedOver = folder is null ? [] : NotificationKeeper.TakeBack(NotificationKeeper.PlanIn(folder));
         lock (guard)
         {
-            foreach (var timer in waiting)
+            foreach (var (timer, _) in waiting)
                 timer.Dispose();
             waiting.Clear();
+            shown.AddRange(handedOver);
         }
+    }
+
+    /// <summary>The game ends: what still waits is shown at its time by a process of its own.</summary>
+    public void HandOver()
+    {
+        List<LocalNotification> left;
+        lock (guard)
+            left =
+            [
+                .. waiting
+                    .Select(entry => entry.Notification)
+                    .Where(notification => notification.FireTime > DateTime.UtcNow),
+            ];
+        if (folder is null || left.Count == 0)
+            return;
+
+        if (NotificationKeeper.HandOver(NotificationKeeper.PlanIn(folder), left))
+            lock (guard)
+            {
+                foreach (var (timer, _) in waiting)
+                    timer.Dispose();
+                waiting.Clear();
+            }
     }
 
     public void CancelAllDisplayedNotifications()
@@ -101,7 +134,12 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
 
     public void Dispose()
     {
-        CancelAllScheduledNotifications();
+        lock (guard)
+        {
+            foreach (var (timer, _) in waiting)
+                timer.Dispose();
+            waiting.Clear();
+        }
         connection.Dispose();
     }
 
@@ -110,7 +148,8 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
         : left < LongestStep ? left
         : LongestStep;
 
-    private async Task Show(LocalNotification notification)
+    /// <returns>The service's id of the notification, or null where it could not be shown.</returns>
+    internal async Task<uint?> Show(LocalNotification notification)
     {
         try
         {
@@ -119,12 +158,35 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
             );
             lock (guard)
                 shown.Add(id);
+            return id;
         }
         catch (Exception failure) when (failure is DBusExceptionBase or ObjectDisposedException)
         {
             Log.Warning("A notification could not be shown: " + failure.Message);
+            return null;
         }
     }
+
+    private string? IconFile(string icon) => folder is null ? null : Path.Combine(folder, icon + ".png");
+
+    /// <summary>The service takes an icon by its file; the game's sprite is written out once.</summary>
+    private void WriteIcon(string icon)
+    {
+        if (IconFile(icon) is not { } file || File.Exists(file) || !Sprites.Has(icon))
+            return;
+
+        try
+        {
+            PrivateFile.Replace(file, Sprites.Rasterize(icon)!.EncodePng());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The notifications' icon cannot be written: " + failure.Message);
+        }
+    }
+
+    private string IconOf(string icon) =>
+        IconFile(icon) is { } file && File.Exists(file) ? new Uri(file).AbsoluteUri : icon;
 
     private async Task Call(MessageBuffer message)
     {
@@ -144,7 +206,7 @@ internal sealed class FreedesktopNotifications(DBusConnection connection) : ILoc
         writer.WriteMethodCallHeader(Service, ObjectPath, Interface, "Notify", "susssasa{sv}i", MessageFlags.None);
         writer.WriteString(AppName);
         writer.WriteUInt32(0);
-        writer.WriteString(notification.SmallIcon);
+        writer.WriteString(IconOf(notification.SmallIcon));
         writer.WriteString(notification.Title);
         writer.WriteString(notification.Text);
         writer.WriteArray(Array.Empty<string>());

@@ -57,6 +57,9 @@ internal sealed class NotificationsManager : Component
         CancelAll();
     }
 
+    /// <summary>Ending in the background, the game leaves what waits to the desktop.</summary>
+    protected override void OnQuit() => (Service as FreedesktopNotifications)?.HandOver();
+
     protected override void OnPause(bool paused)
     {
         if (paused)
