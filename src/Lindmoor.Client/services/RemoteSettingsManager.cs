@@ -17,6 +17,9 @@ internal sealed class RemoteSettingsManager : Component
         isHuaweiDevice = Device.Facts.Model.Contains("Huawei", StringComparison.OrdinalIgnoreCase);
     }
 
+    /// <summary>Whether the platform reports its game services ready to use.</summary>
+    public static bool IsPlayServicesAvailable() => GameManager.GameServices.Availability == 0;
+
     /// <param name="settings">The configuration, in which a missing switch is off; null keeps both as they are.</param>
     public static void OnRemoteSettingsUpdate(JsonObject? settings)
     {

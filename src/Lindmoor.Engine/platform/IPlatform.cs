@@ -8,6 +8,12 @@ public interface IPlatform : IDisposable
     /// <summary>The size of the picture, in pixels.</summary>
     DisplayMode Size { get; }
 
+    /// <summary>
+    /// The part of the picture, in pixels from its top left, that no notch, rounded corner or system bar covers; on a
+    /// desktop window, all of it.
+    /// </summary>
+    (Vector2 Position, Vector2 Size) SafeArea => (Vector2.Zero, new(Size.Width, Size.Height));
+
     /// <summary>The largest picture that a window can show on the desktop, beside its task bars and inside its frame.</summary>
     DisplayMode Room { get; }
 

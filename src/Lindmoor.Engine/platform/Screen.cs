@@ -11,6 +11,9 @@ public static class Screen
     public static bool Fullscreen => Platform.Fullscreen;
     public static IReadOnlyList<DisplayMode> DisplayModes => Platform.DisplayModes;
 
+    /// <inheritdoc cref="IPlatform.SafeArea"/>
+    public static (Vector2 Position, Vector2 Size) SafeArea => Platform.SafeArea;
+
     /// <summary>The largest window that the desktop holds.</summary>
     public static DisplayMode Room => Platform.Room;
 

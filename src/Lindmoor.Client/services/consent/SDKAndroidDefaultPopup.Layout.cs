@@ -27,7 +27,7 @@ partial class SDKAndroidDefaultPopup
             Row(SDKIdentifier.Attribution)
         );
         titleAds = new SDKToggleTitleHelper(Row(SDKIdentifier.VideoAds), Row(SDKIdentifier.GoogleAdmob));
-        return Stack(
+        var root = Stack(
                 Theme.Blocker(),
                 Theme
                     .Sheet(
@@ -58,5 +58,7 @@ partial class SDKAndroidDefaultPopup
                     .Anchored(Anchor.Center)
             )
             .Filling();
+        root.Node.Add(new SDKSafeAreaFitter());
+        return root;
     }
 }

@@ -28,8 +28,9 @@ internal sealed class SDKIOSDefaultPopup : View
 
     public void OniOSInfoButtonClicked() => SDKPrivacyPage.Open();
 
-    protected override Widget Layout() =>
-        Stack(
+    protected override Widget Layout()
+    {
+        var root = Stack(
                 Theme.Blocker(),
                 Theme
                     .Sheet(
@@ -42,4 +43,7 @@ internal sealed class SDKIOSDefaultPopup : View
                     .Anchored(Anchor.Center)
             )
             .Filling();
+        root.Node.Add(new SDKSafeAreaFitter());
+        return root;
+    }
 }

@@ -61,7 +61,13 @@ internal sealed partial class GUICrossPromotionPage : GUIBase
     {
         var page = new Uri(address);
         var data = JsonNode.Parse(WebUtility.UrlDecode(QueryValue(page, "crossPromoData")) ?? "{}")!;
-        var lookup = Transfer.Get(new Uri(page, "/api/crosspromo/endpoint?moduleVersion=1.0.4").AbsoluteUri);
+        var moduleVersion = QueryValue(page, "moduleVersion") ?? "";
+        // The page lies in the "crosspromo" folder of the host, whose "api" folder answers beside it.
+        var lookup = new ModuleRequest(
+            HttpMethod.Get,
+            new Uri(page, "../api/crosspromo/endpoint").GetLeftPart(UriPartial.Path),
+            [("moduleVersion", moduleVersion)]
+        ).Start();
         yield return Wait.For(lookup);
         if (lookup.Error is { } lookupError)
         {
@@ -70,16 +76,20 @@ internal sealed partial class GUICrossPromotionPage : GUIBase
         }
 
         var endpoint = (string?)JsonNode.Parse(lookup.Body)?["endpoint"] ?? "";
-        var query = string.Join(
-            '&',
-            new[]
-            {
-                ("pure_game", data["pure_game"]?.ToString()),
+        var list = new ModuleRequest(
+            HttpMethod.Get,
+            endpoint,
+            [
+                ("pure_game", data["pure_game"]?.ToString() ?? ""),
+                ("lang", (string?)data["lang"] ?? ""),
+                ("os", (string?)data["os"] ?? ""),
+                ("store", (string?)data["store"] ?? ""),
                 ("userId", $"\"{(string?)data["userId"]}\""),
                 ("show_all", "1"),
-            }.Select(pair => pair.Item1 + "=" + Uri.EscapeDataString(pair.Item2 ?? ""))
-        );
-        var list = Transfer.Get(endpoint + "?" + query);
+                ("no-cache", QueryValue(page, "no-cache") ?? ""),
+                ("moduleVersion", moduleVersion),
+            ]
+        ).Start();
         yield return Wait.For(list);
         if (list.Error is { } listError)
         {

@@ -10,6 +10,9 @@ internal sealed class LocalGameServices : Component, IGameServices
 
     public bool IsAuthenticated { get; private set; }
 
+    /// <summary>The game's own stand-in is there wherever the game runs.</summary>
+    public int Availability => 0;
+
     public void AuthenticateSilently(Action<bool> callback) =>
         Run(Answer(callback, Preferences.GetInt(SignedInKey) == 1));
 

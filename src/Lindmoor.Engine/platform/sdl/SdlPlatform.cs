@@ -50,6 +50,22 @@ public sealed unsafe partial class SdlPlatform : IPlatform
 
     public DeviceFacts Facts { get; }
     public DisplayMode Size { get; private set; }
+
+    /// <summary>What the window system reports, in the window's points, scaled to the picture's pixels.</summary>
+    public (Vector2 Position, Vector2 Size) SafeArea
+    {
+        get
+        {
+            var whole = (Vector2.Zero, new Vector2(Size.Width, Size.Height));
+            int width, height;
+            SDL_Rect area;
+            if (!SDL_GetWindowSize(Window, &width, &height) || width <= 0 || !SDL_GetWindowSafeArea(Window, &area))
+                return whole;
+
+            var scale = (float)Size.Width / width;
+            return (new Vector2(area.x, area.y) * scale, new Vector2(area.w, area.h) * scale);
+        }
+    }
     public IReadOnlyList<DisplayMode> DisplayModes { get; }
 
     public DisplayMode Room
