@@ -36,6 +36,17 @@ partial class Exhibits
                 game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
                 game.ShowsPromotions = false;
             }),
+            Of<SDKAndroidDefaultPopup>(game => Consent(game, module => module.ShowAndroidPopup())),
+            Of<SDKAndroidDefaultPopup>(
+                game => Consent(game, module => module.ShowAndroidPopupWithHighlight([SDKIdentifier.VideoAds])),
+                "configuration"
+            ),
+            Of<SDKIOSDefaultPopup>(game => Consent(game, module => module.ShowIOSDefaultPopup())),
+            Of<TarmelPrivacyAdHandler>(game =>
+            {
+                Canvas.Main.Add(new TarmelPrivacyAdHandler().Anchored(Anchor.Center));
+                game.Step();
+            }),
             Of<GUICrossPromotionPage>(game =>
             {
                 game.TapButton("OnClickCrossPromotion");
@@ -43,4 +54,21 @@ partial class Exhibits
                 game.Wait(1);
             }),
         ];
+
+    /// <summary>Asks for consent to the kits that the game has, as a new player is asked.</summary>
+    private static void Consent(Game game, Action<SDKConsentManagementModule> show)
+    {
+        var kits = new List<bool>(new bool[200]);
+        foreach (
+            var kit in (SDKIdentifier[])
+                [SDKIdentifier.EngineAnalytics, SDKIdentifier.VideoAds, SDKIdentifier.Attribution]
+        )
+            kits[(int)kit] = true;
+        show(
+            Scene
+                .Add(new Node("Consent"))
+                .Add(new SDKConsentManagementModule { AppName = "Lindmoor", KitSwitches = kits })
+        );
+        game.Step();
+    }
 }

@@ -57,7 +57,8 @@ public sealed unsafe partial class SdlPlatform : IPlatform
         get
         {
             var whole = (Vector2.Zero, new Vector2(Size.Width, Size.Height));
-            int width, height;
+            int width,
+                height;
             SDL_Rect area;
             if (!SDL_GetWindowSize(Window, &width, &height) || width <= 0 || !SDL_GetWindowSafeArea(Window, &area))
                 return whole;
