@@ -46,4 +46,36 @@ public sealed class ConsentModuleTests
             module.SetUserHasAllowedToTrack(SDKIdentifier.EngineAnalytics, true);
             Assert.Equal(2, changed.Count);
         });
+
+    [Fact]
+    public void TheMarkedKitsShowInRedAndTheShortNoticeEndsWithItsButton() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var switches = new List<bool>(new bool[200]);
+            switches[(int)SDKIdentifier.VideoAds] = switches[(int)SDKIdentifier.Attribution] = true;
+            var module = Scene
+                .Add(new Node("Consent"))
+                .Add(new SDKConsentManagementModule { AppName = "valley", KitSwitches = switches });
+
+            module.ShowAndroidPopupWithHighlight([SDKIdentifier.VideoAds]);
+            game.Step();
+            var popup = Assert.Single(game.All<SDKAndroidDefaultPopup>());
+            var rows = popup.Toggles.Where(row => row.Visible).ToDictionary(row => row.SdkIdentifier);
+            Assert.Equal(new Color(1, 0, 0, 1), rows[SDKIdentifier.VideoAds].Label.Color);
+            Assert.NotEqual(new Color(1, 0, 0, 1), rows[SDKIdentifier.Attribution].Label.Color);
+            popup.Node.Destroy();
+
+            var closed = 0;
+            module.OniOSWindowClosed += () => closed++;
+            module.ShowIOSDefaultPopup();
+            game.Step();
+            var notice = Assert.Single(game.All<SDKIOSDefaultPopup>());
+            game.TapButton("OniOSInfoButtonClicked", notice);
+            Assert.EndsWith("/mprivacy", Assert.Single(game.Platform.OpenedUrls).AbsoluteUri);
+            game.TapButton("OnIOSOKButtonClicked", notice);
+            game.Step();
+            Assert.Equal(1, closed);
+            Assert.False(notice.Exists());
+        });
 }

@@ -1,3 +1,5 @@
+using Lindmoor.Client.Util.Modules;
+
 namespace Lindmoor.Play.Tests;
 
 public sealed class CrossPromotionTests
@@ -33,5 +35,30 @@ public sealed class CrossPromotionTests
             game.Wait(seconds: 1);
             Assert.Equal(1, page.Apps.First(app => app.Id == 7).IsInstalled);
             game.Screenshot("crosspromo-installed");
+        });
+
+    [Fact]
+    public void AnInstallationSentAloneIsRegisteredToo() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.TapButton("OnClickCrossPromotion");
+            game.WaitUntil(() => CrosspromotionConstants.Api is not null, seconds: 5);
+            var module = (CrossPromotion2Module)ModuleManager.GetModule<ICrossPromotion2Module>()!;
+            var data = module.GameData!;
+            module.Run(
+                module.RegisterInstallation(
+                    new CrossPromotionInstallation
+                    {
+                        UserId = data.UserId,
+                        GameId = data.GameId,
+                        TargetGameId = 8,
+                        Lang = data.Lang,
+                        Hash = CrossPromotionUtils.CalculateHash(data.UserId, data.GameId, 8),
+                    }
+                )
+            );
+            game.WaitUntil(() => game.Farm.RegisteredInstallations.Contains(8), seconds: 5);
+            Assert.Equal("registerinstall", game.Line.CrossPromotionRequests[^1].Form!["mode"]);
         });
 }

@@ -74,4 +74,47 @@ public sealed class PlatformServiceTests
             game.Wait(seconds: 1);
             Assert.True(game.IsOpen<GUIBuyDiamondsInfo>() && !game.IsOpen<GUIRating>());
         });
+
+    [Fact]
+    public void TheLevelDecidesBetweenTheRatingAndTheDiamondsAndFourStarsLeadToTheStore() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 9);
+            (int Level, bool Rating, bool Diamonds)[] cases = [(9, false, false), (11, false, true), (10, true, false)];
+            foreach (var (level, rating, diamonds) in cases)
+            {
+                GameManager.Player.Level = level;
+                RatingManager.Initialize();
+                game.Wait(seconds: 1);
+                Assert.Equal((rating, diamonds), (game.IsOpen<GUIRating>(), game.IsOpen<GUIBuyDiamondsInfo>()));
+                GameManager.ForceCloseAllPopups();
+                game.Wait(seconds: 1);
+            }
+
+            GameManager.Player.Level = 12;
+            RatingManager.Initialize();
+            game.Wait(seconds: 1);
+            game.Tap(
+                game.All<Button>(game.Window<GUIRating>()).FindAll(star => star.Icon?.Key == "Rating_Star_Empty")[3]
+            );
+            game.TapButton("OnClickRate");
+            Assert.DoesNotContain("/feedback", Assert.Single(game.Platform.OpenedUrls).AbsoluteUri);
+            Assert.False(RatingManager.ShowRatingWindow);
+        });
+
+    [Fact]
+    public void RemindersSwitchedOffAreNotScheduled() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            Preferences.SetInt("notificationReminder", 2);
+            game.Platform.IsMinimized = true;
+            game.Step(10);
+            Assert.DoesNotContain(
+                NotificationsManager.Scheduled,
+                notification => notification.Text == Texts.Get("notification_reminder1Day")
+            );
+            game.Platform.IsMinimized = false;
+            game.Step(10);
+        });
 }

@@ -48,6 +48,67 @@ public sealed class VideoAdvertTests
         });
 
     [Fact]
+    public void TheWaitLineTellsTheWaitAndTheCooldownKeepsToTheGamesClockWhateverTheFrames() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.WaitForServer();
+            (int Today, int Now, double Cooldown, string Line)[] cases =
+            [
+                (0, 1, 0, Texts.Get("videoads_waituntiltomorrow")),
+                (0, 0, 500, Texts.Get("videoads_waituntiltomorrow")),
+                (3, 1, 0, Texts.Get("videoads_available")),
+                (3, 0, 61, Texts.Get("videoads_wait_minutes", ("MINUTES", 2))),
+                (3, 0, 60, Texts.Get("videoads_wait_seconds", ("SECONDS", 60))),
+                (3, 0, 0.2, Texts.Get("videoads_wait_seconds", ("SECONDS", 1))),
+            ];
+            foreach (var (today, now, cooldown, line) in cases)
+            {
+                VideoAdsManager.GetStatusCallback(
+                    new JsonObject
+                    {
+                        ["videosToday"] = today,
+                        ["videosNow"] = now,
+                        ["cooldown"] = cooldown,
+                    }
+                );
+                Assert.Equal(line, GUIVideoAds.StateLine());
+            }
+
+            // Frames three times as long as the fixed step: the wait must still end after three seconds, and the
+            // status be asked for once, a second later.
+            int Asked() => game.Line.SentAs("video__getStatus").Count;
+            var asked = Asked();
+            VideoAdsManager.GetStatusCallback(new JsonObject { ["videosNow"] = 0, ["cooldown"] = 3.0 });
+            for (var frame = 0; frame < 20; frame++)
+                game.StepBy(0.1f);
+            Assert.InRange(VideoAdsManager.CooldownTimer, 0.8, 1.2);
+            for (var frame = 0; frame < 15; frame++)
+                game.StepBy(0.1f);
+            Assert.Equal(asked, Asked());
+            for (var frame = 0; frame < 15; frame++)
+                game.StepBy(0.1f);
+            Assert.Equal(asked + 1, Asked());
+        });
+
+    [Fact]
+    public void TheAskingWindowPlaysTheAdvertItAsksFor() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            // The advert window's first opening starts the network.
+            game.Tap(BuildingVideoAdsTV.Instance!);
+            game.Wait(seconds: 1);
+            GUIVideoAdsConfirmPlayback.Initialize();
+            Assert.True(game.IsOpen<GUIVideoAdsConfirmPlayback>());
+            game.TapButton("OnClickShow");
+            Assert.False(game.IsOpen<GUIVideoAdsConfirmPlayback>());
+            game.Wait(seconds: AdvertPlayer.AdvertSeconds + 1);
+            game.WaitForServer();
+            Assert.Equal(1, game.Farm.VideosWatched);
+        });
+
+    [Fact]
     public void FifteenShardsAreExchangedForDiamonds() =>
         Scenario.Play(game =>
         {

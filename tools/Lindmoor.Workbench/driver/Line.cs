@@ -75,7 +75,7 @@ internal sealed class Line(GameServer server) : ITransport
     {
         if (request.Address.AbsolutePath == PaymentPath && request.Form is { } confirmation)
             return Confirm(confirmation);
-        if (request.Form?["data"] is not { } envelope)
+        if (request.Form?.GetValueOrDefault("data") is not { } envelope)
             return Task.FromResult(Fetch(request));
 
         var parsed = JsonNode.Parse(envelope)!;
