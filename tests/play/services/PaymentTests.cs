@@ -195,6 +195,39 @@ public sealed class PaymentTests
         });
 
     [Fact]
+    public void AChoiceOfPackagesComesWithTheNextStatusAndTheWholePackageTakenArrives() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.TapButton("OnClickPayment");
+            game.Wait(seconds: 1.5f);
+            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
+            game.TapButton("OnClickBuy", game.Window<GUIStoreCheckout>());
+            game.Wait(seconds: CreditingSeconds + 2);
+            Assert.True(game.IsOpen<GUIPaymentInfo>());
+            game.TapText("Okay", game.Window<GUIPaymentInfo>());
+
+            game.Wait(seconds: ClientSettings.Current.StatusPollSeconds + 1);
+            game.WaitForServer();
+            var choice = game.Window<GUIPaymentSelectables>();
+            Assert.True(choice.IsOpen && choice.isChoices);
+            var toggles = game.All<Toggle>(choice).FindAll(toggle => toggle.Visible);
+            Assert.Equal(2, toggles.Count);
+            game.Tap(toggles[1]);
+            game.Screenshot("payment-packages");
+            game.TapButton("OnClickChoose", choice);
+            game.Wait(seconds: 3);
+
+            int[] package =
+            [
+                .. new[] { "bench", "scarecrow" }.Select(name => game.Farm.Catalogue.Structure(name).Type),
+            ];
+            Assert.Equal(package, game.Farm.Gifts.Select(gift => gift.Structure!.Value));
+            Assert.Equal(2, SpecialOfferManager.ActualGifts.Count);
+            Assert.Empty(game.Line.SentAs("user__selectBonus"));
+        });
+
+    [Fact]
     public void AServantThatComesWithDiamondsIsOfferedThroughTheShopInsteadOfForRent() =>
         Scenario.Play(game =>
         {

@@ -110,9 +110,8 @@ public sealed class PlatformServiceTests
             Preferences.SetInt("notificationReminder", 2);
             game.Platform.IsMinimized = true;
             game.Step(10);
-            Assert.DoesNotContain(
-                NotificationsManager.Scheduled,
-                notification => notification.Text == Texts.Get("notification_reminder1Day")
+            Assert.DoesNotContain(NotificationsManager.Scheduled, notification =>
+                notification.Text == Texts.Get("notification_reminder1Day")
             );
             game.Platform.IsMinimized = false;
             game.Step(10);
