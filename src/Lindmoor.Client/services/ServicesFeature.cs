@@ -11,6 +11,11 @@ internal sealed class ServicesFeature : Feature
 {
     private static readonly Vector3 ScreenClickBox = new(1.3f, 1.5f, 0.5f);
 
+    // Made once the data folder is known, before the first notifications manager takes back what an earlier run left.
+    private static readonly Lazy<ILocalNotifications> notifications = new(() =>
+        (ILocalNotifications?)FreedesktopNotifications.OfThisSession(Device.DataFolder) ?? new RecordedNotifications()
+    );
+
     public override void AddTemplates()
     {
         SDKConsentManagementModule.Windows[SDKConsentManagementModule.AndroidPopupResource] = () =>
@@ -21,8 +26,6 @@ internal sealed class ServicesFeature : Feature
 
     public override void AddContent(ContentScene content)
     {
-        NotificationsManager.Service = (ILocalNotifications?)FreedesktopNotifications.OfThisSession(Device.DataFolder)
-            ?? new RecordedNotifications();
         GameManager.GameServices = content.Manager(new LocalGameServices());
         MobileAppTrackingManager.Sdk = new LocalAttributionRecord(Path.Combine(Device.DataFolder, "attribution.jsonl"));
         content.Manager(new MobileAppTrackingManager());
@@ -53,6 +56,7 @@ internal sealed class ServicesFeature : Feature
             new VideoAdsManager { TestMode = ClientSettings.Current.VideoAdsTestMode, LoadingOverlay = loading }
         );
         game.Manager(new RemoteSettingsManager());
+        NotificationsManager.Service = notifications.Value;
         game.Manager(new NotificationsManager());
         game.Manager(new AdvertisementManager());
 
