@@ -1,5 +1,3 @@
-using Lindmoor.Client.Util.Modules;
-
 namespace Lindmoor.Client;
 
 /// <summary>
@@ -31,9 +29,6 @@ internal sealed class ServicesFeature : Feature
         content.Manager(new MobileAppTrackingManager());
 
         CrossPromotion2Module.WebViews = () => new WidgetWebView();
-        var crossPromotion = content.Manager(new CrossPromotion2Module());
-        crossPromotion.Node.Name = "CrossPromotion";
-        ModuleManager.RegisterModule<ICrossPromotion2Module>(crossPromotion);
     }
 
     public override void AddToGame(GameScene game)

@@ -120,6 +120,25 @@ public sealed class PaymentModuleTests : IDisposable
         Assert.Equal(finished, module.ProductPurchaseInProgress is null);
     }
 
+    [Theory]
+    [InlineData("ok", "success t-3", true)]
+    [InlineData("not an answer", "error Payment server responded with an error mesage: not an answer", false)]
+    public void AnUnreadableAnswerConfirmsALastingProductLeftOpenOnlyWhenItSaysOk(
+        string body,
+        string outcome,
+        bool finished
+    )
+    {
+        Store.Products["lasting"] = Store.Products["small"] with { Id = "lasting", Type = StoreProductType.NonConsumable };
+        server.Answers.Enqueue(body);
+        Store.Pay("lasting", "t-3");
+        host.Step(3);
+
+        Assert.Equal([outcome], heard);
+        Assert.Equal(finished ? ["t-3"] : [], Store.Confirmed);
+        logged.RemoveAll(entry => entry.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void TwoFailedSendsAreGivenUpFiveSecondsAfterTheSecondAndNoLogShowsTheReceiptOrTheSignature()
     {
@@ -252,6 +271,9 @@ public sealed class PaymentModuleTests : IDisposable
         Assert.Null(module.PendingPaymentEventOption);
         module.OnPurchaseFailed(Store.Products["small"], PurchaseFailureReason.UserCancelled);
         module.Purchase("large", "");
+        Assert.Equal("spring", module.PendingPaymentEventOption);
+        // A second purchase is refused before it could name another campaign for the one under way.
+        Assert.False(module.Purchase("small", ""));
         Assert.Equal("spring", module.PendingPaymentEventOption);
 
         foreach (var answer in new[] { "0", "{\"event\":\"later\"}", "no json" })

@@ -37,7 +37,10 @@ partial class GameManager
 
     private PaymentService? PaymentServiceRegistered { get; set; }
 
-    /// <summary>Finds or makes the payment module, which survives scene loads, and tells it where to confirm.</summary>
+    /// <summary>
+    /// Finds or makes the payment module and the other games' module, which survive scene loads, and tells the payment
+    /// module where to confirm.
+    /// </summary>
     public static void RegisterModules()
     {
         var module = Scene.Find<PaymentModule>()
@@ -49,6 +52,10 @@ partial class GameManager
             NetworkManager.IsDevServer ? ClientSettings.Current.DevPaymentUrl : ClientSettings.Current.PaymentUrl
         );
         Log.Info($"RegisterModules\nNetworkManager.IsDevServer: {NetworkManager.IsDevServer}");
+
+        var crossPromotion = Scene.Find<CrossPromotion2Module>()
+            ?? Scene.Add(new Node("CrossPromotion") { Persistent = true }).Add(new CrossPromotion2Module());
+        ModuleManager.RegisterModule<ICrossPromotion2Module>(crossPromotion);
     }
 
     /// <summary>The start-up sequence leaves the payment service out; a game that drives payments through it calls this.</summary>

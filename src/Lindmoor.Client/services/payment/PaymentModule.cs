@@ -28,6 +28,8 @@ internal partial class PaymentModule : Component, IPaymentModule
 
     public long PlayerId { get; private set; }
     public int GameId { get; private set; }
+
+    private bool servicesStarting;
     public int ServerId { get; private set; } = 1;
     public string ServerTransactionUrl { get; private set; } = "";
     public string ServerEventUrl { get; private set; } = "";
@@ -142,10 +144,22 @@ internal partial class PaymentModule : Component, IPaymentModule
 
     protected override void OnStart() => Run(StartOnlineServices());
 
+    /// <summary>The wait for the online services dies with the component; the log says so.</summary>
+    protected override void OnDestroy()
+    {
+        if (servicesStarting)
+            ModuleLogger.LogError(
+                this,
+                "The initialisation of the online services stopped because the scene was unloaded."
+            );
+    }
+
     private IEnumerable<Wait> StartOnlineServices()
     {
+        servicesStarting = true;
         var starting = OnlineServices.Initialize();
         yield return Wait.Until(() => starting.IsCompleted);
+        servicesStarting = false;
         if (starting.Exception is { } failure)
             ModuleLogger.LogWarning(this, $"The online services did not start: {failure.GetBaseException().Message}");
         else
