@@ -129,7 +129,11 @@ public sealed class PaymentModuleTests : IDisposable
         bool finished
     )
     {
-        Store.Products["lasting"] = Store.Products["small"] with { Id = "lasting", Type = StoreProductType.NonConsumable };
+        Store.Products["lasting"] = Store.Products["small"] with
+        {
+            Id = "lasting",
+            Type = StoreProductType.NonConsumable,
+        };
         server.Answers.Enqueue(body);
         Store.Pay("lasting", "t-3");
         host.Step(3);

@@ -69,6 +69,52 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void ShopPicturesInAnyCaseComeOneAfterAnotherAndAnEndIsShownOnlyWhenAsked() =>
+        Scenario.Play(game =>
+        {
+            System.Text.Json.Nodes.JsonObject Picture(int id, string link) =>
+                new()
+                {
+                    ["id"] = id,
+                    ["image"] = "pictures/promotion_diamonds.png",
+                    ["link"] = link,
+                    ["backgroundColor"] = "F6DFA0",
+                    ["showEndDate"] = false,
+                    ["endDate"] = 1_800_000_000,
+                };
+            game.ShowsPromotions = true;
+            game.Line.Rewrite("user__statusUpdate", answer =>
+                answer["fullscreen"] = new System.Text.Json.Nodes.JsonArray(
+                    Picture(11, "payment"),
+                    Picture(12, "Payment"),
+                    Picture(13, "PAYMENT"),
+                    Picture(14, "payments")
+                )
+            );
+            game.StartAt(level: 3);
+            var window = game.Window<GUIFullscreenPopupAds>();
+            var endLine = Texts.Get("fullscreen_popup_date", ("VAR", ""));
+            foreach (var id in new long[] { 11, 12, 13 })
+            {
+                game.WaitUntil(() => window.IsOpen && window.Popup?.ID == id, seconds: 5);
+                Assert.Null(window.Popup!.EndDate);
+                Assert.DoesNotContain(game.All<Label>(window), label =>
+                    label.Visible && label.Text.StartsWith(endLine)
+                );
+                game.TapButton("OnClickClose", window);
+            }
+            game.Wait(seconds: 1);
+            Assert.False(window.IsOpen);
+            Assert.Equal("payments", Assert.Single(AdvertisementManager.CrosspromoPopups).PromoLink);
+
+            // Every status brings the pictures again; those seen today stay away.
+            game.Wait(seconds: ClientSettings.Current.StatusPollSeconds + 1);
+            game.WaitForServer();
+            Assert.False(window.IsOpen);
+            Assert.Single(AdvertisementManager.CrosspromoPopups);
+        });
+
+    [Fact]
     public void APlayerBelowTheThirdLevelSeesNoPromotion() =>
         Scenario.Play(game =>
         {

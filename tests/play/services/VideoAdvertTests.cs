@@ -148,6 +148,17 @@ public sealed class VideoAdvertTests
         });
 
     [Fact]
+    public void ADeviceThatCannotShowAdvertsHasNoScreenWhateverTheServerSays() =>
+        Scenario.Play(game =>
+        {
+            game.Platform.Facts = new DeviceFacts { Model = "HUAWEI P30" };
+            game.StartAt(level: 5);
+            RemoteSettingsManager.OnRemoteSettingsUpdate(new JsonObject { ["videoAdsActive"] = true });
+            Assert.False(RemoteSettingsManager.VideoAdsActive);
+            Assert.False(BuildingVideoAdsTV.Instance!.Node.ActiveInScene);
+        });
+
+    [Fact]
     public void ThePrivacySwitchKeepsItsChoiceAndTheDialogCloses() =>
         Scenario.Play(game =>
         {
