@@ -26,10 +26,7 @@ public sealed class DesktopNotificationTests : IDisposable
     public async Task ANotificationDueNowIsShownAndTakenBackAndOneForLaterIsNeverSent()
     {
         var service = new FakeService();
-        using var serviceConnection = new DBusConnection(address);
-        await serviceConnection.ConnectAsync();
-        serviceConnection.AddMethodHandler(service);
-        await serviceConnection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.Default);
+        using var serviceConnection = await Serve(service);
 
         var connection = new DBusConnection(address);
         await connection.ConnectAsync();
@@ -65,10 +62,7 @@ public sealed class DesktopNotificationTests : IDisposable
     public async Task WhatAnEndingGameHandsOverIsShownAtItsTimeAndTakenBackAtTheNextStart()
     {
         var service = new FakeService();
-        using var serviceConnection = new DBusConnection(address);
-        await serviceConnection.ConnectAsync();
-        serviceConnection.AddMethodHandler(service);
-        await serviceConnection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.Default);
+        using var serviceConnection = await Serve(service);
         var folder = Directory.CreateTempSubdirectory().FullName;
         var plan = NotificationKeeper.PlanIn(folder);
         NotificationKeeper.Write(
@@ -94,6 +88,16 @@ public sealed class DesktopNotificationTests : IDisposable
         Assert.True(service.IsQuiet);
         Assert.False(File.Exists(plan));
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Puts the service on the bus under the desktop service's name.</summary>
+    private async Task<DBusConnection> Serve(FakeService service)
+    {
+        var connection = new DBusConnection(address);
+        await connection.ConnectAsync();
+        connection.AddMethodHandler(service);
+        await connection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.Default);
+        return connection;
     }
 
     public void Dispose()
