@@ -6,7 +6,7 @@ namespace Lindmoor.Server;
 /// until its round ends. When a round has ended its contests are ranked and their prizes paid. The round is also the
 /// season that the rankings speak of.
 /// </summary>
-internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue catalogue, Valley valley)
+internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Valley valley)
 {
     private static readonly DateTimeOffset Epoch = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -32,6 +32,8 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
         var goods = terms.Contests.Goods[tier - 1];
         return goods[new Chance(round).Of(tier).Below(goods.Count)];
     }
+
+    public int ItemOfEntry(Entry entry) => ItemOf(entry.Round, entry.Tier);
 
     /// <summary>The round whose contests a guild may enter now.</summary>
     public int OpenRound(DateTimeOffset now) => RoundAt(now) + 1;
@@ -214,7 +216,7 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
                 member.UnseenResult = round;
             }
             hall.Shout(guild, 0, "", $"finished_contest_shout|{item}|{points}|{guildXp}|{kudos}|{rank}", end);
-            hall.Log(guild, "constestEnd", end, itemId: item, itemAmount: points, points: guildXp);
+            hall.Log(guild, "constestEnd", end, guild.Name, itemId: item, itemAmount: points, points: guildXp);
             hall.Save(guild);
         }
     }
@@ -274,8 +276,4 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Catalogue ca
     {
         public int Id => IdOf(Round, Tier);
     }
-
-    public int ItemOfEntry(Entry entry) => ItemOf(entry.Round, entry.Tier);
-
-    public Catalogue Catalogue => catalogue;
 }

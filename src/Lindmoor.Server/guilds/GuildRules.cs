@@ -55,7 +55,7 @@ internal sealed class GuildRules : Rules
         this.accounts = accounts;
         Hall = new Guildhall(database);
         Terms = GuildTerms.Load(files, catalogue);
-        Contests = new ContestBook(Hall, Terms, catalogue, valley);
+        Contests = new ContestBook(Hall, Terms, valley);
         Founder = new ValleyGuilds(this, valley, farms);
         GuildHouse = catalogue.Structures.First(kind => kind.Class == StructureClass.Guild);
     }

@@ -47,9 +47,10 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
             )
             .OrderBy(happening => happening.At)
             .ToList();
+        if (happenings.Count == 0)
+            return;
         foreach (var happening in happenings)
             happening.Deed();
-
         guild.NeighboursUntil = player.Now.ToUnixTimeSeconds();
         guilds.Hall.Save(guild);
     }
