@@ -68,6 +68,7 @@ internal sealed class Guildhall
         CREATE INDEX IF NOT EXISTS guild_entries_by_round ON guild_entries (round, tier);
         CREATE TABLE IF NOT EXISTS guild_rounds (round INTEGER PRIMARY KEY, settled INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS valley_guilds (founded INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS guild_sequence (last INTEGER NOT NULL);
         """;
 
     private static readonly JsonSerializerOptions Documents = new() { IncludeFields = false };
@@ -86,7 +87,15 @@ internal sealed class Guildhall
 
     public Database Database => database;
 
-    public int NextId() => database.NextId();
+    /// <summary>
+    /// An id for anything of the guilds: a guild, a membership, a slot, a shout, a log line, an invitation. They count
+    /// on their own, so that the guilds take nothing from the ids of the farms and what is on them.
+    /// </summary>
+    public int NextId()
+    {
+        database.Execute("INSERT INTO guild_sequence SELECT 0 WHERE NOT EXISTS (SELECT * FROM guild_sequence)");
+        return checked((int)database.Number("UPDATE guild_sequence SET last = last + 1 RETURNING last")!.Value);
+    }
 
     public Guild? Load(int id) =>
         database.Text("SELECT document FROM guilds WHERE id = ?1", id) is { } document ? Read(document) : null;
@@ -137,7 +146,7 @@ internal sealed class Guildhall
     public void Shout(Guild guild, int userId, string userName, string body, DateTimeOffset at) =>
         database.Execute(
             "INSERT INTO guild_shouts (id, guild_id, user_id, user_name, body, ts) VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
-            database.NextId(),
+            NextId(),
             guild.Id,
             userId,
             userName,
@@ -188,7 +197,7 @@ internal sealed class Guildhall
     ) =>
         database.Execute(
             "INSERT INTO guild_logs VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11)",
-            database.NextId(),
+            NextId(),
             guild.Id,
             action,
             detail,
@@ -279,7 +288,7 @@ internal sealed class Guildhall
     {
         if (database.Number($"SELECT 1 FROM {table} WHERE guild_id = ?1 AND farm_id = ?2", guildId, farmId) is not null)
             return null;
-        var id = database.NextId();
+        var id = NextId();
         database.Execute($"INSERT INTO {table} VALUES (?1, ?2, ?3, ?4)", id, guildId, farmId, at.ToUnixTimeSeconds());
         return id;
     }
