@@ -30,7 +30,6 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     public Answer List(Farm farm)
     {
         var guild = guilds.Mine(farm);
-        Hall.ReadShouts(farm.Id, farm.Now);
         return new Answer
         {
             ["shouts"] = Hall.Shouts(guild.Id, ShownShouts)
@@ -73,11 +72,16 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     [Action("guild__unpinShout")]
     public Answer Unpin(Farm farm, ShoutIdRequest request) => SetPinned(farm, request.Id, pinned: false);
 
-    /// <summary>A page of the log, counted from 1; the filters are the kinds to leave out.</summary>
+    /// <summary>
+    /// A page of the log, counted from 1; the filters are the kinds to leave out. Only the messages tab asks for it,
+    /// which shows the shouts too, whereas the shouts alone are also fetched now and then in the background; so this
+    /// is when the player has read them.
+    /// </summary>
     [Action("guild__getLogs")]
     public Answer Logs(Farm farm, LogRequest request)
     {
         var guild = guilds.Mine(farm);
+        Hall.ReadShouts(farm.Id, farm.Now);
         Refusal.Unless(request.Filters.All(LogKinds.Contains), "unknown log kind");
         var (rows, count) = Hall.Logs(guild.Id, request.Filters, request.Page, LogPageSize);
         var pages = Math.Max(1, (count + LogPageSize - 1) / LogPageSize);

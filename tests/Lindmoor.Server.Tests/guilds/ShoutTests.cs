@@ -3,7 +3,7 @@ namespace Lindmoor.Server.Tests;
 public sealed class ShoutTests
 {
     [Fact]
-    public void LeadersPinAndDeleteShoutsAndANewShoutIsUnreadOnlyWithTheHousePlaced()
+    public void LeadersPinAndDeleteShoutsAndANewShoutIsUnreadUntilTheTabOpensAndOnlyWithTheHousePlaced()
     {
         var leader = new Player().Farmer();
         leader.Found("Chatters");
@@ -17,6 +17,8 @@ public sealed class ShoutTests
         leader.Send("guild__shout", new { message = "Welcome!" });
         Assert.Equal(1, junior.Send("user__statusUpdate").Int("unreadGuildShouts"));
         junior.Shouts();
+        Assert.Equal(1, junior.Send("user__statusUpdate").Int("unreadGuildShouts"));
+        junior.Send("guild__getLogs", new { page = 1, filters = Array.Empty<string>() });
         Assert.Equal(0, junior.Send("user__statusUpdate").Int("unreadGuildShouts"));
 
         var first = leader.Shouts().Single(shout => shout.Text("body") == "Now I may.");
