@@ -89,7 +89,11 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
     private void Apply(Guild guild, Chance chance, DateTimeOffset at)
     {
         var free = guilds.MemberMaximum(guild) - guild.Members.Count;
-        var candidates = guilds.Founder.Guildless();
+        // Those admitted earlier in this catch-up are stored only at its end.
+        var candidates = guilds
+            .Founder.Guildless()
+            .Where(id => guild.Members.TrueForAll(member => member.FarmId != id))
+            .ToList();
         if (free < LeastFreePlaces || candidates.Count == 0)
             return;
         var id = candidates[chance.Below(candidates.Count)];
