@@ -46,9 +46,12 @@ internal sealed class ValleyGuilds(GuildRules rules, Valley valley, Farms farms)
             GiveHouse(farms.Load(id));
         var joining = new Queue<int>(able.Skip(terms.Guildless));
 
+        // A player may have founded a guild of one of their names before the valley was there.
+        var names = terms.Names.Where(name => !rules.Hall.NameIsTaken(name)).ToList();
+
         // The full guilds take their members first; each of the others has a founder, and a few have company.
         var full = Math.Min(terms.Full, joining.Count / first);
-        var count = Math.Min(terms.Names.Count, full + joining.Count - full * first);
+        var count = Math.Min(names.Count, full + joining.Count - full * first);
         var sizes = Enumerable.Range(0, count).Select(number => number < full ? first : 1).ToArray();
         for (var extra = joining.Count - sizes.Sum(); extra > 0 && count > full; extra--)
         {
@@ -59,14 +62,16 @@ internal sealed class ValleyGuilds(GuildRules rules, Valley valley, Farms farms)
         }
 
         for (var number = 0; number < count; number++)
-            Found(number, [.. Enumerable.Range(0, sizes[number]).Select(_ => joining.Dequeue())], number < full, now);
+        {
+            var founders = Enumerable.Range(0, sizes[number]).Select(_ => joining.Dequeue()).ToList();
+            Found(number, names[number], founders, number < full, now);
+        }
     }
 
-    private void Found(int number, List<int> founders, bool full, DateTimeOffset now)
+    private void Found(int number, string name, List<int> founders, bool full, DateTimeOffset now)
     {
         var terms = rules.Terms.Valley;
         var about = valley.Chance.Of("guilds").Of(number);
-        var name = terms.Names[number];
         var german = about.Of("german").Percent(GermanPercent) || IsGerman(name);
         var language =
             german ? "German"

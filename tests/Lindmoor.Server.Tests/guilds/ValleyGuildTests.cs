@@ -84,5 +84,18 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
         Assert.Contains(closed.Members(), member => member.Text("username") == application[1]);
     }
 
+    [Fact]
+    public void APlayersGuildKeepsItsNameWhenTheValleyIsFoundedAfterIt()
+    {
+        var player = new Player().Farmer();
+        player.Found("Golden Sheaves");
+        player.Server.FoundValley();
+
+        var listed = player.Send("guild__listGuilds", new { page = 1 });
+        Assert.True(listed.Int("amountOfGuilds") > 20);
+        var named = player.Send("guild__findGuilds", new { guildName = "Golden Sheaves", page = 1 }).List("guilds");
+        Assert.Equal(player.GuildId(), Assert.Single(named).Int("id"));
+    }
+
     private Guildhall Hall => valley.First.Server.Rulebook.All.OfType<GuildRules>().Single().Hall;
 }
