@@ -64,6 +64,13 @@ internal sealed partial class GUIGuild : GUIBase
             panel.UpdateGuild();
     }
 
+    /// <summary>The same guild list answer goes to the list and to the ranking.</summary>
+    public void UpdateGuildsLists(List<GuildManager.Guild> guilds, int guildsPerPage, int maxGuilds)
+    {
+        Panel<GUIGuildCreateGuild>()?.UpdateGuildsList(guilds, guildsPerPage, maxGuilds);
+        Panel<GUIGuildRanks>()?.UpdateGuildsList(guilds, guildsPerPage, maxGuilds);
+    }
+
     public void OnClickCreateGuild()
     {
         currentState = GuildState.CreateGuild;

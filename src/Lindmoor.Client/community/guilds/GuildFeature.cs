@@ -27,8 +27,17 @@ internal sealed class GuildFeature : Feature
 
     public override void AddToGame(GameScene game)
     {
-        var guild = game.Window(new GUIGuild());
+        var guild = game.Window(
+            new GUIGuild(new GUIGuildCreateGuild(), new GUIGuildMain(), new GUIGuildRanks())
+        );
         var introduction = game.Dialog(new GUIGuildIntroduction());
+        game.Dialog(new GUIBuyGuild());
+        game.Dialog(new GUICreateGuild());
+        game.Dialog(new GUIGuildApplyInvite());
+        game.Dialog(new GUIGuildChangeMemberState());
+        game.Dialog(new GUIGuildSlogan());
+        game.Dialog(new GUIAddGuildMemberSlot());
+        game.Bar(new GUIVisitGuildMemberBar());
         game.State(
             GameManager.GameState.Guild,
             new StateWindow

@@ -9,6 +9,8 @@ partial class GUIPlayerMessage
     private Button buttonAnswer = null!;
     private Button buttonClose = null!;
     private Button buttonDismiss = null!;
+    private Button buttonJoin = null!;
+    private Button buttonAccept = null!;
     private Button buttonReport = null!;
     private ScrollView scrollView = null!;
 
@@ -35,7 +37,9 @@ partial class GUIPlayerMessage
                     Spacer(),
                     buttonDismiss = Theme.Danger("messages_dismiss", nameof(OnClickDismiss)),
                     buttonClose = Theme.Plain("messages_close", nameof(Close)),
-                    buttonAnswer = Theme.Confirm("messages_answer", nameof(OnClickAnswer))
+                    buttonAnswer = Theme.Confirm("messages_answer", nameof(OnClickAnswer)),
+                    buttonJoin = Theme.Confirm("messages_joinGuild", nameof(OnClickJoin)).Named("JoinByLetter"),
+                    buttonAccept = Theme.Confirm("messages_acceptApplicant", nameof(OnClickAccept)).Named("AcceptByLetter")
                 )
                 .Gap(12)
                 .Wide(680)

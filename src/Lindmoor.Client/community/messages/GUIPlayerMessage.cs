@@ -11,7 +11,7 @@ internal sealed partial class GUIPlayerMessage : GUIBase
         currentMessage = message;
         labelFromOrTo.TextKey = message.IsInbox ? "messages_from" : "messages_to";
         labelPlayerName.Text = message.PlayerName;
-        buttonDismiss.Visible = false;
+        buttonDismiss.Visible = buttonJoin.Visible = buttonAccept.Visible = false;
         buttonAnswer.Visible = buttonClose.Visible = true;
         buttonReport.Visible = message.IsInbox;
 
@@ -48,13 +48,17 @@ internal sealed partial class GUIPlayerMessage : GUIBase
                 body.Fill("VARIABLE", 1);
                 GuildManager.CurrentInvitationID = body.Id(3) ?? 0;
                 if (GuildManager.MyGuild is null)
-                    OfferOnlyDismissal();
+                    OfferGuildAnswer(buttonJoin);
+                break;
+            case "new_guild_membership_body":
+                body.Fill("VARIABLE", 1);
+                NetworkRequests.InitializeGuild();
                 break;
             case "new_guild_application_body":
                 body.Fill("VARIABLE", 1);
                 GuildManager.CurrentApplicationID = body.Id(2) ?? 0;
                 if (!IsGuildMember(body.Part(1)))
-                    OfferOnlyDismissal();
+                    OfferGuildAnswer(buttonAccept);
                 break;
             case "payment_done_body" or "portal_payment_done_body":
                 body.Fill("amount", 1);
@@ -71,10 +75,10 @@ internal sealed partial class GUIPlayerMessage : GUIBase
     private static bool IsGuildMember(string? name) =>
         GuildManager.MyGuild?.Members?.Exists(member => member.Name == name) == true;
 
-    // The guild answers an invitation or an application; until it is there, a letter of either can only go.
-    private void OfferOnlyDismissal()
+    /// <summary>An invitation is joined or dismissed, an application accepted or dismissed; neither is answered.</summary>
+    private void OfferGuildAnswer(Button answer)
     {
-        buttonDismiss.Visible = true;
+        buttonDismiss.Visible = answer.Visible = true;
         buttonAnswer.Visible = buttonClose.Visible = false;
     }
 
@@ -83,6 +87,18 @@ internal sealed partial class GUIPlayerMessage : GUIBase
     private void OnClickAnswer()
     {
         MessageManager.Initialize(labelPlayerName.Text);
+        Close();
+    }
+
+    private void OnClickJoin()
+    {
+        GuildManager.Instance.ConfirmInvitation(currentMessage.ID);
+        Close();
+    }
+
+    private void OnClickAccept()
+    {
+        GuildManager.Instance.ConfirmApplication();
         Close();
     }
 

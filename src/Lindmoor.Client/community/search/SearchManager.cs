@@ -10,7 +10,6 @@ internal static class SearchManager
 {
     private static RelatedPlayer? selectedPlayer;
 
-    /// <summary>Inviting a member into the guild belongs to the guild window, which opens no search yet.</summary>
     public enum SearchMode
     {
         Friends = 0,
@@ -30,7 +29,14 @@ internal static class SearchManager
         GameManager.OpenSearchMenu();
     }
 
-    public static void SearchPlayersRequest(string playerName) => NetworkRequests.SearchPlayers(playerName);
+    /// <summary>The guild looks for players to invite among those who may be invited.</summary>
+    public static void SearchPlayersRequest(string playerName)
+    {
+        if (ActualSearchMode == SearchMode.GuildMember)
+            NetworkRequests.SearchNewGuildMembers(playerName, 0);
+        else
+            NetworkRequests.SearchPlayers(playerName);
+    }
 
     public static void GetRandomSearchSuggestionRequest() => NetworkRequests.GetRandomSearchSuggestion();
 
@@ -54,6 +60,10 @@ internal static class SearchManager
                 break;
             case SearchMode.Highscore:
                 ClickSearchInHighscore();
+                break;
+            case SearchMode.GuildMember:
+                PopupManager.ChangePopupNumber(0);
+                InviteToGuild(player);
                 break;
         }
         PopupManager.ChangePopupNumber(0);
@@ -95,6 +105,10 @@ internal static class SearchManager
                 OpenHighscoreTab();
                 HighscoreManager.Initialize();
                 break;
+            case SearchMode.GuildMember:
+                GameManager.CloseOpenWindow();
+                GuildManager.InitializeGuildWindow();
+                break;
             default:
                 GameManager.CloseOpenWindow();
                 break;
@@ -105,6 +119,15 @@ internal static class SearchManager
     {
         GameManager.OpenProfileMenu();
         GameManager.GetGUIElement<GUIProfileMenu>().ChangeTabToHighscore();
+    }
+
+    // The search window stays open, for the next one to invite.
+    private static void InviteToGuild(RelatedPlayer player)
+    {
+        if (GuildManager.MyGuild?.Members?.Exists(member => member.UserID == player.ID) == true)
+            PopupManager.NewPopup(Texts.With("windowGuild_alreadyAMember", player.Name), "Okay").Label.Markup = false;
+        else
+            GameManager.GetGUIElement<GUIGuildApplyInvite>().InitializeInviteNewGuildMember(player.ID, player.Name);
     }
 
     private static void AskToIgnore(RelatedPlayer player) =>

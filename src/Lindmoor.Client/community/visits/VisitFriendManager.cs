@@ -35,6 +35,7 @@ internal sealed partial class VisitFriendManager : Component
         if (GameManager.ActualVisitedGuildMember is not null)
         {
             GameManager.GetGUIElement<GUIVisitFriendHUD>().Initialize(null);
+            GameManager.GetGUIElement<GUIVisitGuildMemberBar>().Open();
             return;
         }
 

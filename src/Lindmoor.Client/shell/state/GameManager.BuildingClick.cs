@@ -84,6 +84,12 @@ partial class GameManager
             case BuildingMarketplace:
                 MarketplaceClick(building, overPin);
                 break;
+            case BuildingLot lot when lot.BuildingID == GuildManager.GuildBuildingID:
+                GetGUIElement<GUIBuyGuild>().Open();
+                break;
+            case BuildingGuild:
+                GuildClick(building, overPin);
+                break;
             case BuildingVideoAdsTV
                 when !IsVisiting && VideoAdsManager.Initialized && RemoteSettingsManager.VideoAdsActive:
                 GUIVideoAds.Initialize();

@@ -18,6 +18,8 @@ partial class GameManager
             GetGUIElement<GUIActionBar>().Open();
         else if (ActualVisitedGuildMember is null)
             GetGUIElement<GUIVisitFriendBar>().Open();
+        else
+            GetGUIElement<GUIVisitGuildMemberBar>().Open();
     }
 
     /// <summary>Clears the screen of everything but the head-up display and an error that blocks the game.</summary>

@@ -20,6 +20,7 @@ partial class GameManager
         {
             Close<GUIActionBar>();
             Close<GUIVisitFriendBar>();
+            Close<GUIVisitGuildMemberBar>();
         }
 
         window.Opening();

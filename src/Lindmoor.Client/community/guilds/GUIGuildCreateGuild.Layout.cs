@@ -1,0 +1,27 @@
+namespace Lindmoor.Client;
+
+partial class GUIGuildCreateGuild
+{
+    private Button buttonJoin = null!;
+    private Button buttonFilter = null!;
+
+    protected override Widget Layout() =>
+        Row(
+                GuildTable(
+                    600,
+                    ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 70),
+                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 170),
+                    ColumnHead("windowGuild_columnLevel", GuildOrder.Level, nameof(OnClickOrderByLevel), 100),
+                    ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 80),
+                    ColumnHead("windowGuild_columnLanguage", GuildOrder.Language, nameof(OnClickOrderByLanguage), 60),
+                    Theme.Note("windowGuild_columnMinLevel").Lines(1).Wide(70)
+                ),
+                SelectedGuild(
+                    buttonFilter = Theme.Plain("windowGuild_filter", nameof(OnClickFilter)),
+                    buttonJoin = Theme.Confirm("windowGuild_join", nameof(OnClickJoinGuild)).Named("JoinGuild"),
+                    Theme.Confirm("windowGuild_found", nameof(OnClickCreateGuild)).Named("FoundGuild")
+                )
+            )
+            .Gap(14)
+            .Aligned(y: Align.Stretch);
+}

@@ -1,0 +1,30 @@
+namespace Lindmoor.Client;
+
+partial class GUIGuildCreateGuildElement
+{
+    private Label labelName = null!;
+    private Label labelRank = null!;
+    private Label labelLevel = null!;
+    private Label labelMembers = null!;
+    private Label labelMinLevel = null!;
+    private Sprite spriteFlag = null!;
+    private Sprite spriteLock = null!;
+    private Sprite spriteMinLevel = null!;
+
+    protected override Widget Layout() =>
+        background = Theme
+            .CardButton(
+                nameof(OnClickElement),
+                Row(
+                        labelRank = Cell(70),
+                        Row(spriteLock = Theme.Icon(null, 26), labelName = Cell(140).Left().Verbatim()).Gap(4).Wide(170),
+                        labelLevel = Cell(100),
+                        labelMembers = Cell(80),
+                        Stack(spriteFlag = Theme.Icon(null, 40)).Wide(60),
+                        Stack(spriteMinLevel = Theme.Icon("Level", 40), labelMinLevel = Theme.Number()).Wide(70)
+                    )
+                    .Gap(4)
+            )
+            .Pad(6, 2)
+            .Tall(RowHeight);
+}

@@ -1,0 +1,207 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// A page of the guilds as the server ranks them, sorted by a column, searched by name and paged. The guild list of a
+/// player without a guild and the ranking of a member are both one; every list answer goes to both, the hidden too.
+/// </summary>
+internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
+    where TOrder : struct, Enum
+{
+    /// <summary>A search shorter than this is refused; paging goes on searching from one character more.</summary>
+    private const int ShortestSearch = 3;
+    private const int ShortestPagedSearch = 4;
+
+    private readonly List<GuildRow> guildElementsList = [];
+    private List<GuildManager.Guild> guildList = [];
+    private int guildsPerPage;
+    private int maxGuilds;
+
+    /// <summary>A name to mark when it comes in a list; cleared once it has.</summary>
+    protected string searchPhrase = "";
+
+    protected TOrder currentGuildOrder;
+    protected bool currentGuildOrderAscending = true;
+
+    protected IReadOnlyList<GuildRow> Rows => guildElementsList;
+
+    /// <summary>The guilds of the last answer, in the order shown.</summary>
+    public IReadOnlyList<GuildManager.Guild> GuildList => guildList;
+
+    /// <summary>0 until an answer has given a page size.</summary>
+    public int MaxPages => guildsPerPage == 0 ? 0 : (int)MathF.Ceiling((float)maxGuilds / guildsPerPage);
+
+    /// <summary>Shows a list answer. A 0 keeps the page size or the number of guilds of the answer before.</summary>
+    public void UpdateGuildsList(IEnumerable<GuildManager.Guild> guilds, int perPage, int total)
+    {
+        if (perPage != 0)
+            guildsPerPage = perPage;
+        if (total != 0)
+            maxGuilds = total;
+        var page = GuildManager.CurrentGuildPage;
+        buttonPageBackward.Visible = page > 1;
+        buttonPageForward.Visible = page < MaxPages;
+        ShowPage();
+
+        guildList = [.. Sorted(guilds)];
+        ClearRows();
+        foreach (var guild in guildList.Where(Shows))
+        {
+            var marked = TakeMark(guild);
+            var row = MakeRow(guild, guildElementsList.Count, marked);
+            guildElementsList.Add(row);
+            if (marked)
+                CenterOn(row);
+        }
+
+        scrollViewGuilds.ResetPosition();
+        labelEmpty.TextKey = "windowGuild_noGuildsFound";
+        labelEmpty.Visible = guildElementsList.Count == 0;
+    }
+
+    /// <summary>Guilds with the same key keep the answer's order.</summary>
+    protected abstract IEnumerable<GuildManager.Guild> Sorted(IEnumerable<GuildManager.Guild> guilds);
+
+    protected virtual bool Shows(GuildManager.Guild guild) => true;
+
+    protected abstract GuildRow MakeRow(GuildManager.Guild guild, int index, bool marked);
+
+    /// <summary>Whether the guild's row stands out and is scrolled to; a mark is used once.</summary>
+    protected virtual bool TakeMark(GuildManager.Guild guild)
+    {
+        if (searchPhrase.Length == 0 || !SameName(searchPhrase, guild.Name))
+            return false;
+
+        searchPhrase = "";
+        return true;
+    }
+
+    /// <summary>Opens with page 1 by place, empty until the answer comes.</summary>
+    protected void Reset()
+    {
+        currentGuildOrder = default;
+        currentGuildOrderAscending = true;
+        GuildManager.CurrentGuildPage = 1;
+        UpdateGuildsList([], 0, 0);
+        labelEmpty.TextKey = "windowGuild_loadingGuilds";
+        labelEmpty.Visible = true;
+        labelHeadline.TextKey = "windowGuild_farmguilds";
+        labelHeadline.Markup = true;
+        labelDescription.TextKey = "windowGuild_guildOverviewDesc";
+        labelDescription.Markup = true;
+    }
+
+    protected static void RequestPage(int page) => NetworkRequests.ListGuilds(page);
+
+    /// <summary>A click on a column's head: first by it, or the other way round.</summary>
+    protected void OrderBy(TOrder order)
+    {
+        currentGuildOrderAscending = !EqualityComparer<TOrder>.Default.Equals(currentGuildOrder, order)
+            || !currentGuildOrderAscending;
+        currentGuildOrder = order;
+        foreach (var (column, arrow) in sortArrows)
+        {
+            var active = EqualityComparer<TOrder>.Default.Equals(column, order);
+            arrow.Visible = active;
+            arrow.Key = active && !currentGuildOrderAscending ? "Arrow_Down" : "Arrow_Up";
+        }
+        UpdateGuildsList([.. guildList], 0, 0);
+    }
+
+    protected static IEnumerable<GuildManager.Guild> By<TKey>(
+        IEnumerable<GuildManager.Guild> guilds,
+        Func<GuildManager.Guild, TKey> key,
+        bool ascending,
+        IComparer<TKey>? comparer = null
+    ) => ascending ? guilds.OrderBy(key, comparer) : guilds.OrderByDescending(key, comparer);
+
+    /// <summary>Marks the rows of this guild, and no others.</summary>
+    protected void MarkRowsOf(GuildManager.Guild guild)
+    {
+        foreach (var row in guildElementsList)
+            row.Select(row.Guild.ID == guild.ID);
+    }
+
+    protected void ShowSelected(GuildManager.Guild guild, bool lineBreaks)
+    {
+        labelHeadline.Markup = labelDescription.Markup = false;
+        labelHeadline.Text = guild.Name;
+        labelDescription.Text = guild.Description.Length == 0
+            ? Texts.Get("windowGuild_noSlogan")
+            : lineBreaks ? guild.Description.Replace("\\n", "\n") : guild.Description;
+        MarkRowsOf(guild);
+    }
+
+    protected void ClearSearch() => inputSearch.Text = "";
+
+    private void OnClickSearch()
+    {
+        if (guildList.Count == 0)
+            return;
+
+        var text = inputSearch.Text;
+        if (text.Length == 0)
+        {
+            GuildManager.CurrentGuildPage = 1;
+            RequestPage(1);
+        }
+        else if (text.Length >= ShortestSearch)
+        {
+            GuildManager.CurrentGuildPage = 1;
+            NetworkRequests.FindGuildByKeyword(text, 1);
+        }
+        else
+            PopupManager.NewPopup(Texts.Get("guildSearch_toShort"), "Okay");
+    }
+
+    /// <summary>With a search of enough characters the pages are of its results.</summary>
+    protected bool PagesSearch => inputSearch.Text.Length >= ShortestPagedSearch;
+
+    protected void SearchPage(int page) => NetworkRequests.FindGuildByKeyword(inputSearch.Text, page);
+
+    private void OnClickPageBackward() => TurnPage(-1);
+
+    private void OnClickPageForward() => TurnPage(1);
+
+    protected abstract void TurnPage(int step);
+
+    private void OnEnterPageNumber()
+    {
+        if (int.TryParse(inputPage.Text, out var page) && page >= 1 && page <= MaxPages)
+        {
+            GuildManager.CurrentGuildPage = page;
+            RequestPage(page);
+        }
+        else
+            ShowPage();
+    }
+
+    protected void ShowPage() => inputPage.Text = $"{GuildManager.CurrentGuildPage}/{MaxPages}";
+
+    private void ClearRows()
+    {
+        foreach (var row in guildElementsList)
+            row.Node.Destroy();
+        guildElementsList.Clear();
+    }
+
+    private void CenterOn(GuildRow row)
+    {
+        if (row.Index > GuildRow.LastUncentred)
+            Run(CenterLater(row));
+    }
+
+    private IEnumerable<Wait> CenterLater(GuildRow row)
+    {
+        yield return Wait.Seconds(GuildRow.CentringDelay);
+        if (row.Exists())
+            scrollViewGuilds.CenterOn(row);
+    }
+
+    /// <summary>Names match whatever their case and the blanks around them.</summary>
+    private static bool SameName(string a, string b) =>
+        string.Equals(a.Trim(), b.Trim(), StringComparison.CurrentCultureIgnoreCase);
+
+    /// <summary>Letters and digits of any script, the blank, "_" and "-".</summary>
+    public static char ValidateGuildSearch(string text, int position, char typed) =>
+        char.IsLetterOrDigit(typed) || typed is ' ' or '_' or '-' ? typed : '\0';
+}

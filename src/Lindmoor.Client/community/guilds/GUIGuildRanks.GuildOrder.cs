@@ -1,0 +1,14 @@
+namespace Lindmoor.Client;
+
+partial class GUIGuildRanks
+{
+    public enum GuildOrder
+    {
+        Place,
+        Name,
+        Points,
+        Members,
+        ContestsWon,
+        AchievementsAchieved,
+    }
+}

@@ -1,0 +1,138 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// The guild ranking: the same pages as the guild list with the guilds' points, contests won and achievements, the
+/// way to the page of the own guild, and the own guild's achievements.
+/// </summary>
+internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.GuildOrder>
+{
+    /// <summary>So that a row of page turns asks the server once.</summary>
+    private const float PageDelaySeconds = 0.5f;
+
+    private readonly List<GUIProfileAchievementElement> achievementsList = [];
+    private bool whereAreWeActive;
+    private bool isClicking;
+
+    public override GUIGuild.GuildState State => GUIGuild.GuildState.Ranks;
+
+    public IReadOnlyList<GUIProfileAchievementElement> AchievementRows => achievementsList;
+
+    public override void Initialize()
+    {
+        NetworkRequests.GetGuildAchievements();
+        Reset();
+        RequestPage(1);
+    }
+
+    public static void UpdateAchievements() => GUIGuild.Panel<GUIGuildRanks>()?.UpdateAchievementsList();
+
+    public void UpdateAchievementsList()
+    {
+        foreach (var row in achievementsList)
+            row.Node.Destroy();
+        achievementsList.Clear();
+
+        foreach (var achievement in GuildManager.MyGuild?.Achievements ?? [])
+        {
+            var finished = achievement.CurrentAmount >= achievement.TargetAmount;
+            if ((finished && toggleOnlyActiveAchievements.Value) || (!finished && toggleOnlyCompletedAchievements.Value))
+                continue;
+
+            var row = gridAchievements.Add(new GUIProfileAchievementElement());
+            row.InitializeGuildAchievement(achievement);
+            achievementsList.Add(row);
+        }
+        scrollviewAchievements.ResetPosition();
+    }
+
+    protected override IEnumerable<GuildManager.Guild> Sorted(IEnumerable<GuildManager.Guild> guilds)
+    {
+        // The numbers' columns show the largest first at the first click.
+        var largestFirst = !currentGuildOrderAscending;
+        return currentGuildOrder switch
+        {
+            GuildOrder.Name => By(guilds, guild => guild.Name, currentGuildOrderAscending, StringComparer.CurrentCulture),
+            GuildOrder.Points => By(guilds, guild => guild.Points, largestFirst),
+            GuildOrder.Members => By(guilds, guild => guild.MemberAmount, largestFirst),
+            GuildOrder.ContestsWon => By(guilds, guild => guild.ContestsWon, largestFirst),
+            GuildOrder.AchievementsAchieved => By(guilds, guild => guild.AchievementsAchieved, largestFirst),
+            _ => By(guilds, guild => guild.Rank, currentGuildOrderAscending),
+        };
+    }
+
+    protected override GuildRow MakeRow(GuildManager.Guild guild, int index, bool marked)
+    {
+        var row = tableGuilds.Add(new GUIGuildsRankingElement());
+        row.Initialize(guild, index, marked);
+        return row;
+    }
+
+    protected override bool TakeMark(GuildManager.Guild guild)
+    {
+        // A player without a guild sees the ranking too, and has no guild to find in it.
+        if (!whereAreWeActive || GuildManager.MyGuild is not { } mine || guild.ID != mine.ID)
+            return base.TakeMark(guild);
+
+        whereAreWeActive = false;
+        return true;
+    }
+
+    protected override void TurnPage(int step)
+    {
+        if (PagesSearch)
+        {
+            GuildManager.CurrentGuildPage += step;
+            SearchPage(GuildManager.CurrentGuildPage);
+            return;
+        }
+
+        var page = GuildManager.CurrentGuildPage + step;
+        if (page < 1 || page > MaxPages)
+            return;
+
+        GuildManager.CurrentGuildPage = page;
+        ShowPage();
+        if (!isClicking)
+            Run(RequestGuilds());
+    }
+
+    /// <summary>A page turn that was waiting dies with the tab, and must not keep the next one from paging.</summary>
+    protected override void OnDisable() => isClicking = false;
+
+    private IEnumerable<Wait> RequestGuilds()
+    {
+        isClicking = true;
+        yield return Wait.RealSeconds(PageDelaySeconds);
+        GuildManager.CurrentGuildPage = Math.Clamp(GuildManager.CurrentGuildPage, 1, Math.Max(1, MaxPages));
+        RequestPage(GuildManager.CurrentGuildPage);
+        yield return Wait.Frame;
+        isClicking = false;
+    }
+
+    private void OnClickWhereAreWe()
+    {
+        ClearSearch();
+        NetworkRequests.FindMyGuild();
+        whereAreWeActive = true;
+    }
+
+    private void OnClickToggle()
+    {
+        if (Toggle.Current is { Value: true } changed)
+            (changed == toggleOnlyActiveAchievements ? toggleOnlyCompletedAchievements : toggleOnlyActiveAchievements).Value = false;
+        if (GuildManager.MyGuild?.Achievements is not null)
+            UpdateAchievementsList();
+    }
+
+    private void OnClickOrderByPlace() => OrderBy(GuildOrder.Place);
+
+    private void OnClickOrderByName() => OrderBy(GuildOrder.Name);
+
+    private void OnClickOrderByLevel() => OrderBy(GuildOrder.Points);
+
+    private void OnClickOrderByMembers() => OrderBy(GuildOrder.Members);
+
+    private void OnClickOrderByContestsWon() => OrderBy(GuildOrder.ContestsWon);
+
+    private void OnClickOrderByAchievementsAchieved() => OrderBy(GuildOrder.AchievementsAchieved);
+}

@@ -1,0 +1,41 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// A guild of the ranking: place, name, points and level, members, contests won and achievements. Only the search
+/// and the way to the own guild mark a row; a tap does not.
+/// </summary>
+internal sealed class GUIGuildsRankingElement : GuildRow
+{
+    private Label labelName = null!;
+    private Label labelRank = null!;
+    private Label labelLevel = null!;
+    private Label labelMembers = null!;
+    private Label labelContestsWon = null!;
+    private Label labelAchievements = null!;
+    public void Initialize(GuildManager.Guild guild, int index, bool selected)
+    {
+        Show(guild, index, selected);
+        labelName.Text = guild.Name;
+        labelRank.Text = Texts.Number(guild.Rank);
+        labelLevel.Text = $"{Texts.Number(guild.Points)}\n({Texts.Get("level")} {Texts.Number(guild.Level)})";
+        labelMembers.Text = Texts.Plain(guild.MemberAmount);
+        labelContestsWon.Text = Texts.Number(guild.ContestsWon);
+        labelAchievements.Text = Texts.Number(guild.AchievementsAchieved);
+    }
+
+    protected override Widget Layout() =>
+        background = Theme
+            .Card(
+                Row(
+                        labelRank = Cell(60),
+                        labelName = Cell(150).Left().Verbatim(),
+                        labelLevel = Cell(110).Lines(2),
+                        labelMembers = Cell(70),
+                        labelContestsWon = Cell(70),
+                        labelAchievements = Cell(70)
+                    )
+                    .Gap(4)
+            )
+            .Pad(6, 2)
+            .Tall(RowHeight + 6);
+}

@@ -1,0 +1,60 @@
+namespace Lindmoor.Client;
+
+partial class NetworkCallbacks
+{
+    public static void ListGuildsCallback(IJsonResult result)
+    {
+        var answer = result.ToObject();
+        if (!answer.Has("guilds"))
+            return;
+
+        List<GuildManager.Guild> guilds = answer["guilds"] is JsonArray array ? [.. array.Objects().Select(ReturnGuild)] : [];
+        GUIGuild.Instance.UpdateGuildsLists(guilds, answer.GetInt("guildsPerPage", 0), answer.GetInt("amountOfGuilds", 0));
+    }
+
+    public static void FindGuildByKeywordCallback(IJsonResult result)
+    {
+        ListGuildsCallback(result);
+        if (result.ToObject().GetString("warning", null) is { } warning && warning != NoGuildMembership)
+            PopupManager.NewPopup(Texts.Get("guildSearch_notFound"), "Okay");
+    }
+
+    public static void FindMyGuildCallback(IJsonResult result)
+    {
+        var answer = result.ToObject();
+        if (!CheckForGuildMemberShip(answer) || answer.OptionalInt("page") is not { } page)
+            return;
+
+        GuildManager.CurrentGuildPage = page;
+        NetworkRequests.ListGuilds(page);
+    }
+
+    public static void CreateGuildCallback(IJsonResult result)
+    {
+        var answer = result.ToObject();
+        switch (answer.GetString("warning", null))
+        {
+            case null:
+                PopupManager.NewPopup(Texts.Get("createGuild_success"), "Okay");
+                GuildManager.OpenWindowWithNextGuildInfo();
+                NetworkRequests.InitializeGuild();
+                break;
+            case "name already in use":
+                RefuseFounding("createGuild_errorGuildExists");
+                break;
+            case "already in a guild":
+                RefuseFounding("createGuild_errorAlreadyInGuild");
+                break;
+            default:
+                RefuseFounding("createGuild_error");
+                break;
+        }
+        UpdateRepeatingData(answer);
+    }
+
+    private static void RefuseFounding(string key)
+    {
+        PopupManager.NewPopup(Texts.Get(key), "Okay");
+        GuildManager.CreationOrJoiningInProgress = false;
+    }
+}
