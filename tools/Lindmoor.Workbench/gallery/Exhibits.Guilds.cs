@@ -4,9 +4,120 @@ namespace Lindmoor.Workbench;
 
 partial class Exhibits
 {
+    /// <summary>The level from which the guild house can be built.</summary>
+    private const int GuildLevel = 15;
+
     private static IEnumerable<Exhibit> Guilds =>
         [
-            Opened<GUIGuildIntroduction>(),
-            Filled<GUIGuild>(window => window.Initialize(GUIGuild.GuildState.Main), "without a guild"),
+            Of<GUIBuyGuild>(game => game.Tap(BuildingLot.For(StructureTypes.Guild)!), "too early"),
+            Of<GUIBuyGuild>(game =>
+            {
+                Change(game, farm => farm.RiseTo(GuildLevel));
+                game.Tap(BuildingLot.For(StructureTypes.Guild)!);
+            }),
+            Of<GUIGuildIntroduction>(game =>
+            {
+                BuildGuildHouse(game);
+                game.Tap(BuildingGuild.Instance!);
+            }),
+            Of<GUIGuild>(OpenGuildList, "the guild list"),
+            Of<GUICreateGuild>(game =>
+            {
+                OpenGuildList(game);
+                game.TapButton("OnClickCreateGuild");
+            }),
+            Of<GUIGuildApplyInvite>(game =>
+            {
+                OpenGuildList(game);
+                game.Tap(game.All<GUIGuildCreateGuildElement>().First());
+                game.TapButton("OnClickJoinGuild");
+            }),
+            Of<GUIGuild>(FoundGuild, "the main tab"),
+            Of<GUIGuild>(game => OpenGuildTab(game, "OnClickTabRanks"), "the ranking"),
+            Of<GUIGuild>(game => OpenGuildTab(game, "OnClickTabMessages"), "the shouts and the log"),
+            Of<GUIGuildChangeMemberState>(game =>
+            {
+                FoundGuild(game);
+                game.Tap(game.All<GUIGuildMemberElement>().First());
+                game.TapButton("OnClickChangeMemberState");
+            }),
+            Of<GUIGuildSlogan>(game =>
+            {
+                FoundGuild(game);
+                game.TapButton("OnClickSettings");
+            }),
+            Of<GUIAddGuildMemberSlot>(game =>
+            {
+                FoundGuild(game);
+                GameManager.GetGUIElement<GUIAddGuildMemberSlot>().Open(isPremium: false);
+            }),
+            Of<GUIGuildSendMessage>(game =>
+            {
+                OpenGuildTab(game, "OnClickTabMessages");
+                game.TapButton("OnClickWriteMessage");
+            }),
+            Of<GUIGuildMessageFilter>(game =>
+            {
+                OpenGuildTab(game, "OnClickTabMessages");
+                game.TapButton("OnClickFilter");
+            }),
+            Of<GUIVisitGuildMemberBar>(game =>
+            {
+                JoinGuild(game);
+                game.Tap(game.All<GUIGuildMemberElement>().First(entry => entry.Member?.UserID != GameManager.Player.ID));
+                game.TapButton("OnClickVisitMember");
+                game.WaitUntilLoaded();
+            }),
         ];
+
+    private static void BuildGuildHouse(Game game) =>
+        Change(
+            game,
+            farm =>
+            {
+                farm.RiseTo(GuildLevel);
+                farm.Build("guild_house");
+            }
+        );
+
+    /// <summary>The guild list, past the introduction.</summary>
+    private static void OpenGuildList(Game game)
+    {
+        BuildGuildHouse(game);
+        game.Server.FoundValley();
+        game.Tap(BuildingGuild.Instance!);
+        game.TapButton("StartGuild");
+        game.WaitForServer();
+    }
+
+    /// <summary>A guild of the player's own, whose main tab is open.</summary>
+    private static void FoundGuild(Game game)
+    {
+        OpenGuildList(game);
+        game.TapButton("OnClickCreateGuild");
+        game.Type(game.All<TextInput>(game.Window<GUICreateGuild>()).First(), "Hay Makers");
+        game.TapButton("OnClickFoundForMoney");
+        game.WaitForServer();
+        game.Wait(1);
+        game.WaitForServer();
+    }
+
+    /// <summary>An open guild of the valley's, with members who have farms.</summary>
+    private static void JoinGuild(Game game)
+    {
+        OpenGuildList(game);
+        game.Tap(game.All<GUIGuildCreateGuildElement>().First(row => !row.Guild.InviteOnly && row.Guild.MemberAmount < row.Guild.MemberMaximum));
+        game.TapButton("OnClickJoinGuild");
+        game.TapButton("OnClickInviteApply");
+        game.WaitForServer();
+        game.Wait(1);
+        game.WaitForServer();
+    }
+
+    private static void OpenGuildTab(Game game, string handler)
+    {
+        FoundGuild(game);
+        game.TapButton(handler);
+        game.WaitForServer();
+    }
 }

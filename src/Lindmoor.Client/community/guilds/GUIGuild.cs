@@ -20,6 +20,8 @@ internal sealed partial class GUIGuild : GUIBase
 
     public GuildState CurrentState => currentState;
 
+    public GUIGuildMessages? Messages => Panel<GUIGuildMessages>();
+
     /// <summary>The panel of that kind in this load's window.</summary>
     public static T? Panel<T>()
         where T : GUIGuildPanel => Instance.panels.Values.OfType<T>().FirstOrDefault();

@@ -28,7 +28,7 @@ internal sealed class GuildFeature : Feature
     public override void AddToGame(GameScene game)
     {
         var guild = game.Window(
-            new GUIGuild(new GUIGuildCreateGuild(), new GUIGuildMain(), new GUIGuildRanks())
+            new GUIGuild(new GUIGuildCreateGuild(), new GUIGuildMain(), new GUIGuildRanks(), new GUIGuildMessages())
         );
         var introduction = game.Dialog(new GUIGuildIntroduction());
         game.Dialog(new GUIBuyGuild());
@@ -37,6 +37,8 @@ internal sealed class GuildFeature : Feature
         game.Dialog(new GUIGuildChangeMemberState());
         game.Dialog(new GUIGuildSlogan());
         game.Dialog(new GUIAddGuildMemberSlot());
+        game.Dialog(new GUIGuildMessageFilter());
+        game.Dialog(new GUIGuildSendMessage());
         game.Bar(new GUIVisitGuildMemberBar());
         game.State(
             GameManager.GameState.Guild,

@@ -9,6 +9,7 @@ partial class GuildManager
             return;
 
         var elapsed = Time.Delta;
+        CountDownShoutPoll(elapsed);
         if (guild.GuildCashTargetEnd > 0 && (guild.GuildCashTargetEnd -= elapsed) < 0)
         {
             guild.GuildCashTargetEnd = 0;

@@ -28,7 +28,10 @@ partial class NetworkCallbacks
     public static void GetGuildAchievementsCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        if (GuildManager.MyGuild is { } guild && answer.Has("guildAchievements"))
-            guild.Achievements = [.. answer.Objects("guildAchievements").Select(ReturnGuildAchievement)];
+        if (GuildManager.MyGuild is not { } guild || !answer.Has("guildAchievements"))
+            return;
+
+        guild.Achievements = [.. answer.Objects("guildAchievements").Select(ReturnGuildAchievement)];
+        GUIGuildRanks.UpdateAchievements();
     }
 }

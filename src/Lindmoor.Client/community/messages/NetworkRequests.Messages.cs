@@ -38,15 +38,16 @@ partial class NetworkRequests
     public static void DeleteMultipleMessages(IReadOnlyList<long> messageIDs) =>
         Send("messages__deleteMultiple", NetworkCallbacks.DeleteMultipleMessagesCallback, ("ids", messageIDs.ToList()));
 
-    /// <param name="type">"pm" for a letter; anything else is not reported from here.</param>
+    /// <param name="type">"pm" for a letter, "shout" for a guild's shout; nothing else is reported.</param>
     public static void ReportMessage(long messageID, string type)
     {
-        if (type == "pm")
-            Send(
-                "user__reportMessage",
-                NetworkCallbacks.ReportPlayerMessageCallback,
-                ("id", messageID),
-                ("type", type)
-            );
+        var reader = type switch
+        {
+            "pm" => NetworkCallbacks.ReportPlayerMessageCallback,
+            "shout" => NetworkCallbacks.ReportGuildMessageCallback,
+            _ => (NetworkManager.CallbackAction?)null,
+        };
+        if (reader is not null)
+            Send("user__reportMessage", reader, ("id", messageID), ("type", type));
     }
 }
