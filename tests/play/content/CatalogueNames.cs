@@ -22,8 +22,8 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                 .. ShopManager.ShopEntries.SelectMany(entry => new[] { entry.Name, entry.Description }),
                 .. catalogue.Goods.Select(good => good.Name),
             ],
-            ["Achievement_head_"] = Each("Achievement_head_*", Medals),
-            ["Achievement_desc_"] = Each("Achievement_desc_*", Medals),
+            ["Achievement_head_"] = Each("Achievement_head_*", [.. Medals, .. GuildMedals]),
+            ["Achievement_desc_"] = Each("Achievement_desc_*", [.. Medals, .. GuildMedals]),
             ["Achievement_suffix_"] = Each("Achievement_suffix_*", MedalLevels),
             ["animal_"] = [.. SkinTexts(SkinType.Animal), .. Each("animal_*_baseSkin", Animals)],
             ["building_"] = SkinTexts(SkinType.Building),
@@ -90,7 +90,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
         {
             [""] = ShopIcons,
             ["Achievement_"] = Each("Achievement_*", Medals),
-            ["Achievement_Guild_"] = [], // The local server has no guilds.
+            ["Achievement_Guild_"] = Each("Achievement_Guild_*", GuildMedals),
             ["Achievement_Background"] = Each("Achievement_Background*", MedalLevels),
             ["bar_"] = Each("bar_*", Tones),
             ["button_"] = Each("button_*", Tones),
@@ -157,6 +157,18 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             .Select(entry => AtlasManager.ItemSymbolName + entry.ID);
 
     private static List<string> Medals => Values("achievements.yaml", "name");
+
+    /// <summary>The kinds of the guilds' achievements, which name their pictures and texts.</summary>
+    private static List<string> GuildMedals
+    {
+        get
+        {
+            var yaml = new YamlStream();
+            yaml.Load(new StringReader(File.ReadAllText(Path.Combine(Sources.Folder, "Lindmoor.Server", "data", "guilds.yaml"))));
+            var root = (YamlMappingNode)yaml.Documents[0].RootNode;
+            return [.. ((YamlSequenceNode)root["achievements"]).OfType<YamlMappingNode>().Select(entry => entry["type"].ToString())];
+        }
+    }
     private static IEnumerable<int> MedalLevels =>
         AchievementManager.Achievements.Select(medal => medal.Level).Distinct();
     private static List<string> Givers => Values("tasks.yaml", "id");

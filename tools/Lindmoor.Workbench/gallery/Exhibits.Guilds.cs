@@ -9,18 +9,18 @@ partial class Exhibits
 
     private static IEnumerable<Exhibit> Guilds =>
         [
-            Of<GUIBuyGuild>(game => game.Tap(BuildingLot.For(StructureTypes.Guild)!), "too early"),
+            Of<GUIBuyGuild>(TapGuildSite, "too early") with { On = Stage.Young },
             Of<GUIBuyGuild>(game =>
             {
                 Change(game, farm => farm.RiseTo(GuildLevel));
-                game.Tap(BuildingLot.For(StructureTypes.Guild)!);
+                TapGuildSite(game);
             }),
             Of<GUIGuildIntroduction>(game =>
             {
                 BuildGuildHouse(game);
-                game.Tap(BuildingGuild.Instance!);
+                TapGuildHouse(game);
             }),
-            Of<GUIGuild>(OpenGuildList, "the guild list"),
+            Of<GUIGuildCreateGuild>(OpenGuildList),
             Of<GUICreateGuild>(game =>
             {
                 OpenGuildList(game);
@@ -32,9 +32,10 @@ partial class Exhibits
                 game.Tap(game.All<GUIGuildCreateGuildElement>().First());
                 game.TapButton("OnClickJoinGuild");
             }),
-            Of<GUIGuild>(FoundGuild, "the main tab"),
-            Of<GUIGuild>(game => OpenGuildTab(game, "OnClickTabRanks"), "the ranking"),
-            Of<GUIGuild>(game => OpenGuildTab(game, "OnClickTabMessages"), "the shouts and the log"),
+            Of<GUIGuild>(FoundGuild),
+            Of<GUIGuildMain>(FoundGuild),
+            Of<GUIGuildRanks>(game => OpenGuildTab(game, "OnClickTabRanks")),
+            Of<GUIGuildMessages>(game => OpenGuildTab(game, "OnClickTabMessages")),
             Of<GUIGuildChangeMemberState>(game =>
             {
                 FoundGuild(game);
@@ -70,13 +71,25 @@ partial class Exhibits
             }),
         ];
 
+    private static void TapGuildSite(Game game)
+    {
+        game.LookAt(Lindmoor.Art.FarmMap.GuildSite);
+        game.Tap(BuildingLot.For(StructureTypes.Guild)!);
+    }
+
+    private static void TapGuildHouse(Game game)
+    {
+        game.LookAt(Lindmoor.Art.FarmMap.GuildSite);
+        game.Tap(BuildingGuild.Instance!);
+    }
+
     private static void BuildGuildHouse(Game game) =>
         Change(
             game,
             farm =>
             {
                 farm.RiseTo(GuildLevel);
-                farm.Build("guild_house");
+                farm.Build("guild");
             }
         );
 
@@ -85,7 +98,7 @@ partial class Exhibits
     {
         BuildGuildHouse(game);
         game.Server.FoundValley();
-        game.Tap(BuildingGuild.Instance!);
+        TapGuildHouse(game);
         game.TapButton("StartGuild");
         game.WaitForServer();
     }

@@ -9,12 +9,12 @@ partial class GUIGuildCreateGuild
         Row(
                 GuildTable(
                     600,
-                    ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 70),
-                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 170),
-                    ColumnHead("windowGuild_columnLevel", GuildOrder.Level, nameof(OnClickOrderByLevel), 100),
+                    ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 60),
+                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 160),
+                    ColumnHead("windowGuild_columnLevel", GuildOrder.Level, nameof(OnClickOrderByLevel), 90),
                     ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 80),
-                    ColumnHead("windowGuild_columnLanguage", GuildOrder.Language, nameof(OnClickOrderByLanguage), 60),
-                    Theme.Note("windowGuild_columnMinLevel").Lines(1).Wide(70)
+                    ColumnHead("windowGuild_columnLanguage", GuildOrder.Language, nameof(OnClickOrderByLanguage), 50),
+                    Theme.Note("windowGuild_columnMinLevel").Lines(1).Wide(60)
                 ),
                 SelectedGuild(
                     buttonFilter = Theme.Plain("windowGuild_filter", nameof(OnClickFilter)),

@@ -16,12 +16,12 @@ partial class GUIGuildCreateGuildElement
             .CardButton(
                 nameof(OnClickElement),
                 Row(
-                        labelRank = Cell(70),
-                        Row(spriteLock = Theme.Icon(null, 26), labelName = Cell(140).Left().Verbatim()).Gap(4).Wide(170),
-                        labelLevel = Cell(100),
+                        labelRank = Cell(60),
+                        Row(spriteLock = Theme.Icon(null, 26), labelName = Cell(130).Left().Verbatim().Lines(2)).Gap(4).Wide(160),
+                        labelLevel = Cell(90),
                         labelMembers = Cell(80),
-                        Stack(spriteFlag = Theme.Icon(null, 40)).Wide(60),
-                        Stack(spriteMinLevel = Theme.Icon("Level", 40), labelMinLevel = Theme.Number()).Wide(70)
+                        Stack(spriteFlag = Theme.Icon(null, 40)).Wide(50),
+                        Stack(spriteMinLevel = Theme.Icon("Level", 40), labelMinLevel = Theme.Number().FontSized(17)).Wide(60)
                     )
                     .Gap(4)
             )

@@ -14,9 +14,9 @@ partial class GUIGuildRanks
         Row(
                 GuildTable(
                     580,
-                    ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 60),
-                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 150),
-                    ColumnHead("windowGuild_columnPoints", GuildOrder.Points, nameof(OnClickOrderByLevel), 110),
+                    ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 50),
+                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 140),
+                    ColumnHead("windowGuild_columnPoints", GuildOrder.Points, nameof(OnClickOrderByLevel), 100),
                     ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 70),
                     ColumnHead(
                         "windowGuild_columnContests",

@@ -27,9 +27,9 @@ internal sealed class GUIGuildsRankingElement : GuildRow
         background = Theme
             .Card(
                 Row(
-                        labelRank = Cell(60),
-                        labelName = Cell(150).Left().Verbatim(),
-                        labelLevel = Cell(110).Lines(2),
+                        labelRank = Cell(50),
+                        labelName = Cell(140).Left().Verbatim().Lines(2),
+                        labelLevel = Cell(100).Lines(2),
                         labelMembers = Cell(70),
                         labelContestsWon = Cell(70),
                         labelAchievements = Cell(70)

@@ -5,12 +5,25 @@ internal sealed class GuildFeature : Feature
 {
     private const float SiteWidth = 3;
 
-    public override void AddTemplates() =>
+    // The pictures of the guilds' achievements, each shared with what it counts.
+    private static readonly (string Key, string Original)[] SharedIcons =
+    [
+        ("Achievement_Guild_members", "Rang_Icon_2"),
+        ("Achievement_Guild_donations", "coins_pile_3"),
+        ("Achievement_Guild_storage", "Gilden_Tab_StoreRoom"),
+        ("Achievement_Guild_contests", "Gilden_Tab_Contest"),
+    ];
+
+    public override void AddTemplates()
+    {
         Structures.Add(
             StructureTypes.Guild,
             () => StructureTemplate.Make(Model.Of(GuildHouse.Describe).Build("Guild"), new BuildingGuild()),
             icon: () => GuildHouse.House().Build()
         );
+        foreach (var (key, original) in SharedIcons)
+            Sprites.Alias(key, original);
+    }
 
     public override void AddContent(ContentScene content)
     {

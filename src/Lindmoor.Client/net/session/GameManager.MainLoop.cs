@@ -104,6 +104,7 @@ partial class GameManager
             NetworkRequests.GetCurrentTask();
             NetworkRequests.GetSpecialOffers();
             NetworkRequests.GetWildlifeQuest();
+            GuildManager.SendGuildUpdateRequests();
         }
         else if (AllowRestart && !reloadTrigger && Time.UtcNow > TimestampReload)
             Reload();

@@ -162,6 +162,7 @@ internal sealed partial class GameManager : Component
         }
         else
         {
+            GuildManager.SendGuildUpdateRequests();
             NetworkRequests.GetUserOperatingSystem();
             StartPayment();
             GUIFinishAllVisitsReward.ShowWaiting();
