@@ -41,11 +41,13 @@ partial class Theme
     public static T Style<T>(T button, Tone tone, string? text = null, string? icon = null)
         where T : Button => icon != null ? Rounded(button, tone, icon) : Captioned(button, tone, text);
 
-    /// <summary>For a priced button whose currency is known only later.</summary>
+    /// <summary>For a button whose tone is known only later, such as a priced one whose currency is.</summary>
     public static void Recolor(this Button button, Tone tone)
     {
         button.Key = KeyOf("button", tone);
-        button.Caption.OutlineColor = button.Price.OutlineColor = EdgeOf(tone);
+        button.Caption.OutlineColor = EdgeOf(tone);
+        if (button.Price is { } price)
+            price.OutlineColor = EdgeOf(tone);
     }
 
     /// <summary>Shrinks a button to fit a card or a list row.</summary>

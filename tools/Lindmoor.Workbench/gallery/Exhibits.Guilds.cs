@@ -11,10 +11,13 @@ partial class Exhibits
         [
             Of<GUIBuyGuild>(TapGuildSite, "too early") with { On = Stage.Young },
             Of<GUIBuyGuild>(game =>
+                {
+                    Change(game, farm => farm.RiseTo(GuildLevel));
+                    TapGuildSite(game);
+                }) with
             {
-                Change(game, farm => farm.RiseTo(GuildLevel));
-                TapGuildSite(game);
-            }),
+                On = Stage.Young,
+            },
             Of<GUIGuildIntroduction>(game =>
             {
                 BuildGuildHouse(game);
@@ -89,7 +92,8 @@ partial class Exhibits
             farm =>
             {
                 farm.RiseTo(GuildLevel);
-                farm.Build("guild");
+                if (!farm.All("guild").Any())
+                    farm.Build("guild");
             }
         );
 
@@ -103,16 +107,27 @@ partial class Exhibits
         game.WaitForServer();
     }
 
+    /// <summary>Guild names are the valley's, so each row founds one of its own.</summary>
+    private static int guildsFounded;
+
     /// <summary>A guild of the player's own, whose main tab is open.</summary>
     private static void FoundGuild(Game game)
     {
         OpenGuildList(game);
         game.TapButton("OnClickCreateGuild");
-        game.Type(game.All<TextInput>(game.Window<GUICreateGuild>()).First(), "Hay Makers");
+        var name = $"Hay Makers {++guildsFounded}";
+        game.Type(game.All<TextInput>(game.Window<GUICreateGuild>()).First(), name);
         game.TapButton("OnClickFoundForMoney");
+        WaitForGuild(game);
+    }
+
+    /// <summary>Until the guild's answer has opened its window, and its news is read.</summary>
+    private static void WaitForGuild(Game game)
+    {
         game.WaitForServer();
         game.Wait(1);
         game.WaitForServer();
+        game.TapText("Okay");
     }
 
     /// <summary>An open guild of the valley's, with members who have farms.</summary>
@@ -122,9 +137,7 @@ partial class Exhibits
         game.Tap(game.All<GUIGuildCreateGuildElement>().First(row => !row.Guild.InviteOnly && row.Guild.MemberAmount < row.Guild.MemberMaximum));
         game.TapButton("OnClickJoinGuild");
         game.TapButton("OnClickInviteApply");
-        game.WaitForServer();
-        game.Wait(1);
-        game.WaitForServer();
+        WaitForGuild(game);
     }
 
     private static void OpenGuildTab(Game game, string handler)

@@ -73,6 +73,9 @@ internal sealed class Tour(Game game)
         }
 
         game.Server.Renew(Device.Id);
+
+        // A farm laid out anew belongs to no guild, as a new account would not; the guild it left is not news to tell.
+        GuildManager.MyGuild = null;
         game.Arrange(farm => LayOut(farm, stage));
         if (started)
             game.Reload();

@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUIGuild
 {
-    private const float PanelWidth = 900,
+    private const float PanelWidth = 820,
         PanelHeight = 470;
 
     private Label labelHeader = null!;

@@ -8,9 +8,9 @@ partial class GUIGuildCreateGuild
     protected override Widget Layout() =>
         Row(
                 GuildTable(
-                    600,
+                    550,
                     ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 60),
-                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 160),
+                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 130),
                     ColumnHead("windowGuild_columnLevel", GuildOrder.Level, nameof(OnClickOrderByLevel), 90),
                     ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 80),
                     ColumnHead("windowGuild_columnLanguage", GuildOrder.Language, nameof(OnClickOrderByLanguage), 50),

@@ -17,7 +17,7 @@ partial class GUIGuildCreateGuildElement
                 nameof(OnClickElement),
                 Row(
                         labelRank = Cell(60),
-                        Row(spriteLock = Theme.Icon(null, 26), labelName = Cell(130).Left().Verbatim().Lines(2)).Gap(4).Wide(160),
+                        Row(spriteLock = Theme.Icon(null, 26), labelName = Cell(100).Left().Verbatim().Lines(2)).Gap(4).Wide(130),
                         labelLevel = Cell(90),
                         labelMembers = Cell(80),
                         Stack(spriteFlag = Theme.Icon(null, 40)).Wide(50),

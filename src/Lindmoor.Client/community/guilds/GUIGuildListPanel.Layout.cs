@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 partial class GUIGuildListPanel<TOrder>
 {
     private const float TableHeight = 300,
-        SideWidth = 270;
+        SideWidth = 250;
 
     private readonly List<(TOrder Order, Sprite Arrow)> sortArrows = [];
 
@@ -25,7 +25,7 @@ partial class GUIGuildListPanel<TOrder>
         var arrow = Theme.Icon("Arrow_Up", 18);
         arrow.Visible = EqualityComparer<TOrder>.Default.Equals(order, default);
         sortArrows.Add((order, arrow));
-        return Tap(handler, Row(Theme.Note(key).Lines(1), arrow).Gap(2)).Wide(width).Tall(Theme.SmallestTarget);
+        return Tap(handler, Row(Theme.Note(key).Lines(1), arrow).Gap(2)).Wide(width).Tall(Theme.SmallestTarget + 4);
     }
 
     /// <summary>The heads above the rows, the rows, the paging and the search below.</summary>

@@ -19,5 +19,5 @@ internal sealed partial class GUIGuildLogElement : View
     }
 
     protected override Widget Layout() =>
-        background = Theme.Card(label = Theme.Caption().Verbatim().Left().Wide(330)).Pad(8, 4);
+        background = Theme.Card(label = Theme.Caption().Verbatim().Left().Wide(300)).Pad(8, 4);
 }

@@ -6,7 +6,7 @@ partial class GUIGuildMain
         EmptyBarWidth = 50,
         BarGrowth = FullBarWidth - EmptyBarWidth;
 
-    private const float SideWidth = 330,
+    private const float SideWidth = 290,
         SideHeight = 452;
 
     private Button buttonSettings = null!;

@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUIGuildMemberElement
 {
-    public const float EntryWidth = 270,
+    public const float EntryWidth = 240,
         EntryHeight = 76;
 
     private Button buttonElement = null!;
@@ -36,7 +36,7 @@ partial class GUIGuildMemberElement
                             )
                             .Sized(64),
                         Column(
-                                labelHeadline = Theme.Caption().Lines(1).Left().Wide(170),
+                                labelHeadline = Theme.Caption().Lines(1).Left().Wide(140),
                                 rowRole = Row(spriteRank = Theme.Icon("Rang_Icon_2", 26), labelRole = Theme.Note().Lines(1).Left())
                                     .Gap(4),
                                 rowValue = Row(

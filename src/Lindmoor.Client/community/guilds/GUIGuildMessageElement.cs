@@ -42,7 +42,7 @@ internal sealed class GUIGuildMessageElement : View
         buttonRow = Theme
             .CardButton(
                 nameof(OnClickElement),
-                Row(label = Theme.Caption().Verbatim().Left().Wide(360), spritePIN = Theme.Icon("pin_ball", 30).Hidden())
+                Row(label = Theme.Caption().Verbatim().Left().Wide(320), spritePIN = Theme.Icon("pin_ball", 30).Hidden())
                     .Gap(6)
                     .Aligned(y: Align.Start)
             )

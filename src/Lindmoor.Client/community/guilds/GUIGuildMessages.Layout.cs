@@ -3,8 +3,8 @@ namespace Lindmoor.Client;
 partial class GUIGuildMessages
 {
     private const float ListHeight = 330,
-        ShoutsWidth = 470,
-        LogsWidth = 400;
+        ShoutsWidth = 430,
+        LogsWidth = 370;
 
     private Button buttonDeleteMessage = null!;
     private Button buttonPinMessage = null!;

@@ -3,61 +3,69 @@ namespace Lindmoor.Client;
 partial class GUIGuildRanks
 {
     // Apart from the guild window's tabs, which are toggles of a group too.
-    private const int AchievementFilterGroup = 0;
+    private const int ViewGroup = 3;
 
+    private Toggle toggleGuilds = null!;
+    private Toggle toggleAchievements = null!;
     private Toggle toggleOnlyActiveAchievements = null!;
     private Toggle toggleOnlyCompletedAchievements = null!;
+    private Widget containerGuilds = null!;
+    private Widget containerAchievements = null!;
     private Widget gridAchievements = null!;
     private ScrollView scrollviewAchievements = null!;
 
     protected override Widget Layout() =>
-        Row(
-                GuildTable(
-                    580,
-                    ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 50),
-                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 140),
-                    ColumnHead("windowGuild_columnPoints", GuildOrder.Points, nameof(OnClickOrderByLevel), 100),
-                    ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 70),
-                    ColumnHead(
-                        "windowGuild_columnContests",
-                        GuildOrder.ContestsWon,
-                        nameof(OnClickOrderByContestsWon),
-                        70
-                    ),
-                    ColumnHead(
-                        "windowGuild_columnAchievements",
-                        GuildOrder.AchievementsAchieved,
-                        nameof(OnClickOrderByAchievementsAchieved),
-                        70
+        Column(
+                Row(
+                        toggleGuilds = Theme.Radio("windowGuild_rankingGuilds", nameof(OnClickView), ViewGroup),
+                        toggleAchievements = Theme.Radio("windowGuild_rankingAchievements", nameof(OnClickView), ViewGroup)
                     )
-                ),
-                Column(
-                        SelectedGuild(
-                            Theme.Plain("windowGuild_whereAreWe", nameof(OnClickWhereAreWe)).Named("WhereAreWe")
-                        ),
-                        Theme.Well(
-                            Column(
-                                    Row(
-                                            toggleOnlyActiveAchievements = Theme.Check(
-                                                "windowGuild_onlyActive",
-                                                nameof(OnClickToggle)
-                                            ),
-                                            toggleOnlyCompletedAchievements = Theme.Check(
-                                                "windowGuild_onlyCompleted",
-                                                nameof(OnClickToggle)
-                                            )
-                                        )
-                                        .Gap(6),
-                                    scrollviewAchievements = Theme
-                                        .Scroll(gridAchievements = Column().Gap(4).Justified(Align.Start))
-                                        .Tall(120)
+                    .Gap(20),
+                Stack(
+                    containerGuilds = Row(
+                            GuildTable(
+                                540,
+                                ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 56),
+                                ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 104),
+                                ColumnHead("windowGuild_columnPoints", GuildOrder.Points, nameof(OnClickOrderByLevel), 100),
+                                ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 80),
+                                ColumnHead(
+                                    "windowGuild_columnContests",
+                                    GuildOrder.ContestsWon,
+                                    nameof(OnClickOrderByContestsWon),
+                                    60
+                                ),
+                                ColumnHead(
+                                    "windowGuild_columnAchievements",
+                                    GuildOrder.AchievementsAchieved,
+                                    nameof(OnClickOrderByAchievementsAchieved),
+                                    60
                                 )
-                                .Gap(4)
+                            ),
+                            SelectedGuild(
+                                Theme.Plain("windowGuild_whereAreWe", nameof(OnClickWhereAreWe)).Named("WhereAreWe")
+                            )
                         )
-                    )
-                    .Gap(8)
-                    .Aligned(x: Align.Stretch)
+                        .Gap(14)
+                        .Aligned(y: Align.Stretch),
+                    containerAchievements = Column(
+                            Row(
+                                    toggleOnlyActiveAchievements = Theme.Check("windowGuild_onlyActive", nameof(OnClickToggle)),
+                                    toggleOnlyCompletedAchievements = Theme.Check(
+                                        "windowGuild_onlyCompleted",
+                                        nameof(OnClickToggle)
+                                    )
+                                )
+                                .Gap(20),
+                            Theme.Well(
+                                scrollviewAchievements = Theme
+                                    .Scroll(gridAchievements = new Grid(columns: 2).Gap(8))
+                                    .Sized(2 * 396 + 30, 320)
+                            )
+                        )
+                        .Gap(8)
+                        .Hidden()
+                )
             )
-            .Gap(14)
-            .Aligned(y: Align.Stretch);
+            .Gap(6);
 }

@@ -19,6 +19,7 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
 
     public override void Initialize()
     {
+        toggleGuilds.Value = true;
         NetworkRequests.GetGuildAchievements();
         Reset();
         RequestPage(1);
@@ -114,6 +115,13 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
         ClearSearch();
         NetworkRequests.FindMyGuild();
         whereAreWeActive = true;
+    }
+
+    /// <summary>The guilds or the own guild's achievements, which share the tab.</summary>
+    private void OnClickView()
+    {
+        containerGuilds.Visible = toggleGuilds.Value;
+        containerAchievements.Visible = toggleAchievements.Value;
     }
 
     private void OnClickToggle()

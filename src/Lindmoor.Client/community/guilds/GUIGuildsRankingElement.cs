@@ -27,12 +27,12 @@ internal sealed class GUIGuildsRankingElement : GuildRow
         background = Theme
             .Card(
                 Row(
-                        labelRank = Cell(50),
-                        labelName = Cell(140).Left().Verbatim().Lines(2),
+                        labelRank = Cell(56),
+                        labelName = Cell(104).Left().Verbatim().Lines(2),
                         labelLevel = Cell(100).Lines(2),
-                        labelMembers = Cell(70),
-                        labelContestsWon = Cell(70),
-                        labelAchievements = Cell(70)
+                        labelMembers = Cell(80),
+                        labelContestsWon = Cell(60),
+                        labelAchievements = Cell(60)
                     )
                     .Gap(4)
             )
