@@ -30,6 +30,10 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["pony_"] = SkinTexts(SkinType.Pony),
             ["coins_package_"] = Each("coins_package_*", Values("exchange.yaml", "id")),
             ["event_"] = [], // The local server runs no events.
+
+            // The local server logs only the kinds of event that the log has sentences of their own for.
+            ["guildMessages_logEvent_"] = [],
+            ["guildMessages_logEvent__"] = [],
             ["music_"] = Each("music_*", AudioPlaylistManager.MusicNames),
             ["popup_"] = Each("popup_*", ["unknownRecipient", .. RelationWarnings]),
             ["PaymentItem_"] = Each("PaymentItem_*", Values("payment.yaml", "name")),
@@ -164,9 +168,18 @@ internal sealed class CatalogueNames(Catalogue catalogue)
         get
         {
             var yaml = new YamlStream();
-            yaml.Load(new StringReader(File.ReadAllText(Path.Combine(Sources.Folder, "Lindmoor.Server", "data", "guilds.yaml"))));
+            yaml.Load(
+                new StringReader(
+                    File.ReadAllText(Path.Combine(Sources.Folder, "Lindmoor.Server", "data", "guilds.yaml"))
+                )
+            );
             var root = (YamlMappingNode)yaml.Documents[0].RootNode;
-            return [.. ((YamlSequenceNode)root["achievements"]).OfType<YamlMappingNode>().Select(entry => entry["type"].ToString())];
+            return
+            [
+                .. ((YamlSequenceNode)root["achievements"])
+                    .OfType<YamlMappingNode>()
+                    .Select(entry => entry["type"].ToString()),
+            ];
         }
     }
     private static IEnumerable<int> MedalLevels =>

@@ -9,12 +9,15 @@ partial class Exhibits
 
     private static IEnumerable<Exhibit> Guilds =>
         [
-            Of<GUIBuyGuild>(TapGuildSite, "too early") with { On = Stage.Young },
+            Of<GUIBuyGuild>(TapGuildSite, "too early") with
+            {
+                On = Stage.Young,
+            },
             Of<GUIBuyGuild>(game =>
-                {
-                    Change(game, farm => farm.RiseTo(GuildLevel));
-                    TapGuildSite(game);
-                }) with
+            {
+                Change(game, farm => farm.RiseTo(GuildLevel));
+                TapGuildSite(game);
+            }) with
             {
                 On = Stage.Young,
             },
@@ -68,7 +71,9 @@ partial class Exhibits
             Of<GUIVisitGuildMemberBar>(game =>
             {
                 JoinGuild(game);
-                game.Tap(game.All<GUIGuildMemberElement>().First(entry => entry.Member?.UserID != GameManager.Player.ID));
+                game.Tap(
+                    game.All<GUIGuildMemberElement>().First(entry => entry.Member?.UserID != GameManager.Player.ID)
+                );
                 game.TapButton("OnClickVisitMember");
                 game.WaitUntilLoaded();
             }),
@@ -86,16 +91,12 @@ partial class Exhibits
         game.Tap(BuildingGuild.Instance!);
     }
 
-    private static void BuildGuildHouse(Game game) =>
-        Change(
-            game,
-            farm =>
-            {
-                farm.RiseTo(GuildLevel);
-                if (!farm.All("guild").Any())
-                    farm.Build("guild");
-            }
-        );
+    private static void BuildGuildHouse(Game game) => Change(game, farm =>
+        {
+            farm.RiseTo(GuildLevel);
+            if (!farm.All("guild").Any())
+                farm.Build("guild");
+        });
 
     /// <summary>The guild list, past the introduction.</summary>
     private static void OpenGuildList(Game game)
@@ -134,7 +135,10 @@ partial class Exhibits
     private static void JoinGuild(Game game)
     {
         OpenGuildList(game);
-        game.Tap(game.All<GUIGuildCreateGuildElement>().First(row => !row.Guild.InviteOnly && row.Guild.MemberAmount < row.Guild.MemberMaximum));
+        game.Tap(
+            game.All<GUIGuildCreateGuildElement>()
+                .First(row => !row.Guild.InviteOnly && row.Guild.MemberAmount < row.Guild.MemberMaximum)
+        );
         game.TapButton("OnClickJoinGuild");
         game.TapButton("OnClickInviteApply");
         WaitForGuild(game);

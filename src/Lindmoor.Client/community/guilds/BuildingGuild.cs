@@ -4,7 +4,8 @@ namespace Lindmoor.Client;
 internal sealed class BuildingGuild : BuildingMoveable
 {
     /// <summary>The guild house of the farm shown; absent where none stands.</summary>
-    public static BuildingGuild? Instance => BuildingManager.Buildings.OfType<BuildingGuild>().FirstOrDefault(house => house.Exists());
+    public static BuildingGuild? Instance =>
+        BuildingManager.Buildings.OfType<BuildingGuild>().FirstOrDefault(house => house.Exists());
 
     /// <summary>Only the shouts raise this pin; the building has no production whose end it could show.</summary>
     public new void SetFinishedDisplay(bool setActive) =>

@@ -21,7 +21,11 @@ partial class GUICreateGuild
                                 languagePicker = new GuildLanguagePicker(SetLanguage)
                             )
                             .Gap(10),
-                        Row(Theme.Caption("createGuild_inviteOnly").Wide(170).Left(), toggleInviteOnly = Theme.Switch(), Spacer())
+                        Row(
+                                Theme.Caption("createGuild_inviteOnly").Wide(170).Left(),
+                                toggleInviteOnly = Theme.Switch(),
+                                Spacer()
+                            )
                             .Gap(10)
                             .Wide(460)
                     )
@@ -30,7 +34,9 @@ partial class GUICreateGuild
             ),
             Theme.Body("createGuild_priceDesc"),
             Row(
-                    buttonMoney = Theme.Pay("createGuild_payMoney", nameof(OnClickFoundForMoney)).Named("FoundForMoney"),
+                    buttonMoney = Theme
+                        .Pay("createGuild_payMoney", nameof(OnClickFoundForMoney))
+                        .Named("FoundForMoney"),
                     buttonDiamonds = Theme
                         .Premium("createGuild_payDiamonds", nameof(OnClickFoundForPremium))
                         .Named("FoundForDiamonds")

@@ -22,8 +22,12 @@ internal sealed partial class GUIGuildChangeMemberState : GUIBase
     {
         currentMember = member;
         initialRole = newRole = member.Role;
-        labelDescription.Text = Texts.With("windowGuild_ChangeStateDescription", member.Name.ToUpper(TimeAddon.GetCulture()));
-        labelFireMember.TextKey = !IsMe ? "windowGuild_fireMember"
+        labelDescription.Text = Texts.With(
+            "windowGuild_ChangeStateDescription",
+            member.Name.ToUpper(TimeAddon.GetCulture())
+        );
+        labelFireMember.TextKey =
+            !IsMe ? "windowGuild_fireMember"
             : ViewerRole == GuildManager.Roles.Leader && AloneInGuild ? "windowGuild_buttonDeleteGuild"
             : "windowGuild_buttonLeaveGuild";
         SetButtons(member.Role);

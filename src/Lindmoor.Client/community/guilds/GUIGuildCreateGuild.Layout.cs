@@ -9,6 +9,7 @@ partial class GUIGuildCreateGuild
         Row(
                 GuildTable(
                     550,
+                    300,
                     ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 60),
                     ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 130),
                     ColumnHead("windowGuild_columnLevel", GuildOrder.Level, nameof(OnClickOrderByLevel), 90),

@@ -34,7 +34,12 @@ internal sealed partial class GUIGuildCreateGuild : GUIGuildListPanel<GUIGuildCr
     protected override IEnumerable<GuildManager.Guild> Sorted(IEnumerable<GuildManager.Guild> guilds) =>
         currentGuildOrder switch
         {
-            GuildOrder.Name => By(guilds, guild => guild.Name, currentGuildOrderAscending, StringComparer.CurrentCulture),
+            GuildOrder.Name => By(
+                guilds,
+                guild => guild.Name,
+                currentGuildOrderAscending,
+                StringComparer.CurrentCulture
+            ),
             GuildOrder.Level => By(guilds, guild => guild.Level, currentGuildOrderAscending),
             GuildOrder.Members => By(guilds, guild => guild.MemberAmount, currentGuildOrderAscending),
             GuildOrder.Language => By(

@@ -2,8 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUIGuildListPanel<TOrder>
 {
-    private const float TableHeight = 300,
-        SideWidth = 250;
+    private const float SideWidth = 250;
 
     private readonly List<(TOrder Order, Sprite Arrow)> sortArrows = [];
 
@@ -29,15 +28,16 @@ partial class GUIGuildListPanel<TOrder>
     }
 
     /// <summary>The heads above the rows, the rows, the paging and the search below.</summary>
-    protected Widget GuildTable(float width, params ReadOnlySpan<Widget?> heads) =>
+    protected Widget GuildTable(float width, float height, params ReadOnlySpan<Widget?> heads) =>
         Column(
-                Theme.Well(
+                Theme
+                    .Well(
                         Column(
                                 Row(heads).Gap(4).Pad(6, 0),
                                 Stack(
                                     scrollViewGuilds = Theme
                                         .Scroll(tableGuilds = Column().Gap(3).Justified(Align.Start))
-                                        .Tall(TableHeight),
+                                        .Tall(height),
                                     labelEmpty = Theme.Body("windowGuild_loadingGuilds").Wide(width - 60)
                                 )
                             )

@@ -95,8 +95,8 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     /// <summary>A click on a column's head: first by it, or the other way round.</summary>
     protected void OrderBy(TOrder order)
     {
-        currentGuildOrderAscending = !EqualityComparer<TOrder>.Default.Equals(currentGuildOrder, order)
-            || !currentGuildOrderAscending;
+        currentGuildOrderAscending =
+            !EqualityComparer<TOrder>.Default.Equals(currentGuildOrder, order) || !currentGuildOrderAscending;
         currentGuildOrder = order;
         foreach (var (column, arrow) in sortArrows)
         {
@@ -125,9 +125,10 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     {
         labelHeadline.Markup = labelDescription.Markup = false;
         labelHeadline.Text = guild.Name;
-        labelDescription.Text = guild.Description.Length == 0
-            ? Texts.Get("windowGuild_noSlogan")
-            : lineBreaks ? guild.Description.Replace("\\n", "\n") : guild.Description;
+        labelDescription.Text =
+            guild.Description.Length == 0 ? Texts.Get("windowGuild_noSlogan")
+            : lineBreaks ? guild.Description.Replace("\\n", "\n")
+            : guild.Description;
         MarkRowsOf(guild);
     }
 

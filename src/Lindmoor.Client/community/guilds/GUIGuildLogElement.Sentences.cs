@@ -55,7 +55,8 @@ partial class GUIGuildLogElement
             "contestBuff" => ("contestBuffPremium", "contestBuffMoney", false),
             _ => ("expenditureUnknownCoins", "expenditureUnknownMoney", true),
         };
-        var (kind, amount) = entry.Premiun > 0 ? (coins, entry.Premiun)
+        var (kind, amount) =
+            entry.Premiun > 0 ? (coins, entry.Premiun)
             : entry.Money > 0 ? (money, entry.Money)
             : (null, 0);
         if (kind is null)
@@ -79,6 +80,5 @@ partial class GUIGuildLogElement
     }
 
     /// <summary>A catalogue item's name, or the unknown item's for an id the catalogue does not hold.</summary>
-    private static string ItemName(int itemID) =>
-        Texts.Get(ProductionManager.GetItem(itemID)?.Name ?? "unknownItem");
+    private static string ItemName(int itemID) => Texts.Get(ProductionManager.GetItem(itemID)?.Name ?? "unknownItem");
 }

@@ -87,10 +87,16 @@ partial class GUIGuildMain
                         spriteMemberPortrait = Theme.Icon(null, 84),
                         Column(
                                 labelMemberName = Theme.Heading().Verbatim().Lines(1).Left().Wide(180),
-                                Row(spriteMemberRank = Theme.Icon("Rang_Icon", 28), labelMemberRole = Theme.Caption().Lines(1))
+                                Row(
+                                        spriteMemberRank = Theme.Icon("Rang_Icon", 28),
+                                        labelMemberRole = Theme.Caption().Lines(1)
+                                    )
                                     .Gap(4),
                                 Row(Theme.Icon("Level", 28), labelMemberLevel = Theme.Caption().Lines(1)).Gap(4),
-                                Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 28), labelMemberKudos = Theme.Caption().Lines(1))
+                                Row(
+                                        Theme.Icon(AtlasManager.GuildKudosSymbolName, 28),
+                                        labelMemberKudos = Theme.Caption().Lines(1)
+                                    )
                                     .Gap(4)
                             )
                             .Gap(2)
@@ -106,12 +112,21 @@ partial class GUIGuildMain
                     .Gap(6),
                 Spacer(),
                 Row(
-                        buttonVisit = Theme.Plain("windowGuild_visitMember", nameof(OnClickVisitMember)).Small().Named("VisitMember"),
-                        buttonWriteMessage = Theme.Round("mail", nameof(OnClickWriteMessage)).Small().Named("WriteMember")
+                        buttonVisit = Theme
+                            .Plain("windowGuild_visitMember", nameof(OnClickVisitMember))
+                            .Small()
+                            .Named("VisitMember"),
+                        buttonWriteMessage = Theme
+                            .Round("mail", nameof(OnClickWriteMessage))
+                            .Small()
+                            .Named("WriteMember")
                     )
                     .Gap(8),
                 Row(
-                        buttonChangeRank = Theme.Plain("windowGuild_changeState", nameof(OnClickChangeMemberState)).Small().Named("ChangeMemberState"),
+                        buttonChangeRank = Theme
+                            .Plain("windowGuild_changeState", nameof(OnClickChangeMemberState))
+                            .Small()
+                            .Named("ChangeMemberState"),
                         Theme.Round("cross", nameof(OnClickCloseMemberInfo), Tone.Red).Small().Named("CloseMemberInfo")
                     )
                     .Gap(8)

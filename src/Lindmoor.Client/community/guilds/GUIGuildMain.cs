@@ -73,7 +73,11 @@ internal sealed partial class GUIGuildMain : GUIGuildPanel
             element.Node.Destroy();
         listMemberElements.Clear();
 
-        foreach (var member in members.OrderBy(member => member.Name, StringComparer.CurrentCulture).OrderBy(member => member.Role))
+        foreach (
+            var member in members
+                .OrderBy(member => member.Name, StringComparer.CurrentCulture)
+                .OrderBy(member => member.Role)
+        )
             AddEntry().Initialize(member);
 
         var role = GuildManager.Me?.Role ?? GuildManager.Roles.Junior;
@@ -116,7 +120,8 @@ internal sealed partial class GUIGuildMain : GUIGuildPanel
         var inContest = member.ContestContribution != GuildManager.GuildMember.NotTakingPart && member.ContestItem > 0;
         labelContestItemAmount.Visible = spriteContestIcon.Visible = inContest;
         labelContestItemAmount.Text = member.ContestContribution <= 0 ? "0" : Texts.Number(member.ContestContribution);
-        spriteContestIcon.Key = AtlasManager.ItemIcon(member.ContestItem);
+        if (inContest)
+            spriteContestIcon.Key = AtlasManager.ItemIcon(member.ContestItem);
         spriteForbiddenIcon.Visible = member.ContestContribution < GuildManager.GuildMember.NotTakingPart;
         ShowRole(member.Role, labelMemberRole, spriteMemberRank);
     }

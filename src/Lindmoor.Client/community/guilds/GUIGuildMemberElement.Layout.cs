@@ -37,7 +37,10 @@ partial class GUIGuildMemberElement
                             .Sized(64),
                         Column(
                                 labelHeadline = Theme.Caption().Lines(1).Left().Wide(140),
-                                rowRole = Row(spriteRank = Theme.Icon("Rang_Icon_2", 26), labelRole = Theme.Note().Lines(1).Left())
+                                rowRole = Row(
+                                        spriteRank = Theme.Icon("Rang_Icon_2", 26),
+                                        labelRole = Theme.Note().Lines(1).Left()
+                                    )
                                     .Gap(4),
                                 rowValue = Row(
                                         spriteMoney = Theme.Icon("tarcoin", 26).Hidden(),

@@ -32,7 +32,8 @@ internal sealed class GUIGuildMessageElement : View
     public void Select(bool selected)
     {
         buttonRow.Enabled = !selected;
-        buttonRow.Color = selected ? GuildRow.MarkedColor
+        buttonRow.Color =
+            selected ? GuildRow.MarkedColor
             : CurrentEntry.Pinned ? PinnedColor
             : currentIndex % 2 == 1 ? GuildRow.OddColor
             : GuildRow.EvenColor;
@@ -42,7 +43,10 @@ internal sealed class GUIGuildMessageElement : View
         buttonRow = Theme
             .CardButton(
                 nameof(OnClickElement),
-                Row(label = Theme.Caption().Verbatim().Left().Wide(320), spritePIN = Theme.Icon("pin_ball", 30).Hidden())
+                Row(
+                        label = Theme.Caption().Verbatim().Left().Wide(320),
+                        spritePIN = Theme.Icon("pin_ball", 30).Hidden()
+                    )
                     .Gap(6)
                     .Aligned(y: Align.Start)
             )

@@ -34,7 +34,10 @@ internal sealed partial class GUIGuildMessageFilter : GUIBase
         );
         var filter = GuildManager.LogMessagesFilter;
         filter.Clear();
-        foreach (var (shown, kinds) in (ReadOnlySpan<(bool, string[])>)[(FilterC, Donations), (FilterA, Membership), (FilterB, Expenditure), (FilterD, Contests)])
+        foreach (
+            var (shown, kinds) in (ReadOnlySpan<(bool, string[])>)
+                [(FilterC, Donations), (FilterA, Membership), (FilterB, Expenditure), (FilterD, Contests)]
+        )
         {
             if (!shown)
                 filter.AddRange(kinds);

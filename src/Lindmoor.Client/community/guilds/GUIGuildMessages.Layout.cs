@@ -39,7 +39,10 @@ partial class GUIGuildMessages
                                     .Confirm("guildMessages_write", nameof(OnClickWriteMessage))
                                     .Small()
                                     .Named("WriteShout"),
-                                buttonPinMessage = Theme.Plain("guildMessages_pin", nameof(OnClickPinMessage)).Small().Named("PinShout"),
+                                buttonPinMessage = Theme
+                                    .Plain("guildMessages_pin", nameof(OnClickPinMessage))
+                                    .Small()
+                                    .Named("PinShout"),
                                 buttonDeleteMessage = Theme
                                     .Plain("guildMessages_delete", nameof(OnClickDeleteMessage))
                                     .Small()
@@ -54,7 +57,11 @@ partial class GUIGuildMessages
                     )
                     .Gap(6),
                 Column(
-                        Row(Theme.Heading("guildMessages_log"), Spacer(), Theme.Round("gear", nameof(OnClickFilter)).Small().Named("LogFilter"))
+                        Row(
+                                Theme.Heading("guildMessages_log"),
+                                Spacer(),
+                                Theme.Round("gear", nameof(OnClickFilter)).Small().Named("LogFilter")
+                            )
                             .Wide(LogsWidth),
                         Theme
                             .Well(
@@ -67,7 +74,9 @@ partial class GUIGuildMessages
                             )
                             .Wide(LogsWidth),
                         Row(
-                                buttonPreviousLogPage = Theme.Round("Arrow_Left", nameof(OnClickPreviousLogPage)).Small(),
+                                buttonPreviousLogPage = Theme
+                                    .Round("Arrow_Left", nameof(OnClickPreviousLogPage))
+                                    .Small(),
                                 labelLogPages = PageInput(),
                                 buttonNextLogPage = Theme.Round("Arrow_Right", nameof(OnClickNextLogPage)).Small()
                             )

@@ -4,6 +4,7 @@ partial class GUIGuildRanks
 {
     // Apart from the guild window's tabs, which are toggles of a group too.
     private const int ViewGroup = 3;
+    private const float PanelWidth = 800;
 
     private Toggle toggleGuilds = null!;
     private Toggle toggleAchievements = null!;
@@ -17,18 +18,40 @@ partial class GUIGuildRanks
     protected override Widget Layout() =>
         Column(
                 Row(
-                        toggleGuilds = Theme.Radio("windowGuild_rankingGuilds", nameof(OnClickView), ViewGroup),
-                        toggleAchievements = Theme.Radio("windowGuild_rankingAchievements", nameof(OnClickView), ViewGroup)
+                        toggleGuilds = Theme.Tab("windowGuild_rankingGuilds", nameof(OnClickView), ViewGroup),
+                        toggleAchievements = Theme.Tab(
+                            "windowGuild_rankingAchievements",
+                            nameof(OnClickView),
+                            ViewGroup
+                        )
                     )
-                    .Gap(20),
+                    .Gap(8)
+                    .Justified(Align.Start)
+                    .Wide(PanelWidth),
                 Stack(
                     containerGuilds = Row(
                             GuildTable(
                                 540,
-                                ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 56),
+                                236,
+                                ColumnHead(
+                                    "windowGuild_columnPlace",
+                                    GuildOrder.Place,
+                                    nameof(OnClickOrderByPlace),
+                                    56
+                                ),
                                 ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 104),
-                                ColumnHead("windowGuild_columnPoints", GuildOrder.Points, nameof(OnClickOrderByLevel), 100),
-                                ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 80),
+                                ColumnHead(
+                                    "windowGuild_columnPoints",
+                                    GuildOrder.Points,
+                                    nameof(OnClickOrderByLevel),
+                                    100
+                                ),
+                                ColumnHead(
+                                    "windowGuild_columnMembers",
+                                    GuildOrder.Members,
+                                    nameof(OnClickOrderByMembers),
+                                    80
+                                ),
                                 ColumnHead(
                                     "windowGuild_columnContests",
                                     GuildOrder.ContestsWon,
@@ -50,7 +73,10 @@ partial class GUIGuildRanks
                         .Aligned(y: Align.Stretch),
                     containerAchievements = Column(
                             Row(
-                                    toggleOnlyActiveAchievements = Theme.Check("windowGuild_onlyActive", nameof(OnClickToggle)),
+                                    toggleOnlyActiveAchievements = Theme.Check(
+                                        "windowGuild_onlyActive",
+                                        nameof(OnClickToggle)
+                                    ),
                                     toggleOnlyCompletedAchievements = Theme.Check(
                                         "windowGuild_onlyCompleted",
                                         nameof(OnClickToggle)
@@ -60,7 +86,7 @@ partial class GUIGuildRanks
                             Theme.Well(
                                 scrollviewAchievements = Theme
                                     .Scroll(gridAchievements = new Grid(columns: 2).Gap(8))
-                                    .Sized(2 * 396 + 30, 320)
+                                    .Sized(2 * 396 + 14, 320)
                             )
                         )
                         .Gap(8)

@@ -20,6 +20,7 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
     public override void Initialize()
     {
         toggleGuilds.Value = true;
+        OnClickView();
         NetworkRequests.GetGuildAchievements();
         Reset();
         RequestPage(1);
@@ -36,7 +37,9 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
         foreach (var achievement in GuildManager.MyGuild?.Achievements ?? [])
         {
             var finished = achievement.CurrentAmount >= achievement.TargetAmount;
-            if ((finished && toggleOnlyActiveAchievements.Value) || (!finished && toggleOnlyCompletedAchievements.Value))
+            if (
+                (finished && toggleOnlyActiveAchievements.Value) || (!finished && toggleOnlyCompletedAchievements.Value)
+            )
                 continue;
 
             var row = gridAchievements.Add(new GUIProfileAchievementElement());
@@ -52,7 +55,12 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
         var largestFirst = !currentGuildOrderAscending;
         return currentGuildOrder switch
         {
-            GuildOrder.Name => By(guilds, guild => guild.Name, currentGuildOrderAscending, StringComparer.CurrentCulture),
+            GuildOrder.Name => By(
+                guilds,
+                guild => guild.Name,
+                currentGuildOrderAscending,
+                StringComparer.CurrentCulture
+            ),
             GuildOrder.Points => By(guilds, guild => guild.Points, largestFirst),
             GuildOrder.Members => By(guilds, guild => guild.MemberAmount, largestFirst),
             GuildOrder.ContestsWon => By(guilds, guild => guild.ContestsWon, largestFirst),
@@ -127,7 +135,9 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
     private void OnClickToggle()
     {
         if (Toggle.Current is { Value: true } changed)
-            (changed == toggleOnlyActiveAchievements ? toggleOnlyCompletedAchievements : toggleOnlyActiveAchievements).Value = false;
+            (
+                changed == toggleOnlyActiveAchievements ? toggleOnlyCompletedAchievements : toggleOnlyActiveAchievements
+            ).Value = false;
         if (GuildManager.MyGuild?.Achievements is not null)
             UpdateAchievementsList();
     }

@@ -10,7 +10,11 @@ partial class GUIGuildSendMessage
             "guildMessages_writeHead",
             close: nameof(Close),
             inputMessage = ShoutInput(),
-            Row(labelCharsLeft = Theme.Note().Lines(1), Spacer(), Theme.Confirm("guildMessages_send", nameof(OnClickSendMessage)).Named("SendShout"))
+            Row(
+                    labelCharsLeft = Theme.Note().Lines(1),
+                    Spacer(),
+                    Theme.Confirm("guildMessages_send", nameof(OnClickSendMessage)).Named("SendShout")
+                )
                 .Wide(560)
         );
 

@@ -7,8 +7,39 @@ internal sealed partial class GUIGuildSendMessage : GUIBase
 
     private static readonly HashSet<char> ShoutCharacters =
     [
-        ' ', '_', '-', '.', ':', ',', ';', '!', '"', '§', '$', '%', '&', '/', '(', ')', '=', '?', '´', '`', '*', '+',
-        '~', '#', '\'', '\\', '}', ']', '[', '{', '|', '^', '°',
+        ' ',
+        '_',
+        '-',
+        '.',
+        ':',
+        ',',
+        ';',
+        '!',
+        '"',
+        '§',
+        '$',
+        '%',
+        '&',
+        '/',
+        '(',
+        ')',
+        '=',
+        '?',
+        '´',
+        '`',
+        '*',
+        '+',
+        '~',
+        '#',
+        '\'',
+        '\\',
+        '}',
+        ']',
+        '[',
+        '{',
+        '|',
+        '^',
+        '°',
     ];
 
     public override void Open()
@@ -27,7 +58,8 @@ internal sealed partial class GUIGuildSendMessage : GUIBase
         char.IsLetterOrDigit(typed) || ShoutCharacters.Contains(typed) ? typed : '\0';
 
     private void OnChangeInput() =>
-        labelCharsLeft.Text = Texts.Get("message_charsRemaining") + Texts.Plain(inputMessage.Limit - inputMessage.Text.Length);
+        labelCharsLeft.Text =
+            Texts.Get("message_charsRemaining") + Texts.Plain(inputMessage.Limit - inputMessage.Text.Length);
 
     private void OnClickSendMessage()
     {

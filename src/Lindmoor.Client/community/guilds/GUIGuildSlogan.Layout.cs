@@ -17,7 +17,11 @@ partial class GUIGuildSlogan
             close: nameof(OnClickClosePopup),
             Theme.Well(
                 Column(
-                        Row(Theme.Caption("guildSettings_slogan").Left(), Spacer(), labelCharsLeft = Theme.Note().Lines(1))
+                        Row(
+                                Theme.Caption("guildSettings_slogan").Left(),
+                                Spacer(),
+                                labelCharsLeft = Theme.Note().Lines(1)
+                            )
                             .Wide(520),
                         inputGuildSlogan = SloganInput(),
                         Row(

@@ -8,8 +8,46 @@ internal sealed partial class GUIGuildSlogan : GUIBase
     /// <summary>Beside letters and digits, what a slogan may hold; line breaks included.</summary>
     private static readonly HashSet<char> SloganCharacters =
     [
-        ' ', '<', '>', '|', ',', ';', '.', ':', '-', '_', '#', '\'', '+', '*', '~', '´', '`', '?', '\\', '=',
-        '}', ')', ']', '(', '[', '/', '{', '&', '%', '$', '§', '"', '!', '^', '°', 'µ', '@', '€', '\r', '\n',
+        ' ',
+        '<',
+        '>',
+        '|',
+        ',',
+        ';',
+        '.',
+        ':',
+        '-',
+        '_',
+        '#',
+        '\'',
+        '+',
+        '*',
+        '~',
+        '´',
+        '`',
+        '?',
+        '\\',
+        '=',
+        '}',
+        ')',
+        ']',
+        '(',
+        '[',
+        '/',
+        '{',
+        '&',
+        '%',
+        '$',
+        '§',
+        '"',
+        '!',
+        '^',
+        '°',
+        'µ',
+        '@',
+        '€',
+        '\r',
+        '\n',
     ];
 
     public string currentLanguage => languagePicker.CurrentLanguage;
@@ -47,9 +85,11 @@ internal sealed partial class GUIGuildSlogan : GUIBase
         char.IsLetterOrDigit(typed) || SloganCharacters.Contains(typed) ? typed : '\0';
 
     /// <summary>Letters pass too; only a whole number above 0 is saved.</summary>
-    public static char ValidateLevel(string text, int position, char typed) => char.IsLetterOrDigit(typed) ? typed : '\0';
+    public static char ValidateLevel(string text, int position, char typed) =>
+        char.IsLetterOrDigit(typed) ? typed : '\0';
 
-    private void OnChangeInputSlogan() => labelCharsLeft.Text = Texts.Plain(inputGuildSlogan.Limit - inputGuildSlogan.Text.Length);
+    private void OnChangeInputSlogan() =>
+        labelCharsLeft.Text = Texts.Plain(inputGuildSlogan.Limit - inputGuildSlogan.Text.Length);
 
     private void OnChangeInputLevel() => labelCharsLeft.Text = Texts.Plain(inputLevel.Limit - inputLevel.Text.Length);
 

@@ -12,6 +12,7 @@ internal sealed class GUIGuildsRankingElement : GuildRow
     private Label labelMembers = null!;
     private Label labelContestsWon = null!;
     private Label labelAchievements = null!;
+
     public void Initialize(GuildManager.Guild guild, int index, bool selected)
     {
         Show(guild, index, selected);

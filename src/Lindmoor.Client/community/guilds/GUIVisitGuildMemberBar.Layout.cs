@@ -10,6 +10,8 @@ partial class GUIVisitGuildMemberBar
     protected override Widget Layout()
     {
         buttons = [Theme.Square("hud_home", nameof(OnClickHome)).Named("GuildMemberHome")];
-        return Stack(Row(buttons).Anchored(Anchor.BottomLeft, 22, 20)).Filling().Animated(tween = GUIActionBar.SlideUp());
+        return Stack(Row(buttons).Anchored(Anchor.BottomLeft, 22, 20))
+            .Filling()
+            .Animated(tween = GUIActionBar.SlideUp());
     }
 }

@@ -44,7 +44,14 @@ partial class GuildManager
     }
 
     /// <summary>Founds a guild, once the player can pay for it.</summary>
-    public static void CreateGuild(string name, string description, string language, int level, int inviteOnly, string payType)
+    public static void CreateGuild(
+        string name,
+        string description,
+        string language,
+        int level,
+        int inviteOnly,
+        string payType
+    )
     {
         if (payType == "money" && GameManager.Player.Money < CreationCostMoney)
         {

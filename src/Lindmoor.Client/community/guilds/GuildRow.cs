@@ -25,7 +25,10 @@ internal abstract class GuildRow : View
     public void Select(bool selected)
     {
         IsMarked = selected;
-        background.Color = selected ? MarkedColor : Index % 2 == 1 ? OddColor : EvenColor;
+        background.Color =
+            selected ? MarkedColor
+            : Index % 2 == 1 ? OddColor
+            : EvenColor;
         if (background is Button button)
             button.Enabled = !selected;
     }

@@ -8,8 +8,14 @@ partial class NetworkCallbacks
         if (!answer.Has("guilds"))
             return;
 
-        List<GuildManager.Guild> guilds = answer["guilds"] is JsonArray array ? [.. array.Objects().Select(ReturnGuild)] : [];
-        GUIGuild.Instance.UpdateGuildsLists(guilds, answer.GetInt("guildsPerPage", 0), answer.GetInt("amountOfGuilds", 0));
+        List<GuildManager.Guild> guilds = answer["guilds"] is JsonArray array
+            ? [.. array.Objects().Select(ReturnGuild)]
+            : [];
+        GUIGuild.Instance.UpdateGuildsLists(
+            guilds,
+            answer.GetInt("guildsPerPage", 0),
+            answer.GetInt("amountOfGuilds", 0)
+        );
     }
 
     public static void FindGuildByKeywordCallback(IJsonResult result)

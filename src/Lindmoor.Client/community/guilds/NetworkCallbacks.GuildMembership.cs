@@ -60,7 +60,8 @@ partial class NetworkCallbacks
     public static void AcceptGuildInvitationCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        var text = answer.Has("members") ? "joinGuild_invitationSuccess"
+        var text =
+            answer.Has("members") ? "joinGuild_invitationSuccess"
             : answer.GetString("warning", null) == "member limit reached" ? "joinGuild_invitationErrorMemberLimit"
             : answer.Has("warning") ? "joinGuild_invitationError"
             : null;

@@ -101,8 +101,8 @@ partial class NetworkCallbacks
     public static GuildManager.LogEntry ReturnGuildLogEntry(JsonObject data) =>
         new()
         {
-            Action = data.GetString("action", "") ?? "",
-            ActionDetails = data.GetString("actionDetail", "") ?? "",
+            Action = data.GetString("action"),
+            ActionDetails = data.GetString("actionDetail"),
             GuildID = data.GetInt("guildId", 0),
             ID = data.GetInt("id", 0),
             ItemAmount = data.GetInt("itemAmount", 0),

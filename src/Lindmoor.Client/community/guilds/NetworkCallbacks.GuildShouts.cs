@@ -25,7 +25,10 @@ partial class NetworkCallbacks
             return;
 
         if (answer["logs"] is JsonArray array)
-            GUIGuildMessages.UpdateGuildLogs([.. array.Objects().Select(ReturnGuildLogEntry)], answer.GetInt("pages", 1));
+            GUIGuildMessages.UpdateGuildLogs(
+                [.. array.Objects().Select(ReturnGuildLogEntry)],
+                answer.GetInt("pages", 1)
+            );
         else
             GUIGuildMessages.UpdateGuildLogs([], 1);
     }
@@ -60,10 +63,15 @@ partial class NetworkCallbacks
 
     private static string? ContestResultText(string[] parts)
     {
-        if (parts.Length < 6 || !int.TryParse(parts[1], out var itemID) || ProductionManager.GetItem(itemID) is not { } item)
+        if (
+            parts.Length < 6
+            || !int.TryParse(parts[1], out var itemID)
+            || ProductionManager.GetItem(itemID) is not { } item
+        )
             return null;
 
-        return Texts.Get(ContestResultShout)
+        return Texts
+            .Get(ContestResultShout)
             .Replace("##rank##", parts[5])
             .Replace("##amount##", parts[2])
             .Replace("##item##", Texts.Get(item.Name))

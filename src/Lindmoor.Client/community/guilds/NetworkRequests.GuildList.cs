@@ -33,8 +33,7 @@ partial class NetworkRequests
             ("page", page)
         );
 
-    public static void FindMyGuild() =>
-        Send("guild__findOwnGuildInRanking", NetworkCallbacks.FindMyGuildCallback);
+    public static void FindMyGuild() => Send("guild__findOwnGuildInRanking", NetworkCallbacks.FindMyGuildCallback);
 
     public static void GetGuildAchievements() =>
         Send("guild__getAchievements", NetworkCallbacks.GetGuildAchievementsCallback);

@@ -39,7 +39,9 @@ partial class GUIPlayerMessage
                     buttonClose = Theme.Plain("messages_close", nameof(Close)),
                     buttonAnswer = Theme.Confirm("messages_answer", nameof(OnClickAnswer)),
                     buttonJoin = Theme.Confirm("messages_joinGuild", nameof(OnClickJoin)).Named("JoinByLetter"),
-                    buttonAccept = Theme.Confirm("messages_acceptApplicant", nameof(OnClickAccept)).Named("AcceptByLetter")
+                    buttonAccept = Theme
+                        .Confirm("messages_acceptApplicant", nameof(OnClickAccept))
+                        .Named("AcceptByLetter")
                 )
                 .Gap(12)
                 .Wide(680)
