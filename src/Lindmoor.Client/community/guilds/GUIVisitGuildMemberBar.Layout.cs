@@ -2,9 +2,6 @@ namespace Lindmoor.Client;
 
 partial class GUIVisitGuildMemberBar
 {
-    private SlideTween tween = null!;
-    private Button[] buttons = null!;
-
     public Button ButtonHome => buttons[0];
 
     protected override Widget Layout()

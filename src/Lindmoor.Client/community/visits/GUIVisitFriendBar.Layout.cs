@@ -2,9 +2,6 @@ namespace Lindmoor.Client;
 
 partial class GUIVisitFriendBar
 {
-    private SlideTween tween = null!;
-    private Button[] buttons = null!;
-
     public Button ButtonHome => buttons[0];
     public Button ButtonRelations => buttons[1];
     public Button ButtonPrevious => buttons[2];
