@@ -27,6 +27,16 @@ public sealed class HighscoreTests
             Assert.Equal(asked + 1, game.Line.SentAs("highscore__getHighscore").Count);
             Assert.Equal(2, HighscoreManager.CurrentPage);
 
+            // A page past the last is the last, and nothing is asked for before the half second is up.
+            var pageInput = game.All<TextInput>(game.All<UINumberInput>(tab).Single()).Single();
+            asked = game.Line.SentAs("highscore__getHighscore").Count;
+            game.Type(pageInput, "99");
+            game.PressKey(Key.Enter);
+            Assert.Equal(asked, game.Line.SentAs("highscore__getHighscore").Count);
+            game.Wait(1);
+            Assert.Equal(HighscoreManager.MaxPages - 1, HighscoreManager.CurrentPage);
+            Assert.Equal(Texts.Plain(HighscoreManager.MaxPages), pageInput.Text);
+
             game.TapButton("OnClickJump", tab);
             game.Wait(1);
             var own = tab.Elements.Single(row => row.PlayerName == GameManager.Player.Name);
