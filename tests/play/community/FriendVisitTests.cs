@@ -36,6 +36,10 @@ public sealed class FriendVisitTests
             game.ExpectText(Texts.With("popup_visitFriendCompleted_desc", first.Name));
             game.Screenshot("visit-completed");
             game.TapText("Okay");
+            var taps = game.Line.SentAs("relations__clickPin").Count;
+            VisitFriendManager.ClickAnimalRequest(moles[0]);
+            game.Wait(1);
+            Assert.Equal(taps, game.Line.SentAs("relations__clickPin").Count);
             Assert.True(GameManager.Player.Money > money);
             Assert.All(moles, mole => Assert.False(mole.Node.Active));
 
@@ -59,6 +63,31 @@ public sealed class FriendVisitTests
             OpenFriends(game);
             game.Sprite("heart" + (int)RelationsManager.VisitStatus.PlayerVisitedFriend, FriendRow(game, friends[0]));
             game.ExpectBooksToAgree();
+        });
+
+    [Fact]
+    public void AFriendWhoseMolesAreAllFoundTodayIsVisitedWithoutMolesOrGreeting() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            var friend = game.BefriendNeighbours(1)[0];
+            // Today, as the server writes its days.
+            game.Arrange(farm =>
+                farm.Moles.Count(
+                    (int)friend,
+                    farm.Now.UtcDateTime.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture),
+                    5
+                )
+            );
+            OpenFriends(game);
+            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+            game.WaitUntilLoaded();
+            game.Wait(1);
+
+            Assert.Equal(0, VisitFriendManager.PinsRemaining);
+            Assert.Empty(VisitFriendManager.instance.instantiatedFriendFarmAnimals);
+            Assert.False(game.IsOpen<GUIVisitFriendStart>());
+            game.ExpectText("0", game.Window<GUIVisitFriendHUD>());
         });
 
     [Fact]
