@@ -56,4 +56,149 @@ public sealed class GuildTests
         game.Tap(BuildingGuild.Instance!);
         game.WaitForServer();
     }
+
+    [Fact]
+    public void TwoPlayersShareAGuildTheirShoutsAndItsRolesAndOneVisitsTheOther()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(
+            game =>
+            {
+                StartWithHouse(game);
+                FoundGuild(game, "Two Ploughs");
+                Shout(game, "Hello [FF0000]neighbour");
+            },
+            "leader"
+        );
+        scenario.Run(
+            game =>
+            {
+                StartWithHouse(game);
+                game.Type(game.All<TextInput>(game.Window<GUIGuild>()).Last(), "Two Ploughs");
+                game.TapButton("OnClickSearch");
+                game.WaitForServer();
+                var row = game.All<GUIGuildCreateGuildElement>().First(row => row.Guild.Name == "Two Ploughs");
+                game.Tap(row);
+                game.TapButton("OnClickJoinGuild");
+                game.TapButton("OnClickInviteApply");
+                WaitForGuild(game);
+                Assert.Equal(2, GuildManager.MyGuild?.Members?.Count);
+
+                game.TapButton("OnClickTabMessages");
+                game.WaitForServer();
+                ExpectShout(game, "Hello [FF0000]neighbour");
+                game.Screenshot("guild-shouts-member");
+                Shout(game, "Hello back");
+            },
+            "member"
+        );
+        scenario.Run(
+            game =>
+            {
+                game.Start();
+                TapHouse(game);
+                game.WaitForServer();
+                var member = game.All<GUIGuildMemberElement>()
+                    .Single(entry => entry.Member?.Name != GameManager.Player.Name && entry.Member is not null);
+                game.Tap(member);
+                game.Screenshot("guild-member-info");
+                game.TapButton("OnClickChangeMemberState");
+                game.TapButton("OnClickDeputy");
+                game.TapText("btn_yes");
+                WaitForGuild(game);
+                Assert.Equal(
+                    GuildManager.Roles.Deputy,
+                    GuildManager.MyGuild!.Members!.Single(other => other.UserID != GameManager.Player.ID).Role
+                );
+
+                game.TapButton("OnClickTabMessages");
+                game.WaitForServer();
+                ExpectShout(game, "Hello back");
+                var shout = game.All<GUIGuildMessageElement>().First(row => row.CurrentEntry.Message == "Hello back");
+                game.Tap(shout);
+                game.TapButton("OnClickPinMessage");
+                game.WaitForServer();
+                Assert.True(
+                    game.All<GUIGuildMessageElement>()
+                        .Single(row => row.CurrentEntry.Message == "Hello back")
+                        .CurrentEntry.Pinned
+                );
+                game.Screenshot("guild-shout-pinned");
+
+                game.TapButton("OnClickTabMain");
+                game.WaitForServer();
+                game.Tap(
+                    game.All<GUIGuildMemberElement>()
+                        .Single(entry => entry.Member is { } other && other.UserID != GameManager.Player.ID)
+                );
+                game.TapButton("OnClickVisitMember");
+                game.WaitUntilLoaded();
+                game.Screenshot("guild-visit");
+                game.TapButton("OnClickHome", game.Window<GUIVisitGuildMemberBar>());
+                game.WaitUntilLoaded();
+                game.Wait(GameManager.CameraMoveToBuildingSpeed + 1);
+                game.WaitForServer();
+                Assert.True(game.Window<GUIGuild>().IsOpen);
+
+                game.Tap(
+                    game.All<GUIGuildMemberElement>()
+                        .Single(entry => entry.Member is { } other && other.UserID != GameManager.Player.ID)
+                );
+                game.TapButton("OnClickChangeMemberState");
+                game.TapButton("OnClickFireMember");
+                game.TapText("btn_yes");
+                WaitForGuild(game);
+                Assert.Single(GuildManager.MyGuild!.Members!);
+            },
+            "leader"
+        );
+    }
+
+    private static void StartWithHouse(Game game)
+    {
+        game.Server.FoundValley();
+        game.StartAt(GuildLevel, farm =>
+        {
+            farm.Money = Wealth;
+            farm.Build("guild");
+        });
+        TapHouse(game);
+        game.TapButton("StartGuild");
+        game.WaitForServer();
+    }
+
+    private static void FoundGuild(Game game, string name)
+    {
+        game.TapButton("OnClickCreateGuild");
+        game.Type(game.All<TextInput>(game.Window<GUICreateGuild>()).First(), name);
+        game.TapButton("OnClickFoundForMoney");
+        WaitForGuild(game);
+    }
+
+    private static void Shout(Game game, string words)
+    {
+        game.TapButton("OnClickTabMessages");
+        game.WaitForServer();
+        game.TapButton("OnClickWriteMessage");
+        game.Type(game.All<TextInput>(game.Window<GUIGuildSendMessage>()).Single(), words);
+        game.TapButton("OnClickSendMessage");
+        game.WaitForServer();
+        ExpectShout(game, words);
+    }
+
+    /// <summary>The shout stands in a row as it was written, its brackets too.</summary>
+    private static void ExpectShout(Game game, string words) =>
+        Assert.Contains(game.All<GUIGuildMessageElement>(), row =>
+            row.CurrentEntry.Message == words && row.Text.EndsWith(words, StringComparison.Ordinal)
+        );
+
+    /// <summary>Until the guild's answer has opened its window, and its news is read.</summary>
+    private static void WaitForGuild(Game game)
+    {
+        game.WaitForServer();
+        game.Wait(1);
+        game.WaitForServer();
+        if (game.Shows("Okay"))
+            game.TapText("Okay");
+    }
 }

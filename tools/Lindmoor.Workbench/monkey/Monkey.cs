@@ -48,7 +48,7 @@ internal sealed partial class Monkey
     /// <summary>
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
     /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
-    /// friends to visit, who have left hearts enough to turn a card.
+    /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild.
     /// </summary>
     public void Start()
     {
@@ -61,7 +61,13 @@ internal sealed partial class Monkey
 
         game.Server.FoundValley();
         if (seed % 3 == 2)
+        {
             game.StartAt(topLevel, SampleFarm.LayOut);
+
+            // A guild of its own, so that a tap on the guild house leads to all the guild's tabs.
+            GuildManager.CreateGuild($"Monkeys {seed}", "", "English", 1, 0, "money");
+            game.WaitForServer();
+        }
         else
             game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
         game.BefriendNeighbours(3);

@@ -14,6 +14,8 @@ internal sealed class GUIGuildMessageElement : View
 
     public bool IsSelected => !buttonRow.Enabled;
 
+    public string Text => label.Text;
+
     public static string LineOf(GuildManager.MessageEntry shout) =>
         Texts
             .Get("guildMessages_message")
@@ -45,7 +47,7 @@ internal sealed class GUIGuildMessageElement : View
                 nameof(OnClickElement),
                 Row(
                         label = Theme.Caption().Verbatim().Left().Wide(320),
-                        spritePIN = Theme.Icon("pin_ball", 30).Hidden()
+                        spritePIN = Theme.Icon("Gilden_Pin", 30).Hidden()
                     )
                     .Gap(6)
                     .Aligned(y: Align.Start)

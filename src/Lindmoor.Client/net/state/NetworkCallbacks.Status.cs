@@ -37,6 +37,8 @@ partial class NetworkCallbacks
             RelationsManager.SetOpenFriendInvites(invites);
         if (data.OptionalInt("friendpoints") is { } hearts)
             FriendRewardManager.SetFriendHearts(hearts);
+        if (data.OptionalInt("unreadGuildShouts") == 1)
+            BuildingGuild.Instance?.SetFinishedDisplay(true);
         GetMarketStatusCallback(data);
         GetCampaignsCallback(data);
         OfferPaymentChoice(data);
