@@ -154,6 +154,51 @@ public sealed class GuildTests
         );
     }
 
+    [Fact]
+    public void TheGuildListPagesSortsAndSearchesAndAFullGuildRefusesThePlayer() =>
+        Scenario.Play(game =>
+        {
+            StartWithHouse(game);
+            var list = GUIGuild.Panel<GUIGuildCreateGuild>()!;
+            Assert.True(list.MaxPages > 2);
+
+            game.TapButton("OnClickPageForward");
+            game.WaitForServer();
+            Assert.Equal(2, GuildManager.CurrentGuildPage);
+            Assert.Equal($"2/{list.MaxPages}", game.All<TextInput>(game.Window<GUIGuild>()).First().Text);
+
+            game.TapButton("OnClickOrderByName");
+            var names = list.GuildList.Select(guild => guild.Name).ToList();
+            Assert.Equal(names.Order(StringComparer.CurrentCulture), names);
+            game.TapButton("OnClickOrderByName");
+            Assert.Equal(names.AsEnumerable().Reverse(), list.GuildList.Select(guild => guild.Name));
+
+            var searched = names[0][..4];
+            game.Type(game.All<TextInput>(game.Window<GUIGuild>()).Last(), searched);
+            game.TapButton("OnClickSearch");
+            game.WaitForServer();
+            Assert.Equal(1, GuildManager.CurrentGuildPage);
+            Assert.All(list.GuildList, guild =>
+                Assert.Contains(searched, guild.Name, StringComparison.OrdinalIgnoreCase)
+            );
+
+            game.Type(game.All<TextInput>(game.Window<GUIGuild>()).Last(), "");
+            game.TapButton("OnClickSearch");
+            game.WaitForServer();
+            while (!list.GuildList.Any(IsFull) && GuildManager.CurrentGuildPage < list.MaxPages)
+            {
+                game.TapButton("OnClickPageForward");
+                game.WaitForServer();
+            }
+            game.Tap(game.All<GUIGuildCreateGuildElement>().First(row => IsFull(row.Guild)));
+            game.Screenshot("guild-selected");
+            game.TapButton("OnClickJoinGuild");
+            game.ExpectText("windowGuild_guildFull");
+            Assert.Null(GuildManager.MyGuild);
+        });
+
+    private static bool IsFull(GuildManager.Guild guild) => guild.MemberAmount >= guild.MemberMaximum;
+
     private static void StartWithHouse(Game game)
     {
         game.Server.FoundValley();
