@@ -136,21 +136,7 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
             throw Refusal.Warning("not enough in storage");
 
         StorageRules.Take(guild, item, request.Amount);
-        Book.Update(entry with { Points = entry.Points + request.Amount });
-        if (me.ContestRound != entry.Round)
-            (me.ContestRound, me.Contribution) = (entry.Round, 0);
-        me.Contribution += request.Amount;
-        var points = GuildRules.Earned(guilds.ExperienceFor(farm.Catalogue.Good(item)), request.Amount);
-        guilds.Reward(guild, points);
-        Hall.Log(
-            guild,
-            "storageToContest",
-            farm.Now,
-            farm.Name,
-            itemId: item,
-            itemAmount: request.Amount,
-            points: points
-        );
+        guilds.Deliver(guild, me, entry, farm.Catalogue.Good(item), request.Amount, farm.Name, farm.Now);
         Hall.Save(guild);
         return new Answer();
     }

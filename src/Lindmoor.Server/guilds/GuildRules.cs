@@ -317,6 +317,26 @@ internal sealed class GuildRules : Rules
         Hall.Log(guild, "donation", at, name, money: diamonds ? 0 : amount, coins: diamonds ? amount : 0);
     }
 
+    /// <summary>Counts goods delivered to the guild's contest, for the guild and the member, and earns guild experience.</summary>
+    public void Deliver(
+        Guild guild,
+        GuildMember member,
+        ContestBook.Entry entry,
+        Good good,
+        int amount,
+        string name,
+        DateTimeOffset at
+    )
+    {
+        Contests.Update(entry with { Points = entry.Points + amount });
+        if (member.ContestRound != entry.Round)
+            (member.ContestRound, member.Contribution) = (entry.Round, 0);
+        member.Contribution += amount;
+        var points = Earned(ExperienceFor(good), amount);
+        Reward(guild, points);
+        Hall.Log(guild, "storageToContest", at, name, itemId: good.Id, itemAmount: amount, points: points);
+    }
+
     /// <summary>Adds guild experience.</summary>
     public void Reward(Guild guild, double points) => guild.Points += Math.Max(0, points);
 

@@ -180,6 +180,7 @@ internal sealed class GuildTerms
     {
         public required double Shout { get; init; }
         public required double Donate { get; init; }
+        public required double Deliver { get; init; }
         public required double Answer { get; init; }
         public required double Apply { get; init; }
     }

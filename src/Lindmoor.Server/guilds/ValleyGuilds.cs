@@ -26,8 +26,16 @@ internal sealed class ValleyGuilds(GuildRules rules, Valley valley, Farms farms)
         Found(neighbours, now);
     }
 
-    /// <summary>The neighbours who are in no guild, which a habit makes apply to the players' guilds.</summary>
-    public List<int> Guildless() => [.. valley.Neighbours.Where(id => !rules.Hall.IsInAGuild(id))];
+    /// <summary>
+    /// The neighbours who are in no guild but have a guild house, whom a habit makes apply to the players' guilds.
+    /// </summary>
+    public List<int> Guildless() =>
+        [
+            .. valley
+                .Residents(valley.Neighbours)
+                .Where(neighbour => neighbour.Level >= rules.GuildHouse.Level && !rules.Hall.IsInAGuild(neighbour.Id))
+                .Select(neighbour => neighbour.Id),
+        ];
 
     private void Found(List<int> neighbours, DateTimeOffset now)
     {

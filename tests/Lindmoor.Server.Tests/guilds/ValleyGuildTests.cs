@@ -62,7 +62,7 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
     }
 
     [Fact]
-    public void NeighboursAskToJoinAPlayersGuildAndOnceInItShoutAndGive()
+    public void NeighboursAskToJoinAPlayersGuildAndOnceInItShoutGiveAndDeliverToItsContest()
     {
         var open = valley.Newcomer(level: 25);
         open.Edit(farm => farm.Money = 100_000);
@@ -77,6 +77,11 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
         var names = neighbours.Select(member => member.Text("username")).ToHashSet();
         Assert.Contains(open.Shouts(), shout => names.Contains(shout.Text("userName")));
         Assert.True(open.Send("guild__guildInfo").At("guildCash").Int("money") > 0);
+
+        var contest = open.Send("guild__listCurrentContests").List("currentContests")[0];
+        open.Send("guild__startGuildContest", new { contestId = contest.Int("id") });
+        open.Wait(2 * 24 * 3600);
+        Assert.True(open.Send("guild__seeOwnLastContestResult").At("currentContest").Int("points") > 0);
 
         var application = closed.Letters("new_guild_application_body")[0].Parts();
         Assert.Equal(1, closed.Guild().Int("memberAmount"));

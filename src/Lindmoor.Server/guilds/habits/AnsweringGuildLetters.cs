@@ -7,14 +7,11 @@ namespace Lindmoor.Server;
 /// </summary>
 internal sealed class AnsweringGuildLetters(GuildRules guilds, MessageRules messages) : Habit
 {
-    private const int YesPercent = 80;
-
     public override void CatchUp(Farm player, DateTimeOffset since)
     {
         var hall = guilds.Hall;
         if (!guilds.Valley.IsBegun)
             return;
-        guilds.Prepare(player);
 
         foreach (var (id, guildId, sent) in hall.PendingFor("guild_applications", player.Id))
         {
@@ -35,10 +32,8 @@ internal sealed class AnsweringGuildLetters(GuildRules guilds, MessageRules mess
             if (!guilds.Valley.IsNeighbour(neighbourId) || !IsAnswered(player, id, sent))
                 continue;
             hall.Drop("guild_invitations", id);
-            var yes = guilds.Valley.Chance.Of("joins").Of(id).Percent(YesPercent);
             if (
-                !yes
-                || hall.IsInAGuild(neighbourId)
+                hall.IsInAGuild(neighbourId)
                 || guilds.IsFull(mine)
                 || guilds.Valley.Open(neighbourId) is not { } neighbour
             )

@@ -2,20 +2,21 @@ namespace Lindmoor.Server;
 
 /// <summary>
 /// What the neighbours do in and around a player's guild, on the guild's own clock, so that two players of one guild
-/// see the same: the neighbours in it shout and give to the guild cash now and then, and neighbours in no guild ask
-/// to join it, by letter when it takes members by invitation only.
+/// see the same: the neighbours in it shout, give to the guild cash and deliver to its contest from their own stock now
+/// and then, and neighbours in no guild ask to join it, by letter when it takes members by invitation only.
 /// </summary>
 internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) : Habit
 {
     private const int MostDonation = 3000;
     private const int LeastFreePlaces = 2;
+    private const int MostDelivered = 12;
 
     public override void CatchUp(Farm player, DateTimeOffset since)
     {
         var valley = guilds.Valley;
+        // Before the guild action ranks a contest that has ended, so that what they delivered while it ran counts.
         if (!valley.IsBegun || guilds.Hall.Of(player.Id) is not { } guild)
             return;
-        guilds.Prepare(player);
 
         var founded = DateTimeOffset.FromUnixTimeSeconds(guild.Members.Min(member => member.Joined));
         var from = DateTimeOffset.FromUnixTimeSeconds(Math.Max(guild.NeighboursUntil, founded.ToUnixTimeSeconds()));
@@ -33,6 +34,16 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
                     .Between(chance.Of("donations"), founded, from, player.Now)
                     .Select(moment =>
                         (moment.At, Deed: (Action)(() => Donate(guild, chance.Of("donor").Of(moment.Turn), moment.At)))
+                    )
+            )
+            .Concat(
+                Every(habits.Deliver)
+                    .Between(chance.Of("deliveries"), founded, from, player.Now)
+                    .Select(moment =>
+                        (
+                            moment.At,
+                            Deed: (Action)(() => Deliver(guild, chance.Of("deliverer").Of(moment.Turn), moment.At))
+                        )
                     )
             )
             .Concat(
@@ -85,6 +96,24 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
         guilds.Credit(guild, member, guilds.NameOf(member.FarmId), money, diamonds: false, at);
     }
 
+    /// <summary>A neighbour who was in the guild when its contest began delivers some of the contest's good that he has.</summary>
+    private void Deliver(Guild guild, Chance chance, DateTimeOffset at)
+    {
+        var contests = guilds.Contests;
+        // A contest already ranked takes no more.
+        if (Neighbour(guild, chance) is not { } member || contests.RunningEntry(guild, at) is not { Rank: 0 } entry)
+            return;
+        if (contests.ContributionOf(member, entry) == -3 || guilds.Valley.Open(member.FarmId) is not { } neighbour)
+            return;
+        var item = contests.ItemOfEntry(entry);
+        var amount = Math.Min(neighbour.Stock[item], chance.Of("amount").Below(MostDelivered + 1, 1));
+        if (amount <= 0)
+            return;
+
+        neighbour.Stock.Take(new Lot(item, amount));
+        guilds.Deliver(guild, member, entry, neighbour.Catalogue.Good(item), amount, neighbour.Name, at);
+    }
+
     /// <summary>A neighbour in no guild joins an open guild with room, or writes to the leaders of one by invitation.</summary>
     private void Apply(Guild guild, Chance chance, DateTimeOffset at)
     {
@@ -99,6 +128,8 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
         var id = candidates[chance.Below(candidates.Count)];
         if (guilds.Valley.Open(id) is not { } neighbour || neighbour.Level < guild.MinLevel)
             return;
+        if (!neighbour.Structures.Any(structure => structure.Kind.Class == StructureClass.Guild))
+            neighbour.Build(guilds.GuildHouse.Name);
 
         if (!guild.InviteOnly)
         {
