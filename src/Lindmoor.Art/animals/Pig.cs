@@ -84,7 +84,6 @@ public static class Pig
                 Clip.Once(2.4f)
                     .Key("Head", Channel.Pitch, (0, 0), (0.3f, -25), (0.7f, -25), (1, 0))
                     .Swing("Head", Channel.Yaw, 10, times: 3)
-                    .Event(0.3f, "SpawnParticleInhale")
                     .Event(0.75f, "SpawnParticleExhale")
             )
             .Then("Walk")

@@ -18,6 +18,9 @@ internal static class PetTemplates
 
     private const float PreviewYaw = 215;
 
+    // Where a pig's snout is, in the scale of its model.
+    private static readonly Vector3 SnoutPoint = new(0, 0.15f, 0.3f);
+
     public static string QuestKey(WildlifeQuestType type, int look) =>
         Folder
         + type switch
@@ -76,18 +79,7 @@ internal static class PetTemplates
                 new AmbientAnimalWildlifePig { turnSpeed = RootMotionTurn, ClickSounds = ["pig_1", "pig_2"] }
             )
         );
-        Resources.AddTemplate(Folder + "Pig", () => Figure(
-                Pig.Gatherer,
-                new AmbientAnimalPig
-                {
-                    turnSpeed = RootMotionTurn,
-                    ClickSounds = ["pig_1", "pig_2"],
-                    SnoreSound = "pig_snore",
-                    ExhaleEffect = Effects.Puff,
-                    DigEffect = Effects.DustRing,
-                    BlastEffect = Effects.Leaves,
-                }
-            ));
+        Resources.AddTemplate(Folder + "Pig", PetPig);
         Resources.AddTemplate(Folder + "WildlifeDeer", () =>
             Figure(
                 Deer.Wild,
@@ -125,16 +117,38 @@ internal static class PetTemplates
         var node = Model.Of(describe).Build("Pet");
         node.LocalScale = new(FigureScale);
         node.Layer = Layers.Building;
-        return node.With(
-                new Node("PINTransform") { LocalPosition = new(0, 0.55f, 0) },
-                new Node("Snout") { LocalPosition = new(0, 0.15f, 0.3f) }
-            )
+        return node.With(new Node("PINTransform") { LocalPosition = new(0, 0.55f, 0) })
             .With(
                 new BoxCollider { Size = new(0.45f, 0.45f, 0.6f), Center = new(0, 0.22f, 0) },
                 new AudioSource { Range = 12 },
                 new MaterialChanger { AffectedRenderer = node.GetAllInChildren<MeshView>() },
                 figure
             );
+    }
+
+    /// <summary>A pet pig with the puffs of its snout and the earth that it digs up ready at its snout.</summary>
+    private static Node PetPig()
+    {
+        var (exhale, dig, blast) = (AtSnout(Effects.Puff()), AtSnout(Effects.DustRing()), AtSnout(Effects.Leaves()));
+        var pig = Figure(
+            Pig.Gatherer,
+            new AmbientAnimalPig
+            {
+                turnSpeed = RootMotionTurn,
+                ClickSounds = ["pig_1", "pig_2"],
+                SnoreSound = "pig_snore",
+                ExhaleEffect = exhale.Require<ParticleEmitter>(),
+                DigEffect = dig.Require<ParticleEmitter>(),
+                BlastEffect = blast.Require<ParticleEmitter>(),
+            }
+        );
+        return pig.With(exhale, dig, blast);
+    }
+
+    private static Node AtSnout(Node effect)
+    {
+        effect.OnDemand().LocalPosition = SnoutPoint;
+        return effect;
     }
 
     /// <summary>A figure out of reach of taps, in the sky or under water.</summary>

@@ -5,10 +5,23 @@ partial class BuildingManager
     // Animals may brush past a building this closely.
     private const float AnimalMargin = 0.25f;
 
-    public static bool IsBlockedForAnimals(Vector3 pos) =>
-        IsInFarmhouseYard(pos)
-        || WildlifeQuestManager.positions.Exists(taken => taken.X == pos.X && taken.Z == pos.Z)
-        || Buildings.Exists(building => KeepsAnimalsOut(building, pos));
+    /// <remarks>Walking animals ask it many times a pick, so it takes no closures.</remarks>
+    public static bool IsBlockedForAnimals(Vector3 pos)
+    {
+        if (IsInFarmhouseYard(pos))
+            return true;
+        foreach (var taken in WildlifeQuestManager.positions)
+        {
+            if (taken.X == pos.X && taken.Z == pos.Z)
+                return true;
+        }
+        foreach (var building in Buildings)
+        {
+            if (KeepsAnimalsOut(building, pos))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a task character other than the one with this id has claimed the path point.</summary>
     public static bool IsBlockedForCharacters(Node pos, int ID) =>

@@ -9,10 +9,11 @@ internal sealed class AmbientAnimalPig : AmbientAnimalWildlifePig
     private float speedTimer;
     private (float From, float Seconds)? blend;
 
-    public Func<Node>? InhaleEffect { get; init; }
-    public Func<Node>? ExhaleEffect { get; init; }
-    public Func<Node>? DigEffect { get; init; }
-    public Func<Node>? BlastEffect { get; init; }
+    /// <summary>Effects that stand ready at its snout and play on each call.</summary>
+    public ParticleEmitter? InhaleEffect { get; init; }
+    public ParticleEmitter? ExhaleEffect { get; init; }
+    public ParticleEmitter? DigEffect { get; init; }
+    public ParticleEmitter? BlastEffect { get; init; }
     public string SnoreSound { get; init; } = "";
 
     public void SpawnParticleInhale()
@@ -49,9 +50,5 @@ internal sealed class AmbientAnimalPig : AmbientAnimalWildlifePig
         base.OnFrame();
     }
 
-    private void Play(Func<Node>? effect)
-    {
-        if (effect?.Invoke() is { } puff)
-            Scene.Add(puff).Position = Node.Find("Snout")?.Position ?? Node.Position;
-    }
+    private static void Play(ParticleEmitter? effect) => effect?.Play();
 }
