@@ -88,13 +88,9 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
     public void CancelAllScheduledNotifications()
     {
         var handedOver = folder is null ? [] : NotificationKeeper.TakeBack(NotificationKeeper.PlanIn(folder));
+        StopTimers();
         lock (guard)
-        {
-            foreach (var (timer, _) in waiting)
-                timer.Dispose();
-            waiting.Clear();
             shown.AddRange(handedOver);
-        }
     }
 
     /// <summary>The game ends: what still waits is shown at its time by a process of its own.</summary>
@@ -112,12 +108,7 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
             return;
 
         if (NotificationKeeper.HandOver(NotificationKeeper.PlanIn(folder), left))
-            lock (guard)
-            {
-                foreach (var (timer, _) in waiting)
-                    timer.Dispose();
-                waiting.Clear();
-            }
+            StopTimers();
     }
 
     public void CancelAllDisplayedNotifications()
@@ -134,13 +125,18 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
 
     public void Dispose()
     {
+        StopTimers();
+        connection.Dispose();
+    }
+
+    private void StopTimers()
+    {
         lock (guard)
         {
             foreach (var (timer, _) in waiting)
                 timer.Dispose();
             waiting.Clear();
         }
-        connection.Dispose();
     }
 
     private static TimeSpan Step(TimeSpan left) =>

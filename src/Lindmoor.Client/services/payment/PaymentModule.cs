@@ -16,6 +16,7 @@ internal partial class PaymentModule : Component, IPaymentModule
     private static List<PaymentItem>? paymentItems;
 
     private StoreListener? storeListener;
+    private bool servicesStarting;
 
     public event PaymentErrorCallback? OnError;
     public event PaymentPurchaseCallback? OnPurchase;
@@ -28,8 +29,6 @@ internal partial class PaymentModule : Component, IPaymentModule
 
     public long PlayerId { get; private set; }
     public int GameId { get; private set; }
-
-    private bool servicesStarting;
     public int ServerId { get; private set; } = 1;
     public string ServerTransactionUrl { get; private set; } = "";
     public string ServerEventUrl { get; private set; } = "";

@@ -16,8 +16,9 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
     public void Initialize(AdvertisementManager.FullscreenPopupData shown)
     {
         popup = shown;
+        // The button keeps an address it is not given a new one for; a popup without one must not lead to the last.
         link.OpenShopOnClick = shown.IsForShop;
-        link.Initialize(shown.PromoLink, openOnceInstant: shown.IsForShop);
+        link.Initialize(shown.PromoLink, openOnceInstant: shown.IsForShop || shown.PromoLink == "");
         if (shown.BackgroundTexture is { } texture)
         {
             var key = PictureKeyPrefix + shown.ID;
