@@ -42,8 +42,12 @@ partial class GUIMarketplaceProductInsert
                     )
                     .Gap(16)
             ),
-            Row(Theme.Caption("marketplace_insert_amount").Wide(160).Left(), inputItemAmount = new()).Gap(12),
-            Row([Theme.Caption("marketplace_insert_price").Wide(160).Left(), .. togglePrices]).Gap(10),
+            Row(Theme.Caption("marketplace_insert_amount").Wide(120).Left(), inputItemAmount = new())
+                .Gap(12)
+                .Aligned(x: Align.Start),
+            Row([Theme.Caption("marketplace_insert_price").Wide(120).Left(), .. togglePrices])
+                .Gap(10)
+                .Aligned(x: Align.Start),
             Row(Theme.Caption("marketplace_insert_total"), price, Theme.Caption("marketplace_insert_fee"), fee).Gap(14),
             insert
         );
