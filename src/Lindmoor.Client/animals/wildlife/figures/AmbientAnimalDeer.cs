@@ -20,6 +20,7 @@ internal sealed class AmbientAnimalDeer : AmbientAnimalPet
         SetFinishedDisplay(false);
     }
 
+    /// <summary>A deer is too shy for a tap: it neither opens a window nor calls.</summary>
     public override void Action() { }
 
     private static bool IsOutsideOwnLand(Vector3 cell) =>

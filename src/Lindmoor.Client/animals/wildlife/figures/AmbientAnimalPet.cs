@@ -133,10 +133,7 @@ internal abstract class AmbientAnimalPet : AmbientAnimal
         TargetPosition = Node.Position;
         walkedFrom = Node.Position;
         positions.Add(Node.Position);
-        OnSettled();
     }
-
-    protected virtual void OnSettled() { }
 
     /// <summary>
     /// The step of a figure that its own walk carries: now and then a new "State" for the animation to pick from, a
