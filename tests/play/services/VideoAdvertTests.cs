@@ -89,6 +89,14 @@ public sealed class VideoAdvertTests
             for (var frame = 0; frame < 15; frame++)
                 game.StepBy(0.1f);
             Assert.Equal(asked + 1, Asked());
+
+            // Until a status has brought the day's rewards, a wait is kept but not counted down.
+            game.WaitForServer();
+            VideoAdsManager.ResetVideoAdsManager();
+            VideoAdsManager.GetStatusCallback(new JsonObject { ["videosNow"] = 0, ["cooldown"] = 2.0 });
+            game.Wait(seconds: 4);
+            Assert.Equal(2.0, VideoAdsManager.CooldownTimer);
+            Assert.Equal(asked + 1, Asked());
         });
 
     [Fact]
@@ -106,6 +114,15 @@ public sealed class VideoAdvertTests
             game.Wait(seconds: AdvertPlayer.AdvertSeconds + 1);
             game.WaitForServer();
             Assert.Equal(1, game.Farm.VideosWatched);
+        });
+
+    [Fact]
+    public void ShardsBeyondFifteenFillTheSlotsAnew() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.VideoShards = 16);
+            game.Tap(BuildingVideoAdsTV.Instance!);
+            Assert.Single(game.All<VideoAdsDiamondShard>(), shard => shard.IsFilled);
         });
 
     [Fact]
