@@ -46,6 +46,28 @@ public sealed class GuildTests
             game.Reload();
             Assert.Equal(GuildName, GuildManager.MyGuild?.Name);
             Assert.Equal(GuildManager.Roles.Leader, GuildManager.Me?.Role);
+
+            TapHouse(game);
+            game.TapButton("OnClickSettings");
+            game.Type(game.All<TextInput>(game.Window<GUIGuildSlogan>()).First(), "We grow together");
+            game.TapButton("OnClickSave");
+            game.WaitForServer();
+            game.TapButton("OnClickSettings");
+            Assert.Equal("We grow together", game.All<TextInput>(game.Window<GUIGuildSlogan>()).First().Text);
+            game.TapButton("OnClickClosePopup");
+            game.WaitForServer();
+
+            game.Tap(game.All<GUIGuildMemberElement>().First());
+            game.TapButton("OnClickChangeMemberState");
+            game.TapButton("OnClickFireMember");
+            game.TapText("btn_yes");
+            game.WaitForServer();
+            Assert.Null(GuildManager.MyGuild);
+            game.TapText("Okay");
+            TapHouse(game);
+            game.TapButton("OnClickCreateGuild");
+            game.ExpectText(Texts.Number(GuildManager.CreationCostMoney), game.Window<GUICreateGuild>());
+            Assert.True(GuildManager.CreationCostMoney > 0);
         });
 
     private static void LookAtTheSite(Game game) => game.LookAt(Lindmoor.Art.FarmMap.GuildSite);
@@ -96,7 +118,16 @@ public sealed class GuildTests
             game =>
             {
                 game.Start();
-                TapHouse(game);
+                game.WaitUntil(() => game.Pin(BuildingGuild.Instance!) is not null, ClientSettings.Current.StatusPollSeconds + 5);
+                game.TapPin(BuildingGuild.Instance!);
+                game.WaitForServer();
+                Assert.Equal(GUIGuild.GuildState.Messages, GUIGuild.Instance.CurrentState);
+                game.TapButton("OnClickFilter");
+                game.Tap(game.Window<GUIGuildMessageFilter>().Content.Node.GetAllInChildren<Toggle>().First());
+                game.TapButton("OnClickSave");
+                game.WaitForServer();
+                Assert.DoesNotContain(game.All<GUIGuildLogElement>(), row => row.Text.Contains("joined"));
+                game.TapButton("OnClickTabMain");
                 game.WaitForServer();
                 var member = game.All<GUIGuildMemberElement>()
                     .Single(entry => entry.Member?.Name != GameManager.Player.Name && entry.Member is not null);
