@@ -118,7 +118,10 @@ public sealed class GuildTests
             game =>
             {
                 game.Start();
-                game.WaitUntil(() => game.Pin(BuildingGuild.Instance!) is not null, ClientSettings.Current.StatusPollSeconds + 5);
+                game.WaitUntil(
+                    () => game.Pin(BuildingGuild.Instance!) is not null,
+                    ClientSettings.Current.StatusPollSeconds + 5
+                );
                 game.TapPin(BuildingGuild.Instance!);
                 game.WaitForServer();
                 Assert.Equal(GUIGuild.GuildState.Messages, GUIGuild.Instance.CurrentState);
