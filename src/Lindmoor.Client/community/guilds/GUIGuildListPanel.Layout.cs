@@ -16,8 +16,6 @@ partial class GUIGuildListPanel<TOrder>
     protected Label labelHeadline = null!;
     protected Label labelDescription = null!;
 
-    public ScrollView ScrollViewGuilds => scrollViewGuilds;
-
     /// <summary>A column's head, which sorts by it; the place column's arrow shows first.</summary>
     protected Widget ColumnHead(string key, TOrder order, string handler, float width)
     {

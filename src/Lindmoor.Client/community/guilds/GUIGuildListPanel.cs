@@ -22,8 +22,6 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     protected TOrder currentGuildOrder;
     protected bool currentGuildOrderAscending = true;
 
-    protected IReadOnlyList<GuildRow> Rows => guildElementsList;
-
     /// <summary>The guilds of the last answer, in the order shown.</summary>
     public IReadOnlyList<GuildManager.Guild> GuildList => guildList;
 
@@ -121,14 +119,12 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
             row.Select(row.Guild.ID == guild.ID);
     }
 
-    protected void ShowSelected(GuildManager.Guild guild, bool lineBreaks)
+    protected void ShowSelected(GuildManager.Guild guild)
     {
         labelHeadline.Markup = labelDescription.Markup = false;
         labelHeadline.Text = guild.Name;
         labelDescription.Text =
-            guild.Description.Length == 0 ? Texts.Get("windowGuild_noSlogan")
-            : lineBreaks ? guild.Description.Replace("\\n", "\n")
-            : guild.Description;
+            guild.Description.Length == 0 ? Texts.Get("windowGuild_noSlogan") : guild.Description.Replace("\\n", "\n");
         MarkRowsOf(guild);
     }
 

@@ -17,8 +17,6 @@ internal sealed partial class GUIGuildMain : GUIGuildPanel
 
     public IReadOnlyList<GUIGuildMemberElement> MemberElements => listMemberElements;
 
-    public GuildManager.GuildMember? CurrentMember => currentMember;
-
     public override void Initialize()
     {
         NetworkRequests.GetGuildInfo();

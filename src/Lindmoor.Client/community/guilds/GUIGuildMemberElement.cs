@@ -18,8 +18,6 @@ internal sealed partial class GUIGuildMemberElement : View
 
     public GuildManager.GuildMember? Member => currentMemberInfo;
 
-    public bool IsSelected => !buttonElement.Enabled;
-
     public void Initialize(GuildManager.GuildMember member)
     {
         (elementType, currentMemberInfo) = (MemberType, member);

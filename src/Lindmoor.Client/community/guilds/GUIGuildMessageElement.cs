@@ -12,8 +12,6 @@ internal sealed class GUIGuildMessageElement : View
 
     public GuildManager.MessageEntry CurrentEntry { get; private set; } = new();
 
-    public bool IsSelected => !buttonRow.Enabled;
-
     public string Text => label.Text;
 
     public static string LineOf(GuildManager.MessageEntry shout) =>

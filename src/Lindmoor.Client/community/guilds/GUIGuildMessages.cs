@@ -13,10 +13,6 @@ internal sealed partial class GUIGuildMessages : GUIGuildPanel
 
     public override GUIGuild.GuildState State => GUIGuild.GuildState.Messages;
 
-    public IReadOnlyList<GUIGuildMessageElement> MessageRows => currentMessages;
-
-    public IReadOnlyList<GUIGuildLogElement> LogRows => currentLogs;
-
     private static int MyRole => GuildManager.Me?.Role ?? GuildManager.Roles.Junior;
 
     public override void Initialize()

@@ -15,8 +15,6 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
 
     public override GUIGuild.GuildState State => GUIGuild.GuildState.Ranks;
 
-    public IReadOnlyList<GUIProfileAchievementElement> AchievementRows => achievementsList;
-
     public override void Initialize()
     {
         toggleGuilds.Value = true;

@@ -77,10 +77,6 @@ partial class GuildManager
         /// <summary>The same least level, kept for the settings, which change it.</summary>
         public int MinLevel { get; set; }
 
-        /// <summary>From 0 at the start of the level to 1 at the next; 0 when the two are one.</summary>
-        public double LevelProgress =>
-            TargetPoints > BasePoints ? Math.Clamp((Points - BasePoints) / (TargetPoints - BasePoints), 0, 1) : 0;
-
         public bool HasRunningBuff(string type) => GuildBuffType == type && GuildBuffEnd > 0;
     }
 }

@@ -35,5 +35,5 @@ partial class GuildManager
     /// <summary>The flag of a language, or none for one the game does not know.</summary>
     public static string? LanguageIcon(string language) => LanguageIcons.GetValueOrDefault(language);
 
-    public static string FlagOf(string language) => $"Icon_{language}_Flag_64x64";
+    private static string FlagOf(string language) => $"Icon_{language}_Flag_64x64";
 }

@@ -20,11 +20,8 @@ internal abstract class GuildRow : View
 
     public int Index { get; private set; }
 
-    public bool IsMarked { get; private set; }
-
     public void Select(bool selected)
     {
-        IsMarked = selected;
         background.Color =
             selected ? MarkedColor
             : Index % 2 == 1 ? OddColor
