@@ -9,6 +9,8 @@ internal static class AnswerReading
 
     public static int Int(this JsonNode node, string key) => (int)node.At(key);
 
+    public static bool Bool(this JsonNode node, string key) => (bool)node.At(key);
+
     public static string Text(this JsonNode node, string key) => (string)node.At(key)!;
 
     public static List<JsonNode> List(this JsonNode node, string key) => [.. node.At(key).AsArray().OfType<JsonNode>()];

@@ -246,12 +246,16 @@ internal static partial class SoundRequests
             "user__openGift" => new { id = farm.Gifts[0].Id },
             "user__earnAchievement" => new { id = 11 },
             "shop__buySpecialOffer" => new { id = 1 },
+            "event__getCalendarOverview" or "event__getTodaysCalendarGift" => new { calendarID = Calendar(farm) },
+            "event__buyOldCalendarGift" => new { calendarID = Calendar(farm), number = 1 },
             "user__selectBonus" => new { id = farm.BonusChoices[0].Id, select = farm.BonusChoices[0].Structures[0] },
             "user__selectPayItem" => new { id = farm.PackageChoices[0].Packages[0].Id },
             "relations__friendlistBlock" or "relations__messageBlock" => new { status = 1 },
             _ => null,
         };
     }
+
+    private static int Calendar(Farm farm) => farm.Rulebook.All.OfType<CalendarRules>().Single().CalendarId(farm);
 
     private static int Coop(Farm farm) => farm.All("chicken_coop").First().Id;
 
