@@ -29,7 +29,7 @@ public sealed class Good
     public bool IsInSilo => Category != GoodCategory.Tool;
 
     /// <summary>Whether it ever lies in stock to be asked for: dishes go straight to the table.</summary>
-    public bool IsProduce => Category is not (GoodCategory.Tool or GoodCategory.Dish);
+    public bool IsProduce => Category is not (GoodCategory.Tool or GoodCategory.Dish or GoodCategory.Fodder);
 
     public Lot Times(int amount) => new(Id, amount);
 }

@@ -6,5 +6,8 @@ public enum GoodCategory
     Fruit,
     Product,
     Dish,
+
+    /// <summary>What a pony eats to be rested again; it goes from the stock straight to the trough.</summary>
+    Fodder,
     Tool,
 }

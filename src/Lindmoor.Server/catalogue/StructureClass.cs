@@ -8,6 +8,7 @@ public enum StructureClass
     Field,
     Workshop,
     Stable,
+    PonyStable,
     Lighthouse,
     Tavern,
     Guild,

@@ -14,7 +14,7 @@ internal sealed class GoodRules(Catalogue catalogue, GuildRules guilds) : Rules
         new()
         {
             ["recipes"] = catalogue
-                .Goods.Where(good => good.Category is GoodCategory.Product or GoodCategory.Dish)
+                .Goods.Where(good => good.Category is GoodCategory.Product or GoodCategory.Dish or GoodCategory.Fodder)
                 .Select(DescribeRecipe),
         };
 

@@ -211,6 +211,18 @@ internal sealed class Valley
                 )),
         ];
 
+    /// <summary>Everyone who rode ponies in the given week, with his points.</summary>
+    public List<(int Id, string Name, int Points)> RidePoints(string week) =>
+        [
+            .. database
+                .Rows(
+                    "SELECT id, json_extract(document, '$.Name'), json_extract(document, ?1) FROM farms",
+                    $"$.PonyPoints.\"{week}\""
+                )
+                .Select(row => ((int)(long)row[0]!, (string)row[1]!, Number(row[2])))
+                .Where(rider => rider.Item3 > 0),
+        ];
+
     /// <summary>Players picked at random, for suggestions.</summary>
     public List<Resident> AnyOf(IEnumerable<int> ids, int most) =>
         Residents([.. ids.OrderBy(_ => random.Next()).Take(most)]);

@@ -1,10 +1,13 @@
 namespace Lindmoor.Server;
 
-/// <summary>Buying looks for animals and choosing one for each place in a stable.</summary>
-internal sealed class SkinRules(Catalogue catalogue) : Rules
+/// <summary>Buying looks for animals and ponies, and choosing one for each place in a stable and for each pony.</summary>
+internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
 {
     private const char Separator = '|';
     private const int BaseLook = 0;
+
+    /// <summary>A pony's skin fits every kind of pony.</summary>
+    private const int AnyPony = 0;
 
     /// <summary>One number for each place, taken or not: the client never lengthens the list.</summary>
     public static string ChoiceOf(Structure stable) =>
@@ -12,7 +15,12 @@ internal sealed class SkinRules(Catalogue catalogue) : Rules
 
     [Action("skins__getSkinModConfig")]
     public Answer GetConfiguration(Farm _) =>
-        new() { ["skinConfig"] = catalogue.Animals.SelectMany(animal => animal.Skins, Describe) };
+        new()
+        {
+            ["skinConfig"] = catalogue
+                .Animals.SelectMany(animal => animal.Skins, (animal, skin) => Describe("animal", animal.Id, skin))
+                .Concat(ponies.Terms.Skins.Select(skin => Describe("pony", AnyPony, skin))),
+        };
 
     [Action("skins__getAvailableSkinMods")]
     public Answer GetOwned(Farm farm) => new() { ["availableSkins"] = farm.Skins };
@@ -20,7 +28,10 @@ internal sealed class SkinRules(Catalogue catalogue) : Rules
     [Action("skins__buySkinMod")]
     public Answer Buy(Farm farm, SkinRequest request)
     {
-        var skin = catalogue.Animals.SelectMany(animal => animal.Skins).FirstOrDefault(skin => skin.Id == request.Id)
+        var skin = catalogue
+                .Animals.SelectMany(animal => animal.Skins)
+                .Concat(ponies.Terms.Skins)
+                .FirstOrDefault(skin => skin.Id == request.Id)
             ?? throw new Refusal("no such skin");
         if (skin.IsLimited)
             throw Refusal.Warning("skin is in a box!");
@@ -51,16 +62,29 @@ internal sealed class SkinRules(Catalogue catalogue) : Rules
         return new Answer { ["uniqueId"] = stable.Id, ["animalSkinData"] = ChoiceOf(stable) };
     }
 
+    [Action("skins__updatePonySkinData")]
+    public Answer ChoosePony(Farm farm, PonyChoiceRequest request)
+    {
+        var pony = farm.Ponies.Find(pony => pony.Id == request.UniqueId) ?? throw new Refusal("no such pony");
+        Refusal.Unless(
+            request.SkinData == BaseLook
+                || (ponies.Terms.Skins.Exists(skin => skin.Id == request.SkinData) && farm.Skins.Contains(request.SkinData)),
+            "not an owned pony skin"
+        );
+        pony.Skin = request.SkinData;
+        return new Answer { ["pony"] = new { uniqueId = pony.Id, skin = pony.Skin } };
+    }
+
     public override void AddToConfiguration(Farm farm, Answer answer) => answer.Include(GetConfiguration(farm));
 
     public override void AddToGameState(Farm farm, Answer answer) => answer.Include(GetOwned(farm));
 
-    private static Answer Describe(AnimalKind animal, Skin skin) =>
+    private static Answer Describe(string table, int reference, Skin skin) =>
         new()
         {
             ["id"] = skin.Id,
-            ["referenceTable"] = "animal",
-            ["referenceId"] = animal.Id,
+            ["referenceTable"] = table,
+            ["referenceId"] = reference,
             ["name"] = skin.Name,
             ["money"] = skin.Money,
             ["coins"] = skin.Diamonds,
@@ -71,4 +95,6 @@ internal sealed class SkinRules(Catalogue catalogue) : Rules
     internal sealed record SkinRequest(int Id);
 
     internal sealed record ChoiceRequest(int UniqueId, string SkinData);
+
+    internal sealed record PonyChoiceRequest(int UniqueId, int SkinData);
 }

@@ -47,6 +47,7 @@ internal static partial class SoundRequests
                 ?? Making(farm, action)
                 ?? World(farm, action)
                 ?? Trade(farm, action)
+                ?? Ponies(farm, action)
                 ?? Progress(farm, action)
                 ?? Adverts(farm, action)
                 ?? Community(farm, action)

@@ -1,12 +1,14 @@
 namespace Lindmoor.Server;
 
-/// <summary>The shop: structures, animals, and packs of tools and seed.</summary>
-internal sealed class ShopRules(Catalogue catalogue, UpgradeRules upgrades, AnimalRules animals) : Rules
+/// <summary>The shop: structures, animals, ponies, and packs of tools and seed.</summary>
+internal sealed class ShopRules(Catalogue catalogue, UpgradeRules upgrades, AnimalRules animals, PonyRules ponies)
+    : Rules
 {
     private readonly List<Ware> wares =
     [
         .. catalogue.Structures.Select(kind => new StructureWare(kind, upgrades)),
         .. catalogue.Animals.Select(animal => new AnimalWare(animal, animals)),
+        .. ponies.Terms.Kinds.Select(kind => new PonyWare(kind, ponies)),
         .. catalogue
             .Goods.Where(good => good.Category is GoodCategory.Tool or GoodCategory.Crop)
             .Select(good => new PackWare(good)),
