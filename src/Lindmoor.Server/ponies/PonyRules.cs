@@ -13,6 +13,12 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     public PonyTerms Terms { get; } = files.Load<PonyTerms>(PonyTerms.File);
 
+    /// <summary>
+    /// Whether the stable is sold. The client takes the stable's shop entry as the sign that there are ponies at all, so
+    /// until then the stable, the ponies and their skins stay out of the shop.
+    /// </summary>
+    public bool IsOpen => catalogue.Structure(Stable).IsForSale;
+
     [Action("ponies__getPonyFarmOverview")]
     public Answer GetPonies(Farm farm) => new() { ["ponyList"] = farm.Ponies.Select(pony => Describe(farm, pony)) };
 
@@ -114,8 +120,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     [Action("ponies__dismissCustomer")]
     public Answer Dismiss(Farm farm, CustomerRequest request)
     {
-        var customer =
-            farm.RideCustomers.Find(customer => customer.Id == request.CustomerId)
+        var customer = farm.RideCustomers.Find(customer => customer.Id == request.CustomerId)
             ?? throw new Refusal("no such rider");
         Refusal.Unless(IsWaiting(farm, customer), "not waiting");
         Replace(farm, customer, Terms.ArrivalSecondsAfterDismissal);
@@ -200,8 +205,16 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     public Answer GetRanking(Farm farm, WeekRequest request)
     {
         Refusal.Unless(request.Week is >= 1 and <= 53 && request.Year is >= 2000 and <= 9999, "no such week");
-        var ranked = valley
-            .RidePoints(Week(request.Year, request.Week))
+        var week = Week(request.Year, request.Week);
+        var riders = valley.RidePoints(week).ToDictionary(rider => rider.Id);
+
+        // What is stored may lag behind: the neighbours ride on unseen, and this player's last rides are not yet saved.
+        var lagging = week == WeekOf(farm.Now) ? valley.NeighboursWithPonies().Append(farm.Id) : [farm.Id];
+        foreach (var other in lagging.Select(valley.Open).OfType<Farm>())
+            riders[other.Id] = (other.Id, other.Name, other.PonyPoints.GetValueOrDefault(week));
+
+        var ranked = riders
+            .Values.Where(rider => rider.Points > 0)
             .OrderByDescending(rider => rider.Points)
             .ThenBy(rider => rider.Id)
             .Select((rider, index) => (Rank: index + 1, rider))
@@ -223,10 +236,9 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     public Answer Buy(Farm farm, PonyTerms.PonyKind kind)
     {
         farm.RequireLevel(kind.Level);
-        var (stable, slot) =
-            farm.All(Stable)
-                .SelectMany(stable => Enumerable.Range(1, Terms.PerStable), (stable, slot) => (stable, slot))
-                .FirstOrDefault(place => PonyAt(farm, place.stable.Id, place.slot) is null);
+        var (stable, slot) = farm.All(Stable)
+            .SelectMany(stable => Enumerable.Range(1, Terms.PerStable), (stable, slot) => (stable, slot))
+            .FirstOrDefault(place => PonyAt(farm, place.stable.Id, place.slot) is null);
         Refusal.Unless(stable is not null, "no stable has room");
         farm.PayMoney(kind.Money);
 
@@ -344,8 +356,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     private static bool IsWaiting(Farm farm, RideCustomer customer) =>
         !customer.Accepted && farm.IsDue(customer.Arrives);
 
-    private static bool IsOver(Farm farm, RideCustomer customer) =>
-        customer.Accepted && farm.IsDue(customer.Returns);
+    private static bool IsOver(Farm farm, RideCustomer customer) => customer.Accepted && farm.IsDue(customer.Returns);
 
     private static RideCustomer OnTheWay(Farm farm, BoardRequest request)
     {
@@ -375,10 +386,13 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     private RideCustomer NewCustomer(Farm farm, int slot, int wait)
     {
         var best = farm.Ponies.Select(pony => pony.Kind).DefaultIfEmpty(1).Max();
-        var level = farm.Random.Next(1, best + 1);
+        var id = farm.NextId();
+
+        // Drawn from the rider's own id, so that a rider leaves the farm's other draws as they were.
+        var level = new Random(id).Next(1, best + 1);
         return new RideCustomer
         {
-            Id = farm.NextId(),
+            Id = id,
             Slot = slot,
             Ride = Terms.Rides.Find(ride => ride.Level == level) ?? Terms.Rides[0],
             Arrives = farm.In(wait),

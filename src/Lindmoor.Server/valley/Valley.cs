@@ -223,6 +223,19 @@ internal sealed class Valley
                 .Where(rider => rider.Item3 > 0),
         ];
 
+    /// <summary>The neighbours who keep ponies, whose rides go on whether anyone looks or not.</summary>
+    public List<int> NeighboursWithPonies() =>
+        [
+            .. database
+                .Rows(
+                    """
+                    SELECT farms.id FROM farms JOIN neighbours ON neighbours.farm_id = farms.id
+                    WHERE json_array_length(document, '$.Ponies') > 0
+                    """
+                )
+                .Select(row => (int)(long)row[0]!),
+        ];
+
     /// <summary>Players picked at random, for suggestions.</summary>
     public List<Resident> AnyOf(IEnumerable<int> ids, int most) =>
         Residents([.. ids.OrderBy(_ => random.Next()).Take(most)]);

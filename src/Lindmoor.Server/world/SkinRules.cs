@@ -13,13 +13,15 @@ internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
     public static string ChoiceOf(Structure stable) =>
         string.Join(Separator, stable.Skins ?? new int[AnimalKind.PerStable]);
 
+    private IEnumerable<Skin> PonySkins => ponies.IsOpen ? ponies.Terms.Skins : [];
+
     [Action("skins__getSkinModConfig")]
     public Answer GetConfiguration(Farm _) =>
         new()
         {
             ["skinConfig"] = catalogue
                 .Animals.SelectMany(animal => animal.Skins, (animal, skin) => Describe("animal", animal.Id, skin))
-                .Concat(ponies.Terms.Skins.Select(skin => Describe("pony", AnyPony, skin))),
+                .Concat(PonySkins.Select(skin => Describe("pony", AnyPony, skin))),
         };
 
     [Action("skins__getAvailableSkinMods")]
@@ -29,9 +31,9 @@ internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
     public Answer Buy(Farm farm, SkinRequest request)
     {
         var skin = catalogue
-                .Animals.SelectMany(animal => animal.Skins)
-                .Concat(ponies.Terms.Skins)
-                .FirstOrDefault(skin => skin.Id == request.Id)
+            .Animals.SelectMany(animal => animal.Skins)
+            .Concat(ponies.Terms.Skins)
+            .FirstOrDefault(skin => skin.Id == request.Id)
             ?? throw new Refusal("no such skin");
         if (skin.IsLimited)
             throw Refusal.Warning("skin is in a box!");
@@ -68,7 +70,10 @@ internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
         var pony = farm.Ponies.Find(pony => pony.Id == request.UniqueId) ?? throw new Refusal("no such pony");
         Refusal.Unless(
             request.SkinData == BaseLook
-                || (ponies.Terms.Skins.Exists(skin => skin.Id == request.SkinData) && farm.Skins.Contains(request.SkinData)),
+                || (
+                    ponies.Terms.Skins.Exists(skin => skin.Id == request.SkinData)
+                    && farm.Skins.Contains(request.SkinData)
+                ),
             "not an owned pony skin"
         );
         pony.Skin = request.SkinData;

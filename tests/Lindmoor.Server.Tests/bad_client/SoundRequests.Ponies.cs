@@ -15,7 +15,16 @@ partial class SoundRequests
 
         farm.RiseTo(18);
         var stable = farm.Build("pony_stable").Id;
-        farm.Ponies.Add(new Pony { Id = farm.NextId(), Kind = 1, Stable = stable, Slot = 1, Energy = -1 });
+        farm.Ponies.Add(
+            new Pony
+            {
+                Id = farm.NextId(),
+                Kind = 1,
+                Stable = stable,
+                Slot = 1,
+                Energy = -1,
+            }
+        );
         farm.Ponies.Add(
             new Pony
             {
@@ -31,13 +40,27 @@ partial class SoundRequests
         var rider = farm.RideCustomers[1];
         (rider.Accepted, rider.Returns) = (true, farm.In(Running));
         farm.RideCustomers[0].Arrives = farm.In(Running);
-        var rested = new Pony { Id = farm.NextId(), Kind = 3, Stable = farm.Acquire(farm.Catalogue.Structure("pony_stable")).Id, Slot = 1, Energy = 6 };
+        var rested = new Pony
+        {
+            Id = farm.NextId(),
+            Kind = 3,
+            Stable = farm.Acquire(farm.Catalogue.Structure("pony_stable")).Id,
+            Slot = 1,
+            Energy = 6,
+        };
         farm.Ponies.Add(rested);
         var waiting = new RideCustomer
         {
             Id = farm.NextId(),
             Slot = 3,
-            Ride = new Ride { Level = 1, Seconds = 60, Money = 10, Points = 1, Energy = 1 },
+            Ride = new Ride
+            {
+                Level = 1,
+                Seconds = 60,
+                Money = 10,
+                Points = 1,
+                Energy = 1,
+            },
             Arrives = farm.Now,
         };
         farm.RideCustomers.Add(waiting);

@@ -17,16 +17,16 @@ public sealed class PonyTests
     public PonyTests()
     {
         player.Edit(farm => (farm.Money, farm.Diamonds) = (100_000, 100));
-        stable = player.BuyAndPlace("pony_stable");
+        stable = player.Edit(farm => farm.Build("pony_stable").Id);
     }
 
     [Fact]
     public void PoniesMoveIntoFreeSlotsAndASoldOneLeavesItsSlotAndPaysHalf()
     {
-        var first = BuyPony(OldPony);
-        Assert.Equal((stable, 1, OldPony), (first.Int("uniqueId"), first.Int("slot"), first.Int("ponyID")));
-        Assert.Equal(2, BuyPony(RidingPony).Int("slot"));
-        player.IsRefused("shop__buyShopItem", new { id = $"p_{OldPony}" });
+        var first = Buy(OldPony);
+        Assert.Equal(("buyPony", stable, 1, OldPony), (first["response"], first["uniqueId"], first["slot"], first["ponyID"]));
+        Assert.Equal(2, Buy(RidingPony)["slot"]);
+        Assert.Throws<Refusal>(() => Buy(OldPony));
 
         var money = player.Farm.Money;
         var refund = player.Send("ponies__sellPonyInfo", new { uniqueId = stable, slotId = 1 }).Int("refundMoney");
@@ -34,13 +34,13 @@ public sealed class PonyTests
 
         Assert.Equal((stable, 1, money + refund), (sold.Int("uniqueId"), sold.Int("slot"), player.Farm.Money));
         Assert.Equal([2], player.Farm.Ponies.Select(pony => pony.Slot));
-        Assert.Equal(1, BuyPony(OldPony).Int("slot"));
+        Assert.Equal(1, Buy(OldPony)["slot"]);
     }
 
     [Fact]
     public void ARideTiresThePonyAndPaysMoneyAndPointsOnceItIsOver()
     {
-        var pony = BuyPony(OldPony).Int("uniquePonyId");
+        var pony = BuyPony(OldPony);
         var customer = Customers()[0];
         var slot = customer.Int("slot");
         player.Edit(farm => farm.RideCustomers[0] = Level1(farm, slot));
@@ -69,16 +69,24 @@ public sealed class PonyTests
     [Fact]
     public void ATiredPonyEatsBeforeItRidesAndAStoppedMealGivesItsFodderBack()
     {
-        var pony = BuyPony(OldPony).Int("uniquePonyId");
+        var pony = BuyPony(OldPony);
         player.Edit(farm => farm.Ponies[0].Energy = -1);
         var slot = Customers()[0].Int("slot");
         player.Edit(farm => farm.RideCustomers[0] = Level1(farm, slot));
         player.IsRefused("ponies__startRide", new { ponyId = pony, slot });
 
-        var feed = new { uniqueId = stable, slot = 1, recipe = PonyHay };
+        var feed = new
+        {
+            uniqueId = stable,
+            slot = 1,
+            recipe = PonyHay,
+        };
         player.Edit(farm => farm.Stock.Take(new Lot(Wheat, farm.Stock[Wheat])));
         var refused = player.Send("ponies__startFeeding", feed);
-        Assert.Equal(("feedFail", PonyHay, 1, stable), (refused.Text("response"), refused.Int("recipeID"), refused.Int("slot"), refused.Int("uniqueId")));
+        Assert.Equal(
+            ("feedFail", PonyHay, 1, stable),
+            (refused.Text("response"), refused.Int("recipeID"), refused.Int("slot"), refused.Int("uniqueId"))
+        );
         Assert.True(refused.Int("coinsCost") > 0 && refused.List("missing").Count > 0);
 
         player.Edit(farm => farm.Stock.Add([new Lot(Wheat, 10), new Lot(Carrot, 10)]));
@@ -146,23 +154,28 @@ public sealed class PonyTests
     [Fact]
     public void APonyWearsOnlyAPonySkinThatThePlayerOwns()
     {
-        var pony = BuyPony(OldPony).Int("uniquePonyId");
+        var pony = BuyPony(OldPony);
         const int Dapple = 101;
         const int BrownHen = 1;
         player.IsRefused("skins__updatePonySkinData", new { uniqueId = pony, skinData = Dapple });
 
-        player.Send("skins__buySkinMod", new { id = Dapple });
-        player.Send("skins__buySkinMod", new { id = BrownHen });
+        player.Edit(farm => farm.Skins.UnionWith([Dapple, BrownHen]));
         player.IsRefused("skins__updatePonySkinData", new { uniqueId = pony, skinData = BrownHen });
         var worn = player.Send("skins__updatePonySkinData", new { uniqueId = pony, skinData = Dapple }).At("pony");
 
         Assert.Equal((pony, Dapple), (worn.Int("uniqueId"), worn.Int("skin")));
         Assert.Equal(Dapple, player.Send("ponies__getPonyFarmOverview").List("ponyList")[0].Int("skin"));
-        var config = player.Send("skins__getSkinModConfig").List("skinConfig");
-        Assert.Contains(config, skin => skin.Int("id") == Dapple && skin.Text("referenceTable") == "pony");
     }
 
-    private JsonObject BuyPony(int kind) => player.Try("shop__buyShopItem", new { id = $"p_{kind}" });
+    /// <summary>What the shop does once it sells ponies.</summary>
+    private Answer Buy(int kind) =>
+        player.Edit(farm =>
+        {
+            var ponies = player.Server.Rulebook.All.OfType<PonyRules>().Single();
+            return ponies.Buy(farm, ponies.Terms.Kind(kind));
+        });
+
+    private int BuyPony(int kind) => (int)Buy(kind)["uniquePonyId"]!;
 
     private List<JsonNode> Customers() => player.Send("ponies__getPonyCustomers").List("customerList");
 
@@ -171,7 +184,14 @@ public sealed class PonyTests
         {
             Id = farm.NextId(),
             Slot = slot,
-            Ride = new Ride { Level = 1, Seconds = 60, Money = 50, Points = 5, Energy = 2 },
+            Ride = new Ride
+            {
+                Level = 1,
+                Seconds = 60,
+                Money = 50,
+                Points = 5,
+                Energy = 2,
+            },
             Arrives = farm.Now,
         };
 }
