@@ -13,12 +13,6 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     public PonyTerms Terms { get; } = files.Load<PonyTerms>(PonyTerms.File);
 
-    /// <summary>
-    /// Whether the stable is sold. The client takes the stable's shop entry as the sign that there are ponies at all, so
-    /// until then the stable, the ponies and their skins stay out of the shop.
-    /// </summary>
-    public bool IsOpen => catalogue.Structure(Stable).IsForSale;
-
     [Action("ponies__getPonyFarmOverview")]
     public Answer GetPonies(Farm farm) => new() { ["ponyList"] = farm.Ponies.Select(pony => Describe(farm, pony)) };
 

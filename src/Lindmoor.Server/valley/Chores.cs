@@ -21,23 +21,21 @@ internal static class Chores
             foreach (var production in structure.Productions)
             {
                 var good = farm.Catalogue.Good(production.ItemID);
-                production.Timer = Rounds(farm, seen.Of(production.Id), production.Timer, good.Seconds, () =>
+                production.Timer = Rounds(farm, seen.Of(production.Id), production.Timer, good.Seconds, _ =>
                     Reap(farm, good)
                 );
             }
 
             if (structure is { Kind.Class: Tree, Timer: { } growth })
-                structure.Timer = Rounds(
-                    farm,
-                    seen,
-                    growth,
-                    (int)(growth.Ends - growth.Started).TotalSeconds,
-                    () => { }
-                );
+                structure.Timer = Rounds(farm, seen, growth, (int)(growth.Ends - growth.Started).TotalSeconds, _ =>
+                { });
         }
+
+        PonyChores.CatchUp(farm, chance.Of("ponies"));
     }
 
-    private static Countdown Rounds(Farm farm, Chance chance, Countdown timer, int seconds, Action reap)
+    /// <param name="reap">Is told when he came by.</param>
+    public static Countdown Rounds(Farm farm, Chance chance, Countdown timer, int seconds, Action<DateTimeOffset> reap)
     {
         for (var round = 0; round < MostRounds; round++)
         {
@@ -47,7 +45,7 @@ internal static class Chores
             if (came > farm.Now)
                 return timer;
 
-            reap();
+            reap(came);
             timer = new Countdown(came, came.AddSeconds(seconds));
         }
 

@@ -40,6 +40,7 @@ internal sealed class Homestead(Farm farm, Random chance)
         FillStores();
         Remember();
         farm.Rulebook.All.OfType<PetRules>().Single().KeepPets(farm, chance);
+        KeepPonies();
     }
 
     private void ClaimLand()
@@ -150,6 +151,19 @@ internal sealed class Homestead(Farm farm, Random chance)
 
         var experience = farm.Level - stable.Kind.Level;
         stable.Animals = Math.Min(AnimalKind.PerStable, 1 + chance.Next(experience + 2));
+    }
+
+    /// <summary>Comes last, so that the rest of the farm is what it was before there were ponies.</summary>
+    private void KeepPonies()
+    {
+        var kind = farm.Catalogue.Structure(PonyRules.Stable);
+        if (kind.Level > farm.Level || chance.Next(100) >= 60)
+            return;
+
+        var before = farm.Structures.Count;
+        Put(kind, Anywhere());
+        if (farm.Structures.Count > before)
+            PonyChores.Keep(farm, chance, farm.Structures[^1]);
     }
 
     private void SetToWork()

@@ -13,15 +13,13 @@ internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
     public static string ChoiceOf(Structure stable) =>
         string.Join(Separator, stable.Skins ?? new int[AnimalKind.PerStable]);
 
-    private IEnumerable<Skin> PonySkins => ponies.IsOpen ? ponies.Terms.Skins : [];
-
     [Action("skins__getSkinModConfig")]
     public Answer GetConfiguration(Farm _) =>
         new()
         {
             ["skinConfig"] = catalogue
                 .Animals.SelectMany(animal => animal.Skins, (animal, skin) => Describe("animal", animal.Id, skin))
-                .Concat(PonySkins.Select(skin => Describe("pony", AnyPony, skin))),
+                .Concat(ponies.Terms.Skins.Select(skin => Describe("pony", AnyPony, skin))),
         };
 
     [Action("skins__getAvailableSkinMods")]

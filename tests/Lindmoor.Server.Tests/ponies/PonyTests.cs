@@ -17,16 +17,19 @@ public sealed class PonyTests
     public PonyTests()
     {
         player.Edit(farm => (farm.Money, farm.Diamonds) = (100_000, 100));
-        stable = player.Edit(farm => farm.Build("pony_stable").Id);
+        stable = player.BuyAndPlace("pony_stable");
     }
 
     [Fact]
     public void PoniesMoveIntoFreeSlotsAndASoldOneLeavesItsSlotAndPaysHalf()
     {
         var first = Buy(OldPony);
-        Assert.Equal(("buyPony", stable, 1, OldPony), (first["response"], first["uniqueId"], first["slot"], first["ponyID"]));
-        Assert.Equal(2, Buy(RidingPony)["slot"]);
-        Assert.Throws<Refusal>(() => Buy(OldPony));
+        Assert.Equal(
+            ("buyPony", stable, 1, OldPony),
+            (first.Text("response"), first.Int("uniqueId"), first.Int("slot"), first.Int("ponyID"))
+        );
+        Assert.Equal(2, Buy(RidingPony).Int("slot"));
+        player.IsRefused("shop__buyShopItem", new { id = $"p_{OldPony}" });
 
         var money = player.Farm.Money;
         var refund = player.Send("ponies__sellPonyInfo", new { uniqueId = stable, slotId = 1 }).Int("refundMoney");
@@ -34,7 +37,7 @@ public sealed class PonyTests
 
         Assert.Equal((stable, 1, money + refund), (sold.Int("uniqueId"), sold.Int("slot"), player.Farm.Money));
         Assert.Equal([2], player.Farm.Ponies.Select(pony => pony.Slot));
-        Assert.Equal(1, Buy(OldPony)["slot"]);
+        Assert.Equal(1, Buy(OldPony).Int("slot"));
     }
 
     [Fact]
@@ -159,23 +162,20 @@ public sealed class PonyTests
         const int BrownHen = 1;
         player.IsRefused("skins__updatePonySkinData", new { uniqueId = pony, skinData = Dapple });
 
-        player.Edit(farm => farm.Skins.UnionWith([Dapple, BrownHen]));
+        player.Send("skins__buySkinMod", new { id = Dapple });
+        player.Send("skins__buySkinMod", new { id = BrownHen });
         player.IsRefused("skins__updatePonySkinData", new { uniqueId = pony, skinData = BrownHen });
         var worn = player.Send("skins__updatePonySkinData", new { uniqueId = pony, skinData = Dapple }).At("pony");
 
         Assert.Equal((pony, Dapple), (worn.Int("uniqueId"), worn.Int("skin")));
         Assert.Equal(Dapple, player.Send("ponies__getPonyFarmOverview").List("ponyList")[0].Int("skin"));
+        var config = player.Send("skins__getSkinModConfig").List("skinConfig");
+        Assert.Contains(config, skin => skin.Int("id") == Dapple && skin.Text("referenceTable") == "pony");
     }
 
-    /// <summary>What the shop does once it sells ponies.</summary>
-    private Answer Buy(int kind) =>
-        player.Edit(farm =>
-        {
-            var ponies = player.Server.Rulebook.All.OfType<PonyRules>().Single();
-            return ponies.Buy(farm, ponies.Terms.Kind(kind));
-        });
+    private JsonObject Buy(int kind) => player.Send("shop__buyShopItem", new { id = $"p_{kind}" });
 
-    private int BuyPony(int kind) => (int)Buy(kind)["uniquePonyId"]!;
+    private int BuyPony(int kind) => Buy(kind).Int("uniquePonyId");
 
     private List<JsonNode> Customers() => player.Send("ponies__getPonyCustomers").List("customerList");
 

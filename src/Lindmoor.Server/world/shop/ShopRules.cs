@@ -6,11 +6,9 @@ internal sealed class ShopRules(Catalogue catalogue, UpgradeRules upgrades, Anim
 {
     private readonly List<Ware> wares =
     [
-        .. catalogue
-            .Structures.Where(kind => kind.Name != PonyRules.Stable || ponies.IsOpen)
-            .Select(kind => new StructureWare(kind, upgrades)),
+        .. catalogue.Structures.Select(kind => new StructureWare(kind, upgrades)),
         .. catalogue.Animals.Select(animal => new AnimalWare(animal, animals)),
-        .. (ponies.IsOpen ? ponies.Terms.Kinds : []).Select(kind => new PonyWare(kind, ponies)),
+        .. ponies.Terms.Kinds.Select(kind => new PonyWare(kind, ponies)),
         .. catalogue
             .Goods.Where(good => good.Category is GoodCategory.Tool or GoodCategory.Crop)
             .Select(good => new PackWare(good)),
