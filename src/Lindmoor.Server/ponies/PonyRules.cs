@@ -261,7 +261,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     public static string WeekOf(DateTimeOffset moment) =>
         Week(ISOWeek.GetYear(moment.UtcDateTime), ISOWeek.GetWeekOfYear(moment.UtcDateTime));
 
-    /// <summary>Ends feedings and rides that are over, and keeps a rider at every open slot.</summary>
+    /// <summary>Ends feedings and rides that are over, and keeps a rider at every open slot of the board.</summary>
     public override void Settle(Farm farm)
     {
         foreach (var pony in farm.Ponies)
@@ -272,11 +272,10 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
                 pony.Rider = 0;
         }
 
-        while (farm.RideCustomers.Count < Terms.FirstSlots)
+        // Riders come once there is a stable to ride from.
+        while (farm.RideCustomers.Count < Terms.FirstSlots && farm.All(Stable).Any())
             farm.RideCustomers.Add(NewCustomer(farm, farm.RideCustomers.Count + 1, wait: 0));
     }
-
-    public override void Found(Farm farm) => Settle(farm);
 
     public override void AddToConfiguration(Farm farm, Answer answer) =>
         answer.Include(GetBoard(farm)).Include(GetPonies(farm));

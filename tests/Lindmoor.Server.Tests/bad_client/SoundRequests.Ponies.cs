@@ -37,9 +37,10 @@ partial class SoundRequests
                 Feeding = farm.StartTimer(Running),
             }
         );
-        var rider = farm.RideCustomers[1];
+        farm.RideCustomers.Add(Rider(farm, slot: 1, arrives: farm.In(Running)));
+        var rider = Rider(farm, slot: 2, arrives: farm.Now);
         (rider.Accepted, rider.Returns) = (true, farm.In(Running));
-        farm.RideCustomers[0].Arrives = farm.In(Running);
+        farm.RideCustomers.Add(rider);
         var rested = new Pony
         {
             Id = farm.NextId(),
@@ -49,20 +50,7 @@ partial class SoundRequests
             Energy = 6,
         };
         farm.Ponies.Add(rested);
-        var waiting = new RideCustomer
-        {
-            Id = farm.NextId(),
-            Slot = 3,
-            Ride = new Ride
-            {
-                Level = 1,
-                Seconds = 60,
-                Money = 10,
-                Points = 1,
-                Energy = 1,
-            },
-            Arrives = farm.Now,
-        };
+        var waiting = Rider(farm, slot: 3, arrives: farm.Now);
         farm.RideCustomers.Add(waiting);
 
         return action switch
@@ -89,4 +77,20 @@ partial class SoundRequests
             _ => null,
         };
     }
+
+    private static RideCustomer Rider(Farm farm, int slot, DateTimeOffset arrives) =>
+        new()
+        {
+            Id = farm.NextId(),
+            Slot = slot,
+            Ride = new Ride
+            {
+                Level = 1,
+                Seconds = 60,
+                Money = 10,
+                Points = 1,
+                Energy = 1,
+            },
+            Arrives = arrives,
+        };
 }
