@@ -3,7 +3,8 @@ namespace Lindmoor.Art;
 /// <summary>
 /// A pony of quality 1 to 3, facing +z: an old grey one, a bay one and a tall chestnut riding pony with its saddle.
 /// Its legs are the pairs "FrontLeg" and "HindLeg", so that it walks and trots; "Rider" is where a rider sits. It plays
-/// "Idle", "Walk", "Trot", "Eat" and "Exhausted", and the idle varieties "0" and "1", which return to "Idle".
+/// "Walking", "Trotting", "Eating" and "Exhausted" while the flags of those names are on, and otherwise rests in
+/// "NoState", from which the idle varieties "0" to "2" can be played; they return to it.
 /// </summary>
 public static class Pony
 {
@@ -151,16 +152,20 @@ public static class Pony
 
     private static StateMachine Habits()
     {
-        var states = new StateMachine()
-            .State("Idle", Clips.Idle(3.2f).Swing("Tail", Channel.Yaw, 10, times: 2))
-            .State("Walk", Clips.Walk(0.9f, 26))
-            .State("Trot", Trot())
-            .State("Eat", Eat())
-            .State("Exhausted", Exhausted());
-        states.State("0", Clips.LookAround(3)).Then("Idle");
-        states.State("1", Swish()).Then("Idle");
+        var states = new StateMachine().State("NoState", Clips.Idle(3.2f).Swing("Tail", Channel.Yaw, 10, times: 2));
+        states.State("0", Clips.Idle(3.2f).Swing("Tail", Channel.Yaw, 10, times: 2)).Then("NoState");
+        states.State("1", Clips.LookAround(3)).Then("NoState");
+        states.State("2", Swish()).Then("NoState");
+        Held(states, "Walking", Clips.Walk(0.9f, 26));
+        Held(states, "Trotting", Trot());
+        Held(states, "Eating", Eat());
+        Held(states, "Exhausted", Exhausted());
         return states;
     }
+
+    /// <summary>A state that lasts while its flag is on.</summary>
+    private static void Held(StateMachine states, string flag, Clip clip) =>
+        states.State(flag, clip).FromAny(When.On(flag)).To("NoState", When.Off(flag));
 
     /// <summary>Diagonal pairs strike together: the left fore with the right hind.</summary>
     private static Clip Trot() =>

@@ -26,8 +26,9 @@ partial class Farmhouse
                 (0, -0.1f),
                 (1.3f, -0.2f)
             )
-            .Anchors("PonyWaitingPoint", (18, -7.4f), (18.8f, -7.4f), (19.6f, -7.4f))
-            .Anchor("PonyStartRidePoint", new(21, 0, -7.4f));
+            // Along the ride board's hitching rail, one for each slot, and the track beyond them.
+            .Anchors("PonyWaitingPoint", (17.3f, -7.4f), (18.1f, -7.4f), (18.9f, -7.4f), (19.7f, -7.4f), (20.5f, -7.4f))
+            .Anchor("PonyStartRidePoint", new(22, 0, -7.4f));
 
     private static Model Gate(string hinge) =>
         new Model().Part(

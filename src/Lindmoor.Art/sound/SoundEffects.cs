@@ -112,6 +112,11 @@ public static class SoundEffects
         .. Calls("goat", 0.8f, (tape, voice) =>
             tape.Add(0, Call(0.65f, (330 * voice, 390 * voice, 340 * voice), (600, 820), (0.75f, 14)))
         ),
+        // A whinny: a high call that falls away, shaking, and a snort after it.
+        .. Calls("pony", 1.3f, (tape, voice) =>
+            tape.Add(0, Call(0.75f, (620 * voice, 820 * voice, 380 * voice), (1300, 1800), (0.5f, 12)), 0.8f)
+                .Add(0.95f, Hiss(600, 1600, 0.16f, swell: 0.02f), 0.6f)
+        ),
     ];
 
     private static Sound Effect(string name, float seconds, Action<Tape> record) =>

@@ -14,6 +14,7 @@ internal static class Features
         new ServantFeature(),
         new TavernFeature(),
         new TradeFeature(),
+        new PonyFeature(),
         new ProgressionFeature(),
         new ServicesFeature(),
         new CommunityFeature(),

@@ -282,7 +282,8 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     public override void AddToFarm(Farm farm, Answer answer) => answer.Include(GetPonies(farm));
 
-    public override void AddToGameState(Farm farm, Answer answer) => answer.Include(GetCustomers(farm));
+    public override void AddToGameState(Farm farm, Answer answer) =>
+        answer.Include(GetCustomers(farm)).Include(GetPonies(farm));
 
     private static string Week(int year, int week) => string.Create(CultureInfo.InvariantCulture, $"{year}-{week}");
 

@@ -112,7 +112,15 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                 .. Each("Icon_b_*", Structures.Select(kind => kind.Type)),
                 .. Skins(SkinType.Building).Select(look => look.Icon),
             ],
-            ["Icon_p_"] = Skins(SkinType.Pony).Select(look => look.Icon),
+            ["Icon_p_"] =
+            [
+                .. Skins(SkinType.Pony).Select(look => look.Icon),
+                .. Each("Icon_p_*", Enumerable.Range(1, PonyQualities)),
+                .. Enumerable
+                    .Range(1, PonyQualities)
+                    .SelectMany(kind => Skins(SkinType.Pony).Select(look => (look with { ReferenceID = kind }).Icon)),
+            ],
+            ["Ponyride_"] = Each("Ponyride_*", Enumerable.Range(1, PonyQualities)),
             ["heart"] = Each("heart*", Enum.GetValues<RelationsManager.VisitStatus>().Cast<int>()),
             ["Kunde_"] = Each("Kunde_*", Enumerable.Range(0, Portraits)),
             ["QualityLevel_"] = Each("QualityLevel_*", Enumerable.Range(1, PonyQualities)),
@@ -136,11 +144,13 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                 ]
             ),
             ["Animals/Animal"] = Each("Animals/Animal*", Animals),
+            ["Animals/Pony"] = Each("Animals/Pony*", Enumerable.Range(1, PonyQualities)),
             ["Buildings/Building_"] = Each(
                 "Buildings/Building_*",
                 Structures.Where(kind => kind.Type != StructureTypes.Farmhouse).Select(kind => kind.Type)
             ),
             ["Character/Character_"] = Each("Character/Character_*", Givers),
+            ["Character/Pony_Customer_"] = Each("Character/Pony_Customer_*", Enumerable.Range(0, Art.PonyRiders.All.Count)),
             ["Character/Tavern_Character_"] = Each(
                 "Character/Tavern_Character_*",
                 Art.TavernGuests.All.Index().Select(guest => guest.Index)

@@ -20,6 +20,32 @@ partial class SampleFarm
             tree.Timer = TimerOf(farm, farm.Catalogue.GoodsOf(tree.Kind).First().Seconds, turn + 1);
         foreach (var flowerpot in farm.All(Decoration).Take(1))
             flowerpot.Timer = farm.StartTimer(0);
+        foreach (var (turn, stable) in farm.All(PonyStable).Index())
+            KeepPonies(farm, stable, turn);
+    }
+
+    /// <summary>The best ponies that the level allows: one rested, and one tired in the first stable and eating in the others.</summary>
+    private static void KeepPonies(Farm farm, Structure stable, int turn)
+    {
+        var terms = farm.Rulebook.All.OfType<PonyRules>().Single().Terms;
+        var kinds = terms.Kinds.Where(kind => kind.Level <= farm.Level).OrderByDescending(kind => kind.Id).ToList();
+        var fodder = farm.Catalogue.GoodsOf(stable.Kind).First(farm.CanMake);
+        foreach (var slot in Enumerable.Range(1, terms.PerStable))
+        {
+            var kind = kinds[(slot - 1) % kinds.Count];
+            var pony = new Server.Pony
+            {
+                Id = farm.NextId(),
+                Kind = kind.Id,
+                Stable = stable.Id,
+                Slot = slot,
+                Name = terms.Names[(turn * terms.PerStable + slot) % terms.Names.Count],
+                Energy = slot == 1 ? kind.Energy : -1,
+            };
+            if (slot > 1 && turn > 0)
+                (pony.Recipe, pony.Feeding) = (fodder.Id, TimerOf(farm, fodder.Seconds, turn + 2));
+            farm.Ponies.Add(pony);
+        }
     }
 
     private static void Sow(Farm farm, Structure field, int turn)

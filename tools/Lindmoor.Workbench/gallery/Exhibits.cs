@@ -18,6 +18,7 @@ internal static partial class Exhibits
             .. Account,
             .. Production,
             .. Trade,
+            .. Ponies,
             .. World,
             .. Progress,
             .. Services,

@@ -1,7 +1,79 @@
+using static Lindmoor.Client.GUIProduceWithPremium;
+
 namespace Lindmoor.Client;
 
 partial class ProductionManager
 {
-    /// <summary>Replaces the ponies of the shown farm.</summary>
-    public static void SetPonys(List<Pony> ponies) => Ponys = ponies;
+    public static List<Pony> PoniesOf(long? buildingID) => Ponys.FindAll(pony => pony.BuildingID == buildingID);
+
+    /// <summary>Replaces the ponies of the shown farm, and has the stables and the board show them.</summary>
+    public static void SetPonys(List<Pony> ponies)
+    {
+        Ponys = ponies;
+        if (ponies.Count == 0)
+            return;
+
+        foreach (var pony in ponies)
+            if (PonyManager.FindCustomer(pony.CustomerID) is { } customer)
+                pony.FullTransitDuration = customer.Ponytour.Duration;
+
+        BuildingPonyQuestboard.Refresh(Building.BuildingActionState.Pony);
+        foreach (var stable in BuildingManager.Buildings.Where(building => building.Data.Type == StructureTypes.PonyStable))
+            stable.ChangeState(Building.BuildingActionState.Pony);
+    }
+
+    /// <summary>A pony from the shop. A slot that is taken already keeps its pony.</summary>
+    public static void AddPony(Pony pony)
+    {
+        if (Ponys.Exists(other => other.BuildingID == pony.BuildingID && other.SlotID == pony.SlotID))
+            return;
+
+        if (PonyManager.FindCustomer(pony.CustomerID) is { } customer)
+            pony.FullTransitDuration = customer.Ponytour.Duration;
+        Ponys.Add(pony);
+        if (!GameManager.IsVisiting)
+            BuildingManager.Find(pony.BuildingID)?.ChangeState(Building.BuildingActionState.Shop);
+    }
+
+    public static void RemovePony(Pony pony)
+    {
+        var index = Ponys.FindIndex(other => other.ID == pony.ID);
+        if (index < 0)
+            return;
+
+        Ponys.RemoveAt(index);
+        if (GameManager.ActualGameState == GameManager.GameState.Ponystable)
+            GameManager.CloseOpenWindow();
+        BuildingManager.Find(pony.BuildingID)?.ChangeState(Building.BuildingActionState.Shop);
+    }
+
+    public static void InitializeSellPonyMenuRequest(int slotID)
+    {
+        if (SelectedBuildingID is { } id)
+            NetworkRequests.GetPonySaleMoney(id, slotID);
+    }
+
+    public static void InitializeSellPonyCallback(int money, int slotID) =>
+        GameManager.GetGUIElement<GUIDeleteBuilding>().Initialize(money, 0, GUIDeleteBuilding.DeleteType.Pony, slotID);
+
+    /// <summary>Offers diamonds for the fodder that a feeding lacked.</summary>
+    public static void GetPonyProduceWithPremiumCostCallback(
+        List<Item> missingItems,
+        int missingMoney,
+        long uniqueID,
+        int premiumCost,
+        PremiumProductionType type,
+        int recipeID,
+        int slotID
+    )
+    {
+        if (premiumCost <= 0)
+            return;
+
+        WhenServerHasCaughtUp(() =>
+            GameManager
+                .GetGUIElement<GUIProduceWithPremium>()
+                .Initialize(missingItems, missingMoney, uniqueID, premiumCost, type, recipeID, slotID)
+        );
+    }
 }

@@ -44,6 +44,8 @@ partial class NetworkCallbacks
 
         ProductionManager.SetPonys(ponies);
         BuildingManager.InitializeBuildings(buildings);
+        if (PonyManager.IsFeatureOn)
+            PonyManager.InstantiatePonyCustomer(null, false);
 
         foreach (var (index, structure) in structures.Index())
             ReadVisitedWork(structure, structure.GetLong("uniqueID", index));

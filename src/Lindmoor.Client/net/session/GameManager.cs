@@ -91,6 +91,7 @@ internal sealed partial class GameManager : Component
     {
         reloadTrigger = false;
         RegisterModules();
+        PonyManager.CleanUp();
         if (ActualVisitedFriendID is { } visited)
             NetworkRequests.VisitFriend(visited);
         else

@@ -21,6 +21,8 @@ partial class NetworkCallbacks
         if (data.Has("vassals"))
             ServantManager.InitializeConfig(ReturnServantTypes(data.GetArray("vassals")));
         ReadNPCs(data);
+        GetPonyBoardConfigCallback(response);
+        GetPonyFarmOverviewCallback(response);
         WildlifeQuestManager.InitializePetTypeConfig(ReturnPetTypeConfig(data), data.GetFloat("petLodgeMultiplier", 1));
         PortalGetPayURLCallback(response);
         OnGetPaymentConfig(response);

@@ -30,6 +30,7 @@ partial class NetworkCallbacks
         GetAvailableSkinModsCallback(response);
         GetGiftsCallback(response);
         GetWildlifeQuestCallback(response);
+        GetPonyCustomersCallback(response);
         VideoAdsGetStatusCallback(response);
         RemoteSettingsManager.OnRemoteSettingsUpdate(null);
 

@@ -5,6 +5,7 @@ partial class NetworkCallbacks
     /// <summary>Reads what every building is busy with.</summary>
     public static void GetFarmOverviewCallback(IJsonResult response)
     {
+        GetPonyFarmOverviewCallback(response);
         var data = response.ToObject();
         if (!data.Has("data"))
             return;

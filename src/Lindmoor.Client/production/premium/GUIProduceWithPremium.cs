@@ -6,6 +6,7 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
     private long uniqueID;
     private int premiumCost;
     private int? additionalID;
+    private int slotID;
     private PremiumProductionType type;
 
     public void Initialize(
@@ -14,11 +15,18 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
         long uniqueID,
         int premiumCost,
         PremiumProductionType type,
-        int? additionalID = null
+        int? additionalID = null,
+        int slotID = 0
     )
     {
         Open();
-        (this.uniqueID, this.premiumCost, this.type, this.additionalID) = (uniqueID, premiumCost, type, additionalID);
+        (this.uniqueID, this.premiumCost, this.type, this.additionalID, this.slotID) = (
+            uniqueID,
+            premiumCost,
+            type,
+            additionalID,
+            slotID
+        );
         labelDiamondAmount.Text = Texts.Number(premiumCost);
         labelDescription.TextKey = DescriptionKey(type);
 
@@ -47,6 +55,12 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
             && additionalID is { } customerID
         )
             NetworkRequests.StartTavernProductionForCoins(customerID);
+        else if (
+            type == PremiumProductionType.Items
+            && GameManager.ActualGameState == GameManager.GameState.Ponystable
+            && additionalID is { } recipeID
+        )
+            NetworkRequests.FeedPonyForPremium(uniqueID, slotID, recipeID);
         else
             ProductionManager.ProduceWithPremiumRequest(uniqueID, type, additionalID);
     }

@@ -89,7 +89,13 @@ partial class GUIRingMenuRecipe
         HideIngredients();
         HighlightBuilding(false);
         base.OnDragDropRelease(surface);
-        if (surface is not null && surface == DropArea?.Node)
+        if (surface is null)
+            return;
+
+        var pony = Array.FindIndex(PonyDropAreas, area => area?.Node == surface);
+        if (pony >= 0)
+            StartProduction(slotID: pony + 1);
+        else if (surface == DropArea?.Node)
             StartProduction();
     }
 
@@ -133,13 +139,19 @@ partial class GUIRingMenuRecipe
                 tween.PlayReverse();
     }
 
-    private void StartProduction()
+    /// <param name="slotID">The pony that a fodder was dropped on, or 0 for the first hungry one.</param>
+    private void StartProduction(int slotID = 0)
     {
         if (Data is not { } recipe || !EnoughLevel)
             return;
 
         ReleasedInAreaAction.Invoke();
-        if (CustomerData is { } customer)
+        if (recipe.BuildingID == StructureTypes.PonyStable)
+        {
+            if (GameManager.SelectedBuilding?.Data.ID is { } stableID)
+                GUIRingMenuPony.FeedPony(stableID, recipe, slotID);
+        }
+        else if (CustomerData is { } customer)
             TavernManager.StartTavernProduction(customer, recipe);
         else
             GUIRingMenu.ProduceItem(recipe);

@@ -20,6 +20,9 @@ internal sealed partial class GUIRingMenuRecipe : DragItem
 
     private Widget? DropArea { get; set; }
 
+    /// <summary>The places of the ponies of the first and the second slot, where a dropped fodder feeds that pony.</summary>
+    private Widget?[] PonyDropAreas { get; set; } = [];
+
     private bool EnoughLevel => GameManager.Player.Level >= Data?.Level;
 
     // Some of each is enough to look inviting; whether it suffices is settled when the production starts.
@@ -32,13 +35,26 @@ internal sealed partial class GUIRingMenuRecipe : DragItem
         if (recipe != Data)
             LetGo();
 
-        (Data, DropArea) = (recipe, dropArea);
+        (Data, DropArea, PonyDropAreas) = (recipe, dropArea, []);
         ClearCustomer();
         SetHighlight(highlight);
         SetTouchable(EnoughLevel);
         spriteBackground.Visible = button.Visible = recipe is not null;
         if (recipe is not null)
             ShowRecipe(recipe);
+    }
+
+    /// <summary>A fodder of the pony stable: dropped on a pony's place it feeds that pony, elsewhere the first hungry one.</summary>
+    public void Initialize(
+        ProductionManager.Recipe? recipe,
+        Sprite? dropArea1,
+        bool highlight,
+        Widget? dropArea2,
+        Sprite? dropArea3
+    )
+    {
+        Initialize(recipe, dropArea3, highlight);
+        PonyDropAreas = [dropArea1, dropArea2];
     }
 
     /// <summary>The tutorial's lock, not visibility.</summary>

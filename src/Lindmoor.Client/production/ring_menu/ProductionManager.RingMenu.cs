@@ -7,6 +7,12 @@ partial class ProductionManager
     /// <summary>Opens the ring menu of the selected building, or refills it when it is open.</summary>
     public static void InitializeRingMenu()
     {
+        if (GameManager.SelectedBuilding is BuildingPonyStable { Data.ID: not null } stable)
+        {
+            ShowPonyRingMenu(stable);
+            return;
+        }
+
         if (GameManager.SelectedBuilding is not BuildingProducer { Data.ID: not null } building)
             return;
 
@@ -54,6 +60,27 @@ partial class ProductionManager
 
         if (GameManager.SelectedBuilding == building)
             GameManager.GetGUIElement<GUIRingMenu>().Initialize(recipes, GetProductions(building));
+    }
+
+    private static void ShowPonyRingMenu(BuildingPonyStable stable)
+    {
+        if (PoniesOf(stable.Data.ID).Count == 0)
+        {
+            GameManager.GetGUIElement<GUIEmptyStable>().Open();
+            return;
+        }
+
+        var recipes = Recipes.FindAll(recipe => recipe.BuildingID == StructureTypes.PonyStable && IsOffered(recipe));
+        instance.AfterRequests(
+            () =>
+            {
+                if (GameManager.SelectedBuilding != stable)
+                    return;
+                GameManager.OpenPonystableMenu();
+                GameManager.GetGUIElement<GUIRingMenuPony>().Initialize(recipes);
+            },
+            transparent: false
+        );
     }
 
     private static bool IsInSeason(Recipe recipe) => recipe.Item.EventID <= 0 || RunningEventOf(recipe) is not null;

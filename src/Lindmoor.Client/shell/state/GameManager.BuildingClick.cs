@@ -24,6 +24,15 @@ partial class GameManager
             case not null when BuildingManager.IsProductionBuilding(building):
                 ProducerClick(building, overPin);
                 break;
+            case BuildingPonyStable:
+                NetworkRequests.SendBatchedRequests();
+                SelectedBuilding = building;
+                ProductionManager.InitializeRingMenu();
+                break;
+            case BuildingPonyQuestboard:
+                NetworkRequests.SendBatchedRequests();
+                PonyManager.BoardClick();
+                break;
             case BuildingTradingPost:
                 NetworkRequests.SendBatchedRequests();
                 TradingManager.InitializeMenu();

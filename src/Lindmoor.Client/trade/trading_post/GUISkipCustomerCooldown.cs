@@ -1,20 +1,32 @@
 namespace Lindmoor.Client;
 
-/// <summary>Offers to fetch a customer who is still on the way to the trading post.</summary>
+/// <summary>Offers to fetch a customer who is still on the way, to the trading post or to the ride board.</summary>
 internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
 {
-    private TradingManager.Customer data = null!;
+    private TradingManager.Customer? data;
+    private int? ponySlot;
 
     public void Initialize(TradingManager.Customer quest)
     {
-        data = quest;
+        (data, ponySlot) = (quest, null);
         Open();
         buttonSkip.Price.Text = quest.SkipCost is { } cost ? Texts.Number(cost) : "";
     }
 
+    /// <summary>The server refuses a skip that the player cannot pay, so the price is not checked here.</summary>
+    public void InitializeSkipPony(int slot, int price)
+    {
+        (data, ponySlot) = (null, slot);
+        Open();
+        buttonSkip.Price.Text = Texts.Number(price);
+    }
+
     private void OnClickAddQuestSlot()
     {
-        TradingManager.SkipCooldownRequest(data);
+        if (ponySlot is { } slot)
+            NetworkRequests.PonySkipCooldown(slot);
+        else if (data is not null)
+            TradingManager.SkipCooldownRequest(data);
         Close();
     }
 }

@@ -56,6 +56,8 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
 
         if (type == DeleteType.Animal)
             ProductionManager.SellAnimalRequest();
+        else if (type == DeleteType.Pony && GameManager.SelectedBuilding?.Data.ID is { } stableID)
+            NetworkRequests.SellPony(stableID, slotID);
         else if (type == DeleteType.Building)
             Demolish();
     }

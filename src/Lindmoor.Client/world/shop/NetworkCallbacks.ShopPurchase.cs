@@ -14,6 +14,9 @@ partial class NetworkCallbacks
         {
             case "buyPony" when answer.ContainsKey("warning"):
                 return;
+            case "buyPony":
+                ProductionManager.AddPony(ReturnBoughtPony(answer));
+                break;
             case "buyAnimal" when HasWarning(answer, "removed wrong barn entry"):
                 GameManager.Instance.Run(RepeatPurchase(answer.GetString("id")));
                 break;
@@ -41,6 +44,16 @@ partial class NetworkCallbacks
             BuildingID = answer.GetLong("uniqueID"),
             Skins = SkinManager.ParseSkinData(answer.GetString("skinInfo")),
             Amount = 1,
+        };
+
+    private static ProductionManager.Pony ReturnBoughtPony(JsonObject answer) =>
+        new()
+        {
+            BuildingID = answer.GetLong("uniqueId"),
+            ID = answer.GetLong("uniquePonyId"),
+            SlotID = answer.GetInt("slot"),
+            PonyID = answer.GetInt("ponyID"),
+            Skin = answer.GetInt("skinInfo"),
         };
 
     private static BuildingManager.BuildingData ReturnBoughtStructure(JsonObject answer) =>

@@ -1,21 +1,17 @@
 namespace Lindmoor.Client;
 
-/// <summary>Lets the player choose the look of one animal of a stable.</summary>
+/// <summary>Lets the player choose the look of one animal of a stable, or of one pony.</summary>
 internal sealed partial class GUISkins : GUIBase
 {
     private readonly List<GUISkinElement> listSkinElements = [];
 
-    private ProductionManager.Animal animal = null!;
-    private GUIRingMenuProduction productionSlot = null!;
-    private int currentProductionSlotID;
+    private Wearer wearer = null!;
     private SkinManager.SkinType skinType;
 
     // Filling the window switches the worn skin's tile on, which counts as a first choice and must not close it.
     private bool initialized;
 
     public long SkinReferenceID { get; private set; }
-
-    private int WornSkin => animal.Skins[currentProductionSlotID];
 
     public void Initialize(
         long buildingID,
@@ -28,33 +24,49 @@ internal sealed partial class GUISkins : GUIBase
         if (ProductionManager.GetAnimals(buildingID) is not { } animals)
             return;
 
-        (animal, SkinReferenceID, currentProductionSlotID, productionSlot, skinType) = (
-            animals,
-            animalType,
-            slotID,
-            slot,
-            type
+        var wornAt = slotID;
+        wearer = new(
+            () => animals.Skins[wornAt],
+            skin => animals.Skins[wornAt] = skin,
+            () => SkinManager.SetAnimalSkin(animals.BuildingID, SkinManager.FormatSkinData(animals.Skins)),
+            slot.SetGraphicForEmptySlot
         );
+        (SkinReferenceID, skinType) = (animalType, type);
         SendChoice();
-        if (slotID >= animal.Skins.Count)
+        if (slotID >= animals.Skins.Count)
             return;
 
-        DestroyTiles();
-        Open();
-        AddTile(null);
-        foreach (
-            var skin in SkinManager.GetSkinConfigForAnimal(animalType).Where(skin => !skin.IsLimited || skin.IsOwned)
-        )
-            AddTile(skin);
-        scrollviewSkinElements.Height = RowPitch * Math.Min(listSkinElements.Count, MostRowsShown);
-        scrollviewSkinElements.ResetPosition();
+        Show(SkinManager.GetSkinConfigForAnimal(animalType));
+    }
+
+    /// <param name="slotID">The pony's slot in its stable, counted from 1.</param>
+    public void Initialize(
+        long buildingID,
+        long ponyID,
+        int slotID,
+        GUIRingMenuPonyProduction slot,
+        SkinManager.SkinType type
+    )
+    {
+        if (ProductionManager.Ponys.Find(pony => pony.ID == ponyID && pony.BuildingID == buildingID) is not { } pony)
+            return;
+
+        wearer = new(
+            () => pony.Skin,
+            skin => pony.Skin = skin,
+            () => SkinManager.SetPonySkin(pony.ID, pony.Skin),
+            slot.SetGraphicForEmptySlot
+        );
+        (SkinReferenceID, skinType) = (pony.PonyID, type);
+        SendChoice();
+        Show(SkinManager.GetSkinConfigForPony());
     }
 
     /// <param name="skin">Null for the base look.</param>
     public void SetSkin(SkinManager.SkinConfigElement? skin)
     {
         spriteCurrentSkin.ShowIcon(LookOf(skin).Icon);
-        animal.Skins[currentProductionSlotID] = skin?.ID ?? SkinManager.BaseLook;
+        wearer.Wear(skin?.ID ?? SkinManager.BaseLook);
         SendChoice();
 
         if (initialized)
@@ -66,7 +78,18 @@ internal sealed partial class GUISkins : GUIBase
     public void Refresh()
     {
         foreach (var tile in listSkinElements.ToArray())
-            tile.Refresh(WornSkin);
+            tile.Refresh(wearer.Worn());
+    }
+
+    private void Show(IEnumerable<SkinManager.SkinConfigElement> skins)
+    {
+        DestroyTiles();
+        Open();
+        AddTile(null);
+        foreach (var skin in skins.Where(skin => !skin.IsLimited || skin.IsOwned))
+            AddTile(skin);
+        scrollviewSkinElements.Height = RowPitch * Math.Min(listSkinElements.Count, MostRowsShown);
+        scrollviewSkinElements.ResetPosition();
     }
 
     private SkinLook LookOf(SkinManager.SkinConfigElement? skin) => new(skinType, SkinReferenceID, skin);
@@ -74,14 +97,14 @@ internal sealed partial class GUISkins : GUIBase
     private void AddTile(SkinManager.SkinConfigElement? skin)
     {
         var tile = gridSkinElements.Add(new GUISkinElement());
-        tile.Initialize(LookOf(skin), WornSkin, row: listSkinElements.Count);
+        tile.Initialize(LookOf(skin), wearer.Worn(), row: listSkinElements.Count);
         listSkinElements.Add(tile);
     }
 
     private void SendChoice()
     {
-        productionSlot.SetGraphicForEmptySlot();
-        SkinManager.SetAnimalSkin(animal.BuildingID, SkinManager.FormatSkinData(animal.Skins));
+        wearer.RefreshSlot();
+        wearer.Send();
     }
 
     private void DestroyTiles()
@@ -96,4 +119,7 @@ internal sealed partial class GUISkins : GUIBase
         Close();
         DestroyTiles();
     }
+
+    /// <summary>What wears the skins: which it wears, how it changes, how the server is told, and the slot that shows it.</summary>
+    private sealed record Wearer(Func<int> Worn, Action<int> Wear, Action Send, Action RefreshSlot);
 }

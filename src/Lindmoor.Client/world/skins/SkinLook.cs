@@ -14,7 +14,9 @@ internal readonly record struct SkinLook(
     public string Icon =>
         Type switch
         {
-            SkinManager.SkinType.Pony => AtlasManager.PonySymbolName + Skin?.Name,
+            // The catalogue's pony skins fit any kind of pony, and their icon shows none in particular.
+            SkinManager.SkinType.Pony when ReferenceID <= 0 => AtlasManager.PonySymbolName + Skin?.Name,
+            SkinManager.SkinType.Pony => AtlasManager.PonySymbolName + ReferenceID + IconSuffix,
             SkinManager.SkinType.Building => AtlasManager.BuildingIcon(ReferenceID) + IconSuffix,
             _ => AtlasManager.AnimalIcon(ReferenceID) + IconSuffix,
         };

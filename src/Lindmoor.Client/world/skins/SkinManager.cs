@@ -68,6 +68,8 @@ internal static partial class SkinManager
     public static void SetAnimalSkin(long buildingID, string skinData) =>
         NetworkRequests.UpdateAnimalSkinData(buildingID, skinData);
 
+    public static void SetPonySkin(long ponyID, int skin) => NetworkRequests.UpdatePonySkinData(ponyID, skin);
+
     public static void SetBuildingSkin(long buildingID, string skinData) =>
         NetworkRequests.UpdateStructureSkinData(buildingID, skinData);
 
@@ -81,8 +83,13 @@ internal static partial class SkinManager
 
     public static void SetPonySkinCallback(JsonObject answer)
     {
-        if (answer.OptionalObject("pony") is { } choice)
-            ProductionManager.Ponys.Find(pony => pony.ID == choice.GetLong("uniqueId"))?.Skin = choice.GetInt("skin");
+        if (answer.OptionalObject("pony") is not { } choice)
+            return;
+
+        var (id, skinID) = (choice.GetLong("uniqueId"), choice.GetInt("skin"));
+        ProductionManager.Ponys.Find(pony => pony.ID == id)?.Skin = skinID;
+        if (PonyManager.Ponys.Find(figure => figure.Exists() && figure.ID == id) is { } figure)
+            figure.SetSkin(Find(skinID)?.Name ?? AnimalTemplate.BaseSkin);
     }
 
     private static SkinConfigElement ReadSkin(JsonObject skin) =>

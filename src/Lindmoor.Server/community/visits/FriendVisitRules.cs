@@ -155,6 +155,16 @@ internal sealed class FriendVisitRules(
                 skins = SkinRules.ChoiceOf(structure),
             };
 
+        if (kind.Class == StructureClass.PonyStable)
+            entry["ponies"] = host
+                .Ponies.Where(pony => pony.Stable == structure.Id)
+                .Select(pony => new
+                {
+                    slot = pony.Slot,
+                    ponyId = pony.Kind,
+                    skin = pony.Skin,
+                });
+
         if (kind.Class == StructureClass.Tree)
         {
             var isRipe = structure.Timer is null || host.IsDue(structure.Timer.Ends);

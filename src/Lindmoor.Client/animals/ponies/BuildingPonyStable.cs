@@ -1,0 +1,223 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// A pony stable: one figure for each pony of its slots, standing in the paddock, eating at the trough, drooping when
+/// tired, or out on the riding track.
+/// </summary>
+internal sealed class BuildingPonyStable : BuildingMoveable
+{
+    private const float CameraMoveToBuildingSpeed = 0.6f;
+    private const float ShowCameraHeight = 4.5f;
+    private const float ShowSuspense = 0.25f;
+    private const float ShowSeconds = 2;
+    private const float ShortestSilence = 5;
+    private const float LongestSilenceOfOne = 70;
+    private const float RidingSpeed = 0.5f;
+
+    // Half a pony's length behind the start, so that the rider mounts before it sets off.
+    private static readonly Vector3 BehindTheStart = new(0, 0, -0.225f);
+
+    private float ponySoundTimer;
+
+    public required List<Node> PonyStableSpawnPoints { get; init; }
+    public required List<Node> PonyStableFeedingPoint { get; init; }
+    public required AudioSource audioSource { get; init; }
+
+    /// <summary>Null until the farm has loaded, so that what was there already is not shown as new.</summary>
+    public List<Pony>? Ponys { get; private set; }
+
+    public override void LateStart()
+    {
+        foreach (var figure in Ponys ?? [])
+            figure.Node.Destroy();
+        Ponys = [];
+        InstantiatePonys(gameStart: true);
+        if (!AudioManager.AmbientAudioSources.Contains(audioSource))
+            AudioManager.AmbientAudioSources.Add(audioSource);
+    }
+
+    public override void ChangeState(BuildingActionState buildingState)
+    {
+        if (buildingState is BuildingActionState.Production or BuildingActionState.Shop or BuildingActionState.Pony)
+            InstantiatePonys(gameStart: false);
+    }
+
+    public void PlayPonySound()
+    {
+        if (Ponys is not [var first, ..])
+            return;
+
+        audioSource.Sound = AudioManager.FindSound(Rng.Pick(first.Sounds));
+        if (AudioManager.GetSoundVolume() > 0)
+            audioSource.Play();
+        ponySoundTimer = Rng.Range(ShortestSilence, LongestSilenceOfOne / Ponys.Count);
+    }
+
+    protected override void OnFrame()
+    {
+        ponySoundTimer -= Time.Delta;
+        if (ponySoundTimer <= 0)
+            PlayPonySound();
+    }
+
+    /// <summary>Brings the figures in line with the records: re-poses those it has, and makes those it lacks.</summary>
+    private void InstantiatePonys(bool gameStart)
+    {
+        if (Ponys is null)
+            return;
+
+        var records = ProductionManager.PoniesOf(Data.ID);
+        if (gameStart)
+            foreach (var figure in Ponys.ToList())
+                Remove(figure);
+
+        // A sold pony's figure goes, whichever slot it stood in.
+        foreach (var figure in Ponys.Where(figure => !records.Exists(record => record.ID == figure.ID)).ToList())
+            Remove(figure);
+
+        foreach (var figure in Ponys.ToList())
+        {
+            if (records.Find(record => record.ID == figure.ID) is not { } record)
+                continue;
+
+            Repose(figure, record);
+            records.Remove(record);
+        }
+
+        foreach (var record in records)
+            if (!AddFigure(record, gameStart))
+                break;
+    }
+
+    private void Remove(Pony figure)
+    {
+        Ponys!.Remove(figure);
+        PonyManager.Ponys.Remove(figure);
+        if (figure.Exists())
+            figure.Node.Destroy();
+    }
+
+    private void Repose(Pony figure, ProductionManager.Pony record)
+    {
+        var display = figure.Display;
+        if (record.IsRiding)
+        {
+            if (figure.CurrentMovementState != Pony.MovementState.Trotting)
+            {
+                figure.SetIdleAnimation(false);
+                figure.SetSpeed(RidingSpeed);
+                PonyManager.instance.StartPonyRide(PonyManager.FindCustomer(record.CustomerID));
+                display.Initialize(record);
+            }
+        }
+        else if (record.IsEating)
+        {
+            if (figure.CurrentMovementState != Pony.MovementState.Eating)
+                figure.SetAnimationState(Pony.MovementState.Eating);
+            display.StartTransition = false;
+            PlaceAt(figure, PointOf(PonyStableFeedingPoint, record));
+            display.TurnPony(0);
+        }
+        else
+        {
+            figure.SetAnimationState(record.IsTired ? Pony.MovementState.Exhausted : Pony.MovementState.Idle);
+            display.StartTransition = false;
+            display.ResetPonyLocalPosition();
+            PlaceAt(figure, PointOf(PonyStableSpawnPoints, record));
+            display.TurnPony(360 * Rng.Value);
+        }
+
+        figure.PonyData = record;
+        figure.ApplySkinOf(record);
+    }
+
+    /// <summary>False when the place is taken: the next refresh tries again.</summary>
+    private bool AddFigure(ProductionManager.Pony record, bool gameStart)
+    {
+        if (Resources.Build(Pony.TemplatePrefix + record.PonyID)?.Get<Pony>() is not { } figure)
+        {
+            Log.Warning("No Resource available for " + Pony.TemplatePrefix + record.ID);
+            return true;
+        }
+
+        figure.ID = record.ID;
+        figure.PonyData = record;
+        if (!Place(figure, record))
+        {
+            figure.Node.DestroyNow();
+            return false;
+        }
+
+        figure.Display.Initialize(record);
+        figure.ApplySkinOf(record);
+        Ponys!.Add(figure);
+        PonyManager.Ponys.Add(figure);
+        if (!gameStart && !GameManager.IsVisiting)
+            Run(ShowBoughtPonyAnimation(figure));
+        return true;
+    }
+
+    private bool Place(Pony figure, ProductionManager.Pony record)
+    {
+        if (record.IsEating)
+            return PlaceIfFree(figure, PointOf(PonyStableFeedingPoint, record), 0, Pony.MovementState.Eating);
+        if (!record.IsRiding)
+            return PlaceIfFree(
+                figure,
+                PointOf(PonyStableSpawnPoints, record),
+                360 * Rng.Value,
+                record.IsTired ? Pony.MovementState.Exhausted : Pony.MovementState.Idle
+            );
+
+        var customer = PonyManager.FindCustomer(record.CustomerID);
+        var waiting = BuildingMain.Instance.PonyWaitingPoint.ElementAtOrDefault((customer?.Slot ?? 1) - 1);
+        if (waiting is { ChildCount: >= 2 })
+            return false;
+
+        PlaceAt(figure, BuildingMain.Instance.PonyStartRidePoint);
+        figure.Display.TurnPony(90);
+        figure.SetAnimationState(Pony.MovementState.Trotting);
+        figure.Display.StartTransition = true;
+        PonyManager.instance.ContinuePonyRide(customer);
+        figure.Node.LocalPosition = BehindTheStart;
+        return true;
+    }
+
+    /// <summary>The figure comes to life as it is placed, so its state is set after.</summary>
+    private static bool PlaceIfFree(Pony figure, Node point, float turn, Pony.MovementState state)
+    {
+        if (point.Children.Any(child => child.Get<Pony>() is not null))
+            return false;
+
+        PlaceAt(figure, point);
+        figure.SetAnimationState(state);
+        figure.Display.TurnPony(turn);
+        return true;
+    }
+
+    private static void PlaceAt(Pony figure, Node point)
+    {
+        figure.Node.SetParent(point);
+        figure.Node.LocalPosition = Vector3.Zero;
+    }
+
+    private static Node PointOf(List<Node> points, ProductionManager.Pony record) =>
+        points[Math.Clamp(record.SlotID - 1, 0, points.Count - 1)];
+
+    private IEnumerable<Wait> ShowBoughtPonyAnimation(Pony figure)
+    {
+        figure.Node.Active = false;
+        CameraController.StorePosition();
+        CameraController.CenterOnPoint(Node.Position.XZ(), CameraMoveToBuildingSpeed, ShowCameraHeight);
+        yield return Wait.Seconds(CameraMoveToBuildingSpeed + ShowSuspense);
+
+        if (figure.Exists())
+        {
+            figure.Node.Active = true;
+            Scene.Add(Effects.Arrival()).Position = figure.Node.Position;
+        }
+
+        yield return Wait.Seconds(ShowSeconds);
+        CameraController.MoveToStoredPosition(CameraMoveToBuildingSpeed);
+    }
+}

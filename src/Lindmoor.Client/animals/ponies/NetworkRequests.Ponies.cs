@@ -1,0 +1,111 @@
+namespace Lindmoor.Client;
+
+partial class NetworkRequests
+{
+    public static void FeedPony(long buildingID, int slotID, int recipeID) =>
+        SendAndHoldTaps(
+            "ponies__startFeeding",
+            NetworkCallbacks.FeedPonyCallback,
+            ("uniqueId", buildingID),
+            ("slot", slotID),
+            ("recipe", recipeID)
+        );
+
+    public static void FeedPonyForPremium(long buildingID, int slotID, int recipeID) =>
+        SendAndHoldTaps(
+            "ponies__startFeedingForCoins",
+            NetworkCallbacks.FeedPonyForPremiumCallback,
+            ("uniqueId", buildingID),
+            ("slot", slotID),
+            ("recipe", recipeID)
+        );
+
+    public static void GetPonyAccelerateFeedingMoney(long buildingID, int slotID) =>
+        Send(
+            "ponies__getAccelerateCost",
+            NetworkCallbacks.GetPonyAccelerateFeedingMoneyCallback,
+            ("uniqueId", buildingID),
+            ("slot", slotID)
+        );
+
+    public static void PonyAccelerateFeeding(long buildingID, int slotID) =>
+        SendAndHoldTaps(
+            "ponies__accelerateFeeding",
+            NetworkCallbacks.PonyAccelerateFeedingCallback,
+            ("slot", slotID),
+            ("uniqueId", buildingID)
+        );
+
+    public static void StopPonyFeeding(long buildingID, int slotID) =>
+        SendAndHoldTaps(
+            "ponies__stopFeeding",
+            NetworkCallbacks.StopPonyFeedingCallback,
+            ("uniqueId", buildingID),
+            ("slot", slotID)
+        );
+
+    public static void GetPonyOverview(long buildingID) =>
+        Send("ponies__getPonyOverview", NetworkCallbacks.GetPonyOverviewCallback, ("uniqueId", buildingID));
+
+    public static void SellPony(long buildingID, int slotID) =>
+        SendAndHoldTaps(
+            "ponies__sellPony",
+            NetworkCallbacks.SellPonyCallback,
+            ("uniqueId", buildingID),
+            ("slotId", slotID)
+        );
+
+    public static void GetPonySaleMoney(long buildingID, int slotID) =>
+        Send(
+            "ponies__sellPonyInfo",
+            NetworkCallbacks.GetPonySaleMoneyCallback,
+            ("uniqueId", buildingID),
+            ("slotId", slotID)
+        );
+
+    public static void GetPonyFarmOverview() =>
+        Send("ponies__getPonyFarmOverview", NetworkCallbacks.GetPonyFarmOverviewCallback);
+
+    public static void GetPonyBoardConfig() =>
+        Send("ponies__getBoardConfig", NetworkCallbacks.GetPonyBoardConfigCallback);
+
+    public static void GetPonyCustomers() =>
+        Send("ponies__getPonyCustomers", NetworkCallbacks.GetPonyCustomersCallback);
+
+    public static void SkipPonyTravelTime(int slotID) =>
+        SendAndHoldTaps("ponies__shortenRideTime", NetworkCallbacks.SkipPonyTravelTimeCallback, ("slot", slotID));
+
+    public static void SkipPonyTravelCost(int slotID) =>
+        Send("ponies__getShortenRideTimeCost", NetworkCallbacks.SkipPonyTravelCostCallback, ("slot", slotID));
+
+    public static void DismissPonyCustomer(long customerID) =>
+        SendAndHoldTaps(
+            "ponies__dismissCustomer",
+            NetworkCallbacks.DismissPonyCustomerCallback,
+            ("customerId", customerID)
+        );
+
+    public static void AddPonyBoardSlot() =>
+        SendAndHoldTaps("ponies__buyBoardSlot", NetworkCallbacks.AddPonyBoardSlotCallback);
+
+    public static void StartPonyRide(long ponyID, int slotID) =>
+        SendAndHoldTaps(
+            "ponies__startRide",
+            NetworkCallbacks.StartPonyRideCallback,
+            ("ponyId", ponyID),
+            ("slot", slotID)
+        );
+
+    public static void CollectPonyCash() => SendAndHoldTaps("ponies__collectCash", NetworkCallbacks.CollectPonyCashCallback);
+
+    public static void GetPonySkipCooldownCost(int slotID) =>
+        Send(
+            "ponies__getSkipCustomerCooldownPrice",
+            NetworkCallbacks.GetPonySkipCooldownCostCallback,
+            ("slot", slotID)
+        );
+
+    public static void PonySkipCooldown(int slotID) =>
+        SendAndHoldTaps("ponies__skipCustomerCooldown", NetworkCallbacks.PonySkipCooldownCallback, ("slot", slotID));
+
+}
