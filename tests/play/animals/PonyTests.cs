@@ -47,4 +47,69 @@ public sealed class PonyTests
             Assert.True(GameManager.Player.Money > money);
             Assert.Equal([2], game.Farm.Ponies.Select(pony => pony.Slot));
         });
+
+    [Fact]
+    public void ARiderCheersRidesOutAndBackAndPaysAtTheBoard() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            var board = BuildingPonyQuestboard.Instance!;
+            game.Tap(board);
+            game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
+            var window = game.Window<GUIPonyCustomer>();
+            Assert.True(window.buttonChoosePony.Greyed);
+            var card = window.customerElements[0];
+            game.Tap(card.buttonDisplayActiveSlot);
+            game.Wait(0.2f);
+            Assert.False(window.buttonChoosePony.Greyed);
+            game.Screenshot("pony-board");
+
+            game.TapButton("OnClickPlanRide");
+            var chooser = game.Window<GUIChoosePony>();
+            game.Tap(chooser.ponyElements[0].buttonSlot);
+            game.Screenshot("pony-chooser");
+            game.TapButton("OnClickStartRide", chooser);
+            game.WaitForServer();
+            var customer = PonyManager.Customers[0];
+            var rider = PonyManager.PonyCustomers.Single(figure => figure.ID == customer.ID);
+            game.WaitUntil(() => rider.Animator.IsIn("Cheer"));
+            game.WaitUntil(() => rider.Animator.IsIn("Ride"), seconds: 10);
+            var pony = PonyManager.Ponys.Single(figure => figure.PonyData?.CustomerID == customer.ID);
+            Assert.Equal(Pony.MovementState.Trotting, pony.CurrentMovementState);
+            var start = BuildingMain.Instance.PonyStartRidePoint.Position.X;
+            game.Wait(seconds: 20);
+            Assert.InRange(pony.Node.Position.X, start + 10, start + 30);
+            game.Screenshot("pony-ride-out");
+
+            var money = GameManager.Player.Money;
+            game.WaitUntil(() => game.Pin(board) is not null, seconds: 150);
+            game.WaitForServer();
+            game.Wait(1);
+            game.Screenshot("pony-ride-over");
+            Assert.Equal(Pony.MovementState.Idle, pony.CurrentMovementState);
+            Assert.Contains(rider.CurrentMovementState, new[] { BuildingPonyCustomer.MovementState.Remove });
+            game.TapPin(board);
+            game.WaitForServer();
+            Assert.True(GameManager.Player.Money > money);
+            Assert.True(PonyManager.WeeklyPoints > 0);
+            Assert.Null(game.Pin(board));
+        });
+
+    /// <summary>A stable with one pony of the best kind in it, as rested as given.</summary>
+    private static Action<Farm> Stabled(int energy) =>
+        farm =>
+        {
+            var stable = farm.Build("pony_stable");
+            farm.Ponies.Add(
+                new Server.Pony
+                {
+                    Id = farm.NextId(),
+                    Kind = 3,
+                    Stable = stable.Id,
+                    Slot = 1,
+                    Name = "Clover",
+                    Energy = energy,
+                }
+            );
+        };
 }
