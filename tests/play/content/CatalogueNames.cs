@@ -150,7 +150,10 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                 Structures.Where(kind => kind.Type != StructureTypes.Farmhouse).Select(kind => kind.Type)
             ),
             ["Character/Character_"] = Each("Character/Character_*", Givers),
-            ["Character/Pony_Customer_"] = Each("Character/Pony_Customer_*", Enumerable.Range(0, Art.PonyRiders.All.Count)),
+            ["Character/Pony_Customer_"] = Each(
+                "Character/Pony_Customer_*",
+                Enumerable.Range(0, Art.PonyRiders.All.Count)
+            ),
             ["Character/Tavern_Character_"] = Each(
                 "Character/Tavern_Character_*",
                 Art.TavernGuests.All.Index().Select(guest => guest.Index)

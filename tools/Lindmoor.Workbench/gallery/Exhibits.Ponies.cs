@@ -13,16 +13,22 @@ partial class Exhibits
                 TapRider(game, 0);
                 game.TapButton("OnClickPlanRide");
             }),
-            Of<GUIDeleteQuest>(game =>
-            {
-                TapRider(game, 0);
-                game.TapButton("OnClickDismiss");
-            }, "a rider"),
-            Of<GUIAddQuestSlot>(game =>
-            {
-                OpenBoard(game);
-                game.Tap(game.Window<GUIPonyCustomer>().customerElements[PonyManager.SlotAmount]);
-            }, "at the ride board"),
+            Of<GUIDeleteQuest>(
+                game =>
+                {
+                    TapRider(game, 0);
+                    game.TapButton("OnClickDismiss");
+                },
+                "a rider"
+            ),
+            Of<GUIAddQuestSlot>(
+                game =>
+                {
+                    OpenBoard(game);
+                    game.Tap(game.Window<GUIPonyCustomer>().customerElements[PonyManager.SlotAmount]);
+                },
+                "at the ride board"
+            ),
             Of<GUIPonyInfo>(game =>
             {
                 OpenBoard(game);

@@ -54,7 +54,11 @@ internal sealed class BuildingPonyCustomer : Component
 
     /// <summary>Whether a sweep may take it away; one that is leaving finishes on its own.</summary>
     public bool IsSweepable =>
-        CurrentMovementState is MovementState.EnterFarm or MovementState.Wait or MovementState.Cheer or MovementState.Ride;
+        CurrentMovementState
+            is MovementState.EnterFarm
+                or MovementState.Wait
+                or MovementState.Cheer
+                or MovementState.Ride;
 
     private static BuildingMain House => BuildingMain.Instance;
 

@@ -11,7 +11,9 @@ internal sealed partial class GUICancelPonyFeeding : GUIBase
             return;
 
         data = pony;
-        if (ProductionManager.Recipes.Find(recipe => recipe.ID == pony.RecipeID) is not { Ingredients: var ingredients })
+        if (
+            ProductionManager.Recipes.Find(recipe => recipe.ID == pony.RecipeID) is not { Ingredients: var ingredients }
+        )
             return;
 
         itemDisplays.Clear();

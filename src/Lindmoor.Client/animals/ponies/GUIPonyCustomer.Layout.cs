@@ -30,9 +30,7 @@ partial class GUIPonyCustomer
                                 .Wide(280),
                             Spacer(),
                             buttonDismissRide = Theme.Round("trash", nameof(OnClickDismiss), Tone.Red).Hidden(),
-                            buttonAccelerateRide = Theme
-                                .Round("time", nameof(OnClickAccelerate), Tone.Blue)
-                                .Hidden(),
+                            buttonAccelerateRide = Theme.Round("time", nameof(OnClickAccelerate), Tone.Blue).Hidden(),
                             buttonChoosePony = Theme.Confirm("ponyBoard_choosePony", nameof(OnClickPlanRide))
                         )
                         .Gap(10)

@@ -5,8 +5,7 @@ internal sealed partial class GUIPonyCustomer : GUIBase
 {
     private GUIPonyCustomerElement? selectedCustomerElement;
 
-    private bool CanPlanRide =>
-        selectedCustomerElement is { HasPonyForTour: true, Customer: { OnTour: false } };
+    private bool CanPlanRide => selectedCustomerElement is { HasPonyForTour: true, Customer: { OnTour: false } };
 
     public void Initialize()
     {

@@ -142,8 +142,7 @@ internal sealed partial class GUIPonyCustomerElement : View
         }
     }
 
-    private void OnClickActiveSlot() =>
-        GameManager.GetGUIElement<GUIPonyCustomer>().SelectActiveCustomerElement(this);
+    private void OnClickActiveSlot() => GameManager.GetGUIElement<GUIPonyCustomer>().SelectActiveCustomerElement(this);
 
     private void OnClickEmptySlot() => GameManager.GetGUIElement<GUIAddQuestSlot>().Initialize();
 

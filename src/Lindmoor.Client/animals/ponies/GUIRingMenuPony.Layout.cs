@@ -17,12 +17,10 @@ partial class GUIRingMenuPony
         OpensAndClosesWith(fade);
         ringMenuProductions = Slots.Make(SlotCount, () => new GUIRingMenuPonyProduction());
         ring = new RecipeRing(previous: Handler(nameof(PageDown)), next: Handler(nameof(PageUp)));
-        var tray = Row(
-                [
-                    .. ringMenuProductions,
-                    Theme.Round(PonyPictures.Ride(1), nameof(OnClickPonyBoardLinker), Tone.Gold).Sized(84),
-                ]
-            )
+        var tray = Row([
+                .. ringMenuProductions,
+                Theme.Round(PonyPictures.Ride(1), nameof(OnClickPonyBoardLinker), Tone.Gold).Sized(84),
+            ])
             .Gap(14)
             .Pad(0, 0, 0, 34)
             .Anchored(Anchor.Bottom);

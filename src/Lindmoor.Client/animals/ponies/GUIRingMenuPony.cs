@@ -56,7 +56,12 @@ internal sealed partial class GUIRingMenuPony : GUIBase
         {
             var pony = ponies.Find(pony => pony.SlotID == i + 1);
             var state = StateOf(pony);
-            if (pony is null && !upgradeOffered && stable?.Data.ID is { } id && UpgradeManager.GetUpgrade(id) is not null)
+            if (
+                pony is null
+                && !upgradeOffered
+                && stable?.Data.ID is { } id
+                && UpgradeManager.GetUpgrade(id) is not null
+            )
                 (state, upgradeOffered) = (State.Upgrade, true);
             element.Initialize(pony, state, i);
         }
@@ -98,11 +103,16 @@ internal sealed partial class GUIRingMenuPony : GUIBase
         }
 
         OnClickClose();
-        CameraController.CenterOnPoint(BuildingPonyQuestboard.Instance.Node.Position.XZ(), BoardFlightSeconds, BoardFlightHeight);
+        CameraController.CenterOnPoint(
+            BuildingPonyQuestboard.Instance.Node.Position.XZ(),
+            BoardFlightSeconds,
+            BoardFlightHeight
+        );
         PonyManager.InitializeMenu();
     }
 
-    private static bool IsHungry(ProductionManager.Pony pony) => pony is { IsTired: true, IsEating: false, IsRiding: false };
+    private static bool IsHungry(ProductionManager.Pony pony) =>
+        pony is { IsTired: true, IsEating: false, IsRiding: false };
 
     private static State StateOf(ProductionManager.Pony? pony) =>
         pony switch

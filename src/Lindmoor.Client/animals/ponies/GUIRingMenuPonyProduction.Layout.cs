@@ -27,7 +27,9 @@ partial class GUIRingMenuPonyProduction
 
     protected override Widget Layout() =>
         Stack(
-                DropArea = new Sprite { Key = "slot_free" }.Filling().Blocking(),
+                DropArea = new Sprite { Key = "slot_free" }
+                    .Filling()
+                    .Blocking(),
                 spriteEmptySlotGraphic = Theme.Icon(null, 96).Anchored(Anchor.Center, y: 8),
                 icon = Theme.Icon(null, 78).Anchored(Anchor.Top, y: -8),
                 spriteQualityLevel = Theme.Icon(null, 30).Anchored(Anchor.TopLeft, 10, -8),

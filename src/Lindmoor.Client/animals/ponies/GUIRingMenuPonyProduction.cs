@@ -85,8 +85,10 @@ internal sealed partial class GUIRingMenuPonyProduction : View
                 buttonProgressBar.Visible = true;
                 spriteEating.ShowIcon(AtlasManager.ItemIcon(pony!.RecipeID));
                 buttonInstantFinish.Visible = pony!.IsEating;
-                buttonProgressBar.Enabled = buttonInstantFinish.Enabled = buttonAbortProduction.Enabled =
-                    isEnabled && pony.IsEating;
+                buttonProgressBar.Enabled =
+                    buttonInstantFinish.Enabled =
+                    buttonAbortProduction.Enabled =
+                        isEnabled && pony.IsEating;
                 break;
             case GUIRingMenuPonyProductionState.OnTour:
                 timeDisplay.Visible = icon.Visible = spriteOnTour.Visible = buttonInstantFinish.Visible = true;
@@ -125,7 +127,8 @@ internal sealed partial class GUIRingMenuPonyProduction : View
             buttonAbortProduction.Visible = canInterfere;
             if (pony.IsEating)
                 timeText.ShowDuration(pony.FeedEnd, TimeFormat);
-            progressBar.Value = pony.FeedDuration > 0 ? (float)Math.Clamp(1 - pony.FeedEnd / pony.FeedDuration, 0, 1) : 1;
+            progressBar.Value =
+                pony.FeedDuration > 0 ? (float)Math.Clamp(1 - pony.FeedEnd / pony.FeedDuration, 0, 1) : 1;
             buttonProgressBar.Enabled = isEnabled && !pony.IsEating;
         }
         else if (state == GUIRingMenuPonyProductionState.OnTour && pony is { IsRiding: true })
@@ -154,7 +157,9 @@ internal sealed partial class GUIRingMenuPonyProduction : View
             return;
 
         spriteEmptySlotGraphic.Visible = true;
-        var pony = ProductionManager.Ponys.Find(other => other.BuildingID == stable.Data.ID && other.SlotID == slotID + 1);
+        var pony = ProductionManager.Ponys.Find(other =>
+            other.BuildingID == stable.Data.ID && other.SlotID == slotID + 1
+        );
         spriteEmptySlotGraphic.ShowIcon(
             pony is null ? AtlasManager.BuildingIcon(stable.Data.Type) : GUIChoosePonyElement.IconOf(pony)
         );

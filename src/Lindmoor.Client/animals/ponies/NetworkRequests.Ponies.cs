@@ -96,7 +96,8 @@ partial class NetworkRequests
             ("slot", slotID)
         );
 
-    public static void CollectPonyCash() => SendAndHoldTaps("ponies__collectCash", NetworkCallbacks.CollectPonyCashCallback);
+    public static void CollectPonyCash() =>
+        SendAndHoldTaps("ponies__collectCash", NetworkCallbacks.CollectPonyCashCallback);
 
     public static void GetPonySkipCooldownCost(int slotID) =>
         Send(
@@ -107,5 +108,4 @@ partial class NetworkRequests
 
     public static void PonySkipCooldown(int slotID) =>
         SendAndHoldTaps("ponies__skipCustomerCooldown", NetworkCallbacks.PonySkipCooldownCallback, ("slot", slotID));
-
 }

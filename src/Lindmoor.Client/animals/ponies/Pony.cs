@@ -68,7 +68,9 @@ internal sealed partial class Pony : Component
         }
         else
         {
-            SetSpeed(CurrentMovementState is MovementState.Walking or MovementState.Trotting ? MovingSpeed : StandingSpeed);
+            SetSpeed(
+                CurrentMovementState is MovementState.Walking or MovementState.Trotting ? MovingSpeed : StandingSpeed
+            );
             animator.SetBool($"{CurrentMovementState}", true);
         }
 

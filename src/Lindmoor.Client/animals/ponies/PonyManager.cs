@@ -385,8 +385,6 @@ internal sealed partial class PonyManager : Component
     {
         yield return Wait.Seconds(RideStartDelay);
         if (tour is not null && FigureOf(tour) is { } figure)
-            figure.Enter(
-                start ? BuildingPonyCustomer.MovementState.Cheer : BuildingPonyCustomer.MovementState.Ride
-            );
+            figure.Enter(start ? BuildingPonyCustomer.MovementState.Cheer : BuildingPonyCustomer.MovementState.Ride);
     }
 }

@@ -24,7 +24,9 @@ internal static class PonyTemplates
 
     public static void Add()
     {
-        Structures.Add(StructureTypes.PonyStable, Stable, icon: () => WithMascot(Model.Of(PonyStable.Describe).Build()));
+        Structures.Add(StructureTypes.PonyStable, Stable, icon: () =>
+            WithMascot(Model.Of(PonyStable.Describe).Build())
+        );
         for (var quality = 1; quality <= Qualities; quality++)
             AddPony(quality);
         foreach (var skin in Skins)
@@ -45,7 +47,8 @@ internal static class PonyTemplates
         return board;
     }
 
-    public static Model Look(int quality, string skin) => Art.Pony.Describe(quality, skin == AnimalTemplate.BaseSkin ? "" : skin);
+    public static Model Look(int quality, string skin) =>
+        Art.Pony.Describe(quality, skin == AnimalTemplate.BaseSkin ? "" : skin);
 
     /// <param name="look">Needs the anchors "Spawn1" and "Spawn2", and "Feeding1" and "Feeding2", one of each a slot.</param>
     private static Node Stable()
@@ -64,8 +67,13 @@ internal static class PonyTemplates
     private static Node WithMascot(Node stable)
     {
         var pony = stable.Add(Look(3, AnimalTemplate.BaseSkin).Build());
-        var height = pony.GetAllInChildren<MeshView>().Max(view => view.Mesh!.Bounds.Transformed(view.Node.WorldMatrix).Max.Y);
-        (pony.LocalPosition, pony.Euler, pony.LocalScale) = (new(0.2f, 0, -1.1f), new(0, 235, 0), new(MascotHeight / height));
+        var height = pony.GetAllInChildren<MeshView>()
+            .Max(view => view.Mesh!.Bounds.Transformed(view.Node.WorldMatrix).Max.Y);
+        (pony.LocalPosition, pony.Euler, pony.LocalScale) = (
+            new(0.2f, 0, -1.1f),
+            new(0, 235, 0),
+            new(MascotHeight / height)
+        );
         return stable;
     }
 

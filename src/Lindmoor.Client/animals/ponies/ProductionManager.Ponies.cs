@@ -18,7 +18,9 @@ partial class ProductionManager
                 pony.FullTransitDuration = customer.Ponytour.Duration;
 
         BuildingPonyQuestboard.Refresh(Building.BuildingActionState.Pony);
-        foreach (var stable in BuildingManager.Buildings.Where(building => building.Data.Type == StructureTypes.PonyStable))
+        foreach (
+            var stable in BuildingManager.Buildings.Where(building => building.Data.Type == StructureTypes.PonyStable)
+        )
             stable.ChangeState(Building.BuildingActionState.Pony);
     }
 
