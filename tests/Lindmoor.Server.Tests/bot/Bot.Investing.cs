@@ -4,7 +4,10 @@ partial class Bot
 {
     private const int TreesOfAKind = 3;
 
-    /// <summary>Goes down its list of wishes, and saves up for the first that it cannot afford.</summary>
+    /// <summary>
+    /// Goes down its list of wishes, and saves up for the first that it cannot afford. It keeps no ponies, so it
+    /// builds their stable only once the story is told, for the fodder.
+    /// </summary>
     private void Invest() => _ = Investments().All(isPaidFor => isPaidFor);
 
     private IEnumerable<bool> Investments()
@@ -39,6 +42,7 @@ partial class Bot
             var kind in unlocked.Where(kind =>
                 Count(kind) == 0
                 && kind.Refill == 0
+                && (kind.Class != StructureClass.PonyStable || HasEndedTheStory)
                 && (kind.Class != StructureClass.Decoration || kind.Drops.Count > 1)
             )
         )

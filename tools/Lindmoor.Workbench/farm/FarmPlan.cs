@@ -35,6 +35,7 @@ internal static class FarmPlan
         ['3'] = "pigsty",
         ['4'] = "sheep_pen",
         ['5'] = "goat_pen",
+        ['6'] = "pony_stable",
 
         ['a'] = "apple_tree",
         ['r'] = "raspberry_bush",
