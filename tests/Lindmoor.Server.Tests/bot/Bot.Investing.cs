@@ -4,20 +4,19 @@ partial class Bot
 {
     private const int TreesOfAKind = 3;
 
-    /// <summary>
-    /// Goes down its list of wishes, and saves up for the first that it cannot afford. It keeps no ponies, so it
-    /// builds their stable only once the story is told, for the fodder.
-    /// </summary>
+    /// <summary>Goes down its list of wishes, and saves up for the first that it cannot afford.</summary>
     private void Invest() => _ = Investments().All(isPaidFor => isPaidFor);
 
     private IEnumerable<bool> Investments()
     {
-        // It plays alone, and so has no use for a guild house.
+        // It plays alone, and so has no use for a guild house. It keeps no ponies either, and builds their stable
+        // only for its fodder, once the story is told.
         var unlocked = catalogue
             .Structures.Where(kind =>
                 kind.Level <= Farm.Level
                 && kind is { IsForSale: true, Diamonds: 0 }
                 && kind.Class != StructureClass.Guild
+                && (kind.Class != StructureClass.PonyStable || HasEndedTheStory)
             )
             .OrderBy(kind => kind.Money)
             .ToList();
@@ -42,7 +41,6 @@ partial class Bot
             var kind in unlocked.Where(kind =>
                 Count(kind) == 0
                 && kind.Refill == 0
-                && (kind.Class != StructureClass.PonyStable || HasEndedTheStory)
                 && (kind.Class != StructureClass.Decoration || kind.Drops.Count > 1)
             )
         )

@@ -11,7 +11,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     {
         // The name change is offered only between the first finished task and the second, so not every valley asks
         // for it; this one asks for every kind.
-        var player = new Player(seed: 9);
+        var player = new Player(seed: 13);
         var bot = new Bot(player);
         var start = player.Clock.GetUtcNow();
         var (level, quest, reached, diamonds) = (1, 0, start, player.Farm.Diamonds);

@@ -13,7 +13,11 @@ partial class Exhibits
                 TapOrder(game, 0, "OnClickDismiss", "OnClickDelete");
                 game.Tap(game.Window<GUICustomer>().customerElements[0]);
             }),
-            Filled<GUIAddQuestSlot>(window => window.Initialize()),
+            Filled<GUIAddQuestSlot>(window =>
+            {
+                GameManager.OpenTradingMenu();
+                window.Initialize();
+            }),
             Of<GUILeaseTruck>(game => TapOrder(game, 1, "OnClickLeaseTruck")),
             Of<GUILeaseTruck>(
                 game => TapOrder(game, 1, "OnClickLeaseTruck", "OnClickLease", "OnClickLeaseTruck"),

@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUIPonyCustomerElement
 {
-    private static readonly Vector2 CardSize = new(176, 214);
+    private static readonly Vector2 CardSize = new(148, 206);
 
     internal Button buttonDisplayActiveSlot = null!;
     private Button buttonDisplayInactiveSlot = null!;
@@ -26,13 +26,14 @@ partial class GUIPonyCustomerElement
         buttonDisplayActiveSlot = Theme.CardButton(
             nameof(OnClickActiveSlot),
             Stack(
-                spriteIcon = Theme.Icon(size: 92),
-                spriteValid = Theme.Icon("check", 34).At(52, 34).Hidden(),
-                spriteOnTour = Theme.Icon("time", 34).At(52, 34).Hidden()
+                spriteIcon = Theme.Icon(size: 76),
+                spriteValid = Theme.Icon("check", 32).At(44, 32).Hidden(),
+                spriteOnTour = Theme.Icon("time", 32).At(44, 32).Hidden()
             ),
             Row(spriteQualityBadge).Gap(2),
             labelTime = Theme.Caption(),
-            Row(Price("tarcoin", out labelMoneyReward), Price("star", out labelPointsReward)).Gap(6)
+            Price("tarcoin", out labelMoneyReward),
+            Price("star", out labelPointsReward)
         );
 
         // Selecting it switches it off, which must not look as if it were out of reach.
@@ -43,7 +44,7 @@ partial class GUIPonyCustomerElement
         plus.Tappable = false;
 
         return Stack(
-                spriteShadow = Theme.Icon("glow", 300).At(0, 0).Tinted(Palette.Gold).Hidden(),
+                spriteShadow = Theme.Icon("glow", 260).At(0, 0).Tinted(Palette.Gold).Hidden(),
                 buttonDisplayEmptySlot = Theme.Slot(Theme.Icon("lock", 56)).Filling(),
                 buttonDisplayActiveSlot.Filling(),
                 buttonDisplayInactiveSlot = Tap(
