@@ -35,9 +35,12 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
             ["currentPonyPoints"] = farm.PonyPoints.GetValueOrDefault(WeekOf(farm.Now)),
         };
 
+    /// <summary>The board's slots come along: the first stable opens them while the game runs.</summary>
     [Action("ponies__getPonyCustomers")]
     public Answer GetCustomers(Farm farm) =>
-        new() { ["customerList"] = farm.RideCustomers.Select(customer => Describe(farm, customer)) };
+        new Answer { ["customerList"] = farm.RideCustomers.Select(customer => Describe(farm, customer)) }.Include(
+            GetBoard(farm)
+        );
 
     [Action("ponies__startFeeding")]
     public Answer Feed(Farm farm, SlotRequest request)

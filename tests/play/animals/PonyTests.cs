@@ -56,6 +56,7 @@ public sealed class PonyTests
             var board = BuildingPonyQuestboard.Instance!;
             game.Tap(board);
             game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
+            game.Wait(0.5f);
             var window = game.Window<GUIPonyCustomer>();
             Assert.True(window.buttonChoosePony.Greyed);
             var card = window.customerElements[0];
@@ -82,7 +83,7 @@ public sealed class PonyTests
             game.Screenshot("pony-ride-out");
 
             var money = GameManager.Player.Money;
-            game.WaitUntil(() => game.Pin(board) is not null, seconds: 150);
+            game.WaitUntil(() => game.Pin(board) is not null, seconds: (float)customer.Ponytour.Duration);
             game.WaitForServer();
             game.Wait(1);
             game.Screenshot("pony-ride-over");

@@ -7,17 +7,17 @@ partial class Exhibits
     private static IEnumerable<Exhibit> Ponies =>
         [
             Of<GUIPonyCustomer>(OpenBoard),
-            Of<GUIPonyCustomer>(game => TapRider(game, 0), "a rider chosen"),
+            Of<GUIPonyCustomer>(game => ChooseRider(game, 0), "a rider chosen"),
             Of<GUIChoosePony>(game =>
             {
-                TapRider(game, 0);
-                game.TapButton("OnClickPlanRide");
+                ChooseRider(game, 0);
+                game.Window<GUIPonyCustomer>().Call("OnClickPlanRide");
             }),
             Of<GUIDeleteQuest>(
                 game =>
                 {
-                    TapRider(game, 0);
-                    game.TapButton("OnClickDismiss");
+                    ChooseRider(game, 0);
+                    game.Window<GUIPonyCustomer>().Call("OnClickDismiss");
                 },
                 "a rider"
             ),
@@ -25,7 +25,7 @@ partial class Exhibits
                 game =>
                 {
                     OpenBoard(game);
-                    game.Tap(game.Window<GUIPonyCustomer>().customerElements[PonyManager.SlotAmount]);
+                    GameManager.GetGUIElement<GUIAddQuestSlot>().Initialize();
                 },
                 "at the ride board"
             ),
@@ -52,10 +52,12 @@ partial class Exhibits
         game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
     }
 
-    private static void TapRider(Game game, int slot)
+    /// <summary>Selects the rider's card, as a tap on it does.</summary>
+    private static void ChooseRider(Game game, int slot)
     {
         OpenBoard(game);
-        game.Tap(game.Window<GUIPonyCustomer>().customerElements[slot].buttonDisplayActiveSlot);
+        var window = game.Window<GUIPonyCustomer>();
+        window.SelectActiveCustomerElement(window.customerElements[slot]);
     }
 
     private static void OpenStable(Game game, int index)

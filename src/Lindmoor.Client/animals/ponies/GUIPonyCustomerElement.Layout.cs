@@ -6,7 +6,7 @@ partial class GUIPonyCustomerElement
 
     internal Button buttonDisplayActiveSlot = null!;
     private Button buttonDisplayInactiveSlot = null!;
-    private Button buttonDisplayFirstEmptySlot = null!;
+    internal Button buttonDisplayFirstEmptySlot = null!;
     private Sprite buttonDisplayEmptySlot = null!;
     private Sprite spriteShadow = null!;
     private Sprite spriteIcon = null!;

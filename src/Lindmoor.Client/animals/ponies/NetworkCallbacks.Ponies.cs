@@ -29,8 +29,10 @@ partial class NetworkCallbacks
             ProductionManager.SetPonys([.. answer.Objects("ponyList").Select(ReturnPony)]);
     }
 
+    /// <summary>The board's slots come along, since the first stable opens them while the game runs.</summary>
     public static void GetPonyCustomersCallback(IJsonResult response)
     {
+        GetPonyBoardConfigCallback(response);
         var answer = response.ToObject();
         if (answer.Has("customerList"))
             PonyManager.SetQuestsCallback(answer.GetArray("customerList"), answer.GetBool("firstTime", false));
