@@ -17,6 +17,12 @@ partial class Widget
         set => FixedWidth = value;
     }
 
+    /// <summary>The middle of where it is laid out, in world units.</summary>
+    public Vector3 WorldCenter => Node.ToWorld(new Vector3(Area.Center, 0));
+
+    /// <summary>Lets content and parent decide the width again.</summary>
+    public void FreeWidth() => FixedWidth = null;
+
     /// <summary>Setting it fixes the height; otherwise content and parent decide.</summary>
     public float Height
     {

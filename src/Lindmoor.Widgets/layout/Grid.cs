@@ -1,6 +1,9 @@
 namespace Lindmoor.Widgets;
 
-/// <summary>Puts its shown children into equal cells, row by row from the top left.</summary>
+/// <summary>
+/// Puts its shown children into equal cells, row by row from the top left, or column by column when it is given a
+/// number of rows.
+/// </summary>
 public class Grid : Widget
 {
     /// <param name="columns">0 for a single row.</param>
@@ -25,6 +28,13 @@ public class Grid : Widget
         set => Relayout(ref field, value);
     }
 
+    /// <summary>Above 0, it fills each column with this many children before it begins the next.</summary>
+    public int Rows
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
     /// <summary>The number of shown children, leaving out dying ones.</summary>
     public int Count
     {
@@ -37,24 +47,37 @@ public class Grid : Widget
 
     internal override bool Shrinks => false;
 
-    private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, Items.Count);
+    private int ColumnCount =>
+        Rows > 0 ? Math.Max(1, (Items.Count + Rows - 1) / Rows)
+        : Columns > 0 ? Columns
+        : Math.Max(1, Items.Count);
+
+    private int RowCount => Rows > 0 ? Rows : (Items.Count + ColumnCount - 1) / ColumnCount;
 
     internal override float ContentWidth() => Extent(ColumnCount, Cell().X);
 
-    internal override float ContentHeight(float width) =>
-        Extent((Items.Count + ColumnCount - 1) / ColumnCount, Cell().Y);
+    internal override float ContentHeight(float width) => Extent(RowCount, Cell().Y);
 
     internal override void ArrangeItems()
     {
         var (area, cell, columns, index) = (InnerArea, Cell(), ColumnCount, 0);
         var left = area.Min.X + (area.Size.X - ContentWidth()) * Justification.Share();
-        var top = Columns > 0 ? area.Max.Y : area.Center.Y + cell.Y / 2;
+        var top = Columns > 0 || Rows > 0 ? area.Max.Y : area.Center.Y + cell.Y / 2;
         foreach (var item in Items)
         {
-            var (row, column) = Math.DivRem(index++, columns);
+            var (row, column) = Place(index++, columns);
             var corner = new Vector2(left + column * (cell.X + Spacing), top - row * (cell.Y + Spacing) - cell.Y);
             item.Settle(Rect.Between(corner, corner + cell), item.Stretches);
         }
+    }
+
+    private (int Row, int Column) Place(int index, int columns)
+    {
+        if (Rows <= 0)
+            return Math.DivRem(index, columns);
+
+        var (column, row) = Math.DivRem(index, Rows);
+        return (row, column);
     }
 
     private float Extent(int cells, float cellSize) => MathF.Max(0, cells * (cellSize + Spacing) - Spacing);

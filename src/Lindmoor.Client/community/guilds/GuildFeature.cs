@@ -41,7 +41,15 @@ internal sealed class GuildFeature : Feature
     public override void AddToGame(GameScene game)
     {
         var guild = game.Window(
-            new GUIGuild(new GUIGuildCreateGuild(), new GUIGuildMain(), new GUIGuildRanks(), new GUIGuildMessages())
+            new GUIGuild(
+                new GUIGuildCreateGuild(),
+                new GUIGuildMain(),
+                new GUIGuildContests(),
+                new GUIGuildRanks(),
+                new GUIGuildMessages(),
+                new GUIGuildStorageRoom(),
+                new GUIGuildKudosRewards()
+            )
         );
         var introduction = game.Dialog(new GUIGuildIntroduction());
         game.Dialog(new GUIBuyGuild());
@@ -53,6 +61,12 @@ internal sealed class GuildFeature : Feature
         game.Dialog(new GUIGuildMessageFilter());
         game.Dialog(new GUIGuildSendMessage());
         game.Bar(new GUIVisitGuildMemberBar());
+        game.Dialog(new GUIGuildDonate());
+        game.Dialog(new GUIGuildContestParticipation());
+        game.Dialog(new GUIGuildContestEnd());
+        game.Dialog(new GuildStorageRoomBuySlot());
+        game.Dialog(new GUIGuildStorageRoomUpgradeSlot());
+        game.Dialog(new GUIGuildStorageProductInsert());
         game.State(
             GameManager.GameState.Guild,
             new StateWindow

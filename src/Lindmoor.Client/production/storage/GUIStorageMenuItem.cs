@@ -8,11 +8,15 @@ internal sealed partial class GUIStorageMenuItem : View
     {
         Storage,
         Marketplace,
+        GuildStorage,
     }
 
     private StorageMenuItemType type;
 
     public ProductionManager.Item? Data { get; private set; }
+
+    /// <summary>The guild's slot that the cell offers its good to, in the guild storage's picker.</summary>
+    public GuildManager.StorageSlot? GuildSlot { get; private set; }
 
     public void Initialize(
         ProductionManager.Item item,
@@ -24,6 +28,13 @@ internal sealed partial class GUIStorageMenuItem : View
         icon.ShowIcon(AtlasManager.ItemIcon(item.ItemID));
         labelName.TextKey = item.Name;
         labelAmount.Text = Texts.Number(item.Amount);
+    }
+
+    /// <summary>Makes the cell stand for putting its good into a slot of the guild's storage room.</summary>
+    public void InitializeGuildStorageItem(ProductionManager.Item item, GuildManager.StorageSlot slot)
+    {
+        Initialize(item, StorageMenuItemType.GuildStorage);
+        GuildSlot = slot;
     }
 
     public void InitializeEmptyField() => Show(null);
@@ -42,6 +53,10 @@ internal sealed partial class GUIStorageMenuItem : View
 
         if (type == StorageMenuItemType.Marketplace)
             GameManager.GetGUIElement<GUIMarketplaceProductInsert>().Initialize(item);
+        else if (type == StorageMenuItemType.GuildStorage && GuildSlot is { } slot)
+            GameManager
+                .GetGUIElement<GUIGuildStorageProductInsert>()
+                .Initialize(item, slot, GUIGuildStorageProductInsert.Mode.Donate);
         else
             GameManager.GetGUIElement<GUIItemConvert>().Initialize(item);
     }

@@ -13,7 +13,8 @@ internal static class Popups
         string noKey = "No"
     ) => Ask(question, new(Texts.Get(yesKey), target, methodName), noKey);
 
-    public static void Confirm(string question, Action onYes) => Ask(question, new(Texts.Get("Yes"), onYes));
+    public static void Confirm(string question, Action onYes, string yesKey = "Yes", string noKey = "No") =>
+        Ask(question, new(Texts.Get(yesKey), onYes), noKey);
 
     private static void Ask(string question, PopupManager.PopupButton yes, string noKey = "No") =>
         PopupManager.NewPopup(question, [yes, new(Texts.Get(noKey))], PopupManager.QuestionTemplate);

@@ -1,0 +1,214 @@
+namespace Lindmoor.Client;
+
+partial class GUIGuildContests
+{
+    private Widget containerAllContests = null!;
+    private Widget containerAllContestsInfo = null!;
+    private Widget containerCurrentContest = null!;
+    private Grid gridAllContests = null!;
+    private ScrollView scrollViewAllContest = null!;
+    private Label labelAllContestsLoading = null!;
+    private Label labelAllContestDesc = null!;
+    private Widget spriteAllContestDescBG = null!;
+    private Label labelAllContestsHeader = null!;
+    private Label labelAllContestsTimer = null!;
+    private Sprite spriteAllContestsItem = null!;
+    private Button buttonParticipate = null!;
+    private GUIJumpToBuilding[] jumpToBuilding = null!;
+    private Label[] labelCurrentContest = null!;
+    private Sprite[] spriteCurrentContestItem = null!;
+    private Label labelCurrentContestItemsDonated = null!;
+    private Label labelCurrentContestItemsInStock = null!;
+    private Label labelCurrentContestTimer = null!;
+    private Label labelcurrentContestDesc = null!;
+    private Widget spriteCurrentContestDescBG = null!;
+    private Label labelContestSelection = null!;
+    private Widget dropDownContestSelection = null!;
+    private Widget spriteArrowContestSelection = null!;
+    private Button buttonPreviousContest = null!;
+    private Button buttonDonateToContest = null!;
+    private Button buttonDonateToGuild = null!;
+    private Label labelContestRanksLoading = null!;
+    private Grid gridGuildRanking = null!;
+    private ScrollView scrollViewGuildRanking = null!;
+    private TextInput inputCurrentContestSearch = null!;
+    private TextInput labelCurrentContestRanksPage = null!;
+    private Widget buttonPageBackward = null!;
+    private Widget buttonPageForward = null!;
+    private (GuildOrder Column, Widget Arrow)[] sortArrows = null!;
+
+    protected override Widget Layout()
+    {
+        jumpToBuilding = [];
+        return Stack(ContestList(), CurrentContestView().Hidden()).Filling();
+    }
+
+    private Widget ContestList() =>
+        containerAllContests = Row(
+                Theme
+                    .Well(
+                        Stack(
+                                scrollViewAllContest = Theme.Scroll(
+                                    gridAllContests = new Grid(columns: 1, cellHeight: GUIGuildContestElement.RowHeight)
+                                ),
+                                labelAllContestsLoading = Theme.Body("guildContests_loading").Anchored(Anchor.Center)
+                            )
+                            .Grow()
+                    )
+                    .Wide(440),
+                Column(
+                        Stack(
+                            spriteAllContestDescBG = Theme.Plate().Filling().Hidden(),
+                            labelAllContestDesc = Theme.Note("guildContests_contestDesc").Lines(3).Pad(8, 4)
+                        ),
+                        containerAllContestsInfo = Theme
+                            .Card(
+                                labelAllContestsHeader = Theme.Heading().Lines(2),
+                                Row(spriteAllContestsItem = Theme.Icon(null, 80), JumpButton()).Gap(12),
+                                labelAllContestsTimer = Theme.Caption().Lines(1),
+                                buttonParticipate = Theme.Confirm("guildContests_participate", nameof(OnClickParticipate))
+                            )
+                            .Gap(8)
+                            .Hidden()
+                    )
+                    .Aligned(x: Align.Stretch)
+                    .Gap(8)
+                    .Grow()
+            )
+            .Gap(10)
+            .Filling();
+
+    private Widget CurrentContestView()
+    {
+        labelCurrentContest = [Theme.Heading().Lines(1).Left()];
+        spriteCurrentContestItem = [Theme.Icon(null, 70)];
+        return containerCurrentContest = Column(
+                Theme
+                    .Card(
+                        Row(
+                                spriteCurrentContestItem[0],
+                                Column(
+                                        Row(labelCurrentContest[0].Grow(), SeasonChoice()).Gap(8),
+                                        Row(
+                                                Theme.Icon("Achievement_Icon", 30),
+                                                Theme.Caption("guildContests_delivered"),
+                                                labelCurrentContestItemsDonated = Theme.Caption().Lines(1),
+                                                Spacer(12),
+                                                Theme.Icon("box", 30),
+                                                Theme.Caption("guildContests_inStorage"),
+                                                labelCurrentContestItemsInStock = Theme.Caption().Lines(1),
+                                                Spacer(12),
+                                                Theme.Icon(AtlasManager.TimeSymbolName, 30),
+                                                labelCurrentContestTimer = Theme.Caption().Lines(1)
+                                            )
+                                            .Gap(4),
+                                        Stack(
+                                            spriteCurrentContestDescBG = Theme.Plate().Filling().Hidden(),
+                                            labelcurrentContestDesc = Theme.Note().Lines(1).Pad(6, 2)
+                                        )
+                                    )
+                                    .Aligned(x: Align.Stretch)
+                                    .Gap(4)
+                                    .Grow(),
+                                Column(
+                                        buttonDonateToContest = Theme
+                                            .Confirm("guildContests_deliver", nameof(OnClickDonateToContest))
+                                            .Small(),
+                                        Row(
+                                                buttonDonateToGuild = Theme
+                                                    .Plain("guildContests_toStorage", nameof(OnClickDonateToGuild))
+                                                    .Small(),
+                                                JumpButton()
+                                            )
+                                            .Gap(6)
+                                    )
+                                    .Gap(6)
+                            )
+                            .Gap(10)
+                    )
+                    .Pad(8),
+                Ranking().Grow()
+            )
+            .Aligned(x: Align.Stretch)
+            .Gap(6)
+            .Filling();
+    }
+
+    private Widget SeasonChoice()
+    {
+        var arrow = Theme.Icon("Arrow_Down", 24);
+        spriteArrowContestSelection = arrow;
+        return Stack(
+            Tap(
+                    nameof(OnClickSelectContest),
+                    Theme.Plate().Filling(),
+                    Row(labelContestSelection = Theme.Caption().Lines(1), arrow).Gap(4).Pad(8, 2)
+                )
+                .Wide(250),
+            dropDownContestSelection = Theme
+                .Card(
+                    Theme.Plain("guildContests_selectionCurrentContest", nameof(OnClickCurrentContest)).Small(),
+                    buttonPreviousContest = Theme
+                        .Plain("guildContests_selectionPreviousContest", nameof(OnClickPreviousContest))
+                        .Small()
+                )
+                .Gap(4)
+                .Anchored(Anchor.Top, 0, -44)
+                .Hidden()
+        );
+    }
+
+    private Widget Ranking()
+    {
+        var arrows = new (GuildOrder, string, string, float)[]
+        {
+            (GuildOrder.Place, "guildContests_rank", nameof(OnClickCurrentContestResultsRank), 90),
+            (GuildOrder.Name, "guildContests_name", nameof(OnClickCurrentContestResultsName), 300),
+            (GuildOrder.Products, "guildContests_products", nameof(OnClickCurrentContestResultsProducts), 150),
+            (GuildOrder.GuildXP, "guildContests_guildXP", nameof(OnClickCurrentContestResultsGuildXP), 150),
+            (GuildOrder.GuildKudos, "guildContests_kudos", nameof(OnClickCurrentContestResultsGuildKudos), 150),
+        };
+        var heads = arrows
+            .Select(column =>
+            {
+                var arrow = Theme.Icon("Arrow_Up", 18).Hidden();
+                return (column.Item1, Arrow: (Widget)arrow, Head: (Widget)Tap(
+                        column.Item3,
+                        Row(Theme.Caption(column.Item2).Lines(1), arrow).Gap(2)
+                    )
+                    .Wide(column.Item4));
+            })
+            .ToArray();
+        sortArrows = [.. heads.Select(head => (head.Item1, head.Arrow))];
+
+        return Theme
+            .Well(
+                Row([.. heads.Select(head => head.Head)]).Gap(4),
+                Stack(
+                        scrollViewGuildRanking = Theme.Scroll(
+                            gridGuildRanking = new Grid(columns: 1, cellHeight: GUIGuildContestRankingElement.RowHeight)
+                        ),
+                        labelContestRanksLoading = Theme.Body("guildContests_loadingRanking").Anchored(Anchor.Center)
+                    )
+                    .Grow(),
+                Row(
+                        inputCurrentContestSearch = Theme.Input("guildContests_searchHint", nameof(OnClickSearch)).Wide(260),
+                        Theme.Round("search", nameof(OnClickSearch)).Small(),
+                        Theme.Plain("guildContests_whereAreWe", nameof(OnClickWhereAreWe)).Small(),
+                        Spacer(),
+                        buttonPageBackward = Theme.Round("Arrow_Left", nameof(OnClickPageBackwards), Tone.Plain).Small(),
+                        labelCurrentContestRanksPage = Theme.Input(null, nameof(OnEnterPageNumber)).Wide(110),
+                        buttonPageForward = Theme.Round("Arrow_Right", nameof(OnClickPageForward), Tone.Plain).Small()
+                    )
+                    .Gap(6)
+            )
+            .Gap(4);
+    }
+
+    private Button JumpButton()
+    {
+        var button = Theme.Round("pointer", null, Tone.Blue).Small();
+        jumpToBuilding = [.. jumpToBuilding, button.Node.Add(new GUIJumpToBuilding())];
+        return button;
+    }
+}

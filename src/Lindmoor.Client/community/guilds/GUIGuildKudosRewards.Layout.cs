@@ -1,0 +1,33 @@
+namespace Lindmoor.Client;
+
+partial class GUIGuildKudosRewards
+{
+    private Label labelKudos = null!;
+    private Label labelLoadingRewards = null!;
+    private Grid gridRewards = null!;
+    private ScrollView scrollviewRewards = null!;
+
+    protected override Widget Layout() =>
+        Column(
+                Row(
+                        Theme.Body("guildRewards_yourKudos"),
+                        Theme.Icon(AtlasManager.GuildKudosSymbolName, 40),
+                        labelKudos = Theme.Heading().Lines(1),
+                        Spacer(),
+                        Theme.Round("info", nameof(OnClickInfo), Tone.Blue).Small()
+                    )
+                    .Gap(8),
+                Theme.Well(
+                    Stack(
+                            scrollviewRewards = Theme.ScrollSideways(
+                                gridRewards = new Grid(columns: 0, cellWidth: 250, cellHeight: 240) { Rows = 2 }
+                            ),
+                            labelLoadingRewards = Theme.Body("guildRewards_loading").Anchored(Anchor.Center)
+                        )
+                        .Grow()
+                )
+                .Grow()
+            )
+            .Aligned(x: Align.Stretch)
+            .Gap(8);
+}

@@ -1,0 +1,118 @@
+using static Lindmoor.Client.ShopManager;
+
+namespace Lindmoor.Client;
+
+/// <summary>One step of the kudos ladder: what it gives, what it needs, and whether it can be taken.</summary>
+internal sealed class GUIGuildKudosRewardsElement : View
+{
+    /// <summary>The pig, then the four servants.</summary>
+    private static readonly string[] characterPictures = ["pig", .. Enumerable.Range(1, 4).Select(ServantKinds.Portrait)];
+
+    private Widget arrow = null!;
+    private Button buttonLocked = null!;
+    private Button buttonPickup = null!;
+    private Widget containerPickedUp = null!;
+    private Widget containerAmount = null!;
+    private Label labelAmount = null!;
+    private Label labelKudos = null!;
+    private Label labelName = null!;
+    private Sprite spriteItem = null!;
+    private Sprite spriteNPC = null!;
+
+    public GuildManager.KudosReward CurrentReward { get; private set; } = null!;
+
+    private static int Kudos => GuildManager.Me?.KudosSpent ?? 0;
+
+    public void Initialize(GuildManager.KudosReward reward, bool isLastElement)
+    {
+        CurrentReward = reward;
+        arrow.Visible = !isLastElement;
+        buttonLocked.Visible = !reward.IsTaken && Kudos < reward.KudosNeeded;
+        buttonPickup.Visible = !reward.IsTaken && Kudos >= reward.KudosNeeded;
+        containerPickedUp.Visible = reward.IsTaken;
+        containerAmount.Visible = reward.RewardAmount > 1;
+        labelAmount.Text = Texts.Number(reward.RewardAmount);
+        labelKudos.Text = Texts.Number(reward.KudosNeeded);
+        spriteItem.Visible = spriteNPC.Visible = false;
+
+        var (picture, name) = Describe(reward);
+        if (reward.RewardType is "money" or "coins")
+            containerAmount.Visible = true;
+        if (reward.RewardType == "npc" && picture is not null)
+            Show(spriteNPC, picture);
+        else if (picture is not null)
+            Show(spriteItem, picture);
+        labelName.Text = name;
+    }
+
+    /// <summary>The picture and the name of what a step gives; an unknown thing is named by its id.</summary>
+    internal static (string? Picture, string Name) Describe(GuildManager.KudosReward reward)
+    {
+        var unknown = (default(string), Texts.Get("guildRewards_unknownReward", ("ID", reward.ID)));
+        var id = reward.RewardConfigID;
+        return reward.RewardType switch
+        {
+            "money" => (AtlasManager.MoneySymbolName, Texts.Get("money")),
+            "coins" => (AtlasManager.DiamondSymbolName, Texts.Get("diamonds")),
+            "structure" => ShopEntries.Find(entry =>
+                entry.BuildingID == id && entry.Category is ShopTab.Fields or ShopTab.Buildings or ShopTab.Decoration
+            )
+                is { } building
+                ? (AtlasManager.BuildingIcon(building.BuildingID), Texts.Get(building.Name))
+                : unknown,
+            "tools" => ShopEntries.Find(entry => entry.BuildingID == id && entry.Category == ShopTab.Tools) is { } tool
+                ? (AtlasManager.ToolboxSymbolName + tool.BuildingID, Texts.Get(tool.Name))
+                : unknown,
+            "item" => ProductionManager.GetItem(id) is { } item
+                ? (AtlasManager.ItemIcon(item.ItemID), Texts.Get(item.Name))
+                : unknown,
+            "npc" when id == 1 => (characterPictures[0], Texts.Get("pig")),
+            "npc" when id is >= 2 and <= 5 => (characterPictures[id - 1], Texts.Get(ServantKinds.Portrait(id - 1))),
+            "structure" or "tools" or "item" or "npc" => unknown,
+            _ => (null, ""),
+        };
+    }
+
+    protected override Widget Layout() =>
+        Stack(
+                Theme
+                    .Card(
+                        labelName = Theme.Caption().Lines(2).Wide(190),
+                        Stack(
+                                spriteItem = Theme.Icon(null, 72),
+                                spriteNPC = Theme.Icon(null, 72),
+                                containerAmount = Theme
+                                    .Badge()
+                                    .With(labelAmount = Theme.Number().FontSized(18))
+                                    .Anchored(Anchor.BottomRight, -4, 4)
+                            )
+                            .Sized(96, 80),
+                        Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 28), labelKudos = Theme.Caption().Lines(1)).Gap(4),
+                        Stack(
+                            buttonLocked = Theme.Plain(null, nameof(OnClickPickUp)).Small().With(Theme.Icon("lock", 30)),
+                            buttonPickup = Theme.Confirm("guildRewards_pickUp", nameof(OnClickPickUp)).Small(),
+                            containerPickedUp = Row(Theme.Icon("check", 34), Theme.Caption("guildRewards_taken")).Gap(4)
+                        )
+                    )
+                    .Gap(4)
+                    .Sized(210, 236),
+                arrow = Theme.Icon("Arrow_Right", 30).Anchored(Anchor.Right, 26, 0)
+            )
+            .Sized(250, 240);
+
+    private static void Show(Sprite sprite, string picture)
+    {
+        sprite.Key = picture;
+        sprite.Visible = true;
+    }
+
+    private void OnClickPickUp()
+    {
+        if (Kudos >= CurrentReward.KudosNeeded)
+            NetworkRequests.PickGuildKudosReward(CurrentReward.ID);
+        else
+            Popups.Notice(
+                Texts.Get("guildRewards_insufficientKudos", ("KUDOS", Texts.Number(CurrentReward.KudosNeeded - Kudos)))
+            );
+    }
+}

@@ -1,0 +1,109 @@
+namespace Lindmoor.Client;
+
+partial class NetworkCallbacks
+{
+    /// <summary>The buff's refusals stand out from the plain notices.</summary>
+    private const int BuffWarningTemplate = 4;
+
+    private static readonly Dictionary<string, string> buffStartWarnings = new()
+    {
+        ["there is a buff to be started"] = "guildBuff_alreadyAnotherBuff",
+        ["already set a target"] = "guildBuff_alreadySet",
+        ["not allowed"] = "guildBuff_notAllowed",
+    };
+
+    public static void GuildDonateMoneyCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (!CheckForGuildMemberShip(data))
+            return;
+
+        if (!data.Has("warning"))
+        {
+            if (Preferences.Has(GuildManager.NoDonationConfirmationKey))
+                Preferences.Remove(GuildManager.NoDonationConfirmationKey);
+            else
+                Popups.Notice(Texts.Get("guildDonationSuccess"));
+            NetworkRequests.InitializeGuild();
+        }
+        UpdateRepeatingData(data);
+    }
+
+    public static void GuildDonateCoinsCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (!CheckForGuildMemberShip(data))
+            return;
+
+        if (!data.Has("warning"))
+        {
+            Popups.Notice(Texts.Get("guildDonationSuccess"));
+            NetworkRequests.InitializeGuild();
+        }
+        UpdateRepeatingData(data);
+    }
+
+    public static void SetGuildDonationTargetCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (!CheckForGuildMemberShip(data) || data.OptionalObject("guildCash") is not { } cash)
+            return;
+
+        if (GuildManager.MyGuild is { } guild)
+            ReadGuildCash(guild, cash);
+        GUIGuildTreasury.Instance?.UpdateDonationEvent();
+    }
+
+    public static void GuildAbortDonationTargetCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (CheckForGuildMemberShip(data) && !data.Has("warning"))
+            NetworkRequests.InitializeGuild();
+    }
+
+    public static void ActivateGuildDonationBuffCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (!CheckForGuildMemberShip(data))
+            return;
+
+        if (data.GetString("warning", null) is { } warning)
+        {
+            if (buffStartWarnings.TryGetValue(warning, out var key))
+                PopupManager.NewPopup(Texts.Get(key), [new("Okay")], BuffWarningTemplate);
+            return;
+        }
+
+        NetworkRequests.InitializeGuild();
+
+        // Production times, prices and experience come with the configuration, which now holds the buff.
+        GameManager.ConfigRefreshTimer = 1;
+    }
+
+    public static void GetGuildKudosRewardsCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (!CheckForGuildMemberShip(data) || !data.Has("guildRewards"))
+            return;
+
+        var rewards = data["guildRewards"] is JsonArray steps
+            ? steps.Objects().Select(ReturnKudosReward).ToList()
+            : [];
+        GUIGuildKudosRewards.UpdateRewards(rewards);
+    }
+
+    public static void PickGuildKudosRewardCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (!CheckForGuildMemberShip(data))
+            return;
+
+        UpdateRepeatingData(data);
+        if (!data.Has("gifts"))
+            return;
+
+        GameManager.ForceCloseAllPopups();
+        Popups.Notice(Texts.Get("guildRewards_rewardReady"));
+        NetworkRequests.GetGifts();
+    }
+}
