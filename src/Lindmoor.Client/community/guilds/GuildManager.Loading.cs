@@ -27,5 +27,6 @@ partial class GuildManager
             return;
 
         NetworkRequests.InitializeGuild();
+        SendContestRequests();
     }
 }

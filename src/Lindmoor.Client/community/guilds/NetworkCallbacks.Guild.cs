@@ -10,6 +10,8 @@ partial class NetworkCallbacks
     /// <summary>The answer of nearly every guild action begins here. False when the player has lost his guild.</summary>
     public static bool CheckForGuildMemberShip(JsonObject answer)
     {
+        if (answer.Has("contestFinished"))
+            GuildManager.ShowContestWonInfoDelayed();
         if (answer.GetString("warning", null) == NoGuildMembership && GuildManager.MyGuild is not null)
         {
             GameManager.ForceCloseAllPopups();
@@ -65,6 +67,8 @@ partial class NetworkCallbacks
 
         GuildManager.CreationOrJoiningInProgress = false;
         GUIGuild.Instance.Refresh();
+        if (answer.GetInt("contestFinished", 0) > 0)
+            GuildManager.ShowContestWonInfoDelayed();
     }
 
     private static void ReadGuildDetails(JsonObject answer, GuildManager.Guild guild, int? oldKudos)
