@@ -33,7 +33,7 @@ partial class GUIGuildStorageProductInsert
                                 labelItem = Theme.Caption().Lines(1).Left(),
                                 Row(
                                         spriteItem[1],
-                                        Theme.Note("1x"),
+                                        Theme.Note().Showing("1x"),
                                         spriteCurrency[0],
                                         labelSingleItemvalue = Theme.Caption().Lines(1),
                                         Spacer(16),

@@ -10,6 +10,7 @@ internal sealed partial class GUIGuildStorageProductInsert : GUIBase
     private ProductionManager.Item currentItem = null!;
     private GuildManager.StorageSlot currentStorageSlot = null!;
     private int maxCapacity;
+    private int shownAmount;
 
     public enum Mode
     {
@@ -76,7 +77,15 @@ internal sealed partial class GUIGuildStorageProductInsert : GUIBase
         var rate = RateOf(currentItem, currentMode);
         labelSingleItemvalue.Text = Texts.Plain((long)MathF.Floor(rate));
         labelAllItemsValue.Text = Texts.Plain((long)MathF.Floor(rate * maxCapacity));
-        labelPrice.Text = Texts.Number(MathF.Floor(rate * inputItemAmount.ActualValue));
+        shownAmount = inputItemAmount.ActualValue;
+        labelPrice.Text = Texts.Number(MathF.Floor(rate * shownAmount));
+    }
+
+    // A typed amount is submitted only by the enter key; the reward follows the typing all the same.
+    protected override void OnFrame()
+    {
+        if (inputItemAmount.ActualValue != shownAmount)
+            OnChangeValues();
     }
 
     private void OnClickInsert()

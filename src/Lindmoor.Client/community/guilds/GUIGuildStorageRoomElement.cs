@@ -66,7 +66,7 @@ internal sealed class GUIGuildStorageRoomElement : View
                         labelItemCount = Theme.Caption().Lines(1),
                         Row(
                                 buttonDestroyItems = Theme.Round("trash", nameof(OnClickDestroy), Tone.Red).Small(),
-                                buttonUpgrade = Theme.Round("plus", nameof(OnClickUpgradeSlot)).Small()
+                                buttonUpgrade = Theme.Round("Arrow_Up", nameof(OnClickUpgradeSlot)).Small()
                             )
                             .Gap(10)
                             .Tall(52)

@@ -1,0 +1,39 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Workbench;
+
+partial class Game
+{
+    /// <summary>
+    /// Founds a guild with the player as its leader, as the founding window would, and lets the client learn of it.
+    /// The farm must have the level and the money for it.
+    /// </summary>
+    public void FoundGuild(string name, string language = "English")
+    {
+        Act(
+            "guild__createGuild",
+            new
+            {
+                name,
+                description = "",
+                language,
+                level = 1,
+                inviteOnly = 0,
+                payType = "money",
+            }
+        );
+        NetworkRequests.InitializeGuild();
+        WaitForServer();
+    }
+
+    /// <summary>Sends an action with the player's session past the client, and returns the answer.</summary>
+    public JsonNode Act(string action, object? data = null)
+    {
+        var parameters = JsonSerializer.SerializeToNode(data ?? new { })!.AsObject();
+        parameters.TryAdd("ssid", GameManager.TestuserID);
+        var envelope = JsonSerializer.Serialize(new { request = action, data = parameters });
+        return Line.Unpack(Server.Post("data=" + WebUtility.UrlEncode(envelope)));
+    }
+}
