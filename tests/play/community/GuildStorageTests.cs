@@ -15,8 +15,7 @@ public sealed class GuildStorageTests
                     farm.Stock.Add([farm.Catalogue.Good("wheat").Times(20)]);
                 }
             );
-            game.FoundGuild("Wheatfolk");
-            game.Act("guild__donateMoney", new { amount = 50_000 });
+            game.FoundGuild("Wheatfolk", cash: 50_000);
             OpenStorage(game);
             game.Screenshot("guild-storage");
 

@@ -8,9 +8,9 @@ partial class Game
 {
     /// <summary>
     /// Founds a guild with the player as its leader, as the founding window would, and lets the client learn of it.
-    /// The farm must have the level and the money for it.
+    /// The farm must have the level and the money for it, and for what the player gives to the guild cash.
     /// </summary>
-    public void FoundGuild(string name, string language = "English")
+    public void FoundGuild(string name, int cash = 0, string language = "English")
     {
         Act(
             "guild__createGuild",
@@ -24,6 +24,8 @@ partial class Game
                 payType = "money",
             }
         );
+        if (cash > 0)
+            Act("guild__donateMoney", new { amount = cash });
         NetworkRequests.InitializeGuild();
         WaitForServer();
     }

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 /// <summary>One way to enter a contest: with a buff for guild experience and kudos at its price, or without.</summary>
 internal sealed class GUIGuildContesBonusElement : View
 {
-    public const float CellWidth = 230;
+    public const float CellWidth = 196;
 
     /// <summary>From this factor on a buff counts as the strong one.</summary>
     private const float HighBonus = 1.5f;
@@ -62,8 +62,8 @@ internal sealed class GUIGuildContesBonusElement : View
                         labelBonus = Theme.Number().FontSized(30),
                         labelNoBonus = Theme.Heading("guildContestBuff_noBonus").Lines(1)
                     )
-                    .Sized(200, 90),
-                labelDescription = Theme.Note().Lines(3).Wide(200),
+                    .Sized(176, 90),
+                labelDescription = Theme.Note().Lines(3).Wide(176),
                 Row(spriteCurrency = Theme.Icon(null, 30), labelPrice = Theme.Caption().Lines(1)).Gap(4).Tall(34),
                 Theme.Confirm("guildContestBuff_select", nameof(OnClickSelect)).Small()
             )

@@ -27,7 +27,7 @@ internal sealed class GUIGuildContestElement : View
     public void MarkAsSelected(bool selected)
     {
         spriteBackground.Color = GUIGuildContests.ColorOf(selected);
-        buttonMain.Enabled = !selected;
+        buttonMain.Tappable = !selected;
     }
 
     protected override void OnFrame()
@@ -46,7 +46,7 @@ internal sealed class GUIGuildContestElement : View
     protected override Widget Layout() =>
         buttonMain = Tap(
                 nameof(OnClickElement),
-                spriteBackground = Theme.Plate().Filling(),
+                spriteBackground = Theme.Card().Filling(),
                 Row(
                         spriteItem = Theme.Icon(null, 64),
                         Column(

@@ -20,7 +20,7 @@ partial class GUIGuildContestParticipation
                         ),
                         labelLoading = Theme.Body("guildContest_loadingBuff").Anchored(Anchor.Center)
                     )
-                    .Sized(720, 256)
+                    .Sized(4 * GUIGuildContesBonusElement.CellWidth + 40, 256)
             )
         );
 }

@@ -94,7 +94,7 @@ partial class GUIGuildContests
                                                 Theme.Caption("guildContests_delivered"),
                                                 labelCurrentContestItemsDonated = Theme.Caption().Lines(1),
                                                 Spacer(12),
-                                                Theme.Icon("box", 30),
+                                                Theme.Icon("Gilden_Tab_StoreRoom", 30),
                                                 Theme.Caption("guildContests_inStorage"),
                                                 labelCurrentContestItemsInStock = Theme.Caption().Lines(1),
                                                 Spacer(12),
@@ -141,7 +141,7 @@ partial class GUIGuildContests
         return Stack(
             Tap(
                     nameof(OnClickSelectContest),
-                    Theme.Plate().Filling(),
+                    Theme.Card().Filling(),
                     Row(labelContestSelection = Theme.Caption().Lines(1), arrow).Gap(4).Pad(8, 2)
                 )
                 .Wide(250),

@@ -31,6 +31,9 @@ partial class GuildManager
         GUIGuild.Instance.Initialize(GUIGuild.GuildState.Contests);
     }
 
+    /// <summary>For a call by name after a camera flight.</summary>
+    public void InitializeGuildContestsWindowNow() => InitializeGuildContestsWindow();
+
     /// <summary>Asks for the guild's last result once no other window is in the way; the result window shows it once.</summary>
     public static void ShowContestWonInfoDelayed()
     {

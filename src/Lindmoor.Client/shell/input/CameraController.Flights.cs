@@ -36,10 +36,15 @@ partial class CameraController
 
     public static void StorePosition() => Instance.storedView = (CameraTransform.Position, CameraTransform.Rotation);
 
+    /// <summary>A return to where the guild window was opened, after a jump from its contests, leads back to them.</summary>
     public static void MoveToStoredPosition(float time)
     {
-        if (Instance.storedView is { } view)
-            MoveToPoint(view.Position, view.Rotation, time);
+        if (Instance.storedView is not { } view)
+            return;
+
+        MoveToPoint(view.Position, view.Rotation, time);
+        if (view.Position == GuildManager.StoredCameraPosition && GuildManager.Instance.Exists())
+            GuildManager.Instance.CallLater(nameof(GuildManager.InitializeGuildContestsWindowNow), time);
     }
 
     /// <summary>Circles a point, from the end of the current flight until the next one.</summary>

@@ -1,0 +1,89 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class GuildContestTests
+{
+    [Fact]
+    public void AGuildEntersWithABuffDeliversFromStorageFindsItselfAndSeesItsResultOnce() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(
+                level: 16,
+                farm =>
+                {
+                    farm.Build("guild");
+                    farm.Money = 200_000;
+                }
+            );
+            game.FoundGuild("Harvest Moon", cash: 50_000);
+            OpenContests(game);
+            game.Screenshot("guild-contests");
+
+            var contests = GUIGuild.Panel<GUIGuildContests>()!;
+            var listed = contests.Entries[1].CurrentContest;
+            game.Tap(contests.Entries[1]);
+            game.ExpectText(listed.Name);
+            game.TapButton("OnClickParticipate", contests);
+            game.WaitForServer();
+            var participation = game.Window<GUIGuildContestParticipation>();
+            game.Screenshot("guild-contest-participation");
+            var bought = participation.Options.First(option => option.Bonus is { Currency: "money" });
+            game.TapButton("OnClickSelect", bought);
+            game.TapText("Yes");
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.Equal(listed.ItemID, GuildManager.CurrentGuildContest!.ItemID);
+            Assert.True((int)game.Act("guild__guildInfo")["guildCash"]!["money"]! < 50_000);
+            var good = game.Server.Catalogue.Goods.Single(good => good.Id == listed.ItemID);
+            game.Arrange(farm => farm.Stock.Add([good.Times(30)]));
+            var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
+            game.Act("guild__donateProduct", new { itemID = good.Id, amount = 30, slotId = slot });
+            OpenContests(game);
+            game.ExpectText("30", contests);
+
+            game.TapButton("OnClickDonateToContest", contests);
+            var insert = game.Window<GUIGuildStorageProductInsert>();
+            Assert.Equal(30, insert.MaxCapacity);
+            game.Type(game.All<TextInput>(insert).Single(), "12");
+            game.TapButton("OnClickInsert", insert);
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.Equal(12, GuildManager.CurrentGuildContest!.ItemsDonated);
+
+            game.TapButton("OnClickWhereAreWe", contests);
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.Contains(contests.RankingRows, row => row.IsSelected && row.Guild.Name == "Harvest Moon");
+            game.Screenshot("guild-contest-ranking");
+
+            game.TapButton("OnClickClose", GUIGuild.Instance);
+            game.Pause(TimeSpan.FromDays(2));
+            game.Reload();
+            game.WaitUntilLoaded();
+            game.Wait(12);
+            game.WaitForServer();
+            game.Wait(1);
+            var result = game.Window<GUIGuildContestEnd>();
+            game.ExpectText(Texts.Get("guildContest_contestEndItemsDonated", ("COUNT", "12")), result);
+            game.ExpectText(Texts.Get("guildContest_contestEndRank", ("RANK", "1")), result);
+            game.Screenshot("guild-contest-result");
+            game.TapText("Okay", result);
+            game.Wait(12);
+            Assert.False(game.IsOpen<GUIGuildContestEnd>());
+        });
+
+    private static void OpenContests(Game game)
+    {
+        if (!game.IsOpen<GUIGuild>())
+        {
+            GuildManager.InitializeGuildWindow();
+            game.Wait(1);
+            if (game.IsOpen<GUIGuildIntroduction>())
+                game.TapButton("StartGuild");
+            game.Wait(1);
+        }
+        game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabContest"));
+        game.WaitForServer();
+        game.Wait(1);
+    }
+}
