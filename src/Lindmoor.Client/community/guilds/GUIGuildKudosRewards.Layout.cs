@@ -20,7 +20,13 @@ partial class GUIGuildKudosRewards
                 Theme.Well(
                     Stack(
                             scrollviewRewards = Theme.ScrollSideways(
-                                gridRewards = new Grid(columns: 0, cellWidth: 250, cellHeight: 240) { Rows = 2 }
+                                gridRewards = new Grid(
+                                    cellWidth: GUIGuildKudosRewardsElement.CellWidth,
+                                    cellHeight: GUIGuildKudosRewardsElement.CellHeight
+                                )
+                                {
+                                    Rows = 2,
+                                }
                             ),
                             labelLoadingRewards = Theme.Body("guildRewards_loading").Anchored(Anchor.Center)
                         )

@@ -73,32 +73,39 @@ internal sealed class GUIGuildKudosRewardsElement : View
         };
     }
 
+    public const float CellWidth = 214,
+        CellHeight = 184;
+
     protected override Widget Layout() =>
         Stack(
                 Theme
                     .Card(
-                        labelName = Theme.Caption().Lines(2).Wide(190),
+                        labelName = Theme.Caption().Lines(1).Wide(170),
                         Stack(
-                                spriteItem = Theme.Icon(null, 72),
-                                spriteNPC = Theme.Icon(null, 72),
-                                containerAmount = Theme
-                                    .Badge()
-                                    .With(labelAmount = Theme.Number().FontSized(18))
-                                    .Anchored(Anchor.BottomRight, -4, 4)
+                                spriteItem = Theme.Icon(null, 60),
+                                spriteNPC = Theme.Icon(null, 60),
+                                containerAmount = AmountBadge()
                             )
-                            .Sized(96, 80),
-                        Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 28), labelKudos = Theme.Caption().Lines(1)).Gap(4),
+                            .Sized(150, 64),
+                        Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 26), labelKudos = Theme.Caption().Lines(1)).Gap(4),
                         Stack(
-                            buttonLocked = Theme.Plain(null, nameof(OnClickPickUp)).Small().With(Theme.Icon("lock", 30)),
+                            buttonLocked = Theme.Plain(null, nameof(OnClickPickUp)).Small().With(Theme.Icon("lock", 28)),
                             buttonPickup = Theme.Confirm("guildRewards_pickUp", nameof(OnClickPickUp)).Small(),
-                            containerPickedUp = Row(Theme.Icon("check", 34), Theme.Caption("guildRewards_taken")).Gap(4)
+                            containerPickedUp = Row(Theme.Icon("check", 30), Theme.Caption("guildRewards_taken")).Gap(4)
                         )
                     )
-                    .Gap(4)
-                    .Sized(210, 236),
-                arrow = Theme.Icon("Arrow_Right", 30).Anchored(Anchor.Right, 26, 0)
+                    .Gap(2)
+                    .Sized(CellWidth - 30, CellHeight - 6),
+                arrow = Theme.Icon("Arrow_Right", 26).Anchored(Anchor.Right, 2, 0)
             )
-            .Sized(250, 240);
+            .Sized(CellWidth, CellHeight);
+
+    private Badge AmountBadge()
+    {
+        var badge = Theme.Badge().Anchored(Anchor.BottomRight, 0, -4);
+        labelAmount = badge.Label;
+        return badge;
+    }
 
     private static void Show(Sprite sprite, string picture)
     {
