@@ -84,7 +84,7 @@ internal sealed class GUIGuildDonationTargetElement : View
         tweenGlow.Enabled = false;
         return Stack(
                 spriteGlow,
-                spriteBackground = Theme.Plate().Filling(),
+                spriteBackground = Theme.Card().Filling(),
                 spriteBorderTop = Theme.Divider().Anchored(Anchor.Top),
                 spriteBorderBottom = Theme.Divider().Anchored(Anchor.Bottom),
                 Row(spriteCurrency = Theme.Icon(null, 36), labelValue = Theme.Heading().Lines(1)).Gap(8)

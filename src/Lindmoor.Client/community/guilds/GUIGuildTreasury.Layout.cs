@@ -4,8 +4,6 @@ partial class GUIGuildTreasury
 {
     private const float WheelHeight = 3 * GUIGuildDonationTargetElement.RowHeight;
 
-    private Label labelGuildCashMoney = null!;
-    private Label labelGuildCashPremium = null!;
     private Widget containerDonationTargetsSetup = null!;
     private Widget containerDonationEvent = null!;
     private Widget donationTargetScrollViewCenterHelper = null!;
@@ -36,105 +34,102 @@ partial class GUIGuildTreasury
 
     protected override Widget Layout() =>
         Column(
-                Theme.Card(
-                    Row(
-                            Theme.Caption("guildDonations_cash").Lines(1),
-                            Theme.Icon(AtlasManager.MoneySymbolName, 30),
-                            labelGuildCashMoney = Theme.Caption().Lines(1),
-                            Theme.Icon(AtlasManager.DiamondSymbolName, 30),
-                            labelGuildCashPremium = Theme.Caption().Lines(1),
-                            Spacer(),
-                            Theme.Confirm("guildDonations_donate", nameof(OnClickDonate)).Small()
-                        )
-                        .Gap(6)
-                ),
+                Row(
+                        Theme.Heading("guildDonations_cash").Lines(1).Left().Grow(),
+                        Theme.Confirm("guildDonations_donate", nameof(OnClickDonate)).Small()
+                    )
+                    .Gap(6),
                 containerDonationCurrentBonus = Theme
-                    .Plate(
+                    .Card(
                         Row(
-                                spriteCurrentBonus = Theme.Icon(AtlasManager.TimeSymbolName, 34),
+                                spriteCurrentBonus = Theme.Icon(AtlasManager.TimeSymbolName, 28),
                                 labelCurrentBonus = Theme.Caption().Lines(1).Left().Grow(),
-                                labelTimerCurrentGuildBuff = Theme.Caption().Lines(1)
+                                labelTimerCurrentGuildBuff = Theme.Note().Lines(1)
                             )
                             .Gap(6)
                     )
+                    .Pad(8, 0)
+                    .Tall(40)
                     .Hidden(),
                 Stack(TargetChoice(), RunningTarget()).Grow()
             )
             .Aligned(x: Align.Stretch)
-            .Gap(8);
+            .Gap(6);
 
     private Widget TargetChoice() =>
         containerDonationTargetsSetup = Theme
             .Well(
-                Row(
-                        Stack(
-                                scrollViewDonationTarget = Theme.Scroll(
-                                    gridDonationTargets = new Grid(columns: 1, cellHeight: GUIGuildDonationTargetElement.RowHeight).Pad(
-                                        0,
-                                        GUIGuildDonationTargetElement.RowHeight,
-                                        0,
-                                        GUIGuildDonationTargetElement.RowHeight
-                                    )
-                                ),
-                                donationTargetScrollViewCenterHelper = Theme
-                                    .Divider()
-                                    .Tinted(Color.Clear)
-                                    .Anchored(Anchor.Center)
+                Stack(
+                        scrollViewDonationTarget = Theme.Scroll(
+                            gridDonationTargets = new Grid(columns: 1, cellHeight: GUIGuildDonationTargetElement.RowHeight)
+                                .Gap(0)
+                                .Pad(
+                                0,
+                                GUIGuildDonationTargetElement.RowHeight,
+                                0,
+                                GUIGuildDonationTargetElement.RowHeight
                             )
-                            .Sized(224, WheelHeight),
-                        Column(
-                                labelTimeSelectedTargetTime = Theme.Caption().Lines(2),
-                                labelTimeBonusSelectedTarget = Theme.Note().Lines(2),
-                                Row(
-                                        spriteDonationBonus = Theme.Icon(null, 36),
-                                        labelDonationsSelectedTargetBonus = Theme.Caption().Lines(2).Left().Grow(),
-                                        Theme.Round("info", nameof(OnClickSelectedDonationTargetInfo), Tone.Blue).Small()
-                                    )
-                                    .Gap(6),
-                                buttonStartDonationTarget = Theme
-                                    .Confirm("guildDonations_startTarget", nameof(OnClickStartDonationTarget))
-                                    .Small(),
-                                labelNoDonationTargetYet = Theme.Note("guildDonations_noTargetYet").Lines(2)
-                            )
-                            .Aligned(x: Align.Stretch)
-                            .Gap(6)
-                            .Grow()
+                        ),
+                        donationTargetScrollViewCenterHelper = new Widget().Tall(2).Wide(200).Anchored(Anchor.Center),
+                        Theme.Icon("Arrow_Right", 26).Anchored(Anchor.Left, -4, 0),
+                        Theme.Icon("Arrow_Left", 26).Anchored(Anchor.Right, 4, 0)
                     )
-                    .Gap(10)
+                    .Sized(280, WheelHeight),
+                labelTimeSelectedTargetTime = Theme.Caption().Lines(1),
+                Row(
+                        spriteDonationBonus = Theme.Icon(null, 32),
+                        labelDonationsSelectedTargetBonus = Theme.Caption().Lines(1).Left().Grow(),
+                        Theme.Round("info", nameof(OnClickSelectedDonationTargetInfo), Tone.Blue).Small()
+                    )
+                    .Gap(6),
+                labelTimeBonusSelectedTarget = Theme.Note().Lines(2).Wide(280),
+                Stack(
+                    buttonStartDonationTarget = Theme
+                        .Confirm("guildDonations_startTarget", nameof(OnClickStartDonationTarget))
+                        .Small()
+                        .Wide(230),
+                    labelNoDonationTargetYet = Theme.Note("guildDonations_noTargetYet").Lines(2)
+                )
             )
+            .Gap(4)
             .Filling();
 
     private Widget RunningTarget() =>
         containerDonationEvent = Theme
             .Well(
                 Row(
-                        spriteDonationTargetCurrency = Theme.Icon(AtlasManager.MoneySymbolName, 40),
+                        spriteDonationTargetCurrency = Theme.Icon(AtlasManager.MoneySymbolName, 36),
                         labelCurrentDonationTarget = Theme.Heading().Lines(1).Left().Grow(),
                         Theme.Round("info", nameof(OnClickCurrentdDonationTargetInfo), Tone.Blue).Small()
                     )
-                    .Gap(8),
+                    .Gap(6),
                 labelTimeProgressTargetTimeA = Theme.Note().Lines(1),
                 Stack(
-                        spriteDonationProgressbar = Theme.Bar(Tone.Green).Tall(30),
-                        labelDonationProgress = Theme.Outlined().Lines(1)
+                        Theme.Bar(Tone.Plain).Tall(30).Filling(),
+                        spriteDonationProgressbar = Theme.Bar(Tone.Green).Tall(30).Filling(),
+                        labelDonationProgress = Theme.Outlined().FontSized(19).Lines(1)
                     )
-                    .Wide(ProgressBarWidth),
+                    .Sized(ProgressBarWidth, 30),
                 labelTimerCurrentDonationEvent = Theme.Caption().Lines(1),
                 Row(
-                        spriteDonationProgressBonus = Theme.Icon(null, 36),
-                        labelCurrentDonationEventBonus = Theme.Caption().Lines(2).Left().Grow()
+                        spriteDonationProgressBonus = Theme.Icon(null, 32),
+                        labelCurrentDonationEventBonus = Theme.Caption().Lines(1).Left().Grow()
                     )
                     .Gap(6),
-                labelTimeBonusProgressTarget = Theme.Note().Lines(2),
+                labelTimeBonusProgressTarget = Theme.Note().Lines(2).Wide(280),
                 labelTimeProgressTargetTimeB = Theme.Note().Lines(1).Hidden(),
-                Row(
+                Stack(
                     buttonAbortDonationTarget = Theme
                         .Danger("guildDonations_abortTarget", nameof(OnClickAbortDonationTargetEvent))
-                        .Small(),
-                    buttonStartBuff = Theme.Confirm("guildDonations_startBuff", nameof(OnClickStartGuildBonus)).Small()
+                        .Small()
+                        .Wide(230),
+                    buttonStartBuff = Theme
+                        .Confirm("guildDonations_startBuff", nameof(OnClickStartGuildBonus))
+                        .Small()
+                        .Wide(230)
                 )
             )
-            .Gap(6)
+            .Gap(4)
             .Filling()
             .Hidden();
 }

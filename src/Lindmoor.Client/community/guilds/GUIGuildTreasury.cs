@@ -8,7 +8,7 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed partial class GUIGuildTreasury : View
 {
-    private const float ProgressBarWidth = 493;
+    private const float ProgressBarWidth = 290;
     private const int SecondsOfAnHour = 3_600;
 
     /// <summary>The rebuild waits this many frames more, for the grid to have laid out its entries.</summary>
@@ -24,6 +24,9 @@ internal sealed partial class GUIGuildTreasury : View
     public Widget DonationTargetScrollViewCenterHelper => donationTargetScrollViewCenterHelper;
 
     public GUIGuildDonationTargetElement? SelectedDonationTarget => selectedDonationTarget;
+
+    /// <summary>The scroll view of the targets, which the player turns.</summary>
+    public ScrollView Wheel => scrollViewDonationTarget;
 
     private static int? MyRole => GuildManager.Me?.Role;
 
@@ -69,8 +72,6 @@ internal sealed partial class GUIGuildTreasury : View
         var running = target is not null && (guild.GuildCashTargetEnd > 0 || reached);
         containerDonationTargetsSetup.Visible = !running;
         containerDonationEvent.Visible = running;
-        labelGuildCashMoney.Text = Texts.Number(guild.GuildCashMoney);
-        labelGuildCashPremium.Text = Texts.Number(guild.GuildCashPremium);
 
         if (running && target is not null)
         {

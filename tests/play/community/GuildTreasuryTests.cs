@@ -1,0 +1,69 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class GuildTreasuryTests
+{
+    [Fact]
+    public void TheWheelSnapsToAFasterProductionTargetWhichDonationsFillAndItsBuffShortensRecipes() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(
+                level: 16,
+                farm =>
+                {
+                    farm.Build("guild");
+                    farm.Money = 300_000;
+                    farm.Diamonds = 500;
+                }
+            );
+            game.FoundGuild("Quick Hands");
+            GuildManager.InitializeGuildWindow();
+            game.Wait(1);
+            game.TapButton("StartGuild");
+            game.WaitForServer();
+            game.Wait(1);
+            game.Screenshot("guild-treasury");
+
+            var treasury = GUIGuildTreasury.Instance!;
+            var wheel = treasury.ListDonationTargetElements;
+            Assert.Equal(wheel[0], treasury.SelectedDonationTarget);
+            var faster = wheel.First(entry => entry.CurrentTarget is { BuffType: "productiontime", TargetType: "coins" });
+            var rows = wheel.ToList().IndexOf(faster);
+            var middle = game.PixelOf(treasury.Wheel);
+            game.Drag(middle, middle + new Vector2(0, rows * GUIGuildDonationTargetElement.RowHeight));
+            game.Wait(1);
+            Assert.Equal(faster, treasury.SelectedDonationTarget);
+            Assert.True(faster.DistanceTo(treasury.DonationTargetScrollViewCenterHelper) < 0.02f);
+            game.ExpectText(Texts.With("guildDonations_bonusTime", faster.CurrentTarget.BuffAmountInPercent), treasury);
+            game.Screenshot("guild-treasury-wheel");
+
+            game.TapButton("OnClickStartDonationTarget", treasury);
+            game.WaitForServer();
+            game.Wait(1);
+            var amount = faster.CurrentTarget.TargetAmount;
+            game.ExpectText($"0 / {Texts.Number(amount)}", treasury);
+
+            game.TapButton("OnClickDonate", treasury);
+            var donate = game.Window<GUIGuildDonate>();
+            game.Type(game.All<TextInput>(donate)[1], Texts.Plain(amount));
+            game.ExpectText(Texts.Number(amount * GuildManager.PremiumToKudosValue), donate);
+            game.Screenshot("guild-donate");
+            game.TapButton("OnClickDonate", donate);
+            game.WaitForServer();
+            game.TapText("Okay");
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.Equal(500 - amount, GameManager.Player.Coins);
+            game.ExpectText($"{Texts.Number(amount)} / {Texts.Number(amount)}", treasury);
+            game.Screenshot("guild-treasury-reached");
+
+            game.TapButton("OnClickStartGuildBonus", treasury);
+            game.WaitForServer();
+            game.Wait(2);
+            game.WaitForServer();
+            Assert.True(GuildManager.MyGuild!.HasRunningBuff("productiontime"));
+            game.Screenshot("guild-treasury-buff");
+            var shown = GuildManager.MyGuild.GuildBuffEnd;
+            game.Wait(3);
+            Assert.InRange(shown - GuildManager.MyGuild.GuildBuffEnd, 2.5, 3.5);
+        });
+}
