@@ -13,6 +13,8 @@ public sealed class GuildTreasuryTests
                     farm.Build("guild");
                     farm.Money = 300_000;
                     farm.Diamonds = 500;
+                    farm.Structures.ForEach(structure => structure.Productions.Clear());
+                    farm.Stock.Set("wheat", 6);
                 }
             );
             game.FoundGuild("Quick Hands");
@@ -65,5 +67,20 @@ public sealed class GuildTreasuryTests
             var shown = GuildManager.MyGuild.GuildBuffEnd;
             game.Wait(3);
             Assert.InRange(shown - GuildManager.MyGuild.GuildBuffEnd, 2.5, 3.5);
+
+            // Wheat grows in 30 seconds; a fifth less with the buff, on the server too.
+            game.TapButton("OnClickClose", GUIGuild.Instance);
+            game.Wait(1);
+            var field = (BuildingField)game.Building("field");
+            game.OpenRingMenu(field);
+            game.Press(game.PixelOf(game.Recipe("wheat")));
+            game.Wait(0.3f);
+            game.ExpectText("00:00:24", game.Slot(0));
+            game.MoveTo(Game.PixelOf(field.fields[1].FieldTrans.Position));
+            game.Release();
+            game.Wait(3);
+            game.WaitForServer();
+            var planted = game.Farm.Structures.SelectMany(structure => structure.Productions).Single();
+            Assert.Equal(TimeSpan.FromSeconds(24), planted.Timer.Ends - planted.Timer.Started);
         });
 }
