@@ -19,8 +19,12 @@ public sealed class GuildContestTests
             game.Screenshot("guild-contests");
 
             var contests = GUIGuild.Panel<GUIGuildContests>()!;
-            var listed = contests.Entries[1].CurrentContest;
             game.Tap(contests.Entries[1]);
+            game.ExpectText(contests.Entries[1].CurrentContest.Name);
+
+            // The field grows the first tier's product, so the jump below lands on a building that exists.
+            var listed = contests.Entries[0].CurrentContest;
+            game.Tap(contests.Entries[0]);
             game.ExpectText(listed.Name);
             game.TapButton("OnClickParticipate", contests);
             game.WaitForServer();
@@ -55,6 +59,17 @@ public sealed class GuildContestTests
             game.Wait(1);
             Assert.Contains(contests.RankingRows, row => row.IsSelected && row.Guild.Name == "Harvest Moon");
             game.Screenshot("guild-contest-ranking");
+
+            // A jump to the building that makes the product, and back from its menu to the contests.
+            var jump = game.All<Button>(contests).First(button => button.Node.Get<GUIJumpToBuilding>() is not null);
+            game.Tap(jump);
+            game.Wait(2);
+            Assert.False(game.IsOpen<GUIGuild>());
+            game.Screenshot("guild-contest-jump");
+            game.PressKey(Key.Escape);
+            game.Wait(3);
+            Assert.True(game.IsOpen<GUIGuild>());
+            Assert.Equal(GUIGuild.GuildState.Contests, GUIGuild.Instance.CurrentState);
 
             game.TapButton("OnClickClose", GUIGuild.Instance);
             game.Pause(TimeSpan.FromDays(2));

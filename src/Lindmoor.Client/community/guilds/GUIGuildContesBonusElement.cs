@@ -55,15 +55,15 @@ internal sealed class GUIGuildContesBonusElement : View
         Theme
             .Card(
                 Stack(
-                        spriteStarsBackground = new Sprite("rays") { Stretches = true }.Sized(120).Tinted(Theme.Dimmed),
+                        spriteStarsBackground = new Sprite("rays") { Stretches = true }.Sized(110).Tinted(Theme.Dimmed),
                         spriteLowBonus = Theme.Icon("star", 70),
                         spriteHighBonus = Row(Theme.Icon("star", 60), Theme.Icon("star", 70), Theme.Icon("star", 60))
                             .Gap(-20),
-                        labelBonus = Theme.Number().FontSized(30),
+                        labelBonus = Theme.Number().FontSized(30).Sized(150, 44),
                         labelNoBonus = Theme.Heading("guildContestBuff_noBonus").Lines(1)
                     )
-                    .Sized(176, 90),
-                labelDescription = Theme.Note().Lines(3).Wide(176),
+                    .Sized(150, 90),
+                labelDescription = Theme.Note().Lines(3).Wide(156),
                 Row(spriteCurrency = Theme.Icon(null, 30), labelPrice = Theme.Caption().Lines(1)).Gap(4).Tall(34),
                 Theme.Confirm("guildContestBuff_select", nameof(OnClickSelect)).Small()
             )
