@@ -29,6 +29,7 @@ internal static partial class Exhibits
             .. Market,
             .. Visits,
             .. Guilds,
+            .. GuildTreasury,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

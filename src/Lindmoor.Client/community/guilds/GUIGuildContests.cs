@@ -276,6 +276,7 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
         {
             jump.Initialize(item);
             jump.PopupToClose = GUIGuild.Instance;
+            jump.Leaving = () => GuildManager.ReturnsToContests = true;
         }
     }
 

@@ -26,10 +26,17 @@ partial class GuildManager
     /// <summary>The way back to the contests tab, after the camera has returned from a jump to a building.</summary>
     public static void InitializeGuildContestsWindow()
     {
+        ReturnsToContests = false;
         GameManager.SelectedBuilding = BuildingGuild.Instance.IfExists();
         GameManager.OpenGuildState();
         GUIGuild.Instance.Initialize(GUIGuild.GuildState.Contests);
     }
+
+    /// <summary>
+    /// Set by a jump from the contests to a building. Only then does the camera's return to where the guild window
+    /// opened lead back to the contests; a window closed for any other reason stays closed.
+    /// </summary>
+    public static bool ReturnsToContests { get; set; }
 
     /// <summary>For a call by name after a camera flight.</summary>
     public void InitializeGuildContestsWindowNow() => InitializeGuildContestsWindow();

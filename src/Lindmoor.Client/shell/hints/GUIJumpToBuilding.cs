@@ -27,6 +27,9 @@ internal sealed class GUIJumpToBuilding : Component
     /// <summary>A window to close before jumping.</summary>
     public GUIBase? PopupToClose { get; set; }
 
+    /// <summary>Told when the jump leaves the window, so that its owner can find the way back.</summary>
+    public Action? Leaving { get; set; }
+
     public void Initialize(JumpType jumpType, int? id) => (this.jumpType, this.id) = (jumpType, id);
 
     public void Initialize(ProductionManager.Item item) => Initialize(JumpType.Item, item.ItemID);
@@ -71,6 +74,7 @@ internal sealed class GUIJumpToBuilding : Component
 
     public void CloseWindows()
     {
+        Leaving?.Invoke();
         if (PopupToClose.Exists())
             PopupToClose.Close();
         GameManager.CloseOpenWindow(ignoreMoveToStoredPosition: true);

@@ -43,7 +43,11 @@ partial class CameraController
             return;
 
         MoveToPoint(view.Position, view.Rotation, time);
-        if (view.Position == GuildManager.StoredCameraPosition && GuildManager.Instance.Exists())
+        if (
+            GuildManager.ReturnsToContests
+            && view.Position == GuildManager.StoredCameraPosition
+            && GuildManager.Instance.Exists()
+        )
             GuildManager.Instance.CallLater(nameof(GuildManager.InitializeGuildContestsWindowNow), time);
     }
 

@@ -1,0 +1,173 @@
+using static Lindmoor.Workbench.Exhibit;
+
+namespace Lindmoor.Workbench;
+
+partial class Exhibits
+{
+    /// <summary>What the guild cash holds for the rows that spend from it.</summary>
+    private const int GuildCash = 60_000;
+
+    private static IEnumerable<Exhibit> GuildTreasury =>
+        [
+            Of<GUIGuildTreasury>(FoundGuild, "targets"),
+            Of<GUIGuildTreasury>(
+                game =>
+                {
+                    FoundGuild(game);
+                    game.TapButton("OnClickStartDonationTarget");
+                    game.WaitForServer();
+                    game.Act("guild__donateMoney", new { amount = 5_000 });
+                    RefreshGuild(game);
+                },
+                "running"
+            ),
+            Of<GUIGuildTreasury>(
+                game =>
+                {
+                    FoundGuild(game);
+                    game.TapButton("OnClickStartDonationTarget");
+                    game.WaitForServer();
+                    game.Act("guild__donateMoney", new { amount = 20_000 });
+                    game.Act("guild__activateDonationBuff");
+                    RefreshGuild(game);
+                },
+                "buff"
+            ),
+            Of<GUIGuildDonate>(game =>
+            {
+                FoundGuild(game);
+                game.TapButton("OnClickDonate");
+                game.Type(game.All<TextInput>(game.Window<GUIGuildDonate>())[0], "1500");
+            }),
+            Of<GUIGuildKudosRewards>(game =>
+            {
+                FoundGuild(game);
+                game.Act("guild__donateMoney", new { amount = 2_000 });
+                RefreshGuild(game);
+                game.TapButton("OnClickTabRewards");
+                game.WaitForServer();
+            }),
+            Of<GUIGuildStorageRoom>(game => OpenStorageRoom(game)),
+            Of<GUIGuildStorageRoom>(
+                game =>
+                {
+                    OpenStorageRoom(game, stored: 12);
+                },
+                "filled"
+            ),
+            Of<GUIMarketplaceProductSelection>(
+                game =>
+                {
+                    OpenStorageRoom(game);
+                    game.Tap(GUIGuild.Panel<GUIGuildStorageRoom>()!.Slots.First(cell => cell.CurrentSlot.Unlocked));
+                },
+                "guild storage"
+            ),
+            Of<GUIGuildStorageProductInsert>(
+                game =>
+                {
+                    OpenStorageRoom(game, stored: 12);
+                    game.Tap(GUIGuild.Panel<GUIGuildStorageRoom>()!.Slots.First(cell => cell.CurrentSlot.Amount > 0));
+                },
+                "donate"
+            ),
+            Of<GUIGuildStorageProductInsert>(
+                game =>
+                {
+                    OpenStorageRoom(game, stored: 12);
+                    game.TapButton("OnClickDestroy");
+                },
+                "trash"
+            ),
+            Of<GuildStorageRoomBuySlot>(game =>
+            {
+                OpenStorageRoom(game);
+                game.Tap(GUIGuild.Panel<GUIGuildStorageRoom>()!.Slots.First(cell => !cell.CurrentSlot.Unlocked));
+            }),
+            Of<GUIGuildStorageRoomUpgradeSlot>(game =>
+            {
+                OpenStorageRoom(game, stored: 12);
+                game.TapButton("OnClickUpgradeSlot");
+            }),
+            Of<GUIGuildContests>(OpenContests, "open"),
+            Of<GUIGuildContestParticipation>(game =>
+            {
+                OpenContests(game);
+                game.TapButton("OnClickParticipate");
+                game.WaitForServer();
+            }),
+            Of<GUIGuildContests>(game => EnterContest(game), "entered"),
+            Of<GUIGuildStorageProductInsert>(
+                game =>
+                {
+                    EnterContest(game);
+                    game.TapButton("OnClickDonateToContest");
+                },
+                "contest"
+            ),
+            Of<GUIGuildContestEnd>(game =>
+            {
+                EnterContest(game);
+                game.Act("guild__increaseContestPoints", new { amount = 10 });
+                LeaveWindows(game);
+                game.Pause(TimeSpan.FromDays(2));
+                game.Reload();
+                game.WaitUntilLoaded();
+                game.Wait(12);
+                game.WaitForServer();
+                game.Wait(1);
+            }),
+        ];
+
+    /// <summary>Lets the client learn what was changed past it.</summary>
+    private static void RefreshGuild(Game game)
+    {
+        NetworkRequests.GetGuildInfo();
+        game.WaitForServer();
+        game.Wait(1);
+    }
+
+    /// <summary>The storage room of a new guild, with some of the first crop in its first slot.</summary>
+    private static void OpenStorageRoom(Game game, int stored = 0)
+    {
+        FoundGuild(game);
+        game.Act("guild__donateMoney", new { amount = GuildCash });
+        if (stored > 0)
+        {
+            var good = game.Server.Catalogue.Good("wheat");
+            game.Arrange(farm => farm.Stock.Add([good.Times(stored)]));
+            var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
+            game.Act("guild__donateProduct", new { itemID = good.Id, amount = stored, slotId = slot });
+        }
+        RefreshGuild(game);
+        game.TapButton("OnClickTabStoreRoom");
+        game.WaitForServer();
+        game.Wait(1);
+    }
+
+    private static void OpenContests(Game game)
+    {
+        FoundGuild(game);
+        game.Act("guild__donateMoney", new { amount = GuildCash });
+        RefreshGuild(game);
+        game.TapButton("OnClickTabContest");
+        game.WaitForServer();
+        game.Wait(1);
+    }
+
+    /// <summary>The guild's own contest of the first tier, with its product in the storage room.</summary>
+    private static void EnterContest(Game game)
+    {
+        OpenContests(game);
+        var contest = GUIGuild.Panel<GUIGuildContests>()!.Entries[0].CurrentContest;
+        game.Act("guild__startGuildContest", new { contestId = contest.ID });
+        game.Act("guild__buyContestBuff", new { buffId = 1 });
+        var good = game.Server.Catalogue.Goods.Single(good => good.Id == contest.ItemID);
+        game.Arrange(farm => farm.Stock.Add([good.Times(30)]));
+        var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
+        game.Act("guild__donateProduct", new { itemID = good.Id, amount = 30, slotId = slot });
+        game.TapButton("OnClickTabContest");
+        game.WaitForServer();
+        game.Wait(1);
+    }
+}
