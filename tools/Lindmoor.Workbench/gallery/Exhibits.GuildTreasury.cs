@@ -7,15 +7,16 @@ partial class Exhibits
     /// <summary>What the guild cash holds for the rows that spend from it.</summary>
     private const int GuildCash = 60_000;
 
+    private static int guildsFounded;
+
     private static IEnumerable<Exhibit> GuildTreasury =>
         [
-            Of<GUIGuildTreasury>(FoundGuild, "targets"),
+            Of<GUIGuildTreasury>(OwnGuild, "targets"),
             Of<GUIGuildTreasury>(
                 game =>
                 {
-                    FoundGuild(game);
-                    game.TapButton("OnClickStartDonationTarget");
-                    game.WaitForServer();
+                    OwnGuild(game);
+                    game.Act("guild__setDonationTarget", new { targetID = 1 });
                     game.Act("guild__donateMoney", new { amount = 5_000 });
                     RefreshGuild(game);
                 },
@@ -24,9 +25,8 @@ partial class Exhibits
             Of<GUIGuildTreasury>(
                 game =>
                 {
-                    FoundGuild(game);
-                    game.TapButton("OnClickStartDonationTarget");
-                    game.WaitForServer();
+                    OwnGuild(game);
+                    game.Act("guild__setDonationTarget", new { targetID = 1 });
                     game.Act("guild__donateMoney", new { amount = 20_000 });
                     game.Act("guild__activateDonationBuff");
                     RefreshGuild(game);
@@ -35,16 +35,16 @@ partial class Exhibits
             ),
             Of<GUIGuildDonate>(game =>
             {
-                FoundGuild(game);
+                OwnGuild(game);
                 game.TapButton("OnClickDonate");
                 game.Type(game.All<TextInput>(game.Window<GUIGuildDonate>())[0], "1500");
             }),
             Of<GUIGuildKudosRewards>(game =>
             {
-                FoundGuild(game);
+                OwnGuild(game);
                 game.Act("guild__donateMoney", new { amount = 2_000 });
                 RefreshGuild(game);
-                game.TapButton("OnClickTabRewards");
+                OpenTab(game, "TabRewards");
                 game.WaitForServer();
             }),
             Of<GUIGuildStorageRoom>(game => OpenStorageRoom(game)),
@@ -119,6 +119,31 @@ partial class Exhibits
             }),
         ];
 
+    /// <summary>A guild of the player's, founded past the client, with its window open on the main tab.</summary>
+    private static void OwnGuild(Game game)
+    {
+        Change(
+            game,
+            farm =>
+            {
+                farm.RiseTo(GuildLevel);
+                farm.Build("guild");
+                farm.Money += 3 * GuildCash;
+            }
+        );
+        // Each row's farm is new, but the guilds founded by the rows before are still the server's.
+        game.FoundGuild($"Sheaf and Sickle {++guildsFounded}");
+        GuildManager.InitializeGuildWindow();
+        game.Wait(1);
+        if (game.IsOpen<GUIGuildIntroduction>())
+            game.TapButton("StartGuild");
+        game.WaitForServer();
+        game.Wait(1);
+    }
+
+    private static void OpenTab(Game game, string tab) =>
+        game.Tap(game.All<Toggle>().Single(toggle => toggle.Node.Name == tab));
+
     /// <summary>Lets the client learn what was changed past it.</summary>
     private static void RefreshGuild(Game game)
     {
@@ -130,7 +155,7 @@ partial class Exhibits
     /// <summary>The storage room of a new guild, with some of the first crop in its first slot.</summary>
     private static void OpenStorageRoom(Game game, int stored = 0)
     {
-        FoundGuild(game);
+        OwnGuild(game);
         game.Act("guild__donateMoney", new { amount = GuildCash });
         if (stored > 0)
         {
@@ -140,17 +165,17 @@ partial class Exhibits
             game.Act("guild__donateProduct", new { itemID = good.Id, amount = stored, slotId = slot });
         }
         RefreshGuild(game);
-        game.TapButton("OnClickTabStoreRoom");
+        OpenTab(game, "TabStoreRoom");
         game.WaitForServer();
         game.Wait(1);
     }
 
     private static void OpenContests(Game game)
     {
-        FoundGuild(game);
+        OwnGuild(game);
         game.Act("guild__donateMoney", new { amount = GuildCash });
         RefreshGuild(game);
-        game.TapButton("OnClickTabContest");
+        OpenTab(game, "TabContest");
         game.WaitForServer();
         game.Wait(1);
     }
@@ -166,7 +191,7 @@ partial class Exhibits
         game.Arrange(farm => farm.Stock.Add([good.Times(30)]));
         var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
         game.Act("guild__donateProduct", new { itemID = good.Id, amount = 30, slotId = slot });
-        game.TapButton("OnClickTabContest");
+        OpenTab(game, "TabContest");
         game.WaitForServer();
         game.Wait(1);
     }

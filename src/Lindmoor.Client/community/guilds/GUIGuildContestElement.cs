@@ -51,7 +51,7 @@ internal sealed class GUIGuildContestElement : View
                         spriteItem = Theme.Icon(null, 64),
                         Column(
                                 labelContestName = Theme.Caption().Lines(1).Left(),
-                                Row(labelContestTier = Theme.Note().Lines(1), labelContestMembers = Theme.Note().Lines(1))
+                                Row(labelContestTier = Theme.Caption().Lines(1), labelContestMembers = Theme.Caption().Lines(1))
                                     .Gap(16)
                             )
                             .Aligned(x: Align.Start)

@@ -59,7 +59,7 @@ partial class GUIGuildContests
                 Column(
                         Stack(
                             spriteAllContestDescBG = Theme.Plate().Filling().Hidden(),
-                            labelAllContestDesc = Theme.Note("guildContests_contestDesc").Lines(3).Pad(8, 4)
+                            labelAllContestDesc = Theme.Caption("guildContests_contestDesc").Lines(3).Pad(8, 4)
                         ),
                         containerAllContestsInfo = Theme
                             .Card(
@@ -104,7 +104,7 @@ partial class GUIGuildContests
                                             .Gap(4),
                                         Stack(
                                             spriteCurrentContestDescBG = Theme.Plate().Filling().Hidden(),
-                                            labelcurrentContestDesc = Theme.Note().Lines(1).Pad(6, 2)
+                                            labelcurrentContestDesc = Theme.Caption().Lines(1).Pad(6, 2)
                                         )
                                     )
                                     .Aligned(x: Align.Stretch)
@@ -113,11 +113,11 @@ partial class GUIGuildContests
                                 Column(
                                         buttonDonateToContest = Theme
                                             .Confirm("guildContests_deliver", nameof(OnClickDonateToContest))
-                                            .Small(),
+                                            .Wide(200),
                                         Row(
                                                 buttonDonateToGuild = Theme
                                                     .Plain("guildContests_toStorage", nameof(OnClickDonateToGuild))
-                                                    .Small(),
+                                                    .Wide(200),
                                                 JumpButton()
                                             )
                                             .Gap(6)
@@ -144,13 +144,13 @@ partial class GUIGuildContests
                     Theme.Card().Filling(),
                     Row(labelContestSelection = Theme.Caption().Lines(1), arrow).Gap(4).Pad(8, 2)
                 )
-                .Wide(250),
+                .Sized(250, 52),
             dropDownContestSelection = Theme
                 .Card(
-                    Theme.Plain("guildContests_selectionCurrentContest", nameof(OnClickCurrentContest)).Small(),
+                    Theme.Plain("guildContests_selectionCurrentContest", nameof(OnClickCurrentContest)).Wide(240),
                     buttonPreviousContest = Theme
                         .Plain("guildContests_selectionPreviousContest", nameof(OnClickPreviousContest))
-                        .Small()
+                        .Wide(240)
                 )
                 .Gap(4)
                 .Anchored(Anchor.Top, 0, -44)
@@ -176,7 +176,7 @@ partial class GUIGuildContests
                         column.Item3,
                         Row(Theme.Caption(column.Item2).Lines(1), arrow).Gap(2)
                     )
-                    .Wide(column.Item4));
+                    .Sized(column.Item4, 52));
             })
             .ToArray();
         sortArrows = [.. heads.Select(head => (head.Item1, head.Arrow))];
@@ -193,12 +193,12 @@ partial class GUIGuildContests
                     .Grow(),
                 Row(
                         inputCurrentContestSearch = Theme.Input("guildContests_searchHint", nameof(OnClickSearch)).Wide(260),
-                        Theme.Round("search", nameof(OnClickSearch)).Small(),
-                        Theme.Plain("guildContests_whereAreWe", nameof(OnClickWhereAreWe)).Small(),
+                        Theme.Round("search", nameof(OnClickSearch)),
+                        Theme.Plain("guildContests_whereAreWe", nameof(OnClickWhereAreWe)),
                         Spacer(),
-                        buttonPageBackward = Theme.Round("Arrow_Left", nameof(OnClickPageBackwards), Tone.Plain).Small(),
+                        buttonPageBackward = Theme.Round("Arrow_Left", nameof(OnClickPageBackwards), Tone.Plain),
                         labelCurrentContestRanksPage = Theme.Input(null, nameof(OnEnterPageNumber)).Wide(110),
-                        buttonPageForward = Theme.Round("Arrow_Right", nameof(OnClickPageForward), Tone.Plain).Small()
+                        buttonPageForward = Theme.Round("Arrow_Right", nameof(OnClickPageForward), Tone.Plain)
                     )
                     .Gap(6)
             )
@@ -207,7 +207,7 @@ partial class GUIGuildContests
 
     private Button JumpButton()
     {
-        var button = Theme.Round("pointer", null, Tone.Blue).Small();
+        var button = Theme.Round("pointer", null, Tone.Blue);
         jumpToBuilding = [.. jumpToBuilding, button.Node.Add(new GUIJumpToBuilding())];
         return button;
     }

@@ -6,10 +6,13 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed class GUIGuildDonationTargetElement : View
 {
-    public const float RowHeight = 58;
+    public const float RowHeight = 50;
 
     /// <summary>Within this many world units of the middle it glows, once each time it arrives.</summary>
     private const float GlowDistance = 0.02f;
+
+    /// <summary>Far from the middle an offer is all but clear; its amount shrinks no further than can be read.</summary>
+    private const float SmallestScale = 0.7f;
 
     private static readonly Color baseBackground = new(250 / 255f, 234 / 255f, 198 / 255f, 150 / 255f);
 
@@ -58,7 +61,7 @@ internal sealed class GUIGuildDonationTargetElement : View
             spriteGlow.Visible = false;
         }
 
-        var scale = MathF.Min(1, 1 - 1.25f * distance);
+        var scale = Math.Clamp(1 - 1.25f * distance, SmallestScale, 1);
         labelValue.Node.LocalScale = new(scale, scale, 1);
         var t = Math.Clamp(1 - 10 * distance, 0, 1);
         spriteBackground.Color = new(
@@ -87,7 +90,7 @@ internal sealed class GUIGuildDonationTargetElement : View
                 spriteBackground = Theme.Card().Filling(),
                 spriteBorderTop = Theme.Divider().Anchored(Anchor.Top),
                 spriteBorderBottom = Theme.Divider().Anchored(Anchor.Bottom),
-                Row(spriteCurrency = Theme.Icon(null, 36), labelValue = Theme.Heading().Lines(1)).Gap(8)
+                Row(spriteCurrency = Theme.Icon(null, 32), labelValue = Theme.Heading().Lines(1)).Gap(8)
             )
             .Sized(210, RowHeight);
     }

@@ -14,7 +14,7 @@ partial class GUIGuildKudosRewards
                         Theme.Icon(AtlasManager.GuildKudosSymbolName, 40),
                         labelKudos = Theme.Heading().Lines(1),
                         Spacer(),
-                        Theme.Round("info", nameof(OnClickInfo), Tone.Blue).Small()
+                        Theme.Round("info", nameof(OnClickInfo), Tone.Blue)
                     )
                     .Gap(8),
                 Theme.Well(

@@ -74,7 +74,7 @@ internal sealed class GUIGuildKudosRewardsElement : View
     }
 
     public const float CellWidth = 214,
-        CellHeight = 184;
+        CellHeight = 196;
 
     protected override Widget Layout() =>
         Stack(
@@ -82,15 +82,15 @@ internal sealed class GUIGuildKudosRewardsElement : View
                     .Card(
                         labelName = Theme.Caption().Lines(1).Wide(170),
                         Stack(
-                                spriteItem = Theme.Icon(null, 60),
-                                spriteNPC = Theme.Icon(null, 60),
+                                spriteItem = Theme.Icon(null, 52),
+                                spriteNPC = Theme.Icon(null, 52),
                                 containerAmount = AmountBadge()
                             )
-                            .Sized(150, 64),
+                            .Sized(150, 54),
                         Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 26), labelKudos = Theme.Caption().Lines(1)).Gap(4),
                         Stack(
-                            buttonLocked = Theme.Plain(null, nameof(OnClickPickUp)).Small().With(Theme.Icon("lock", 28)),
-                            buttonPickup = Theme.Confirm("guildRewards_pickUp", nameof(OnClickPickUp)).Small(),
+                            buttonLocked = Theme.Plain(null, nameof(OnClickPickUp)).Wide(140).With(Theme.Icon("lock", 30)),
+                            buttonPickup = Theme.Confirm("guildRewards_pickUp", nameof(OnClickPickUp)).Wide(140),
                             containerPickedUp = Row(Theme.Icon("check", 30), Theme.Caption("guildRewards_taken")).Gap(4)
                         )
                     )
@@ -104,6 +104,7 @@ internal sealed class GUIGuildKudosRewardsElement : View
     {
         var badge = Theme.Badge().Anchored(Anchor.BottomRight, 0, -4);
         labelAmount = badge.Label;
+        labelAmount.FontSize = 19;
         return badge;
     }
 

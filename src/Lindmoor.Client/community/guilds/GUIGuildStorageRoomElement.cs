@@ -62,14 +62,14 @@ internal sealed class GUIGuildStorageRoomElement : View
                                 spriteFilled = Theme.Icon("box", 96),
                                 spriteItem = Theme.Icon(null, 72)
                             )
-                            .Sized(110, 100),
+                            .Sized(110, 90),
                         labelItemCount = Theme.Caption().Lines(1),
                         Row(
-                                buttonDestroyItems = Theme.Round("trash", nameof(OnClickDestroy), Tone.Red).Small(),
-                                buttonUpgrade = Theme.Round("Arrow_Up", nameof(OnClickUpgradeSlot)).Small()
+                                buttonDestroyItems = Theme.Round("trash", nameof(OnClickDestroy), Tone.Red),
+                                buttonUpgrade = Theme.Round("Arrow_Up", nameof(OnClickUpgradeSlot))
                             )
                             .Gap(10)
-                            .Tall(52)
+                            .Tall(60)
                     )
                     .Gap(4),
                 containerReadyToPurchase = Column(

@@ -36,7 +36,7 @@ partial class GUIGuildTreasury
         Column(
                 Row(
                         Theme.Heading("guildDonations_cash").Lines(1).Left().Grow(),
-                        Theme.Confirm("guildDonations_donate", nameof(OnClickDonate)).Small()
+                        Theme.Confirm("guildDonations_donate", nameof(OnClickDonate))
                     )
                     .Gap(6),
                 containerDonationCurrentBonus = Theme
@@ -44,7 +44,7 @@ partial class GUIGuildTreasury
                         Row(
                                 spriteCurrentBonus = Theme.Icon(AtlasManager.TimeSymbolName, 28),
                                 labelCurrentBonus = Theme.Caption().Lines(1).Left().Grow(),
-                                labelTimerCurrentGuildBuff = Theme.Note().Lines(1)
+                                labelTimerCurrentGuildBuff = Theme.Caption().Lines(1)
                             )
                             .Gap(6)
                     )
@@ -79,15 +79,15 @@ partial class GUIGuildTreasury
                 Row(
                         spriteDonationBonus = Theme.Icon(null, 32),
                         labelDonationsSelectedTargetBonus = Theme.Caption().Lines(1).Left().Grow(),
-                        Theme.Round("info", nameof(OnClickSelectedDonationTargetInfo), Tone.Blue).Small()
+                        Theme.Round("info", nameof(OnClickSelectedDonationTargetInfo), Tone.Blue)
                     )
                     .Gap(6),
-                labelTimeBonusSelectedTarget = Theme.Note().Lines(2).Wide(280),
+                labelTimeBonusSelectedTarget = Theme.Caption().Lines(1).Wide(280),
                 Stack(
                     buttonStartDonationTarget = Theme
                         .Confirm("guildDonations_startTarget", nameof(OnClickStartDonationTarget))
-                        .Small()
-                        .Wide(230),
+                        
+                        .Wide(270),
                     labelNoDonationTargetYet = Theme.Note("guildDonations_noTargetYet").Lines(2)
                 )
             )
@@ -100,10 +100,10 @@ partial class GUIGuildTreasury
                 Row(
                         spriteDonationTargetCurrency = Theme.Icon(AtlasManager.MoneySymbolName, 36),
                         labelCurrentDonationTarget = Theme.Heading().Lines(1).Left().Grow(),
-                        Theme.Round("info", nameof(OnClickCurrentdDonationTargetInfo), Tone.Blue).Small()
+                        Theme.Round("info", nameof(OnClickCurrentdDonationTargetInfo), Tone.Blue)
                     )
                     .Gap(6),
-                labelTimeProgressTargetTimeA = Theme.Note().Lines(1),
+                labelTimeProgressTargetTimeA = Theme.Caption().Lines(1),
                 Stack(
                         Theme.Bar(Tone.Plain).Tall(30).Filling(),
                         spriteDonationProgressbar = Theme.Bar(Tone.Green).Tall(30).Filling(),
@@ -116,17 +116,17 @@ partial class GUIGuildTreasury
                         labelCurrentDonationEventBonus = Theme.Caption().Lines(1).Left().Grow()
                     )
                     .Gap(6),
-                labelTimeBonusProgressTarget = Theme.Note().Lines(2).Wide(280),
-                labelTimeProgressTargetTimeB = Theme.Note().Lines(1).Hidden(),
+                labelTimeBonusProgressTarget = Theme.Caption().Lines(2).Wide(280),
+                labelTimeProgressTargetTimeB = Theme.Caption().Lines(1).Hidden(),
                 Stack(
                     buttonAbortDonationTarget = Theme
                         .Danger("guildDonations_abortTarget", nameof(OnClickAbortDonationTargetEvent))
-                        .Small()
-                        .Wide(230),
+                        
+                        .Wide(270),
                     buttonStartBuff = Theme
                         .Confirm("guildDonations_startBuff", nameof(OnClickStartGuildBonus))
-                        .Small()
-                        .Wide(230)
+                        
+                        .Wide(270)
                 )
             )
             .Gap(4)
