@@ -15,6 +15,18 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void AGridOfSoManyRowsFillsEachColumnBeforeTheNext()
+    {
+        var cells = Enumerable.Range(0, 5).Select(_ => new Widget()).ToArray();
+        var grid = Show(new Grid(cellWidth: 100, cellHeight: 50) { Rows = 2 }.Gap(0).With(cells).At(0, 0));
+
+        Assert.Equal(new Rect(-150, -50, 300, 100), RectOf(grid));
+        Assert.Equal(new Rect(-150, -50, 100, 50), RectOf(cells[1]));
+        Assert.Equal(new Rect(-50, 0, 100, 50), RectOf(cells[2]));
+        Assert.Equal(new Rect(50, 0, 100, 50), RectOf(cells[4]));
+    }
+
+    [Fact]
     public void AGridClosesRanksOverHiddenAndDyingChildrenWithinTheFrame()
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Widget()).ToArray();
