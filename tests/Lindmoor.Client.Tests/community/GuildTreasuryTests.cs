@@ -66,9 +66,24 @@ public sealed class GuildTreasuryTests
         var order = Enum.Parse<GUIGuildContests.GuildOrder>(column);
         GuildManager.Guild[] rows =
         [
-            new() { Name = "Ash", Rank = 1, ItemsDonatedInSeason = 5 },
-            new() { Name = "Birch", Rank = 2, ItemsDonatedInSeason = 9 },
-            new() { Name = "Cedar", Rank = 3, ItemsDonatedInSeason = 9 },
+            new()
+            {
+                Name = "Ash",
+                Rank = 1,
+                ItemsDonatedInSeason = 5,
+            },
+            new()
+            {
+                Name = "Birch",
+                Rank = 2,
+                ItemsDonatedInSeason = 9,
+            },
+            new()
+            {
+                Name = "Cedar",
+                Rank = 3,
+                ItemsDonatedInSeason = 9,
+            },
         ];
 
         Assert.Equal(names, string.Join(",", GUIGuildContests.Sorted(rows, order, flag).Select(guild => guild.Name)));

@@ -18,7 +18,12 @@ public sealed class LayoutTests : WidgetTest
     public void AGridOfSoManyRowsFillsEachColumnBeforeTheNext()
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Widget()).ToArray();
-        var grid = Show(new Grid(cellWidth: 100, cellHeight: 50) { Rows = 2 }.Gap(0).With(cells).At(0, 0));
+        var grid = Show(
+            new Grid(cellWidth: 100, cellHeight: 50) { Rows = 2 }
+                .Gap(0)
+                .With(cells)
+                .At(0, 0)
+        );
 
         Assert.Equal(new Rect(-150, -50, 300, 100), RectOf(grid));
         Assert.Equal(new Rect(-150, -50, 100, 50), RectOf(cells[1]));

@@ -6,14 +6,11 @@ public sealed class GuildContestTests
     public void AGuildEntersWithABuffDeliversFromStorageFindsItselfAndSeesItsResultOnce() =>
         Scenario.Play(game =>
         {
-            game.StartAt(
-                level: 16,
-                farm =>
-                {
-                    farm.Build("guild");
-                    farm.Money = 200_000;
-                }
-            );
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 200_000;
+            });
             game.FoundGuild("Harvest Moon", cash: 50_000);
             OpenContests(game);
             game.Screenshot("guild-contests");
@@ -41,7 +38,15 @@ public sealed class GuildContestTests
             var good = game.Server.Catalogue.Goods.Single(good => good.Id == listed.ItemID);
             game.Arrange(farm => farm.Stock.Add([good.Times(30)]));
             var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
-            game.Act("guild__donateProduct", new { itemID = good.Id, amount = 30, slotId = slot });
+            game.Act(
+                "guild__donateProduct",
+                new
+                {
+                    itemID = good.Id,
+                    amount = 30,
+                    slotId = slot,
+                }
+            );
             OpenContests(game);
             game.ExpectText("30", contests);
 

@@ -6,14 +6,11 @@ public sealed class GuildKudosTests
     public void ALockedStepNamesTheKudosItLacksAndAReachedOneLeavesAGiftOnTheFarm() =>
         Scenario.Play(game =>
         {
-            game.StartAt(
-                level: 16,
-                farm =>
-                {
-                    farm.Build("guild");
-                    farm.Money = 50_000;
-                }
-            );
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 50_000;
+            });
             game.FoundGuild("Kudos Keepers", cash: 2_000);
             GuildManager.InitializeGuildWindow();
             game.Wait(1);
@@ -29,7 +26,10 @@ public sealed class GuildKudosTests
             var locked = ladder.First(step => step.CurrentReward.KudosNeeded > kudos);
             game.TapButton("OnClickPickUp", locked);
             game.ExpectText(
-                Texts.Get("guildRewards_insufficientKudos", ("KUDOS", Texts.Number(locked.CurrentReward.KudosNeeded - kudos)))
+                Texts.Get(
+                    "guildRewards_insufficientKudos",
+                    ("KUDOS", Texts.Number(locked.CurrentReward.KudosNeeded - kudos))
+                )
             );
             game.TapText("Okay");
 

@@ -6,15 +6,12 @@ public sealed class GuildStorageTests
     public void WheatPutIntoAnEmptySlotLeavesTheSiloAndUnlockingAndUpgradingPayFromTheGuildCash() =>
         Scenario.Play(game =>
         {
-            game.StartAt(
-                level: 16,
-                farm =>
-                {
-                    farm.Build("guild");
-                    farm.Money = 200_000;
-                    farm.Stock.Add([farm.Catalogue.Good("wheat").Times(20)]);
-                }
-            );
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 200_000;
+                farm.Stock.Add([farm.Catalogue.Good("wheat").Times(20)]);
+            });
             game.FoundGuild("Wheatfolk", cash: 50_000);
             OpenStorage(game);
             game.Screenshot("guild-storage");

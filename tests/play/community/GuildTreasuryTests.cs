@@ -6,17 +6,14 @@ public sealed class GuildTreasuryTests
     public void TheWheelSnapsToAFasterProductionTargetWhichDonationsFillAndItsBuffShortensRecipes() =>
         Scenario.Play(game =>
         {
-            game.StartAt(
-                level: 16,
-                farm =>
-                {
-                    farm.Build("guild");
-                    farm.Money = 300_000;
-                    farm.Diamonds = 500;
-                    farm.Structures.ForEach(structure => structure.Productions.Clear());
-                    farm.Stock.Set("wheat", 6);
-                }
-            );
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 300_000;
+                farm.Diamonds = 500;
+                farm.Structures.ForEach(structure => structure.Productions.Clear());
+                farm.Stock.Set("wheat", 6);
+            });
             game.FoundGuild("Quick Hands");
             GuildManager.InitializeGuildWindow();
             game.Wait(1);
@@ -28,7 +25,9 @@ public sealed class GuildTreasuryTests
             var treasury = GUIGuildTreasury.Instance!;
             var wheel = treasury.ListDonationTargetElements;
             Assert.Equal(wheel[0], treasury.SelectedDonationTarget);
-            var faster = wheel.First(entry => entry.CurrentTarget is { BuffType: "productiontime", TargetType: "coins" });
+            var faster = wheel.First(entry =>
+                entry.CurrentTarget is { BuffType: "productiontime", TargetType: "coins" }
+            );
             var rows = wheel.ToList().IndexOf(faster);
             var middle = game.PixelOf(treasury.Wheel);
             game.Drag(middle, middle + new Vector2(0, rows * GUIGuildDonationTargetElement.RowHeight));

@@ -122,15 +122,12 @@ partial class Exhibits
     /// <summary>A guild of the player's, founded past the client, with its window open on the main tab.</summary>
     private static void OwnGuild(Game game)
     {
-        Change(
-            game,
-            farm =>
-            {
-                farm.RiseTo(GuildLevel);
-                farm.Build("guild");
-                farm.Money += 3 * GuildCash;
-            }
-        );
+        Change(game, farm =>
+        {
+            farm.RiseTo(GuildLevel);
+            farm.Build("guild");
+            farm.Money += 3 * GuildCash;
+        });
         // Each row's farm is new, but the guilds founded by the rows before are still the server's.
         game.FoundGuild($"Sheaf and Sickle {++guildsFounded}");
         GuildManager.InitializeGuildWindow();
@@ -162,7 +159,15 @@ partial class Exhibits
             var good = game.Server.Catalogue.Good("wheat");
             game.Arrange(farm => farm.Stock.Add([good.Times(stored)]));
             var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
-            game.Act("guild__donateProduct", new { itemID = good.Id, amount = stored, slotId = slot });
+            game.Act(
+                "guild__donateProduct",
+                new
+                {
+                    itemID = good.Id,
+                    amount = stored,
+                    slotId = slot,
+                }
+            );
         }
         RefreshGuild(game);
         OpenTab(game, "TabStoreRoom");
@@ -190,7 +195,15 @@ partial class Exhibits
         var good = game.Server.Catalogue.Goods.Single(good => good.Id == contest.ItemID);
         game.Arrange(farm => farm.Stock.Add([good.Times(30)]));
         var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
-        game.Act("guild__donateProduct", new { itemID = good.Id, amount = 30, slotId = slot });
+        game.Act(
+            "guild__donateProduct",
+            new
+            {
+                itemID = good.Id,
+                amount = 30,
+                slotId = slot,
+            }
+        );
         OpenTab(game, "TabContest");
         game.WaitForServer();
         game.Wait(1);

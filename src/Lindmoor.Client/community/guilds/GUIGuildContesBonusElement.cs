@@ -55,7 +55,9 @@ internal sealed class GUIGuildContesBonusElement : View
         Theme
             .Card(
                 Stack(
-                        spriteStarsBackground = new Sprite("rays") { Stretches = true }.Sized(110).Tinted(Theme.Dimmed),
+                        spriteStarsBackground = new Sprite("rays") { Stretches = true }
+                            .Sized(110)
+                            .Tinted(Theme.Dimmed),
                         spriteLowBonus = Theme.Icon("star", 70),
                         spriteHighBonus = Row(Theme.Icon("star", 60), Theme.Icon("star", 70), Theme.Icon("star", 60))
                             .Gap(-20),

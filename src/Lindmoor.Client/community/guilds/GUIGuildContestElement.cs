@@ -18,7 +18,10 @@ internal sealed class GUIGuildContestElement : View
     {
         CurrentContest = contest;
         labelContestName.Text = contest.Name;
-        labelContestMembers.Text = Texts.Get("guildContests_contestMembers", ("MEMBERCOUNT", contest.CurrentMemberCount));
+        labelContestMembers.Text = Texts.Get(
+            "guildContests_contestMembers",
+            ("MEMBERCOUNT", contest.CurrentMemberCount)
+        );
         labelContestTier.Text = Texts.Get("guildContests_contestTier", ("TIER", contest.Tier));
         spriteItem.ShowIcon(AtlasManager.ItemIcon(contest.ItemID));
         MarkAsSelected(false);
@@ -51,7 +54,10 @@ internal sealed class GUIGuildContestElement : View
                         spriteItem = Theme.Icon(null, 64),
                         Column(
                                 labelContestName = Theme.Caption().Lines(1).Left(),
-                                Row(labelContestTier = Theme.Caption().Lines(1), labelContestMembers = Theme.Caption().Lines(1))
+                                Row(
+                                        labelContestTier = Theme.Caption().Lines(1),
+                                        labelContestMembers = Theme.Caption().Lines(1)
+                                    )
                                     .Gap(16)
                             )
                             .Aligned(x: Align.Start)

@@ -17,7 +17,8 @@ partial class GUIGuildContestEnd
             close: nameof(Close),
             labelContestName = Theme.Heading().Lines(1),
             Stack(new Sprite("rays") { Stretches = true }.Sized(170), spriteItem[0]).Sized(170),
-            Theme.Well(
+            Theme
+                .Well(
                     Row(Theme.Icon("star", 34), labelRank = Theme.Body().Lines(1).Left()).Gap(8),
                     Row(Theme.Icon("Achievement_Icon", 34), labelItemsDonated = Theme.Body().Lines(1).Left()).Gap(8),
                     Row(Theme.Icon(AtlasManager.GuildXPSymbolName, 34), labelXP = Theme.Body().Lines(1).Left()).Gap(8),

@@ -30,7 +30,10 @@ internal sealed partial class GUIGuildContestEnd : GUIBase
             ("KUDOS", Texts.Plain(kudos)),
             ("BONUS", bonus.ToString(CultureInfo.CurrentCulture))
         );
-        labelItemsDonated.Text = Texts.Get("guildContest_contestEndItemsDonated", ("COUNT", Texts.Number(itemsDonated)));
+        labelItemsDonated.Text = Texts.Get(
+            "guildContest_contestEndItemsDonated",
+            ("COUNT", Texts.Number(itemsDonated))
+        );
         labelRank.Text = Texts.Get("guildContest_contestEndRank", ("RANK", Texts.Number(rank)));
         labelXP.Text = Texts.Get("guildContest_contestEndXP", ("XP", Texts.Number(guildXP)));
         labelContestName.Text = contest.Name;

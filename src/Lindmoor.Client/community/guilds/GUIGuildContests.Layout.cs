@@ -66,7 +66,10 @@ partial class GUIGuildContests
                                 labelAllContestsHeader = Theme.Heading().Lines(2),
                                 Row(spriteAllContestsItem = Theme.Icon(null, 80), JumpButton()).Gap(12),
                                 labelAllContestsTimer = Theme.Caption().Lines(1),
-                                buttonParticipate = Theme.Confirm("guildContests_participate", nameof(OnClickParticipate))
+                                buttonParticipate = Theme.Confirm(
+                                    "guildContests_participate",
+                                    nameof(OnClickParticipate)
+                                )
                             )
                             .Gap(8)
                             .Hidden()
@@ -172,11 +175,13 @@ partial class GUIGuildContests
             .Select(column =>
             {
                 var arrow = Theme.Icon("Arrow_Up", 18).Hidden();
-                return (column.Item1, Arrow: (Widget)arrow, Head: (Widget)Tap(
-                        column.Item3,
-                        Row(Theme.Caption(column.Item2).Lines(1), arrow).Gap(2)
-                    )
-                    .Sized(column.Item4, 52));
+                return (
+                    column.Item1,
+                    Arrow: (Widget)arrow,
+                    Head: (Widget)
+                        Tap(column.Item3, Row(Theme.Caption(column.Item2).Lines(1), arrow).Gap(2))
+                            .Sized(column.Item4, 52)
+                );
             })
             .ToArray();
         sortArrows = [.. heads.Select(head => (head.Item1, head.Arrow))];
@@ -192,7 +197,9 @@ partial class GUIGuildContests
                     )
                     .Grow(),
                 Row(
-                        inputCurrentContestSearch = Theme.Input("guildContests_searchHint", nameof(OnClickSearch)).Wide(260),
+                        inputCurrentContestSearch = Theme
+                            .Input("guildContests_searchHint", nameof(OnClickSearch))
+                            .Wide(260),
                         Theme.Round("search", nameof(OnClickSearch)),
                         Theme.Plain("guildContests_whereAreWe", nameof(OnClickWhereAreWe)),
                         Spacer(),

@@ -95,8 +95,11 @@ partial class GUIGuildContests
             GuildOrder.GuildKudos => guild => guild.KudosPerMemberForFinishingSeason,
             _ => guild => guild.Rank,
         };
-        var comparer = Comparer<IComparable>.Create((a, b) =>
-            a is string x && b is string y ? string.Compare(x, y, CultureInfo.CurrentCulture, CompareOptions.None) : a.CompareTo(b)
+        var comparer = Comparer<IComparable>.Create(
+            (a, b) =>
+                a is string x && b is string y
+                    ? string.Compare(x, y, CultureInfo.CurrentCulture, CompareOptions.None)
+                    : a.CompareTo(b)
         );
         var ascending = order == GuildOrder.Place ? flag : !flag;
         return ascending ? [.. rows.OrderBy(key, comparer)] : [.. rows.OrderByDescending(key, comparer)];

@@ -211,7 +211,10 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
         if (selectedContest is { EndTimer: > 0 } selected)
         {
             labelAllContestsTimer.Visible = true;
-            labelAllContestsTimer.Text = Texts.Get("guildContest_contestEndsIn", ("TIMER", RemainingTime(selected.EndTimer)));
+            labelAllContestsTimer.Text = Texts.Get(
+                "guildContest_contestEndsIn",
+                ("TIMER", RemainingTime(selected.EndTimer))
+            );
         }
         else
             labelAllContestsTimer.Visible = false;
@@ -304,8 +307,7 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
             return;
 
         var slots = currentStorageSlots ?? [];
-        var slot =
-            slots.LastOrDefault(slot => slot.ItemID == contest.ItemID && slot.Amount < slot.Capacity)
+        var slot = slots.LastOrDefault(slot => slot.ItemID == contest.ItemID && slot.Amount < slot.Capacity)
             ?? slots.LastOrDefault(slot => slot.Amount == 0);
         if (slot is null)
         {

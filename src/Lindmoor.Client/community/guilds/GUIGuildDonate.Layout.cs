@@ -11,7 +11,8 @@ partial class GUIGuildDonate
             "guildDonate_head",
             close: nameof(Close),
             Theme.Body("guildDonate_desc").Lines(3).Wide(520),
-            Theme.Well(
+            Theme
+                .Well(
                     Row(Theme.Icon(AtlasManager.MoneySymbolName, 44), inputMoney = Theme.Input().Wide(260)).Gap(10),
                     Row(Theme.Icon(AtlasManager.DiamondSymbolName, 44), inputPremium = Theme.Input().Wide(260)).Gap(10)
                 )
@@ -22,6 +23,7 @@ partial class GUIGuildDonate
                     labelKudos = Theme.Heading().Lines(1)
                 )
                 .Gap(8),
-            Row(Theme.Plain("btn_nein", nameof(Close)), Theme.Confirm("guildDonate_button", nameof(OnClickDonate))).Gap(20)
+            Row(Theme.Plain("btn_nein", nameof(Close)), Theme.Confirm("guildDonate_button", nameof(OnClickDonate)))
+                .Gap(20)
         );
 }

@@ -29,7 +29,9 @@ internal sealed partial class GUIGuildDonate : GUIBase
     private static char Validate(string text, int position, char typed) => char.IsAsciiDigit(typed) ? typed : '\0';
 
     private void UpdateKudos() =>
-        labelKudos.Text = Texts.Number(Math.Round(Kudos(Amount(inputMoney), Amount(inputPremium)), MidpointRounding.AwayFromZero));
+        labelKudos.Text = Texts.Number(
+            Math.Round(Kudos(Amount(inputMoney), Amount(inputPremium)), MidpointRounding.AwayFromZero)
+        );
 
     private void OnClickDonate()
     {

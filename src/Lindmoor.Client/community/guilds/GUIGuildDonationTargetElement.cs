@@ -34,7 +34,8 @@ internal sealed class GUIGuildDonationTargetElement : View
     {
         CurrentTarget = target;
         labelValue.Text = Texts.Number(target.TargetAmount);
-        spriteCurrency.Key = target.TargetType == "money" ? AtlasManager.MoneySymbolName : AtlasManager.DiamondSymbolName;
+        spriteCurrency.Key =
+            target.TargetType == "money" ? AtlasManager.MoneySymbolName : AtlasManager.DiamondSymbolName;
         spriteBorderTop.Visible = isFirst;
     }
 
@@ -75,7 +76,9 @@ internal sealed class GUIGuildDonationTargetElement : View
 
     protected override Widget Layout()
     {
-        spriteGlow = new Sprite("glow") { Stretches = true }.Filling().Hidden();
+        spriteGlow = new Sprite("glow") { Stretches = true }
+            .Filling()
+            .Hidden();
         tweenGlow = spriteGlow.Node.Add(
             new AlphaTween
             {

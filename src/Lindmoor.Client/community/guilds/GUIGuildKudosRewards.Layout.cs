@@ -17,22 +17,23 @@ partial class GUIGuildKudosRewards
                         Theme.Round("info", nameof(OnClickInfo), Tone.Blue)
                     )
                     .Gap(8),
-                Theme.Well(
-                    Stack(
-                            scrollviewRewards = Theme.ScrollSideways(
-                                gridRewards = new Grid(
-                                    cellWidth: GUIGuildKudosRewardsElement.CellWidth,
-                                    cellHeight: GUIGuildKudosRewardsElement.CellHeight
-                                )
-                                {
-                                    Rows = 2,
-                                }
-                            ),
-                            labelLoadingRewards = Theme.Body("guildRewards_loading").Anchored(Anchor.Center)
-                        )
-                        .Grow()
-                )
-                .Grow()
+                Theme
+                    .Well(
+                        Stack(
+                                scrollviewRewards = Theme.ScrollSideways(
+                                    gridRewards = new Grid(
+                                        cellWidth: GUIGuildKudosRewardsElement.CellWidth,
+                                        cellHeight: GUIGuildKudosRewardsElement.CellHeight
+                                    )
+                                    {
+                                        Rows = 2,
+                                    }
+                                ),
+                                labelLoadingRewards = Theme.Body("guildRewards_loading").Anchored(Anchor.Center)
+                            )
+                            .Grow()
+                    )
+                    .Grow()
             )
             .Aligned(x: Align.Stretch)
             .Gap(8);

@@ -42,12 +42,14 @@ internal sealed partial class GUIGuildKudosRewards : GUIGuildPanel
 
         instance.DestroyRewards();
         var elements = rewards
-            .Select((reward, index) =>
-            {
-                var element = new GUIGuildKudosRewardsElement().Named(Texts.Plain(index));
-                instance.currentRewards.Add(element);
-                return (element, reward, isLast: index == rewards.Count - 1);
-            })
+            .Select(
+                (reward, index) =>
+                {
+                    var element = new GUIGuildKudosRewardsElement().Named(Texts.Plain(index));
+                    instance.currentRewards.Add(element);
+                    return (element, reward, isLast: index == rewards.Count - 1);
+                }
+            )
             .ToList();
         foreach (var index in LadderOrder(elements.Count))
         {

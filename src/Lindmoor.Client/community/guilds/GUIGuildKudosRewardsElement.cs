@@ -6,7 +6,11 @@ namespace Lindmoor.Client;
 internal sealed class GUIGuildKudosRewardsElement : View
 {
     /// <summary>The pig, then the four servants.</summary>
-    private static readonly string[] characterPictures = ["pig", .. Enumerable.Range(1, 4).Select(ServantKinds.Portrait)];
+    private static readonly string[] characterPictures =
+    [
+        "pig",
+        .. Enumerable.Range(1, 4).Select(ServantKinds.Portrait),
+    ];
 
     private Widget arrow = null!;
     private Button buttonLocked = null!;
@@ -87,9 +91,13 @@ internal sealed class GUIGuildKudosRewardsElement : View
                                 containerAmount = AmountBadge()
                             )
                             .Sized(150, 54),
-                        Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 26), labelKudos = Theme.Caption().Lines(1)).Gap(4),
+                        Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 26), labelKudos = Theme.Caption().Lines(1))
+                            .Gap(4),
                         Stack(
-                            buttonLocked = Theme.Plain(null, nameof(OnClickPickUp)).Wide(140).With(Theme.Icon("lock", 30)),
+                            buttonLocked = Theme
+                                .Plain(null, nameof(OnClickPickUp))
+                                .Wide(140)
+                                .With(Theme.Icon("lock", 30)),
                             buttonPickup = Theme.Confirm("guildRewards_pickUp", nameof(OnClickPickUp)).Wide(140),
                             containerPickedUp = Row(Theme.Icon("check", 30), Theme.Caption("guildRewards_taken")).Gap(4)
                         )

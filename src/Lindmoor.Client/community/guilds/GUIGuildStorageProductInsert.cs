@@ -64,8 +64,10 @@ internal sealed partial class GUIGuildStorageProductInsert : GUIBase
                 slot.Capacity - slot.Amount
             ),
             Mode.Trash => slot.Amount,
-            _ => GUIGuildContests.CurrentStorageSlots?.Where(held => held.ItemID == item.ItemID && held.Amount > 0)
-                .Sum(held => held.Amount) ?? 0,
+            _ => GUIGuildContests
+                .CurrentStorageSlots?.Where(held => held.ItemID == item.ItemID && held.Amount > 0)
+                .Sum(held => held.Amount)
+                ?? 0,
         };
 
     /// <summary>Kudos for putting goods away; guild experience for throwing them out or delivering them.</summary>

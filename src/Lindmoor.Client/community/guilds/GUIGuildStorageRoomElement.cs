@@ -121,5 +121,6 @@ internal sealed class GUIGuildStorageRoomElement : View
                 .Initialize(item, CurrentSlot, GUIGuildStorageProductInsert.Mode.Trash);
     }
 
-    private void OnClickUpgradeSlot() => GameManager.GetGUIElement<GUIGuildStorageRoomUpgradeSlot>().Initialize(CurrentSlot);
+    private void OnClickUpgradeSlot() =>
+        GameManager.GetGUIElement<GUIGuildStorageRoomUpgradeSlot>().Initialize(CurrentSlot);
 }

@@ -14,7 +14,8 @@ partial class GUIGuildStorageRoomUpgradeSlot
             "guildStorageUpgrade_head",
             close: nameof(Close),
             Theme.Body("guildStorageUpgrade_desc").Wide(460),
-            Theme.Well(
+            Theme
+                .Well(
                     Row(
                             progressCapacity = new UISimpleBar().Wide(300),
                             labelUpgradeCapacity = Theme.Heading().Tinted(Theme.Good).Lines(1)

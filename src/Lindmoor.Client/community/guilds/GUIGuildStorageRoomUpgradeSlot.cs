@@ -16,9 +16,10 @@ internal sealed partial class GUIGuildStorageRoomUpgradeSlot : GUIBase
         labelUpgradeCapacity.Text = "+" + Texts.Number(slot.UpgradeCapacity);
 
         var guild = GuildManager.MyGuild;
-        var (cash, price, symbol) = slot.UpgradePriceMoney > 0
-            ? (guild?.GuildCashMoney ?? 0, slot.UpgradePriceMoney, AtlasManager.MoneySymbolName)
-            : (guild?.GuildCashPremium ?? 0, slot.UpgradePricePremium, AtlasManager.DiamondSymbolName);
+        var (cash, price, symbol) =
+            slot.UpgradePriceMoney > 0
+                ? (guild?.GuildCashMoney ?? 0, slot.UpgradePriceMoney, AtlasManager.MoneySymbolName)
+                : (guild?.GuildCashPremium ?? 0, slot.UpgradePricePremium, AtlasManager.DiamondSymbolName);
         labelPrice.Text = $"{Texts.Number(cash)}/{Texts.Number(price)}";
         labelPrice.Color = priceColor;
         spritePriceCurrency.Key = symbol;

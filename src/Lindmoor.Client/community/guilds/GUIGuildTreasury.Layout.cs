@@ -61,14 +61,17 @@ partial class GUIGuildTreasury
             .Well(
                 Stack(
                         scrollViewDonationTarget = Theme.Scroll(
-                            gridDonationTargets = new Grid(columns: 1, cellHeight: GUIGuildDonationTargetElement.RowHeight)
+                            gridDonationTargets = new Grid(
+                                columns: 1,
+                                cellHeight: GUIGuildDonationTargetElement.RowHeight
+                            )
                                 .Gap(0)
                                 .Pad(
-                                0,
-                                GUIGuildDonationTargetElement.RowHeight,
-                                0,
-                                GUIGuildDonationTargetElement.RowHeight
-                            )
+                                    0,
+                                    GUIGuildDonationTargetElement.RowHeight,
+                                    0,
+                                    GUIGuildDonationTargetElement.RowHeight
+                                )
                         ),
                         donationTargetScrollViewCenterHelper = new Widget().Tall(2).Wide(200).Anchored(Anchor.Center),
                         Theme.Icon("Arrow_Right", 26).Anchored(Anchor.Left, -4, 0),
@@ -86,7 +89,6 @@ partial class GUIGuildTreasury
                 Stack(
                     buttonStartDonationTarget = Theme
                         .Confirm("guildDonations_startTarget", nameof(OnClickStartDonationTarget))
-                        
                         .Wide(270),
                     labelNoDonationTargetYet = Theme.Note("guildDonations_noTargetYet").Lines(2)
                 )
@@ -121,11 +123,9 @@ partial class GUIGuildTreasury
                 Stack(
                     buttonAbortDonationTarget = Theme
                         .Danger("guildDonations_abortTarget", nameof(OnClickAbortDonationTargetEvent))
-                        
                         .Wide(270),
                     buttonStartBuff = Theme
                         .Confirm("guildDonations_startBuff", nameof(OnClickStartGuildBonus))
-                        
                         .Wide(270)
                 )
             )

@@ -75,7 +75,10 @@ internal sealed partial class GUIGuildTreasury : View
 
         if (running && target is not null)
         {
-            labelCurrentDonationTarget.Text = Texts.With("guildDonations_currentTarget", Texts.Number(guild.GuildCashTargetAmount));
+            labelCurrentDonationTarget.Text = Texts.With(
+                "guildDonations_currentTarget",
+                Texts.Number(guild.GuildCashTargetAmount)
+            );
             labelTimeBonusProgressTarget.Text = Texts.Get("guildDonations_desc", ("HOURS", HoursOf(target.BuffTime)));
             labelTimeProgressTargetTimeA.Text = labelTimeProgressTargetTimeB.Text = Texts.Get(
                 "guildDonations_headline",

@@ -13,7 +13,11 @@ partial class GUIMarketplaceProductSelection
         Show(
             "marketplace_insert_guild_header",
             "marketplace_insert_guild_selectionDesc",
-            [.. ProductionManager.Items.Where(item => item is { IsSilo: true, EventID: <= 0 } && GuildManager.CanSpare(item))],
+            [
+                .. ProductionManager.Items.Where(item =>
+                    item is { IsSilo: true, EventID: <= 0 } && GuildManager.CanSpare(item)
+                ),
+            ],
             GuildStorageCells,
             (cell, good) => cell.InitializeGuildStorageItem(good, slot)
         );

@@ -43,10 +43,16 @@ partial class GuildManager
     public static bool CanSpare(ProductionManager.Item? item) =>
         item is { Amount: > 0 } && (item.Amount > 1 || !ProductionManager.IsLastAgricultureItem(item));
 
-    public static void SetGuildDonationTarget(DonationTarget target) => NetworkRequests.SetGuildDonationTarget(target.ID);
+    public static void SetGuildDonationTarget(DonationTarget target) =>
+        NetworkRequests.SetGuildDonationTarget(target.ID);
 
     public static void AbortGuildDonationTarget() =>
-        Popups.Confirm(Texts.Get("guildDonations_abort"), NetworkRequests.GuildAbortDonationTarget, "btn_yes", "btn_nein");
+        Popups.Confirm(
+            Texts.Get("guildDonations_abort"),
+            NetworkRequests.GuildAbortDonationTarget,
+            "btn_yes",
+            "btn_nein"
+        );
 
     /// <summary>A new buff ends the one that runs, so that needs the player's word.</summary>
     public static void ActivateGuildDonationBuff()

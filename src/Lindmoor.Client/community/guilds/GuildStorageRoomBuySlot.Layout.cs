@@ -18,10 +18,7 @@ partial class GuildStorageRoomBuySlot
                     )
                     .Gap(8)
             ),
-            Row(
-                    Theme.Plain("btn_nein", nameof(Close)),
-                    Theme.Confirm("guildStorageBuySlot_button", nameof(OnClickBuy))
-                )
+            Row(Theme.Plain("btn_nein", nameof(Close)), Theme.Confirm("guildStorageBuySlot_button", nameof(OnClickBuy)))
                 .Gap(20)
         );
 }

@@ -14,9 +14,10 @@ internal sealed partial class GuildStorageRoomBuySlot : GUIBase
     {
         Open();
         currentSlot = slot;
-        var (price, symbol) = slot.CostMoney <= 0
-            ? (slot.CostPremium, AtlasManager.DiamondSymbolName)
-            : (slot.CostMoney, AtlasManager.MoneySymbolName);
+        var (price, symbol) =
+            slot.CostMoney <= 0
+                ? (slot.CostPremium, AtlasManager.DiamondSymbolName)
+                : (slot.CostMoney, AtlasManager.MoneySymbolName);
         labelPrice.MaxLines = 1;
         if (price >= LongPrice)
             labelPrice.Width = LongPriceWidth;

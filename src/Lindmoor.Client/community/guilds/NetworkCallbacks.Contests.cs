@@ -105,14 +105,16 @@ partial class NetworkCallbacks
             return;
 
         var shown = GUIGuildContests.CurrentContest?.Season;
-        GUIGuildContests.UpdateLastContestSeasons(
-            [
-                .. data.GetArray("seasons")
-                    .Select(season => int.TryParse(Convert.ToString(season, CultureInfo.InvariantCulture), out var number) ? number : (int?)null)
-                    .OfType<int>()
-                    .Where(season => season != shown),
-            ]
-        );
+        GUIGuildContests.UpdateLastContestSeasons([
+            .. data.GetArray("seasons")
+                .Select(season =>
+                    int.TryParse(Convert.ToString(season, CultureInfo.InvariantCulture), out var number)
+                        ? number
+                        : (int?)null
+                )
+                .OfType<int>()
+                .Where(season => season != shown),
+        ]);
     }
 
     public static void GetGuildContestCallback(IJsonResult response)
@@ -141,9 +143,10 @@ partial class NetworkCallbacks
             ItemID = data.GetInt("itemId", 0),
         };
         contest.Name = GuildManager.GetGuildContestName(contest);
-        var kudosFactor = finished.OptionalObject("buff") is { } buff && buff.Has("multiMemberPoints")
-            ? buff.GetFloat("multiMemberPoints")
-            : 0;
+        var kudosFactor =
+            finished.OptionalObject("buff") is { } buff && buff.Has("multiMemberPoints")
+                ? buff.GetFloat("multiMemberPoints")
+                : 0;
         GameManager
             .GetGUIElement<GUIGuildContestEnd>()
             .Initialize(

@@ -8,7 +8,10 @@ partial class NetworkCallbacks
         if (!CheckForGuildMemberShip(data))
             return;
 
-        GuildManager.StoreRoomMaximumSlotsPerType = data.GetInt("maximumSlotsPerType", GuildManager.StoreRoomMaximumSlotsPerType);
+        GuildManager.StoreRoomMaximumSlotsPerType = data.GetInt(
+            "maximumSlotsPerType",
+            GuildManager.StoreRoomMaximumSlotsPerType
+        );
         GuildManager.StoreRoomCurrentMoneySlots = data.GetInt("slotsSC", GuildManager.StoreRoomCurrentMoneySlots);
         GuildManager.StoreRoomCurrentPremiumSlots = data.GetInt("slotsHC", GuildManager.StoreRoomCurrentPremiumSlots);
         GuildManager.StoreRoomSlotCostMoney = data.GetInt("slotPriceSC", GuildManager.StoreRoomSlotCostMoney);

@@ -86,9 +86,7 @@ partial class NetworkCallbacks
         if (!CheckForGuildMemberShip(data) || !data.Has("guildRewards"))
             return;
 
-        var rewards = data["guildRewards"] is JsonArray steps
-            ? steps.Objects().Select(ReturnKudosReward).ToList()
-            : [];
+        var rewards = data["guildRewards"] is JsonArray steps ? steps.Objects().Select(ReturnKudosReward).ToList() : [];
         GUIGuildKudosRewards.UpdateRewards(rewards);
     }
 

@@ -9,7 +9,11 @@ partial class NetworkRequests
         Send("guild__getCurrentContest", NetworkCallbacks.GetCurrentGuildContestCallback);
 
     public static void StartGuildContest(int contestID) =>
-        SendAndHoldTaps("guild__startGuildContest", NetworkCallbacks.StartGuildContestCallback, ("contestId", contestID));
+        SendAndHoldTaps(
+            "guild__startGuildContest",
+            NetworkCallbacks.StartGuildContestCallback,
+            ("contestId", contestID)
+        );
 
     public static void GetGuildContestBuffOptions() =>
         Send("guild__getContestBuffOptions", NetworkCallbacks.GetGuildContestBuffOptionsCallback);

@@ -8,7 +8,11 @@ partial class NetworkRequests
         SendAndHoldTaps("guild__unlockStorageSlot", NetworkCallbacks.BuyGuildStorageSlotCallback, ("slotId", slotID));
 
     public static void UpgradeGuildStorageSlot(int slotID) =>
-        SendAndHoldTaps("guild__upgradeStorageSlot", NetworkCallbacks.UpgradeGuildStorageSlotCallback, ("slotId", slotID));
+        SendAndHoldTaps(
+            "guild__upgradeStorageSlot",
+            NetworkCallbacks.UpgradeGuildStorageSlotCallback,
+            ("slotId", slotID)
+        );
 
     public static void DonateGuildStorageProduct(int itemID, int amount, int slotID) =>
         SendAndHoldTaps(
