@@ -7,8 +7,6 @@ partial class Exhibits
     /// <summary>What the guild cash holds for the rows that spend from it.</summary>
     private const int GuildCash = 60_000;
 
-    private static int guildsFounded;
-
     private static IEnumerable<Exhibit> GuildTreasury =>
         [
             Of<GUIGuildTreasury>(OwnGuild, "targets"),
