@@ -66,7 +66,7 @@ internal sealed class GUIGuildContestElement : View
                     .Gap(10)
                     .Pad(10, 4)
             )
-            .Sized(420, RowHeight);
+            .Sized(380, RowHeight);
 
     private void OnClickElement() => GUIGuildContests.SelectContest(CurrentContest);
 }

@@ -4,6 +4,9 @@ namespace Lindmoor.Client;
 internal sealed class GUIGuildContestRankingElement : View
 {
     public const float RowHeight = 44;
+    public const float RankWidth = 80,
+        NameWidth = 250,
+        FigureWidth = 130;
 
     /// <summary>The first rows are in view anyway.</summary>
     private const int RowsInView = 6;
@@ -52,11 +55,11 @@ internal sealed class GUIGuildContestRankingElement : View
         Stack(
                 spriteBackground = new Sprite("solid") { Stretches = true }.Filling(),
                 Row(
-                        labelRank = Theme.Caption().Lines(1).Wide(90),
-                        labelName = Theme.Caption().Verbatim().Lines(1).Left().Wide(300),
-                        labelProductsDonated = Theme.Caption().Lines(1).Wide(150),
-                        labelGuildXP = Theme.Caption().Lines(1).Wide(150),
-                        labelGuildKudos = Theme.Caption().Lines(1).Wide(150)
+                        labelRank = Theme.Caption().Lines(1).Wide(RankWidth),
+                        labelName = Theme.Caption().Verbatim().Lines(1).Left().Wide(NameWidth),
+                        labelProductsDonated = Theme.Caption().Lines(1).Wide(FigureWidth),
+                        labelGuildXP = Theme.Caption().Lines(1).Wide(FigureWidth),
+                        labelGuildKudos = Theme.Caption().Lines(1).Wide(FigureWidth)
                     )
                     .Gap(4)
             )

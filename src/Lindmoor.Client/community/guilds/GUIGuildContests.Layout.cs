@@ -55,7 +55,7 @@ partial class GUIGuildContests
                             )
                             .Grow()
                     )
-                    .Wide(440),
+                    .Wide(400),
                 Column(
                         Stack(
                             spriteAllContestDescBG = Theme.Plate().Filling().Hidden(),
@@ -165,11 +165,36 @@ partial class GUIGuildContests
     {
         var arrows = new (GuildOrder, string, string, float)[]
         {
-            (GuildOrder.Place, "guildContests_rank", nameof(OnClickCurrentContestResultsRank), 90),
-            (GuildOrder.Name, "guildContests_name", nameof(OnClickCurrentContestResultsName), 300),
-            (GuildOrder.Products, "guildContests_products", nameof(OnClickCurrentContestResultsProducts), 150),
-            (GuildOrder.GuildXP, "guildContests_guildXP", nameof(OnClickCurrentContestResultsGuildXP), 150),
-            (GuildOrder.GuildKudos, "guildContests_kudos", nameof(OnClickCurrentContestResultsGuildKudos), 150),
+            (
+                GuildOrder.Place,
+                "guildContests_rank",
+                nameof(OnClickCurrentContestResultsRank),
+                GUIGuildContestRankingElement.RankWidth
+            ),
+            (
+                GuildOrder.Name,
+                "guildContests_name",
+                nameof(OnClickCurrentContestResultsName),
+                GUIGuildContestRankingElement.NameWidth
+            ),
+            (
+                GuildOrder.Products,
+                "guildContests_products",
+                nameof(OnClickCurrentContestResultsProducts),
+                GUIGuildContestRankingElement.FigureWidth
+            ),
+            (
+                GuildOrder.GuildXP,
+                "guildContests_guildXP",
+                nameof(OnClickCurrentContestResultsGuildXP),
+                GUIGuildContestRankingElement.FigureWidth
+            ),
+            (
+                GuildOrder.GuildKudos,
+                "guildContests_kudos",
+                nameof(OnClickCurrentContestResultsGuildKudos),
+                GUIGuildContestRankingElement.FigureWidth
+            ),
         };
         var heads = arrows
             .Select(column =>

@@ -95,6 +95,6 @@ internal sealed class GUIGuildDonationTargetElement : View
                 spriteBorderBottom = Theme.Divider().Anchored(Anchor.Bottom),
                 Row(spriteCurrency = Theme.Icon(null, 32), labelValue = Theme.Heading().Lines(1)).Gap(8)
             )
-            .Sized(210, RowHeight);
+            .Sized(190, RowHeight);
     }
 }

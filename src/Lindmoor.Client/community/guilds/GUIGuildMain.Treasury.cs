@@ -17,6 +17,7 @@ partial class GUIGuildMain
     {
         Treasury.UpdateDonationEvent();
         Treasury.UpdateDonationTargets();
+        ShowBuffInHeader();
     }
 
     partial void UpdateTreasury()
@@ -26,13 +27,24 @@ partial class GUIGuildMain
 
         treasury.UpdateDonationEvent();
         treasury.UpdateDonationTargets();
+        ShowBuffInHeader();
     }
 
-    partial void ShowTreasury() => Treasury.Visible = true;
+    partial void ShowTreasury()
+    {
+        Treasury.Visible = true;
+        ShowBuffInHeader();
+    }
 
     partial void HideTreasury()
     {
         if (treasury is not null)
             treasury.Visible = false;
+        ShowBuffInHeader();
     }
+
+    /// <summary>The treasury shows the running buff with its countdown; the header does only while the treasury is away.</summary>
+    private void ShowBuffInHeader() =>
+        containerDonationCurrentBonus.Visible =
+            GuildManager.MyGuild is { GuildBuffEnd: > 0 } && treasury is not { Visible: true };
 }

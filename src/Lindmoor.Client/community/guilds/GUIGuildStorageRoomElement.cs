@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 /// <summary>One slot of the storage room: what it holds and how full it is, or what unlocking it costs.</summary>
 internal sealed class GUIGuildStorageRoomElement : View
 {
-    public const float CellWidth = 160,
+    public const float CellWidth = 148,
         CellHeight = 200;
 
     private Widget containerUnlocked = null!;

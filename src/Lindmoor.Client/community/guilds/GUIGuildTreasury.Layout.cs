@@ -73,11 +73,11 @@ partial class GUIGuildTreasury
                                     GUIGuildDonationTargetElement.RowHeight
                                 )
                         ),
-                        donationTargetScrollViewCenterHelper = new Widget().Tall(2).Wide(200).Anchored(Anchor.Center),
+                        donationTargetScrollViewCenterHelper = new Widget().Tall(2).Wide(180).Anchored(Anchor.Center),
                         Theme.Icon("Arrow_Right", 26).Anchored(Anchor.Left, -4, 0),
                         Theme.Icon("Arrow_Left", 26).Anchored(Anchor.Right, 4, 0)
                     )
-                    .Sized(280, WheelHeight),
+                    .Sized(250, WheelHeight),
                 labelTimeSelectedTargetTime = Theme.Caption().Lines(1),
                 Row(
                         spriteDonationBonus = Theme.Icon(null, 32),
@@ -85,11 +85,11 @@ partial class GUIGuildTreasury
                         Theme.Round("info", nameof(OnClickSelectedDonationTargetInfo), Tone.Blue)
                     )
                     .Gap(6),
-                labelTimeBonusSelectedTarget = Theme.Caption().Lines(1).Wide(280),
+                labelTimeBonusSelectedTarget = Theme.Caption().Lines(1).Wide(250),
                 Stack(
                     buttonStartDonationTarget = Theme
                         .Confirm("guildDonations_startTarget", nameof(OnClickStartDonationTarget))
-                        .Wide(270),
+                        .Wide(240),
                     labelNoDonationTargetYet = Theme.Note("guildDonations_noTargetYet").Lines(2)
                 )
             )
@@ -118,15 +118,15 @@ partial class GUIGuildTreasury
                         labelCurrentDonationEventBonus = Theme.Caption().Lines(1).Left().Grow()
                     )
                     .Gap(6),
-                labelTimeBonusProgressTarget = Theme.Caption().Lines(2).Wide(280),
+                labelTimeBonusProgressTarget = Theme.Caption().Lines(2).Wide(250),
                 labelTimeProgressTargetTimeB = Theme.Caption().Lines(1).Hidden(),
                 Stack(
                     buttonAbortDonationTarget = Theme
                         .Danger("guildDonations_abortTarget", nameof(OnClickAbortDonationTargetEvent))
-                        .Wide(270),
+                        .Wide(240),
                     buttonStartBuff = Theme
                         .Confirm("guildDonations_startBuff", nameof(OnClickStartGuildBonus))
-                        .Wide(270)
+                        .Wide(240)
                 )
             )
             .Gap(4)

@@ -8,7 +8,7 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed partial class GUIGuildTreasury : View
 {
-    private const float ProgressBarWidth = 290;
+    private const float ProgressBarWidth = 250;
     private const int SecondsOfAnHour = 3_600;
 
     /// <summary>The rebuild waits this many frames more, for the grid to have laid out its entries.</summary>
