@@ -91,14 +91,14 @@ partial class GUIGuildContests
                         Row(
                                 spriteCurrentContestItem[0],
                                 Column(
-                                        Row(labelCurrentContest[0].Grow(), SeasonChoice()).Gap(8),
+                                        labelCurrentContest[0],
                                         Row(
                                                 Theme.Icon("Achievement_Icon", 30),
-                                                Theme.Caption("guildContests_delivered"),
+                                                Theme.Caption("guildContests_delivered").Lines(1),
                                                 labelCurrentContestItemsDonated = Theme.Caption().Lines(1),
                                                 Spacer(12),
                                                 Theme.Icon("Gilden_Tab_StoreRoom", 30),
-                                                Theme.Caption("guildContests_inStorage"),
+                                                Theme.Caption("guildContests_inStorage").Lines(1),
                                                 labelCurrentContestItemsInStock = Theme.Caption().Lines(1),
                                                 Spacer(12),
                                                 Theme.Icon(AtlasManager.TimeSymbolName, 30),
@@ -116,11 +116,11 @@ partial class GUIGuildContests
                                 Column(
                                         buttonDonateToContest = Theme
                                             .Confirm("guildContests_deliver", nameof(OnClickDonateToContest))
-                                            .Wide(200),
+                                            .Wide(180),
                                         Row(
                                                 buttonDonateToGuild = Theme
                                                     .Plain("guildContests_toStorage", nameof(OnClickDonateToGuild))
-                                                    .Wide(200),
+                                                    .Wide(180),
                                                 JumpButton()
                                             )
                                             .Gap(6)
@@ -213,6 +213,7 @@ partial class GUIGuildContests
 
         return Theme
             .Well(
+                Row(SeasonChoice(), Spacer()),
                 Row([.. heads.Select(head => head.Head)]).Gap(4),
                 Stack(
                         scrollViewGuildRanking = Theme.Scroll(
