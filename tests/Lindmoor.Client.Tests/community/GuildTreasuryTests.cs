@@ -2,6 +2,9 @@ namespace Lindmoor.Client.Tests;
 
 public sealed class GuildTreasuryTests
 {
+    /// <summary>Not a crop of any catalogue that another test may have loaded, so no last seed is kept back.</summary>
+    private const int NoCatalogueItem = 987_654;
+
     /// <summary>The grid fills columns of two, so this order lays the first half along the top.</summary>
     [Theory]
     [InlineData(5, new[] { 0, 3, 1, 4, 2 })]
@@ -28,7 +31,7 @@ public sealed class GuildTreasuryTests
     [InlineData(5, 49, 50, 1)]
     public void AtMostTheRoomLeftOrTheStockGoesIntoASlot(int owned, int stored, int capacity, int most)
     {
-        var item = new ProductionManager.Item { ItemID = 1, Amount = owned };
+        var item = new ProductionManager.Item { ItemID = NoCatalogueItem, Amount = owned };
         var slot = new GuildManager.StorageSlot { Amount = stored, Capacity = capacity };
 
         Assert.Equal(most, GUIGuildStorageProductInsert.MostOf(item, slot, GUIGuildStorageProductInsert.Mode.Donate));
@@ -40,7 +43,7 @@ public sealed class GuildTreasuryTests
         Assert.Equal(
             0,
             GUIGuildStorageProductInsert.MostOf(
-                new ProductionManager.Item { ItemID = 1, Amount = 9 },
+                new ProductionManager.Item { ItemID = NoCatalogueItem, Amount = 9 },
                 new GuildManager.StorageSlot { Amount = 9, Capacity = 50 },
                 GUIGuildStorageProductInsert.Mode.DonateToContest
             )

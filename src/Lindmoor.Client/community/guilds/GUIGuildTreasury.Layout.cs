@@ -18,7 +18,6 @@ partial class GUIGuildTreasury
     private Label labelCurrentDonationTarget = null!;
     private Label labelTimeBonusProgressTarget = null!;
     private Label labelTimeProgressTargetTimeA = null!;
-    private Label labelTimeProgressTargetTimeB = null!;
     private Label labelCurrentDonationEventBonus = null!;
     private Sprite spriteDonationProgressBonus = null!;
     private Sprite spriteDonationTargetCurrency = null!;
@@ -119,7 +118,6 @@ partial class GUIGuildTreasury
                     )
                     .Gap(6),
                 labelTimeBonusProgressTarget = Theme.Caption().Lines(2).Wide(250),
-                labelTimeProgressTargetTimeB = Theme.Caption().Lines(1).Hidden(),
                 Stack(
                     buttonAbortDonationTarget = Theme
                         .Danger("guildDonations_abortTarget", nameof(OnClickAbortDonationTargetEvent))

@@ -80,7 +80,7 @@ internal sealed partial class GUIGuildTreasury : View
                 Texts.Number(guild.GuildCashTargetAmount)
             );
             labelTimeBonusProgressTarget.Text = Texts.Get("guildDonations_desc", ("HOURS", HoursOf(target.BuffTime)));
-            labelTimeProgressTargetTimeA.Text = labelTimeProgressTargetTimeB.Text = Texts.Get(
+            labelTimeProgressTargetTimeA.Text = Texts.Get(
                 "guildDonations_headline",
                 ("HOURS", HoursOf(target.TargetTime))
             );
