@@ -13,6 +13,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
     private const int Portraits = 9;
     private const int Trucks = 3;
     private const int PonyQualities = 3;
+    private const int ContestSynonyms = 18;
 
     public Families Texts =>
         new()
@@ -29,6 +30,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["building_"] = SkinTexts(SkinType.Building),
             ["pony_"] = SkinTexts(SkinType.Pony),
             ["coins_package_"] = Each("coins_package_*", Values("exchange.yaml", "id")),
+            ["contestSynonym"] = Each("contestSynonym*", Enumerable.Range(1, ContestSynonyms)),
             ["event_"] = [], // The local server runs no events.
 
             // The local server logs only the kinds of event that the log has sentences of their own for.
@@ -121,6 +123,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                     .SelectMany(kind => Skins(SkinType.Pony).Select(look => (look with { ReferenceID = kind }).Icon)),
             ],
             ["Ponyride_"] = Each("Ponyride_*", Enumerable.Range(1, PonyQualities)),
+            ["Icon_t_"] = [], // The local server's kudos ladder gives no tools.
             ["heart"] = Each("heart*", Enum.GetValues<RelationsManager.VisitStatus>().Cast<int>()),
             ["Kunde_"] = Each("Kunde_*", Enumerable.Range(0, Portraits)),
             ["QualityLevel_"] = Each("QualityLevel_*", Enumerable.Range(1, PonyQualities)),

@@ -67,8 +67,9 @@ partial class GUIGuild
 
     private static Toggle TabButton(GuildTab tab)
     {
-        var toggle = Theme.Tab(tab.Caption, tab.Handler).Named(tab.Name);
-        var icon = toggle.Add(Theme.Icon(tab.Icon, 34));
+        // Six tabs share the width of the panels, so they are narrower than the theme's own.
+        var toggle = Theme.Tab(tab.Caption, tab.Handler).Named(tab.Name).Pad(10, 0, 10, 3).AtLeast(100);
+        var icon = toggle.Add(Theme.Icon(tab.Icon, 30));
         icon.Node.SiblingIndex = 0;
         tab.Toggle = toggle;
         return toggle;
