@@ -58,7 +58,7 @@ partial class GUIGuild
         var dialog = Theme.Dialog(
             "windowGuild_createGuildHeader",
             close: nameof(OnClickClose),
-            Theme.Tabs([.. Tabs.Select(TabButton)]),
+            Theme.Tabs([.. Tabs.Select(TabButton)]).Gap(4),
             Stack([.. panels.Values.Select(panel => panel.Hidden())]).Sized(PanelWidth, PanelHeight)
         );
         labelHeader = dialog.Title;
@@ -68,8 +68,8 @@ partial class GUIGuild
     private static Toggle TabButton(GuildTab tab)
     {
         // Six tabs share the width of the panels, so they are narrower than the theme's own.
-        var toggle = Theme.Tab(tab.Caption, tab.Handler).Named(tab.Name).Pad(10, 0, 10, 3).AtLeast(100);
-        var icon = toggle.Add(Theme.Icon(tab.Icon, 30));
+        var toggle = Theme.Tab(tab.Caption, tab.Handler).Named(tab.Name).Pad(6, 0, 6, 3).AtLeast(90);
+        var icon = toggle.Add(Theme.Icon(tab.Icon, 28));
         icon.Node.SiblingIndex = 0;
         tab.Toggle = toggle;
         return toggle;
