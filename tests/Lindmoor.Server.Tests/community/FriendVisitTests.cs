@@ -206,6 +206,27 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         Assert.True((bool)PresentBuilding(anna, ben.Id)["gift"]!);
     }
 
+    [Fact]
+    public void OnlyAPresentThatTheVisitorWasOfferedCanBeGiven()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 10), valley.Newcomer(level: 4));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        ben.Edit(farm => farm.Money = 1000);
+        PresentBuilding(anna, ben.Id);
+        var house = PresentBuilding(ben, anna.Id);
+
+        var offered = Ids(ben.Send("relations__getPossiblePresents"));
+        var beyond = Ids(anna.Send("relations__getPossiblePresents")).Except(offered).First();
+        ben.IsRefused(
+            "relations__givePresent",
+            new { presentID = (long)beyond, uniqueID = (long)house.Int("uniqueID") }
+        );
+        Assert.Equal(1000, ben.Farm.Money);
+        Assert.True((bool)PresentBuilding(ben, anna.Id)["gift"]!);
+
+        static IEnumerable<int> Ids(JsonNode presents) => presents.List("possibleGifts").Select(gift => gift.Int("id"));
+    }
+
     private int Befriend(Player player)
     {
         var neighbour = valley.Stranger().Id;

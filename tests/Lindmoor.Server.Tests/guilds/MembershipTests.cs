@@ -181,6 +181,8 @@ public sealed class MembershipTests
         stranger.IsRefused("relations__visitFriend", new { userID = (long)leader.Id });
 
         member.Send("guild__apply", new { guildID = leader.GuildId() });
-        Assert.NotEmpty(member.Send("relations__visitFriend", new { userID = (long)leader.Id }).List("structures"));
+        var visit = member.Send("relations__visitFriend", new { userID = (long)leader.Id });
+        Assert.NotEmpty(visit.List("structures"));
+        Assert.Equal(0, visit.Int("remaining_pins"));
     }
 }

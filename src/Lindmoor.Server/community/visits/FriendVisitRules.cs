@@ -30,7 +30,7 @@ internal sealed class FriendVisitRules(
             ["structures"] = host
                 .Structures.Where(structure => structure.Place is not null)
                 .Select(structure => Describe(host, structure)),
-            ["remaining_pins"] = MolesLeft(farm, host),
+            ["remaining_pins"] = valley.Ties.AreFriends(farm.Id, host.Id) ? MolesLeft(farm, host) : 0,
         }.Include(pets.Visited(host));
     }
 

@@ -16,7 +16,7 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
         return new Answer
         {
             ["possibleGifts"] = Terms
-                .Gifts.Where(gift => gift.Good is null || host.Catalogue.Good(gift.Good).Level <= farm.Level)
+                .Gifts.Where(gift => Offered(farm, host, gift))
                 .Select(gift => Describe(host, gift)),
             ["priceMulti"] = Terms.PriceMulti,
         };
@@ -30,7 +30,8 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
             structure.Id == request.UniqueID && visits.IsPresentBuilding(structure)
         ) ?? throw new Refusal("no present building");
         Refusal.Unless(host.TakesPresent(building), "present already given");
-        var gift = Terms.Gifts.Find(gift => gift.Id == request.PresentID) ?? throw new Refusal("no such present");
+        var gift = Terms.Gifts.Find(gift => gift.Id == request.PresentID && Offered(farm, host, gift))
+            ?? throw new Refusal("no such present");
 
         farm.Pay(new Price(Lowered(gift.Money), Lowered(gift.Coins)));
         if (gift.Good is { } good)
@@ -42,6 +43,10 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
         messages.SendFromValley(host, "present_received_header", "present_received_body", farm.Name);
         return new Answer { ["heartsGained"] = gift.Hearts, ["uniqueID"] = building.Id };
     }
+
+    /// <summary>A visitor may give diamonds, or goods of no higher level than his own.</summary>
+    private static bool Offered(Farm visitor, Farm host, FriendVisitTerms.PresentKind gift) =>
+        gift.Good is null || host.Catalogue.Good(gift.Good).Level <= visitor.Level;
 
     private int Lowered(int price) => (int)Math.Round(price * Terms.PriceMulti, MidpointRounding.ToEven);
 
