@@ -104,6 +104,9 @@ public sealed class CalendarTests
         Assert.Equal(1, next.Int("currentNumber"));
         Assert.All(next.List("calendarDays"), door => Assert.Equal(0, door.Int("open")));
         Assert.NotEqual(calendar.Text("backgroundPicture"), next.Text("backgroundPicture"));
+        foreach (var shown in new[] { calendar, next })
+        foreach (var key in new[] { "backgroundPicture", "foregroundPicture" })
+            Assert.NotNull(player.Server.Site.Find("/" + shown.Text(key)));
     }
 
     private static JsonObject Overview(Player player)

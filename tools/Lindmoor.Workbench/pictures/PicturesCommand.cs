@@ -3,7 +3,7 @@ using Lindmoor.Art;
 
 namespace Lindmoor.Workbench;
 
-/// <summary>Draws the promotion pictures and the game icons that the local server hands out, from their drawings among the sprites.</summary>
+/// <summary>Draws the promotion pictures, the game icons and the door calendars' pictures that the local server hands out, from their drawings among the sprites.</summary>
 internal static class PicturesCommand
 {
     private const float Scale = 3;
@@ -16,6 +16,10 @@ internal static class PicturesCommand
         "app_harbour",
         "app_orchard",
         "app_mill",
+        "calendar_frost_back",
+        "calendar_frost_doors",
+        "calendar_meadow_back",
+        "calendar_meadow_doors",
     ];
 
     public static Command Create()
@@ -24,7 +28,7 @@ internal static class PicturesCommand
         {
             Description = "The folder to write them to: the server's data/pictures",
         };
-        var command = new Command("pictures", "Write the promotion pictures of the local server as PNG files.")
+        var command = new Command("pictures", "Write the pictures that the local server hands out as PNG files.")
         {
             folder,
         };

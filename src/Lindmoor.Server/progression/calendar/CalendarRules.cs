@@ -20,6 +20,12 @@ internal sealed class CalendarRules : Rules
         rota = new Rota(plan.Doors.Count * 24);
         catalogue.CheckGoods(plan.Doors.SelectMany(door => door.Prize.Goods.Keys), File);
         DataFiles.Check(plan.Designs.Count > 0, File, "no calendar design");
+        var pictures = files.In("pictures", "*.png").ToHashSet();
+        DataFiles.Check(
+            plan.Designs.TrueForAll(design => pictures.Contains(design.Background) && pictures.Contains(design.Doors)),
+            File,
+            "a calendar picture is missing from the pictures"
+        );
         var numbers = plan.Doors.Select(door => door.Number).Order();
         DataFiles.Check(numbers.SequenceEqual(Enumerable.Range(1, plan.Doors.Count)), File, "doors not numbered 1..n");
         var cells = plan.Doors.SelectMany(door => door.Cells()).ToList();
