@@ -139,6 +139,7 @@ public sealed class RelationsTests
             var friends = RelationsManager.PlayersFriend!;
             var nobody = Entry(game, "Nobody");
             Assert.Throws<PlayException>(() => game.Button("OnClickShowInfo", nobody));
+            Assert.Throws<PlayException>(() => game.Button("OnClickCancelFriendshipRequest", nobody));
             Assert.True(game.Button("OnClickVisitFriend", nobody).Enabled);
             game.TapButton("OnClickShowInfo", game.All<GUIRelationsElement>()[0]);
             game.Wait(1);
@@ -168,6 +169,32 @@ public sealed class RelationsTests
             game.Wait(1);
             Assert.True(game.IsOpen<GUIMessageMenu>());
             Assert.Equal(friend.Data!.Name, MessageManager.ActualPlayer);
+        });
+
+    [Fact]
+    public void AFriendshipCanBeEndedFromTheFriendsEntry() =>
+        Scenario.Play(game =>
+        {
+            game.Server.FoundValley();
+            game.StartAt(level: 6);
+            game.Pause(NeighboursAnswer);
+            game.WaitUntilLoaded();
+            OpenRelations(game, "relations_tabInbox");
+            var sender = game.All<GUIRelationsElement>()[0].Data!;
+            game.TapButton("OnClickAcceptFriendship", game.All<GUIRelationsElement>()[0]);
+            game.Wait(1);
+            game.TapText("Okay");
+            OpenRelations(game, "relations_tabFriends");
+
+            game.TapButton("OnClickCancelFriendshipRequest", Entry(game, sender.Name));
+            game.Wait(1);
+            Assert.True(game.IsOpen<GUICancelFriendship>());
+            game.TapButton("OnClickAbandon");
+            game.Wait(1);
+            game.ExpectText(Texts.With("relations_popup_friendshipCanceled", sender.Name));
+            game.TapText("Okay");
+            Assert.DoesNotContain(sender.Name, Names(game));
+            Assert.DoesNotContain(RelationsManager.PlayersFriend!, friend => friend.ID == sender.ID);
         });
 
     [Fact]

@@ -17,6 +17,7 @@ partial class GUIRelationsElement
     private Button ButtonShowPlayerInfo = null!;
     private Button ButtonMessage = null!;
     private Button ButtonCancelRequest = null!;
+    private Button ButtonCancelFriendship = null!;
     private Button ButtonCancelIgnore = null!;
     private Button ButtonSearchFriend = null!;
     private Button ButtonSearchIgnore = null!;
@@ -64,6 +65,10 @@ partial class GUIRelationsElement
                                 Theme.Round("check", nameof(OnClickAcceptFriendship)).Small()
                             )
                             .Gap(24)
+                            .Hidden(),
+                        ButtonCancelFriendship = Theme
+                            .Danger("friendInfo_endFriendship", nameof(OnClickCancelFriendshipRequest))
+                            .Small()
                             .Hidden(),
                         ButtonCancelRequest = Theme
                             .Danger("relations_withdraw", nameof(OnClickCancelFriendRequest))

@@ -56,7 +56,8 @@ internal sealed partial class GUIRelationsElement : View
     // The places to add someone keep what the player rows set, since they never show it.
     private void ShowPlayer(RelationsElementMode mode, RelatedPlayer player)
     {
-        ButtonShowPlayerInfo.Visible = mode == RelationsElementMode.Friend && player.ID != 0;
+        ButtonShowPlayerInfo.Visible = ButtonCancelFriendship.Visible =
+            mode == RelationsElementMode.Friend && player.ID != 0;
         ButtonMessage.Visible = mode == RelationsElementMode.Friend;
         DisplayRequest.Visible = mode == RelationsElementMode.Invite;
         ButtonCancelRequest.Visible = SpriteRequest.Visible = mode == RelationsElementMode.OwnInvite;
@@ -78,6 +79,8 @@ internal sealed partial class GUIRelationsElement : View
     private void OnClickAcceptFriendship() => AcceptFriendRequest(data!.ID);
 
     private void OnClickDeclineFriendship() => DeclineFriendRequest(data!.ID);
+
+    private void OnClickCancelFriendshipRequest() => ShowCancelFriendshipPopup(data!);
 
     private void OnClickCancelIgnore() => UnblockPlayerRequest(data!.ID);
 
