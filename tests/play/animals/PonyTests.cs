@@ -96,6 +96,43 @@ public sealed class PonyTests
             Assert.Null(game.Pin(board));
         });
 
+    [Fact]
+    public void ATiredPonyEatsWhatItIsGivenAndATakenMealGivesItsIngredientsBack() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, farm =>
+            {
+                Stabled(energy: -1)(farm);
+                farm.Stock.Set("wheat", 3);
+                farm.Stock.Set("carrot", 2);
+            });
+            var stable = (BuildingPonyStable)game.Building("pony_stable");
+            Assert.Equal(Pony.MovementState.Exhausted, stable.Ponys![0].CurrentMovementState);
+
+            game.Tap(stable);
+            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
+            game.Wait(1);
+            var menu = game.Window<GUIRingMenuPony>();
+            game.Tap(menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay"));
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.Equal((0, 0), (game.Stock("wheat"), game.Stock("carrot")));
+            Assert.True(game.Farm.Ponies[0].IsEating);
+            Assert.Equal(Pony.MovementState.Eating, stable.Ponys[0].CurrentMovementState);
+            game.Screenshot("pony-eating");
+
+            game.TapButton("OnClickAbort", menu.ringMenuProductions[0]);
+            game.TapButton("OnClickCancel", game.Window<GUICancelPonyFeeding>());
+            game.WaitForServer();
+            Assert.Equal((3, 2), (game.Stock("wheat"), game.Stock("carrot")));
+            Assert.False(game.Farm.Ponies[0].IsEating);
+
+            game.Arrange(farm => farm.Stock.Set("wheat", 0));
+            game.Tap(menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay"));
+            game.WaitUntil(game.IsOpen<GUIProduceWithPremium>);
+            game.Screenshot("pony-feed-for-diamonds");
+        });
+
     /// <summary>A stable with one pony of the best kind in it, as rested as given.</summary>
     private static Action<Farm> Stabled(int energy) =>
         farm =>

@@ -6,10 +6,6 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed class BuildingPonyStable : BuildingMoveable
 {
-    private const float CameraMoveToBuildingSpeed = 0.6f;
-    private const float ShowCameraHeight = 4.5f;
-    private const float ShowSuspense = 0.25f;
-    private const float ShowSeconds = 2;
     private const float ShortestSilence = 5;
     private const float LongestSilenceOfOne = 70;
     private const float RidingSpeed = 0.5f;
@@ -153,7 +149,7 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         Ponys!.Add(figure);
         PonyManager.Ponys.Add(figure);
         if (!gameStart && !GameManager.IsVisiting)
-            Run(ShowBoughtPonyAnimation(figure));
+            Run(BoughtFigure.Show(Node, figure.Node));
         return true;
     }
 
@@ -203,21 +199,4 @@ internal sealed class BuildingPonyStable : BuildingMoveable
 
     private static Node PointOf(List<Node> points, ProductionManager.Pony record) =>
         points[Math.Clamp(record.SlotID - 1, 0, points.Count - 1)];
-
-    private IEnumerable<Wait> ShowBoughtPonyAnimation(Pony figure)
-    {
-        figure.Node.Active = false;
-        CameraController.StorePosition();
-        CameraController.CenterOnPoint(Node.Position.XZ(), CameraMoveToBuildingSpeed, ShowCameraHeight);
-        yield return Wait.Seconds(CameraMoveToBuildingSpeed + ShowSuspense);
-
-        if (figure.Exists())
-        {
-            figure.Node.Active = true;
-            Scene.Add(Effects.Arrival()).Position = figure.Node.Position;
-        }
-
-        yield return Wait.Seconds(ShowSeconds);
-        CameraController.MoveToStoredPosition(CameraMoveToBuildingSpeed);
-    }
 }

@@ -5,7 +5,6 @@ internal sealed partial class GUIChoosePonyElement : View
 {
     private const float SelectedTilt = 5f;
     private const float SelectedScale = 1.1f;
-    private const float ColliderPause = 0.1f;
 
     public ProductionManager.Pony? Pony { get; private set; }
 
@@ -28,7 +27,7 @@ internal sealed partial class GUIChoosePonyElement : View
             labelName.Text = pony.Name ?? "";
         }
 
-        Run(ReEnableBoxCollider());
+        Run(CardTaps.Settle(buttonSlot));
     }
 
     public void SetAsSelected(bool selected)
@@ -37,16 +36,6 @@ internal sealed partial class GUIChoosePonyElement : View
         buttonSlot.Node.LocalRotation = Rotations.Euler(0, 0, selected ? SelectedTilt : 0);
         buttonSlot.Node.LocalScale = new(selected ? SelectedScale : 1);
         spriteShadow.Visible = selected;
-    }
-
-    private IEnumerable<Wait> ReEnableBoxCollider()
-    {
-        foreach (var isTappable in (bool[])[true, false, true])
-        {
-            yield return Wait.EndOfFrame;
-            yield return Wait.Seconds(ColliderPause);
-            buttonSlot.Tappable = isTappable;
-        }
     }
 
     private void OnClickActiveSlot() => GameManager.GetGUIElement<GUIChoosePony>().SelectActivePonyElement(this);

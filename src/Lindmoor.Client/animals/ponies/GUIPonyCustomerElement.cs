@@ -7,7 +7,6 @@ internal sealed partial class GUIPonyCustomerElement : View
 {
     private const float SelectedTilt = 5f;
     private const float SelectedScale = 1.075f;
-    private const float ColliderPause = 0.1f;
     private const string Waiting = "FFFFFF";
     private const string Riding = "FFF456";
 
@@ -23,7 +22,7 @@ internal sealed partial class GUIPonyCustomerElement : View
     /// <summary>Without a customer the slot offers itself for sale, or stays locked while it is paid for already.</summary>
     public void Initialize(PonyManager.Customer? customer, int slot)
     {
-        Run(ReEnableBoxCollider());
+        Run(CardTaps.Settle(buttonDisplayActiveSlot));
         (Customer, slotID) = (customer, slot);
         ticker.Reset();
         Tint(Waiting);
@@ -130,16 +129,6 @@ internal sealed partial class GUIPonyCustomerElement : View
                 ]
         )
             other.Visible = other == face;
-    }
-
-    private IEnumerable<Wait> ReEnableBoxCollider()
-    {
-        foreach (var isTappable in (bool[])[true, false, true])
-        {
-            yield return Wait.EndOfFrame;
-            yield return Wait.Seconds(ColliderPause);
-            buttonDisplayActiveSlot.Tappable = isTappable;
-        }
     }
 
     private void OnClickActiveSlot() => GameManager.GetGUIElement<GUIPonyCustomer>().SelectActiveCustomerElement(this);

@@ -6,6 +6,8 @@ partial class GUIRingMenuPony
     private const int SlotCount = 2;
 
     private RecipeRing ring = null!;
+
+    public IReadOnlyList<GUIRingMenuRecipe> RingMenuRecipes => ring.Buttons;
     internal GUIRingMenuPonyProduction[] ringMenuProductions = null!;
     private Sprite spriteDropArea1 => ringMenuProductions[0].DropArea;
     private Sprite spriteDropArea2 => ringMenuProductions[1].DropArea;

@@ -3,10 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>A stable with one figure for each animal; those that have been fed are fat.</summary>
 internal sealed class BuildingStable : BuildingProducer
 {
-    private const float CameraMoveToBuildingSpeed = 0.6f;
-    private const float ShowCameraHeight = 4.5f;
-    private const float ShowSuspense = 0.25f;
-    private const float ShowSeconds = 2;
     private const float HighlightScale = 1.5f;
     private const float ShortestSilence = 5;
     private const float LongestSilenceOfOne = 70;
@@ -109,7 +105,7 @@ internal sealed class BuildingStable : BuildingProducer
 
         for (var i = 0; i < lacking; i++)
             if (AddFigure(record!) is { } figure && !gameStart)
-                Run(ShowBoughtAnimalAnimation(figure));
+                Run(BoughtFigure.Show(Node, figure.Node));
     }
 
     private void RemoveLastFigure()
@@ -136,22 +132,5 @@ internal sealed class BuildingStable : BuildingProducer
         figure.Node.LocalEuler = new(0, Rng.Range(0f, 360f), 0);
         animals.Add(figure);
         return figure;
-    }
-
-    private IEnumerable<Wait> ShowBoughtAnimalAnimation(Animal figure)
-    {
-        figure.Node.Active = false;
-        CameraController.StorePosition();
-        CameraController.CenterOnPoint(Node.Position.XZ(), CameraMoveToBuildingSpeed, ShowCameraHeight);
-        yield return Wait.Seconds(CameraMoveToBuildingSpeed + ShowSuspense);
-
-        if (figure.Exists())
-        {
-            figure.Node.Active = true;
-            Scene.Add(Effects.Arrival()).Position = figure.Node.Position;
-        }
-
-        yield return Wait.Seconds(ShowSeconds);
-        CameraController.MoveToStoredPosition(CameraMoveToBuildingSpeed);
     }
 }

@@ -5,7 +5,6 @@ internal sealed partial class GUICustomerElement : View
 {
     private const float SelectedTilt = 5f;
     private const float SelectedScale = 1.1f;
-    private const float ColliderPause = 0.1f;
 
     private SecondTicker ticker;
 
@@ -16,7 +15,7 @@ internal sealed partial class GUICustomerElement : View
     /// <summary>Without a customer the slot offers itself for sale.</summary>
     public void Initialize(TradingManager.Customer? customer)
     {
-        Run(ReEnableBoxCollider());
+        Run(CardTaps.Settle(buttonDisplayActiveSlot));
         Data = customer;
         if (customer is null)
             ShowSlotForSale();
@@ -96,16 +95,6 @@ internal sealed partial class GUICustomerElement : View
                 ]
         )
             other.Visible = other == face;
-    }
-
-    private IEnumerable<Wait> ReEnableBoxCollider()
-    {
-        foreach (var isTappable in (bool[])[true, false, true])
-        {
-            yield return Wait.EndOfFrame;
-            yield return Wait.Seconds(ColliderPause);
-            buttonDisplayActiveSlot.Tappable = isTappable;
-        }
     }
 
     private void OnClickActiveSlot() => GameManager.GetGUIElement<GUICustomer>().SelectActiveCustomerElement(this);
