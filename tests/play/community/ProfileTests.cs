@@ -71,6 +71,28 @@ public sealed class ProfileTests
         });
 
     [Fact]
+    public void AnAchievementRowAndTheProfilesGameServiceButtonSignInThenShowTheServicesAchievements() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4);
+            OpenAchievements(game);
+            var row = game.All<GUIProfileAchievementElement>()[0];
+            game.TapButton("OnClickElement", row);
+            game.Step(2);
+            Assert.True(GameManager.GameServices.IsAuthenticated);
+            Assert.False(game.IsOpen<GUIGameServicesAchievements>());
+            game.TapButton("OnClickElement", row);
+            Assert.True(game.IsOpen<GUIGameServicesAchievements>());
+
+            game.PressKey(Key.Escape);
+            game.Wait(seconds: 1);
+            game.TapButton("OnClickSettings");
+            game.Screenshot("profile-stats-buttons");
+            game.TapText("profile_gameServices");
+            Assert.True(game.IsOpen<GUIGameServicesAchievements>());
+        });
+
+    [Fact]
     public void AFarmLoadedWithSingleRequestsShowsThatItKnowsNoAchievements() =>
         Scenario.Play(game =>
         {

@@ -45,7 +45,8 @@ internal sealed class GUIProfileAchievementElement : View
 
     protected override Widget Layout() =>
         Theme
-            .Card(
+            .CardButton(
+                nameof(OnClickElement),
                 Row(
                         Stack(
                             medal = new Medal(88),
@@ -65,6 +66,8 @@ internal sealed class GUIProfileAchievementElement : View
             )
             .Pad(4)
             .Sized(396, 110);
+
+    private void OnClickElement() => GameManager.ShowGameServicesAchievements();
 
     private void ShowProgress(string name, int current, int goal)
     {

@@ -42,11 +42,7 @@ internal sealed partial class GUIGameServicesButton : GUIBase
 
     public void OnClickElement()
     {
-        if (GameManager.GameServices.IsAuthenticated)
-            GameManager.GameServices.ShowAchievementsUI();
-        else
-            GameManager.GameServices.Authenticate(GameManager.OnGameServicesSignIn);
-
+        GameManager.ShowGameServicesAchievements();
         tween.Restart();
         SetSprite();
     }

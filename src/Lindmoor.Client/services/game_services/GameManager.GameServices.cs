@@ -17,6 +17,15 @@ partial class GameManager
         GameServices.AuthenticateSilently(OnGameServicesSignIn);
     }
 
+    /// <summary>The service's achievements screen once the player has signed in, else the interactive sign-in.</summary>
+    public static void ShowGameServicesAchievements()
+    {
+        if (GameServices.IsAuthenticated)
+            GameServices.ShowAchievementsUI();
+        else
+            GameServices.Authenticate(OnGameServicesSignIn);
+    }
+
     public static void OnGameServicesSignIn(bool success)
     {
         Log.Info(success ? "Signed in to the game service." : "Signing in to the game service failed.");
