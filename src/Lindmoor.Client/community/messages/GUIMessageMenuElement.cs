@@ -3,6 +3,8 @@ namespace Lindmoor.Client;
 /// <summary>One letter in the list: who, what about, when, whether it is read, and a box to choose it for deletion.</summary>
 internal sealed partial class GUIMessageMenuElement : View
 {
+    private const string GuildInvitationHeader = "new_guild_invitation_header";
+
     private MessageManager.Message data = null!;
 
     public MessageManager.Message Data => data;
@@ -21,13 +23,15 @@ internal sealed partial class GUIMessageMenuElement : View
     }
 
     /// <summary>
-    /// What a letter is about. The valley's letters name a text, and a guild invitation the guild after a "|". Only
-    /// they are read so: a player's subject is shown as he wrote it, whatever it holds.
+    /// What a letter is about. The valley's letters name a text, and only a guild invitation names the guild after a
+    /// "|". A player's subject is shown as he wrote it, whatever it holds.
     /// </summary>
     public static string SubjectText(MessageManager.Message message)
     {
         if (!message.IsFromValley)
             return message.Subject;
+        if (!message.Subject.Contains(GuildInvitationHeader, StringComparison.Ordinal))
+            return Texts.Get(message.Subject);
 
         var parts = message.Subject.Split('|');
         var text = Texts.Get(parts[0]);
