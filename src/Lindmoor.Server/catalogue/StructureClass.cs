@@ -18,6 +18,7 @@ public enum StructureClass
     Obstacle,
     Ruin,
     Market,
+    Library,
 
     /// <summary>A pet lodge, which makes the pets of its kind bring more.</summary>
     Lodge,

@@ -48,6 +48,7 @@ internal static partial class SoundRequests
                 ?? World(farm, action)
                 ?? Trade(farm, action)
                 ?? Ponies(farm, action)
+                ?? Library(farm, action)
                 ?? Progress(farm, action)
                 ?? Adverts(farm, action)
                 ?? Community(farm, action)

@@ -11,7 +11,8 @@ internal sealed class FriendVisitRules(
     PetRules pets,
     Catalogue catalogue,
     DataFiles files,
-    GuildRules guilds
+    GuildRules guilds,
+    LibraryRules library
 ) : Rules
 {
     // The fruit trees that a visitor sees ripe by this key; the others show as they are.
@@ -145,6 +146,7 @@ internal sealed class FriendVisitRules(
             ["sizeY"] = kind.Size[1],
             ["isOutside"] = kind.IsOutside ? 1 : null,
             ["gift"] = IsPresentBuilding(structure) ? host.TakesPresent(structure) : null,
+            ["libraryItemStatus"] = kind.Class == StructureClass.Library ? library.Standing(host) : null,
         };
 
         if (catalogue.AnimalOf(kind) is { } animal && structure.Animals > 0)
