@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>Selling goods: the trading post with its trucks, the ship, the plane and the market stand.</summary>
+/// <summary>Selling goods: the trading post with its trucks, the ship, the plane, the market stand and the library.</summary>
 internal sealed class TradeFeature : Feature
 {
     public override void AddTemplates()
@@ -9,6 +9,7 @@ internal sealed class TradeFeature : Feature
         HarbourTemplates.AddPlane();
         TradePictures.Add();
         MarketTemplates.Add();
+        LibraryTemplates.Add();
     }
 
     public override void AddToGame(GameScene game)
@@ -46,5 +47,10 @@ internal sealed class TradeFeature : Feature
         game.Dialog(new GUIMarketplaceProductSelection());
         game.Dialog(new GUIMarketplaceProductRemove());
         game.Dialog(new GUIMarketplaceProductInsert());
+
+        game.Manager(new LibraryManager());
+        game.State(GameManager.GameState.Library, StateWindow.OverBackdrop(game.Window(new GUILibrary())));
+        game.Dialog(new GUILibraryDonate());
+        game.Dialog(new GUILibraryInfo());
     }
 }

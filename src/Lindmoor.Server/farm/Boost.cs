@@ -16,7 +16,14 @@ public readonly record struct Boost(
     public static readonly Boost None = new(Time: 1);
 
     public static Boost operator *(Boost a, Boost b) =>
-        new(a.Time * b.Time, a.Amount * b.Amount, a.Xp * b.Xp, a.Worth * b.Worth, a.Labour * b.Labour, a.Study * b.Study);
+        new(
+            a.Time * b.Time,
+            a.Amount * b.Amount,
+            a.Xp * b.Xp,
+            a.Worth * b.Worth,
+            a.Labour * b.Labour,
+            a.Study * b.Study
+        );
 
     /// <summary>The client credits a harvest before it hears from us, so this must round exactly as it does.</summary>
     public static int Apply(float factor, int value) => (int)MathF.Round(factor * value, MidpointRounding.ToEven);

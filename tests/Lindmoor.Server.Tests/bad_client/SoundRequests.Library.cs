@@ -16,7 +16,11 @@ partial class SoundRequests
 
         return action switch
         {
-            "library__buyNewPage" => new { uniqueId = library, pageId = terms.Pages.FindIndex(page => page.Price > 0) + 1 },
+            "library__buyNewPage" => new
+            {
+                uniqueId = library,
+                pageId = terms.Pages.FindIndex(page => page.Price > 0) + 1,
+            },
             "library__addItemPoints" => new
             {
                 uniqueId = library,

@@ -30,7 +30,10 @@ public sealed class LibraryTests
         Assert.Equal((19, 0), (first.Int("amount"), first.Int("level")));
         Assert.Equal(wheat - 19, player.Farm.Stock[Wheat]);
 
-        Assert.Equal([1, 2, 2, 3], new[] { 1, 40, 1, 89 }.Select(amount => Donate(Wheat, amount).At("pageItem").Int("level")));
+        Assert.Equal(
+            [1, 2, 2, 3],
+            new[] { 1, 40, 1, 89 }.Select(amount => Donate(Wheat, amount).At("pageItem").Int("level"))
+        );
         player.IsRefused("library__addItemPoints", Donation(Wheat, 1));
         Assert.Equal(3, LevelInItemList(Wheat));
         Assert.Equal(150, Page(1).List("items").Single(item => item.Int("item_id") == Wheat).Int("amount"));
@@ -44,7 +47,15 @@ public sealed class LibraryTests
         player.IsRefused("library__addItemPoints", Donation(extraGood, 1));
         player.IsRefused("library__addItemPoints", Donation(player.Farm.Catalogue.Good("plank").Id, 1));
         player.IsRefused("library__addItemPoints", Donation(Wheat, -1));
-        player.IsRefused("library__addItemPoints", new { uniqueId = (long)player.Farm.All("silo").First().Id, itemId = Wheat, amount = 1 });
+        player.IsRefused(
+            "library__addItemPoints",
+            new
+            {
+                uniqueId = (long)player.Farm.All("silo").First().Id,
+                itemId = Wheat,
+                amount = 1,
+            }
+        );
 
         // The last seeds of a crop that no field grows stay with the player.
         player.Edit(farm =>
@@ -106,7 +117,10 @@ public sealed class LibraryTests
         );
         Assert.Equal("money", game.List("libraryPagesConfig")[0].Text("rewardType1"));
         var wheat = game.List("libraryItemsConfig").Single(item => item.Int("id") == Wheat);
-        Assert.Equal((1, 20, 60, 150), (wheat.Int("pageId"), wheat.Int("amount1"), wheat.Int("amount2"), wheat.Int("amount3")));
+        Assert.Equal(
+            (1, 20, 60, 150),
+            (wheat.Int("pageId"), wheat.Int("amount1"), wheat.Int("amount2"), wheat.Int("amount3"))
+        );
     }
 
     [Fact]
@@ -140,20 +154,40 @@ public sealed class LibraryTests
         );
     }
 
-    private JsonObject Donate(int itemId, int amount) => player.Send("library__addItemPoints", Donation(itemId, amount));
+    private JsonObject Donate(int itemId, int amount) =>
+        player.Send("library__addItemPoints", Donation(itemId, amount));
 
-    private object Donation(int itemId, int amount) => new { uniqueId = library, itemId, amount };
+    private object Donation(int itemId, int amount) =>
+        new
+        {
+            uniqueId = library,
+            itemId,
+            amount,
+        };
 
-    private object Reward(int pageId, string tier) => new { uniqueId = library, pageId, tier };
+    private object Reward(int pageId, string tier) =>
+        new
+        {
+            uniqueId = library,
+            pageId,
+            tier,
+        };
 
     private JsonNode Page(int id) =>
-        player.Send("library__getOverview", new { uniqueId = library }).List("libraryPages").Single(page => page.Int("pageId") == id);
+        player
+            .Send("library__getOverview", new { uniqueId = library })
+            .List("libraryPages")
+            .Single(page => page.Int("pageId") == id);
 
     private List<(int Id, int[] Amounts)> PageGoods(int index) =>
         [.. Terms.Pages[index].Goods.Select(good => (player.Farm.Catalogue.Good(good.Key).Id, good.Value))];
 
     private int LevelInItemList(int itemId) =>
-        player.Send("library__getItemOverview").List("itemList").Single(item => item.Int("itemId") == itemId).Int("level");
+        player
+            .Send("library__getItemOverview")
+            .List("itemList")
+            .Single(item => item.Int("itemId") == itemId)
+            .Int("level");
 
     private int SecondsForWheat() =>
         player.Edit(farm => farm.SecondsFor(farm.Catalogue.Good("wheat"), farm.All("field").First()));

@@ -89,6 +89,11 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["wildlifeQuestPetName_desc_"] = Each("wildlifeQuestPetName_desc_*", [.. Earners, "deer"]),
             ["wildlifeQuestPetName_desc_unicorn"] = Each("wildlifeQuestPetName_desc_unicorn*", GathererLooks),
             ["tutorial_tab"] = Each("tutorial_tab*", [ShopManager.ShopTab.Decoration, ShopManager.ShopTab.Buildings]),
+            ["windowLibrary_overviewHeaderPage"] = Each(
+                "windowLibrary_overviewHeaderPage*",
+                Enumerable.Range(1, Values("library.yaml", "goods").Count)
+            ),
+            ["windowLibrary_bonus0"] = Each("windowLibrary_bonus0*Description", Enumerable.Range(1, 3)),
         };
 
     public Families Sprites =>

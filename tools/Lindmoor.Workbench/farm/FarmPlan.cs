@@ -29,6 +29,7 @@ internal static class FarmPlan
         ['M'] = "ore_mine",
         ['L'] = "smelter",
         ['Y'] = "smithy",
+        ['A'] = "library",
 
         ['1'] = "chicken_coop",
         ['2'] = "cowshed",

@@ -27,6 +27,7 @@ internal static partial class Exhibits
             .. Payment,
             .. Wildlife,
             .. Market,
+            .. Library,
             .. Visits,
             .. Guilds,
             .. GuildTreasury,

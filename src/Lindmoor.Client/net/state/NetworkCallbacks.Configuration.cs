@@ -23,6 +23,7 @@ partial class NetworkCallbacks
         ReadNPCs(data);
         GetPonyBoardConfigCallback(response);
         GetPonyFarmOverviewCallback(response);
+        GetLibraryConfigCallback(data);
         WildlifeQuestManager.InitializePetTypeConfig(ReturnPetTypeConfig(data), data.GetFloat("petLodgeMultiplier", 1));
         PortalGetPayURLCallback(response);
         OnGetPaymentConfig(response);

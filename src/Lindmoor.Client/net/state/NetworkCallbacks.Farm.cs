@@ -31,6 +31,7 @@ partial class NetworkCallbacks
         GetGiftsCallback(response);
         GetWildlifeQuestCallback(response);
         GetPonyCustomersCallback(response);
+        GetLibraryItemCallback(response);
         VideoAdsGetStatusCallback(response);
         RemoteSettingsManager.OnRemoteSettingsUpdate(null);
 

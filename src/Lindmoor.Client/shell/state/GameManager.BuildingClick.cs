@@ -45,6 +45,10 @@ partial class GameManager
                 NetworkRequests.SendBatchedRequests();
                 PeriodicCustomerManager.OpenOverviewWindow();
                 break;
+            case BuildingLibrary:
+                SelectedBuilding = building;
+                LibraryManager.InitializeLibraryWindow();
+                break;
             case BuildingObstacle or BuildingRuin:
                 SelectedBuilding = building;
                 ObstacleManager.InitializeMenuRequest();

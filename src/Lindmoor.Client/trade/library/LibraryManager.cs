@@ -1,9 +1,26 @@
 namespace Lindmoor.Client;
 
-/// <summary>The levels that goods have reached in the library's book.</summary>
-internal static partial class LibraryManager
+/// <summary>
+/// The library's book as the server last described it: its pages with their goods and rewards, every good's stars,
+/// and the configuration that says what each star takes and what each page pays.
+/// </summary>
+internal sealed partial class LibraryManager : Component
 {
     public const int LibraryTypeID = StructureTypes.Library;
+
+    public static LibraryManager? Instance { get; private set; }
+
+    /// <summary>The page that the book or the extra tab shows, to which a purchase or a pick-up refers.</summary>
+    public static LibraryPage? CurrentLibraryPage { get; set; }
+
+    /// <summary>None until the first overview.</summary>
+    public static List<LibraryPage>? AllLibraryPages { get; set; }
+
+    public static List<LibraryItem> LibraryItems { get; private set; } = [];
+    public static List<LibraryItemsConfigElement> LibraryItemsConfig { get; } = [];
+
+    /// <summary>Entry k describes the page with id k + 1.</summary>
+    public static List<LibraryPagesConfigElement> LibraryPagesConfig { get; } = [];
 
     public static List<LibraryItem> ItemsLevel1 { get; } = [];
     public static List<LibraryItem> ItemsLevel2 { get; } = [];
@@ -14,4 +31,54 @@ internal static partial class LibraryManager
 
     /// <summary>The book's bonuses hold only while the library stands.</summary>
     public static bool IsOnFarm => BuildingManager.Buildings.Exists(building => building.Data.Name == "library");
+
+    public static Building? LibraryBuilding =>
+        BuildingManager.Buildings.Find(building => building.Data.Type == LibraryTypeID);
+
+    protected override void OnCreate() => Instance = this;
+
+    public static LibraryItemsConfigElement? ConfigOf(int itemID) =>
+        LibraryItemsConfig.Find(config => config.ItemID == itemID);
+
+    /// <summary>Opens the library on its main tab, from a tap on the building.</summary>
+    public static void InitializeLibraryWindow() => Open(GUILibrary.LibraryState.Main);
+
+    public static void InitializeLibraryBookWindow() => Open(GUILibrary.LibraryState.Book);
+
+    public static void InitializeLibraryPlusWindow() => Open(GUILibrary.LibraryState.Plus);
+
+    private static void Open(GUILibrary.LibraryState state)
+    {
+        GameManager.SelectedBuilding = BuildingLibrary.Instance;
+        GameManager.GetGUIElement<GUILibrary>().Initialize(state);
+    }
+
+    /// <summary>Replaces the goods and their stars, and with them the building's decoration.</summary>
+    public static void SetLibraryItems(List<LibraryItem> items)
+    {
+        LibraryItems = items;
+        foreach (var (level, list) in ItemLevels.Index())
+        {
+            list.Clear();
+            list.AddRange(items.Where(item => item.Level > level));
+        }
+        DisplayStars();
+    }
+
+    /// <summary>One decoration a star level: a sphere below 16 goods, then wooden, bronze, silver and gold stars.</summary>
+    public static void DisplayStars()
+    {
+        if (!Instance.Exists() || BuildingLibrary.Instance is not { } library || !library.Exists())
+            return;
+
+        foreach (var (level, items) in ItemLevels.Index())
+            library.ShowDecoration(level, Math.Min(items.Count / 16, BuildingLibrary.DecorationKinds - 1));
+    }
+
+    /// <summary>The button of the purchase question.</summary>
+    public void BuyNewPage()
+    {
+        if (LibraryBuilding?.Data.ID is { } id && CurrentLibraryPage is { } page)
+            NetworkRequests.BuyLibraryPage(id, page.PageID);
+    }
 }

@@ -124,7 +124,9 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
     public override void AddToGameState(Farm farm, Answer answer) => answer.Include(GetItemOverview(farm));
 
     public override Boost BoostFor(Farm farm, Good good, Structure? structure) =>
-        HasLibrary(farm) && Terms.Pages.Exists(page => page.Goods.ContainsKey(good.Name)) && LevelOf(farm, good) == LibraryTerms.Levels
+        HasLibrary(farm)
+        && Terms.Pages.Exists(page => page.Goods.ContainsKey(good.Name))
+        && LevelOf(farm, good) == LibraryTerms.Levels
             ? new Boost(Study: Terms.Mastered)
             : Boost.None;
 
@@ -163,7 +165,8 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
     private int LevelOf(Farm farm, Good good) =>
         Thresholds(good).Count(amount => farm.Library.Donated.GetValueOrDefault(good.Id) >= amount);
 
-    private int[] Thresholds(Good good) => Terms.Pages.First(page => page.Goods.ContainsKey(good.Name)).Goods[good.Name];
+    private int[] Thresholds(Good good) =>
+        Terms.Pages.First(page => page.Goods.ContainsKey(good.Name)).Goods[good.Name];
 
     private IEnumerable<Good> GoodsOf(LibraryTerms.Page page) => page.Goods.Keys.Select(catalogue.Good);
 
@@ -175,7 +178,8 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
     private static bool HasCollected(Farm farm, int pageId, int tier) =>
         farm.Library.Collected.TryGetValue(pageId, out var tiers) && tiers.Contains(tier);
 
-    private static bool HasLibrary(Farm farm) => farm.All(StructureClass.Library).Any(library => library.Place is not null);
+    private static bool HasLibrary(Farm farm) =>
+        farm.All(StructureClass.Library).Any(library => library.Place is not null);
 
     private static void Library(Farm farm, long id) =>
         Refusal.Unless(

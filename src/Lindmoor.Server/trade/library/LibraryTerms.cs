@@ -42,7 +42,9 @@ internal sealed class LibraryTerms
             {
                 DataFiles.Check(catalogue.Goods.Any(good => good.Name == name), File, $"there is no good named {name}");
                 DataFiles.Check(
-                    amounts.Length == Levels && amounts[0] > 0 && amounts.Zip(amounts.Skip(1)).All(p => p.First < p.Second),
+                    amounts.Length == Levels
+                        && amounts[0] > 0
+                        && amounts.Zip(amounts.Skip(1)).All(p => p.First < p.Second),
                     File,
                     $"the amounts of {name} do not rise"
                 );

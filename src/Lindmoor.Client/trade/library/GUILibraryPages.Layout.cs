@@ -1,0 +1,61 @@
+namespace Lindmoor.Client;
+
+partial class GUILibraryPages
+{
+    public const int SlotsPerPage = 6;
+
+    protected Label labelHead = null!;
+    protected UINumberInput inputPage = null!;
+    protected Widget pageContent = null!;
+    protected Sprite spriteTeaser = null!;
+    protected Label labelRewardDesc = null!;
+    protected Button buttonBuyPage = null!;
+    protected Label amountCosts = null!;
+
+    public List<GUILibraryBookElement> libraryBookSlotElements { get; } =
+    [.. Enumerable.Range(0, SlotsPerPage).Select(_ => new GUILibraryBookElement())];
+
+    public List<Rewards> rewardList { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Rewards())];
+
+    /// <summary>The extra pages are bought; the free book has nothing to buy.</summary>
+    protected virtual string? BuyHandler => null;
+
+    protected override Widget Layout()
+    {
+        var price = Theme.Price("Diamant");
+        amountCosts = price.Label;
+        buttonBuyPage = Theme.Premium("library_buyPage", BuyHandler).Hidden();
+        var half = SlotsPerPage / 2;
+        pageContent = Column(
+                Row(labelHead = Theme.Heading().Wide(640).Left(), Theme.Round("info", nameof(OnClickInfo)).Sized(48))
+                    .Gap(10),
+                Row(
+                        Theme.Well(
+                            Column(
+                                    Row([.. libraryBookSlotElements.Take(half)]).Gap(8),
+                                    Row([.. libraryBookSlotElements.Skip(half)]).Gap(8)
+                                )
+                                .Gap(8)
+                        ),
+                        Stack(
+                            Column([.. rewardList]).Gap(6),
+                            Column(
+                                    labelRewardDesc = Theme.Body("library_plus_desc").Wide(300).Hidden(),
+                                    Row(price, buttonBuyPage).Gap(10)
+                                )
+                                .Gap(10)
+                        )
+                    )
+                    .Gap(14),
+                inputPage = new()
+            )
+            .Gap(8);
+        return Stack(
+            pageContent,
+            spriteTeaser = Theme
+                .Card(Theme.Icon("story_book", 120), Theme.Body("library_plus_teaser").Wide(420))
+                .Sized(520, 300)
+                .Hidden()
+        );
+    }
+}

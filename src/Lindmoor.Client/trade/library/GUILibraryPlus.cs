@@ -1,0 +1,51 @@
+namespace Lindmoor.Client;
+
+/// <summary>The extra pages, which the player buys before he can donate to them.</summary>
+internal sealed class GUILibraryPlus : GUILibraryPages
+{
+    public GUILibraryPlus() => Instance = this;
+
+    public static GUILibraryPlus? Instance { get; private set; }
+
+    protected override GUILibrary.LibraryState State => GUILibrary.LibraryState.Plus;
+
+    protected override bool Holds(LibraryManager.LibraryPage page) => page.Cost > 0;
+
+    protected override string? BuyHandler => nameof(OnClickBuy);
+
+    /// <summary>Redraws when the tab is on show, after a purchase.</summary>
+    public void InitializeWhenActive()
+    {
+        if (GUILibrary.Instance?.IsShowing(State) == true)
+            Initialize();
+    }
+
+    public void OnClickBuy()
+    {
+        if (LibraryManager.CurrentLibraryPage is not { } page || LibraryManager.Instance is not { } library)
+            return;
+
+        PopupManager.ChangePopupNumber(1);
+        PopupManager.NewPopup(
+            Texts.Get("library_wannaBuySomePages").Replace("%%VARIABLE%%", Texts.Number(page.Cost)),
+            new PopupManager.PopupButton(Texts.Get("btn_yes"), library, nameof(LibraryManager.BuyNewPage)),
+            new PopupManager.PopupButton(Texts.Get("btn_nein"))
+        );
+        PopupManager.ChangePopupNumber(0);
+    }
+
+    protected override bool ShowsPages(bool hasPages)
+    {
+        spriteTeaser.Visible = !hasPages;
+        pageContent.Visible = hasPages;
+        return hasPages;
+    }
+
+    protected override void ShowPurchase(LibraryManager.LibraryPage page)
+    {
+        foreach (var row in rewardList)
+            row.Visible = page.Bought;
+        buttonBuyPage.Visible = labelRewardDesc.Visible = !page.Bought;
+        amountCosts.Text = Texts.Number(page.Cost);
+    }
+}

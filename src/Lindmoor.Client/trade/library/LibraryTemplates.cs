@@ -1,0 +1,22 @@
+namespace Lindmoor.Client;
+
+/// <summary>Makes the library from its model.</summary>
+internal static class LibraryTemplates
+{
+    public static void Add() => Structures.Add(StructureTypes.Library, () =>
+        {
+            var model = Model.Of(Art.Library.Describe).Build("Library");
+            return StructureTemplate.Make(
+                model,
+                new BuildingLibrary
+                {
+                    Decorations =
+                    [
+                        .. Enumerable
+                            .Range(1, LibraryManager.ItemLevels.Count)
+                            .Select(level => Art.Library.Decorations.Select(name => model[name + level]).ToList()),
+                    ],
+                }
+            );
+        });
+}
