@@ -1,0 +1,91 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class LibraryTests
+{
+    private static readonly string[] StarredGoods =
+    [
+        "corn",
+        "carrot",
+        "egg",
+        "milk",
+        "bread",
+        "chicken_feed",
+        "cow_feed",
+        "corn_muffin",
+        "cream",
+        "butter",
+        "sugar_beet",
+        "sugar",
+        "syrup",
+        "potato",
+        "carrot_cake",
+    ];
+
+    [Fact]
+    public void DonationsFillStarsAndTheTierPaysAGiftBoxThenAnExtraPageIsBoughtAndTheSixteenthStarTurnsTheSphereToWood() =>
+        Scenario.Play(game =>
+        {
+            int wheat = 0;
+            game.StartAt(
+                level: 8,
+                farm =>
+                {
+                    farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
+                    farm.Build("library");
+                    (farm.Money, farm.Diamonds) = (500, 100);
+                    farm.Stock.Set("wheat", 30);
+
+                    // Fifteen goods of the free pages with a star, and wheat one unit short of its first.
+                    wheat = farm.Catalogue.Good("wheat").Id;
+                    farm.Library.Donated[wheat] = 19;
+                    foreach (var name in StarredGoods)
+                        farm.Library.Donated[farm.Catalogue.Good(name).Id] = 100;
+                }
+            );
+            var library = (BuildingLibrary)game.Building("library");
+            Assert.True(library.Node["Sphere1"].Active);
+
+            game.Tap(library);
+            var window = game.Window<GUILibrary>();
+            game.Screenshot("library-main");
+            game.TapButton("OnClickTabBook", window);
+            game.Wait(1);
+            var book = GUILibraryBook.Instance!;
+            var slot = book.libraryBookSlotElements[0];
+            game.ExpectText("19 / 20", slot);
+            game.Screenshot("library-book");
+
+            game.TapButton("OnClickDonate", slot);
+            var donate = game.Window<GUILibraryDonate>();
+            game.Screenshot("library-donate");
+            game.TapButton("OnClickInsert", donate);
+            game.Wait(2);
+            game.ExpectText("0 / 40", slot);
+            Assert.Equal(29, ProductionManager.GetItem(wheat)!.Amount);
+            Assert.True(library.Node["WoodStars1"].Active);
+            Assert.False(library.Node["Sphere1"].Active);
+
+            var gifts = Scene.FindAll<BuildingGift>().Count;
+            game.TapButton("OnClickPickUp", book.rewardList[0]);
+            game.Wait(3);
+            Assert.Equal(gifts + 1, Scene.FindAll<BuildingGift>().Count);
+
+            // The windows make way for the gift box.
+            Assert.False(game.IsOpen<GUILibrary>());
+            game.Tap(library);
+            game.TapButton("OnClickTabPlus", window);
+            game.Wait(1);
+            var plus = GUILibraryPlus.Instance!;
+            Assert.Empty(WidgetProbe.WithHandler("OnClickDonate", plus));
+            game.TapButton("OnClickBuy", plus);
+            game.TapText("Yes");
+            game.Wait(2);
+            Assert.Equal(100 - 30, GameManager.Player.Coins);
+            Assert.Equal(GUILibraryPages.SlotsPerPage, WidgetProbe.WithHandler("OnClickDonate", plus).Count());
+            game.Screenshot("library-plus");
+
+            game.TapButton("OnClickClose", window);
+            game.Wait(1);
+            Assert.False(game.IsOpen<GUILibrary>());
+        });
+}
