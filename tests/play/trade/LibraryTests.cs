@@ -26,22 +26,19 @@ public sealed class LibraryTests
         Scenario.Play(game =>
         {
             int wheat = 0;
-            game.StartAt(
-                level: 8,
-                farm =>
-                {
-                    farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
-                    farm.Build("library");
-                    (farm.Money, farm.Diamonds) = (500, 100);
-                    farm.Stock.Set("wheat", 30);
+            game.StartAt(level: 8, farm =>
+            {
+                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
+                farm.Build("library");
+                (farm.Money, farm.Diamonds) = (500, 100);
+                farm.Stock.Set("wheat", 30);
 
-                    // Fifteen goods of the free pages with a star, and wheat one unit short of its first.
-                    wheat = farm.Catalogue.Good("wheat").Id;
-                    farm.Library.Donated[wheat] = 19;
-                    foreach (var name in StarredGoods)
-                        farm.Library.Donated[farm.Catalogue.Good(name).Id] = 100;
-                }
-            );
+                // Fifteen goods of the free pages with a star, and wheat one unit short of its first.
+                wheat = farm.Catalogue.Good("wheat").Id;
+                farm.Library.Donated[wheat] = 19;
+                foreach (var name in StarredGoods)
+                    farm.Library.Donated[farm.Catalogue.Good(name).Id] = 100;
+            });
             var library = (BuildingLibrary)game.Building("library");
             Assert.True(library.Node["Sphere1"].Active);
 

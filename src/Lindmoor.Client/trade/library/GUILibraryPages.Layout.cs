@@ -11,6 +11,7 @@ partial class GUILibraryPages
     protected Label labelRewardDesc = null!;
     protected Button buttonBuyPage = null!;
     protected Label amountCosts = null!;
+    protected Widget purchase = null!;
 
     public List<GUILibraryBookElement> libraryBookSlotElements { get; } =
     [.. Enumerable.Range(0, SlotsPerPage).Select(_ => new GUILibraryBookElement())];
@@ -24,7 +25,7 @@ partial class GUILibraryPages
     {
         var price = Theme.Price("Diamant");
         amountCosts = price.Label;
-        buttonBuyPage = Theme.Premium("library_buyPage", BuyHandler).Hidden();
+        buttonBuyPage = Theme.Premium("library_buyPage", BuyHandler);
         var half = SlotsPerPage / 2;
         pageContent = Column(
                 Row(labelHead = Theme.Heading().Wide(640).Left(), Theme.Round("info", nameof(OnClickInfo)).Sized(48))
@@ -39,11 +40,12 @@ partial class GUILibraryPages
                         ),
                         Stack(
                             Column([.. rewardList]).Gap(6),
-                            Column(
-                                    labelRewardDesc = Theme.Body("library_plus_desc").Wide(300).Hidden(),
+                            purchase = Column(
+                                    labelRewardDesc = Theme.Body("library_plus_desc").Wide(300),
                                     Row(price, buttonBuyPage).Gap(10)
                                 )
                                 .Gap(10)
+                                .Hidden()
                         )
                     )
                     .Gap(14),

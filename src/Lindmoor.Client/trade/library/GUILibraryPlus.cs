@@ -45,7 +45,7 @@ internal sealed class GUILibraryPlus : GUILibraryPages
     {
         foreach (var row in rewardList)
             row.Visible = page.Bought;
-        buttonBuyPage.Visible = labelRewardDesc.Visible = !page.Bought;
+        purchase.Visible = buttonBuyPage.Visible = labelRewardDesc.Visible = !page.Bought;
         amountCosts.Text = Texts.Number(page.Cost);
     }
 }
