@@ -128,7 +128,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                     .SelectMany(kind => Skins(SkinType.Pony).Select(look => (look with { ReferenceID = kind }).Icon)),
             ],
             ["Ponyride_"] = Each("Ponyride_*", Enumerable.Range(1, PonyQualities)),
-            ["Icon_t_"] = [], // The local server's kudos ladder gives no tools.
+            ["Icon_t_"] = [], // Neither the local server's kudos ladder nor its library gives tools.
             ["heart"] = Each("heart*", Enum.GetValues<RelationsManager.VisitStatus>().Cast<int>()),
             ["Kunde_"] = Each("Kunde_*", Enumerable.Range(0, Portraits)),
             ["QualityLevel_"] = Each("QualityLevel_*", Enumerable.Range(1, PonyQualities)),
