@@ -82,11 +82,12 @@ partial class PetRules
         return Quest(farm).Include(SharedBlock.Experience(farm));
     }
 
-    /// <summary>A deer that is let go or has gone hungry. Once it has left, the answer tells of the next visitor.</summary>
+    /// <summary>A deer that is let go or has gone hungry. Once it has left, the answer tells of the next visitor,
+    /// whatever its kind, another deer too.</summary>
     [Action("wildlife__abortDeerQuest")]
     public Answer AbortDeer(Farm farm)
     {
-        if (farm.Quest is { Kind: not "deer", IsRunning: false } next && !farm.IsDue(next.Due))
+        if (farm.Quest is { IsRunning: false } next && !farm.IsDue(next.Due))
             return Quest(farm);
         Visitor(farm, "deer");
         farm.Quest = WaitingQuest(farm, terms.QuestGapSeconds);

@@ -188,15 +188,19 @@ public sealed class PetTests
         Assert.Equal("", Assert.Single(player.Send("user__statusUpdate").List("deers")).Text("name"));
     }
 
-    [Fact]
-    public void AHungryDeerLeavesWhenItsWindowClosesAndALateAbortTellsOfTheNextVisitor()
+    [Theory]
+    [InlineData("cat")]
+    [InlineData("deer")]
+    public void AHungryDeerLeavesWhenItsWindowClosesAndALateAbortTellsOfTheNextVisitor(string next)
     {
         Visit("deer");
         player.Send("wildlife__startDeerQuest");
         player.Wait(DeerHunger + DeerWindow + 1);
+        player.Send("wildlife__getQuest");
+        player.Edit(farm => farm.Quest = new WildlifeQuest { Kind = next, Due = farm.In(QuestGap) });
 
         var after = player.Send("wildlife__abortDeerQuest").At("wildlife");
-        Assert.Equal((0, QuestGap), (after.Int("running"), after.Int("start")));
+        Assert.Equal((next, 0, QuestGap), (after.Text("type"), after.Int("running"), after.Int("start")));
         player.IsRefused("wildlife__feedDeer");
         Assert.Empty(player.Send("user__statusUpdate").List("deers"));
     }
