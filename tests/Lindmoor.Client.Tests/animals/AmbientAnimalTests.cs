@@ -26,4 +26,11 @@ public sealed class AmbientAnimalTests
             Assert.Equal(-0.7f, target.Y);
         }
     }
+
+    [Fact]
+    public void AWalkingFiguresStateIsOneOfAHundredFromZeroTo99()
+    {
+        var states = Enumerable.Range(0, 5000).Select(_ => AmbientAnimalPet.NextState()).ToHashSet();
+        Assert.Equal(Enumerable.Range(0, 100), states.Order());
+    }
 }

@@ -135,6 +135,9 @@ internal abstract class AmbientAnimalPet : AmbientAnimal
         positions.Add(Node.Position);
     }
 
+    /// <summary>The animation's pick of what to do next: one of a hundred, from 0 to 99.</summary>
+    internal static int NextState() => Rng.Range(0, 100);
+
     /// <summary>
     /// The step of a figure that its own walk carries: now and then a new "State" for the animation to pick from, a
     /// turn towards the target in proportion to how far the walk moved it since the last frame, and a new target on
@@ -146,7 +149,7 @@ internal abstract class AmbientAnimalPet : AmbientAnimal
         if (Timer <= 0)
         {
             Timer = 3 + 3 * Rng.Value;
-            Animator?.SetInt("State", Rng.Range(0, 101));
+            Animator?.SetInt("State", NextState());
         }
 
         var moved = Node.Position - walkedFrom;
