@@ -178,11 +178,12 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
     private static Pet PetOf(Farm farm, string kind, int id) =>
         farm.Pets.Find(pet => pet.Kind == kind && pet.Id == id) ?? throw new Refusal("no such pet");
 
-    /// <summary>The name as it is kept: without surrounding blanks, control characters or excess length.</summary>
+    /// <summary>The name as it is kept: without surrounding blanks, and of letters and digits alone, as the naming
+    /// window lets them be typed.</summary>
     private static string NameOf(string name)
     {
         var trimmed = name.Trim();
-        Refusal.Unless(trimmed.Length <= LongestName && !trimmed.Any(char.IsControl), "bad name");
+        Refusal.Unless(trimmed.Length <= LongestName && trimmed.All(char.IsLetterOrDigit), "bad name");
         return trimmed;
     }
 

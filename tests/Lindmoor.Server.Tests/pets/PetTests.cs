@@ -86,6 +86,26 @@ public sealed class PetTests
         );
     }
 
+    /// <summary>Only what the naming window lets be typed is kept, from whatever request.</summary>
+    [Theory]
+    [InlineData(" Bramble7 ", "Bramble7")]
+    [InlineData("Öhrchen", "Öhrchen")]
+    [InlineData("Mr Tibbles", null)]
+    [InlineData("Rex!", null)]
+    [InlineData("[ff0000]Red", null)]
+    [InlineData("Tib\u0007", null)]
+    [InlineData("Abcdefghijklmnopqrstu", null)]
+    public void APetsNameIsOfLettersAndDigitsAlone(string name, string? kept)
+    {
+        Visit("cat");
+        player.Send("wildlife__startCatQuest");
+        var keep = new { choice = "keep", name };
+        if (kept is null)
+            player.IsRefused("wildlife__finishCatQuest", keep);
+        else
+            Assert.Equal(kept, player.Send("wildlife__finishCatQuest", keep).At("newKitty").Text("name"));
+    }
+
     [Fact]
     public void OnlyALodgeForItsKindMakesACatBringMore()
     {
