@@ -89,6 +89,15 @@ public sealed class WildlifeQuestTests : IDisposable
         Assert.Null(FindPet(WildlifeQuestType.Cat, 1));
     }
 
+    /// <summary>No window is in this scene: a tap that tried to open one would throw.</summary>
+    [Fact]
+    public void ATapOnAQuestAnimalThatHasGoneDoesNothing()
+    {
+        InitializeWildlifeQuest(null);
+        ClickedQuestAnimal();
+        Assert.Null(ActualWildlifeQuest);
+    }
+
     [Fact]
     public void TheConfigurationGivesCatDogAndDeerThenEachGatherer()
     {

@@ -125,15 +125,20 @@ public sealed class WildlifeTests
             game.TapWalker(next);
             game.TapButton("OnClickStart");
             game.WaitForServer();
+            game.TapWalker(next);
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestNotHungry>());
             game.Arrange(farm => farm.Quest!.Leaves = farm.In(2));
             NetworkRequests.GetWildlifeQuest();
             game.WaitForServer();
             game.Wait(3);
             game.ExpectText("popup_wildlifeDeerDeath");
             game.Screenshot("deer-gone");
+            Assert.False(game.IsOpen<GUIWildlifeQuestNotHungry>());
             Assert.False(next.Exists());
             Assert.Null(next.TimeDisplay);
             Assert.False(GUIWildlifeQuestButton.Instance!.Visible);
+            game.WaitForServer();
+            Assert.True(ActualWildlifeQuest is { IsRunning: false, StartTime: > 0 });
         });
 
     [Fact]
