@@ -34,10 +34,14 @@ public static class LindmoorClient
     /// <summary>
     /// The process that shows, at their time, the notifications that a game ending in the background left in the plan.
     /// </summary>
-    public static int DeliverNotifications(string plan) => NotificationKeeper.Deliver(plan).GetAwaiter().GetResult();
+    public static int DeliverNotifications(string plan, string owner) =>
+        NotificationKeeper.Deliver(plan, owner).GetAwaiter().GetResult();
 
     /// <summary>The program's option that runs <see cref="DeliverNotifications"/>.</summary>
     public const string DeliverNotificationsOption = NotificationKeeper.Option;
+
+    /// <summary>The program's option that names the owner of the plan that <see cref="DeliverNotifications"/> delivers.</summary>
+    public const string NotificationsOwnerOption = NotificationKeeper.OwnerOption;
 
     /// <summary>Loads the game at the end of the current host's next frame. Its state is static: once a process.</summary>
     public static void Start(ClientSettings settings)

@@ -33,15 +33,24 @@ port.Validators.Add(result =>
 
 // The game starts this process when it ends in the background, for the notifications that are still to come.
 var deliverNotifications = new Option<string>(LindmoorClient.DeliverNotificationsOption) { Hidden = true };
+var notificationsOwner = new Option<string>(LindmoorClient.NotificationsOwnerOption) { Hidden = true };
 
 // The farms, their passwords and the player's keys are no one else's business on a shared machine.
 PrivateFile.RestrictNewFiles();
 
-var command = new RootCommand("Lindmoor, a farming game.") { dataDir, server, serverOnly, port, deliverNotifications };
+var command = new RootCommand("Lindmoor, a farming game.")
+{
+    dataDir,
+    server,
+    serverOnly,
+    port,
+    deliverNotifications,
+    notificationsOwner,
+};
 command.SetAction(arguments =>
 {
     if (arguments.GetValue(deliverNotifications) is { } plan)
-        return LindmoorClient.DeliverNotifications(plan);
+        return LindmoorClient.DeliverNotifications(plan, arguments.GetValue(notificationsOwner) ?? "");
 
     var folder = DataFolder.Prepare(arguments.GetRequiredValue(dataDir));
     if (arguments.GetValue(serverOnly))

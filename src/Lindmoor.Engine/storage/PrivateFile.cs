@@ -42,9 +42,10 @@ public static partial class PrivateFile
             _ = SetCreationMask(OthersShutOut);
     }
 
-    public static void Replace(string path, ReadOnlySpan<byte> content)
+    /// <param name="draft">Where the new content is written first; one of its own for each writer of a shared file.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> content, string? draft = null)
     {
-        var draft = path + ".new";
+        draft ??= path + ".new";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = ReadWrite;

@@ -65,7 +65,7 @@ public sealed class DesktopNotificationTests : IDisposable
         using var serviceConnection = await Serve(service);
         var folder = Directory.CreateTempSubdirectory().FullName;
         var plan = NotificationKeeper.PlanIn(folder);
-        NotificationKeeper.Write(
+        var owner = NotificationKeeper.Write(
             plan,
             [
                 new("Lindmoor", "Your fields are ripe", "notify_icon_small", DateTime.UtcNow.AddSeconds(1)),
@@ -73,7 +73,7 @@ public sealed class DesktopNotificationTests : IDisposable
             ]
         );
 
-        var keeper = NotificationKeeper.Deliver(plan, address);
+        var keeper = NotificationKeeper.Deliver(plan, owner, address);
         Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Your fields are ripe", await service.Next());
         Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(plan).Contains("\"Shown\":[7]"), Patience));
         Assert.False(keeper.IsCompleted);
@@ -89,6 +89,84 @@ public sealed class DesktopNotificationTests : IDisposable
         Assert.False(File.Exists(plan));
         Directory.Delete(folder, recursive: true);
     }
+
+    [Fact]
+    public async Task AKeeperEndsWhenItsBusCloses()
+    {
+        var service = new FakeService();
+        using var serviceConnection = await Serve(service);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var plan = NotificationKeeper.PlanIn(folder);
+        var owner = NotificationKeeper.Write(plan, [Later("Come back", TimeSpan.FromHours(1))]);
+
+        var keeper = NotificationKeeper.Deliver(plan, owner, address);
+        await Task.Delay(500);
+        Assert.False(keeper.IsCompleted);
+        bus.Kill();
+        await keeper.WaitAsync(Patience);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task AKeeperWhosePlanWasReplacedStopsAndTheNewPlanIsShownOnce()
+    {
+        var service = new FakeService();
+        using var serviceConnection = await Serve(service);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var plan = NotificationKeeper.PlanIn(folder);
+        var first = NotificationKeeper.Write(plan, [Later("Come back", TimeSpan.FromSeconds(2))]);
+        var old = NotificationKeeper.Deliver(plan, first, address);
+
+        // The game took the plan back and, quit again at once, handed over a new one before the old keeper looked.
+        var second = NotificationKeeper.Write(plan, [Later("Come back", TimeSpan.FromSeconds(2))]);
+        var keeper = NotificationKeeper.Deliver(plan, second, address);
+        Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Come back", await service.Next());
+        Assert.Equal(0, await keeper.WaitAsync(Patience));
+        Assert.Equal(0, await old.WaitAsync(Patience));
+        Assert.True(service.IsQuiet);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task AKeeperThatCannotNoteWhatItShowedGoesOnWithoutShowingItAgain()
+    {
+        var service = new FakeService();
+        using var serviceConnection = await Serve(service);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var plan = NotificationKeeper.PlanIn(folder);
+        var owner = NotificationKeeper.Write(
+            plan,
+            [Later("Your fields are ripe", TimeSpan.Zero), Later("Come back", TimeSpan.FromSeconds(3))]
+        );
+        // Its draft cannot be written.
+        Directory.CreateDirectory($"{plan}.{Environment.ProcessId}.new");
+
+        var keeper = NotificationKeeper.Deliver(plan, owner, address);
+        Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Your fields are ripe", await service.Next());
+        Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Come back", await service.Next());
+        Assert.Equal(0, await keeper.WaitAsync(Patience));
+        Assert.True(service.IsQuiet);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(-0.0015, 0)]
+    [InlineData(-60, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3600, 5)]
+    public void TheKeeperNeverWaitsLessThanNothingNorLongerThanItsLook(double nextInSeconds, double waitSeconds)
+    {
+        var now = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        var waiting = new[]
+        {
+            Later("Come back", TimeSpan.FromHours(2), now),
+            Later("Soon", TimeSpan.FromSeconds(nextInSeconds), now),
+        };
+        Assert.Equal(TimeSpan.FromSeconds(waitSeconds), NotificationKeeper.WaitFor(waiting, now));
+    }
+
+    private static LocalNotification Later(string text, TimeSpan delay, DateTime? from = null) =>
+        new("Lindmoor", text, "notify_icon_small", (from ?? DateTime.UtcNow) + delay);
 
     /// <summary>Puts the service on the bus under the desktop service's name.</summary>
     private async Task<DBusConnection> Serve(FakeService service)
