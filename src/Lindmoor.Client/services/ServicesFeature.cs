@@ -11,8 +11,13 @@ internal sealed class ServicesFeature : Feature
 
     // Made once the data folder is known, before the first notifications manager takes back what an earlier run left.
     private static readonly Lazy<ILocalNotifications> notifications = new(() =>
-        (ILocalNotifications?)FreedesktopNotifications.OfThisSession(Device.DataFolder) ?? new RecordedNotifications()
+        (ILocalNotifications?)(
+            UsesDesktopNotifications ? FreedesktopNotifications.OfThisSession(Device.DataFolder) : null
+        ) ?? new RecordedNotifications()
     );
+
+    /// <summary>Off, the notifications are only recorded, as where the desktop has no service for them.</summary>
+    public static bool UsesDesktopNotifications { get; set; } = true;
 
     public override void AddTemplates()
     {

@@ -47,6 +47,25 @@ public sealed class PlatformServiceTests
         });
 
     [Fact]
+    public void AQuitFromTheForegroundLeavesNoReminderAndOneFromTheBackgroundLeavesBoth()
+    {
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Quit();
+            Assert.Empty(NotificationsManager.Scheduled);
+        });
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Platform.IsMinimized = true;
+            game.Step(10);
+            game.Quit();
+            Assert.Equal(2, NotificationsManager.Scheduled.Count);
+        });
+    }
+
+    [Fact]
     public void ClosingTheTenthLevelUpAsksForARatingAndAFewStarsLeadToTheFeedbackPage() =>
         Scenario.Play(game =>
         {

@@ -35,6 +35,8 @@ internal sealed partial class Game : IDisposable
         Line = new(Server);
         Host = new(Platform, new(dataFolder) { Transport = Line }, clock);
         Rng.Seed(seed);
+        // A driven game must not reach the desktop of the machine that it runs on.
+        ServicesFeature.UsesDesktopNotifications = false;
         Log.Written += Record;
     }
 

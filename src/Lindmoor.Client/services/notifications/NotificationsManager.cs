@@ -62,6 +62,9 @@ internal sealed class NotificationsManager : Component
 
     protected override void OnPause(bool paused)
     {
+        // The pause in which a quit from the foreground ends the game is no wait in the background.
+        if (paused && Host.Current.IsQuitting && !Host.Current.Platform.IsMinimized)
+            return;
         if (paused)
             ScheduleAll();
         else
