@@ -55,18 +55,24 @@ partial class WildlifeQuestManager
     }
 
     /// <summary>A cell near the middle of a random owned tile that nothing blocks for animals, or the last one tried.</summary>
-    public static Vector3 GetRandomFreePosition()
+    public static Vector3 GetRandomFreePosition() =>
+        FreeCell(
+            [.. ExtensionManager.Extensions.Where(tile => tile.Data.Owned).Select(tile => tile.Node.Position)],
+            BuildingManager.IsBlockedForAnimals
+        );
+
+    /// <summary>A cell near the middle of one of the tiles that is not blocked, or the last one tried.</summary>
+    internal static Vector3 FreeCell(IReadOnlyList<Vector3> tiles, Func<Vector3, bool> isBlocked)
     {
         var cell = Vector3.Zero;
+        if (tiles.Count == 0)
+            return cell;
+
         for (var tries = 0; tries < MostCellTries; tries++)
         {
-            List<Extension> owned = [.. ExtensionManager.Extensions.Where(tile => tile.Data.Owned)];
-            if (owned.Count == 0)
-                return cell;
-
-            var tile = Rng.Pick(owned).Node.Position;
+            var tile = Rng.Pick(tiles);
             cell = new(tile.X + Rng.Range(-2, 2), 0, tile.Z + Rng.Range(-2, 2));
-            if (!BuildingManager.IsBlockedForAnimals(cell))
+            if (!isBlocked(cell))
                 break;
         }
         return cell;
