@@ -9,41 +9,7 @@ partial class Exhibits
             Of<GUIMessageMenu>(game => OpenLetters(game), "received"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Eggs for the bakery"), "from a neighbour"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
-            Of<GUIPlayerMessage>(
-                game =>
-                {
-                    game.Arrange(farm =>
-                        Post(farm)
-                            .SendFromValley(
-                                farm,
-                                "new_guild_invitation_header|Reed Cutters",
-                                "new_guild_invitation_body",
-                                "Reed Cutters",
-                                "Hilde",
-                                7
-                            )
-                    );
-                    OpenLetter(game, "An invitation from Reed Cutters");
-                },
-                "a guild invitation"
-            ),
-            Of<GUIMessageMenu>(
-                game =>
-                {
-                    game.TapButton("OnClickMessages");
-                    game.WaitForServer();
-                },
-                "an empty box"
-            ),
             Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickWriteMessage"), "writing"),
-            Of<GUIMessageMenu>(
-                game =>
-                {
-                    OpenLetters(game, "OnClickWriteMessage");
-                    game.TapButton("OnClickSendMessage");
-                },
-                "refused, nobody chosen"
-            ),
             Of<GUIMessageMenu>(
                 game =>
                 {
