@@ -67,8 +67,6 @@ partial class NetworkCallbacks
 
         GuildManager.CreationOrJoiningInProgress = false;
         GUIGuild.Instance.Refresh();
-        if (answer.GetInt("contestFinished", 0) > 0)
-            GuildManager.ShowContestWonInfoDelayed();
     }
 
     private static void ReadGuildDetails(JsonObject answer, GuildManager.Guild guild, int? oldKudos)

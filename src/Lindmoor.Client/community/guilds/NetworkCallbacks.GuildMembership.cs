@@ -13,8 +13,7 @@ partial class NetworkCallbacks
         var answer = result.ToObject();
         var warning = answer.GetString("warning", null);
 
-        // Every refusal lets the guild house take taps again; a refused player gets no guild answer that would.
-        if (warning is not null)
+        if (EndsTheJoining(answer))
             GuildManager.CreationOrJoiningInProgress = false;
 
         if (warning == "guild is invite only" && answer.Has("writeMessage"))
@@ -36,6 +35,13 @@ partial class NetworkCallbacks
         if (answer.GetBool("guildApply", false))
             GuildPopup("createGuild_applySucess");
     }
+
+    /// <summary>
+    /// A refusal or an application lets the guild house take taps again: the player is still guildless, and no guild
+    /// answer follows that would. A new membership is cleared by the guild answer it brings.
+    /// </summary>
+    public static bool EndsTheJoining(JsonObject answer) =>
+        answer.Has("warning") || answer.GetBool("guildApply", false);
 
     public static void InviteToGuildCallback(IJsonResult result)
     {

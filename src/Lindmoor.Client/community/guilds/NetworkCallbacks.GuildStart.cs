@@ -5,8 +5,8 @@ partial class NetworkCallbacks
     public static void GetGuildCreationCostCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        GuildManager.CreationCostMoney = answer.GetInt("guildCreationMoney", 0);
-        GuildManager.CreationCostPremium = answer.GetInt("guildCreationCoins", 0);
+        GuildManager.CreationCostMoney = answer.GetInt("guildCreationMoney", GuildManager.CreationCostMoney);
+        GuildManager.CreationCostPremium = answer.GetInt("guildCreationCoins", GuildManager.CreationCostPremium);
     }
 
     public static void GetDonationKudosRateCallback(IJsonResult result)
