@@ -233,17 +233,19 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     {
         if (Book.LastResult(guild.Id) is not { } entry)
             return new Answer();
-        var buff = Book.BuffOf(entry);
+        var contest = new Answer
+        {
+            ["id"] = entry.Id,
+            ["contestId"] = entry.Round,
+            ["participantAmount"] = Book.EntriesOf(entry.Round, entry.Tier).Count,
+            ["points"] = entry.Points,
+        };
+        // A contest entered without a buff has no buff key at all.
+        if (Book.BuffOf(entry) is { } buff)
+            contest["buff"] = new { multiPoints = buff.Experience, multiMemberPoints = buff.Kudos };
         return new Answer
         {
-            ["currentContest"] = new Answer
-            {
-                ["id"] = entry.Id,
-                ["contestId"] = entry.Round,
-                ["participantAmount"] = Book.EntriesOf(entry.Round, entry.Tier).Count,
-                ["points"] = entry.Points,
-                ["buff"] = buff is null ? null : new { multiPoints = buff.Experience, multiMemberPoints = buff.Kudos },
-            },
+            ["currentContest"] = contest,
             ["itemId"] = Book.ItemOfEntry(entry),
             ["contestResult"] = new
             {

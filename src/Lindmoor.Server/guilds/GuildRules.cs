@@ -117,7 +117,7 @@ internal sealed class GuildRules : Rules
         Refusal.Unless(name.All(IsNameCharacter), "bad character in the name");
         Refusal.Unless(request.Description.Length <= Terms.SloganLength, "slogan too long");
         Refusal.Unless(Languages.Contains(request.Language), "unknown language");
-        Refusal.Unless(request.Level <= farm.Catalogue.Levels.Count, "no such level");
+        Refusal.Unless(request.Level >= 1 && request.Level <= farm.Catalogue.Levels.Count, "no such level");
         Refusal.Unless(request.InviteOnly is 0 or 1, "invite only is 0 or 1");
         Refusal.Unless(request.PayType is "money" or "coins", "unknown currency");
 

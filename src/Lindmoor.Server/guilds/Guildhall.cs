@@ -97,6 +97,13 @@ internal sealed class Guildhall
         return checked((int)database.Number("UPDATE guild_sequence SET last = last + 1 RETURNING last")!.Value);
     }
 
+    /// <summary>Whether the id was given out once; what it named may have gone since.</summary>
+    public bool HasIssued(int id) => id >= 1 && id <= (database.Number("SELECT last FROM guild_sequence") ?? 0);
+
+    /// <summary>Whether some guild, any guild, has a membership of that id.</summary>
+    public bool HoldsMember(int memberId) =>
+        Ranking().Exists(guild => guild.Members.Exists(member => member.Id == memberId));
+
     public Guild? Load(int id) =>
         database.Text("SELECT document FROM guilds WHERE id = ?1", id) is { } document ? Read(document) : null;
 
@@ -281,6 +288,10 @@ internal sealed class Guildhall
         database.Execute("DELETE FROM guild_invitations WHERE farm_id = ?1", farmId);
         database.Execute("DELETE FROM guild_applications WHERE farm_id = ?1", farmId);
     }
+
+    /// <summary>Whether an invitation or application of that id is open, to whomever it was sent.</summary>
+    public bool IsPending(string table, int id) =>
+        database.Number($"SELECT 1 FROM {Table(table)} WHERE id = ?1", id) is not null;
 
     public void Drop(string table, int id) => database.Execute($"DELETE FROM {Table(table)} WHERE id = ?1", id);
 

@@ -18,7 +18,7 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
     public Answer Apply(Farm farm, ApplyRequest request)
     {
         guilds.Prepare(farm);
-        var guild = Hall.Load(request.GuildID) ?? throw new Refusal("no such guild");
+        var guild = Hall.Load(request.GuildID) ?? throw Gone(request.GuildID, false, "no such guild");
         if (Hall.IsInAGuild(farm.Id))
             throw Refusal.Warning("already in a guild");
         if (guilds.IsFull(guild))
@@ -81,7 +81,12 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
     public Answer AcceptInvitation(Farm farm, InvitationRequest request)
     {
         guilds.Prepare(farm);
-        var guildId = Hall.InvitationTo(farm.Id, request.InvitationID) ?? throw new Refusal("no such invitation");
+        var guildId = Hall.InvitationTo(farm.Id, request.InvitationID)
+            ?? throw Gone(
+                request.InvitationID,
+                Hall.IsPending("guild_invitations", request.InvitationID),
+                "no such invitation"
+            );
         var letter = request.MessageId is > 0 and <= int.MaxValue
             ? messages.Mail.Find(farm.Id, (int)request.MessageId)
             : null;
@@ -105,7 +110,11 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
     {
         var guild = guilds.Administered(farm);
         var applicantId = Hall.ApplicationTo(guild.Id, request.ApplicationID)
-            ?? throw new Refusal("no such application");
+            ?? throw Gone(
+                request.ApplicationID,
+                Hall.IsPending("guild_applications", request.ApplicationID),
+                "no such application"
+            );
         var applicant = valley.Open(applicantId)!;
         if (Hall.IsInAGuild(applicantId))
         {
@@ -202,7 +211,7 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
     public Answer SetMinimumLevel(Farm farm, LevelRequest request)
     {
         var guild = guilds.Administered(farm);
-        Refusal.Unless(request.Level <= farm.Catalogue.Levels.Count, "no such level");
+        Refusal.Unless(request.Level >= 1 && request.Level <= farm.Catalogue.Levels.Count, "no such level");
         guild.MinLevel = request.Level;
         Hall.Save(guild);
         return new Answer { ["guilds"] = new[] { guilds.Describe(guild, 0) } };
@@ -293,9 +302,18 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
         return new Answer();
     }
 
-    private static GuildMember Other(Guild guild, GuildMember me, int memberId)
+    /// <summary>
+    /// What a dialog named may have gone while it stood open: a guild deleted, an invitation or application dropped
+    /// once the player found a guild, a member who left. That is told as a warning, which the client's readers show;
+    /// an id never given out, or one that names something of another guild or player, is refused.
+    /// </summary>
+    private Refusal Gone(int id, bool heldElsewhere, string reason) =>
+        !heldElsewhere && Hall.HasIssued(id) ? Refusal.Warning(reason) : new Refusal(reason);
+
+    private GuildMember Other(Guild guild, GuildMember me, int memberId)
     {
-        var target = guild.Members.Find(member => member.Id == memberId) ?? throw new Refusal("no such member");
+        var target = guild.Members.Find(member => member.Id == memberId)
+            ?? throw Gone(memberId, Hall.HoldsMember(memberId), "no such member");
         Refusal.Unless(target != me, "not oneself");
         return target;
     }

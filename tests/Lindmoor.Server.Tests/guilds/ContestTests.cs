@@ -75,6 +75,8 @@ public sealed class ContestTests
 
         var result = leader.Send("guild__seeOwnLastContestResult");
         Assert.Null(result["contestFinished"]);
+        Assert.True(result.At("currentContest").At("buff").AsObject().ContainsKey("multiMemberPoints"));
+        Assert.False(rival.Send("guild__seeOwnLastContestResult").At("currentContest").AsObject().ContainsKey("buff"));
         Assert.Equal(
             (1, 750, 375),
             (

@@ -143,6 +143,70 @@ public sealed class MembershipTests
         Assert.Equal(["leave", "kick", "rankChange"], log.Take(3).Select(line => line.Text("action")));
     }
 
+    /// <summary>What went away while a dialog stood open is told as a warning, which the client's readers show.</summary>
+    [Fact]
+    public void WhatWentAwayMeanwhileIsAWarning()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Closed Door", inviteOnly: true);
+        var (applicant, invited, leaving) = (leader.Farmer(), leader.Farmer(), leader.Farmer());
+        var other = leader.Farmer();
+        other.Found("Open Door");
+
+        applicant.Send("guild__apply", new { guildID = leader.GuildId() });
+        var application = int.Parse(Assert.Single(leader.Letters("new_guild_application_body")).Parts()[2]);
+        leader.Send("guild__invite", new { userID = (long)invited.Id });
+        var letter = Assert.Single(invited.Letters("new_guild_invitation_body"));
+        foreach (var player in new[] { applicant, invited })
+            player.Send("guild__apply", new { guildID = other.GuildId() });
+        leader.Send("guild__setInviteOnly", new { inviteOnly = false });
+        leaving.Send("guild__apply", new { guildID = leader.GuildId() });
+        var leaver = leader.MemberOf(leaving).Int("id");
+        leaving.Send("guild__leave");
+        var gone = leader.Farmer();
+        gone.Found("Gone Soon");
+        var goneId = gone.GuildId();
+        gone.Send("guild__deleteGuild");
+
+        Assert.Equal(
+            ["no such application", "no such invitation", "no such member", "no such member", "no such guild"],
+            new[]
+            {
+                leader.Send("guild__acceptApplicant", new { applicationID = application }),
+                invited.Send(
+                    "guild__acceptInvitation",
+                    new { invitationID = int.Parse(letter.Parts()[3]), messageId = (long)letter.Int("id") }
+                ),
+                leader.Send("guild__setRole", new { memberID = leaver, role = 2 }),
+                leader.Send("guild__removeMember", new { memberID = leaver }),
+                leader.Farmer().Send("guild__apply", new { guildID = goneId }),
+            }.Select(answer => answer.Text("warning"))
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void AMinimumLevelBelowOneIsRefused(int level)
+    {
+        var leader = new Player().Farmer();
+        leader.IsRefused(
+            "guild__createGuild",
+            new
+            {
+                name = "Low Bar",
+                description = "",
+                language = "English",
+                level,
+                inviteOnly = 0,
+                payType = "money",
+            }
+        );
+        leader.Found("Low Bar");
+        leader.IsRefused("guild__changeMemberMinLevel", new { level });
+        Assert.Equal(1, leader.Guild().Int("memberMinlevel"));
+    }
+
     [Fact]
     public void AFullGuildRefusesAndBoughtSlotsMakeRoomFromTheGuildCash()
     {
