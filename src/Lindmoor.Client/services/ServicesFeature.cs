@@ -10,14 +10,22 @@ internal sealed class ServicesFeature : Feature
     private static readonly Vector3 ScreenClickBox = new(1.3f, 1.5f, 0.5f);
 
     // Made once the data folder is known, before the first notifications manager takes back what an earlier run left.
-    private static readonly Lazy<ILocalNotifications> notifications = new(() =>
-        (ILocalNotifications?)(
-            UsesDesktopNotifications ? FreedesktopNotifications.OfThisSession(Device.DataFolder) : null
-        ) ?? new RecordedNotifications()
-    );
+    private static readonly Lazy<ILocalNotifications> notifications = new(Choose);
 
     /// <summary>Off, the notifications are only recorded, as where the desktop has no service for them.</summary>
     public static bool UsesDesktopNotifications { get; set; } = true;
+
+    /// <summary>
+    /// The desktop's service where there is one. Without it, what an earlier run handed over is still taken back, so
+    /// that nothing comes during play; what that showed stays on screen, as nothing reaches the desktop to close it.
+    /// </summary>
+    private static ILocalNotifications Choose()
+    {
+        if (UsesDesktopNotifications && FreedesktopNotifications.OfThisSession(Device.DataFolder, Time.Source) is { } desktop)
+            return desktop;
+        NotificationKeeper.TakeBack(NotificationKeeper.PlanIn(Device.DataFolder));
+        return new RecordedNotifications();
+    }
 
     public override void AddTemplates()
     {

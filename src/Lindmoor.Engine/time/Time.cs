@@ -19,6 +19,9 @@ public static class Time
     /// <summary>Real time from the start to this frame.</summary>
     public static float Real => (float)Clock.RealElapsed;
 
+    /// <summary>The clock that the host's time comes from, for timers that keep to it.</summary>
+    public static TimeProvider Source => Clock.Source;
+
     public static DateTime UtcNow => Clock.Source.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => Clock.Source.GetLocalNow().DateTime;
 

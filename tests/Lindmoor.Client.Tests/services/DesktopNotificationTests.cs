@@ -149,6 +149,80 @@ public sealed class DesktopNotificationTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public async Task APlanTakenBackWhileTheKeeperShowsIsNotWrittenAgainAndWhatItShowedIsClosed()
+    {
+        var answer = new TaskCompletionSource();
+        var service = new FakeService { Answering = answer.Task };
+        using var serviceConnection = await Serve(service);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var plan = NotificationKeeper.PlanIn(folder);
+        var owner = NotificationKeeper.Write(
+            plan,
+            [Later("Your fields are ripe", TimeSpan.Zero), Later("Come back", TimeSpan.FromHours(1))]
+        );
+
+        var keeper = NotificationKeeper.Deliver(plan, owner, address);
+        Assert.Equal("Call Notify: Lindmoor, notify_icon_small, Lindmoor, Your fields are ripe", await service.Next());
+        Assert.Empty(NotificationKeeper.TakeBack(plan));
+        answer.SetResult();
+
+        Assert.Equal("Call CloseNotification: 7", await service.Next());
+        Assert.Equal(0, await keeper.WaitAsync(Patience));
+        Assert.False(File.Exists(plan));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task WhatTheGameShowedBeforeItEndedIsClosedAtTheNextStartAndItsClockDecidesWhatIsDue()
+    {
+        var service = new FakeService();
+        using var serviceConnection = await Serve(service);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        // The game's clock stands months behind the wall's.
+        var clock = new SteppedClock();
+        var connection = new DBusConnection(address);
+        await connection.ConnectAsync();
+        using (var game = new FreedesktopNotifications(connection, folder, clock))
+        {
+            var now = clock.GetUtcNow().UtcDateTime;
+            game.Send(Later("Your fields are ripe", TimeSpan.Zero, now), "channel");
+            game.Send(Later("Come back", TimeSpan.FromMinutes(1), now), "channel");
+            Assert.Equal(
+                "Call Notify: Lindmoor, notify_icon_small, Lindmoor, Your fields are ripe",
+                await service.Next()
+            );
+            Assert.True(SpinWait.SpinUntil(() => game.Displayed == 1, Patience));
+            await Task.Delay(200);
+            Assert.True(service.IsQuiet);
+
+            game.CancelAllScheduledNotifications();
+            game.HandOver();
+        }
+
+        var again = new DBusConnection(address);
+        await again.ConnectAsync();
+        using var next = new FreedesktopNotifications(again, folder);
+        next.CancelAllScheduledNotifications();
+        next.CancelAllDisplayedNotifications();
+        Assert.Equal("Call CloseNotification: 7", await service.Next());
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(true, "Fields &amp; &lt;b&gt;barns&lt;/b&gt;")]
+    [InlineData(false, "Fields & <b>barns</b>")]
+    public async Task ABodyReadsAsItsTextWhetherOrNotTheServiceReadsMarkup(bool readsMarkup, string sent)
+    {
+        var service = new FakeService(readsMarkup);
+        using var serviceConnection = await Serve(service);
+        var connection = new DBusConnection(address);
+        await connection.ConnectAsync();
+        using var notifications = new FreedesktopNotifications(connection);
+        notifications.Send(Later("Fields & <b>barns</b>", TimeSpan.Zero), "channel");
+        Assert.Equal($"Call Notify: Lindmoor, notify_icon_small, Lindmoor, {sent}", await service.Next());
+    }
+
     [Theory]
     [InlineData(-0.0015, 0)]
     [InlineData(-60, 0)]
@@ -184,10 +258,13 @@ public sealed class DesktopNotificationTests : IDisposable
         bus.Dispose();
     }
 
-    private sealed class FakeService : IPathMethodHandler
+    private sealed class FakeService(bool readsMarkup = false) : IPathMethodHandler
     {
         private readonly System.Threading.Channels.Channel<string> calls =
             System.Threading.Channels.Channel.CreateUnbounded<string>();
+
+        /// <summary>Until it is done, a notification is not yet answered.</summary>
+        public Task Answering { get; set; } = Task.CompletedTask;
 
         public string Path => "/org/freedesktop/Notifications";
 
@@ -197,12 +274,19 @@ public sealed class DesktopNotificationTests : IDisposable
 
         public async Task<string> Next() => await calls.Reader.ReadAsync().AsTask().WaitAsync(Patience);
 
-        public ValueTask HandleMethodAsync(MethodContext context)
+        public async ValueTask HandleMethodAsync(MethodContext context)
         {
             var request = context.Request;
             var reader = request.GetBodyReader();
             switch (request.MemberAsString)
             {
+                case "GetCapabilities":
+                    using (var writer = context.CreateReplyWriter("as"))
+                    {
+                        writer.WriteArray(readsMarkup ? new[] { "body", "body-markup" } : ["body"]);
+                        context.Reply(writer.CreateMessage());
+                    }
+                    break;
                 case "Notify":
                     var (app, _, icon, summary, body) = (
                         reader.ReadString(),
@@ -212,6 +296,7 @@ public sealed class DesktopNotificationTests : IDisposable
                         reader.ReadString()
                     );
                     calls.Writer.TryWrite($"Call Notify: {app}, {icon}, {summary}, {body}");
+                    await Answering;
                     using (var writer = context.CreateReplyWriter("u"))
                     {
                         writer.WriteUInt32(7);
@@ -227,7 +312,6 @@ public sealed class DesktopNotificationTests : IDisposable
                     context.ReplyUnknownMethodError();
                     break;
             }
-            return ValueTask.CompletedTask;
         }
     }
 }

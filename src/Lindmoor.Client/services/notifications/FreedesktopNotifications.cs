@@ -10,9 +10,12 @@ namespace Lindmoor.Client;
 /// <param name="folder">
 /// Where the plan for after the game and the small icon's picture are kept; without one, nothing outlives the game.
 /// </param>
-internal sealed class FreedesktopNotifications(DBusConnection connection, string? folder = null)
-    : ILocalNotifications,
-        IDisposable
+/// <param name="clock">The clock of the fire times: the game's; the wall clock when none is given.</param>
+internal sealed class FreedesktopNotifications(
+    DBusConnection connection,
+    string? folder = null,
+    TimeProvider? clock = null
+) : ILocalNotifications, IDisposable
 {
     private const string Service = "org.freedesktop.Notifications";
     private const string ObjectPath = "/org/freedesktop/Notifications";
@@ -27,9 +30,13 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
     private readonly Lock guard = new();
     private readonly List<(ITimer Timer, LocalNotification Notification)> waiting = [];
     private readonly List<uint> shown = [];
+    private readonly TimeProvider clock = clock ?? TimeProvider.System;
+
+    // Whether the service reads markup in a body, asked once.
+    private Task<bool>? readsMarkup;
 
     /// <summary>The service of this session, or null where there is no bus to reach it on.</summary>
-    public static FreedesktopNotifications? OfThisSession(string folder)
+    public static FreedesktopNotifications? OfThisSession(string folder, TimeProvider clock)
     {
         if (!OperatingSystem.IsLinux() || DBusAddress.Session is not { Length: > 0 } address)
             return null;
@@ -46,7 +53,7 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
                     ),
                 TaskContinuationOptions.OnlyOnFaulted
             );
-        return new FreedesktopNotifications(connection, folder);
+        return new FreedesktopNotifications(connection, folder, clock);
     }
 
     /// <summary>How many of the notifications that it sent are on screen, as far as it knows.</summary>
@@ -66,10 +73,10 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
     {
         WriteIcon(notification.SmallIcon);
         ITimer? timer = null;
-        timer = TimeProvider.System.CreateTimer(
+        timer = clock.CreateTimer(
             _ =>
             {
-                var left = notification.FireTime - DateTime.UtcNow;
+                var left = notification.FireTime - Now;
                 if (left > TimeSpan.Zero)
                     timer!.Change(Step(left), Timeout.InfiniteTimeSpan);
                 else
@@ -81,7 +88,7 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
         );
         lock (guard)
             waiting.Add((timer, notification));
-        timer.Change(Step(notification.FireTime - DateTime.UtcNow), Timeout.InfiniteTimeSpan);
+        timer.Change(Step(notification.FireTime - Now), Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Also takes back what an earlier run handed over, and notes what that has shown.</summary>
@@ -93,21 +100,30 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
             shown.AddRange(handedOver);
     }
 
-    /// <summary>The game ends: what still waits is shown at its time by a process of its own.</summary>
+    /// <summary>
+    /// The game ends: what still waits is shown at its time by a process of its own, which lives by the wall clock, and
+    /// what is on screen is left for the next start to close.
+    /// </summary>
     public void HandOver()
     {
         List<LocalNotification> left;
+        uint[] onScreen;
+        var now = Now;
         lock (guard)
+        {
             left =
             [
                 .. waiting
                     .Select(entry => entry.Notification)
-                    .Where(notification => notification.FireTime > DateTime.UtcNow),
+                    .Where(notification => notification.FireTime > now)
+                    .Select(notification => notification with { FireTime = DateTime.UtcNow + (notification.FireTime - now) }),
             ];
-        if (folder is null || left.Count == 0)
+            onScreen = [.. shown];
+        }
+        if (folder is null || left.Count == 0 && onScreen.Length == 0)
             return;
 
-        if (NotificationKeeper.HandOver(NotificationKeeper.PlanIn(folder), left))
+        if (NotificationKeeper.HandOver(NotificationKeeper.PlanIn(folder), left, onScreen))
             StopTimers();
     }
 
@@ -119,8 +135,16 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
             ids = [.. shown];
             shown.Clear();
         }
+        _ = Close(ids);
+    }
+
+    /// <summary>Closes these of the notifications it has shown.</summary>
+    internal async Task Close(IReadOnlyCollection<uint> ids)
+    {
         foreach (var id in ids)
-            _ = Call(Close(id));
+            await Call(CloseMessage(id));
+        lock (guard)
+            shown.RemoveAll(ids.Contains);
     }
 
     public void Dispose()
@@ -139,6 +163,8 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
         }
     }
 
+    private DateTime Now => clock.GetUtcNow().UtcDateTime;
+
     private static TimeSpan Step(TimeSpan left) =>
         left <= TimeSpan.Zero ? TimeSpan.Zero
         : left < LongestStep ? left
@@ -149,7 +175,8 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
     {
         try
         {
-            var id = await connection.CallMethodAsync(Notify(notification), (message, _) =>
+            var markup = await (readsMarkup ??= ReadsMarkup());
+            var id = await connection.CallMethodAsync(Notify(notification, markup), (message, _) =>
                 message.GetBodyReader().ReadUInt32()
             );
             lock (guard)
@@ -196,7 +223,34 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
         }
     }
 
-    private MessageBuffer Notify(LocalNotification notification)
+    /// <summary>Whether the service reads a body as markup; where it cannot say, the body is taken to be read so.</summary>
+    private async Task<bool> ReadsMarkup()
+    {
+        try
+        {
+            var capabilities = await connection.CallMethodAsync(CapabilitiesMessage(), (message, _) =>
+                message.GetBodyReader().ReadArrayOfString()
+            );
+            return capabilities.Contains("body-markup");
+        }
+        catch (Exception failure) when (failure is DBusExceptionBase or ObjectDisposedException)
+        {
+            return true;
+        }
+    }
+
+    private MessageBuffer CapabilitiesMessage()
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Service, ObjectPath, Interface, "GetCapabilities", null, MessageFlags.None);
+        return writer.CreateMessage();
+    }
+
+    /// <summary>The text as it stands, also where the service would read markup in it.</summary>
+    internal static string Plain(string text, bool readsMarkup) =>
+        readsMarkup ? text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;") : text;
+
+    private MessageBuffer Notify(LocalNotification notification, bool readsMarkup)
     {
         using var writer = connection.GetMessageWriter();
         writer.WriteMethodCallHeader(Service, ObjectPath, Interface, "Notify", "susssasa{sv}i", MessageFlags.None);
@@ -204,14 +258,14 @@ internal sealed class FreedesktopNotifications(DBusConnection connection, string
         writer.WriteUInt32(0);
         writer.WriteString(IconOf(notification.SmallIcon));
         writer.WriteString(notification.Title);
-        writer.WriteString(notification.Text);
+        writer.WriteString(Plain(notification.Text, readsMarkup));
         writer.WriteArray(Array.Empty<string>());
         writer.WriteDictionary(new Dictionary<string, VariantValue> { ["desktop-entry"] = AppName.ToLowerInvariant() });
         writer.WriteInt32(ServiceTimeout);
         return writer.CreateMessage();
     }
 
-    private MessageBuffer Close(uint id)
+    private MessageBuffer CloseMessage(uint id)
     {
         using var writer = connection.GetMessageWriter();
         writer.WriteMethodCallHeader(Service, ObjectPath, Interface, "CloseNotification", "u", MessageFlags.None);

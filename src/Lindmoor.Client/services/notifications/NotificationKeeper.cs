@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using Tmds.DBus.Protocol;
 
@@ -22,17 +21,27 @@ internal static class NotificationKeeper
 
     private const string FileName = "notifications-planned.json";
 
+    // Held by whoever reads and then writes or deletes the plan, so that no one comes in between.
+    private const string LockSuffix = ".lock";
+
+    // How long the game and the process wait for each other's hold on the plan; each holds it only for a file's write.
+    private static readonly TimeSpan HoldPatience = TimeSpan.FromSeconds(5);
+
     // How often the process looks whether the game has taken its plan back.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(5);
 
     public static string PlanIn(string folder) => Path.Combine(folder, FileName);
 
     /// <summary>Writes the plan and starts the process; false where it cannot be started.</summary>
-    public static bool HandOver(string plan, IReadOnlyList<LocalNotification> waiting)
+    /// <param name="shown">What the game has shown itself and leaves on screen, for the next start to close.</param>
+    public static bool HandOver(string plan, IReadOnlyList<LocalNotification> waiting, IReadOnlyList<uint> shown)
     {
         try
         {
-            var owner = Write(plan, waiting);
+            var owner = Write(plan, waiting, shown);
+            if (waiting.Count == 0)
+                return true;
+
             using var keeper = Process.Start(StartOf(plan, owner));
             if (keeper is null)
                 return false;
@@ -53,26 +62,73 @@ internal static class NotificationKeeper
     }
 
     /// <summary>Writes a plan of a new owner, whom only the process started for it answers to.</summary>
-    internal static string Write(string plan, IReadOnlyList<LocalNotification> waiting)
+    internal static string Write(string plan, IReadOnlyList<LocalNotification> waiting, IReadOnlyList<uint>? shown = null)
     {
         var owner = Guid.NewGuid().ToString("N");
-        PrivateFile.Replace(plan, JsonSerializer.SerializeToUtf8Bytes(new Plan([.. waiting], [], owner)));
+        using (Hold(plan))
+            PrivateFile.Replace(plan, JsonSerializer.SerializeToUtf8Bytes(new Plan([.. waiting], [.. shown ?? []], owner)));
         return owner;
     }
 
-    /// <summary>Takes the plan back: the process ends at its next look. Gives what it has shown.</summary>
+    /// <summary>
+    /// Takes the plan back: the process ends at its next look, and closes itself what it shows after this. Gives what
+    /// was shown before.
+    /// </summary>
     public static IReadOnlyList<uint> TakeBack(string plan)
     {
-        var shown = Read(plan)?.Shown ?? [];
+        if (!File.Exists(plan))
+            return [];
         try
         {
-            File.Delete(plan);
+            using (Hold(plan))
+            {
+                var shown = Read(plan)?.Shown ?? [];
+                File.Delete(plan);
+                return shown;
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning("The notifications for later cannot be taken back: " + failure.Message);
+            return [];
         }
-        return shown;
+    }
+
+    /// <summary>Holds the plan for one reading and writing, waiting a little for another holder.</summary>
+    private static FileStream Hold(string plan)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var until = DateTime.UtcNow + HoldPatience;
+        while (true)
+        {
+            try
+            {
+                return new FileStream(plan + LockSuffix, options);
+            }
+            catch (IOException) when (DateTime.UtcNow < until)
+            {
+                Thread.Sleep(10);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The process as the program runs it: first in a session of its own, so that a closed terminal of the game's does
+    /// not end it, nor does it end with the game's group of processes. The game ends it by taking the plan back, the end
+    /// of the desktop session by closing its bus.
+    /// </summary>
+    public static int Run(string plan, string owner)
+    {
+        if (!ProcessSession.BeginOwn())
+            Log.Warning("The notifications for later are shown from the game's session.");
+        return Deliver(plan, owner).GetAwaiter().GetResult();
     }
 
     /// <summary>
@@ -83,8 +139,6 @@ internal static class NotificationKeeper
     /// <param name="bus">The session bus; the one of this session when none is given.</param>
     public static async Task<int> Deliver(string plan, string owner, string? bus = null)
     {
-        // A closed terminal does not end the wait; the game ends it by taking the plan back, a logout by closing the bus.
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, context => context.Cancel = true);
         if ((bus ?? DBusAddress.Session) is not { Length: > 0 } address)
             return 1;
 
@@ -110,29 +164,42 @@ internal static class NotificationKeeper
                 continue;
             }
 
+            var fresh = new List<uint>();
             foreach (var notification in due)
                 if (await service.Show(notification) is { } id)
-                    shown.Add(id);
+                    fresh.Add(id);
             delivered.UnionWith(due);
-            // Written only while the plan is still this owner's, that is, the game has not taken it back in the meantime.
-            if (Read(plan)?.Owner != owner)
+            shown.AddRange(fresh);
+            if (!Note(plan, owner, draft, [.. waiting.Except(due)], [.. planned.Shown.Union(shown)]))
+            {
+                // The game took the plan back while these were shown: it no longer knows of them.
+                await service.Close(fresh);
                 break;
-            try
-            {
-                PrivateFile.Replace(
-                    plan,
-                    JsonSerializer.SerializeToUtf8Bytes(
-                        new Plan([.. waiting.Except(due)], [.. planned.Shown.Union(shown)], owner)
-                    ),
-                    draft
-                );
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning("The notifications shown cannot be noted in the plan: " + failure.Message);
             }
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Notes in the plan what is left and what has been shown, while it is still this owner's; false where it is not.
+    /// A plan that cannot be written stays as it was, and the process goes on with what it knows itself.
+    /// </summary>
+    private static bool Note(string plan, string owner, string draft, List<LocalNotification> left, List<uint> shown)
+    {
+        try
+        {
+            using (Hold(plan))
+            {
+                if (Read(plan)?.Owner != owner)
+                    return false;
+                PrivateFile.Replace(plan, JsonSerializer.SerializeToUtf8Bytes(new Plan(left, shown, owner)), draft);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The notifications shown cannot be noted in the plan: " + failure.Message);
+        }
+        return true;
     }
 
     /// <summary>How long to wait for the next notification, looking in between whether the plan has been taken back.</summary>
