@@ -34,8 +34,7 @@ public static class LindmoorClient
     /// <summary>
     /// The process that shows, at their time, the notifications that a game ending in the background left in the plan.
     /// </summary>
-    public static int DeliverNotifications(string plan, string owner) =>
-        NotificationKeeper.Run(plan, owner);
+    public static int DeliverNotifications(string plan, string owner) => NotificationKeeper.Run(plan, owner);
 
     /// <summary>The program's option that runs <see cref="DeliverNotifications"/>.</summary>
     public const string DeliverNotificationsOption = NotificationKeeper.Option;

@@ -21,7 +21,10 @@ internal sealed class ServicesFeature : Feature
     /// </summary>
     private static ILocalNotifications Choose()
     {
-        if (UsesDesktopNotifications && FreedesktopNotifications.OfThisSession(Device.DataFolder, Time.Source) is { } desktop)
+        if (
+            UsesDesktopNotifications
+            && FreedesktopNotifications.OfThisSession(Device.DataFolder, Time.Source) is { } desktop
+        )
             return desktop;
         NotificationKeeper.TakeBack(NotificationKeeper.PlanIn(Device.DataFolder));
         return new RecordedNotifications();
@@ -42,6 +45,9 @@ internal sealed class ServicesFeature : Feature
         content.Manager(new MobileAppTrackingManager());
 
         CrossPromotion2Module.WebViews = () => new WidgetWebView();
+        AdvertisementManager.Pictures = content.Manager(new Util.Cache.TextureCache());
+        AdvertisementManager.Pictures.LoadCache("Promotions");
+        AdvertisementManager.Pictures.CleanUpCache();
     }
 
     public override void AddToGame(GameScene game)

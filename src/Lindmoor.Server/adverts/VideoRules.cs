@@ -37,7 +37,7 @@ internal sealed class VideoRules : Rules
     {
         Refusal.Unless(farm.VideoShards >= plan.ShardsForDiamonds, "not enough shards");
         farm.VideoShards -= plan.ShardsForDiamonds;
-        farm.Diamonds += plan.DiamondsForShards;
+        farm.AddDiamonds(plan.DiamondsForShards);
         return Status(farm, new Answer("shardsExchanged"));
     }
 

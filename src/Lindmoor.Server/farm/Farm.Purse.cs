@@ -3,6 +3,7 @@ namespace Lindmoor.Server;
 partial class Farm
 {
     private const int MostMoney = 2_000_000_000;
+    private const int MostDiamonds = 2_000_000_000;
 
     public int Money { get; set; }
 
@@ -19,6 +20,8 @@ partial class Farm
     }
 
     public void AddMoney(long money) => Money = (int)Math.Min(MostMoney, Money + money);
+
+    public void AddDiamonds(long diamonds) => Diamonds = (int)Math.Min(MostDiamonds, Diamonds + diamonds);
 
     /// <summary>Takes the whole price, or refuses the action.</summary>
     public void Pay(Price price)

@@ -9,7 +9,6 @@ namespace Lindmoor.Server;
 internal sealed class PaymentRules : Rules
 {
     private const string File = "payment.yaml";
-    private const int MostDiamonds = 2_000_000_000;
 
     private readonly Catalogue catalogue;
     private readonly MessageRules messages;
@@ -59,7 +58,7 @@ internal sealed class PaymentRules : Rules
         {
             var package = Find(payment.Package) ?? throw new InvalidDataException($"no package {payment.Package}");
             payment.Credited = true;
-            farm.Diamonds = (int)Math.Min(MostDiamonds, (long)farm.Diamonds + package.Bonus);
+            farm.AddDiamonds(package.Bonus);
             messages.SendFromValley(farm, "payment_done_header", "payment_done_body", package.Bonus);
             if (BonusFor(farm, package) is { } bonus)
                 Grant(farm, bonus, structures, choices, packageChoices);

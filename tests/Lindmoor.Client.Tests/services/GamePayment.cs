@@ -5,7 +5,12 @@ namespace Lindmoor.Client.Tests;
 /// <summary>A game's payment service, which knows its player and its packages.</summary>
 internal sealed class GamePayment : PaymentService
 {
-    public GamePayment() => (PureGameId, LiveServerUrl) = (1, "http://127.0.0.1/mobile/");
+    public GamePayment() =>
+        (PureGameId, LiveServerUrl, LiveBonusCodesUrl) = (
+            1,
+            "http://127.0.0.1/mobile/",
+            "http://127.0.0.1/API/codes/redeem"
+        );
 
     public override long PlayerPaymentId => 7;
 

@@ -351,6 +351,35 @@ public sealed class PaymentModuleTests : IDisposable
     }
 
     [Fact]
+    public void ABonusCodeIsSentOnceAndAnEmptyOneNever()
+    {
+        var language = ServiceManager.Register(Scene.Add(new Util.Languages.LanguageService()));
+        language.Run(language.Initialize());
+        host.Step(3);
+        var service = ServiceManager.Register<GamePayment>();
+        try
+        {
+            var answers = new List<string?>();
+            service.EventBonusCodesDone += answer => answers.Add(answer.Message);
+            server.Answers.Enqueue("{\"Result\":true,\"Message\":\"redeemed\"}");
+
+            Assert.Equal([true, false, false], new[] { "SPRING", "SPRING", "" }.Select(service.ValidateCode));
+            host.Step(3);
+
+            var sent = server.Received.Single();
+            Assert.Equal(
+                ("http://127.0.0.1/API/codes/redeem", "SPRING"),
+                (sent.Address.AbsoluteUri, sent.Form!["code"])
+            );
+            Assert.Equal(["redeemed"], answers);
+        }
+        finally
+        {
+            ServiceManager.UnRegisterAll();
+        }
+    }
+
+    [Fact]
     public void APackageServerInMaintenanceLeavesThePackagesAsTheyWere()
     {
         server.Answers.Enqueue("{\"Maintenance\":true,\"Packages\":[{\"PackageName\":\"other\",\"Base\":5}]}");

@@ -44,6 +44,11 @@ public sealed class VideoTests
         player.Edit(farm => farm.VideoShards = 16);
         var answer = player.Send("video__exchangeShards");
         Assert.Equal((1, 5), (answer.Int("coinShards"), player.Farm.Diamonds));
+
+        // A fortune stops growing before it overflows.
+        player.Edit(farm => (farm.VideoShards, farm.Diamonds) = (15, int.MaxValue - 1));
+        player.Send("video__exchangeShards");
+        Assert.Equal(2_000_000_000, player.Farm.Diamonds);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Lindmoor.Client.Util.Modules;
+
 namespace Lindmoor.Play.Tests;
 
 public sealed class ConsentModuleTests
@@ -8,9 +10,7 @@ public sealed class ConsentModuleTests
         {
             game.StartAt(level: 3);
             var switches = new List<bool>(new bool[200]);
-            var module = Scene
-                .Add(new Node("Consent"))
-                .Add(new SDKConsentManagementModule { AppName = "valley", KitSwitches = switches });
+            var module = Registered(switches);
             var changed = new List<SDKIdentifier>();
             module.SDKConsentChangedAction += changed.Add;
 
@@ -54,9 +54,7 @@ public sealed class ConsentModuleTests
             game.StartAt(level: 3);
             var switches = new List<bool>(new bool[200]);
             switches[(int)SDKIdentifier.VideoAds] = switches[(int)SDKIdentifier.Attribution] = true;
-            var module = Scene
-                .Add(new Node("Consent"))
-                .Add(new SDKConsentManagementModule { AppName = "valley", KitSwitches = switches });
+            var module = Registered(switches);
 
             module.ShowAndroidPopupWithHighlight([SDKIdentifier.VideoAds]);
             game.Step();
@@ -78,4 +76,15 @@ public sealed class ConsentModuleTests
             Assert.Equal(1, closed);
             Assert.False(notice.Exists());
         });
+
+    /// <summary>The module as its windows find it: in the registry, in place of one that an earlier game left there.</summary>
+    private static SDKConsentManagementModule Registered(List<bool> switches)
+    {
+        ModuleManager.UnregisterModule<SDKConsentManagementModule>();
+        return ModuleManager.RegisterModule(
+            Scene
+                .Add(new Node("Consent"))
+                .Add(new SDKConsentManagementModule { AppName = "valley", KitSwitches = switches })
+        );
+    }
 }

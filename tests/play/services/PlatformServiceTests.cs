@@ -121,6 +121,27 @@ public sealed class PlatformServiceTests
             Assert.False(RatingManager.ShowRatingWindow);
         });
 
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void AShipAMinuteOrMoreAwayIsAnnouncedAtItsArrival(float away, bool announced) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            WholesaleCustomerManager.Initialize([], 10, away, away + 3600, 1);
+            game.Platform.IsMinimized = true;
+            game.Step();
+            var ship = NotificationsManager.Scheduled.Where(notification =>
+                notification.Text == Texts.Get("notification_wholesale")
+            );
+            Assert.Equal(
+                announced ? [TimeSpan.FromSeconds(away)] : [],
+                ship.Select(notice => notice.FireTime - Time.UtcNow)
+            );
+            game.Platform.IsMinimized = false;
+            game.Step();
+        });
+
     [Fact]
     public void RemindersSwitchedOffAreNotScheduled() =>
         Scenario.Play(game =>

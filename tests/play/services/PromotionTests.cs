@@ -49,6 +49,7 @@ public sealed class PromotionTests
             game.ShowsPromotions = true;
             game.StartAt(level: 3);
             game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+            Assert.Contains(game.Line.Fetched, path => path.EndsWith(".png", StringComparison.Ordinal));
         });
         scenario.Pass(TimeSpan.FromHours(20));
         scenario.Run(game =>
@@ -65,6 +66,8 @@ public sealed class PromotionTests
             game.ShowsPromotions = true;
             game.Start();
             game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+            // Its picture was kept from the first day.
+            Assert.DoesNotContain(game.Line.Fetched, path => path.EndsWith(".png", StringComparison.Ordinal));
         });
     }
 

@@ -14,6 +14,9 @@ internal sealed class Line(GameServer server) : ITransport
 
     public List<SentRequest> Sent { get; } = [];
 
+    /// <summary>The pages and pictures asked of the server's host.</summary>
+    public List<string> Fetched { get; } = [];
+
     /// <summary>What reached the server of the other games' page.</summary>
     public List<Engine.WebRequest> CrossPromotionRequests { get; } = [];
 
@@ -117,6 +120,7 @@ internal sealed class Line(GameServer server) : ITransport
     private WebAnswer Fetch(Engine.WebRequest request)
     {
         var path = request.Address.AbsolutePath;
+        Fetched.Add(path);
         if (!IsDown && path.StartsWith(Server.CrossPromotion.ApiPath, StringComparison.Ordinal))
         {
             CrossPromotionRequests.Add(request);

@@ -1,3 +1,4 @@
+using Lindmoor.Client.Util.Modules;
 using static Lindmoor.Workbench.Exhibit;
 
 namespace Lindmoor.Workbench;
@@ -64,10 +65,13 @@ partial class Exhibits
                 [SDKIdentifier.EngineAnalytics, SDKIdentifier.VideoAds, SDKIdentifier.Attribution]
         )
             kits[(int)kit] = true;
+        ModuleManager.UnregisterModule<SDKConsentManagementModule>();
         show(
-            Scene
-                .Add(new Node("Consent"))
-                .Add(new SDKConsentManagementModule { AppName = "Lindmoor", KitSwitches = kits })
+            ModuleManager.RegisterModule(
+                Scene
+                    .Add(new Node("Consent"))
+                    .Add(new SDKConsentManagementModule { AppName = "Lindmoor", KitSwitches = kits })
+            )
         );
         game.Step();
     }

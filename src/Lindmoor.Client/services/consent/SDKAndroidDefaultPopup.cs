@@ -1,3 +1,5 @@
+using Lindmoor.Client.Util.Modules;
+
 namespace Lindmoor.Client;
 
 /// <summary>
@@ -10,9 +12,8 @@ internal sealed partial class SDKAndroidDefaultPopup : View
 
     public IReadOnlyList<SDKToggleHelper> Toggles => toggles;
 
-    public void OpenWindow(SDKConsentManagementModule owner, IReadOnlyList<SDKIdentifier>? highlighted)
+    public void OpenWindow(IReadOnlyList<SDKIdentifier>? highlighted)
     {
-        module = owner;
         if (SDKLanguageHelper.Instance.Current is { } texts)
         {
             labelContent.Text = texts.DefaultPopupContentText;
@@ -26,6 +27,8 @@ internal sealed partial class SDKAndroidDefaultPopup : View
             buttonInfo.Caption.Text = texts.LabelInfo;
         }
 
+        module = ModuleManager.GetModule<SDKConsentManagementModule>()
+            ?? throw new InvalidOperationException("The consent window needs its module in the registry.");
         startView.Visible = highlighted is null;
         configurationView.Visible = labelHighlight.Visible = highlighted is not null;
         foreach (var title in new[] { titleData, titleAds })

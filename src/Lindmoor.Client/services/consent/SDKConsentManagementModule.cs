@@ -104,7 +104,7 @@ internal sealed class SDKConsentManagementModule : Component, IModule
     public void ShowAndroidPopupWithHighlight(IReadOnlyList<SDKIdentifier>? kits)
     {
         if (Show<SDKAndroidDefaultPopup>(AndroidPopupResource) is { } popup)
-            popup.OpenWindow(this, kits);
+            popup.OpenWindow(kits);
         else
             Log.Info("[SDKConsentManager] Could not load Android Default Popup");
     }

@@ -65,17 +65,15 @@ internal sealed class GUICrossPromotionCard : View
             )
             .Wide(640);
 
-    private IEnumerable<Wait> Download(string address, string identifier)
-    {
-        var transfer = Transfer.Get(address);
-        yield return Wait.For(transfer);
-        if (transfer.Error is null && Texture.Decode(transfer.Body) is { } texture)
+    private IEnumerable<Wait> Download(string address, string identifier) =>
+        AdvertisementManager.Pictures.Fetch(address, "", texture =>
         {
+            if (texture is null)
+                return;
             var key = "crosspromo_" + identifier;
             Sprites.Add(key, () => texture, 96, 96);
             picture.Key = key;
-        }
-    }
+        });
 
     private void OnClickInstall()
     {

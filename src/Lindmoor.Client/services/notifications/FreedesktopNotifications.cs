@@ -116,7 +116,12 @@ internal sealed class FreedesktopNotifications(
                 .. waiting
                     .Select(entry => entry.Notification)
                     .Where(notification => notification.FireTime > now)
-                    .Select(notification => notification with { FireTime = DateTime.UtcNow + (notification.FireTime - now) }),
+                    .Select(notification =>
+                        notification with
+                        {
+                            FireTime = DateTime.UtcNow + (notification.FireTime - now),
+                        }
+                    ),
             ];
             onScreen = [.. shown];
         }

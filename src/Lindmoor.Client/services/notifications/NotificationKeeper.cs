@@ -62,11 +62,18 @@ internal static class NotificationKeeper
     }
 
     /// <summary>Writes a plan of a new owner, whom only the process started for it answers to.</summary>
-    internal static string Write(string plan, IReadOnlyList<LocalNotification> waiting, IReadOnlyList<uint>? shown = null)
+    internal static string Write(
+        string plan,
+        IReadOnlyList<LocalNotification> waiting,
+        IReadOnlyList<uint>? shown = null
+    )
     {
         var owner = Guid.NewGuid().ToString("N");
         using (Hold(plan))
-            PrivateFile.Replace(plan, JsonSerializer.SerializeToUtf8Bytes(new Plan([.. waiting], [.. shown ?? []], owner)));
+            PrivateFile.Replace(
+                plan,
+                JsonSerializer.SerializeToUtf8Bytes(new Plan([.. waiting], [.. shown ?? []], owner))
+            );
         return owner;
     }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Lindmoor.Client.Util.Cache;
+
 namespace Lindmoor.Client;
 
 /// <summary>
@@ -13,6 +16,9 @@ internal sealed partial class AdvertisementManager : Component
     private static readonly TimeSpan SeenAgainAfter = TimeSpan.FromHours(24);
 
     public static AdvertisementManager? instance { get; private set; }
+
+    /// <summary>The promotions' pictures and those of the other games, kept from run to run.</summary>
+    public static TextureCache Pictures { get; set; } = null!;
 
     public static Queue<FullscreenPopupData> PaymentPopups { get; private set; } = new();
 
@@ -62,11 +68,17 @@ internal sealed partial class AdvertisementManager : Component
 
     private static IEnumerable<Wait> Download(FullscreenPopupData popup)
     {
-        var transfer = Transfer.Get(NetworkManager.BaseCdnUrl + popup.PicturePath);
-        yield return Wait.For(transfer);
-        if (transfer.Error is not null || Texture.Decode(transfer.Body) is not { } picture)
+        Texture? picture = null;
+        // Kept until the promotion ends.
+        var until = popup.EndDate is { } end
+            ? DateTimeOffset.FromUnixTimeSeconds((long)end).LocalDateTime.ToString("s", CultureInfo.InvariantCulture)
+            : "";
+        yield return Wait.For(
+            Pictures.Fetch(NetworkManager.BaseCdnUrl + popup.PicturePath, until, found => picture = found)
+        );
+        if (picture is null)
         {
-            Log.Warning($"The promotion picture {popup.PicturePath} could not be loaded: {transfer.Error}");
+            Log.Warning($"The promotion picture {popup.PicturePath} could not be loaded.");
             yield break;
         }
 

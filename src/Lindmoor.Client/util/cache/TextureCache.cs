@@ -18,15 +18,51 @@ internal class TextureCache : AbstractCache<Texture>
     protected override Texture ObjectFromBytes(byte[] bytes) =>
         Texture.Decode(bytes) ?? throw new InvalidDataException("The cached file is no picture.");
 
-    protected override IEnumerable<Wait> DownloadAndCache(string url, string expireDate)
+    /// <summary>
+    /// Hands over the address's picture: the kept one where there is one, else the downloaded one, which is kept for the
+    /// next time. Null where it can be had neither way.
+    /// </summary>
+    public IEnumerable<Wait> Fetch(string url, string expireDate, Action<Texture?> found)
+    {
+        if (Kept(url) is { } kept)
+        {
+            // In a later frame, as a download would come.
+            yield return Wait.Frame;
+            found(kept);
+            yield break;
+        }
+        yield return Wait.For(Download(url, expireDate, found));
+    }
+
+    protected override IEnumerable<Wait> DownloadAndCache(string url, string expireDate) =>
+        Download(url, expireDate, null);
+
+    private Texture? Kept(string url)
+    {
+        try
+        {
+            return TryGetCachedEntity(url, out var texture) ? texture : null;
+        }
+        catch (InvalidDataException)
+        {
+            RemoveFromCache(url);
+            return null;
+        }
+    }
+
+    private IEnumerable<Wait> Download(string url, string expireDate, Action<Texture?>? found)
     {
         var transfer = Transfer.Get(url);
         yield return transfer;
         if (transfer.Error != null || Texture.Decode(transfer.Body) is not { } texture)
+        {
+            found?.Invoke(null);
             yield break;
+        }
 
         AddToCache(url, texture, expireDate);
         foreach (var handler in EventFileDownloaded.Living())
             handler(url, texture);
+        found?.Invoke(texture);
     }
 }
