@@ -21,7 +21,6 @@ internal sealed class AmbientAnimalMole : AmbientAnimal
         isHidden = Rng.Range(0, 2) == 0;
         Animator?.SetBool("Hide", isHidden);
         SetFinishedDisplay(true);
-        FinishedDisplay?.Visible = !isHidden;
     }
 
     /// <summary>A random point on a grid line of one of the tiles that is not blocked, or the last one tried.</summary>

@@ -18,6 +18,9 @@ internal sealed partial class GUIRingMenuPonyProduction : View
     private readonly bool isEnabled = true;
     private float timer;
 
+    // The meal whose time the preview shows, for the pony's energy then, so that it is worked out once.
+    private (ProductionManager.Recipe Recipe, int Energy)? previewed;
+
     public enum GUIRingMenuPonyProductionState
     {
         Eating,
@@ -44,7 +47,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
 
     public void Initialize(ProductionManager.Pony? pony, GUIRingMenuPonyProductionState state, int slotID)
     {
-        (dataPony, this.state, this.slotID) = (pony, state, slotID);
+        (dataPony, this.state, this.slotID, previewed) = (pony, state, slotID, null);
         Visible = state != GUIRingMenuPonyProductionState.None || Stable is not null;
         foreach (
             var widget in (Widget[])
@@ -187,6 +190,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
     {
         if (GUIRingMenuRecipe.ActualChosenRecipe is not { } recipe || dataPony is not { } pony)
         {
+            previewed = null;
             if (containerNextProduction.Visible)
                 (Node.LocalScale, containerNextProduction.Visible) = (Vector3.One, false);
             return;
@@ -194,6 +198,10 @@ internal sealed partial class GUIRingMenuPonyProduction : View
 
         if (!containerNextProduction.Visible)
             (containerNextProduction.Visible, Node.LocalScale) = (true, new(PreviewScale));
+        if (previewed == (recipe, pony.Energy))
+            return;
+
+        previewed = (recipe, pony.Energy);
         labelNextProductionTime.Text = PreviewOf(pony, recipe);
     }
 

@@ -168,27 +168,7 @@ partial class NetworkCallbacks
         [.. entries.Objects().Select(entry => ReturnPonyCustomer(entry, tourIdIsLong: true, withRider: true))];
 
     /// <summary>A pony of a list, which names it.</summary>
-    public static ProductionManager.Pony ReturnPony(JsonObject entry)
-    {
-        var pony = new ProductionManager.Pony
-        {
-            ID = entry.GetLong("uniqueId"),
-            PonyID = entry.GetInt("ponyId"),
-            TourLevel = entry.GetInt("max_tour_level"),
-            BuildingID = entry.GetLong("buildingId"),
-            SlotID = entry.GetInt("slotId"),
-            Name = entry.GetString("name"),
-            Skin = entry.GetInt("skin"),
-            Energy = entry.GetInt("energy"),
-            TransitDuration = ServerSeconds(entry, "return"),
-            RecipeID = entry.GetInt("recipe"),
-            FeedEnd = ServerSeconds(entry, "feedEnd"),
-        };
-        if (entry.Has("feedDuration"))
-            pony.FeedDuration = entry.GetInt("feedDuration");
-        pony.CustomerID = entry.GetInt("customer");
-        return pony;
-    }
+    public static ProductionManager.Pony ReturnPony(JsonObject entry) => ReturnPony(entry, entry.GetString("name"));
 
     private static void SetPonyProductionWithPremium(JsonObject answer)
     {
@@ -201,7 +181,7 @@ partial class NetworkCallbacks
             0,
             stableID,
             answer.GetInt("coinsCost"),
-            PremiumProductionType.Items,
+            PremiumProductionType.PonyFeeding,
             recipeID,
             slot
         );
@@ -222,24 +202,27 @@ partial class NetworkCallbacks
     }
 
     /// <summary>A pony as the answer to a ride has it, without its name.</summary>
-    private static ProductionManager.Pony ReturnRidingPony(JsonObject entry)
+    private static ProductionManager.Pony ReturnRidingPony(JsonObject entry) => ReturnPony(entry, name: null);
+
+    private static ProductionManager.Pony ReturnPony(JsonObject entry, string? name)
     {
         var pony = new ProductionManager.Pony
         {
             ID = entry.GetLong("uniqueId"),
             PonyID = entry.GetInt("ponyId"),
+            TourLevel = entry.GetInt("max_tour_level"),
+            BuildingID = entry.GetLong("buildingId"),
             SlotID = entry.GetInt("slotId"),
+            Name = name,
             Skin = entry.GetInt("skin"),
             Energy = entry.GetInt("energy"),
             TransitDuration = ServerSeconds(entry, "return"),
             RecipeID = entry.GetInt("recipe"),
             FeedEnd = ServerSeconds(entry, "feedEnd"),
+            CustomerID = entry.GetInt("customer"),
         };
         if (entry.Has("feedDuration"))
             pony.FeedDuration = entry.GetInt("feedDuration");
-        pony.BuildingID = entry.GetLong("buildingId");
-        pony.CustomerID = entry.GetInt("customer");
-        pony.TourLevel = entry.GetInt("max_tour_level");
         return pony;
     }
 

@@ -16,6 +16,14 @@ partial class NetworkCallbacks
             .. status.ObjectsOrEmpty("unicornList").Select(pet => ReturnPet(pet, WildlifeQuestType.Unicorn)),
         ]);
 
+    /// <summary>The pets alone, asked for by themselves, with the shared block of their answer.</summary>
+    public static void GetPetStatusCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        GetPetStatusCallback(data);
+        UpdateRepeatingData(data);
+    }
+
     public static void GetWildlifeQuestCallback(IJsonResult response)
     {
         var data = response.ToObject();

@@ -4,6 +4,9 @@ partial class NetworkRequests
 {
     public static void GetWildlifeQuest() => Send("wildlife__getQuest", NetworkCallbacks.GetWildlifeQuestCallback);
 
+    /// <summary>The pets come with every status; this asks for them alone.</summary>
+    public static void GetPetStatus() => Send("wildlife__petStatus", NetworkCallbacks.GetPetStatusCallback);
+
     public static void StartCatWildlifeQuest() =>
         Send("wildlife__startCatQuest", NetworkCallbacks.StartPetWildlifeQuestCallback);
 

@@ -75,14 +75,7 @@ internal sealed class AmbientAnimalCat : GridPet<AmbientAnimalCat.CatAnimationSt
                     _ => (CatAnimationState.Run, Way.Forward),
                 };
             default:
-                return Rng.Range(0, 11) switch
-                {
-                    < 6 => (CatAnimationState.Run, Way.Forward),
-                    6 or 7 => (CatAnimationState.Walk, Way.Forward),
-                    8 => (CatAnimationState.Walk, Way.Right),
-                    9 => (CatAnimationState.Walk, Way.Left),
-                    _ => (CatAnimationState.Stand, Way.Stay),
-                };
+                return DrawAfterRun(CatAnimationState.Run, CatAnimationState.Walk, CatAnimationState.Stand);
         }
     }
 

@@ -53,14 +53,7 @@ internal sealed class AmbientAnimalDog : GridPet<AmbientAnimalDog.DogAnimationSt
                     _ => (DogAnimationState.Stand, Way.Stay),
                 };
             default:
-                return Rng.Range(0, 11) switch
-                {
-                    < 6 => (DogAnimationState.Run, Way.Forward),
-                    6 or 7 => (DogAnimationState.Walk, Way.Forward),
-                    8 => (DogAnimationState.Walk, Way.Right),
-                    9 => (DogAnimationState.Walk, Way.Left),
-                    _ => (DogAnimationState.Stand, Way.Stay),
-                };
+                return DrawAfterRun(DogAnimationState.Run, DogAnimationState.Walk, DogAnimationState.Stand);
         }
     }
 

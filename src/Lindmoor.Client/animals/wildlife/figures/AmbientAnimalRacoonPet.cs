@@ -72,7 +72,9 @@ internal sealed class AmbientAnimalRacoonPet : AmbientAnimalWildlifeRacoon
 
     protected override void OnFrame()
     {
-        if (ChangePace(ref speedTimer))
+        // A new pace moves it at once, so a walk that frame takes no second step.
+        var hasMoved = ChangePace(ref speedTimer);
+        if (hasMoved)
         {
             Node.Advance(Speed * Time.Delta);
             Animator?.SetBool("Sleep", IsAsleep);
@@ -94,6 +96,7 @@ internal sealed class AmbientAnimalRacoonPet : AmbientAnimalWildlifeRacoon
             if (Rotations.Angle(Node.Rotation, heading) > SmallestTurn)
                 Node.TurnTo(heading, Time.Delta * turnSpeed);
         }
-        Node.Advance(Speed * Time.Delta);
+        if (!hasMoved)
+            Node.Advance(Speed * Time.Delta);
     }
 }

@@ -27,6 +27,17 @@ internal abstract class GridPet<TState> : AmbientAnimalPet
     /// <summary>Sets the speed, the timer and the animation of the outcome.</summary>
     protected abstract void Apply(TState state, Vector3 cell);
 
+    /// <summary>What a cat or a dog does after a run: mostly runs on, else walks a step or stops.</summary>
+    protected static (TState, Way) DrawAfterRun(TState run, TState walk, TState stand) =>
+        Rng.Range(0, 11) switch
+        {
+            < 6 => (run, Way.Forward),
+            6 or 7 => (walk, Way.Forward),
+            8 => (walk, Way.Right),
+            9 => (walk, Way.Left),
+            _ => (stand, Way.Stay),
+        };
+
     /// <summary>Starts over from <paramref name="state"/>: the stored last state changes at once.</summary>
     protected (TState, Way) DrawFrom(TState state)
     {

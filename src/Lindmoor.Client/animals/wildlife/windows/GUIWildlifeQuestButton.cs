@@ -10,6 +10,7 @@ internal sealed class GUIWildlifeQuestButton : View
 {
     private Label labelTime = null!;
     private bool counting;
+    private int shownSeconds = -1;
 
     /// <summary>A delay before the count shows; nothing sets it.</summary>
     public float timer;
@@ -62,11 +63,21 @@ internal sealed class GUIWildlifeQuestButton : View
         if (ActualWildlifeQuest is not { } quest)
             CheckTimeBar();
         else if (quest.TimeFeedingStart > 0)
-            labelTime.Text = PetPreview.Time(quest.TimeFeedingStart, tokens: false);
+            ShowTime(quest.TimeFeedingStart);
         else if (quest.TimeFeedingEnd > 0)
-            labelTime.Text = PetPreview.Time(quest.TimeFeedingEnd, tokens: false);
+            ShowTime(quest.TimeFeedingEnd);
         else
             CheckTimeBar();
+    }
+
+    /// <summary>The label changes once a second, when the whole seconds do.</summary>
+    private void ShowTime(float seconds)
+    {
+        if ((int)seconds == shownSeconds)
+            return;
+
+        shownSeconds = (int)seconds;
+        labelTime.Text = PetPreview.Time(seconds, tokens: false);
     }
 
     private void OnClickOpenQuest()
