@@ -133,6 +133,118 @@ public sealed class PonyTests
             game.Screenshot("pony-feed-for-diamonds");
         });
 
+    [Fact]
+    public void ADismissedRiderWalksOffSadAndAPaidSkipBringsTheNextOneAtOnce() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            var board = BuildingPonyQuestboard.Instance!;
+            game.Tap(board);
+            game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
+            game.Wait(0.5f);
+            var window = game.Window<GUIPonyCustomer>();
+            var card = window.customerElements[0];
+            var dismissed = card.Customer!;
+            var leaving = PonyManager.PonyCustomers.Single(figure => figure.ID == dismissed.ID);
+            game.Tap(card.buttonDisplayActiveSlot);
+            game.TapButton("OnClickDismiss", window);
+            game.TapButton("OnClickDelete", game.Window<GUIDeleteQuest>());
+            game.WaitForServer();
+
+            game.WaitUntil(() => leaving.Animator.GetBool("Sad"));
+            Assert.True(card.buttonDisplayInactiveSlot.Visible);
+            var countdown = card.labelCooldownDesc.Text;
+            game.Wait(2);
+            Assert.NotEqual(countdown, card.labelCooldownDesc.Text);
+            game.Screenshot("pony-rider-dismissed");
+            game.WaitUntil(() => !leaving.Exists(), seconds: 90);
+
+            var diamonds = game.Farm.Diamonds;
+            game.TapButton("OnClickSkipCooldown", card);
+            game.WaitUntil(game.IsOpen<GUISkipCustomerCooldown>);
+            game.TapButton("OnClickAddQuestSlot", game.Window<GUISkipCustomerCooldown>());
+            game.WaitForServer();
+            game.Wait(0.5f);
+            Assert.True(game.Farm.Diamonds < diamonds);
+            var next = PonyManager.Customers.Single(customer => customer.Slot == dismissed.Slot);
+            Assert.NotEqual(dismissed.ID, next.ID);
+            Assert.False(next.IsOnTheWay);
+            var arriving = PonyManager.PonyCustomers.Single(figure => figure.ID == next.ID);
+            Assert.Equal(BuildingPonyCustomer.MovementState.EnterFarm, arriving.lastMovementState);
+            game.WaitUntil(() => arriving.lastMovementState == BuildingPonyCustomer.MovementState.Wait, seconds: 40);
+            game.Screenshot("pony-rider-skipped");
+        });
+
+    [Fact]
+    public void AChosenSkinAndARideInProgressAreBothThereAfterARestart()
+    {
+        using var scenario = new Scenario();
+        var rideCustomer = 0;
+        scenario.Run(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            var stable = (BuildingPonyStable)game.Building("pony_stable");
+            game.Tap(stable);
+            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
+            game.Wait(1);
+            game.TapButton("OnClickSetSkin", game.Window<GUIRingMenuPony>().ringMenuProductions[0]);
+            game.WaitUntil(game.IsOpen<GUISkins>);
+            game.TapButton("OnClickPurchase", TileOf(game, UnicornSkin));
+            game.TapButton("OnClickPurchase", game.Window<GUISkinPurchase>());
+            game.WaitForServer();
+            if (game.IsOpen<GUISkins>())
+                game.TapButton("OnClickToggle", TileOf(game, UnicornSkin));
+            game.WaitForServer();
+            game.Wait(1);
+            AssertWearsUnicorn(stable.Ponys![0]);
+            game.Screenshot("pony-skin-chosen");
+            GameManager.CloseOpenWindow();
+
+            game.Tap(BuildingPonyQuestboard.Instance!);
+            game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
+            game.Wait(0.5f);
+            game.Tap(game.Window<GUIPonyCustomer>().customerElements[0].buttonDisplayActiveSlot);
+            game.TapButton("OnClickPlanRide");
+            var chooser = game.Window<GUIChoosePony>();
+            game.Tap(chooser.ponyElements[0].buttonSlot);
+            game.TapButton("OnClickStartRide", chooser);
+            game.WaitForServer();
+            rideCustomer = game.Farm.Ponies[0].Rider;
+            game.WaitUntil(() => stable.Ponys[0].CurrentMovementState == Pony.MovementState.Trotting, seconds: 10);
+            game.Wait(8);
+            game.Quit();
+        });
+
+        scenario.Run(game =>
+        {
+            game.Start();
+            game.Wait(2);
+            var pony = PonyManager.Ponys.Single();
+            AssertWearsUnicorn(pony);
+            Assert.Equal(Pony.MovementState.Trotting, pony.CurrentMovementState);
+            var rider = PonyManager.PonyCustomers.Single(figure => figure.ID == rideCustomer);
+            Assert.True(rider.Animator.GetBool("Ride"));
+            var start = BuildingMain.Instance.PonyStartRidePoint.Position.X;
+            Assert.InRange(pony.Node.Position.X, start + 5, start + 20);
+            Assert.InRange(Vector3.Distance(rider.Node.Position, pony.ChildPosition.Position), 0, 0.5f);
+            CameraController.CenterOnPoint(pony.Node.Position.XZ(), 0.2f, 6);
+            game.Wait(1);
+            game.Screenshot("pony-ride-after-restart");
+        });
+    }
+
+    private const int UnicornSkin = 102;
+
+    private static GUISkinElement TileOf(Game game, int skin) =>
+        game.All<GUISkinElement>().Single(tile => tile.Config?.ID == skin);
+
+    private static void AssertWearsUnicorn(Pony pony)
+    {
+        var unicorn = pony.SkinList.Single(skin => skin.Name == "unicorn").Meshes.Value;
+        Assert.Equal(unicorn, pony.MeshViews.Select(view => view.Mesh));
+        Assert.True(pony.AdditionalObjects.Single(extra => extra.Name == Art.Pony.Horn).Active);
+    }
+
     /// <summary>A stable with one pony of the best kind in it, as rested as given.</summary>
     private static Action<Farm> Stabled(int energy) =>
         farm =>

@@ -5,7 +5,7 @@ partial class GUIPonyCustomerElement
     private static readonly Vector2 CardSize = new(148, 206);
 
     internal Button buttonDisplayActiveSlot = null!;
-    private Button buttonDisplayInactiveSlot = null!;
+    internal Button buttonDisplayInactiveSlot = null!;
     internal Button buttonDisplayFirstEmptySlot = null!;
     private Sprite buttonDisplayEmptySlot = null!;
     private Sprite spriteShadow = null!;
@@ -15,7 +15,7 @@ partial class GUIPonyCustomerElement
     private Label labelMoneyReward = null!;
     private Label labelPointsReward = null!;
     private Label labelTime = null!;
-    private Label labelCooldownDesc = null!;
+    internal Label labelCooldownDesc = null!;
     private Label labelCooldownCost = null!;
     private Label labelBuyNewSlotCost = null!;
     private Sprite[] spriteQualityBadge = null!;

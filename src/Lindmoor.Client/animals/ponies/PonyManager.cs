@@ -61,6 +61,9 @@ internal sealed partial class PonyManager : Component
         var placeAtBoard = !firstTime && old.Count == 0;
         Customers = [.. NetworkCallbacks.ReturnPonyCustomers(customerEntries).OrderBy(customer => customer.Slot)];
 
+        // At a start the ponies come before their riders, and a pony on a ride needs its length to find its place.
+        ProductionManager.Ponys.ForEach(ProductionManager.TimeRide);
+
         BuildingPonyQuestboard.Refresh(Building.BuildingActionState.Production);
         RefreshOpenWindow();
         BuildingPonyQuestboard.Refresh(Building.BuildingActionState.Pony);

@@ -13,9 +13,7 @@ partial class ProductionManager
         if (ponies.Count == 0)
             return;
 
-        foreach (var pony in ponies)
-            if (PonyManager.FindCustomer(pony.CustomerID) is { } customer)
-                pony.FullTransitDuration = customer.Ponytour.Duration;
+        ponies.ForEach(TimeRide);
 
         BuildingPonyQuestboard.Refresh(Building.BuildingActionState.Pony);
         foreach (
@@ -24,14 +22,20 @@ partial class ProductionManager
             stable.ChangeState(Building.BuildingActionState.Pony);
     }
 
+    /// <summary>Gives a riding pony the whole time of its ride, from its rider once that is known.</summary>
+    public static void TimeRide(Pony pony)
+    {
+        if (PonyManager.FindCustomer(pony.CustomerID) is { } customer)
+            pony.FullTransitDuration = customer.Ponytour.Duration;
+    }
+
     /// <summary>A pony from the shop. A slot that is taken already keeps its pony.</summary>
     public static void AddPony(Pony pony)
     {
         if (Ponys.Exists(other => other.BuildingID == pony.BuildingID && other.SlotID == pony.SlotID))
             return;
 
-        if (PonyManager.FindCustomer(pony.CustomerID) is { } customer)
-            pony.FullTransitDuration = customer.Ponytour.Duration;
+        TimeRide(pony);
         Ponys.Add(pony);
         if (!GameManager.IsVisiting)
             BuildingManager.Find(pony.BuildingID)?.ChangeState(Building.BuildingActionState.Shop);
