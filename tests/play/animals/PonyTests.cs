@@ -54,10 +54,7 @@ public sealed class PonyTests
         {
             game.StartAt(Level, Stabled(energy: 6));
             var board = BuildingPonyQuestboard.Instance!;
-            game.Tap(board);
-            game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
-            game.Wait(0.5f);
-            var window = game.Window<GUIPonyCustomer>();
+            var window = OpenBoard(game);
             Assert.True(window.buttonChoosePony.Greyed);
             var card = window.customerElements[0];
             game.Tap(card.buttonDisplayActiveSlot);
@@ -138,11 +135,7 @@ public sealed class PonyTests
         Scenario.Play(game =>
         {
             game.StartAt(Level, Stabled(energy: 6));
-            var board = BuildingPonyQuestboard.Instance!;
-            game.Tap(board);
-            game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
-            game.Wait(0.5f);
-            var window = game.Window<GUIPonyCustomer>();
+            var window = OpenBoard(game);
             var card = window.customerElements[0];
             var dismissed = card.Customer!;
             var leaving = PonyManager.PonyCustomers.Single(figure => figure.ID == dismissed.ID);
@@ -200,10 +193,7 @@ public sealed class PonyTests
             game.Screenshot("pony-skin-chosen");
             GameManager.CloseOpenWindow();
 
-            game.Tap(BuildingPonyQuestboard.Instance!);
-            game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
-            game.Wait(0.5f);
-            game.Tap(game.Window<GUIPonyCustomer>().customerElements[0].buttonDisplayActiveSlot);
+            game.Tap(OpenBoard(game).customerElements[0].buttonDisplayActiveSlot);
             game.TapButton("OnClickPlanRide");
             var chooser = game.Window<GUIChoosePony>();
             game.Tap(chooser.ponyElements[0].buttonSlot);
@@ -234,6 +224,14 @@ public sealed class PonyTests
     }
 
     private const int UnicornSkin = 102;
+
+    private static GUIPonyCustomer OpenBoard(Game game)
+    {
+        game.Tap(BuildingPonyQuestboard.Instance!);
+        game.WaitUntil(game.IsOpen<GUIPonyCustomer>);
+        game.Wait(0.5f);
+        return game.Window<GUIPonyCustomer>();
+    }
 
     private static GUISkinElement TileOf(Game game, int skin) =>
         game.All<GUISkinElement>().Single(tile => tile.Config?.ID == skin);
