@@ -54,10 +54,9 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     {
         var guild = guilds.Administered(farm);
         var (round, tier) = ContestBook.Split(request.ContestId);
-        Refusal.Unless(
-            round == Book.OpenRound(farm.Now) && tier >= 1 && tier <= guilds.Terms.Contests.Tiers,
-            "no such contest"
-        );
+        Refusal.Unless(round >= 1 && tier >= 1 && tier <= guilds.Terms.Contests.Tiers, "no such contest");
+        if (round != Book.OpenRound(farm.Now))
+            throw Refusal.Warning("the contest is no longer open");
         if (Book.EntryOf(guild.Id, round) is not null)
             throw Refusal.Warning("already taking part");
         Book.Enter(guild, round, tier);
@@ -89,8 +88,9 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
         var guild = guilds.Administered(farm);
         var buff = guilds.Terms.Contests.Buffs.Find(buff => buff.Id == request.BuffId)
             ?? throw new Refusal("no such buff");
-        var entry = Book.RunningEntry(guild, farm.Now) ?? throw new Refusal("not taking part in a contest");
-        Refusal.Unless(entry.Buff == 0, "the contest has its buff already");
+        var entry = Running(guild, farm);
+        if (entry.Buff != 0)
+            throw Refusal.Warning("the contest has its buff already");
 
         if (guild.FreeContestBuffs > 0)
             guild.FreeContestBuffs--;
@@ -123,7 +123,7 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     public Answer Deliver(Farm farm, AmountRequest request)
     {
         var guild = guilds.Administered(farm);
-        var entry = Book.RunningEntry(guild, farm.Now) ?? throw new Refusal("not taking part in a contest");
+        var entry = Running(guild, farm);
         var me = guild.MemberOf(farm.Id)!;
         Refusal.Unless(Book.ContributionOf(me, entry) != -3, "not admitted to this contest");
         Refusal.Unless(request.Amount > 0, "nothing to deliver");
@@ -140,6 +140,10 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
         Hall.Save(guild);
         return new Answer();
     }
+
+    /// <summary>The guild's running contest; one that ended while the player's dialog stood open is told.</summary>
+    private ContestBook.Entry Running(Guild guild, Farm farm) =>
+        Book.RunningEntry(guild, farm.Now) ?? throw Refusal.Warning("not taking part in a contest");
 
     [Action("guild__getContestRanking")]
     public Answer Ranking(Farm farm, RankingRequest request)

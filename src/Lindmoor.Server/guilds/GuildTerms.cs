@@ -40,9 +40,24 @@ internal sealed class GuildTerms
             file,
             "the storage room's slots do not add up"
         );
+        DataFiles.Check(
+            terms.Rewards.All(reward => reward.Amount > 0 && Pays(reward, catalogue)),
+            file,
+            "a kudos reward pays what does not exist"
+        );
         DataFiles.Check(terms.Valley.Names.Count > 20, file, "the valley needs more guild names");
         return terms;
     }
+
+    private static bool Pays(RewardTerms reward, Catalogue catalogue) =>
+        reward.Type switch
+        {
+            "money" or "coins" => true,
+            "item" or "tools" => catalogue.Goods.Any(good => good.Id == reward.Config),
+            "structure" => catalogue.Structures.Any(kind => kind.Type == reward.Config),
+            "npc" => catalogue.Servants.Any(servant => servant.Id == reward.Config),
+            _ => false,
+        };
 
     /// <summary>The level that so much guild experience reaches.</summary>
     public int LevelAt(double points) => Levels.Count(start => start <= points);

@@ -6,7 +6,10 @@ namespace Lindmoor.Server;
 /// </summary>
 internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, Valley valley) : Rules
 {
-    /// <summary>How many invitations a guild, and how many applications a player, may have open at once.</summary>
+    /// <summary>
+    /// How many invitations a guild, how many applications a player, and how many applications to one guild may be
+    /// open at once.
+    /// </summary>
     public const int MostPending = 20;
 
     private const int MostFound = 20;
@@ -35,6 +38,9 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
 
         if (Hall.ApplicationsOf(farm.Id) >= MostPending)
             throw Refusal.Warning("invitation limit reached");
+        var waiting = Hall.Pending("guild_applications", guild.Id);
+        if (waiting.Count >= MostPending && waiting.All(pending => pending.FarmId != farm.Id))
+            return WriteToLeaders(guild);
         var application = Hall.Apply(guild.Id, farm.Id, farm.Now) ?? throw Refusal.Warning("invite already exists");
         foreach (var admin in guild.Members.Where(member => member.Role <= Guild.Deputy))
         {
@@ -49,6 +55,20 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
         }
         return new Answer { ["guildApply"] = true };
     }
+
+    /// <summary>A guild whose letter box is full of applications is asked in a letter of the player's own.</summary>
+    private Answer WriteToLeaders(Guild guild) =>
+        new()
+        {
+            ["warning"] = "guild is invite only",
+            ["writeMessage"] = guild
+                .Members.Where(member => member.Role <= Guild.Deputy)
+                .OrderBy(member => member.Role)
+                .Select(member => valley.Open(member.FarmId))
+                .OfType<Farm>()
+                .Select(leader => new { username = leader.Name })
+                .ToList(),
+        };
 
     [Action("guild__invite")]
     public Answer Invite(Farm farm, InviteRequest request)

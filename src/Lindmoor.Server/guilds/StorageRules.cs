@@ -35,7 +35,8 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
     {
         var guild = guilds.Administered(farm);
         var slot = SlotOf(guild, request.SlotId);
-        Refusal.Unless(!slot.Unlocked, "open already");
+        if (slot.Unlocked)
+            throw Refusal.Warning("open already");
         var price = slot.ForDiamonds ? Terms.Unlock.Diamonds : Terms.Unlock.Money;
         Spend(guild, slot.ForDiamonds, price);
         slot.Unlocked = true;
@@ -59,7 +60,8 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         var slot = SlotOf(guild, request.SlotId);
         Refusal.Unless(slot.Unlocked, "the slot is not open");
         var price = UpgradePrice(slot);
-        Refusal.Unless(price > 0, "no upgrade left");
+        if (price == 0)
+            throw Refusal.Warning("no upgrade left");
         Spend(guild, diamonds: false, price);
         slot.Capacity += Terms.Upgrade.Adds;
         slot.Upgrades++;
@@ -77,8 +79,12 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         var good = farm.Catalogue.Good(request.ItemID);
         Refusal.Unless(good.IsProduce, "not for the storage room");
         Refusal.Unless(slot.Unlocked, "the slot is not open");
-        Refusal.Unless(slot.Amount == 0 || slot.ItemID == good.Id, "the slot holds another good");
-        Refusal.Unless(request.Amount > 0 && request.Amount <= slot.Capacity - slot.Amount, "that does not fit");
+        Refusal.Unless(request.Amount > 0 && request.Amount <= slot.Capacity, "that does not fit");
+        // Another member may have filled the slot while the dialog stood open.
+        if (slot.Amount > 0 && slot.ItemID != good.Id)
+            throw Refusal.Warning("the slot holds another good");
+        if (request.Amount > slot.Capacity - slot.Amount)
+            throw Refusal.Warning("that does not fit");
         var lot = good.Times(request.Amount);
         Refusal.Unless(farm.Stock.Lacks([lot]).Count == 0, "not in stock");
 
@@ -108,7 +114,10 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
     {
         var guild = guilds.Administered(farm);
         var slot = SlotOf(guild, request.SlotId);
-        Refusal.Unless(request.Amount > 0 && request.Amount <= slot.Amount, "not so many in the slot");
+        Refusal.Unless(request.Amount > 0 && request.Amount <= slot.Capacity, "not so many in the slot");
+        // Another leader may have emptied the slot while the dialog stood open.
+        if (request.Amount > slot.Amount)
+            throw Refusal.Warning("not so many in the slot");
         var good = farm.Catalogue.Good(slot.ItemID);
         slot.Amount -= request.Amount;
         var points = GuildRules.Earned(guilds.ExperienceFor(good), request.Amount);

@@ -98,13 +98,37 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
         Refusal.Unless(me.Kudos >= reward.Kudos, "not enough kudos");
 
         me.RewardsTaken.Add(reward.Id);
-        farm.Receive(
-            reward.Type == "money"
-                ? new Gift { Money = reward.Amount }
-                : new Gift { Goods = [new Lot(reward.Config, reward.Amount)] }
-        );
+        Pay(farm, reward);
         Hall.Save(guild);
         return new Answer();
+    }
+
+    /// <summary>
+    /// Each kind of reward as what it is: money, goods and tools in one gift box, a structure or a servant in a box of
+    /// its own each, diamonds straight into the purse, as a box holds none.
+    /// </summary>
+    internal static void Pay(Farm farm, GuildTerms.RewardTerms reward)
+    {
+        switch (reward.Type)
+        {
+            case "coins":
+                farm.Diamonds += reward.Amount;
+                break;
+            case "money":
+                farm.Receive(new Gift { Money = reward.Amount });
+                break;
+            case "structure":
+                for (var box = 0; box < reward.Amount; box++)
+                    farm.Receive(new Gift { Structure = reward.Config });
+                break;
+            case "npc":
+                for (var box = 0; box < reward.Amount; box++)
+                    farm.Receive(new Gift { Servant = reward.Config });
+                break;
+            default:
+                farm.Receive(new Gift { Goods = [new Lot(reward.Config, reward.Amount)] });
+                break;
+        }
     }
 
     /// <summary>A target whose time ran out short of its amount is gone.</summary>

@@ -3,6 +3,8 @@ namespace Lindmoor.Server.Tests;
 public sealed class ContestTests
 {
     private const int Day = 24 * 3600;
+    private const int Wheat = 1;
+    private const int Carrot = 3;
 
     [Fact]
     public void AContestIsEnteredAheadFedFromStorageRankedAtItsEndAndToldOfOnce()
@@ -118,5 +120,62 @@ public sealed class ContestTests
         Assert.Equal(-3, leader.MemberOf(late).Int("contestContribution"));
         Assert.Null(late.Send("guild__getStorage")["storageSlots"]);
         Assert.Equal(0, leader.MemberOf(leader).Int("contestContribution"));
+    }
+
+    /// <summary>
+    /// Two leaders with their dialogs open at once: what the other has changed meanwhile is told as a warning, which
+    /// the client's readers take, and changes nothing.
+    /// </summary>
+    [Fact]
+    public void WhatTheOtherLeaderChangedMeanwhileIsAWarning()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Two Hands");
+        var deputy = leader.Farmer();
+        deputy.Send("guild__apply", new { guildID = leader.GuildId() });
+        leader.Send("guild__setRole", new { memberID = leader.MemberOf(deputy).Int("id"), role = 2 });
+        leader.Send("guild__donateMoney", new { amount = 100_000 });
+        foreach (var player in new[] { leader, deputy })
+            player.Edit(farm => farm.Stock.Add([new Lot(Wheat, 100), new Lot(Carrot, 100)]));
+
+        var slots = leader.Send("guild__getStorage").List("storageSlots");
+        var closed = slots.First(slot => slot.Int("isUnlocked") == 0 && slot.Int("isHC") == 0).Int("id");
+        var open = slots.First(slot => slot.Int("isUnlocked") == 1).Int("id");
+        leader.Send("guild__unlockStorageSlot", new { slotId = closed });
+        leader.Send("guild__donateProduct", new { itemID = Wheat, amount = 50, slotId = open });
+        var offered = leader.Send("guild__listCurrentContests").List("currentContests")[0].Int("id");
+        leader.Send("guild__startGuildContest", new { contestId = offered });
+        leader.Send("guild__buyContestBuff", new { buffId = 1 });
+        var cash = leader.Send("guild__guildInfo").At("guildCash").Int("money");
+
+        Assert.Equal(
+            ["open already", "the slot holds another good", "that does not fit", "the contest has its buff already"],
+            new[]
+            {
+                deputy.Send("guild__unlockStorageSlot", new { slotId = closed }),
+                deputy.Send("guild__donateProduct", new { itemID = Carrot, amount = 5, slotId = open }),
+                deputy.Send("guild__donateProduct", new { itemID = Wheat, amount = 1, slotId = open }),
+                deputy.Send("guild__buyContestBuff", new { buffId = 2 }),
+            }.Select(answer => answer.Text("warning"))
+        );
+        leader.Send("guild__trashProduct", new { amount = 50, slotId = open });
+        Assert.Equal(
+            "not so many in the slot",
+            deputy.Send("guild__trashProduct", new { amount = 10, slotId = open }).Text("warning")
+        );
+        Assert.Equal(cash, leader.Send("guild__guildInfo").At("guildCash").Int("money"));
+        Assert.Equal(100, deputy.Edit(farm => farm.Stock[Carrot]));
+
+        var stale = leader.Send("guild__listCurrentContests").List("currentContests")[1].Int("id");
+        leader.Wait(3 * Day);
+        Assert.Equal(
+            ["the contest is no longer open", "not taking part in a contest", "not taking part in a contest"],
+            new[]
+            {
+                leader.Send("guild__startGuildContest", new { contestId = stale }),
+                leader.Send("guild__buyContestBuff", new { buffId = 1 }),
+                leader.Send("guild__increaseContestPoints", new { amount = 1 }),
+            }.Select(answer => answer.Text("warning"))
+        );
     }
 }

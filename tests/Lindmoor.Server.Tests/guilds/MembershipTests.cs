@@ -184,6 +184,28 @@ public sealed class MembershipTests
         );
     }
 
+    /// <summary>An invite-only guild with a full letter box sends the applicant to write to its leaders himself.</summary>
+    [Fact]
+    public void AGuildWithTooManyApplicationsIsWrittenToByItsLeaders()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Busy Door");
+        var deputy = leader.Farmer();
+        deputy.Send("guild__apply", new { guildID = leader.GuildId() });
+        leader.Send("guild__setRole", new { memberID = leader.MemberOf(deputy).Int("id"), role = 2 });
+        leader.Send("guild__setInviteOnly", new { inviteOnly = true });
+        for (var applied = 0; applied < 20; applied++)
+            Assert.True(leader.Farmer().Send("guild__apply", new { guildID = leader.GuildId() }).Bool("guildApply"));
+
+        var late = leader.Farmer().Send("guild__apply", new { guildID = leader.GuildId() });
+        Assert.Equal("guild is invite only", late.Text("warning"));
+        Assert.Equal(
+            [leader.Farm.Name, deputy.Farm.Name],
+            late.List("writeMessage").Select(leaderOf => leaderOf.Text("username"))
+        );
+        Assert.Null(late["guildApply"]);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-3)]

@@ -73,6 +73,59 @@ public sealed class TreasuryTests
         leader.IsRefused("guild__pickReward", new { rewardId = steps[0].Int("id") });
     }
 
+    [Fact]
+    public void EachKindOfKudosRewardIsPaidAsWhatItIs()
+    {
+        new Player().Edit(farm =>
+        {
+            var bakery = farm.Catalogue.Structure("bakery").Type;
+            var servant = farm.Catalogue.Servants[0].Id;
+            var (diamonds, money, boxes) = (farm.Diamonds, farm.Money, farm.Gifts.Count);
+            foreach (
+                var (type, config, amount) in new[]
+                {
+                    ("coins", 0, 7),
+                    ("money", 0, 900),
+                    ("item", 1, 20),
+                    ("tools", 3, 4),
+                    ("structure", bakery, 2),
+                    ("npc", servant, 1),
+                }
+            )
+                TreasuryRules.Pay(
+                    farm,
+                    new GuildTerms.RewardTerms
+                    {
+                        Id = 1,
+                        Kudos = 0,
+                        Type = type,
+                        Config = config,
+                        Amount = amount,
+                    }
+                );
+
+            Assert.Equal((diamonds + 7, money), (farm.Diamonds, farm.Money));
+            Assert.Equal(
+                [
+                    (900, null, null, ""),
+                    (0, null, null, "1x20"),
+                    (0, null, null, "3x4"),
+                    (0, bakery, null, ""),
+                    (0, bakery, null, ""),
+                    (0, null, servant, ""),
+                ],
+                farm.Gifts.Skip(boxes).Select(gift =>
+                    (
+                        gift.Money,
+                        gift.Structure,
+                        gift.Servant,
+                        string.Join(",", gift.Goods.Select(lot => $"{lot.ItemID}x{lot.Amount}"))
+                    )
+                )
+            );
+        });
+    }
+
     /// <summary>How long a field takes to grow potatoes on this farm, and what taking in a harvest of them earns.</summary>
     private static (int Seconds, int Xp) Making(Player player) =>
         player.Edit(farm =>

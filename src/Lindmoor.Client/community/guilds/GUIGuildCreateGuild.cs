@@ -26,7 +26,7 @@ internal sealed partial class GUIGuildCreateGuild : GUIGuildListPanel<GUIGuildCr
     public void SelectGuild(GuildManager.Guild guild)
     {
         GuildManager.CurrentSelectedGuild = guild;
-        ShowSelected(guild);
+        ShowSelected(guild, breakLines: true);
         buttonJoin.Caption.TextKey = guild.InviteOnly ? "windowGuild_apply" : "windowGuild_join";
         buttonJoin.Enabled = true;
     }

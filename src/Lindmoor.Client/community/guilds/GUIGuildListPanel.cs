@@ -119,12 +119,15 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
             row.Select(row.Guild.ID == guild.ID);
     }
 
-    protected void ShowSelected(GuildManager.Guild guild)
+    /// <summary>The guild's name and slogan in the head of the list, where the list may break the slogan's lines.</summary>
+    protected void ShowSelected(GuildManager.Guild guild, bool breakLines)
     {
         labelHeadline.Markup = labelDescription.Markup = false;
         labelHeadline.Text = guild.Name;
         labelDescription.Text =
-            guild.Description.Length == 0 ? Texts.Get("windowGuild_noSlogan") : guild.Description.Replace("\\n", "\n");
+            guild.Description.Length == 0 ? Texts.Get("windowGuild_noSlogan")
+            : breakLines ? guild.Description.Replace("\\n", "\n")
+            : guild.Description;
         MarkRowsOf(guild);
     }
 

@@ -14,7 +14,12 @@ partial class GUIGuildLogElement
             "rankChange" => Named("rankChanged", entry.UserName),
             "contestStart" => Named("contestStart", entry.UserName),
             "constestEnd" => Named("constestEnd", entry.UserName),
-            "storageToPoints" or "storageToContest" => Goods(entry.Action, entry, ItemName(entry.ItemID)),
+            "storageToPoints" or "storageToContest" => Goods(
+                entry.Action,
+                entry,
+                Texts.Plain(entry.ItemAmount),
+                ItemName(entry.ItemID)
+            ),
             "donation" => Donation(entry),
             "expenditure" => Expenditure(entry),
             _ => Other(entry),
@@ -22,10 +27,8 @@ partial class GUIGuildLogElement
 
     private static string Named(string kind, string name) => Texts.Get(Prefix + kind).Replace("%%NAME%%", name);
 
-    private static string Goods(string kind, GuildManager.LogEntry entry, string itemName) =>
-        Named(kind, entry.UserName)
-            .Replace("%%ITEMCOUNT%%", entry.ItemAmount > 0 ? Texts.Plain(entry.ItemAmount) : "?")
-            .Replace("%%ITEMNAME%%", itemName);
+    private static string Goods(string kind, GuildManager.LogEntry entry, string count, string itemName) =>
+        Named(kind, entry.UserName).Replace("%%ITEMCOUNT%%", count).Replace("%%ITEMNAME%%", itemName);
 
     private static string? Donation(GuildManager.LogEntry entry)
     {
@@ -42,7 +45,7 @@ partial class GUIGuildLogElement
             0 when int.TryParse(entry.ActionDetails, out var detail) => ItemName(detail),
             _ => Texts.Get("unknownItem"),
         };
-        return Goods("donationItem", entry, item);
+        return Goods("donationItem", entry, entry.ItemAmount > 0 ? Texts.Plain(entry.ItemAmount) : "?", item);
     }
 
     private static string? Expenditure(GuildManager.LogEntry entry)

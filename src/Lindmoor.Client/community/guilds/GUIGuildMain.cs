@@ -184,13 +184,7 @@ internal sealed partial class GUIGuildMain : GUIGuildPanel
         return element;
     }
 
-    // The rebuild waits for the answer's frame to end, and gives up on a tab that has been left meanwhile.
-    private IEnumerable<Wait> InitiateMemberUpdate()
-    {
-        yield return Wait.EndOfFrame;
-        if (Node.ActiveInScene)
-            UpdateMembers();
-    }
+    private IEnumerable<Wait> InitiateMemberUpdate() => GuildListRebuild.Twice(this, UpdateMembers);
 
     private void OnClickChangeMemberState()
     {

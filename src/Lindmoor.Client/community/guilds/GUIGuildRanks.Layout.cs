@@ -14,6 +14,8 @@ partial class GUIGuildRanks
     private Widget containerAchievements = null!;
     private Widget gridAchievements = null!;
     private ScrollView scrollviewAchievements = null!;
+    private Button buttonJoin = null!;
+    private Button buttonCreateGuild = null!;
 
     protected override Widget Layout() =>
         Column(
@@ -66,7 +68,15 @@ partial class GUIGuildRanks
                                 )
                             ),
                             SelectedGuild(
-                                Theme.Plain("windowGuild_whereAreWe", nameof(OnClickWhereAreWe)).Named("WhereAreWe")
+                                Theme.Plain("windowGuild_whereAreWe", nameof(OnClickWhereAreWe)).Named("WhereAreWe"),
+                                buttonJoin = Theme
+                                    .Confirm("windowGuild_join", nameof(OnClickJoinGuild))
+                                    .Named("JoinGuild")
+                                    .Hidden(),
+                                buttonCreateGuild = Theme
+                                    .Confirm("windowGuild_found", nameof(OnClickCreateGuild))
+                                    .Named("FoundGuild")
+                                    .Hidden()
                             )
                         )
                         .Gap(14)

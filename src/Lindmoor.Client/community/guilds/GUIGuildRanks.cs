@@ -22,6 +22,49 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
         NetworkRequests.GetGuildAchievements();
         Reset();
         RequestPage(1);
+        ShowJoining();
+    }
+
+    /// <summary>Shows the guild in the head of the list and marks its rows; the buttons stay as they are.</summary>
+    public void SelectGuild(GuildManager.Guild guild)
+    {
+        GuildManager.CurrentSelectedGuild = guild;
+        ShowSelected(guild, breakLines: false);
+    }
+
+    // A player without a guild comes here from the guild list, and may join or found from here too.
+    private void ShowJoining()
+    {
+        var guildless = GuildManager.MyGuild is null;
+        buttonCreateGuild.Visible = guildless;
+        buttonJoin.Visible = guildless && GuildManager.CurrentSelectedGuild is not null;
+        if (!guildless || GuildManager.CurrentSelectedGuild is not { } selected)
+            return;
+
+        buttonJoin.Caption.TextKey = selected.InviteOnly ? "windowGuild_apply" : "windowGuild_join";
+        SelectGuild(selected);
+    }
+
+    private void OnClickCreateGuild() => GameManager.GetGUIElement<GUICreateGuild>().Open();
+
+    /// <summary>Asks before joining or applying, and leaves the rest to the guild manager.</summary>
+    private void OnClickJoinGuild()
+    {
+        if (GuildManager.CurrentSelectedGuild is not { } guild || !GuildManager.MayJoin(guild))
+            return;
+
+        var (question, confirm) = guild.InviteOnly
+            ? ("windowGuild_applyForGuild", nameof(GuildManager.ApplyForGuild))
+            : ("windowGuild_joinTheGuild", nameof(GuildManager.JoinGuild));
+        PopupManager.ChangePopupNumber(PopupManager.QuestionTemplate);
+        PopupManager
+            .NewPopup(
+                Texts.With(question, guild.Name),
+                new PopupManager.PopupButton(Texts.Get(confirm), GuildManager.Instance, confirm),
+                new PopupManager.PopupButton(Texts.Get("btn_nein"))
+            )
+            .Label.Markup = false;
+        PopupManager.ChangePopupNumber(0);
     }
 
     public static void UpdateAchievements() => GUIGuild.Panel<GUIGuildRanks>()?.UpdateAchievementsList();

@@ -11,9 +11,6 @@ internal sealed partial class GUIGuildTreasury : View
     private const float ProgressBarWidth = 250;
     private const int SecondsOfAnHour = 3_600;
 
-    /// <summary>The rebuild waits this many frames more, for the grid to have laid out its entries.</summary>
-    private const int SettleFrames = 3;
-
     private readonly List<GUIGuildDonationTargetElement> listDonationTargetElements = [];
     private GUIGuildDonationTargetElement? selectedDonationTarget;
 
@@ -34,7 +31,7 @@ internal sealed partial class GUIGuildTreasury : View
     public void UpdateDonationTargets()
     {
         if (Node.ActiveInScene)
-            Run(RebuildDonationTargets());
+            Run(GuildListRebuild.Twice(this, UpdateDonationTargetsNow));
     }
 
     public void UpdateDonationTargetsNow()
@@ -165,19 +162,6 @@ internal sealed partial class GUIGuildTreasury : View
     {
         foreach (var element in listDonationTargetElements)
             element.Centering = false;
-    }
-
-    private IEnumerable<Wait> RebuildDonationTargets()
-    {
-        yield return Wait.EndOfFrame;
-        if (!Node.ActiveInScene)
-            yield break;
-
-        UpdateDonationTargetsNow();
-        for (var frame = 0; frame < SettleFrames; frame++)
-            yield return Wait.EndOfFrame;
-        if (Node.ActiveInScene)
-            UpdateDonationTargetsNow();
     }
 
     private void ShowOffer(GuildManager.DonationTarget target)

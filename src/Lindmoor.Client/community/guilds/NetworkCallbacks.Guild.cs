@@ -31,6 +31,8 @@ partial class NetworkCallbacks
         var answer = result.ToObject();
         if (answer.GetString("warning", null) == NoGuildMembership)
         {
+            // The manager outlives the farm's reload: a guild lost while away must not be shown from it.
+            GuildManager.MyGuild = null;
             GetGuildCreationCostCallback(result);
             return;
         }

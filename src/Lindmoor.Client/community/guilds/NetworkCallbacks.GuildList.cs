@@ -28,9 +28,25 @@ partial class NetworkCallbacks
     public static void FindMyGuildCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        if (!CheckForGuildMemberShip(answer) || answer.OptionalInt("page") is not { } page)
+        if (CheckForGuildMemberShip(answer) && answer.OptionalInt("page") is { } page)
+            ListPageOfGuild(page);
+    }
+
+    /// <summary>The answer of a lookup of one guild by its whole name: the list turns to its page.</summary>
+    public static void FindGuildByFullNameCallback(IJsonResult result)
+    {
+        var answer = result.ToObject();
+        if (!CheckForGuildMemberShip(answer))
             return;
 
+        if (answer.OptionalInt("page") is { } page)
+            ListPageOfGuild(page);
+        else if (answer.Has("warning"))
+            PopupManager.NewPopup(Texts.Get("guildSearch_notFoundByFullName"), "Okay");
+    }
+
+    private static void ListPageOfGuild(int page)
+    {
         GuildManager.CurrentGuildPage = page;
         NetworkRequests.ListGuilds(page);
     }
