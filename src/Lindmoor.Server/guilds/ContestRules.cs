@@ -150,15 +150,9 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     {
         var guild = guilds.Mine(farm);
         var rows = Rows(guild, request.Season, farm.Now);
-        Refusal.Unless(
-            request.Page >= 1 && (request.Page == 1 || (long)(request.Page - 1) * RankingPageSize < rows.Count),
-            "no such page"
-        );
         return new Answer
         {
-            ["contestRanking"] = rows.Skip((request.Page - 1) * RankingPageSize)
-                .Take(RankingPageSize)
-                .Select(row => row.Shown),
+            ["contestRanking"] = GuildRules.OnePage(rows, request.Page, RankingPageSize).Select(row => row.Shown),
             ["guildsPerPage"] = RankingPageSize,
             ["amountOfGuilds"] = rows.Count,
         };
@@ -177,10 +171,7 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
         var guild = guilds.Mine(farm);
         var text = request.Name.Trim();
         var rows = Rows(guild, request.Season, farm.Now);
-        Refusal.Unless(
-            request.Page >= 1 && (request.Page == 1 || (long)(request.Page - 1) * RankingPageSize < rows.Count),
-            "no such page"
-        );
+        GuildRules.OnePage(rows, request.Page, RankingPageSize);
         return PageOf(rows, row => row.Name.Equals(text, StringComparison.OrdinalIgnoreCase));
     }
 

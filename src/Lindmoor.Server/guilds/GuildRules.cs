@@ -491,19 +491,23 @@ internal sealed class GuildRules : Rules
 
     private Answer Page(Farm farm, List<Guild> ranking, List<Guild> shown, int page)
     {
-        Refusal.Unless(page >= 1 && (page == 1 || (long)(page - 1) * GuildsPerPage < shown.Count), "no such page");
+        var rows = OnePage(shown, page, GuildsPerPage);
         var places = ranking
             .Select((guild, index) => (guild.Id, index))
             .ToDictionary(pair => pair.Id, pair => pair.index + 1);
         return new Answer
         {
-            ["guilds"] = shown
-                .Skip((page - 1) * GuildsPerPage)
-                .Take(GuildsPerPage)
-                .Select(guild => Describe(guild, places[guild.Id])),
+            ["guilds"] = rows.Select(guild => Describe(guild, places[guild.Id])),
             ["guildsPerPage"] = GuildsPerPage,
             ["amountOfGuilds"] = shown.Count,
         };
+    }
+
+    /// <summary>The rows of a page counted from 1. The first page is there even when there are no rows.</summary>
+    internal static List<T> OnePage<T>(List<T> rows, int page, int perPage)
+    {
+        Refusal.Unless(page >= 1 && (page == 1 || (long)(page - 1) * perPage < rows.Count), "no such page");
+        return rows.GetRange((page - 1) * perPage, Math.Min(perPage, rows.Count - (page - 1) * perPage));
     }
 
     private object KudosRate() => new { money = Terms.Kudos.Money, coins = Terms.Kudos.Diamonds };

@@ -100,5 +100,5 @@ public sealed class GuildTreasuryTests
     [InlineData('[', '\0')]
     [InlineData('%', '\0')]
     public void TheRankingSearchTakesLettersDigitsAndAFewMarks(char typed, char taken) =>
-        Assert.Equal(taken, GUIGuildContests.ValidateGuildSearch("", 0, typed));
+        Assert.Equal(taken, GuildPaging.ValidateSearch("", 0, typed));
 }

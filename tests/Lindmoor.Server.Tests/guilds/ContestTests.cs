@@ -142,7 +142,15 @@ public sealed class ContestTests
         var closed = slots.First(slot => slot.Int("isUnlocked") == 0 && slot.Int("isHC") == 0).Int("id");
         var open = slots.First(slot => slot.Int("isUnlocked") == 1).Int("id");
         leader.Send("guild__unlockStorageSlot", new { slotId = closed });
-        leader.Send("guild__donateProduct", new { itemID = Wheat, amount = 50, slotId = open });
+        leader.Send(
+            "guild__donateProduct",
+            new
+            {
+                itemID = Wheat,
+                amount = 50,
+                slotId = open,
+            }
+        );
         var offered = leader.Send("guild__listCurrentContests").List("currentContests")[0].Int("id");
         leader.Send("guild__startGuildContest", new { contestId = offered });
         leader.Send("guild__buyContestBuff", new { buffId = 1 });
@@ -153,8 +161,24 @@ public sealed class ContestTests
             new[]
             {
                 deputy.Send("guild__unlockStorageSlot", new { slotId = closed }),
-                deputy.Send("guild__donateProduct", new { itemID = Carrot, amount = 5, slotId = open }),
-                deputy.Send("guild__donateProduct", new { itemID = Wheat, amount = 1, slotId = open }),
+                deputy.Send(
+                    "guild__donateProduct",
+                    new
+                    {
+                        itemID = Carrot,
+                        amount = 5,
+                        slotId = open,
+                    }
+                ),
+                deputy.Send(
+                    "guild__donateProduct",
+                    new
+                    {
+                        itemID = Wheat,
+                        amount = 1,
+                        slotId = open,
+                    }
+                ),
                 deputy.Send("guild__buyContestBuff", new { buffId = 2 }),
             }.Select(answer => answer.Text("warning"))
         );

@@ -114,14 +114,15 @@ public sealed class TreasuryTests
                     (0, bakery, null, ""),
                     (0, null, servant, ""),
                 ],
-                farm.Gifts.Skip(boxes).Select(gift =>
-                    (
-                        gift.Money,
-                        gift.Structure,
-                        gift.Servant,
-                        string.Join(",", gift.Goods.Select(lot => $"{lot.ItemID}x{lot.Amount}"))
+                farm.Gifts.Skip(boxes)
+                    .Select(gift =>
+                        (
+                            gift.Money,
+                            gift.Structure,
+                            gift.Servant,
+                            string.Join(",", gift.Goods.Select(lot => $"{lot.ItemID}x{lot.Amount}"))
+                        )
                     )
-                )
             );
         });
     }

@@ -49,7 +49,7 @@ partial class GUICreateGuild
     private static TextInput NameInput()
     {
         var input = Theme.Input("createGuild_namePlaceholder");
-        input.Filter = GUIGuildListPanel<GUIGuildCreateGuild.GuildOrder>.ValidateGuildSearch;
+        input.Filter = GuildPaging.ValidateSearch;
         input.Limit = GuildManager.NameLimit;
         return input;
     }

@@ -4,21 +4,11 @@ namespace Lindmoor.Client;
 
 partial class GUIGuildContests
 {
-    /// <summary>So that a row of page turns asks the server once.</summary>
-    private const float PageDelaySeconds = 0.5f;
-
-    /// <summary>A search begins at three letters, but paging searches only from four.</summary>
-    private const int ShortestSearch = 3,
-        ShortestPagedSearch = 4;
-
     private List<GuildManager.Guild> guildList = [];
     private List<GUIGuildContestRankingElement>? guildElementsList;
     private GuildOrder currentGuildOrder;
     private bool currentGuildOrderAscending;
-    private int guildsPerPage;
-    private int maxGuilds;
     private bool whereAreWeActive;
-    private bool isClicking;
     private List<int> lastContestSeasons = [];
     private int? lastSelectedPastContestSeason;
 
@@ -31,7 +21,7 @@ partial class GUIGuildContests
         GuildKudos,
     }
 
-    public int MaxPages => guildsPerPage > 0 ? (int)MathF.Ceiling(maxGuilds / (float)guildsPerPage) : 0;
+    public int MaxPages => paging.MaxPages;
 
     public IReadOnlyList<GUIGuildContestRankingElement> RankingRows => guildElementsList ?? [];
 
@@ -51,10 +41,7 @@ partial class GUIGuildContests
             (panel.currentGuildOrder, panel.currentGuildOrderAscending) = (GuildOrder.Place, true);
         }
 
-        if (pageSize > 0)
-            panel.guildsPerPage = pageSize;
-        if (count > 0)
-            panel.maxGuilds = count;
+        panel.paging.Take(pageSize, count);
         panel.ShowPage();
 
         panel.guildList = Sorted(rows, panel.currentGuildOrder, panel.currentGuildOrderAscending);
@@ -131,14 +118,11 @@ partial class GUIGuildContests
             scrollViewGuildRanking.CenterOn(row);
     }
 
-    internal static char ValidateGuildSearch(string text, int position, char typed) =>
-        char.IsLetterOrDigit(typed) || typed is '_' or ' ' or '-' ? typed : '\0';
-
     private void ShowPage()
     {
-        buttonPageBackward.Visible = GuildManager.CurrentGuildPage > 1;
-        buttonPageForward.Visible = GuildManager.CurrentGuildPage < MaxPages;
-        labelCurrentContestRanksPage.Text = $"{GuildManager.CurrentGuildPage}/{MaxPages}";
+        buttonPageBackward.Visible = paging.HasPageBefore;
+        buttonPageForward.Visible = paging.HasPageAfter;
+        labelCurrentContestRanksPage.Text = paging.PageText;
     }
 
     private void SortBy(GuildOrder order)
@@ -165,23 +149,18 @@ partial class GUIGuildContests
 
     private void OnClickSearch()
     {
-        if (guildList.Count == 0 || currentContest is null)
-            return;
-
-        var text = SearchText;
-        if (text.Length == 0)
-        {
-            GuildManager.CurrentGuildPage = 1;
-            NetworkRequests.GetGuildContestRankings(1, ShownSeason);
-        }
-        else if (text.Length >= ShortestSearch)
-        {
-            GuildManager.CurrentGuildPage = 1;
-            NetworkRequests.FindGuildInContest(text, ShownSeason, 1);
-        }
-        else
-            Popups.Notice(Texts.Get("guildSearch_toShortExact"));
+        if (guildList.Count > 0 && currentContest is not null)
+            GuildPaging.Search(
+                SearchText,
+                RequestRankingPage,
+                text => FindInRanking(text, 1),
+                "guildSearch_toShortExact"
+            );
     }
+
+    private void RequestRankingPage(int page) => NetworkRequests.GetGuildContestRankings(page, ShownSeason);
+
+    private void FindInRanking(string text, int page) => NetworkRequests.FindGuildInContest(text, ShownSeason, page);
 
     private void OnClickWhereAreWe()
     {
@@ -199,44 +178,16 @@ partial class GUIGuildContests
 
     private void TurnPage(int step)
     {
-        if (currentContest is null)
-            return;
-
-        if (SearchText.Length >= ShortestPagedSearch)
-        {
-            GuildManager.CurrentGuildPage += step;
-            NetworkRequests.FindGuildInContest(SearchText, ShownSeason, GuildManager.CurrentGuildPage);
-            return;
-        }
-
-        var page = GuildManager.CurrentGuildPage;
-        if ((step < 0 && page > 1) || (step > 0 && page < MaxPages))
-            GuildManager.CurrentGuildPage = page + step;
-        ShowPage();
-        if (!isClicking)
-            Run(RequestPageLater());
+        if (currentContest is not null)
+            paging.TurnLater(step, SearchText, RequestRankingPage, FindInRanking, ShowPage);
     }
 
-    private IEnumerable<Wait> RequestPageLater()
-    {
-        isClicking = true;
-        yield return Wait.RealSeconds(PageDelaySeconds);
-        GuildManager.CurrentGuildPage = Math.Clamp(GuildManager.CurrentGuildPage, 1, Math.Max(1, MaxPages));
-        NetworkRequests.GetGuildContestRankings(GuildManager.CurrentGuildPage, ShownSeason);
-        yield return Wait.Frame;
-        isClicking = false;
-    }
-
-    protected override void OnDisable() => isClicking = false;
+    protected override void OnDisable() => paging.Stop();
 
     private void OnEnterPageNumber()
     {
-        var text = labelCurrentContestRanksPage.Text.Split('/')[0].Trim();
-        if (currentContest is not null && int.TryParse(text, out var page) && page >= 1 && page <= MaxPages)
-        {
-            GuildManager.CurrentGuildPage = page;
-            NetworkRequests.GetGuildContestRankings(page, ShownSeason);
-        }
+        if (currentContest is not null && paging.TryEnter(labelCurrentContestRanksPage.Text.Split('/')[0].Trim()))
+            RequestRankingPage(GuildManager.CurrentGuildPage);
         else
             ShowPage();
     }

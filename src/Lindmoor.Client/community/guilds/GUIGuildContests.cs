@@ -21,7 +21,16 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
     private static readonly Color plainColor = Color.Hex(0xF3C965);
 
     private static GUIGuildContests? instance;
+
     private static bool firstContestUpdate;
+
+    /// <summary>The contest timer's value for a contest that has ended.</summary>
+    private const int Ended = -1;
+
+    private readonly ShownText<int> shownEntryTime = new();
+    private readonly ShownText<int> shownContestTime = new();
+
+    private readonly GuildPaging paging;
 
     private List<GUIGuildContestElement> currentContests = [];
     private List<GuildManager.Contest> currentGuildContests = [];
@@ -29,6 +38,8 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
     private GuildManager.Contest? currentContest;
     private GuildManager.Contest? selectedContest;
     private bool restarting;
+
+    public GUIGuildContests() => paging = new(this);
 
     public override GUIGuild.GuildState State => GUIGuild.GuildState.Contests;
 
@@ -133,7 +144,7 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
 
         panel.containerAllContests.Visible = false;
         panel.containerCurrentContest.Visible = true;
-        panel.inputCurrentContestSearch.Filter = ValidateGuildSearch;
+        panel.inputCurrentContestSearch.Filter = GuildPaging.ValidateSearch;
 
         var me = GuildManager.Me;
         var notAdmitted = me?.ContestContribution == GuildManager.GuildMember.NotAdmitted;
@@ -157,7 +168,7 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
             viewingPast ? "guildContests_selectionPreviousContest" : "guildContests_selectionCurrentContest"
         );
         if (viewingPast)
-            panel.labelCurrentContestTimer.Text = Texts.Get("ended");
+            panel.ShowContestTimer(Ended);
 
         GuildManager.CurrentGuildPage = 1;
         NetworkRequests.GetGuildStorage();
@@ -211,9 +222,8 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
         if (selectedContest is { EndTimer: > 0 } selected)
         {
             labelAllContestsTimer.Visible = true;
-            labelAllContestsTimer.Text = Texts.Get(
-                "guildContest_contestEndsIn",
-                ("TIMER", RemainingTime(selected.EndTimer))
+            shownEntryTime.Show(labelAllContestsTimer, (int)selected.EndTimer, seconds =>
+                Texts.Get("guildContest_contestEndsIn", ("TIMER", RemainingTime(seconds)))
             );
         }
         else
@@ -225,7 +235,7 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
         if (contest.EndTimer > 0)
         {
             contest.EndTimer -= Time.Delta;
-            labelCurrentContestTimer.Text = RemainingTime(contest.EndTimer);
+            ShowContestTimer((int)contest.EndTimer);
             if (contest.EndTimer <= 0 && !restarting)
             {
                 restarting = true;
@@ -233,8 +243,13 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
             }
         }
         else
-            labelCurrentContestTimer.Text = Texts.Get("ended");
+            ShowContestTimer(Ended);
     }
+
+    private void ShowContestTimer(int seconds) =>
+        shownContestTime.Show(labelCurrentContestTimer, seconds, left =>
+            left == Ended ? Texts.Get("ended") : RemainingTime(left)
+        );
 
     /// <summary>One who joined after the first contest began waits two hours longer, and may not enter it yet.</summary>
     private void ApplyJoinDateRule(GuildManager.Contest first)

@@ -63,8 +63,8 @@ internal sealed partial class GUIGuildCreateGuild : GUIGuildListPanel<GUIGuildCr
     protected override void TurnPage(int step)
     {
         GuildManager.CurrentGuildPage += step;
-        if (PagesSearch)
-            SearchPage(GuildManager.CurrentGuildPage);
+        if (GuildPaging.PagesSearch(SearchText))
+            SearchPage(SearchText, GuildManager.CurrentGuildPage);
         else
             RequestPage(GuildManager.CurrentGuildPage);
     }

@@ -79,7 +79,7 @@ partial class GUIGuildListPanel<TOrder>
     private TextInput SearchInput()
     {
         var input = Theme.Input("windowGuild_searchGuild");
-        input.Filter = ValidateGuildSearch;
+        input.Filter = GuildPaging.ValidateSearch;
         input.Limit = GuildManager.NameLimit;
         return input.AtLeast(200).Wide(220);
     }

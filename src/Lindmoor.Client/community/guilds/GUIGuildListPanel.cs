@@ -7,14 +7,12 @@ namespace Lindmoor.Client;
 internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     where TOrder : struct, Enum
 {
-    /// <summary>A search shorter than this is refused; paging goes on searching from one character more.</summary>
-    private const int ShortestSearch = 3;
-    private const int ShortestPagedSearch = 4;
-
     private readonly List<GuildRow> guildElementsList = [];
     private List<GuildManager.Guild> guildList = [];
-    private int guildsPerPage;
-    private int maxGuilds;
+
+    protected GUIGuildListPanel() => paging = new(this);
+
+    protected readonly GuildPaging paging;
 
     /// <summary>A name to mark when it comes in a list; cleared once it has.</summary>
     protected string searchPhrase = "";
@@ -26,18 +24,14 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     public IReadOnlyList<GuildManager.Guild> GuildList => guildList;
 
     /// <summary>0 until an answer has given a page size.</summary>
-    public int MaxPages => guildsPerPage == 0 ? 0 : (int)MathF.Ceiling((float)maxGuilds / guildsPerPage);
+    public int MaxPages => paging.MaxPages;
 
     /// <summary>Shows a list answer. A 0 keeps the page size or the number of guilds of the answer before.</summary>
     public void UpdateGuildsList(IEnumerable<GuildManager.Guild> guilds, int perPage, int total)
     {
-        if (perPage != 0)
-            guildsPerPage = perPage;
-        if (total != 0)
-            maxGuilds = total;
-        var page = GuildManager.CurrentGuildPage;
-        buttonPageBackward.Visible = page > 1;
-        buttonPageForward.Visible = page < MaxPages;
+        paging.Take(perPage, total);
+        buttonPageBackward.Visible = paging.HasPageBefore;
+        buttonPageForward.Visible = paging.HasPageAfter;
         ShowPage();
 
         guildList = [.. Sorted(guilds)];
@@ -135,28 +129,18 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
 
     private void OnClickSearch()
     {
-        if (guildList.Count == 0)
-            return;
-
-        var text = inputSearch.Text;
-        if (text.Length == 0)
-        {
-            GuildManager.CurrentGuildPage = 1;
-            RequestPage(1);
-        }
-        else if (text.Length >= ShortestSearch)
-        {
-            GuildManager.CurrentGuildPage = 1;
-            NetworkRequests.FindGuildByKeyword(text, 1);
-        }
-        else
-            PopupManager.NewPopup(Texts.Get("guildSearch_toShort"), "Okay");
+        if (guildList.Count > 0)
+            GuildPaging.Search(
+                inputSearch.Text,
+                RequestPage,
+                text => NetworkRequests.FindGuildByKeyword(text, 1),
+                "guildSearch_toShort"
+            );
     }
 
-    /// <summary>With a search of enough characters the pages are of its results.</summary>
-    protected bool PagesSearch => inputSearch.Text.Length >= ShortestPagedSearch;
+    protected string SearchText => inputSearch.Text;
 
-    protected void SearchPage(int page) => NetworkRequests.FindGuildByKeyword(inputSearch.Text, page);
+    protected static void SearchPage(string text, int page) => NetworkRequests.FindGuildByKeyword(text, page);
 
     private void OnClickPageBackward() => TurnPage(-1);
 
@@ -166,16 +150,13 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
 
     private void OnEnterPageNumber()
     {
-        if (int.TryParse(inputPage.Text, out var page) && page >= 1 && page <= MaxPages)
-        {
-            GuildManager.CurrentGuildPage = page;
-            RequestPage(page);
-        }
+        if (paging.TryEnter(inputPage.Text))
+            RequestPage(GuildManager.CurrentGuildPage);
         else
             ShowPage();
     }
 
-    protected void ShowPage() => inputPage.Text = $"{GuildManager.CurrentGuildPage}/{MaxPages}";
+    protected void ShowPage() => inputPage.Text = paging.PageText;
 
     private void ClearRows()
     {
@@ -200,8 +181,4 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     /// <summary>Names match whatever their case and the blanks around them.</summary>
     private static bool SameName(string a, string b) =>
         string.Equals(a.Trim(), b.Trim(), StringComparison.CurrentCultureIgnoreCase);
-
-    /// <summary>Letters and digits of any script, the blank, "_" and "-".</summary>
-    public static char ValidateGuildSearch(string text, int position, char typed) =>
-        char.IsLetterOrDigit(typed) || typed is ' ' or '_' or '-' ? typed : '\0';
 }

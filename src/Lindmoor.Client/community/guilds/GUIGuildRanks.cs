@@ -6,12 +6,8 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.GuildOrder>
 {
-    /// <summary>So that a row of page turns asks the server once.</summary>
-    private const float PageDelaySeconds = 0.5f;
-
     private readonly List<GUIProfileAchievementElement> achievementsList = [];
     private bool whereAreWeActive;
-    private bool isClicking;
 
     public override GUIGuild.GuildState State => GUIGuild.GuildState.Ranks;
 
@@ -127,37 +123,9 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
         return true;
     }
 
-    protected override void TurnPage(int step)
-    {
-        if (PagesSearch)
-        {
-            GuildManager.CurrentGuildPage += step;
-            SearchPage(GuildManager.CurrentGuildPage);
-            return;
-        }
+    protected override void TurnPage(int step) => paging.TurnLater(step, SearchText, RequestPage, SearchPage, ShowPage);
 
-        var page = GuildManager.CurrentGuildPage + step;
-        if (page < 1 || page > MaxPages)
-            return;
-
-        GuildManager.CurrentGuildPage = page;
-        ShowPage();
-        if (!isClicking)
-            Run(RequestGuilds());
-    }
-
-    /// <summary>A page turn that was waiting dies with the tab, and must not keep the next one from paging.</summary>
-    protected override void OnDisable() => isClicking = false;
-
-    private IEnumerable<Wait> RequestGuilds()
-    {
-        isClicking = true;
-        yield return Wait.RealSeconds(PageDelaySeconds);
-        GuildManager.CurrentGuildPage = Math.Clamp(GuildManager.CurrentGuildPage, 1, Math.Max(1, MaxPages));
-        RequestPage(GuildManager.CurrentGuildPage);
-        yield return Wait.Frame;
-        isClicking = false;
-    }
+    protected override void OnDisable() => paging.Stop();
 
     private void OnClickWhereAreWe()
     {

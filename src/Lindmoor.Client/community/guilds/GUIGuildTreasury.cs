@@ -13,6 +13,9 @@ internal sealed partial class GUIGuildTreasury : View
 
     private readonly List<GUIGuildDonationTargetElement> listDonationTargetElements = [];
     private GUIGuildDonationTargetElement? selectedDonationTarget;
+    private readonly ShownText<int> shownTargetTime = new();
+    private readonly ShownText<int> shownBuffTime = new();
+    private readonly ShownText<(string Key, int Percent)> shownBuff = new();
 
     public static GUIGuildTreasury? Instance { get; private set; }
 
@@ -130,9 +133,11 @@ internal sealed partial class GUIGuildTreasury : View
         }
 
         if (guild.GuildCashTargetEnd > 0)
-            labelTimerCurrentDonationEvent.Text = Texts.With(
-                "guildDonations_timeLeft",
-                ConvertSecondsToTimeString((int)guild.GuildCashTargetEnd, TimeFormatOptions.DaysHoursMinutes)
+            shownTargetTime.Show(labelTimerCurrentDonationEvent, (int)guild.GuildCashTargetEnd, seconds =>
+                Texts.With(
+                    "guildDonations_timeLeft",
+                    ConvertSecondsToTimeString(seconds, TimeFormatOptions.DaysHoursMinutes)
+                )
             );
         ShowBuff(guild);
     }
@@ -179,10 +184,14 @@ internal sealed partial class GUIGuildTreasury : View
 
         spriteCurrentBonus.Key = BonusIcon(guild.GuildBuffType) ?? spriteCurrentBonus.Key;
         if (BonusKey(guild.GuildBuffType) is { } key)
-            labelCurrentBonus.Text = Texts.With(key, guild.GuildBuffAmountInPercent);
-        labelTimerCurrentGuildBuff.Text = Texts.With(
-            "guildDonations_currentBonusTimer",
-            ConvertSecondsToTimeString((int)guild.GuildBuffEnd, TimeFormatOptions.DaysHoursMinutes)
+            shownBuff.Show(labelCurrentBonus, (key, guild.GuildBuffAmountInPercent), buff =>
+                Texts.With(buff.Key, buff.Percent)
+            );
+        shownBuffTime.Show(labelTimerCurrentGuildBuff, (int)guild.GuildBuffEnd, seconds =>
+            Texts.With(
+                "guildDonations_currentBonusTimer",
+                ConvertSecondsToTimeString(seconds, TimeFormatOptions.DaysHoursMinutes)
+            )
         );
     }
 
