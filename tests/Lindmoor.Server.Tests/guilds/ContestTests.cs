@@ -131,13 +131,12 @@ public sealed class ContestTests
     {
         var leader = new Player().Farmer();
         leader.Found("Two Hands");
-        var deputy = leader.Farmer();
-        deputy.Send("guild__apply", new { guildID = leader.GuildId() });
-        leader.Send("guild__setRole", new { memberID = leader.MemberOf(deputy).Int("id"), role = 2 });
+        var deputy = leader.Recruit(role: 2);
         leader.Send("guild__donateMoney", new { amount = 100_000 });
         foreach (var player in new[] { leader, deputy })
             player.Edit(farm => farm.Stock.Add([new Lot(Wheat, 100), new Lot(Carrot, 100)]));
 
+        var carrots = deputy.Edit(farm => farm.Stock[Carrot]);
         var slots = leader.Send("guild__getStorage").List("storageSlots");
         var closed = slots.First(slot => slot.Int("isUnlocked") == 0 && slot.Int("isHC") == 0).Int("id");
         var open = slots.First(slot => slot.Int("isUnlocked") == 1).Int("id");
@@ -188,7 +187,7 @@ public sealed class ContestTests
             deputy.Send("guild__trashProduct", new { amount = 10, slotId = open }).Text("warning")
         );
         Assert.Equal(cash, leader.Send("guild__guildInfo").At("guildCash").Int("money"));
-        Assert.Equal(100, deputy.Edit(farm => farm.Stock[Carrot]));
+        Assert.Equal(carrots, deputy.Edit(farm => farm.Stock[Carrot]));
 
         var stale = leader.Send("guild__listCurrentContests").List("currentContests")[1].Int("id");
         leader.Wait(3 * Day);

@@ -32,6 +32,15 @@ internal static class Guildsmen
         return farmer;
     }
 
+    /// <summary>A farmer who joins the player's open guild and is given the role there.</summary>
+    public static Player Recruit(this Player leader, int role)
+    {
+        var recruit = leader.Farmer();
+        recruit.Send("guild__apply", new { guildID = leader.GuildId() });
+        leader.Send("guild__setRole", new { memberID = leader.MemberOf(recruit).Int("id"), role });
+        return recruit;
+    }
+
     public static JsonNode Guild(this Player player) => player.Send("guild__guildInfo").List("guilds")[0];
 
     public static int GuildId(this Player player) => player.Guild().Int("id");

@@ -190,9 +190,7 @@ public sealed class MembershipTests
     {
         var leader = new Player().Farmer();
         leader.Found("Busy Door");
-        var deputy = leader.Farmer();
-        deputy.Send("guild__apply", new { guildID = leader.GuildId() });
-        leader.Send("guild__setRole", new { memberID = leader.MemberOf(deputy).Int("id"), role = 2 });
+        var deputy = leader.Recruit(role: 2);
         leader.Send("guild__setInviteOnly", new { inviteOnly = true });
         for (var applied = 0; applied < 20; applied++)
             Assert.True(leader.Farmer().Send("guild__apply", new { guildID = leader.GuildId() }).Bool("guildApply"));

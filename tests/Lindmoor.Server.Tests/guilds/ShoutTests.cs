@@ -7,9 +7,7 @@ public sealed class ShoutTests
     {
         var leader = new Player().Farmer();
         leader.Found("Chatters");
-        var junior = leader.Farmer();
-        junior.Send("guild__apply", new { guildID = leader.GuildId() });
-        leader.Send("guild__setRole", new { memberID = leader.MemberOf(junior).Int("id"), role = 4 });
+        var junior = leader.Recruit(role: 4);
 
         junior.IsRefused("guild__shout", new { message = "May I?" });
         leader.Send("guild__setInviteOnly", new { inviteOnly = true });
