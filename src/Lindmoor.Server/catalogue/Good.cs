@@ -22,6 +22,9 @@ public sealed class Good
     public TimeOfDay? Only { get; init; }
     public Dictionary<string, int> Needs { get; init; } = [];
 
+    /// <summary>The event while which alone it is made, or 0.</summary>
+    public int Event { get; init; }
+
     /// <summary>What one production consumes; for a crop, its seed.</summary>
     [YamlIgnore]
     public IReadOnlyList<Lot> Ingredients { get; internal set; } = [];

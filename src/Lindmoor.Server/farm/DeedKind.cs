@@ -50,4 +50,7 @@ public enum DeedKind
     /// <summary>The first visit of the day to a friend's farm; the subject is the friend.</summary>
     VisitFriend,
     CallNight,
+
+    /// <summary>An amount of diamonds was paid.</summary>
+    SpendDiamonds,
 }

@@ -29,6 +29,8 @@ partial class Farm
         Refusal.Unless(Lacks(price).IsNothing, "cannot afford it");
         Money -= price.Money;
         Diamonds -= price.Diamonds;
+        if (price.Diamonds > 0)
+            Did(DeedKind.SpendDiamonds, amount: price.Diamonds);
         Stock.Take(price.Goods);
     }
 

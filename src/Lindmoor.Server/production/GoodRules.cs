@@ -56,6 +56,7 @@ internal sealed class GoodRules(Catalogue catalogue, GuildRules guilds) : Rules
             ["structure"] = good.At is null ? null : catalogue.MakerOf(good).Type,
             ["duration"] = good.Seconds,
             ["amount"] = good.Makes,
+            ["event"] = good.Event == 0 ? null : good.Event,
         };
 
     private Answer DescribeRecipe(Good good) =>

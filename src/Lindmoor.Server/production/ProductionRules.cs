@@ -6,7 +6,7 @@ namespace Lindmoor.Server;
 /// Starting, collecting and aborting productions in fields, workshops and stables. Each action tests everything before
 /// it changes anything, because a batch goes on after a refused entry.
 /// </summary>
-internal sealed class ProductionRules(Catalogue catalogue) : Rules
+internal sealed class ProductionRules(Catalogue catalogue, EventRules events) : Rules
 {
     private static readonly Responses Planting = new("plantSeed", "plantSeedFail");
     private static readonly Responses Producing = new("produce", "productionFail");
@@ -102,6 +102,7 @@ internal sealed class ProductionRules(Catalogue catalogue) : Rules
         var good = catalogue.Good(recipeID);
         Refusal.Unless(good.At == structure.Kind.Name, "not made here");
         farm.RequireLevel(good.Level);
+        events.RequireOffered(farm, good.Event);
         Refusal.Unless(farm.IsTimeFor(good), "wrong time of day");
         Refusal.Unless(structure.HasFreeSlot, "no free slot");
         return good;

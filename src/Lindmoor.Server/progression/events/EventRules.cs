@@ -1,0 +1,107 @@
+namespace Lindmoor.Server;
+
+/// <summary>
+/// The year of events on the server's clock. A running event is listed from the level at which the client shows
+/// events; one that has ended stays listed, at no time left, until the player has claimed what it brought him.
+/// </summary>
+internal sealed partial class EventRules : Rules
+{
+    /// <summary>Below it the client shows no events.</summary>
+    public const int FirstLevel = 3;
+
+    private const string File = "events.yaml";
+
+    private readonly Plan plan;
+    private readonly Catalogue catalogue;
+    private readonly GuildRules guilds;
+
+    public EventRules(DataFiles files, Catalogue catalogue, GuildRules guilds)
+    {
+        plan = files.Load<Plan>(File);
+        this.catalogue = catalogue;
+        this.guilds = guilds;
+        Check(plan, catalogue);
+    }
+
+    public IReadOnlyList<SeasonalEvent> Schedule => plan.Events;
+
+    /// <summary>Whether what belongs to the event may be had now: always, for what belongs to none.</summary>
+    public bool IsOffered(Farm farm, int eventId) =>
+        eventId == 0 || plan.Events.Find(listed => listed.Id == eventId) is { } found && found.RunsAt(farm.Now);
+
+    public void RequireOffered(Farm farm, int eventId) =>
+        Refusal.Unless(IsOffered(farm, eventId), "its event does not run");
+
+    [Action("event__getRunningEventsInformation")]
+    public Answer GetRunning(Farm farm)
+    {
+        var answer = new Answer();
+        AddEvents(farm, answer);
+        return answer;
+    }
+
+    public override void AddToGameState(Farm farm, Answer answer) => AddEvents(farm, answer);
+
+    public override void AddToStatus(Farm farm, Answer answer)
+    {
+        AddEvents(farm, answer);
+        if (farm.Level < FirstLevel)
+            return;
+
+        answer["upcomingEvents"] = plan
+            .Events.Where(seasonal => seasonal.Kind == EventKind.Cashback && !seasonal.RunsAt(farm.Now))
+            .Select(seasonal => (seasonal, start: seasonal.NextStart(farm.Now)))
+            .Where(next => next.start - farm.Now <= TimeSpan.FromDays(next.seasonal.Announce))
+            .Select(next => new
+            {
+                eventType = "cashback",
+                eventID = next.seasonal.Id,
+                eventName = next.seasonal.Name,
+                eventStartIn = farm.SecondsUntil(next.start),
+            })
+            .ToList();
+    }
+
+    public override void OnDeed(Farm farm, Deed deed)
+    {
+        if (deed.Kind != DeedKind.SpendDiamonds)
+            return;
+
+        foreach (var cashback in plan.Events.Where(seasonal => seasonal.Kind == EventKind.Cashback))
+        {
+            if (cashback.RunsAt(farm.Now))
+                ProgressIn(farm, cashback).Points += deed.Amount;
+        }
+    }
+
+    /// <summary>The event that the request names, as the player may see it now.</summary>
+    private SeasonalEvent Listed(Farm farm, int eventId, params EventKind[] kinds)
+    {
+        var found = plan.Events.Find(seasonal => seasonal.Id == eventId && kinds.Contains(seasonal.Kind));
+        Refusal.Unless(found is not null && farm.Level >= FirstLevel, "no such event");
+        return found;
+    }
+
+    /// <summary>The player's part in the latest occurrence, begun afresh when a new one has started.</summary>
+    private static EventProgress ProgressIn(Farm farm, SeasonalEvent seasonal)
+    {
+        var start = seasonal.Latest(farm.Now).Start.ToUnixTimeSeconds();
+        if (farm.Events.TryGetValue(seasonal.Id, out var progress) && progress.Start == start)
+            return progress;
+        return farm.Events[seasonal.Id] = new EventProgress { Start = start };
+    }
+
+    /// <summary>The progress of the latest occurrence without beginning one.</summary>
+    private static EventProgress? Known(Farm farm, SeasonalEvent seasonal) =>
+        farm.Events.GetValueOrDefault(seasonal.Id) is { } progress
+        && progress.Start == seasonal.Latest(farm.Now).Start.ToUnixTimeSeconds()
+            ? progress
+            : null;
+
+    private sealed class Plan
+    {
+        /// <summary>The point packages of every collect event.</summary>
+        public required List<EventPackage> Packages { get; init; }
+        public required List<SeasonalEvent> Events { get; init; }
+    }
+}

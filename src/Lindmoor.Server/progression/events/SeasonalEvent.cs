@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Lindmoor.Server;
+
+/// <summary>One event of the year, which comes back on the same days every year.</summary>
+public sealed class SeasonalEvent
+{
+    /// <summary>Stays the same from year to year; goods and structures name it as their event.</summary>
+    public required int Id { get; init; }
+
+    /// <summary>The client keys the event's texts, pictures and button by it.</summary>
+    public required string Name { get; init; }
+
+    public required EventKind Kind { get; init; }
+
+    /// <summary>The first day, as month and day: "12-24".</summary>
+    public required string From { get; init; }
+
+    public required int Days { get; init; }
+
+    /// <summary>How many days before its start the event is announced; only cashback events are.</summary>
+    public int Announce { get; init; }
+
+    /// <summary>The good that a collect event gathers.</summary>
+    public string? Good { get; init; }
+
+    /// <summary>The prizes by points, lowest first.</summary>
+    public List<EventTier> Tiers { get; init; } = [];
+
+    /// <summary>The first moment of the occurrence that begins in that year.</summary>
+    public DateTimeOffset StartIn(int year)
+    {
+        var day = DateTime.ParseExact(From, "MM-dd", CultureInfo.InvariantCulture);
+        return new DateTimeOffset(year, day.Month, day.Day, 0, 0, 0, TimeSpan.Zero);
+    }
+
+    /// <summary>The occurrence that began last, at the moment or before it.</summary>
+    public (DateTimeOffset Start, DateTimeOffset End) Latest(DateTimeOffset now)
+    {
+        var start = StartIn(now.Year);
+        if (start > now)
+            start = StartIn(now.Year - 1);
+        return (start, start.AddDays(Days));
+    }
+
+    /// <summary>The occurrence that begins after the moment.</summary>
+    public DateTimeOffset NextStart(DateTimeOffset now)
+    {
+        var start = StartIn(now.Year);
+        return start > now ? start : StartIn(now.Year + 1);
+    }
+
+    public bool RunsAt(DateTimeOffset now) => now < Latest(now).End;
+
+    /// <summary>The highest tier that the points reach, if any.</summary>
+    public EventTier? TierAt(int points) => Tiers.LastOrDefault(tier => tier.Amount <= points);
+}
+
+public enum EventKind
+{
+    Collect,
+    Cashback,
+    GuildContest,
+    Gift,
+    Decoration,
+}
+
+/// <summary>A step of an event: the points that reach it and what it pays.</summary>
+public sealed class EventTier
+{
+    public required int Amount { get; init; }
+    public int Money { get; init; }
+    public int Diamonds { get; init; }
+    public string? Structure { get; init; }
+    public Dictionary<string, int> Goods { get; init; } = [];
+
+    /// <summary>The percent of the diamonds spent that a cashback event returns from this tier on.</summary>
+    public int? Cashback { get; init; }
+}
+
+/// <summary>Points of a collect event sold for diamonds.</summary>
+public sealed class EventPackage
+{
+    public required int Id { get; init; }
+    public required int Rank { get; init; }
+    public required int Amount { get; init; }
+    public required int Price { get; init; }
+    public int Discount { get; init; }
+}

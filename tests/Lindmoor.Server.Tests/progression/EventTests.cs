@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Server.Tests;
+
+public sealed class EventTests
+{
+    private const int Day = 24 * 3600;
+
+    // On the players' first day, the first of June, the summer's collect event runs and a cashback week is near.
+    private const int Summer = 13;
+    private const int Cashback = 21;
+    private const int Wreath = 303;
+
+    [Fact]
+    public void EventsAreListedFromLevelThreeWithTheirTiersAndPackagesAndACashbackWeekIsAnnounced()
+    {
+        var player = new Player(level: 2);
+        var status = player.Send("user__statusUpdate");
+        Assert.False(status.ContainsKey("events") || status.ContainsKey("upcomingEvents"));
+
+        player.Edit(farm => farm.RiseTo(3));
+        status = player.Send("user__statusUpdate");
+        var summer = EventIn(status, Summer);
+        Assert.Equal("collect", summer.Text("type"));
+        Assert.Equal(14 * Day - 12 * 3600, summer.Int("end"));
+        Assert.Equal(Wreath, summer["eventdata"]!.Int("itemID"));
+        Assert.Equal(["1", "2", "3", "4"], summer["rewards"]!.AsObject().Select(tier => tier.Key));
+        Assert.Equal([1, 2, 3], summer.List("directBuy").Select(package => package.Int("rank")));
+        Assert.DoesNotContain(status.List("events"), listed => listed.Int("eventID") == Cashback);
+
+        var announced = Assert.Single(status.List("upcomingEvents"));
+        Assert.Equal(("cashback", Cashback, Day + 12 * 3600), (announced.Text("eventType"), announced.Int("eventID"), announced.Int("eventStartIn")));
+        Assert.Equal(status["events"]!.ToJsonString(), player.Send("event__getRunningEventsInformation")["events"]!.ToJsonString());
+
+        player.Wait(2 * Day);
+        status = player.Send("user__statusUpdate");
+        Assert.Empty(status.List("upcomingEvents"));
+        Assert.Equal(0, EventIn(status, Cashback)["rewards"]!["1"]!.Int("amount"));
+    }
+
+    [Fact]
+    public void DeliveredAndBoughtPointsPayTheirTiersInGiftBoxesOnceAfterTheEnd()
+    {
+        var player = new Player(level: 5);
+        player.Edit(farm =>
+        {
+            farm.Stock.Set("laurel_wreath", 40);
+            farm.Diamonds = 100;
+        });
+        var delivered = player.Send("event__increasePoints", new { eventID = Summer, amount = 5 });
+        Assert.Equal((Summer, 5, -5), (delivered.Int("eventID"), delivered.Int("newAmount"), delivered.ChangeOf(Wreath)));
+        player.IsRefused("event__increasePoints", new { eventID = Summer, amount = 36 });
+        player.IsRefused("event__increasePoints", new { eventID = Summer, amount = 0 });
+        player.IsRefused("event__increasePoints", new { eventID = Cashback, amount = 1 });
+
+        var bought = player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 2 });
+        Assert.Equal((35, 70), (bought.Int("newAmount"), player.Farm.Diamonds));
+        player.IsRefused("event__directBuyEventPoints", new { eventID = Summer, configID = 9 });
+        player.IsRefused("event__receiveRewards", new { eventID = Summer });
+
+        player.Wait(15 * Day);
+        player.IsRefused("event__increasePoints", new { eventID = Summer, amount = 1 });
+        var ended = EventIn(player.Send("user__statusUpdate"), Summer);
+        Assert.Equal((0, 35), (ended.Int("end"), ended["user"]!.Int("amount")));
+
+        var gifts = player.Farm.Gifts.Count;
+        var money = player.Farm.Money;
+        Assert.Equal(Summer, player.Send("event__receiveRewards", new { eventID = Summer }).Int("eventID"));
+        Assert.Equal(gifts + 2, player.Farm.Gifts.Count);
+        Assert.Equal(money, player.Farm.Money);
+        player.IsRefused("event__receiveRewards", new { eventID = Summer });
+        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed => listed.Int("eventID") == Summer);
+    }
+
+    [Fact]
+    public void ACashbackWeekReturnsAShareOfTheDiamondsSpentWhileItRanOnce()
+    {
+        var player = new Player(level: 5);
+        player.Edit(farm => farm.Diamonds = 500);
+        player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
+        player.Wait(2 * Day);
+        player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
+        player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
+        Assert.Equal(132, EventIn(player.Send("user__statusUpdate"), Cashback)["user"]!.Int("amount"));
+        player.IsRefused("event__claimReward", new { eventID = Cashback });
+
+        player.Wait(7 * Day);
+        var before = player.Farm.Diamonds;
+        player.Send("event__claimReward", new { eventID = Cashback });
+        Assert.Equal(before + 13, player.Farm.Diamonds);
+        player.IsRefused("event__claimReward", new { eventID = Cashback });
+        player.IsRefused("event__claimReward", new { eventID = Summer });
+    }
+
+    [Fact]
+    public void AnEventGoodIsMadeOnlyWhileItsEventRuns()
+    {
+        var player = new Player(level: 5);
+        player.Edit(farm =>
+        {
+            farm.Build("windmill");
+            farm.Stock.Set("wheat", 10);
+        });
+        var mill = player.Farm.All("windmill").Single().Id;
+        player.Send("production__produce", new { uniqueID = mill, recipeID = Wreath });
+        player.Wait(30 * Day);
+        player.IsRefused("production__produce", new { uniqueID = mill, recipeID = Wreath });
+    }
+
+    private static JsonNode EventIn(JsonObject answer, int id) =>
+        answer.List("events").Single(listed => listed.Int("eventID") == id);
+}
