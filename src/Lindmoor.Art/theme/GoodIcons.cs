@@ -88,6 +88,12 @@ internal static class GoodIcons
         (207, "pickaxe"),
         (208, "stake"),
         (255, "olive"),
+        (301, "heart_cookie"),
+        (302, "painted_egg"),
+        (303, "laurel_wreath"),
+        (304, "leaf_garland"),
+        (305, "ghost_cookie"),
+        (306, "gingerbread"),
     ];
 
     public static void AddSprites()

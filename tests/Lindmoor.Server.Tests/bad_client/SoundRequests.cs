@@ -53,6 +53,7 @@ internal static partial class SoundRequests
                 ?? Adverts(farm, action)
                 ?? Community(farm, action)
                 ?? Pets(farm, action)
+                ?? Events(farm, action)
             );
     }
 

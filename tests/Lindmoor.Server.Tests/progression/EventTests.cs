@@ -29,8 +29,14 @@ public sealed class EventTests
         Assert.DoesNotContain(status.List("events"), listed => listed.Int("eventID") == Cashback);
 
         var announced = Assert.Single(status.List("upcomingEvents"));
-        Assert.Equal(("cashback", Cashback, Day + 12 * 3600), (announced.Text("eventType"), announced.Int("eventID"), announced.Int("eventStartIn")));
-        Assert.Equal(status["events"]!.ToJsonString(), player.Send("event__getRunningEventsInformation")["events"]!.ToJsonString());
+        Assert.Equal(
+            ("cashback", Cashback, Day + 12 * 3600),
+            (announced.Text("eventType"), announced.Int("eventID"), announced.Int("eventStartIn"))
+        );
+        Assert.Equal(
+            status["events"]!.ToJsonString(),
+            player.Send("event__getRunningEventsInformation")["events"]!.ToJsonString()
+        );
 
         player.Wait(2 * Day);
         status = player.Send("user__statusUpdate");
@@ -48,7 +54,10 @@ public sealed class EventTests
             farm.Diamonds = 100;
         });
         var delivered = player.Send("event__increasePoints", new { eventID = Summer, amount = 5 });
-        Assert.Equal((Summer, 5, -5), (delivered.Int("eventID"), delivered.Int("newAmount"), delivered.ChangeOf(Wreath)));
+        Assert.Equal(
+            (Summer, 5, -5),
+            (delivered.Int("eventID"), delivered.Int("newAmount"), delivered.ChangeOf(Wreath))
+        );
         player.IsRefused("event__increasePoints", new { eventID = Summer, amount = 36 });
         player.IsRefused("event__increasePoints", new { eventID = Summer, amount = 0 });
         player.IsRefused("event__increasePoints", new { eventID = Cashback, amount = 1 });
@@ -69,7 +78,9 @@ public sealed class EventTests
         Assert.Equal(gifts + 2, player.Farm.Gifts.Count);
         Assert.Equal(money, player.Farm.Money);
         player.IsRefused("event__receiveRewards", new { eventID = Summer });
-        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed => listed.Int("eventID") == Summer);
+        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed =>
+            listed.Int("eventID") == Summer
+        );
     }
 
     [Fact]

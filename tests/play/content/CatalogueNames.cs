@@ -31,7 +31,14 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["pony_"] = SkinTexts(SkinType.Pony),
             ["coins_package_"] = Each("coins_package_*", Values("exchange.yaml", "id")),
             ["contestSynonym"] = Each("contestSynonym*", Enumerable.Range(1, ContestSynonyms)),
-            ["event_"] = [], // The local server runs no events.
+            ["event"] =
+            [
+                .. Each("event*_overview_head", EventPrefixes(_ => true)),
+                .. Each(
+                    "event*_overview event*_overview_desc event*_field event*_finished event*_finished_desc",
+                    EventPrefixes(kind => kind is "collect" or "guildcontest")
+                ),
+            ],
 
             // The local server logs only the kinds of event that the log has sentences of their own for.
             ["guildMessages_logEvent_"] = [],
@@ -249,6 +256,20 @@ internal sealed class CatalogueNames(Catalogue catalogue)
         )
         from match in Regex.Matches(File.ReadAllText(file), """Refusal\.Warning\("(relations_\w+)"\)""")
         select match.Groups[1].Value;
+
+    /// <summary>What follows "event" in the texts of the events whose kind is one of those.</summary>
+    private static IEnumerable<string> EventPrefixes(Func<string, bool> ofKind)
+    {
+        var yaml = new YamlStream();
+        yaml.Load(
+            new StringReader(File.ReadAllText(Path.Combine(Sources.Folder, "Lindmoor.Server", "data", "events.yaml")))
+        );
+        return from entry in yaml.Documents[0].AllNodes.OfType<YamlMappingNode>()
+            where entry.Children.ContainsKey("kind") && ofKind(entry["kind"].ToString())
+            select EventManager.GetEventTranslationIndex(
+                new EventManager.GiftEvent { Name = entry["name"].ToString() }
+            )["event".Length..];
+    }
 
     /// <summary>What stands at that key anywhere in one of the server's data files.</summary>
     private static List<string> Values(string file, string key)

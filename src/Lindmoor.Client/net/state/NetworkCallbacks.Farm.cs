@@ -32,6 +32,7 @@ partial class NetworkCallbacks
         GetWildlifeQuestCallback(response);
         GetPonyCustomersCallback(response);
         GetLibraryItemCallback(response);
+        GetEventsCallback(response);
         VideoAdsGetStatusCallback(response);
         RemoteSettingsManager.OnRemoteSettingsUpdate(null);
 

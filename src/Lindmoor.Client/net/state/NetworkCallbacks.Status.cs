@@ -41,6 +41,7 @@ partial class NetworkCallbacks
             BuildingGuild.Instance?.SetFinishedDisplay(true);
         GetMarketStatusCallback(data);
         GetCampaignsCallback(data);
+        GetUpcomingEventsCallback(data);
         OfferPaymentChoice(data);
         GetFullscreenPopupsCallback(data);
         FloordecorationManager.WinterIsHere = data.GetBool("setFloorToWinter");

@@ -1,7 +1,137 @@
 namespace Lindmoor.Client;
 
-/// <summary>The seasonal events that the server has reported.</summary>
-internal static partial class EventManager
+/// <summary>
+/// The seasonal events that the server has reported, counted down between answers. Every value is the server's; only
+/// the diamonds spent while a cashback event is listed are added here until the next answer.
+/// </summary>
+internal sealed partial class EventManager : Component
 {
-    public static List<Event> Events { get; } = [];
+    private const int FirstLevel = 3;
+
+    public static EventManager instance { get; private set; } = null!;
+
+    /// <summary>Every event and announcement reported and not yet claimed, in the order of first arrival.</summary>
+    public static List<Event> Events { get; private set; } = [];
+
+    public static void GetEventsRequest()
+    {
+        if (GameManager.Player.Level >= FirstLevel)
+            NetworkRequests.GetEvents();
+    }
+
+    public static void GetEventsCallback(List<Event> events)
+    {
+        foreach (var reported in events)
+            GetEventCallback(reported);
+        instance.Enabled = true;
+        GameManager.UpdateSpecialOffersDisplay();
+    }
+
+    /// <summary>Puts the newer record in the place of the listed one; an event not listed yet goes to the end.</summary>
+    public static void GetEventCallback(Event reported)
+    {
+        var index = Events.FindIndex(listed => listed.ID == reported.ID);
+        if (index >= 0)
+            Events[index] = reported;
+        else
+        {
+            Events.Add(reported);
+            instance.Enabled = true;
+        }
+        GameManager.UpdateSpecialOffersDisplay();
+    }
+
+    public static Event? Find(int eventID) => Events.Find(listed => listed.ID == eventID);
+
+    public static void SpendCollectEventItemsRequest(Event running, int amount)
+    {
+        if (running.IsRunning)
+            NetworkRequests.IncreaseCollectEvent(running.ID, amount);
+    }
+
+    public static void SpendCollectEventItemsCallback(int eventID, int newAmount)
+    {
+        SetAmountCollected(eventID, newAmount);
+        if (GameManager.SelectedBuilding is BuildingStorage)
+            ProductionManager.InitializeStockMenu(isSilo: true);
+    }
+
+    public static void DirectBuyEventItemsRequest(Event running, int directBuyPackageID)
+    {
+        if (running.IsRunning)
+            NetworkRequests.DirectBuyEventItems(running.ID, directBuyPackageID);
+    }
+
+    public static void DirectBuyEventItemsCallback(int eventID, int newAmount) =>
+        SetAmountCollected(eventID, newAmount);
+
+    public static void GetEventRewardsRequest(Event ended)
+    {
+        if (!GameManager.IsVisiting && !ended.IsRunning)
+            NetworkRequests.GetEventRewards(ended.ID);
+    }
+
+    public static void GetEventRewardsCallback(int eventID)
+    {
+        Events.RemoveAll(listed => listed.ID == eventID);
+        GameManager.UpdateSpecialOffersDisplay();
+        NetworkRequests.GetFarmOverview();
+        NetworkRequests.GetFarmBuildings();
+        NetworkRequests.GetItems();
+    }
+
+    public static void GetCashbackEventRewardsCallback()
+    {
+        Events.RemoveAll(listed => listed is CollectEvent { IsCashback: true });
+        GameManager.UpdateSpecialOffersDisplay();
+    }
+
+    /// <summary>Marks the card turned; the card that no reward of the event matches is passed on as none.</summary>
+    public static FriendRewardManager.Reward? TurnFriendRewardEventCardCallback(int eventID, int rewardID)
+    {
+        if (Find(eventID) is not FriendRewardEvent decoration)
+            return null;
+
+        var card = decoration.Rewards.Find(reward => reward.ID == rewardID);
+        card?.Opened = true;
+        return card;
+    }
+
+    public static void ChangeFriendRewardEventPoints(int eventID, int newPoints)
+    {
+        if (Find(eventID) is FriendRewardEvent decoration)
+            decoration.Points = newPoints;
+    }
+
+    /// <summary>Counts diamonds spent towards the first listed cashback event, whether or not it still runs.</summary>
+    public static void CheckForCashbackEvent(int diamondAmount)
+    {
+        if (Events.Find(listed => listed is CollectEvent { IsCashback: true }) is CollectEvent cashback)
+            cashback.AmountCollected += diamondAmount;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Events = [];
+        Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var listed in Events)
+        {
+            if (listed.TimeRemaining > 0)
+                listed.TimeRemaining -= Time.Delta;
+        }
+    }
+
+    private static void SetAmountCollected(int eventID, int newAmount)
+    {
+        if (Find(eventID) is not { } listed)
+            return;
+
+        if (listed is CollectEvent collect)
+            collect.AmountCollected = newAmount;
+    }
 }

@@ -16,8 +16,8 @@ partial class EventRules
     public Answer BuyPoints(Farm farm, PackageRequest request)
     {
         var seasonal = Running(farm, request.EventID, EventKind.Collect);
-        var package =
-            plan.Packages.Find(offered => offered.Id == request.ConfigID) ?? throw new Refusal("no such package");
+        var package = plan.Packages.Find(offered => offered.Id == request.ConfigID)
+            ?? throw new Refusal("no such package");
         farm.PayDiamonds(package.Price);
         return Counted(seasonal, ProgressIn(farm, seasonal).Points += package.Amount);
     }

@@ -4,7 +4,11 @@ partial class EventRules
 {
     private static void Check(Plan plan, Catalogue catalogue)
     {
-        DataFiles.Check(plan.Events.DistinctBy(seasonal => seasonal.Id).Count() == plan.Events.Count, File, "two events share an id");
+        DataFiles.Check(
+            plan.Events.DistinctBy(seasonal => seasonal.Id).Count() == plan.Events.Count,
+            File,
+            "two events share an id"
+        );
         DataFiles.Check(plan.Packages.Count >= 3, File, "fewer than three point packages");
         foreach (var seasonal in plan.Events)
         {
@@ -22,7 +26,11 @@ partial class EventRules
             if (seasonal.Kind == EventKind.Collect)
             {
                 DataFiles.Check(seasonal.Good is not null, File, $"{seasonal.Name} collects no good");
-                DataFiles.Check(catalogue.Good(seasonal.Good).Event == seasonal.Id, File, $"{seasonal.Good} is not of {seasonal.Name}");
+                DataFiles.Check(
+                    catalogue.Good(seasonal.Good).Event == seasonal.Id,
+                    File,
+                    $"{seasonal.Good} is not of {seasonal.Name}"
+                );
             }
             if (seasonal.Kind == EventKind.Cashback)
                 DataFiles.Check(
@@ -32,6 +40,10 @@ partial class EventRules
                 );
         }
         foreach (var good in catalogue.Goods.Where(good => good.Event != 0))
-            DataFiles.Check(plan.Events.Exists(seasonal => seasonal.Id == good.Event), File, $"no event for {good.Name}");
+            DataFiles.Check(
+                plan.Events.Exists(seasonal => seasonal.Id == good.Event),
+                File,
+                $"no event for {good.Name}"
+            );
     }
 }

@@ -27,7 +27,8 @@ partial class EventRules
 
         return seasonal.Kind switch
         {
-            EventKind.GuildContest => Known(farm, seasonal) is not { Claimed: true } && EndedContest(farm, seasonal) is not null,
+            EventKind.GuildContest => Known(farm, seasonal) is not { Claimed: true }
+                && EndedContest(farm, seasonal) is not null,
             EventKind.Gift => false,
             _ => Known(farm, seasonal) is { Points: > 0, Claimed: false },
         };
@@ -45,10 +46,12 @@ partial class EventRules
             ["user"] = new { amount = PointsOf(farm, seasonal) },
         };
         if (seasonal.Kind is EventKind.Collect or EventKind.Cashback or EventKind.GuildContest)
-            described["rewards"] = seasonal.Tiers.Select((tier, index) => (tier, index)).ToDictionary(
-                step => (step.index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                step => DescribeTier(step.tier, step.index + 1)
-            );
+            described["rewards"] = seasonal
+                .Tiers.Select((tier, index) => (tier, index))
+                .ToDictionary(
+                    step => (step.index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    step => DescribeTier(step.tier, step.index + 1)
+                );
         if (seasonal.Kind == EventKind.Collect)
         {
             described["eventdata"] = new { itemID = catalogue.Good(seasonal.Good!).Id };
