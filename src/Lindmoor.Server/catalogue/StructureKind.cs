@@ -37,6 +37,9 @@ public sealed class StructureKind
     /// <summary>The name of what a renovated ruin or a spent tree turns into.</summary>
     public string? Becomes { get; init; }
 
+    /// <summary>The event while which alone the shop sells it, or 0.</summary>
+    public int Event { get; init; }
+
     public bool IsForSale => Limits.Count > 0;
 
     /// <summary>Whether the player can come by one, in the shop or by renovating.</summary>

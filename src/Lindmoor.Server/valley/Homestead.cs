@@ -64,6 +64,18 @@ internal sealed class Homestead(Farm farm, Random chance)
         foreach (var ruin in farm.All(Ruin).Where(ruin => ruin.Kind.Level <= farm.Level).ToList())
             ruin.Become(farm.Catalogue.Structure(ruin.Kind.Becomes!));
 
+        FindFreeLand();
+    }
+
+    /// <summary>Puts up one more structure in the garden by the farmhouse, or near it, when there is room.</summary>
+    public void PutUp(StructureKind kind)
+    {
+        FindFreeLand();
+        Put(kind, (FarmhouseGarden + chance.Next(4), FarmhouseGarden + chance.Next(4)));
+    }
+
+    private void FindFreeLand()
+    {
         free.UnionWith(Tile.All.Where(farm.Owns).SelectMany(tile => tile.Cells));
         free.ExceptWith(farm.Structures.SelectMany(structure => structure.Cells));
     }
@@ -71,7 +83,10 @@ internal sealed class Homestead(Farm farm, Random chance)
     private void Build()
     {
         var catalogue = farm.Catalogue;
-        var kinds = catalogue.Structures.Where(kind => kind.IsForSale && kind.Level <= farm.Level).ToList();
+        // What belongs to an event comes only while it runs.
+        var kinds = catalogue
+            .Structures.Where(kind => kind.IsForSale && kind.Event == 0 && kind.Level <= farm.Level)
+            .ToList();
 
         // A neighbour's guild house comes with his guild.
         foreach (var kind in kinds.Where(kind => kind.IsOutside && kind.Class != StructureClass.Guild))

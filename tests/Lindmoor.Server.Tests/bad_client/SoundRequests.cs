@@ -39,6 +39,7 @@ internal static partial class SoundRequests
     {
         player.Edit(Enrich);
         return Visits(player, action)
+            ?? FriendEvents(player, action)
             ?? Valley(player, action)
             ?? Guilds(player, action)
             ?? Market(player, action)

@@ -58,7 +58,8 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
     /// <summary>One free turn for each heart level that the hearts have reached.</summary>
     public int FreeTurns(Farm farm) => Terms.HeartLevels.Count(level => farm.Hearts >= level);
 
-    private static void Pay(Farm farm, RewardCard card)
+    /// <summary>Pays what a turned card shows.</summary>
+    public static void Pay(Farm farm, RewardCard card)
     {
         switch (card.Kind)
         {

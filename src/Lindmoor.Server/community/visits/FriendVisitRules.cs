@@ -12,7 +12,8 @@ internal sealed class FriendVisitRules(
     Catalogue catalogue,
     DataFiles files,
     GuildRules guilds,
-    LibraryRules library
+    LibraryRules library,
+    EventDecorationRules eventBuildings
 ) : Rules
 {
     // The fruit trees that a visitor sees ripe by this key; the others show as they are.
@@ -25,12 +26,13 @@ internal sealed class FriendVisitRules(
     {
         var host = Friend(farm, request.UserID, orGuildMember: true);
         farm.LastVisited = host.Id;
+        eventBuildings.PutUpEventBuildings(host);
         return new Answer
         {
             ["extensions"] = land.GetTiles(host)["extensions"],
             ["structures"] = host
                 .Structures.Where(structure => structure.Place is not null)
-                .Select(structure => Describe(host, structure)),
+                .Select(structure => Describe(farm, host, structure)),
             ["remaining_pins"] = valley.Ties.AreFriends(farm.Id, host.Id) ? MolesLeft(farm, host) : 0,
         }.Include(pets.Visited(host));
     }
@@ -69,9 +71,10 @@ internal sealed class FriendVisitRules(
 
     public override void AddToStatus(Farm farm, Answer answer) => answer["friendpoints"] = farm.Hearts;
 
-    /// <summary>Whether visitors can leave presents at the structure.</summary>
-    public bool IsPresentBuilding(Structure structure) =>
-        structure.Place is not null && Terms.Presents.At.Contains(structure.Kind.Name);
+    /// <summary>Whether visitors can leave presents at the structure: at some always, at others while a gift event runs.</summary>
+    public bool IsPresentBuilding(Farm host, Structure structure) =>
+        structure.Place is not null
+        && (Terms.Presents.At.Contains(structure.Kind.Name) || eventBuildings.TakesEventPresents(host, structure));
 
     public int MolesLeft(Farm visitor, Farm host) =>
         Math.Max(0, Terms.MolesPerVisit - visitor.Moles.On(host.Id, VisitBook.Day(visitor.Now)));
@@ -130,9 +133,10 @@ internal sealed class FriendVisitRules(
 
     /// <summary>
     /// A structure as the visitor sees it: what is ready shows as made, and a building with nothing ready but work under
-    /// way as busy. A present building says whether it takes a present now.
+    /// way as busy. A present building says whether it takes a present now, and an event decoration when the visitor
+    /// may tap it.
     /// </summary>
-    private Answer Describe(Farm host, Structure structure)
+    private Answer Describe(Farm visitor, Farm host, Structure structure)
     {
         var (kind, place) = (structure.Kind, structure.Place!);
         var entry = new Answer
@@ -145,7 +149,8 @@ internal sealed class FriendVisitRules(
             ["sizeX"] = kind.Size[0],
             ["sizeY"] = kind.Size[1],
             ["isOutside"] = kind.IsOutside ? 1 : null,
-            ["gift"] = IsPresentBuilding(structure) ? host.TakesPresent(structure) : null,
+            ["gift"] = IsPresentBuilding(host, structure) ? host.TakesPresent(structure) : null,
+            ["decoEventTimer"] = eventBuildings.TapTimer(visitor, structure),
             ["libraryItemStatus"] = kind.Class == StructureClass.Library ? library.Standing(host) : null,
         };
 

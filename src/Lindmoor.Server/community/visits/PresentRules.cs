@@ -27,7 +27,7 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
     {
         var host = LastHost(farm);
         var building = host.Structures.Find(structure =>
-            structure.Id == request.UniqueID && visits.IsPresentBuilding(structure)
+            structure.Id == request.UniqueID && visits.IsPresentBuilding(host, structure)
         ) ?? throw new Refusal("no present building");
         Refusal.Unless(host.TakesPresent(building), "present already given");
         var gift = Terms.Gifts.Find(gift => gift.Id == request.PresentID && Offered(farm, host, gift))

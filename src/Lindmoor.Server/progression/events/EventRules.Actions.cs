@@ -47,6 +47,9 @@ partial class EventRules
     [Action("event__claimReward")]
     public Answer ClaimReward(Farm farm, EventRequest request)
     {
+        if (plan.Events.Find(seasonal => seasonal.Id == request.EventID) is { Kind: EventKind.Decoration })
+            return ClaimCards(farm, Listed(farm, request.EventID, EventKind.Decoration));
+
         var seasonal = Ended(farm, request.EventID, EventKind.Cashback);
         var spent = Claim(farm, seasonal).Points;
         farm.Diamonds += CashbackOf(seasonal, spent);

@@ -66,6 +66,8 @@ partial class EventRules
         }
         else if (seasonal.Kind == EventKind.GuildContest)
             described["eventdata"] = DescribeContest(farm, seasonal);
+        else
+            DescribeFriendEvent(farm, seasonal, described);
         return described;
     }
 

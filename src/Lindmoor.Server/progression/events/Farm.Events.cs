@@ -16,4 +16,7 @@ public sealed class EventProgress
     public int Points { get; set; }
 
     public bool Claimed { get; set; }
+
+    /// <summary>A decoration event's prize cards, dealt at the first look and dealt anew after each claim.</summary>
+    public RewardCycle? Cards { get; set; }
 }

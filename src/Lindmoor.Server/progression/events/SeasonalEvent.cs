@@ -27,6 +27,21 @@ public sealed class SeasonalEvent
     /// <summary>The prizes by points, lowest first.</summary>
     public List<EventTier> Tiers { get; init; } = [];
 
+    /// <summary>A gift event's present building, or the decoration that friends tap in a decoration event.</summary>
+    public string? Structure { get; init; }
+
+    /// <summary>The points of a decoration event at each of which one more card may be turned for free, lowest first.</summary>
+    public List<int> Levels { get; init; } = [];
+
+    /// <summary>The prize cards of a decoration event, dealt face down in an order of the player's own.</summary>
+    public List<EventCard> Cards { get; init; } = [];
+
+    /// <summary>The diamonds for each turn past the free ones, one after the other; the last price stays.</summary>
+    public List<int> TurnPrices { get; init; } = [];
+
+    /// <summary>What a tap on a friend's decoration earns its owner and the visitor, and how long until the next.</summary>
+    public EventTap? Tap { get; init; }
+
     /// <summary>The first moment of the occurrence that begins in that year.</summary>
     public DateTimeOffset StartIn(int year)
     {
@@ -76,6 +91,23 @@ public sealed class EventTier
 
     /// <summary>The percent of the diamonds spent that a cashback event returns from this tier on.</summary>
     public int? Cashback { get; init; }
+}
+
+/// <summary>A prize card: experience, money, diamonds, or so many of a good.</summary>
+public sealed class EventCard
+{
+    public int Xp { get; init; }
+    public int Money { get; init; }
+    public int Diamonds { get; init; }
+    public string? Good { get; init; }
+    public int Amount { get; init; }
+}
+
+public sealed class EventTap
+{
+    public required int Owner { get; init; }
+    public required int Visitor { get; init; }
+    public required double Hours { get; init; }
 }
 
 /// <summary>Points of a collect event sold for diamonds.</summary>

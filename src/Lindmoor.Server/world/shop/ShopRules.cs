@@ -1,12 +1,17 @@
 namespace Lindmoor.Server;
 
 /// <summary>The shop: structures, animals, ponies, and packs of tools and seed.</summary>
-internal sealed class ShopRules(Catalogue catalogue, UpgradeRules upgrades, AnimalRules animals, PonyRules ponies)
-    : Rules
+internal sealed class ShopRules(
+    Catalogue catalogue,
+    UpgradeRules upgrades,
+    AnimalRules animals,
+    PonyRules ponies,
+    EventRules events
+) : Rules
 {
     private readonly List<Ware> wares =
     [
-        .. catalogue.Structures.Select(kind => new StructureWare(kind, upgrades)),
+        .. catalogue.Structures.Select(kind => new StructureWare(kind, upgrades, events)),
         .. catalogue.Animals.Select(animal => new AnimalWare(animal, animals)),
         .. ponies.Terms.Kinds.Select(kind => new PonyWare(kind, ponies)),
         .. catalogue
@@ -25,7 +30,7 @@ internal sealed class ShopRules(Catalogue catalogue, UpgradeRules upgrades, Anim
 
     /// <summary>Hands over a structure as a gift, whatever the level and the limit.</summary>
     public Answer Deliver(Farm farm, StructureKind kind) =>
-        new StructureWare(kind, upgrades).Deliver(farm, "structureGift");
+        new StructureWare(kind, upgrades, events).Deliver(farm, "structureGift");
 
     private Ware Find(string id) => wares.Find(ware => ware.Id == id) ?? throw new Refusal("not in the shop");
 

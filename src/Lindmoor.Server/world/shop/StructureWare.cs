@@ -1,12 +1,14 @@
 namespace Lindmoor.Server;
 
 /// <summary>A type of structure. Those not for sale have an entry too, since the client looks up their names and levels.</summary>
-internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) : Ware($"b_{kind.Type}")
+internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades, EventRules events)
+    : Ware($"b_{kind.Type}")
 {
     private Category Tab =>
         kind.Class switch
         {
             _ when kind.IsOutside => Category.Outside,
+            _ when kind.Event != 0 => Category.Event,
             StructureClass.Field or StructureClass.Tree => Category.Fields,
             StructureClass.Decoration or StructureClass.Lodge => Category.Decoration,
             _ => Category.Buildings,
@@ -20,6 +22,7 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) :
         var limit = Math.Max(owned, kind.LimitAt(farm.Level));
         var entry = Entry(kind.Type, kind.Name, Tab, kind.Level, kind.PriceWith(owned));
         entry["shop"] = kind.IsForSale && !kind.IsOutside ? 1 : 0;
+        entry["eventID"] = kind.Event == 0 ? null : kind.Event;
         entry["current"] = owned;
         entry["limit"] = limit;
         entry["next"] = kind
@@ -44,6 +47,7 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades) :
     {
         var owned = farm.CountOwned(kind);
         farm.RequireLevel(kind.Level);
+        events.RequireOffered(farm, kind.Event);
         Refusal.Unless(owned < kind.LimitAt(farm.Level), "limit reached");
         farm.Pay(kind.PriceWith(owned));
         return Deliver(farm, "buyBuilding");

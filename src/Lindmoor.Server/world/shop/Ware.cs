@@ -12,6 +12,7 @@ internal abstract class Ware(string id)
         Decoration = 3,
         Animals = 5,
         Tools = 6,
+        Event = 11,
         Outside = 12,
     }
 

@@ -1,0 +1,163 @@
+using System.Text.Json.Nodes;
+
+namespace Lindmoor.Server.Tests;
+
+public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<FoundedValley>
+{
+    private const int Gift = 41;
+    private const int Fair = 42;
+    private const int Hour = 3600;
+
+    [Fact]
+    public void ATapOnAFriendsFairPoleBringsBothPointsOnceInFourHours()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 5), valley.Newcomer(level: 5));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        WaitUntil(anna, month: 7, day: 2);
+        var pole = ben.BuyAndPlace("maypole");
+        var tap = new { uniqueID = (long)pole, userID = (long)ben.Id };
+
+        Assert.Equal(0, PoleOf(anna, ben.Id)!.Int("decoEventTimer"));
+        var tapped = anna.Send("relations__clickEventDeco", tap);
+        Assert.Equal((pole, 4 * Hour, Fair, 1), (tapped.Int("uniqueID"), tapped.Int("decoEventTimer"), tapped.Int("eventID"), tapped.Int("newAmount")));
+        Assert.Equal(3, PointsOf(ben));
+        Assert.Equal(4 * Hour, PoleOf(anna, ben.Id)!.Int("decoEventTimer"));
+
+        anna.Wait(Hour);
+        var early = anna.Send("relations__clickEventDeco", tap);
+        Assert.Equal(3 * Hour, early.Int("decoEventTimer"));
+        Assert.False(early.ContainsKey("newAmount"));
+        Assert.Equal((3, 1), (PointsOf(ben), PointsOf(anna)));
+
+        anna.Wait(3 * Hour);
+        Assert.Equal(2, anna.Send("relations__clickEventDeco", tap).Int("newAmount"));
+        Assert.Equal(6, PointsOf(ben));
+
+        anna.IsRefused("relations__clickEventDeco", new { uniqueID = (long)ben.Farm.All("farmhouse").Single().Id, userID = (long)ben.Id });
+        anna.IsRefused("relations__clickEventDeco", new { uniqueID = (long)pole, userID = (long)valley.Stranger().Id });
+    }
+
+    [Fact]
+    public void EachLevelTurnsACardForFreeFurtherTurnsCostDiamondsAndTheClaimPaysTheTurnedCards()
+    {
+        var player = valley.Newcomer(level: 6);
+        WaitUntil(player, month: 7, day: 3);
+        player.Edit(farm => farm.Diamonds = 20);
+        var listed = FairIn(player.Send("user__statusUpdate"));
+        Assert.Equal([10, 25, 50], listed["rewards"]!.List("rewardData").Select(level => level.Int("need")));
+        var cards = listed["rewards"]!.List("rewards");
+        Assert.Equal(6, cards.Count);
+        Assert.All(cards, card => Assert.Null(card["opened"]));
+
+        var refused = player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = false });
+        Assert.Equal(6, refused.Int("coinsPrice"));
+        Assert.False(refused.ContainsKey("rewardID"));
+
+        player.Edit(farm => farm.Events[Fair].Points = 12);
+        var free = player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = false });
+        Assert.False(free.ContainsKey("coinsPrice"));
+        Assert.Equal(6, player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = false }).Int("coinsPrice"));
+        var bought = player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = true });
+        Assert.Equal(14, player.Farm.Diamonds);
+        Assert.Equal(9, player.Send("event__flipDecoEventReward", new { eventID = Fair }).Int("coinsPrice"));
+
+        var turned = FairIn(player.Send("user__statusUpdate"))["rewards"]!.List("rewards").Where(card => card["opened"] is not null).ToList();
+        Assert.Equal(new[] { free.Int("rewardID"), bought.Int("rewardID") }.Order(), turned.Select(card => card.Int("id")).Order());
+
+        var before = player.Farm;
+        var claimed = player.Send("event__claimReward", new { eventID = Fair });
+        var after = player.Farm;
+        foreach (var card in turned)
+        {
+            var gained = card.Text("type") switch
+            {
+                "money" => after.Money - before.Money,
+                "coins" => after.Diamonds - before.Diamonds,
+                "points" => after.Xp - before.Xp,
+                _ => after.Stock[card.Int("item")] - before.Stock[card.Int("item")],
+            };
+            Assert.True(gained >= card.Int("amount"), $"{card.Text("type")} {gained}");
+        }
+        var again = Assert.Single(claimed.List("events"));
+        Assert.Equal(0, again["user"]!.Int("amount"));
+        Assert.All(again["rewards"]!.List("rewards"), card => Assert.Null(card["opened"]));
+        player.IsRefused("event__claimReward", new { eventID = Fair });
+    }
+
+    [Fact]
+    public void PointsLeftAtTheEndKeepTheEventListedForOneClaim()
+    {
+        var player = valley.Newcomer(level: 6);
+        WaitUntil(player, month: 7, day: 5);
+        player.Send("user__statusUpdate");
+        player.Edit(farm => farm.Events[Fair].Points = 30);
+        player.Send("event__flipDecoEventReward", new { eventID = Fair });
+
+        WaitUntil(player, month: 7, day: 25);
+        var ended = FairIn(player.Send("user__statusUpdate"));
+        Assert.Equal((0, 30), (ended.Int("end"), ended["user"]!.Int("amount")));
+        player.Send("event__flipDecoEventReward", new { eventID = Fair });
+        player.Send("event__claimReward", new { eventID = Fair });
+        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed => listed.Int("eventID") == Fair);
+        player.IsRefused("event__flipDecoEventReward", new { eventID = Fair });
+    }
+
+    [Fact]
+    public void NeighboursPutUpTheRunningEventsBuildingAndComeToTapThePlayersPole()
+    {
+        var player = valley.Newcomer(level: 8);
+        var friends = valley.Neighbours.Where(neighbour => neighbour.Level >= 3).Take(6).Select(neighbour => neighbour.Id).ToList();
+        friends.ForEach(friend => valley.Valley.Ties.Befriend(player.Id, friend, player.Clock.GetUtcNow()));
+        player.IsRefused("shop__buyShopItem", new { id = "b_290" });
+
+        WaitUntil(player, month: 7, day: 8);
+        var poles = friends.Count(friend => PoleOf(player, friend) is not null);
+        Assert.InRange(poles, 3, 6);
+        player.BuyAndPlace("maypole");
+        player.Wait(24 * Hour);
+        Assert.True(PointsOf(player) > 0);
+        Assert.Equal(0, PointsOf(player) % 3);
+    }
+
+    [Fact]
+    public void WhileTheGiftEventRunsAFriendsSleighTakesPresentsAsHisFarmhouseDoes()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 10), valley.Newcomer(level: 5));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        WaitUntil(anna, month: 12, day: 3);
+        var gift = Assert.Single(ben.Send("user__statusUpdate").List("events"), listed => listed.Int("eventID") == Gift);
+        Assert.Equal(291, gift["eventdata"]!.Int("structureID"));
+        var sleigh = ben.BuyAndPlace("present_sleigh");
+        anna.Edit(farm => farm.Money = 1000);
+
+        var present = anna.Send("relations__visitFriend", new { userID = (long)ben.Id }).List("structures").Single(structure => structure.Int("uniqueID") == sleigh);
+        Assert.True(present.Bool("gift"));
+        var offered = anna.Send("relations__getPossiblePresents").List("possibleGifts").First(gift => gift.Text("type") == "items");
+        var given = anna.Send("relations__givePresent", new { presentID = (long)offered.Int("id"), uniqueID = (long)sleigh });
+        Assert.Equal(sleigh, given.Int("uniqueID"));
+
+        WaitUntil(anna, month: 12, day: 27);
+        var after = anna.Send("relations__visitFriend", new { userID = (long)ben.Id }).List("structures").Single(structure => structure.Int("uniqueID") == sleigh);
+        Assert.Null(after["gift"]);
+    }
+
+    /// <summary>Moves the shared clock on to noon of the next such day.</summary>
+    private static void WaitUntil(Player player, int month, int day)
+    {
+        var now = player.Clock.GetUtcNow();
+        var next = new DateTimeOffset(now.Year, month, day, 12, 0, 0, TimeSpan.Zero);
+        if (next <= now)
+            next = next.AddYears(1);
+        player.Clock.Advance(next - now);
+    }
+
+    private static JsonNode FairIn(JsonObject answer) => answer.List("events").Single(listed => listed.Int("eventID") == Fair);
+
+    private static int PointsOf(Player player) => FairIn(player.Send("user__statusUpdate"))["user"]!.Int("amount");
+
+    private static JsonNode? PoleOf(Player visitor, int host) =>
+        visitor
+            .Send("relations__visitFriend", new { userID = (long)host })
+            .List("structures")
+            .SingleOrDefault(structure => structure["decoEventTimer"] is not null);
+}
