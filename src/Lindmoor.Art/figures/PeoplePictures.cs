@@ -53,7 +53,7 @@ public static class PeoplePictures
         Sprites.Add("icon_tavern_customer", () => Head(Villagers.Traveller().Describe()));
     }
 
-    private static Texture Greeting(Model person, Color backdrop) =>
+    internal static Texture Greeting(Model person, Color backdrop) =>
         Bust(Waving(person, "RightArm", 1), 0.69f, 320, backdrop);
 
     private static Texture Head(Model person) => HeadAlone.Take(Posing(person)["Head"].Copy());
