@@ -22,6 +22,7 @@ internal static class Features
         new GuildFeature(),
         new PaymentFeature(),
         new VisitFeature(),
+        new FriendEventFeature(),
         new WildlifeFeature(),
     ];
 

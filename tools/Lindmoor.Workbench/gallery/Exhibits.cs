@@ -28,6 +28,7 @@ internal static partial class Exhibits
             .. Wildlife,
             .. Market,
             .. Library,
+            .. FriendEvents,
             .. Visits,
             .. Guilds,
             .. GuildTreasury,

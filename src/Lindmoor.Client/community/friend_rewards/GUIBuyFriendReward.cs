@@ -30,18 +30,27 @@ internal sealed partial class GUIBuyFriendReward : GUIBase
         labelDescription.TextKey = "event_friendRewards_popupForCoinsDesc";
     }
 
-    /// <summary>An event's sprites are named with the event's prefix.</summary>
-    public void SetEventAtlas(string atlas) => spriteCharacter.ShowIcon(atlas + EventCharacter);
+    /// <summary>An event without pictures of its own keeps the picture shown before.</summary>
+    public void SetEventAtlas(EventAtlas? atlas)
+    {
+        if (atlas is not null)
+            spriteCharacter.ShowIcon(atlas[EventCharacter]);
+    }
 
     private void OnClickBuy()
     {
         var price = cost > 0 ? cost : FriendRewardManager.TurnCardDiamondCost;
         if (GameManager.Player.Coins < price)
         {
-            GameManager.GetGUIElement<GUIFriendRewards>().Close();
+            if (cost > 0)
+                GameManager.GetGUIElement<GUIEventFriendRewards>().Close();
+            else
+                GameManager.GetGUIElement<GUIFriendRewards>().Close();
             GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
         }
-        else if (cost <= 0)
+        else if (cost > 0)
+            GameManager.GetGUIElement<GUIEventFriendRewards>().TurnCard(withDiamonds: true, null);
+        else
             NetworkRequests.TurnFriendRewardCard(withDiamonds: true);
 
         Close();

@@ -5,7 +5,8 @@ partial class GUIFriendRewardCardElement
     private const float CardWidth = 94;
     private const float CardHeight = 122;
 
-    private Sprite spriteBackground = null!;
+    protected Sprite spriteBackground = null!;
+    protected Sprite spriteFace = null!;
     private Sprite spriteIcon = null!;
     private Label labelCount = null!;
     private Button buttonCard = null!;
@@ -15,7 +16,7 @@ partial class GUIFriendRewardCardElement
     protected override Widget Layout() =>
         buttonCard = Tap(
                 nameof(OnClickCard),
-                Theme
+                spriteFace = Theme
                     .Card(spriteIcon = Theme.Icon(null, 60), labelCount = Theme.Number().FontSized(26))
                     .Sized(CardWidth, CardHeight),
                 spriteBackground = new Sprite("card_back").Sized(CardWidth, CardHeight)

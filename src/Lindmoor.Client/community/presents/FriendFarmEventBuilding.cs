@@ -2,7 +2,8 @@ namespace Lindmoor.Client;
 
 /// <summary>
 /// The pin over an event decoration of a visited farm: a ball while visitors can tap it, else the time until they can.
-/// A countdown that runs out stays at zero; the ball comes back with the next load of the farm.
+/// A countdown that runs out stays at zero; the ball comes back with the next load of the farm. A tap on the ball
+/// earns points for the friend and the visitor.
 /// </summary>
 internal sealed class FriendFarmEventBuilding : Component
 {
@@ -14,13 +15,26 @@ internal sealed class FriendFarmEventBuilding : Component
         if (cooldown <= 0)
         {
             Remove(ref timeDisplay);
-            eventDisplay ??= Raise(ObjectInfoDisplayManager.CreateSoccerDisplay);
+            if (eventDisplay is null)
+            {
+                eventDisplay = Raise(ObjectInfoDisplayManager.CreateSoccerDisplay);
+                eventDisplay.ChangeButtonEvent(new Callback(this, nameof(OnClickPin)));
+            }
             return;
         }
 
         Remove(ref eventDisplay);
         timeDisplay ??= Raise(ObjectInfoDisplayManager.CreateTimeDisplay);
         timeDisplay.ChangeTimer((int)cooldown);
+    }
+
+    private void OnClickPin()
+    {
+        if (GameManager.ActualVisitedFriendID is not { } friendID || Node.Get<Building>()?.Data.ID is not { } id)
+            return;
+
+        GameManager.LastSelectedTransform = Node;
+        NetworkRequests.ClickEventBuilding(friendID, id);
     }
 
     protected override void OnDestroy()

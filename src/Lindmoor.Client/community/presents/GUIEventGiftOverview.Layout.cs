@@ -8,6 +8,7 @@ partial class GUIEventGiftOverview
     private readonly List<Label> labelsDiscount = [];
     private readonly List<GUIEventGiftOverviewElement> eventGiftOverviewElements = [];
     private Label labelInactiveInfo = null!;
+    private Sprite spriteCharacter = null!;
     private Widget discount = null!;
 
     public IReadOnlyList<GUIEventGiftOverviewElement> Elements => eventGiftOverviewElements;
@@ -23,7 +24,7 @@ partial class GUIEventGiftOverview
             "eventGift_overview_head",
             close: nameof(Close),
             Row(
-                    Prompt.Picture("Cowgirl"),
+                    spriteCharacter = Prompt.Picture(GiftEventAtlas.SceneCharacter),
                     Column(
                             Theme.Body("eventGift_overview_desc"),
                             discount = Row(Theme.Caption("eventGift_overview_discount"), labelsDiscount[0]).Gap(10)

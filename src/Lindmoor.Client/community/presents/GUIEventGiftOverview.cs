@@ -6,6 +6,8 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed partial class GUIEventGiftOverview : GUIBase
 {
+    private EventAtlas? atlas;
+
     public void Initialize(List<VisitFriendManager.FriendFarmPresent> presents, float priceMulti)
     {
         Open();
@@ -19,6 +21,7 @@ internal sealed partial class GUIEventGiftOverview : GUIBase
             if (element.Visible)
                 element.Initialize(presents[index], priceMulti);
         }
+        SetAtlas();
     }
 
     /// <summary>The building has had its present: there is nothing to give now.</summary>
@@ -29,6 +32,16 @@ internal sealed partial class GUIEventGiftOverview : GUIBase
         discount.Visible = false;
         eventGiftOverviewElements.ForEach(element => element.Visible = false);
         labelInactiveInfo.Visible = true;
+        SetAtlas();
+    }
+
+    /// <summary>The gift event's present-giver, loaded once.</summary>
+    public void SetAtlas()
+    {
+        if (atlas is not null || GiftEventAtlas.Load() is not { } loaded)
+            return;
+        atlas = loaded;
+        spriteCharacter.ShowIcon(atlas[GiftEventAtlas.Character]);
     }
 
     public override void Open()

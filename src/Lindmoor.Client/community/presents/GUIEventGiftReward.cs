@@ -4,18 +4,28 @@ namespace Lindmoor.Client;
 internal sealed class GUIEventGiftReward : GUIBase
 {
     private Label labelHearts = null!;
+    private Sprite spriteCharacter = null!;
+    private EventAtlas? atlas;
 
     public void Initialize(int hearts)
     {
         Open();
         labelHearts.Text = "x" + Texts.Number(hearts);
         labelHearts.Visible = hearts > 1;
+        if (atlas is not null || GiftEventAtlas.Load() is not { } loaded)
+            return;
+        atlas = loaded;
+        spriteCharacter.ShowIcon(atlas[GiftEventAtlas.RewardCharacter]);
     }
 
     protected override Widget Layout() =>
         Prompt.Dialog(
             "eventGift_reward_head",
-            Stack(Prompt.Picture("heart"), labelHearts = Theme.Outlined().FontSized(30).Anchored(Anchor.BottomRight)),
+            Stack(
+                spriteCharacter = Prompt.Picture(GiftEventAtlas.SceneCharacter),
+                Theme.Icon("heart", 64).Anchored(Anchor.BottomRight),
+                labelHearts = Theme.Outlined().FontSized(30).Anchored(Anchor.BottomRight, 4, 4)
+            ),
             Theme.Body("eventGift_reward_desc"),
             Theme.Confirm("Okay", nameof(Close))
         );

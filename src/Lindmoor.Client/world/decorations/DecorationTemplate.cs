@@ -13,6 +13,9 @@ internal static class DecorationTemplate
     public static Node Birthday(Node model) =>
         Wire(model, new BuildingBirthDay6 { birthDayAnimator = model.Require<Animator>() });
 
+    /// <summary>As <see cref="Make"/>, for a building that an event played with friends puts on the farm.</summary>
+    public static Node Event(Node model) => Wire(model, new BuildingEventDecoration());
+
     /// <summary>The model has the parts "Blossom" and "Fruit", of which one shows at a time.</summary>
     public static Node Tree(Node model)
     {

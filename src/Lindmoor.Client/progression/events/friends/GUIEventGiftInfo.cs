@@ -1,0 +1,56 @@
+namespace Lindmoor.Client;
+
+/// <summary>
+/// A gift event's page: how long presents can still be left on friends' farms, with the winter's pictures, and the
+/// way on to the door calendar.
+/// </summary>
+internal sealed class GUIEventGiftInfo : GUIBase
+{
+    private const int LongestMinutesAndSeconds = 3600;
+
+    private Sprite spriteCharacter = null!;
+    private Sprite spriteDecoration = null!;
+    private Label labelDescription = null!;
+    private EventAtlas? atlas;
+
+    public void Initialize(EventManager.GiftEvent shown)
+    {
+        Open();
+        var seconds = (int)shown.TimeRemaining;
+        var format =
+            seconds <= LongestMinutesAndSeconds
+                ? TimeAddon.TimeFormatOptions.MinutesSeconds
+                : TimeAddon.TimeFormatOptions.DaysHoursMinutes;
+        labelDescription.Text = Texts
+            .Get(shown.Name + "_info_desc")
+            .Replace("%%VARIABLE%%", TimeAddon.ConvertSecondsToTimeString(seconds, format, formatWithTokens: true));
+
+        if (atlas is not null || GiftEventAtlas.Load() is not { } loaded)
+            return;
+        atlas = loaded;
+        spriteCharacter.ShowIcon(atlas[GiftEventAtlas.Character]);
+        spriteDecoration.ShowIcon(atlas[GiftEventAtlas.Decoration]);
+    }
+
+    public void OnClickBuy()
+    {
+        Close();
+        CalendarManager.OpenCalendar();
+    }
+
+    protected override Widget Layout() =>
+        Theme.Dialog(
+            "eventGift_info_head",
+            close: nameof(Close),
+            Theme.Well(
+                Row(
+                        spriteCharacter = Theme.Icon(GiftEventAtlas.SceneCharacter, 150),
+                        labelDescription = Theme.Body().Wide(360).Left(),
+                        spriteDecoration = Theme.Icon(GiftEventAtlas.SceneDecoration, 150)
+                    )
+                    .Gap(16)
+                    .Pad(8, 2)
+            ),
+            Row(Theme.Confirm("eventGift_info_buy", nameof(OnClickBuy)))
+        );
+}

@@ -1,0 +1,14 @@
+namespace Lindmoor.Client;
+
+partial class NetworkCallbacks
+{
+    /// <summary>The decoration counts down to the visitor's next tap, and the visitor's own event has his new points.</summary>
+    public static void ClickEventBuildingCallback(IJsonResult response)
+    {
+        var data = response.ToObject();
+        if (data.Has("decoEventTimer") && data.Has("uniqueID"))
+            VisitFriendManager.ChangeFriendFarmEventBuilding(data.GetLong("uniqueID"), data.GetInt("decoEventTimer"));
+        if (data.Has("eventID") && data.Has("newAmount"))
+            EventManager.ChangeFriendRewardEventPoints(data.GetInt("eventID"), data.GetInt("newAmount"));
+    }
+}
