@@ -11,7 +11,7 @@ internal sealed partial class GUIEventGiftOverview : GUIBase
     public void Initialize(List<VisitFriendManager.FriendFarmPresent> presents, float priceMulti)
     {
         Open();
-        var percent = (int)MathF.Round((1f - priceMulti) * 100f, MidpointRounding.ToEven);
+        var percent = DiscountPercent(priceMulti);
         labelsDiscount.ForEach(label => (label.Text, label.Visible) = (Texts.Plain(percent) + "%", true));
         discount.Visible = true;
         labelInactiveInfo.Visible = false;
@@ -23,6 +23,10 @@ internal sealed partial class GUIEventGiftOverview : GUIBase
         }
         SetAtlas();
     }
+
+    /// <summary>The friends' discount in whole percent, worked out in single precision and rounded half to even.</summary>
+    public static int DiscountPercent(float priceMulti) =>
+        (int)MathF.Round((1f - priceMulti) * 100f, MidpointRounding.ToEven);
 
     /// <summary>The building has had its present: there is nothing to give now.</summary>
     public void Initialize()

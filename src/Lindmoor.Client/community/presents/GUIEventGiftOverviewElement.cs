@@ -34,8 +34,7 @@ internal sealed class GUIEventGiftOverviewElement : View
         buttonBuy.Price.Text = Texts.Number(price);
         buttonBuy.Icon.ShowIcon(currency);
         spriteOldPriceIcon.ShowIcon(currency);
-        var oldPrice = (int)MathF.Round(price / priceMulti, MidpointRounding.ToEven);
-        labelOldPrice.Text = "[s]" + Texts.Number(oldPrice) + "[/s]";
+        labelOldPrice.Text = "[s]" + Texts.Number(OldPrice(price, priceMulti)) + "[/s]";
     }
 
     /// <summary>Only a friend's farm takes presents; the giver confirms the price first.</summary>
@@ -89,6 +88,10 @@ internal sealed class GUIEventGiftOverviewElement : View
             )
             .Pad(4)
             .Wide(600);
+
+    /// <summary>What the present would cost without the discount.</summary>
+    public static int OldPrice(int price, float priceMulti) =>
+        (int)MathF.Round(price / priceMulti, MidpointRounding.ToEven);
 
     private static int PriceOf(VisitFriendManager.FriendFarmPresent present) =>
         present.CostMoney > 0 ? present.CostMoney : present.CostDiamonds;
