@@ -17,7 +17,9 @@ public sealed class FriendEventTests
         Assert.Equal(filled, GUIEventFriendRewards.BarValue(points, Levels, Width), 3);
         Assert.Equal(
             reached,
-            GUIEventFriendRewards.LevelsReached(new EventManager.FriendRewardEvent { Points = points, RewardLevels = Levels })
+            GUIEventFriendRewards.LevelsReached(
+                new EventManager.FriendRewardEvent { Points = points, RewardLevels = Levels }
+            )
         );
     }
 

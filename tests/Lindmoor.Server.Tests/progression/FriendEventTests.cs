@@ -19,7 +19,10 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
 
         Assert.Equal(0, PoleOf(anna, ben.Id)!.Int("decoEventTimer"));
         var tapped = anna.Send("relations__clickEventDeco", tap);
-        Assert.Equal((pole, 4 * Hour, Fair, 1), (tapped.Int("uniqueID"), tapped.Int("decoEventTimer"), tapped.Int("eventID"), tapped.Int("newAmount")));
+        Assert.Equal(
+            (pole, 4 * Hour, Fair, 1),
+            (tapped.Int("uniqueID"), tapped.Int("decoEventTimer"), tapped.Int("eventID"), tapped.Int("newAmount"))
+        );
         Assert.Equal(3, PointsOf(ben));
         Assert.Equal(4 * Hour, PoleOf(anna, ben.Id)!.Int("decoEventTimer"));
 
@@ -33,7 +36,10 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         Assert.Equal(2, anna.Send("relations__clickEventDeco", tap).Int("newAmount"));
         Assert.Equal(6, PointsOf(ben));
 
-        anna.IsRefused("relations__clickEventDeco", new { uniqueID = (long)ben.Farm.All("farmhouse").Single().Id, userID = (long)ben.Id });
+        anna.IsRefused(
+            "relations__clickEventDeco",
+            new { uniqueID = (long)ben.Farm.All("farmhouse").Single().Id, userID = (long)ben.Id }
+        );
         anna.IsRefused("relations__clickEventDeco", new { uniqueID = (long)pole, userID = (long)valley.Stranger().Id });
     }
 
@@ -56,13 +62,22 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         player.Edit(farm => farm.Events[Fair].Points = 12);
         var free = player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = false });
         Assert.False(free.ContainsKey("coinsPrice"));
-        Assert.Equal(6, player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = false }).Int("coinsPrice"));
+        Assert.Equal(
+            6,
+            player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = false }).Int("coinsPrice")
+        );
         var bought = player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = true });
         Assert.Equal(14, player.Farm.Diamonds);
         Assert.Equal(9, player.Send("event__flipDecoEventReward", new { eventID = Fair }).Int("coinsPrice"));
 
-        var turned = FairIn(player.Send("user__statusUpdate"))["rewards"]!.List("rewards").Where(card => card["opened"] is not null).ToList();
-        Assert.Equal(new[] { free.Int("rewardID"), bought.Int("rewardID") }.Order(), turned.Select(card => card.Int("id")).Order());
+        var turned = FairIn(player.Send("user__statusUpdate"))["rewards"]!
+            .List("rewards")
+            .Where(card => card["opened"] is not null)
+            .ToList();
+        Assert.Equal(
+            new[] { free.Int("rewardID"), bought.Int("rewardID") }.Order(),
+            turned.Select(card => card.Int("id")).Order()
+        );
 
         var before = player.Farm;
         var claimed = player.Send("event__claimReward", new { eventID = Fair });
@@ -98,7 +113,9 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         Assert.Equal((0, 30), (ended.Int("end"), ended["user"]!.Int("amount")));
         player.Send("event__flipDecoEventReward", new { eventID = Fair });
         player.Send("event__claimReward", new { eventID = Fair });
-        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed => listed.Int("eventID") == Fair);
+        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed =>
+            listed.Int("eventID") == Fair
+        );
         player.IsRefused("event__flipDecoEventReward", new { eventID = Fair });
     }
 
@@ -106,7 +123,11 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
     public void NeighboursPutUpTheRunningEventsBuildingAndComeToTapThePlayersPole()
     {
         var player = valley.Newcomer(level: 8);
-        var friends = valley.Neighbours.Where(neighbour => neighbour.Level >= 3).Take(6).Select(neighbour => neighbour.Id).ToList();
+        var friends = valley
+            .Neighbours.Where(neighbour => neighbour.Level >= 3)
+            .Take(6)
+            .Select(neighbour => neighbour.Id)
+            .ToList();
         friends.ForEach(friend => valley.Valley.Ties.Befriend(player.Id, friend, player.Clock.GetUtcNow()));
         player.IsRefused("shop__buyShopItem", new { id = "b_290" });
 
@@ -125,19 +146,30 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         var (anna, ben) = (valley.Newcomer(level: 10), valley.Newcomer(level: 5));
         valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
         WaitUntil(anna, month: 12, day: 3);
-        var gift = Assert.Single(ben.Send("user__statusUpdate").List("events"), listed => listed.Int("eventID") == Gift);
+        var gift = Assert.Single(ben.Send("user__statusUpdate").List("events"), listed =>
+            listed.Int("eventID") == Gift
+        );
         Assert.Equal(291, gift["eventdata"]!.Int("structureID"));
         var sleigh = ben.BuyAndPlace("present_sleigh");
         anna.Edit(farm => farm.Money = 1000);
 
-        var present = anna.Send("relations__visitFriend", new { userID = (long)ben.Id }).List("structures").Single(structure => structure.Int("uniqueID") == sleigh);
+        var present = anna.Send("relations__visitFriend", new { userID = (long)ben.Id })
+            .List("structures")
+            .Single(structure => structure.Int("uniqueID") == sleigh);
         Assert.True(present.Bool("gift"));
-        var offered = anna.Send("relations__getPossiblePresents").List("possibleGifts").First(gift => gift.Text("type") == "items");
-        var given = anna.Send("relations__givePresent", new { presentID = (long)offered.Int("id"), uniqueID = (long)sleigh });
+        var offered = anna.Send("relations__getPossiblePresents")
+            .List("possibleGifts")
+            .First(gift => gift.Text("type") == "items");
+        var given = anna.Send(
+            "relations__givePresent",
+            new { presentID = (long)offered.Int("id"), uniqueID = (long)sleigh }
+        );
         Assert.Equal(sleigh, given.Int("uniqueID"));
 
         WaitUntil(anna, month: 12, day: 27);
-        var after = anna.Send("relations__visitFriend", new { userID = (long)ben.Id }).List("structures").Single(structure => structure.Int("uniqueID") == sleigh);
+        var after = anna.Send("relations__visitFriend", new { userID = (long)ben.Id })
+            .List("structures")
+            .Single(structure => structure.Int("uniqueID") == sleigh);
         Assert.Null(after["gift"]);
     }
 
@@ -151,7 +183,8 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         player.Clock.Advance(next - now);
     }
 
-    private static JsonNode FairIn(JsonObject answer) => answer.List("events").Single(listed => listed.Int("eventID") == Fair);
+    private static JsonNode FairIn(JsonObject answer) =>
+        answer.List("events").Single(listed => listed.Int("eventID") == Fair);
 
     private static int PointsOf(Player player) => FairIn(player.Send("user__statusUpdate"))["user"]!.Int("amount");
 

@@ -34,12 +34,43 @@ partial class Exhibits
             RewardLevels = [10, 25, 50],
             Rewards =
             [
-                new() { ID = 1, ItemID = FriendRewardManager.Reward.Money, Amount = 1500 },
-                new() { ID = 2, ItemID = FriendRewardManager.Reward.Diamonds, Amount = 10, Opened = true },
-                new() { ID = 3, ItemID = FriendRewardManager.Reward.Experience, Amount = 150 },
-                new() { ID = 4, ItemID = Item("bread").ItemID, Amount = 6 },
-                new() { ID = 5, ItemID = Item("plank").ItemID, Amount = 4 },
-                new() { ID = 6, ItemID = Item("rope").ItemID, Amount = 4 },
+                new()
+                {
+                    ID = 1,
+                    ItemID = FriendRewardManager.Reward.Money,
+                    Amount = 1500,
+                },
+                new()
+                {
+                    ID = 2,
+                    ItemID = FriendRewardManager.Reward.Diamonds,
+                    Amount = 10,
+                    Opened = true,
+                },
+                new()
+                {
+                    ID = 3,
+                    ItemID = FriendRewardManager.Reward.Experience,
+                    Amount = 150,
+                },
+                new()
+                {
+                    ID = 4,
+                    ItemID = Item("bread").ItemID,
+                    Amount = 6,
+                },
+                new()
+                {
+                    ID = 5,
+                    ItemID = Item("plank").ItemID,
+                    Amount = 4,
+                },
+                new()
+                {
+                    ID = 6,
+                    ItemID = Item("rope").ItemID,
+                    Amount = 4,
+                },
             ],
         };
         var window = GameManager.GetGUIElement<GUIEventFriendRewards>();

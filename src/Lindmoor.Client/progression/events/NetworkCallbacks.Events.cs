@@ -62,7 +62,11 @@ partial class NetworkCallbacks
             return;
         }
 
-        EventManager.TurnFriendRewardEventCardCallback(data.GetInt("eventID"), data.GetInt("rewardID"));
+        GameManager
+            .GetGUIElement<GUIEventFriendRewards>()
+            .UpdateDisplay(
+                EventManager.TurnFriendRewardEventCardCallback(data.GetInt("eventID"), data.GetInt("rewardID"))
+            );
         UpdateRepeatingData(data);
     }
 

@@ -42,7 +42,11 @@ partial class EventRules
         foreach (var seasonal in plan.Events.Where(seasonal => seasonal.Kind is EventKind.Gift or EventKind.Decoration))
             CheckFriendEvent(seasonal, catalogue);
         foreach (var kind in catalogue.Structures.Where(kind => kind.Event != 0))
-            DataFiles.Check(plan.Events.Exists(seasonal => seasonal.Id == kind.Event), File, $"no event for {kind.Name}");
+            DataFiles.Check(
+                plan.Events.Exists(seasonal => seasonal.Id == kind.Event),
+                File,
+                $"no event for {kind.Name}"
+            );
         foreach (var good in catalogue.Goods.Where(good => good.Event != 0))
             DataFiles.Check(
                 plan.Events.Exists(seasonal => seasonal.Id == good.Event),
@@ -64,13 +68,23 @@ partial class EventRules
         if (seasonal.Kind != EventKind.Decoration)
             return;
 
-        DataFiles.Check(seasonal.Tap is { Owner: >= 0, Visitor: >= 0, Hours: > 0 }, File, $"{seasonal.Name} has no taps");
         DataFiles.Check(
-            seasonal.Levels.Count > 0 && seasonal.Levels[0] > 0 && seasonal.Levels.SequenceEqual(seasonal.Levels.Order().Distinct()),
+            seasonal.Tap is { Owner: >= 0, Visitor: >= 0, Hours: > 0 },
+            File,
+            $"{seasonal.Name} has no taps"
+        );
+        DataFiles.Check(
+            seasonal.Levels.Count > 0
+                && seasonal.Levels[0] > 0
+                && seasonal.Levels.SequenceEqual(seasonal.Levels.Order().Distinct()),
             File,
             $"the levels of {seasonal.Name} do not rise"
         );
-        DataFiles.Check(seasonal.Cards.Count >= seasonal.Levels.Count, File, $"{seasonal.Name} has fewer cards than levels");
+        DataFiles.Check(
+            seasonal.Cards.Count >= seasonal.Levels.Count,
+            File,
+            $"{seasonal.Name} has fewer cards than levels"
+        );
         DataFiles.Check(seasonal.TurnPrices.Count > 0, File, $"a bought turn of {seasonal.Name} has no price");
         catalogue.CheckGoods(seasonal.Cards.Select(card => card.Good).OfType<string>(), File);
     }

@@ -84,8 +84,7 @@ partial class EventRules
         };
     }
 
-    private static int FreeTurns(SeasonalEvent seasonal, int points) =>
-        seasonal.Levels.Count(level => points >= level);
+    private static int FreeTurns(SeasonalEvent seasonal, int points) => seasonal.Levels.Count(level => points >= level);
 
     /// <summary>The event's cards in an order of the player's own.</summary>
     private RewardCycle Deal(Farm farm, SeasonalEvent seasonal)
@@ -95,9 +94,7 @@ partial class EventRules
         {
             Cards =
             [
-                .. Unturned(seasonal)
-                    .OrderBy(_ => random.Next())
-                    .Select((card, index) => card with { Id = index + 1 }),
+                .. Unturned(seasonal).OrderBy(_ => random.Next()).Select((card, index) => card with { Id = index + 1 }),
             ],
         };
     }

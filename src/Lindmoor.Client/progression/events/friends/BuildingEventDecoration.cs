@@ -16,7 +16,15 @@ internal sealed class BuildingEventDecoration : BuildingDecoration
         }
 
         PlayTween();
-        EventManager.OpenEventPage(running);
+        switch (running)
+        {
+            case EventManager.GiftEvent gift:
+                GameManager.GetGUIElement<GUIEventGiftInfo>().Initialize(gift);
+                break;
+            case EventManager.FriendRewardEvent decoration:
+                GameManager.GetGUIElement<GUIEventFriendRewards>().Initialize(decoration);
+                break;
+        }
     }
 
     /// <summary>The decoration of a decoration event, which names no building, is always the fair's pole.</summary>

@@ -146,7 +146,11 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
         {
             var marker = Marker(index);
             marker.Visible = true;
-            marker.Anchored(Vector2.Zero, step * (index + 1) - GUIEventFriendRewardsMilestoneElement.MarkerWidth / 2, 0);
+            marker.Anchored(
+                Vector2.Zero,
+                step * (index + 1) - GUIEventFriendRewardsMilestoneElement.MarkerWidth / 2,
+                0
+            );
             marker.Initialize(level, points);
         }
         foreach (var spare in instantiatedMilestoneElements.Skip(levels.Count))

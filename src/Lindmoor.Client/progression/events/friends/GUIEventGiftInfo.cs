@@ -1,9 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>
-/// A gift event's page: how long presents can still be left on friends' farms, with the winter's pictures, and the
-/// way on to the door calendar.
-/// </summary>
+/// <summary>A gift event's page: how long presents can still be left on friends' farms, with the winter's pictures.</summary>
 internal sealed class GUIEventGiftInfo : GUIBase
 {
     private const int LongestMinutesAndSeconds = 3600;
@@ -32,12 +29,6 @@ internal sealed class GUIEventGiftInfo : GUIBase
         spriteDecoration.ShowIcon(atlas[GiftEventAtlas.Decoration]);
     }
 
-    public void OnClickBuy()
-    {
-        Close();
-        CalendarManager.OpenCalendar();
-    }
-
     protected override Widget Layout() =>
         Theme.Dialog(
             "eventGift_info_head",
@@ -51,6 +42,6 @@ internal sealed class GUIEventGiftInfo : GUIBase
                     .Gap(16)
                     .Pad(8, 2)
             ),
-            Row(Theme.Confirm("eventGift_info_buy", nameof(OnClickBuy)))
+            Row(Theme.Confirm("Okay", nameof(Close)))
         );
 }
