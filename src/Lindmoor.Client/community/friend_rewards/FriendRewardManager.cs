@@ -79,9 +79,16 @@ internal sealed partial class FriendRewardManager : Component
     /// <summary>The claim button. Before a claim that would leave earned turns untaken, it asks.</summary>
     public static void AcceptRewardsRequest()
     {
-        if (Rewards is not { } rewards)
-            return;
+        if (Rewards is { } rewards)
+            ClaimOrAsk(rewards, LevelsReached(HeartAmount), Instance, nameof(SendAcceptRewardsRequest));
+    }
 
+    /// <summary>
+    /// Claims at once when as many cards are turned as levels were reached; with fewer it asks first, and a yes calls
+    /// the claim, a method of the target, by its name. With no card turned there is nothing to claim.
+    /// </summary>
+    public static void ClaimOrAsk(List<Reward> rewards, int levelsReached, Component target, string claim)
+    {
         var opened = rewards.Count(reward => reward.Opened);
         if (opened == 0)
         {
@@ -89,16 +96,17 @@ internal sealed partial class FriendRewardManager : Component
             return;
         }
 
-        if (opened >= LevelsReached(HeartAmount))
+        var answer = new PopupManager.PopupButton(Texts.Get("Yes"), target, claim);
+        if (opened >= levelsReached)
         {
-            Instance.SendAcceptRewardsRequest();
+            answer.GetEventDelegate().Invoke();
             return;
         }
 
         PopupManager.ChangePopupNumber(1);
         PopupManager.NewPopup(
             Texts.Get("friendRewards_warningCardsLeft"),
-            new PopupManager.PopupButton(Texts.Get("Yes"), Instance, nameof(SendAcceptRewardsRequest)),
+            answer,
             new PopupManager.PopupButton(Texts.Get("No"))
         );
         PopupManager.ChangePopupNumber(0);

@@ -10,8 +10,21 @@ internal sealed partial class GUIFriendRewards : GUIBase
         foreach (var card in cardElements)
             card.Reset();
 
-        var rewards = FriendRewardManager.Rewards ?? [];
-        foreach (var (row, reward) in rewardPossibilities.Zip(rewards))
+        ShowCards(rewardPossibilities, cardElements, FriendRewardManager.Rewards ?? []);
+
+        foreach (var (index, heart) in spriteHearts.Index())
+            heart.Visible = index < FriendRewardManager.HeartAmount;
+        labelHearts.Text = Texts.Number(FriendRewardManager.HeartAmount);
+    }
+
+    /// <summary>Each row shows what one card can win, ticked once it is won; the won ones take the first cards, in order.</summary>
+    public static void ShowCards(
+        IReadOnlyList<FriendRewardPossibilities> rows,
+        IReadOnlyList<GUIFriendRewardCardElement> cards,
+        List<FriendRewardManager.Reward> rewards
+    )
+    {
+        foreach (var (row, reward) in rows.Zip(rewards))
         {
             row.ID = reward.ID;
             row.LabelAmount.Text = Texts.Plain(reward.Amount);
@@ -19,14 +32,10 @@ internal sealed partial class GUIFriendRewards : GUIBase
             row.MarkWon(reward.Opened);
             row.Visible = true;
             if (reward.Opened)
-                cardElements.FirstOrDefault(card => !card.IsTurned)?.TurnCard(reward.ItemID, reward.Amount);
+                cards.FirstOrDefault(card => !card.IsTurned)?.TurnCard(reward.ItemID, reward.Amount);
         }
-        foreach (var row in rewardPossibilities.Skip(rewards.Count))
+        foreach (var row in rows.Skip(rewards.Count))
             row.Visible = false;
-
-        foreach (var (index, heart) in spriteHearts.Index())
-            heart.Visible = index < FriendRewardManager.HeartAmount;
-        labelHearts.Text = Texts.Number(FriendRewardManager.HeartAmount);
     }
 
     /// <summary>Ticks the first row that shows the reward.</summary>

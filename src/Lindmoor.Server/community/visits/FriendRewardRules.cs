@@ -112,7 +112,8 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
         };
     }
 
-    private static Answer Describe(RewardCard card) =>
+    /// <summary>A card as the wire describes it.</summary>
+    public static Answer Describe(RewardCard card) =>
         new()
         {
             ["id"] = card.Id,

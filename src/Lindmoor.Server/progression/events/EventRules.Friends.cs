@@ -80,7 +80,7 @@ partial class EventRules
         described["rewards"] = new Answer
         {
             ["rewardData"] = seasonal.Levels.Select(level => new { need = level }),
-            ["rewards"] = (progress?.Cards?.Cards ?? Unturned(seasonal)).Select(DescribeCard),
+            ["rewards"] = (progress?.Cards?.Cards ?? Unturned(seasonal)).Select(FriendRewardRules.Describe),
         };
     }
 
@@ -113,16 +113,6 @@ partial class EventRules
                     }
             ),
         ];
-
-    private static Answer DescribeCard(RewardCard card) =>
-        new()
-        {
-            ["id"] = card.Id,
-            ["type"] = card.Kind,
-            ["amount"] = card.Amount,
-            ["item"] = card.Kind == "item" ? card.Item : null,
-            ["opened"] = card.Opened ? 1 : null,
-        };
 
     /// <param name="Coins">Whether the turn is paid for with diamonds.</param>
     internal sealed record TurnRequest(int EventID, bool? Coins = null);

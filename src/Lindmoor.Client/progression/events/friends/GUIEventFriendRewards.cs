@@ -35,7 +35,7 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
             card.Reset();
         }
 
-        ShowCards(shown.Rewards);
+        GUIFriendRewards.ShowCards(rewardPossibilities, cardElements, shown.Rewards);
         ShowPoints(shown.Points, shown.RewardLevels);
 
         if (alreadyShownInfo)
@@ -67,29 +67,8 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
     /// <summary>Before a claim that would leave reached levels unturned, it asks.</summary>
     public void OnClickCollect()
     {
-        if (friendRewardEvent is not { Rewards: { } rewards } shown)
-            return;
-
-        var opened = rewards.Count(reward => reward.Opened);
-        if (opened == 0)
-        {
-            PopupManager.NewPopup(Texts.Get("friendRewards_warningNoReward"), Texts.Get("Okay"));
-            return;
-        }
-
-        if (opened >= LevelsReached(shown))
-        {
-            AcceptEventFriendRewards();
-            return;
-        }
-
-        PopupManager.ChangePopupNumber(1);
-        PopupManager.NewPopup(
-            Texts.Get("friendRewards_warningCardsLeft"),
-            new PopupManager.PopupButton(Texts.Get("Yes"), this, nameof(AcceptEventFriendRewards)),
-            new PopupManager.PopupButton(Texts.Get("No"))
-        );
-        PopupManager.ChangePopupNumber(0);
+        if (friendRewardEvent is { Rewards: { } rewards } shown)
+            FriendRewardManager.ClaimOrAsk(rewards, LevelsReached(shown), this, nameof(AcceptEventFriendRewards));
     }
 
     public void AcceptEventFriendRewards()
@@ -121,22 +100,6 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
         var before = next == 0 ? 0 : levels[next - 1];
         var span = levels[next] - before;
         return step * next + (span > 0 ? step * (reached - before) / span : 0);
-    }
-
-    private void ShowCards(List<FriendRewardManager.Reward> rewards)
-    {
-        foreach (var (row, reward) in rewardPossibilities.Zip(rewards))
-        {
-            row.ID = reward.ID;
-            row.LabelAmount.Text = Texts.Plain(reward.Amount);
-            row.SpriteIcon.ShowIcon(FriendRewardManager.GetIconNameFromRewardID(reward.ItemID));
-            row.MarkWon(reward.Opened);
-            row.Visible = true;
-            if (reward.Opened)
-                cardElements.FirstOrDefault(card => !card.IsTurned)?.TurnCard(reward.ItemID, reward.Amount);
-        }
-        foreach (var row in rewardPossibilities.Skip(rewards.Count))
-            row.Visible = false;
     }
 
     private void ShowPoints(int points, List<int> levels)
