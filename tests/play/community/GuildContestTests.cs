@@ -90,6 +90,19 @@ public sealed class GuildContestTests
             game.TapText("Okay", result);
             game.Wait(12);
             Assert.False(game.IsOpen<GUIGuildContestEnd>());
+
+            // The valley's shout of the result stands among the guild's shouts, told in words.
+            OpenContests(game);
+            game.TapButton("OnClickTabMessages");
+            game.WaitForServer();
+            var told = Texts
+                .Get("finished_contest_shout")
+                .Replace("##rank##", "1")
+                .Replace("##amount##", "12")
+                .Replace("##item##", Texts.Get(good.Name));
+            var untilTheWinnings = told[..told.IndexOf("##guildXP##", StringComparison.Ordinal)];
+            Assert.Contains(game.All<GUIGuildMessageElement>(), row => row.Text.Contains(untilTheWinnings));
+            game.Screenshot("guild-contest-shout");
         });
 
     private static void OpenContests(Game game)

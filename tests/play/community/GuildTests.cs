@@ -189,6 +189,70 @@ public sealed class GuildTests
     }
 
     [Fact]
+    public void AFarmerFoundFromAFreePlaceIsInvitedAndJoinsFromTheLetter()
+    {
+        using var scenario = new Scenario();
+        var invited = "";
+        scenario.Run(
+            game =>
+            {
+                StartWithHouse(game);
+                invited = GameManager.Player.Name;
+            },
+            "invited"
+        );
+        scenario.Run(
+            game =>
+            {
+                StartWithHouse(game);
+                FoundGuild(game, "Open Arms");
+                game.Tap(
+                    game.All<GUIGuildMemberElement>()
+                        .First(entry => entry.elementType == GUIGuildMemberElement.InviteType)
+                );
+                game.Wait(1);
+                var search = game.Window<GUISearchMenu>();
+                game.Type(game.All<TextInput>(search).Single(), invited);
+                game.TapButton("SearchPlayer");
+                game.WaitForServer();
+                game.Screenshot("guild-invite-search");
+                game.Tap(game.All<GUISearchMenuItem>().Single(row => row.Data.Name == invited));
+                game.ExpectText(Texts.With("windowGuild_inviteMember", invited));
+                game.TapButton("OnClickInviteApply");
+                game.WaitForServer();
+            },
+            "leader"
+        );
+        scenario.Run(
+            game =>
+            {
+                game.Start();
+                game.TapButton("OnClickMessages");
+                game.WaitForServer();
+                game.TapText(Texts.With("new_guild_invitation_header", "Open Arms"));
+                game.WaitForServer();
+                game.Screenshot("guild-invitation-letter");
+                game.TapButton("OnClickJoin");
+                WaitForGuild(game);
+                Assert.Equal("Open Arms", GuildManager.MyGuild?.Name);
+            },
+            "invited"
+        );
+        scenario.Run(
+            game =>
+            {
+                game.Start();
+                TapHouse(game);
+                game.WaitForServer();
+                game.Wait(1);
+                Assert.Contains(game.All<GUIGuildMemberElement>(), entry => entry.Member?.Name == invited);
+                game.Screenshot("guild-invited-member");
+            },
+            "leader"
+        );
+    }
+
+    [Fact]
     public void TheGuildListPagesSortsAndSearchesAndAFullGuildRefusesThePlayer() =>
         Scenario.Play(game =>
         {

@@ -13,6 +13,7 @@ public sealed class GuildTreasuryTests
                 farm.Diamonds = 500;
                 farm.Structures.ForEach(structure => structure.Productions.Clear());
                 farm.Stock.Set("wheat", 6);
+                farm.All("chicken_coop").First().Animals = 1;
             });
             game.FoundGuild("Quick Hands");
             GuildManager.InitializeGuildWindow();
@@ -50,6 +51,10 @@ public sealed class GuildTreasuryTests
             game.Screenshot("guild-donate");
             game.TapButton("OnClickDonate", donate);
             game.WaitForServer();
+            Assert.Contains(Scene.Roots.SelectMany(root => root.GetAllInChildren<UIObjectInfoDisplay>()), icon =>
+                icon.InfoDisplaySprite?.Key == AtlasManager.GuildKudosSymbolName
+            );
+            game.Screenshot("guild-kudos-flying");
             game.TapText("Okay");
             game.WaitForServer();
             game.Wait(1);
@@ -81,5 +86,18 @@ public sealed class GuildTreasuryTests
             game.WaitForServer();
             var planted = game.Farm.Structures.SelectMany(structure => structure.Productions).Single();
             Assert.Equal(TimeSpan.FromSeconds(24), planted.Timer.Ends - planted.Timer.Started);
+
+            // A chicken's meal of two minutes lasts a fifth less too.
+            game.CloseRingMenu();
+            var coop = (BuildingStable)game.Building("chicken_coop");
+            game.LookAt(coop.Node.Position);
+            game.OpenRingMenu(coop);
+            game.Drag(game.Recipe("egg"), onto: coop.Figures.Single());
+            game.Wait(1);
+            game.Screenshot("guild-buff-feeding");
+            game.CloseRingMenu();
+            game.WaitForServer();
+            var fed = game.Farm.All("chicken_coop").First().Productions.Single();
+            Assert.Equal(TimeSpan.FromSeconds(96), fed.Timer.Ends - fed.Timer.Started);
         });
 }
