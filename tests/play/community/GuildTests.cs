@@ -293,6 +293,22 @@ public sealed class GuildTests
             game.TapButton("OnClickJoinGuild");
             game.ExpectText("windowGuild_guildFull");
             Assert.Null(GuildManager.MyGuild);
+            game.TapText("Okay");
+
+            // The guild chosen in the list can be joined from the ranking too, after a question. The list shows no
+            // tabs, so the ranking is opened as its tab would open it.
+            var open = game.All<GUIGuildCreateGuildElement>()
+                .First(row => !IsFull(row.Guild) && !row.Guild.InviteOnly && row.Guild.MemberMinLevel <= GuildLevel);
+            game.Tap(open);
+            GUIGuild.Instance.OnClickTabRanks();
+            game.WaitForServer();
+            game.ExpectText(open.Guild.Name, GUIGuild.Panel<GUIGuildRanks>());
+            game.Screenshot("guild-ranking-selected");
+            game.TapButton("OnClickJoinGuild", GUIGuild.Panel<GUIGuildRanks>());
+            game.Screenshot("guild-ranking-join");
+            game.TapText("JoinGuild");
+            WaitForGuild(game);
+            Assert.Equal(open.Guild.Name, GuildManager.MyGuild?.Name);
         });
 
     private static bool IsFull(GuildManager.Guild guild) => guild.MemberAmount >= guild.MemberMaximum;

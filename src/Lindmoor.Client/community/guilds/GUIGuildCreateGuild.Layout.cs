@@ -10,9 +10,24 @@ partial class GUIGuildCreateGuild
                 GuildTable(
                     550,
                     300,
-                    ColumnHead("windowGuild_columnPlace", GuildOrder.Place, nameof(OnClickOrderByPlace), 60),
-                    ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 130),
-                    ColumnHead("windowGuild_columnLevel", GuildOrder.Level, nameof(OnClickOrderByLevel), 90),
+                    ColumnHead(
+                        "windowGuild_columnPlace",
+                        GuildOrder.Place,
+                        nameof(OnClickOrderByPlace),
+                        GUIGuildCreateGuildElement.RankWidth
+                    ),
+                    ColumnHead(
+                        "windowGuild_columnName",
+                        GuildOrder.Name,
+                        nameof(OnClickOrderByName),
+                        GUIGuildCreateGuildElement.NameWidth
+                    ),
+                    ColumnHead(
+                        "windowGuild_columnLevel",
+                        GuildOrder.Level,
+                        nameof(OnClickOrderByLevel),
+                        GUIGuildCreateGuildElement.LevelWidth
+                    ),
                     ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 80),
                     ColumnHead("windowGuild_columnLanguage", GuildOrder.Language, nameof(OnClickOrderByLanguage), 50),
                     Theme.Note("windowGuild_columnMinLevel").Lines(1).Wide(60)

@@ -2,6 +2,11 @@ namespace Lindmoor.Client;
 
 partial class GUIGuildCreateGuildElement
 {
+    /// <summary>The place needs few digits; a long name of one word needs the room to stay whole.</summary>
+    public const float RankWidth = 48,
+        NameWidth = 156,
+        LevelWidth = 76;
+
     private Label labelName = null!;
     private Label labelRank = null!;
     private Label labelLevel = null!;
@@ -16,11 +21,14 @@ partial class GUIGuildCreateGuildElement
             .CardButton(
                 nameof(OnClickElement),
                 Row(
-                        labelRank = Cell(60),
-                        Row(spriteLock = Theme.Icon(null, 26), labelName = Cell(100).Left().Verbatim().Lines(2))
+                        labelRank = Cell(RankWidth),
+                        Row(
+                                spriteLock = Theme.Icon(null, 26),
+                                labelName = Cell(NameWidth - 30).Left().Verbatim().Lines(2)
+                            )
                             .Gap(4)
-                            .Wide(130),
-                        labelLevel = Cell(90).Lines(2),
+                            .Wide(NameWidth),
+                        labelLevel = Cell(LevelWidth).Lines(2),
                         labelMembers = Cell(80),
                         Stack(spriteFlag = Theme.Icon(null, 40)).Wide(50),
                         Stack(spriteMinLevel = Theme.Icon("Level", 40), labelMinLevel = Theme.Number().FontSized(17))

@@ -52,7 +52,8 @@ internal sealed partial class GUIGuildMemberElement : View
 
     public void SelectElement(bool selected)
     {
-        buttonElement.Enabled = !selected;
+        // A selected entry takes no second tap, and shows its colour rather than greying.
+        buttonElement.Enabled = buttonElement.Reacts = !selected;
         buttonElement.Color = selected ? GuildRow.MarkedColor : Color.White;
     }
 

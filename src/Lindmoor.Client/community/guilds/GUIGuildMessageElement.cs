@@ -31,7 +31,7 @@ internal sealed class GUIGuildMessageElement : View
 
     public void Select(bool selected)
     {
-        buttonRow.Enabled = !selected;
+        buttonRow.Enabled = buttonRow.Reacts = !selected;
         buttonRow.Color =
             selected ? GuildRow.MarkedColor
             : CurrentEntry.Pinned ? PinnedColor

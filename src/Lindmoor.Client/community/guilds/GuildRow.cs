@@ -27,7 +27,7 @@ internal abstract class GuildRow : View
             : Index % 2 == 1 ? OddColor
             : EvenColor;
         if (background is Button button)
-            button.Enabled = !selected;
+            button.Enabled = button.Reacts = !selected;
     }
 
     protected void Show(GuildManager.Guild guild, int index, bool selected)
