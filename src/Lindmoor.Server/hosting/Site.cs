@@ -12,7 +12,7 @@ internal sealed class Site
     {
         foreach (var (name, page) in files.Load<Dictionary<string, Page>>("pages.yaml"))
             documents["/" + name] = new Document("text/html; charset=utf-8", Encoding.UTF8.GetBytes(page.ToHtml()));
-        foreach (var picture in files.In("pictures", "*.png"))
+        foreach (var picture in files.In("pictures", "*.png").Concat(files.In(NewsTerms.PictureFolder, "*.png")))
             documents["/" + picture] = new Document("image/png", files.LoadBytes(picture));
     }
 

@@ -13,6 +13,8 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     public PonyTerms Terms { get; } = files.Load<PonyTerms>(PonyTerms.File);
 
+    private readonly RideTally neighbourRides = new();
+
     [Action("ponies__getPonyFarmOverview")]
     public Answer GetPonies(Farm farm) => new() { ["ponyList"] = farm.Ponies.Select(pony => Describe(farm, pony)) };
 
@@ -202,31 +204,52 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     public Answer GetRanking(Farm farm, WeekRequest request)
     {
         Refusal.Unless(request.Week is >= 1 and <= 53 && request.Year is >= 2000 and <= 9999, "no such week");
-        var week = Week(request.Year, request.Week);
-        var riders = valley.RidePoints(week).ToDictionary(rider => rider.Id);
-
-        // What is stored may lag behind: the neighbours ride on unseen, and this player's last rides are not yet saved.
-        var lagging = week == WeekOf(farm.Now) ? valley.NeighboursWithPonies().Append(farm.Id) : [farm.Id];
-        foreach (var other in lagging.Select(valley.Open).OfType<Farm>())
-            riders[other.Id] = (other.Id, other.Name, other.PonyPoints.GetValueOrDefault(week));
-
-        var ranked = riders
-            .Values.Where(rider => rider.Points > 0)
-            .OrderByDescending(rider => rider.Points)
-            .ThenBy(rider => rider.Id)
-            .Select((rider, index) => (Rank: index + 1, rider))
-            .ToList();
         return new()
         {
-            ["ponyRanking"] = ranked
-                .Where(row => row.Rank <= Terms.RankingLength || row.rider.Id == farm.Id)
+            ["ponyRanking"] = Ranking(farm, Week(request.Year, request.Week))
+                .Where(row => row.Rank <= Terms.RankingLength || row.Id == farm.Id)
                 .Select(row => new
                 {
                     rank = row.Rank,
-                    name = row.rider.Name,
-                    points = row.rider.Points,
+                    name = row.Name,
+                    points = row.Points,
                 }),
         };
+    }
+
+    /// <summary>Everyone who has ridden in the week, best first and numbered from 1; ties go to the older farm.</summary>
+    public List<RankedRider> Ranking(Farm farm, string week)
+    {
+        var riders = valley.RidePoints(week).ToDictionary(rider => rider.Id);
+
+        // What is stored may lag behind: the neighbours ride on unseen, and this player's last rides are not yet saved.
+        if (week == WeekOf(farm.Now))
+        {
+            foreach (var rider in neighbourRides.Of(week, farm.Now, CatchUpNeighbours))
+            {
+                var stored = riders.GetValueOrDefault(rider.Id).Points;
+                riders[rider.Id] = rider with { Points = Math.Max(stored, rider.Points) };
+            }
+        }
+        riders[farm.Id] = (farm.Id, farm.Name, farm.PonyPoints.GetValueOrDefault(week));
+
+        return
+        [
+            .. riders
+                .Values.Where(rider => rider.Points > 0)
+                .OrderByDescending(rider => rider.Points)
+                .ThenBy(rider => rider.Id)
+                .Select((rider, index) => new RankedRider(index + 1, rider.Id, rider.Name, rider.Points)),
+        ];
+
+        List<(int Id, string Name, int Points)> CatchUpNeighbours() =>
+            [
+                .. valley
+                    .NeighboursWithPonies()
+                    .Select(valley.Open)
+                    .OfType<Farm>()
+                    .Select(other => (other.Id, other.Name, other.PonyPoints.GetValueOrDefault(week))),
+            ];
     }
 
     /// <summary>The player buys a pony in the shop; it moves into the first free slot.</summary>
@@ -451,4 +474,6 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     internal sealed record RideRequest(long PonyId, int Slot);
 
     internal sealed record WeekRequest(int Year, int Week);
+
+    internal sealed record RankedRider(int Rank, int Id, string Name, int Points);
 }

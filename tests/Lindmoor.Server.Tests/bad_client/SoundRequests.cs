@@ -50,6 +50,7 @@ internal static partial class SoundRequests
                 ?? Trade(farm, action)
                 ?? Ponies(farm, action)
                 ?? Library(farm, action)
+                ?? News(farm, action)
                 ?? Progress(farm, action)
                 ?? Adverts(farm, action)
                 ?? Community(farm, action)

@@ -3,7 +3,10 @@ using Lindmoor.Art;
 
 namespace Lindmoor.Workbench;
 
-/// <summary>Draws the promotion pictures, the game icons and the door calendars' pictures that the local server hands out, from their drawings among the sprites.</summary>
+/// <summary>
+/// Draws the promotion pictures, the game icons, the door calendars' pictures and the newspaper's pictures that the local
+/// server hands out, from their drawings among the sprites. The newspaper's go into a folder of their own beside the others.
+/// </summary>
 internal static class PicturesCommand
 {
     private const float Scale = 3;
@@ -22,11 +25,22 @@ internal static class PicturesCommand
         "calendar_meadow_doors",
     ];
 
+    private const string NewspaperFolder = "newspaper";
+
+    private static readonly string[] NewspaperPictures =
+    [
+        "news_valley",
+        "news_market",
+        "news_guild",
+        "news_ponies",
+        "news_newcomer",
+    ];
+
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR")
         {
-            Description = "The folder to write them to: the server's data/pictures",
+            Description = "The folder to write them to: the server's data/pictures; the newspaper's go beside it",
         };
         var command = new Command("pictures", "Write the pictures that the local server hands out as PNG files.")
         {
@@ -38,13 +52,19 @@ internal static class PicturesCommand
 
     private static int Write(DirectoryInfo folder)
     {
-        folder.Create();
         Theme.AddSprites();
-        foreach (var key in Promotions)
+        WriteAll(folder, Promotions);
+        WriteAll(new DirectoryInfo(Path.Combine(folder.Parent?.FullName ?? ".", NewspaperFolder)), NewspaperPictures);
+        return 0;
+    }
+
+    private static void WriteAll(DirectoryInfo folder, string[] keys)
+    {
+        folder.Create();
+        foreach (var key in keys)
         {
             var picture = Sprites.Rasterize(key, Scale) ?? throw new InvalidDataException($"There is no sprite {key}.");
             File.WriteAllBytes(Path.Combine(folder.FullName, key + ".png"), picture.EncodePng());
         }
-        return 0;
     }
 }

@@ -1,0 +1,16 @@
+namespace Lindmoor.Server;
+
+partial class Farm
+{
+    public Newsstand News { get; init; } = new();
+}
+
+/// <summary>What a player has read of the newspaper.</summary>
+public sealed class Newsstand
+{
+    /// <summary>The pages of the present edition whose reward has been collected, by id.</summary>
+    public SortedSet<int> Read { get; init; } = [];
+
+    /// <summary>The edition that the status last brought to the game since it started.</summary>
+    public int? Told { get; set; }
+}

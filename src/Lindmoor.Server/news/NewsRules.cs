@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Lindmoor.Server;
+
+/// <summary>
+/// The weekly newspaper: three pages told from what happened in the valley in the running week, a front page that leads
+/// with one story, a page from the market stands and the guild contests, and the pony ranking. Each page pays once.
+/// </summary>
+internal sealed class NewsRules(DataFiles files, Database database, GuildRules guilds, PonyRules ponies, TextTable texts)
+    : Rules
+{
+    public const string PaymentType = "payment";
+
+    public NewsTerms Terms { get; } = NewsTerms.Load(files);
+
+    [Action("news__getCurrentNews")]
+    public Answer GetNews(Farm farm) =>
+        new()
+        {
+            ["newsList"] = Edition(farm)
+                .Select(page => new
+                {
+                    newsId = page.Id,
+                    style = page.Style,
+                    headline = page.Headline,
+                    headline2 = page.Headline2,
+                    text = page.Text,
+                    image = page.Image,
+                    image2 = page.Image2,
+                    type = page.Reward.Payment ? PaymentType : null,
+                    money = page.Reward.Money,
+                    coins = page.Reward.Diamonds,
+                    userStatus = farm.News.Read.Contains(page.Id),
+                }),
+        };
+
+    [Action("news__markNewsAsRead")]
+    public Answer MarkAsRead(Farm farm, ReadRequest request)
+    {
+        var page = Edition(farm).Find(page => page.Id == request.Id) ?? throw new Refusal("no such page");
+        Refusal.Unless(!farm.News.Read.Contains(page.Id), "already read");
+        farm.News.Read.RemoveWhere(id => Teller.EditionOfPage(id) != Teller.EditionOfPage(page.Id));
+        farm.News.Read.Add(page.Id);
+        farm.AddMoney(page.Reward.Money);
+        farm.Diamonds += page.Reward.Diamonds;
+        return new Answer();
+    }
+
+    /// <summary>An edition comes with the first status after the game has started, and with the first of each week.</summary>
+    public override void AddToStatus(Farm farm, Answer answer)
+    {
+        if (farm.News.Told == EditionOf(farm))
+            return;
+
+        farm.News.Told = EditionOf(farm);
+        answer.Include(GetNews(farm));
+    }
+
+    public override void AddToConfiguration(Farm farm, Answer answer) => farm.News.Told = null;
+
+    private static int EditionOf(Farm farm)
+    {
+        var now = farm.Now.UtcDateTime;
+        return Teller.EditionOf(ISOWeek.GetYear(now), ISOWeek.GetWeekOfYear(now));
+    }
+
+    private List<Page> Edition(Farm farm)
+    {
+        var week = ValleyWeek.Of(farm, database, guilds, ponies);
+        var teller = new Teller(Terms, week, farm, texts);
+        return [teller.Front(), teller.Market(), teller.Ponies()];
+    }
+
+    internal sealed record ReadRequest(int Id);
+
+    internal sealed record Page(
+        int Id,
+        int Style,
+        string Headline,
+        string Headline2,
+        string Text,
+        string Image,
+        string Image2,
+        NewsTerms.Reward Reward
+    );
+}
