@@ -1,6 +1,9 @@
 namespace Lindmoor.Client;
 
-/// <summary>Selling goods: the trading post with its trucks, the ship, the plane, the market stand and the library.</summary>
+/// <summary>
+/// Selling goods: the trading post with its trucks, the ship, the plane, the market stand and the library; and the
+/// newspaper by the road.
+/// </summary>
 internal sealed class TradeFeature : Feature
 {
     public override void AddTemplates()
@@ -52,5 +55,13 @@ internal sealed class TradeFeature : Feature
         game.State(GameManager.GameState.Library, StateWindow.OverBackdrop(game.Window(new GUILibrary())));
         game.Dialog(new GUILibraryDonate());
         game.Dialog(new GUILibraryInfo());
+
+        game.Object(NewspaperTemplates.Stand());
+        game.Manager(new NewspaperManager());
+        var newspaper = game.Window(new GUINewspaper());
+        game.State(
+            GameManager.GameState.Newspaper,
+            new StateWindow { Opening = newspaper.ShowWindow, Backdrop = true }
+        );
     }
 }

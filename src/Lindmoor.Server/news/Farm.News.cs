@@ -10,7 +10,4 @@ public sealed class Newsstand
 {
     /// <summary>The pages of the present edition whose reward has been collected, by id.</summary>
     public SortedSet<int> Read { get; init; } = [];
-
-    /// <summary>The edition that the status last brought to the game since it started.</summary>
-    public int? Told { get; set; }
 }

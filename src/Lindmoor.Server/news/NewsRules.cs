@@ -1,13 +1,16 @@
-using System.Globalization;
-
 namespace Lindmoor.Server;
 
 /// <summary>
 /// The weekly newspaper: three pages told from what happened in the valley in the running week, a front page that leads
 /// with one story, a page from the market stands and the guild contests, and the pony ranking. Each page pays once.
 /// </summary>
-internal sealed class NewsRules(DataFiles files, Database database, GuildRules guilds, PonyRules ponies, TextTable texts)
-    : Rules
+internal sealed class NewsRules(
+    DataFiles files,
+    Database database,
+    GuildRules guilds,
+    PonyRules ponies,
+    TextTable texts
+) : Rules
 {
     public const string PaymentType = "payment";
 
@@ -46,23 +49,8 @@ internal sealed class NewsRules(DataFiles files, Database database, GuildRules g
         return new Answer();
     }
 
-    /// <summary>An edition comes with the first status after the game has started, and with the first of each week.</summary>
-    public override void AddToStatus(Farm farm, Answer answer)
-    {
-        if (farm.News.Told == EditionOf(farm))
-            return;
-
-        farm.News.Told = EditionOf(farm);
-        answer.Include(GetNews(farm));
-    }
-
-    public override void AddToConfiguration(Farm farm, Answer answer) => farm.News.Told = null;
-
-    private static int EditionOf(Farm farm)
-    {
-        var now = farm.Now.UtcDateTime;
-        return Teller.EditionOf(ISOWeek.GetYear(now), ISOWeek.GetWeekOfYear(now));
-    }
+    /// <summary>Every status brings the news, so that a page that has come and is still to be read raises its bubble.</summary>
+    public override void AddToStatus(Farm farm, Answer answer) => answer.Include(GetNews(farm));
 
     private List<Page> Edition(Farm farm)
     {

@@ -9,7 +9,8 @@ namespace Lindmoor.Server;
 internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, TextTable texts)
 {
     // The client breaks a page's text into lines where it reads a backslash and an n.
-    private const string LineBreak = "\\n\\n";
+    private const string LineBreak = "\\n";
+    private const string ParagraphBreak = LineBreak + LineBreak;
 
     private readonly Chance chance = new(EditionOf(week.Year, week.Week));
 
@@ -28,8 +29,8 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
             PageId(1),
             1,
             stories[0].Headline,
-            second?.Headline ?? Fill(Pick(terms.ValleyHeadlines, "valley"), ("FARMS", week.Farms)),
-            string.Join(LineBreak, stories.Select(story => story.Line)),
+            second?.Headline ?? Pick(terms.ValleyHeadlines, "valley"),
+            string.Join(ParagraphBreak, stories.Select(story => story.Line)),
             Picture(stories[0].Kind),
             Picture((second ?? stories[0]).Kind),
             terms.Front
@@ -65,7 +66,9 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
             PageId(3),
             3,
             Fill(Pick(terms.PonyHeadlines, "ponies"), ("WEEK", week.Week)),
-            leader is null ? terms.PonyNobody : Fill(terms.PonyLeader, ("NAME", leader.Name), ("POINTS", leader.Points)),
+            leader is null
+                ? terms.PonyNobody
+                : Fill(terms.PonyLeader, ("NAME", leader.Name), ("POINTS", leader.Points)),
             $"year: {week.Year} week: {week.Week:00}",
             Picture(terms.Rider),
             Picture(terms.Rider),
@@ -140,8 +143,7 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
     private Told Tell(NewsTerms.Story story, string kind, params (string Name, object Value)[] parts) =>
         new(story, Fill(Pick(story.Headlines, kind), parts), Fill(Pick(story.Lines, kind + " line"), parts));
 
-    private string Pick(List<string> phrasings, string what) =>
-        phrasings[chance.Of(what).Below(phrasings.Count)];
+    private string Pick(List<string> phrasings, string what) => phrasings[chance.Of(what).Below(phrasings.Count)];
 
     private string GoodName(int itemId) =>
         reader.Catalogue.Goods.FirstOrDefault(good => good.Id == itemId) is { } good
@@ -151,16 +153,12 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
     private static string Picture(NewsTerms.Story story) => $"{NewsTerms.PictureFolder}/{story.Picture}";
 
     private static string Fill(string text, params (string Name, object Value)[] parts) =>
-        parts.Aggregate(
-            text,
-            (filled, part) =>
-                filled.Replace(
-                    $"%%{part.Name}%%",
-                    part.Value is int number
-                        ? number.ToString("N0", CultureInfo.InvariantCulture)
-                        : $"{part.Value}",
-                    StringComparison.Ordinal
-                )
+        parts.Aggregate(text, (filled, part) =>
+            filled.Replace(
+                $"%%{part.Name}%%",
+                part.Value is int number ? number.ToString("N0", CultureInfo.InvariantCulture) : $"{part.Value}",
+                StringComparison.Ordinal
+            )
         );
 
     private sealed record Told(NewsTerms.Story Kind, string Headline, string Line);

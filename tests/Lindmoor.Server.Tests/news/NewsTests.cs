@@ -17,14 +17,11 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
         Assert.Equal([1, 2, 3], pages.Select(page => page.Int("style")));
         Assert.Equal(3, pages.Select(page => page.Int("newsId")).Distinct().Count());
         Assert.All(pages, page => Assert.False(page.Bool("userStatus")));
-        Assert.All(
-            pages.SelectMany(page => new[] { page.Text("image"), page.Text("image2") }),
-            image =>
-            {
-                Assert.StartsWith("newspaper/", image);
-                Assert.NotNull(player.Server.Site.Find("/" + image));
-            }
-        );
+        Assert.All(pages.SelectMany(page => new[] { page.Text("image"), page.Text("image2") }), image =>
+        {
+            Assert.StartsWith("newspaper/", image);
+            Assert.NotNull(player.Server.Site.Find("/" + image));
+        });
         Assert.Equal("payment", pages[1].Text("type"));
         var now = player.Farm.Now.UtcDateTime;
         var (year, week) = (ISOWeek.GetYear(now), ISOWeek.GetWeekOfYear(now));
@@ -73,17 +70,15 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
     }
 
     [Fact]
-    public void TheStatusBringsTheNewsOnceAGameAndAgainInANewWeek()
+    public void TheStatusBringsTheEditionOfItsWeek()
     {
         var player = valley.Newcomer();
-        player.Send("user__initGame");
+        var pages = player.Send("user__statusUpdate").List("newsList");
+        player.Send("news__markNewsAsRead", new { id = pages[0].Int("newsId") });
 
-        Assert.Equal(3, player.Send("user__statusUpdate").List("newsList").Count);
-        Assert.False(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
+        Assert.True(player.Send("user__statusUpdate").List("newsList")[0].Bool("userStatus"));
         player.Wait(Week);
-        Assert.True(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
-        player.Send("user__initGame");
-        Assert.True(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
+        Assert.NotEqual(pages[0].Int("newsId"), player.Send("user__statusUpdate").List("newsList")[0].Int("newsId"));
     }
 
     [Fact]

@@ -118,6 +118,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["Diamond_"] = Each("Diamond_*", Enumerable.Range(1, 6)),
             ["crosspromo_"] = [], // Pictures that the other games' page downloads.
             ["fullscreen_popup_"] = [], // Pictures that the promotions download.
+            ["newspaper_picture_"] = [], // Pictures that the newspaper downloads.
             ["coins_pile_"] = Each("coins_pile_*", Enumerable.Range(0, Values("exchange.yaml", "id").Count)),
             ["Icon_"] = Each("Icon_*", catalogue.Goods.Select(good => good.Id)),
             ["Icon_a_"] = [.. Each("Icon_a_*", Animals), .. Skins(SkinType.Animal).Select(look => look.Icon)],

@@ -29,6 +29,7 @@ internal static partial class Exhibits
             .. Market,
             .. Library,
             .. FriendEvents,
+            .. Newspaper,
             .. Visits,
             .. Guilds,
             .. GuildTreasury,

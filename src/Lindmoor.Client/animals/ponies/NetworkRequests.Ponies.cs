@@ -108,4 +108,8 @@ partial class NetworkRequests
 
     public static void PonySkipCooldown(int slotID) =>
         SendAndHoldTaps("ponies__skipCustomerCooldown", NetworkCallbacks.PonySkipCooldownCallback, ("slot", slotID));
+
+    /// <summary>The week's ranking for the newspaper's ranking page.</summary>
+    public static void GetPonyRideRanking(int year, int week) =>
+        Send("ponies__getLeaderBoard", NetworkCallbacks.GetPonyRideRankingCallback, ("year", year), ("week", week));
 }

@@ -40,6 +40,8 @@ partial class NetworkCallbacks
         if (data.OptionalInt("unreadGuildShouts") == 1)
             BuildingGuild.Instance?.SetFinishedDisplay(true);
         GetMarketStatusCallback(data);
+        if (data.Has("newsList"))
+            GetNewspaperCallback(data);
         GetCampaignsCallback(data);
         GetUpcomingEventsCallback(data);
         OfferPaymentChoice(data);

@@ -17,7 +17,7 @@ internal static class PinTemplates
     public static UIObjectInfoDisplay MarketplaceWishFulfilled => field ??= Pin("heart");
     public static UIObjectInfoDisplay Present => field ??= Pin("pin_present");
     public static UIObjectInfoDisplay Soccer => field ??= Pin("pin_ball");
-    public static UIObjectInfoDisplay NewspaperNewContent => field ??= Pin("info");
+    public static UIObjectInfoDisplay NewspaperNewContent => field ??= Pin("pin_newspaper");
     public static UIObjectInfoDisplay Achievement => field ??= Pin("pin_trophy");
     public static UIObjectInfoDisplay GuildMessage => field ??= Pin("mail");
 

@@ -45,6 +45,9 @@ partial class GameManager
                 NetworkRequests.SendBatchedRequests();
                 PeriodicCustomerManager.OpenOverviewWindow();
                 break;
+            case BuildingNewspaper:
+                GetGUIElement<GUINewspaper>().Open();
+                break;
             case BuildingLibrary:
                 SelectedBuilding = building;
                 LibraryManager.InitializeLibraryWindow();

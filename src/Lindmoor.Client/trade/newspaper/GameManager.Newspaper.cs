@@ -1,0 +1,6 @@
+namespace Lindmoor.Client;
+
+partial class GameManager
+{
+    public static void OpenNewspaper() => Open(GameState.Newspaper);
+}
