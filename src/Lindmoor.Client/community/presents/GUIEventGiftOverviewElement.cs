@@ -32,6 +32,7 @@ internal sealed class GUIEventGiftOverviewElement : View
         var price = PriceOf(present);
         var currency = present.CostMoney > 0 ? AtlasManager.MoneySymbolName : AtlasManager.DiamondSymbolName;
         buttonBuy.Price.Text = Texts.Number(price);
+        buttonBuy.Recolor(present.CostMoney > 0 ? Tone.Green : Tone.Blue);
         buttonBuy.Icon.ShowIcon(currency);
         spriteOldPriceIcon.ShowIcon(currency);
         labelOldPrice.Text = "[s]" + Texts.Number(OldPrice(price, priceMulti)) + "[/s]";

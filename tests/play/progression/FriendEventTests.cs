@@ -1,0 +1,174 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class FriendEventTests
+{
+    private const int Fair = 42;
+
+    [Fact]
+    public void FriendsTapsOnTheFairPoleTurnAFreeCardThenOneForDiamondsAndTheCollectPaysThem() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Diamonds = 40);
+            var friends = game.BefriendNeighbours(4);
+            game.Arrange(farm => farm.Build("maypole", 9, 12));
+            WaitUntil(game, month: 7, day: 2);
+            game.Pause(TimeSpan.FromDays(1));
+            game.Reload();
+            game.WaitUntilLoaded();
+            game.Wait(3);
+
+            var fair = Assert.IsType<EventManager.FriendRewardEvent>(EventManager.Find(Fair));
+            Assert.True(fair.Points >= fair.RewardLevels[0], $"{fair.Points} points from the friends' taps");
+            var pole = BuildingManager.Buildings.Single(building =>
+                building.Data.Type == FriendEventFeature.DecorationType
+            );
+            game.Tap(pole);
+            game.Wait(1);
+            var page = game.Window<GUIEventFriendRewards>();
+            Assert.True(game.IsOpen<GUIEventFriendRewardsInfo>());
+            game.ExpectText(Texts.Number(fair.Points), page);
+            game.Screenshot("fair-help");
+            game.TapText("Okay", game.Window<GUIEventFriendRewardsInfo>());
+            game.Wait(1);
+
+            var free = GUIEventFriendRewards.LevelsReached(fair);
+            foreach (var card in page.CardElements.Take(free))
+            {
+                game.Tap(card.ButtonCard);
+                game.Wait(2);
+                Assert.True(card.IsTurned);
+            }
+            game.Tap(page.CardElements[free].ButtonCard);
+            game.Wait(1);
+            game.Tap(game.Window<GUIBuyFriendReward>().ButtonBuy);
+            game.Wait(2);
+            Assert.True(page.CardElements[free].IsTurned);
+            Assert.Equal(40 - 6, GameManager.Player.Coins);
+            Assert.Equal(free + 1, fair.Rewards.Count(reward => reward.Opened));
+            Assert.All(fair.Rewards.Where(reward => reward.Opened), won =>
+                Assert.Contains(page.Rows, row => row.ID == won.ID && row.SpriteCheck.Visible)
+            );
+            game.Screenshot("fair-turned");
+
+            var turned = fair.Rewards.FindAll(reward => reward.Opened);
+            var player = GameManager.Player;
+            var before = (player.Money, player.Coins, player.Experience);
+            var owned = turned.ToDictionary(reward => reward.ItemID, reward => ProductionManager.Owned(reward.ItemID));
+            game.Tap(page.ButtonCollect);
+            game.Wait(4);
+            Assert.False(game.IsOpen<GUIEventFriendRewards>());
+            foreach (var reward in turned)
+            {
+                var gained = reward.ItemID switch
+                {
+                    FriendRewardManager.Reward.Money => player.Money - before.Money,
+                    FriendRewardManager.Reward.Diamonds => player.Coins - before.Coins,
+                    FriendRewardManager.Reward.Experience => (int)(player.Experience - before.Experience),
+                    var good => ProductionManager.Owned(good) - owned[good],
+                };
+                Assert.True(gained >= reward.Amount, $"{reward.ItemID} brought {gained} of {reward.Amount}");
+            }
+
+            game.Tap(pole);
+            game.Wait(1);
+            Assert.False(game.IsOpen<GUIEventFriendRewardsInfo>());
+            var again = Assert.IsType<EventManager.FriendRewardEvent>(EventManager.Find(Fair));
+            Assert.Equal(0, again.Points);
+            Assert.All(game.Window<GUIEventFriendRewards>().CardElements, card => Assert.False(card.IsTurned));
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
+    public void ATapOnAFriendsFairPoleEarnsAPointAndShowsWhenItCanBeTappedAgain() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            var friend = game.BefriendNeighbours(1)[0];
+            WaitUntil(game, month: 7, day: 2);
+            game.Reload();
+            game.WaitUntilLoaded();
+            game.Wait(2);
+
+            VisitFriend(game, friend);
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+            game.Wait(1);
+            var pole = BuildingManager.Buildings.Single(building =>
+                building.Node.Get<FriendFarmEventBuilding>() is not null
+            );
+            Assert.Equal(FriendEventFeature.DecorationType, pole.Data.Type);
+            game.Screenshot("friends-pole");
+            game.TapPin(pole);
+            game.Wait(2);
+
+            Assert.Equal(1, game.Farm.Events[Fair].Points);
+            Assert.Equal(4 * 3600, VisitFriendManager.instance.friendFarmEventObjects.Single().Cooldown, 10);
+            game.Screenshot("friends-pole-tapped");
+            game.Tap(pole);
+            game.Wait(1);
+            Assert.Single(game.Line.SentAs("relations__clickEventDeco"));
+        });
+
+    [Fact]
+    public void APresentLeftAtAFriendsSleighEarnsHeartsAndTheSleighThenOnlyTellsOfIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
+            var friend = game.BefriendNeighbours(1)[0];
+            WaitUntil(game, month: 12, day: 3);
+            game.Reload();
+            game.WaitUntilLoaded();
+            game.Wait(2);
+
+            VisitFriend(game, friend);
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+            game.Wait(1);
+            var sleigh = BuildingManager.Buildings.Single(building =>
+                building.Data.Type == FriendEventFeature.PresentType
+            );
+            game.TapPin(sleigh);
+            game.Wait(1);
+            var overview = game.Window<GUIEventGiftOverview>();
+            game.ExpectText("20%", overview);
+            game.Screenshot("sleigh-presents");
+            var element = overview.Elements.First(element => element.Visible);
+            var money = GameManager.Player.Money;
+            game.Tap(element.ButtonBuy);
+            game.Wait(1);
+            game.TapText("Yes");
+            game.Wait(2);
+
+            Assert.Equal(money - element.friendFarmPresent.CostMoney, GameManager.Player.Money);
+            game.ExpectText("eventGift_reward_desc", game.Window<GUIEventGiftReward>());
+            game.Screenshot("sleigh-present-given");
+            game.TapText("Okay");
+            game.Wait(1);
+
+            game.TapPin(sleigh);
+            game.Wait(1);
+            game.ExpectText("eventGift_overview_inactive", overview);
+            Assert.DoesNotContain(overview.Elements, element => element.Visible);
+            game.ExpectBooksToAgree();
+        });
+
+    /// <summary>Goes to the friend's farm as the friends window would.</summary>
+    private static void VisitFriend(Game game, long friend)
+    {
+        NetworkRequests.GetRelationListSilent();
+        game.WaitForServer();
+        GameManager.VisitFriendFarmRequest(friend, null);
+    }
+
+    /// <summary>Lets the days pass until noon of the next such day, with the game minimised.</summary>
+    private static void WaitUntil(Game game, int month, int day)
+    {
+        var now = game.Host.SteppedClock.GetUtcNow();
+        var next = new DateTimeOffset(now.Year, month, day, 12, 0, 0, TimeSpan.Zero);
+        if (next <= now)
+            next = next.AddYears(1);
+        game.Pause(next - now);
+    }
+}
