@@ -72,6 +72,26 @@ internal sealed partial class Monkey
             game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
         game.BefriendNeighbours(3);
         game.Arrange(farm => farm.Hearts = chance.Next(30));
+        PlayInAFriendsEvent();
+    }
+
+    /// <summary>
+    /// Every other seed plays in the summer fair or in the winter's present days, with the fair pole and the present
+    /// sleigh on the farm, so that their pages, and their pins on the friends' farms, are met too.
+    /// </summary>
+    private void PlayInAFriendsEvent()
+    {
+        if (seed % 4 is not (0 or 3))
+            return;
+
+        game.Arrange(farm =>
+        {
+            farm.Build("maypole");
+            farm.Build("present_sleigh");
+        });
+        var now = game.Host.SteppedClock.GetUtcNow();
+        var start = new DateTimeOffset(now.Year, seed % 4 == 0 ? 7 : 12, 3, 12, 0, 0, TimeSpan.Zero);
+        game.Pause(start > now ? start - now : start.AddYears(1) - now);
     }
 
     /// <exception cref="PlayException">The game has a fault.</exception>
