@@ -25,6 +25,9 @@ internal sealed record Critter
     public required Model Tail { get; init; }
 
     public required Color Legs { get; init; }
+
+    /// <summary>What the legs wear above the paws, for a coat that changes.</summary>
+    public Material? LegMaterial { get; init; }
     public Color Paws { get; init; } = Palette.Coal;
     public float LegRadius { get; init; } = 0.03f;
 
@@ -48,8 +51,8 @@ internal sealed record Critter
     private Model Leg()
     {
         var length = Height - 0.02f;
-        return Shape
-            .Cylinder(LegRadius, length, Legs, 6, top: LegRadius * 1.35f)
+        var leg = Shape.Cylinder(LegRadius, length, Legs, 6, top: LegRadius * 1.35f);
+        return (LegMaterial is { } material ? leg.Made(material) : leg)
             .Moved(0, -length, 0)
             .Add(
                 Shape.Ellipsoid(LegRadius * 1.3f, LegRadius * 0.8f, LegRadius * 1.7f, Paws, 6),

@@ -6,8 +6,14 @@ namespace Lindmoor.Art;
 /// </summary>
 public static class Cat
 {
-    private static readonly Color Fur = Color.Hex(0xE39A4C);
+    // The fur is white under its coat, and its stripes a shade darker.
+    private static readonly Color Fur = Color.White;
+    private static readonly Color Stripes = new(0.75f, 0.75f, 0.75f);
     private static readonly Color Belly = Color.Hex(0xF6E3C6);
+
+    /// <summary>Ginger, grey, black and cream, in the order of the pet's look.</summary>
+    public static Coats Coats { get; } =
+        Coats.Of(Color.Hex(0xE39A4C), Color.Hex(0x9C9A98), Color.Hex(0x45403C), Color.Hex(0xEBD3AC));
     private static readonly Globe Skull = new(0.085f, 0.075f, 0.075f);
 
     public static Model Describe()
@@ -17,21 +23,27 @@ public static class Cat
         {
             Trunk = trunk,
             Height = 0.16f,
-            Body = trunk
-                .Solid(Fur, 10)
-                .Add(trunk.Spot(Belly, 0, -60, 50, 30, layer: 2))
-                .Add(trunk.Stroke(Palette.Ginger.Shaded(0.75f), (-20, 60), (20, 60), arch: 0, thickness: 5))
-                .Add(trunk.Stroke(Palette.Ginger.Shaded(0.75f), (160, 60), (200, 60), arch: 0, thickness: 5)),
+            Body = Coats
+                .Fur(
+                    trunk
+                        .Solid(Fur, 10)
+                        .Add(trunk.Stroke(Stripes, (-20, 60), (20, 60), arch: 0, thickness: 5))
+                        .Add(trunk.Stroke(Stripes, (160, 60), (200, 60), arch: 0, thickness: 5))
+                )
+                .Add(trunk.Spot(Belly, 0, -60, 50, 30, layer: 2)),
             Head = Head(),
             Neck = new(0, trunk.Y * 0.9f, trunk.Z * 0.95f),
-            Tail = Shape.Cord(
-                Fur,
-                8,
-                t => new(0, 0.02f * t + 0.12f * t * t, -0.12f * t + 0.03f * t * t),
-                t => 0.02f * (1 - 0.35f * t),
-                across: Vector3.UnitX
+            Tail = Coats.Fur(
+                Shape.Cord(
+                    Fur,
+                    8,
+                    t => new(0, 0.02f * t + 0.12f * t * t, -0.12f * t + 0.03f * t * t),
+                    t => 0.02f * (1 - 0.35f * t),
+                    across: Vector3.UnitX
+                )
             ),
             Legs = Fur,
+            LegMaterial = Coats.Worn,
             Paws = Belly,
             LegRadius = 0.022f,
         };
@@ -40,11 +52,11 @@ public static class Cat
 
     private static Model Head()
     {
-        var ear = Shape
-            .Cone(0.035f, 0.06f, Fur, 4)
+        var ear = Coats
+            .Fur(Shape.Cone(0.035f, 0.06f, Fur, 4))
             .Add(Shape.Cone(0.02f, 0.04f, Palette.Blush, 4), at: new(0, 0.005f, 0.008f));
-        return Skull
-            .Solid(Fur, 9)
+        return Coats
+            .Fur(Skull.Solid(Fur, 9))
             .Add(Shape.Ellipsoid(0.045f, 0.032f, 0.03f, Belly, 7), at: new(0, -0.028f, 0.058f))
             .Add(Shape.Ball(0.011f, Palette.Pink, 5), at: new(0, -0.012f, 0.085f))
             .Add(Skull.Eyes(Palette.LightLeaf, 30, 12, 13))

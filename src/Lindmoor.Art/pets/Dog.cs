@@ -6,9 +6,14 @@ namespace Lindmoor.Art;
 /// </summary>
 public static class Dog
 {
-    private static readonly Color Coat = Color.Hex(0xB27A45);
+    // White under the coat's colour.
+    private static readonly Color Coat = Color.White;
     private static readonly Color Patch = Color.Hex(0xF2E4CC);
     private static readonly Globe Skull = new(0.09f, 0.085f, 0.09f);
+
+    /// <summary>Brown, black, golden and grey, in the order of the pet's look.</summary>
+    public static Coats Coats { get; } =
+        Coats.Of(Color.Hex(0xB27A45), Color.Hex(0x3E3631), Color.Hex(0xDDAE62), Color.Hex(0x8E8984));
 
     public static Model Describe()
     {
@@ -17,20 +22,23 @@ public static class Dog
         {
             Trunk = trunk,
             Height = 0.2f,
-            Body = trunk
-                .Solid(Coat, 10)
+            Body = Coats
+                .Fur(trunk.Solid(Coat, 10))
                 .Add(trunk.Spot(Patch, 0, -50, 60, 35, layer: 2))
                 .Add(trunk.Spot(Palette.DarkWood, 140, 55, 26, 24, layer: 2)),
             Head = Head(),
             Neck = new(0, trunk.Y * 1.05f, trunk.Z * 0.95f),
-            Tail = Shape.Cord(
-                Coat,
-                6,
-                t => new(0, 0.09f * t, -0.05f * t - 0.03f * t * t),
-                t => 0.022f * (1 - 0.5f * t),
-                across: Vector3.UnitX
+            Tail = Coats.Fur(
+                Shape.Cord(
+                    Coat,
+                    6,
+                    t => new(0, 0.09f * t, -0.05f * t - 0.03f * t * t),
+                    t => 0.022f * (1 - 0.5f * t),
+                    across: Vector3.UnitX
+                )
             ),
             Legs = Coat,
+            LegMaterial = Coats.Worn,
             Paws = Patch,
             LegRadius = 0.026f,
         };
@@ -41,8 +49,8 @@ public static class Dog
     {
         var ear = Shape.Ellipsoid(0.028f, 0.06f, 0.014f, Palette.DarkWood, 6).Moved(0, -0.05f, 0);
         var collar = Shape.Ring(0.07f, 0.012f, Palette.Red, 10);
-        return Skull
-            .Solid(Coat, 9)
+        return Coats
+            .Fur(Skull.Solid(Coat, 9))
             .Add(Shape.Rod(new(0, -0.01f, 0.04f), new(0, -0.03f, 0.12f), 0.045f, Patch, 7).Smooth())
             .Add(Shape.Ball(0.018f, Palette.Coal, 5), at: new(0, -0.02f, 0.14f))
             .Add(Skull.Eyes(Palette.DarkWood, 28, 14, 13))

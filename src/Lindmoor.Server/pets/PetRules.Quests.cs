@@ -119,7 +119,7 @@ partial class PetRules
             {
                 rewardType = "money",
                 reward = Earner(quest.Kind).RewardMoney,
-                type = 1,
+                type = quest.Look,
                 price = Earner(quest.Kind).KeepPrice,
             },
             "unicorn" => new
@@ -157,7 +157,7 @@ partial class PetRules
         {
             var name = NameOf(request.Name ?? "");
             Refusal.Unless(name.Length > 0, "no name");
-            var pet = kind == "unicorn" ? Adopt(farm, quest, name) : Adopt(farm, kind, name);
+            var pet = kind == "unicorn" ? Adopt(farm, quest, name) : Adopt(farm, kind, quest.Look, name);
             answer[newPetKey] = Describe(farm, pet);
         }
         else if (kind == "unicorn")
@@ -169,7 +169,7 @@ partial class PetRules
         return answer.Include(Quest(farm));
     }
 
-    private Pet Adopt(Farm farm, string kind, string name)
+    private Pet Adopt(Farm farm, string kind, int look, string name)
     {
         var earner = Earner(kind);
         farm.PayDiamonds(earner.KeepPrice);
@@ -177,6 +177,7 @@ partial class PetRules
         {
             Id = farm.NextId(),
             Kind = kind,
+            Look = look,
             Name = name,
             Ready = farm.In(earner.Interval),
         };
@@ -226,6 +227,7 @@ partial class PetRules
             Kind = kind,
             Due = due,
             GathererId = kind == "unicorn" ? terms.Unicorns[chance.Next(terms.Unicorns.Count)].Id : 0,
+            Look = kind is "cat" or "dog" ? 1 + chance.Next(Earner(kind).Looks) : 1,
         };
     }
 

@@ -61,12 +61,19 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
             if (chance.Next(100) >= percent)
                 continue;
             var gatherer = terms.Unicorns[chance.Next(terms.Unicorns.Count)];
+            var id = farm.NextId();
             var pet = new Pet
             {
-                Id = farm.NextId(),
+                Id = id,
                 Kind = kind,
                 GathererId = kind == "unicorn" ? gatherer.Id : 0,
-                Look = kind == "unicorn" ? gatherer.Look : 1,
+                // Its coat comes from its id, so that the valley's draws stay as they were.
+                Look = kind switch
+                {
+                    "unicorn" => gatherer.Look,
+                    "cat" or "dog" => 1 + id % Earner(kind).Looks,
+                    _ => 1,
+                },
                 Name = terms.NeighbourPetNames[chance.Next(terms.NeighbourPetNames.Count)],
                 Ready = farm.In(chance.Next(kind == "dog" ? terms.Dog.Interval : terms.Cat.Interval)),
                 NextFind = farm.In(gatherer.Interval),

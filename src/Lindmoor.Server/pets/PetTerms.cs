@@ -22,6 +22,9 @@ internal sealed class PetTerms
         public required int Money { get; init; }
         public required int KeepPrice { get; init; }
         public required int RewardMoney { get; init; }
+
+        /// <summary>The coats it may come in, numbered from 1.</summary>
+        public int Looks { get; init; } = 1;
     }
 
     /// <summary>A pig or a raccoon, which finds goods.</summary>

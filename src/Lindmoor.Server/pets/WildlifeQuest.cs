@@ -12,6 +12,9 @@ public sealed class WildlifeQuest
     /// <summary>Which gatherer a unicorn is.</summary>
     public int GathererId { get; init; }
 
+    /// <summary>The coat of a cat or a dog.</summary>
+    public int Look { get; init; } = 1;
+
     /// <summary>A deer's feedings still to come, when it is next hungry and when it gives up waiting.</summary>
     public int FeedingsLeft { get; set; }
 

@@ -18,7 +18,7 @@ public sealed class PetTests
         Assert.True(first.At("wildlife").Int("start") > 0);
         Assert.False(first.ContainsKey("wildlifeQuest"));
 
-        var kinds = new HashSet<string>();
+        var (kinds, coats) = (new HashSet<string>(), new HashSet<int>());
         for (var visitor = 0; visitor < 30; visitor++)
         {
             player.Wait(player.Send("wildlife__getQuest").At("wildlife").Int("start"));
@@ -28,7 +28,12 @@ public sealed class PetTests
             kinds.Add(kind);
 
             if (kind != "deer")
-                Assert.Equal(1, player.Send($"wildlife__start{Start(kind)}Quest").At("wildlife").Int("running"));
+            {
+                var started = player.Send($"wildlife__start{Start(kind)}Quest");
+                Assert.Equal(1, started.At("wildlife").Int("running"));
+                if (kind is "cat" or "dog")
+                    coats.Add(started.At("wildlifeQuest").Int("type"));
+            }
             var next =
                 kind == "deer"
                     ? player.Send("wildlife__abortDeerQuest")
@@ -37,20 +42,22 @@ public sealed class PetTests
             Assert.False(next.ContainsKey("wildlifeQuest"));
         }
         Assert.Equal(["cat", "deer", "dog", "unicorn"], kinds.Order());
+        Assert.True(coats.Count > 1);
+        Assert.All(coats, look => Assert.InRange(look, 1, 4));
     }
 
     [Fact]
     public void AKeptCatIsNamedSleepsWhenItsMoneyIsReadyAndIsWokenForIt()
     {
-        Visit("cat");
+        Visit("cat", look: 3);
         var quest = player.Send("wildlife__startCatQuest").At("wildlifeQuest");
-        Assert.Equal(("money", 15), (quest.Text("rewardType"), quest.Int("price")));
+        Assert.Equal(("money", 15, 3), (quest.Text("rewardType"), quest.Int("price"), quest.Int("type")));
 
         player.IsRefused("wildlife__finishCatQuest", new { choice = "keep", name = "  " });
         player.IsRefused("wildlife__finishCatQuest", new { choice = "keep" });
         var diamonds = player.Farm.Diamonds;
         var kitty = player.Send("wildlife__finishCatQuest", new { choice = "keep", name = " Tibbles " }).At("newKitty");
-        Assert.Equal(("Tibbles", CatInterval), (kitty.Text("name"), kitty.Int("sleep")));
+        Assert.Equal(("Tibbles", CatInterval, 3), (kitty.Text("name"), kitty.Int("sleep"), kitty.Int("type")));
         Assert.Equal(diamonds - 15, player.Farm.Diamonds);
         var id = kitty.Int("id");
 
@@ -228,13 +235,14 @@ public sealed class PetTests
     private static string Start(string kind) =>
         kind == "unicorn" ? "Unicorn" : char.ToUpperInvariant(kind[0]) + kind[1..];
 
-    private void Visit(string kind, int gatherer = 0) =>
+    private void Visit(string kind, int gatherer = 0, int look = 1) =>
         player.Edit(farm =>
             farm.Quest = new WildlifeQuest
             {
                 Kind = kind,
                 Due = farm.Now,
                 GathererId = gatherer,
+                Look = look,
             }
         );
 }

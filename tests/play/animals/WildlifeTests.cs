@@ -7,13 +7,15 @@ public sealed class WildlifeTests
 {
     private const int KeepCat = 15;
     private const int CatMoney = 120;
+    private const int BlackCat = 3;
 
     [Fact]
     public void AStrayCatIsKeptNamedWokenForItsMoneyAndRenamed() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 10, farm => Visiting(farm, "cat"));
+            game.StartAt(level: 10, farm => Visiting(farm, "cat", look: BlackCat));
             var stray = WaitForVisitor<AmbientAnimalCat>(game);
+            Assert.True(WearsCoat(stray, Art.Cat.Coats, BlackCat));
             var button = GUIWildlifeQuestButton.Instance!;
             Assert.True(button.Visible);
             Assert.NotNull(stray.FinishedDisplay);
@@ -36,6 +38,8 @@ public sealed class WildlifeTests
             var cat = Assert.Single(PlacedPets(), pet => pet.PetType == WildlifeQuestType.Cat);
             Assert.Equal("Tibbles", cat.PetName);
             Assert.Equal("Tibbles", cat.DisplayPetName!.InfoDisplayLabel!.Text);
+            Assert.True(WearsCoat(cat, Art.Cat.Coats, BlackCat));
+            Assert.Equal(BlackCat, game.Farm.Pets.Single().Look);
             game.Screenshot("cat-kept");
 
             game.Arrange(farm => farm.Pets.Single().Ready = farm.Now);
@@ -215,13 +219,21 @@ public sealed class WildlifeTests
             Assert.Equal(10, spawned.Count(node => node.Get<AmbientAnimalBird>() is not null));
         });
 
-    private static void Visiting(Farm farm, string kind, int gatherer = 0) =>
+    private static void Visiting(Farm farm, string kind, int gatherer = 0, int look = 1) =>
         farm.Quest = new Server.WildlifeQuest
         {
             Kind = kind,
             Due = farm.Now,
             GathererId = gatherer,
+            Look = look,
         };
+
+    /// <summary>Whether the figure's fur, all of it, wears the coat of that look.</summary>
+    private static bool WearsCoat(AmbientAnimal figure, Art.Coats coats, int look)
+    {
+        var fur = figure.Node.GetAllInChildren<MeshView>().FindAll(view => coats.Looks.Contains(view.Material));
+        return fur.Count > 0 && fur.TrueForAll(view => view.Material == coats.Looks[look - 1]);
+    }
 
     private static T WaitForVisitor<T>(Game game)
         where T : AmbientAnimal

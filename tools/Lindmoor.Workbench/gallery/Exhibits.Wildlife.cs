@@ -27,6 +27,10 @@ partial class Exhibits
                 game => TapVisitor(Visitor(game, farm => Visiting(farm, "unicorn", gatherer: 2))),
                 "a gatherer"
             ),
+            Of<GUIWildlifeQuestPetFinish>(
+                game => TapVisitor(Visitor(game, farm => Visiting(farm, "dog", look: 2))),
+                "a dog in its second coat"
+            ),
             Of<GUIWildlifeQuestPetName>(game =>
             {
                 TapVisitor(Visitor(game, farm => Visiting(farm, "dog")));
@@ -62,13 +66,14 @@ partial class Exhibits
     }
 
     /// <summary>An animal that has come to the farm; it waits for the player when it is running.</summary>
-    private static void Visiting(Farm farm, string kind, bool running = true, int gatherer = 0) =>
+    private static void Visiting(Farm farm, string kind, bool running = true, int gatherer = 0, int look = 1) =>
         farm.Quest = new WildlifeQuest
         {
             Kind = kind,
             Due = farm.Now,
             IsRunning = running,
             GathererId = gatherer,
+            Look = look,
         };
 
     private static void Keep(Farm farm, string kind, string name, int gatherer = 0) =>

@@ -7,6 +7,7 @@ internal static class PetTemplates
 {
     private const string Folder = "Animals/Pets/";
     private const string PreviewFolder = "3DInterface/";
+    private const string LookFolder = "Pets/";
 
     // Figures are seen from high above the farm.
     private const float FigureScale = 1.6f;
@@ -56,11 +57,21 @@ internal static class PetTemplates
     public static void Add()
     {
         Resources.AddTemplate(Folder + "Cat", () =>
-            Figure(Cat.Describe, new AmbientAnimalCat { turnSpeed = TurnSpeed, ClickSounds = ["cat_1", "cat_2"] })
+            Figure(
+                Cat.Describe,
+                new AmbientAnimalCat { turnSpeed = TurnSpeed, ClickSounds = ["cat_1", "cat_2"] },
+                Cat.Coats
+            )
         );
         Resources.AddTemplate(Folder + "Dog", () =>
-            Figure(Dog.Describe, new AmbientAnimalDog { turnSpeed = TurnSpeed, ClickSounds = ["dog_1", "dog_2"] })
+            Figure(
+                Dog.Describe,
+                new AmbientAnimalDog { turnSpeed = TurnSpeed, ClickSounds = ["dog_1", "dog_2"] },
+                Dog.Coats
+            )
         );
+        AddLooks(WildlifeQuestType.Cat, Cat.Coats);
+        AddLooks(WildlifeQuestType.Dog, Dog.Coats);
         Resources.AddTemplate(Folder + "WildlifeRacoon", () =>
             Figure(
                 Raccoon.Wild,
@@ -99,20 +110,38 @@ internal static class PetTemplates
         Resources.AddTemplate(BirdKey, () => Flying(Swallow.Describe, new AmbientAnimalBird { turnSpeed = BirdTurn }));
         Resources.AddTemplate(FishKey, () => Flying(Carp.Describe, new AmbientAnimalFish { turnSpeed = TurnSpeed }));
 
-        Preview(PetPreview.CatPet, Cat.Describe, ("State", 1));
-        Preview(PetPreview.DogPet, Dog.Describe);
-        Preview(PetPreview.Deer, Deer.Tame, ("State", 50), ("Still", 1));
-        Preview(PetPreview.WildlifePig, Pig.Gatherer, ("State", 50));
-        Preview(PetPreview.PigPet, Pig.Gatherer, ("State", 50));
-        Preview(PetPreview.WildlifeRacoon, Raccoon.Wild, ("Idle", 1));
-        Preview(PetPreview.RacoonPet, Raccoon.Tame, ("State", 3));
+        Preview(PetPreview.CatPet, Cat.Describe, Cat.Coats, ("State", 1));
+        Preview(PetPreview.DogPet, Dog.Describe, Dog.Coats);
+        Preview(PetPreview.Deer, Deer.Tame, null, ("State", 50), ("Still", 1));
+        Preview(PetPreview.WildlifePig, Pig.Gatherer, null, ("State", 50));
+        Preview(PetPreview.PigPet, Pig.Gatherer, null, ("State", 50));
+        Preview(PetPreview.WildlifeRacoon, Raccoon.Wild, null, ("Idle", 1));
+        Preview(PetPreview.RacoonPet, Raccoon.Tame, null, ("State", 3));
     }
+
+    /// <summary>The look of a pet of that kind, "Pets/Cat_0" for its first: the material of its coat.</summary>
+    public static string LookKey(WildlifeQuestType type, int look) => $"{LookFolder}{type}_{look - 1}";
+
+    private static void AddLooks(WildlifeQuestType type, Coats coats)
+    {
+        foreach (var (index, material) in coats.Looks.Index())
+            Resources.Add(LookKey(type, index + 1), () => material);
+    }
+
+    /// <summary>What changes with the look: the coat where the kind has coats, else nothing.</summary>
+    private static MaterialChanger Changer(Node model, Coats? coats) =>
+        new()
+        {
+            AffectedRenderer = coats is null
+                ? []
+                : model.GetAllInChildren<MeshView>(includeHidden: true).FindAll(view => view.Material == coats.Worn),
+        };
 
     /// <summary>
     /// The model, scaled, under a node that carries the figure: it takes taps, has a voice, a place for its pins and a
     /// look that can be changed. The model's walk moves the figure's node, which is the model's own.
     /// </summary>
-    private static Node Figure(Func<Model> describe, AmbientAnimal figure)
+    private static Node Figure(Func<Model> describe, AmbientAnimal figure, Coats? coats = null)
     {
         var node = Model.Of(describe).Build("Pet");
         node.LocalScale = new(FigureScale);
@@ -121,7 +150,7 @@ internal static class PetTemplates
             .With(
                 new BoxCollider { Size = new(0.45f, 0.45f, 0.6f), Center = new(0, 0.22f, 0) },
                 new AudioSource { Range = 12 },
-                new MaterialChanger { AffectedRenderer = node.GetAllInChildren<MeshView>() },
+                Changer(node, coats),
                 figure
             );
     }
@@ -163,16 +192,18 @@ internal static class PetTemplates
     /// A window's view of the animal, standing still in the pose that the parameters choose, turned to look out of
     /// the picture past the viewer's left.
     /// </summary>
-    private static void Preview(string name, Func<Model> describe, params (string Parameter, int Value)[] pose) =>
-        Resources.AddTemplate(PreviewFolder + name, () =>
+    private static void Preview(
+        string name,
+        Func<Model> describe,
+        Coats? coats,
+        params (string Parameter, int Value)[] pose
+    ) => Resources.AddTemplate(PreviewFolder + name, () =>
         {
             var model = Model.Of(describe).Build("Model");
             model.Euler = new(0, PreviewYaw, 0);
             if (model.Get<Animator>() is { } animator)
                 foreach (var (parameter, value) in pose)
                     animator.SetInt(parameter, value);
-            return new Node(name)
-                .With(model)
-                .With(new MaterialChanger { AffectedRenderer = model.GetAllInChildren<MeshView>() });
+            return new Node(name).With(model).With(Changer(model, coats));
         });
 }

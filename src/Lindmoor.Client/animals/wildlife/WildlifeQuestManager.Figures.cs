@@ -5,8 +5,6 @@ partial class WildlifeQuestManager
     // A farm built over leaves no free cell; the search then takes the last cell that it tried.
     private const int MostCellTries = 100;
 
-    private const string LookFolder = "Pets/";
-
     /// <summary>The quest animal on the farm; at most one.</summary>
     public List<AmbientAnimal> instantiatedQuestAnimals { get; } = [];
 
@@ -17,9 +15,9 @@ partial class WildlifeQuestManager
     public static IEnumerable<AmbientAnimal> Figures =>
         Instance is null ? [] : [.. Instance.instantiatedQuestAnimals, .. Instance.instantiatedPets];
 
-    /// <summary>The look of a kind, or none for the look that its figure has already.</summary>
+    /// <summary>The coat of a look, or none where the kind comes in one look only.</summary>
     public static Material? ReturnAnimalMaterial(WildlifeQuestType petType, int petLook) =>
-        $"{LookFolder}{petType}_{petLook - 1}" is var key && Resources.Has(key) ? Resources.Get<Material>(key) : null;
+        PetTemplates.LookKey(petType, petLook) is var key && Resources.Has(key) ? Resources.Get<Material>(key) : null;
 
     /// <summary>The window, or the feeding window, that a tap on the quest animal opens.</summary>
     public static void ClickedQuestAnimal()
