@@ -5,6 +5,9 @@ partial class PetRules
 {
     private static readonly string[] Choices = ["keep", "reward"];
 
+    // A gatherer of this look is a pig.
+    private const int PigLook = 1;
+
     [Action("wildlife__getQuest")]
     public Answer GetQuest(Farm farm) => Quest(farm);
 
@@ -214,10 +217,40 @@ partial class PetRules
         deer.Leaves = farm.In(terms.Deer.HungerSeconds + terms.Deer.WindowSeconds);
     }
 
-    /// <summary>The next visitor, drawn by the chances of its kind.</summary>
+    /// <summary>
+    /// A lucky pig from a gift box visits at once, unless a visitor is with the player already; it then comes as soon as
+    /// that one has gone.
+    /// </summary>
+    public object WelcomePig(Farm farm)
+    {
+        if (farm.Quest is { IsRunning: true })
+            farm.PigsOnTheWay++;
+        else
+            farm.Quest = PigVisiting(farm);
+        return new { id = LuckyPig.Id };
+    }
+
+    private PetTerms.Gatherer LuckyPig =>
+        terms.Unicorns.Find(gatherer => gatherer.Look == PigLook) ?? terms.Unicorns[0];
+
+    private WildlifeQuest PigVisiting(Farm farm) =>
+        new()
+        {
+            Kind = "unicorn",
+            Due = farm.Now,
+            GathererId = LuckyPig.Id,
+        };
+
+    /// <summary>The next visitor, drawn by the chances of its kind, or a lucky pig that is on its way.</summary>
     /// <remarks>It draws from a generator of its own, so that the game's other draws stay as they were.</remarks>
     private WildlifeQuest WaitingQuest(Farm farm, int seconds)
     {
+        if (farm.PigsOnTheWay > 0)
+        {
+            farm.PigsOnTheWay--;
+            return PigVisiting(farm);
+        }
+
         var due = farm.In(seconds);
         var chance = new Random(unchecked(farm.Id * 7919 + (int)due.ToUnixTimeSeconds()));
         var draw = chance.Next(terms.Chances.Values.Sum());

@@ -24,6 +24,35 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void ALuckyPigOnOfferVisitsWhenItsBoxIsOpenedOrOnceTheVisitorWithThePlayerHasGone()
+    {
+        var player = new Player(level: 30);
+        player.Edit(farm => farm.Diamonds = 100);
+        var offer = player.Send("shop__getSpecialOffer").List("specialOffer")[1];
+        for (var round = 0; offer.Text("name") != "luckyPig"; round++)
+        {
+            Assert.InRange(round, 0, 10);
+            player.Wait(offer.Int("remaining"));
+            offer = player.Send("shop__getSpecialOffer").List("specialOffer")[1];
+        }
+        Assert.Equal([1], offer.List("npcs").Select(npc => npc.Int("id")));
+        var box = player.Send("shop__buySpecialOffer", new { id = offer.Int("id") }).List("gifts")[0].Int("giftID");
+
+        Assert.True(player.Send("user__openGift", new { id = box }).ContainsKey("unicorn"));
+        var pig = player.Send("wildlife__getQuest").At("wildlife");
+        Assert.Equal(("unicorn", 0), (pig.Text("type"), pig.Int("start")));
+        Assert.Equal(1, player.Send("wildlife__startUnicornQuest").At("wildlifeQuest").Int("type"));
+
+        // A second pig waits for the first to be kept or let go.
+        player.Edit(farm => farm.Receive(new Gift { Pig = true }));
+        var second = player.Send("user__checkGifts").List("gifts")[0].Int("giftID");
+        Assert.True(player.Send("user__openGift", new { id = second }).ContainsKey("unicorn"));
+        Assert.Equal(1, player.Send("wildlife__getQuest").At("wildlife").Int("running"));
+        var next = player.Send("wildlife__finishUnicornQuest", new { choice = "reward" }).At("wildlife");
+        Assert.Equal(("unicorn", 0, 0), (next.Text("type"), next.Int("start"), next.Int("running")));
+    }
+
+    [Fact]
     public void ACampaignsFactorsHoldExactlyWhileTheStatusAnnouncesThem()
     {
         var player = new Player(level: 30);

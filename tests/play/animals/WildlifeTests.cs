@@ -146,11 +146,19 @@ public sealed class WildlifeTests
         });
 
     [Fact]
-    public void AKeptPigWalksAndTurnsOnTheOwnedLandAndBringsWhatItFoundWhenItSleeps() =>
+    public void APigFromAGiftBoxIsKeptWalksAndTurnsOnTheOwnedLandAndBringsWhatItFoundWhenItSleeps() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 10, farm => Visiting(farm, "unicorn", gatherer: 1));
-            game.TapWalker(WaitForVisitor<AmbientAnimalWildlifePig>(game));
+            game.StartAt(level: 10, farm => farm.Receive(new Gift { Pig = true }));
+            game.WaitUntil(() => SpecialOfferManager.ActualGifts.Count == 1);
+            game.Tap(SpecialOfferManager.ActualGifts[0]);
+            game.WaitForServer();
+            game.ExpectText("newPig");
+            game.Screenshot("pig-in-a-gift-box");
+            game.TapText("Okay");
+            // It may stand behind a building at first; its pin shows above it all the same.
+            game.TapPin(WaitForVisitor<AmbientAnimalWildlifePig>(game));
+            game.Wait(1);
             game.TapButton("OnClickKeepAnimal");
             game.Type(game.Window<GUIWildlifeQuestPetName>().InputName, "Truffles");
             game.TapButton("OnClickAccept");

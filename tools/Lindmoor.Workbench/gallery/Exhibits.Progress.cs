@@ -36,6 +36,15 @@ partial class Exhibits
                     Leaf(game, OffersOfDays(game, days: 2), GameManager.GetGUIElement<GUISpecialOffer>().Initialize),
                 "timed"
             ),
+            Of<GUISpecialOffer>(
+                game =>
+                    Leaf(
+                        game,
+                        OffersOfDays(game, days: 3).Where(offer => offer.Name == "luckyPig").Take(1),
+                        GameManager.GetGUIElement<GUISpecialOffer>().Initialize
+                    ),
+                "a lucky pig"
+            ),
             Of<GUILevelupMenu>(game =>
             {
                 Change(game, farm => farm.AddXp(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp - 1));

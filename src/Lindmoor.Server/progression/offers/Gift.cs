@@ -9,4 +9,7 @@ public sealed record Gift
     public int? Structure { get; init; }
     public int? Skin { get; init; }
     public int? Servant { get; init; }
+
+    /// <summary>A lucky pig, which comes to the farm as a visitor when the box is opened.</summary>
+    public bool Pig { get; init; }
 }

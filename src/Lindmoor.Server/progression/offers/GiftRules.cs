@@ -1,7 +1,7 @@
 namespace Lindmoor.Server;
 
 /// <summary>The gift boxes beside the road.</summary>
-internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRules servants) : Rules
+internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRules servants, PetRules pets) : Rules
 {
     [Action("user__checkGifts")]
     public Answer GetGifts(Farm farm) =>
@@ -20,6 +20,8 @@ internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRule
             : new Answer("openGift");
         if (gift.Servant is { } servant)
             answer["newVassal"] = servants.Give(farm, servant);
+        if (gift.Pig)
+            answer["unicorn"] = pets.WelcomePig(farm);
         if (gift.Skin is { } skin)
         {
             farm.Skins.Add(skin);

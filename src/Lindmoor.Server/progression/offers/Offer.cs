@@ -18,13 +18,16 @@ internal sealed class Offer
     /// <summary>The id of a servant's rent.</summary>
     public int? Servant { get; init; }
 
+    /// <summary>A lucky pig, who visits the farm to be kept.</summary>
+    public bool Pig { get; init; }
+
     /// <summary>The window's large tiles where they suffice, else its list.</summary>
     public int Style => Pieces <= MostTiles ? Pieces : 0;
 
     private int Pieces =>
         Goods.Count
         + Structures.Values.Sum()
-        + new[] { Money > 0, Skin.HasValue, Servant.HasValue }.Count(held => held);
+        + new[] { Money > 0, Skin.HasValue, Servant.HasValue, Pig }.Count(held => held);
 
     /// <summary>One box for each structure, after one for all the rest.</summary>
     public IEnumerable<Gift> Wrap(Catalogue catalogue)
@@ -36,6 +39,7 @@ internal sealed class Offer
                 Money = Money,
                 Skin = Skin,
                 Servant = Servant,
+                Pig = Pig,
             };
 
         foreach (var name in Structures.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value)))

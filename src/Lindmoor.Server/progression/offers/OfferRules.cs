@@ -5,6 +5,9 @@ internal sealed class OfferRules : Rules
 {
     private const string File = "offers.yaml";
 
+    // The figure that the offer window shows for a lucky pig.
+    private const int LuckyPig = 1;
+
     private readonly Catalogue catalogue;
     private readonly Plan plan;
     private readonly Rota rota;
@@ -84,9 +87,11 @@ internal sealed class OfferRules : Rules
             skins = offer.Skin is { } skin ? new[] { new { id = skin } } : null,
 
             // The window numbers its figures from the lucky pig, which comes before the servants.
-            npcs = catalogue
-                .Servants.Where(servant => servant.Id == offer.Servant)
-                .Select(servant => new { id = servant.Kind + 1 }),
+            npcs = (offer.Pig ? new[] { new { id = LuckyPig } } : []).Concat(
+                catalogue
+                    .Servants.Where(servant => servant.Id == offer.Servant)
+                    .Select(servant => new { id = servant.Kind + 1 })
+            ),
         };
 
     internal sealed record OfferRequest(int Id);
