@@ -62,6 +62,8 @@ internal static class FarmPlan
         ['Q'] = "fountain",
         ['g'] = "cat_house",
         ['n'] = "kennel",
+        ['x'] = "maypole",
+        ['P'] = "present_sleigh",
 
         ['^'] = "wild_pine",
         ['@'] = "rock",
