@@ -231,7 +231,7 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
         var contest = new Answer
         {
             ["id"] = entry.Id,
-            ["contestId"] = entry.Round,
+            ["contestId"] = entry.Id,
             ["participantAmount"] = Book.EntriesOf(entry.Round, entry.Tier).Count,
             ["points"] = entry.Points,
         };
@@ -255,7 +255,8 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
         new
         {
             id = entry.Id,
-            contestId = entry.Round,
+            // The number before the contest's name, as the list of contests showed it.
+            contestId = entry.Id,
             participantAmount = Book.EntriesOf(entry.Round, entry.Tier).Count,
             points,
         };

@@ -8,6 +8,9 @@ internal sealed class GUIGuildDonationTargetElement : View
 {
     public const float RowHeight = 50;
 
+    /// <summary>The lines between the entries stop short of the card's rounded corners.</summary>
+    private const float BorderWidth = 170;
+
     /// <summary>Within this many world units of the middle it glows, once each time it arrives.</summary>
     private const float GlowDistance = 0.02f;
 
@@ -91,8 +94,8 @@ internal sealed class GUIGuildDonationTargetElement : View
         return Stack(
                 spriteGlow,
                 spriteBackground = Theme.Card().Filling(),
-                spriteBorderTop = Theme.Divider().Anchored(Anchor.Top),
-                spriteBorderBottom = Theme.Divider().Anchored(Anchor.Bottom),
+                spriteBorderTop = Theme.Divider().Wide(BorderWidth).Anchored(Anchor.Top),
+                spriteBorderBottom = Theme.Divider().Wide(BorderWidth).Anchored(Anchor.Bottom),
                 Row(spriteCurrency = Theme.Icon(null, 32), labelValue = Theme.Heading().Lines(1)).Gap(8)
             )
             .Sized(190, RowHeight);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lindmoor.Client.ShopManager;
 
 namespace Lindmoor.Client;
@@ -46,7 +47,7 @@ internal sealed class GUIGuildKudosRewardsElement : View
             Show(spriteNPC, picture);
         else if (picture is not null)
             Show(spriteItem, picture);
-        labelName.Text = name;
+        labelName.Text = name.Length > 0 ? char.ToUpper(name[0], CultureInfo.CurrentCulture) + name[1..] : name;
     }
 
     /// <summary>The picture and the name of what a step gives; an unknown thing is named by its id.</summary>
@@ -78,7 +79,7 @@ internal sealed class GUIGuildKudosRewardsElement : View
     }
 
     public const float CellWidth = 214,
-        CellHeight = 196;
+        CellHeight = 180;
 
     protected override Widget Layout() =>
         Stack(
@@ -90,7 +91,7 @@ internal sealed class GUIGuildKudosRewardsElement : View
                                 spriteNPC = Theme.Icon(null, 52),
                                 containerAmount = AmountBadge()
                             )
-                            .Sized(150, 54),
+                            .Sized(150, 48),
                         Row(Theme.Icon(AtlasManager.GuildKudosSymbolName, 26), labelKudos = Theme.Caption().Lines(1))
                             .Gap(4),
                         Stack(

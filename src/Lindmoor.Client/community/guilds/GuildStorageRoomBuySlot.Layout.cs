@@ -12,9 +12,9 @@ partial class GuildStorageRoomBuySlot
             Prompt.Illustrated(Theme.Icon("lock", 90), Theme.Body("guildStorageBuySlot_desc").Wide(420)),
             Theme.Plate(
                 Row(
-                        Theme.Caption("guildStorageBuySlot_price"),
+                        Theme.Outlined("guildStorageBuySlot_price"),
                         spriteCurrency = Theme.Icon(AtlasManager.MoneySymbolName, 36),
-                        labelPrice = Theme.Heading().Lines(1)
+                        labelPrice = Theme.Number()
                     )
                     .Gap(8)
             ),
