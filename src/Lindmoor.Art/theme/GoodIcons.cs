@@ -94,6 +94,8 @@ internal static class GoodIcons
         (304, "leaf_garland"),
         (305, "ghost_cookie"),
         (306, "gingerbread"),
+        (311, "fair_cake"),
+        (312, "star_biscuit"),
     ];
 
     public static void AddSprites()

@@ -157,6 +157,8 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
             .List("structures")
             .Single(structure => structure.Int("uniqueID") == sleigh);
         Assert.True(present.Bool("gift"));
+        const int StarBiscuit = 312;
+        Assert.Contains(Presents(anna), gift => gift.Int("type_id") == StarBiscuit);
         var offered = anna.Send("relations__getPossiblePresents")
             .List("possibleGifts")
             .First(gift => gift.Text("type") == "items");
@@ -171,6 +173,7 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
             .List("structures")
             .Single(structure => structure.Int("uniqueID") == sleigh);
         Assert.Null(after["gift"]);
+        Assert.DoesNotContain(Presents(anna), gift => gift.Int("type_id") == StarBiscuit);
     }
 
     /// <summary>Moves the shared clock on to noon of the next such day.</summary>
@@ -182,6 +185,9 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
             next = next.AddYears(1);
         player.Clock.Advance(next - now);
     }
+
+    private static List<JsonNode> Presents(Player visitor) =>
+        visitor.Send("relations__getPossiblePresents").List("possibleGifts");
 
     private static JsonNode FairIn(JsonObject answer) =>
         answer.List("events").Single(listed => listed.Int("eventID") == Fair);

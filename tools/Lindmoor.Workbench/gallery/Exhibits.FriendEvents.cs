@@ -22,6 +22,25 @@ partial class Exhibits
             ),
         ];
 
+    /// <summary>The winter comes last of all, since the clock goes on from there for whatever is shown after it.</summary>
+    private static IEnumerable<Exhibit> Winter =>
+        [
+            Of<GUIEventGiftOverview>(
+                game =>
+                {
+                    WaitUntil(game, month: 12, day: 3);
+                    LookAround(Visit(game), game);
+                    game.TapPin(
+                        BuildingManager.Buildings.Single(building =>
+                            building.Data.Type == FriendEventFeature.PresentType
+                        )
+                    );
+                    game.Wait(1);
+                },
+                "at a friend's sleigh in the winter"
+            ),
+        ];
+
     /// <summary>The fair's page with one card turned, and the help that comes with its first showing.</summary>
     private static GUIEventFriendRewards ShowFair(int points)
     {
@@ -76,6 +95,17 @@ partial class Exhibits
         var window = GameManager.GetGUIElement<GUIEventFriendRewards>();
         window.Initialize(fair);
         return window;
+    }
+
+    /// <summary>Lets the days pass until noon of the next such day, with the game minimised.</summary>
+    private static void WaitUntil(Game game, int month, int day)
+    {
+        var now = game.Host.SteppedClock.GetUtcNow();
+        var next = new DateTimeOffset(now.Year, month, day, 12, 0, 0, TimeSpan.Zero);
+        game.Pause((next > now ? next : next.AddYears(1)) - now);
+        game.Reload();
+        game.WaitUntilLoaded();
+        game.Wait(2);
     }
 
     private static void CloseFairHelp(GUIEventFriendRewards _, Game game)

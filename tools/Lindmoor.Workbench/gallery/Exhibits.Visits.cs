@@ -48,7 +48,9 @@ partial class Exhibits
     }
 
     private static Building PresentBuilding =>
-        BuildingManager.Buildings.Single(building => building.Node.Get<FriendFarmPresentBuilding>() is not null);
+        BuildingManager.Buildings.Single(building =>
+            building.Node.Get<FriendFarmPresentBuilding>() is not null && building.Data.Type == StructureTypes.Farmhouse
+        );
 
     private static void TapPresent(string friend, Game game)
     {

@@ -33,6 +33,7 @@ internal static partial class Exhibits
             .. Visits,
             .. Guilds,
             .. GuildTreasury,
+            .. Winter,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

@@ -2,8 +2,8 @@ namespace Lindmoor.Client;
 
 partial class GUIEventGiftOverview
 {
-    // One for each present the server offers.
-    private const int Presents = 5;
+    // One for each present the server offers, an event's own among them.
+    private const int Presents = 6;
 
     private readonly List<Label> labelsDiscount = [];
     private readonly List<GUIEventGiftOverviewElement> eventGiftOverviewElements = [];

@@ -84,5 +84,8 @@ internal sealed class FriendVisitTerms
         public int Money { get; init; }
         public int Coins { get; init; }
         public required int Hearts { get; init; }
+
+        /// <summary>The event while which alone it is offered, or 0.</summary>
+        public int Event { get; init; }
     }
 }

@@ -5,7 +5,8 @@ namespace Lindmoor.Server;
 /// and a letter, the visitor pays the lowered price and gets hearts, and the building takes no other present until it
 /// reopens.
 /// </summary>
-internal sealed class PresentRules(Valley valley, FriendVisitRules visits, MessageRules messages) : Rules
+internal sealed class PresentRules(Valley valley, FriendVisitRules visits, MessageRules messages, EventRules events)
+    : Rules
 {
     private FriendVisitTerms.PresentTerms Terms => visits.Terms.Presents;
 
@@ -44,9 +45,10 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
         return new Answer { ["heartsGained"] = gift.Hearts, ["uniqueID"] = building.Id };
     }
 
-    /// <summary>A visitor may give diamonds, or goods of no higher level than his own.</summary>
-    private static bool Offered(Farm visitor, Farm host, FriendVisitTerms.PresentKind gift) =>
-        gift.Good is null || host.Catalogue.Good(gift.Good).Level <= visitor.Level;
+    /// <summary>A visitor may give diamonds, or goods of no higher level than his own; an event's present only while it runs.</summary>
+    private bool Offered(Farm visitor, Farm host, FriendVisitTerms.PresentKind gift) =>
+        (gift.Good is null || host.Catalogue.Good(gift.Good).Level <= visitor.Level)
+        && events.IsOffered(visitor, gift.Event);
 
     private int Lowered(int price) => (int)Math.Round(price * Terms.PriceMulti, MidpointRounding.ToEven);
 
