@@ -44,7 +44,7 @@ public static class FarmMap
     public static readonly Vector3 AdvertScreen = new(9.3f, 0, -0.75f);
 
     /// <summary>Between the road and the farm, past the advert screen, facing the road.</summary>
-    public static readonly Vector3 NewspaperStand = new(13.2f, 0, -0.8f);
+    public static readonly Vector3 NewspaperStand = new(11.9f, 0, -0.8f);
 
     /// <summary>The middles of the two piers, which run from the shore out along -z. The berths lie off their ends.</summary>
     public static readonly Vector3 ShipPier = new(3.5f, 0, -4.8f);

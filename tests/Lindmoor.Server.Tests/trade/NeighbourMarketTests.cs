@@ -96,6 +96,49 @@ public sealed class NeighbourMarketTests(FoundedValley valley) : IClassFixture<F
         );
     }
 
+    [Fact]
+    public void NeighboursWriteOnTheirStandsOfWhatTheyOfferAndWishFor()
+    {
+        var player = valley.Newcomer(level: 5);
+        var neighbours = valley.Neighbours.Where(farm => farm.Level >= 5).Take(6).Select(farm => farm.Id).ToList();
+        player.Edit(farm =>
+        {
+            foreach (var neighbour in neighbours)
+                valley.Valley.Ties.Befriend(farm.Id, neighbour, farm.Now);
+        });
+
+        var stands = neighbours
+            .Select(neighbour =>
+                player.Server.Edit(neighbour, owner =>
+                    (long)
+                        owner
+                            .Rulebook.All.OfType<MarketRules>()
+                            .Single()
+                            .StandOf(owner, owner.All(StructureClass.Market).Single())
+                            .Id
+                )
+            )
+            .Select(stand => player.Send("relations__getMarketInfos", new { uniqueID = stand }))
+            .ToList();
+
+        Assert.All(stands, stand => Assert.NotEqual("", stand.Text("message")));
+        Assert.True(stands.Select(stand => stand.Text("message")).Distinct().Count() >= 3);
+        var names = player.Farm.Catalogue.Goods.ToDictionary(good => good.Id, good => good.Name);
+        Assert.Contains(stands, stand =>
+            stand
+                .List("marketInventory")
+                .Where(slot => slot.AsObject().ContainsKey("inventory"))
+                .Any(slot =>
+                    stand
+                        .Text("message")
+                        .Contains(
+                            names[slot.At("inventory").Int("itemID")].Replace('_', ' '),
+                            StringComparison.OrdinalIgnoreCase
+                        )
+                )
+        );
+    }
+
     private static object Put(long stand, int slot, int price, int itemID = Wheat) =>
         new
         {

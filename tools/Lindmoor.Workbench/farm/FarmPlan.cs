@@ -30,6 +30,7 @@ internal static class FarmPlan
         ['L'] = "smelter",
         ['Y'] = "smithy",
         ['A'] = "library",
+        ['T'] = "market_stand",
 
         ['1'] = "chicken_coop",
         ['2'] = "cowshed",

@@ -262,9 +262,11 @@ internal sealed partial class MarketplaceManager : Component
     public static void ReceiveMarketplaceMoneyRequest(long buildingID) =>
         NetworkRequests.ReceiveMarketplaceMoney(buildingID);
 
-    public static void ReceiveMarketplaceMoneyCallback(long buildingID)
+    /// <param name="earned">Whether money came; the coins sound only for that.</param>
+    public static void ReceiveMarketplaceMoneyCallback(long buildingID, bool earned)
     {
-        AudioManager.PlaySound(instance.getMoneySound);
+        if (earned)
+            AudioManager.PlaySound(instance.getMoneySound);
         MoneyContainingMarketplaces?.Remove(buildingID);
         BuildingManager.Find(buildingID)?.ChangeState(Building.BuildingActionState.Production);
     }

@@ -129,12 +129,17 @@ partial class NetworkCallbacks
             MarketplaceManager.ShowAlreadyBoughtWarning();
     }
 
+    /// <summary>The wish bubble sends this too, and then no money comes.</summary>
     public static void ReceiveMarketplaceMoneyCallback(IJsonResult response)
     {
         var answer = response.ToObject();
+        var before = GameManager.Player.Money;
         UpdateRepeatingData(answer);
         if (answer.Has("uniqueID"))
-            MarketplaceManager.ReceiveMarketplaceMoneyCallback(answer.GetLong("uniqueID"));
+            MarketplaceManager.ReceiveMarketplaceMoneyCallback(
+                answer.GetLong("uniqueID"),
+                earned: GameManager.Player.Money > before
+            );
     }
 
     /// <summary>Friends whose entries carry no wishes of their own are left out.</summary>

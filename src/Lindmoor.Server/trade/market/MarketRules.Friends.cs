@@ -172,9 +172,33 @@ partial class MarketRules
                 var amount = 1 + chance.Of(slot.Id).Of("amount").Below(SizeOf(slot));
                 slot.Goods = new MarketGoods(good.Id, amount, PriceFor(good, amount, chance.Of(slot.Id)), owner.Now);
             }
+            stand.Message = NoteFor(owner, stand, chance.Of("note"));
             stand.RestocksAt = owner.Now.AddHours(terms.RestockHours);
         }
     }
+
+    /// <summary>What a neighbour writes on his stand about one of the goods he offers and one he wishes for.</summary>
+    private string NoteFor(Farm owner, MarketStand stand, Chance chance)
+    {
+        var notes = Terms.Neighbours.Messages;
+        string? Pick(List<MarketSlot> slots, string what) =>
+            slots.Where(slot => slot.Goods is { IsDelivered: false }).ToList() is [_, ..] filled
+                ? NameOf(owner.Catalogue.Good(filled[chance.Of(what).Below(filled.Count)].Goods!.ItemID))
+                : null;
+
+        var (offer, wish) = (Pick(stand.Offers, "offer"), Pick(stand.Wishes, "wish"));
+        var phrasings =
+            offer is not null && wish is not null ? notes.Both
+            : offer is not null ? notes.Offering
+            : wish is not null ? notes.Wishing
+            : notes.Empty;
+        var note = phrasings[chance.Below(phrasings.Count)]
+            .Replace("%%OFFER%%", offer, StringComparison.Ordinal)
+            .Replace("%%WISH%%", wish, StringComparison.Ordinal);
+        return string.Concat(note[..1].ToUpperInvariant(), note[1..]);
+    }
+
+    private string NameOf(Good good) => texts.GetValueOrDefault(good.Name, good.Name).ToLowerInvariant();
 
     /// <summary>What a neighbour asks or offers: about what the goods are worth, a little more or less.</summary>
     private int PriceFor(Good good, int amount, Chance chance)

@@ -4,8 +4,13 @@ namespace Lindmoor.Server;
 /// The market stand: goods put up for sale and goods wished for, each in a slot of the stand's two rows, and the money
 /// that buyers leave there. Friends buy and deliver through the actions in <c>MarketRules.Friends.cs</c>.
 /// </summary>
-internal sealed partial class MarketRules(Database database, Valley valley, MessageRules messages, DataFiles files)
-    : Rules
+internal sealed partial class MarketRules(
+    Database database,
+    Valley valley,
+    MessageRules messages,
+    DataFiles files,
+    TextTable texts
+) : Rules
 {
     public const string TooSlow = "somebody bought it before you";
 

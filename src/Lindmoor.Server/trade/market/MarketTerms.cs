@@ -38,6 +38,16 @@ internal sealed class MarketTerms
         public required int OfferPercent { get; init; }
         public required int WishPercent { get; init; }
         public required int[] Markup { get; init; }
+        public required Notes Messages { get; init; }
+    }
+
+    /// <summary>What a neighbour writes on his stand when he fills it: about what he offers, what he wishes for, both, or neither.</summary>
+    internal sealed class Notes
+    {
+        public required List<string> Offering { get; init; }
+        public required List<string> Wishing { get; init; }
+        public required List<string> Both { get; init; }
+        public required List<string> Empty { get; init; }
     }
 
     /// <summary>What the market takes for putting up goods of that total price, reckoned as the client reckons it.</summary>
