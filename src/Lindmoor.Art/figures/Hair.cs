@@ -77,20 +77,23 @@ internal static class Hair
     private static Model Lock(Color color, float length) => Shape.Ellipsoid(length, 0.03f, 0.035f, color, 6);
 
     /// <param name="hairline">Its pitch by yaw, from the brow to the nape.</param>
+    /// <remarks>From afar it takes a coarser grid.</remarks>
     private static Model Cap(Color color, params (float Yaw, float Pitch)[] hairline)
     {
         const float rim = 0.8f;
         var edge = Curve.Linear(hairline);
-        return Skull
-            .Area(color, 12, 5, (u, v) =>
-            {
-                var yaw = float.Lerp(-180, 180, u);
-                var tucked = Math.Max(0, (v - rim) / (1 - rim));
-                var pitch =
-                    float.Lerp(90, edge.Evaluate(Math.Abs(yaw)) + 5, Math.Min(1, v / rim)) - 5 * MathF.Sqrt(tucked);
-                return (yaw, pitch, float.Lerp(Thickness, -3, tucked * tucked));
-            })
-            .Painted(Strands(color));
+        Model Grid(int columns, int rows) =>
+            Skull
+                .Area(color, columns, rows, (u, v) =>
+                {
+                    var yaw = float.Lerp(-180, 180, u);
+                    var tucked = Math.Max(0, (v - rim) / (1 - rim));
+                    var pitch =
+                        float.Lerp(90, edge.Evaluate(Math.Abs(yaw)) + 5, Math.Min(1, v / rim)) - 5 * MathF.Sqrt(tucked);
+                    return (yaw, pitch, float.Lerp(Thickness, -3, tucked * tucked));
+                })
+                .Painted(Strands(color));
+        return Grid(12, 5).FromAfar(Grid(7, 3));
     }
 
     private static Func<Vector3, Color> Strands(Color color) =>

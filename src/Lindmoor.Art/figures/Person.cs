@@ -9,6 +9,8 @@ internal sealed record Person
     // The player looks from above.
     private const float LookingUp = -14;
 
+    private const int FarSides = 6;
+
     private static readonly Vector3 AboveNeck = new(0, 0.135f, 0.01f);
     private static readonly Vector3 Chest = new(0, 0.11f, 0);
     private static readonly Vector3 Hand = new(0.058f, -0.158f, 0.01f);
@@ -36,14 +38,12 @@ internal sealed record Person
     public Model Describe()
     {
         var shoulder = new Vector3(0.092f * Girth, 0.195f, 0);
+        // From afar the round skull and trunk take fewer sides; the face is too small to be seen there at all.
+        var torso = Torso.Solid(Top).Add(Clothes).FromAfar(Torso.Solid(Top, FarSides).Add(Clothes));
+        var head = Face.Describe().Add(OnHead).FromAfar(Skull.Solid(Face.Skin, FarSides).Add(OnHead));
         var body = new Model()
-            .Add(Torso.Solid(Top).Add(Clothes).Scaled(Girth, 1, Girth), at: Chest)
-            .Part(
-                "Head",
-                new Model().Add(Face.Describe().Add(OnHead), at: AboveNeck),
-                at: new(0, 0.25f, 0.012f),
-                pitch: LookingUp
-            )
+            .Add(torso.Scaled(Girth, 1, Girth), at: Chest)
+            .Part("Head", new Model().Add(head, at: AboveNeck), at: new(0, 0.25f, 0.012f), pitch: LookingUp)
             .Part("RightArm", Arm(InRightHand), at: shoulder)
             .Part("LeftArm", Arm(InLeftHand).Mirrored(), at: shoulder with { X = -shoulder.X })
             .PartPair("Leg", Leg(), at: new(0.052f * Girth, 0, 0));
