@@ -22,6 +22,17 @@ public static class FarmMap
     /// <summary>Where the middle of the view may lie: the grid, the meadow, the road and the piers.</summary>
     public static readonly Rect Reach = Rect.Between(new(-8, -10), new(48, 48));
 
+    /// <summary>
+    /// The forest's first row east of the farm's land, a node of its own under this name, which makes way for tame deer
+    /// once all the land is bought.
+    /// </summary>
+    public const string EastForestRow = "EastForestRow";
+
+    public static readonly Rect EastForestRowArea = Rect.Between(new(49, -1), new(55, 42));
+
+    /// <summary>Where those deer roam then, in the row's place.</summary>
+    public static readonly Rect DeerWalk = Rect.Between(new(50, 0), new(53, 38));
+
     /// <summary>There is land this far, which is farther than any view reaches.</summary>
     public static readonly Rect World = Rect.Between(new(-108, -96), new(144, 144));
 

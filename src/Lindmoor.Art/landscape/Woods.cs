@@ -54,9 +54,13 @@ internal static class Woods
 
     public static Node Build()
     {
-        var (near, far) = (new Planting(plotSize: 6), new Planting(plotSize: 12));
+        var (near, eastRow, far) = (new Planting(plotSize: 6), new Planting(plotSize: 6), new Planting(plotSize: 12));
         foreach (var (at, seed) in Planting.Spots(Nearby, Spacing).Where(spot => Grows(spot.At)))
-            near.Add(TreeFor(at, seed), at.OnGround(Terrain.HeightAt(at)), Noise.Between(0.85f, 1.4f, seed, 1));
+            (FarmMap.EastForestRowArea.Contains(at) ? eastRow : near).Add(
+                TreeFor(at, seed),
+                at.OnGround(Terrain.HeightAt(at)),
+                Noise.Between(0.85f, 1.4f, seed, 1)
+            );
 
         var onFarHills = Planting.Spots(FarmMap.World, FarSpacing).Where(spot => !Nearby.Contains(spot.At));
         foreach (var (at, seed) in onFarHills.Where(spot => CanBeSeen(spot.At) && Grows(spot.At)))
@@ -65,7 +69,7 @@ internal static class Woods
                 at.OnGround(Terrain.HeightAt(at) - 0.3f),
                 Noise.Between(1.35f, 1.95f, seed, 1)
             );
-        return new Node("Woods").With(near.Build("Near"), far.Build("Far"));
+        return new Node("Woods").With(near.Build("Near"), eastRow.Build(FarmMap.EastForestRow), far.Build("Far"));
     }
 
     // The nearer hills hide the farther ones, and only the valleys between them give a longer view.

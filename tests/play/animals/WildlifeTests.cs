@@ -227,6 +227,32 @@ public sealed class WildlifeTests
             Assert.Equal(10, spawned.Count(node => node.Get<AmbientAnimalBird>() is not null));
         });
 
+    [Fact]
+    public void OnceAllTheLandIsBoughtATameDeerRoamsWhereTheForestsFirstRowGivesWay() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 30, farm =>
+            {
+                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
+                farm.Pets.Add(
+                    new Server.Pet
+                    {
+                        Id = farm.NextId(),
+                        Kind = "deer",
+                        Name = "Bramble",
+                    }
+                );
+            });
+            var row = Scene.Roots.Select(root => root.Find(Art.FarmMap.EastForestRow)).Single(found => found != null)!;
+            game.WaitUntil(() => PlacedPets().OfType<AmbientAnimalDeer>().Any());
+            var deer = PlacedPets().OfType<AmbientAnimalDeer>().Single();
+            Assert.False(row.Active);
+            for (var second = 0; second < 20; second++, game.Wait(1))
+                Assert.InRange(deer.Node.Position.X, Art.FarmMap.DeerWalk.Min.X - 1, Art.FarmMap.DeerWalk.Max.X + 1);
+            game.LookAt(deer.Node.Position);
+            game.Screenshot("deer-beyond-the-land");
+        });
+
     private static void Visiting(Farm farm, string kind, int gatherer = 0, int look = 1) =>
         farm.Quest = new Server.WildlifeQuest
         {
