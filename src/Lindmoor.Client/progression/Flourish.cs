@@ -43,4 +43,39 @@ internal static class Flourish
                     Enabled = true,
                 }
             );
+
+    // Where the sparkles stand over what they mark, as shares of its width and height.
+    private static readonly Vector2[] TwinkleSpots =
+    [
+        new(0.18f, 0.22f),
+        new(0.8f, 0.16f),
+        new(0.5f, 0.9f),
+        new(0.12f, 0.72f),
+        new(0.88f, 0.64f),
+        new(0.62f, 0.4f),
+    ];
+
+    /// <summary>Sparkles that come and go over whatever they cover, so it looks like the one to take.</summary>
+    public static Widget Twinkles() =>
+        Stack(
+            [
+                .. TwinkleSpots.Select(
+                    (spot, index) =>
+                        Theme
+                            .Icon("twinkle", 26 + 8 * (index % 3))
+                            .Anchored(spot)
+                            .Animated(
+                                new ScaleTween
+                                {
+                                    From = Vector3.Zero,
+                                    To = Vector3.One,
+                                    Duration = 0.55f,
+                                    Delay = 0.23f * index,
+                                    Style = TweenStyle.PingPong,
+                                    Enabled = true,
+                                }
+                            )
+                ),
+            ]
+        );
 }

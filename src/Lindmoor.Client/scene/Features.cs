@@ -16,6 +16,7 @@ internal static class Features
         new TradeFeature(),
         new PonyFeature(),
         new ProgressionFeature(),
+        new CalendarFeature(),
         new ServicesFeature(),
         new CommunityFeature(),
         new MessageFeature(),

@@ -35,6 +35,10 @@ partial class NetworkCallbacks
         GetEventsCallback(response);
         VideoAdsGetStatusCallback(response);
         RemoteSettingsManager.OnRemoteSettingsUpdate(null);
+        if (data.OptionalInt("returnGiftMoney") is { } absenceMoney)
+            DailyLoginBonusManager.GetAbsenceReward(absenceMoney);
+        if (data.Has("receivedRefGift"))
+            DailyLoginBonusManager.GetRefGift(data.GetString("receivedRefGift"));
 
         if (data.Has("CheckDoubleCollectRequests"))
             ProductionManager.CheckDoubleCollectRequests = data.GetBool("CheckDoubleCollectRequests");

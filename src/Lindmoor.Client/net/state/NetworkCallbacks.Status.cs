@@ -20,6 +20,9 @@ partial class NetworkCallbacks
             AddItems(data.GetArray("itemChanges"));
 
         GetPetStatusCallback(data);
+        GetCurrentCalendarsCallback(data);
+        if (data.GetBool("loginbonus"))
+            DailyLoginBonusManager.InitializeRequest();
 
         if (data.Has("vassals"))
             ServantManager.SetServants(ReturnServants(data.GetArray("vassals")));

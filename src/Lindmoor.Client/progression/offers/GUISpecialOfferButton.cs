@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>A button of the head-up display that counts down an offer or a campaign and opens its window.</summary>
+/// <summary>A button of the head-up display that counts down an offer, a campaign or a calendar and opens its window.</summary>
 internal sealed partial class GUISpecialOfferButton : View
 {
     private const int Hour = 3600;
@@ -10,6 +10,7 @@ internal sealed partial class GUISpecialOfferButton : View
 
     public SpecialOfferManager.Offer? Data { get; private set; }
     public CampaignManager.Campaign? CampaignData { get; private set; }
+    public CalendarManager.CalendarData? CalendarData { get; private set; }
 
     public static GUISpecialOfferButton For(SpecialOfferManager.Offer offer)
     {
@@ -31,13 +32,16 @@ internal sealed partial class GUISpecialOfferButton : View
             _ => null,
         };
 
+    public static GUISpecialOfferButton For(CalendarManager.CalendarData calendar) =>
+        new(GUICalendar.ButtonIcon, Orange) { CalendarData = calendar };
+
     protected override void OnFrame()
     {
         timer -= Time.Delta;
         if (timer > 0)
             return;
 
-        var remaining = CampaignData?.TimeRemaining ?? Data?.TimeRemaining ?? 0;
+        var remaining = CampaignData?.TimeRemaining ?? Data?.TimeRemaining ?? CalendarRemaining() ?? 0;
         if (remaining < 1 || !double.IsFinite(remaining))
         {
             DeactivateTimer();
@@ -60,11 +64,17 @@ internal sealed partial class GUISpecialOfferButton : View
         timer = float.PositiveInfinity;
     }
 
+    // Every status poll brings a new record of the calendar; the newest knows best how long it has left.
+    private double? CalendarRemaining() =>
+        CalendarData is null ? null : (CalendarManager.ActualCalendar ?? CalendarData).TimeRemaining;
+
     private void OnClickButton()
     {
         if (Data is not null)
             GameManager.GetGUIElement<GUISpecialOffer>().Initialize(Data);
         else if (CampaignData is not null)
             CampaignManager.OpenCampaignInfo(CampaignData);
+        else if (CalendarData is not null)
+            CalendarManager.OpenCalendar();
     }
 }

@@ -43,6 +43,8 @@ partial class GUIPlayerData
             AddButton(GUISpecialOfferButton.For(offer!));
         foreach (var campaign in CampaignManager.Campaigns)
             AddButton(GUISpecialOfferButton.For(campaign));
+        if (CalendarManager.ActualCalendar is { } calendar)
+            AddButton(GUISpecialOfferButton.For(calendar));
         SetFriendRewardButton();
     }
 
