@@ -49,9 +49,12 @@ public static class SoundEffects
             tape.Run(0, 0.12f, "G5 C6 E6 G6", Bell).Run(0.55f, 0.02f, "C5 G5 E6 C7", Bell, 0.7f).Echo(0.2f)
         ),
         Effect("level_up", 2.6f, Fanfare),
-        Effect("slot_reel_stop", 0.5f, tape => tape.Add(0, Knock(260)).Add(0.03f, Knock(180), 0.7f).Add(0.05f, Bell(Notes.Frequency("A5")), 0.35f)),
+        Effect("slot_reel_stop", 0.5f, tape =>
+            tape.Add(0, Knock(260)).Add(0.03f, Knock(180), 0.7f).Add(0.05f, Bell(Notes.Frequency("A5")), 0.35f)
+        ),
         Effect("login_reward", 2f, tape =>
-            Coins(tape.Run(0, 0.09f, "C5 E5 G5 C6 E6", Marimba, 0.8f), 10, 0.45f, 0.7f).Run(0.5f, 0.02f, "G5 C6 E6", Bell, 0.5f)
+            Coins(tape.Run(0, 0.09f, "C5 E5 G5 C6 E6", Marimba, 0.8f), 10, 0.45f, 0.7f)
+                .Run(0.5f, 0.02f, "G5 C6 E6", Bell, 0.5f)
         ),
         Effect("advert_jingle", 6.2f, tape =>
             tape.Run(0, 0.25f, "C5 E5 G5 C6 G5 E5 F5 A5 C6 A5 G5 E5 D5 G5 B5 D6 C6", Marimba, 0.7f)

@@ -57,25 +57,23 @@ internal static class Flourish
 
     /// <summary>Sparkles that come and go over whatever they cover, so it looks like the one to take.</summary>
     public static Widget Twinkles() =>
-        Stack(
-            [
-                .. TwinkleSpots.Select(
-                    (spot, index) =>
-                        Theme
-                            .Icon("twinkle", 26 + 8 * (index % 3))
-                            .Anchored(spot)
-                            .Animated(
-                                new ScaleTween
-                                {
-                                    From = Vector3.Zero,
-                                    To = Vector3.One,
-                                    Duration = 0.55f,
-                                    Delay = 0.23f * index,
-                                    Style = TweenStyle.PingPong,
-                                    Enabled = true,
-                                }
-                            )
-                ),
-            ]
-        );
+        Stack([
+            .. TwinkleSpots.Select(
+                (spot, index) =>
+                    Theme
+                        .Icon("twinkle", 26 + 8 * (index % 3))
+                        .Anchored(spot)
+                        .Animated(
+                            new ScaleTween
+                            {
+                                From = Vector3.Zero,
+                                To = Vector3.One,
+                                Duration = 0.55f,
+                                Delay = 0.23f * index,
+                                Style = TweenStyle.PingPong,
+                                Enabled = true,
+                            }
+                        )
+            ),
+        ]);
 }

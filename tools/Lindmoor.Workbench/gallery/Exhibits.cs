@@ -34,6 +34,7 @@ internal static partial class Exhibits
             .. Guilds,
             .. GuildTreasury,
             .. Winter,
+            .. Calendar,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

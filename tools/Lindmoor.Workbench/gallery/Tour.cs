@@ -92,5 +92,8 @@ internal sealed class Tour(Game game)
 
         farm.RiseTo(stage == Stage.Young ? YoungLevel : GrownLevel);
         SampleFarm.LayOut(farm);
+
+        // The rows of the daily bonus ask for it; others would have it standing over them.
+        farm.LoginBonusClaimedOn = farm.LoginBonusDay;
     }
 }

@@ -121,6 +121,5 @@ internal sealed partial class CalendarManager : Component
     }
 
     // A picture that did not come is asked for again the next time; until then the window shows its own.
-    private static Texture? Picture(Transfer transfer) =>
-        transfer.Error is null ? Texture.Decode(transfer.Body) : null;
+    private static Texture? Picture(Transfer transfer) => transfer.Error is null ? Texture.Decode(transfer.Body) : null;
 }

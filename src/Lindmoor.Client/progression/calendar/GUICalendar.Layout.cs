@@ -3,8 +3,8 @@ namespace Lindmoor.Client;
 partial class GUICalendar
 {
     // The calendar's pictures are twice as wide as they are high.
-    private const float ViewWidth = 880;
-    private const float ViewHeight = 440;
+    private const float ViewWidth = 800;
+    private const float ViewHeight = 400;
 
     private Picture backgroundPicture = null!;
     private Widget doorParent = null!;
@@ -23,15 +23,14 @@ partial class GUICalendar
             new Widget { Clips = true }
                 .With(
                     new Sprite("calendar_plain").Filling(),
-                    backgroundPicture = new Picture { KeepsProportions = false }.Filling().Hidden(),
+                    backgroundPicture = new Picture { KeepsProportions = false }
+                        .Filling()
+                        .Hidden(),
                     doorParent = new Widget().Filling(),
                     rewardOverlay = Stack(
                             Flourish.Rays(300),
                             Flourish.Twinkles().Filling(),
-                            Column(
-                                    rewardIcon = Theme.Icon(null, 120),
-                                    labelRewardAmount = Theme.Number().FontSized(40)
-                                )
+                            Column(rewardIcon = Theme.Icon(null, 120), labelRewardAmount = Theme.Number().FontSized(40))
                                 .Gap(0)
                         )
                         .Sized(220)

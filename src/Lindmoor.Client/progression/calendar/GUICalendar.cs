@@ -11,6 +11,8 @@ internal sealed partial class GUICalendar : GUIBase
 
     public IReadOnlyList<GUICalendarDoor> Doors => doors;
 
+    public bool IsShowingReward => rewardOverlay.Visible;
+
     public override void Open()
     {
         if (CalendarManager.ActualCalendar is not { } calendar)

@@ -3,6 +3,7 @@ namespace Lindmoor.Client;
 partial class GUICalendarDoor
 {
     private const float OpeningSeconds = 0.6f;
+    private const float DaySeal = 58;
 
     private Sprite plainDoor = null!;
     private Picture picture = null!;
@@ -18,7 +19,12 @@ partial class GUICalendarDoor
         openingTweens =
         [
             new RotationTween { To = new(0, 90, 0), Duration = OpeningSeconds },
-            new AlphaTween { To = 0, Duration = OpeningSeconds, Ease = Ease.In },
+            new AlphaTween
+            {
+                To = 0,
+                Duration = OpeningSeconds,
+                Ease = Ease.In,
+            },
         ];
         return new Widget { Clips = true }
             .With(
@@ -27,7 +33,13 @@ partial class GUICalendarDoor
                 new Sprite("calendar_door_frame").Filling(),
                 todayMark = new Sprite("calendar_today").Filling().Hidden(),
                 twinkles = Flourish.Twinkles().Filling().Hidden(),
-                Column(labelDay = Theme.Number().FontSized(30), labelMonth = Theme.Outlined().FontSized(16).Hidden())
+                Column(
+                        Stack(
+                            new Sprite("calendar_day").Sized(DaySeal),
+                            labelDay = Theme.Heading().FontSized(24).At(0, 1)
+                        ),
+                        labelMonth = Theme.Outlined().FontSized(16).Hidden()
+                    )
                     .Gap(0)
                     .Anchored(Anchor.Center),
                 button = new Button { SoundKey = Theme.ClickSound, DisabledKey = null }

@@ -3,8 +3,11 @@ namespace Lindmoor.Client;
 /// <summary>One door of the calendar: its part of the door picture, its day, and today's mark.</summary>
 internal sealed partial class GUICalendarDoor : View
 {
-    private static readonly Color PastDay = Color.Hex(0xE4DCCB);
-    private static readonly Color NextDay = Color.White;
+    // The day stands on a paper seal, the month on the door itself.
+    private static readonly Color PastDay = Theme.SoftInk;
+    private static readonly Color NextDay = Theme.Ink;
+    private static readonly Color PastMonth = Color.Hex(0xE4DCCB);
+    private static readonly Color NextMonth = Color.White;
 
     public CalendarManager.CalendarDoorData? Data { get; private set; }
 
@@ -25,7 +28,9 @@ internal sealed partial class GUICalendarDoor : View
         labelDay.Text = $"{data.Day}.";
         labelMonth.TextKey = data.Month;
         labelMonth.Visible = data.Month != "";
-        labelDay.Color = labelMonth.Color = data.ID < current ? PastDay : NextDay;
+        var isPast = data.ID < current;
+        labelDay.Color = isPast ? PastDay : NextDay;
+        labelMonth.Color = isPast ? PastMonth : NextMonth;
         todayMark.Visible = data.ID == current;
         twinkles.Visible = data.ID == current;
         button.Enabled = current >= data.ID;

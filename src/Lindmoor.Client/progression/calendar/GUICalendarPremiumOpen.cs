@@ -8,7 +8,7 @@ internal sealed partial class GUICalendarPremiumOpen : GUIPriceQuote
     public void Initialize(CalendarManager.CalendarDoorData shown)
     {
         door = shown;
-        labelDay.Text = $"{shown.Day}.";
+        labelDescription.Text = Texts.Get("calendar_premiumOpen_desc", ("VARIABLE", shown.Day));
         buttonPurchase.Price.Text = Texts.Number(CalendarManager.ActualCalendar?.PremiumOpenCost ?? 0);
         Open();
     }

@@ -28,8 +28,16 @@ partial class GUIDailyLoginBonus
                                 Stack(Flourish.Rays(230), Theme.Icon("login_bonus_machine", 150)).Sized(170),
                                 Column(
                                         Theme.Body("dailyLoginBonus_start_desc").Wide(360).Left(),
-                                        Fact(AtlasManager.DiamondSymbolName, "dailyLoginBonus_start_days", labelDay = Count()),
-                                        Fact(AtlasManager.ExperienceSymbolName, "dailyLoginBonus_start_level", labelLevel = Count())
+                                        Fact(
+                                            AtlasManager.DiamondSymbolName,
+                                            "dailyLoginBonus_start_days",
+                                            labelDay = Count()
+                                        ),
+                                        Fact(
+                                            AtlasManager.ExperienceSymbolName,
+                                            "dailyLoginBonus_start_level",
+                                            labelLevel = Count()
+                                        )
                                     )
                                     .Gap(10)
                             )
@@ -44,7 +52,10 @@ partial class GUIDailyLoginBonus
                             Row(
                                     slotmachineItems = new GUIDailyLoginBonusSlotmachine().Hidden(),
                                     Theme.Number().FontSized(48).Showing("×"),
-                                    slotmachineMultiplier = new GUIDailyLoginBonusSlotmachine { TurnSpeed = 540 }.Hidden()
+                                    slotmachineMultiplier = new GUIDailyLoginBonusSlotmachine
+                                    {
+                                        TurnSpeed = 540,
+                                    }.Hidden()
                                 )
                                 .Gap(24)
                                 .Pad(24, 4)

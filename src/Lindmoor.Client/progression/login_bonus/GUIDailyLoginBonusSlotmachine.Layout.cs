@@ -14,7 +14,9 @@ partial class GUIDailyLoginBonusSlotmachine
     protected override Widget Layout() =>
         Stack(
                 Theme.Slot().Filling(),
-                new Widget { Clips = true }.With(symbols = new Widget().Filling()).Filling(),
+                new Widget { Clips = true }
+                    .With(symbols = new Widget().Filling())
+                    .Filling(),
                 tweenFinished = new Sprite("calendar_today")
                     .Sized(WindowWidth, SymbolSpacing)
                     .Anchored(Anchor.Center)

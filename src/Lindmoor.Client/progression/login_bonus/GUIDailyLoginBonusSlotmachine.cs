@@ -33,7 +33,9 @@ internal sealed partial class GUIDailyLoginBonusSlotmachine : View
     public int CentredIndex =>
         slotElements.Count == 0
             ? -1
-            : Enumerable.Range(0, slotElements.Count).MinBy(i => MathF.Abs(SignedAngle(TurnDegreeTimer - i * degreeDistance)));
+            : Enumerable
+                .Range(0, slotElements.Count)
+                .MinBy(i => MathF.Abs(SignedAngle(TurnDegreeTimer - i * degreeDistance)));
 
     public void Initialize(List<Widget> elements, int finalRewardIndex)
     {

@@ -8,6 +8,9 @@ partial class Farm
     /// <summary>How many days in a row the bonus has been claimed, up to the last claim.</summary>
     public int LoginBonusStreak { get; set; }
 
+    /// <summary>The day of the clock, in whole days, by which the daily bonus is counted.</summary>
+    public long LoginBonusDay => Now.ToUnixTimeSeconds() / TimeSpan.SecondsPerDay;
+
     /// <summary>Today's draw, kept so that the slot machine shows the same prize however often it is loaded.</summary>
     public LoginBonusDraw? LoginBonusDraw { get; set; }
 }

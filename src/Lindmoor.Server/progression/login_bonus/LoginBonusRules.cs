@@ -74,7 +74,7 @@ internal sealed class LoginBonusRules : Rules
 
     private static bool IsDue(Farm farm) => !TutorialRules.IsRunning(farm) && farm.LoginBonusClaimedOn != Today(farm);
 
-    private static long Today(Farm farm) => farm.Now.ToUnixTimeSeconds() / TimeSpan.SecondsPerDay;
+    private static long Today(Farm farm) => farm.LoginBonusDay;
 
     /// <summary>0 when today's prize is diamonds.</summary>
     private static int DaysTillDiamonds(Farm farm)
