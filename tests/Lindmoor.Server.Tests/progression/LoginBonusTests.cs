@@ -73,4 +73,24 @@ public sealed class LoginBonusTests
         player.Wait(2 * Day);
         Assert.Equal(6, player.Send("user__loadDailyLoginBonus").Int("daysTillCoin"));
     }
+
+    [Fact]
+    public void ComingBackAfterDaysAwayBringsOnePresentOfMoneyForTheDays()
+    {
+        var player = new Player(level: 5);
+        player.Send("user__statusUpdate");
+        player.Wait(2 * Day);
+        Assert.False(player.Send("user__refreshGamestate").ContainsKey("returnGiftMoney"));
+
+        player.Wait(4 * Day);
+        var gifts = player.Farm.Gifts.Count;
+        player.Send("user__statusUpdate");
+        var money = player.Send("user__refreshGamestate").Int("returnGiftMoney");
+        Assert.True(money > 0);
+        Assert.Equal(money, Assert.Single(player.Farm.Gifts.Skip(gifts)).Money);
+        Assert.False(player.Send("user__refreshGamestate").ContainsKey("returnGiftMoney"));
+
+        player.Wait(40 * Day);
+        Assert.Equal(money * 10 / 4, player.Send("user__refreshGamestate").Int("returnGiftMoney"));
+    }
 }

@@ -180,6 +180,9 @@ public sealed class WildlifeTests
             Assert.True(turned > 0.5f, "the pig never turned");
             game.Screenshot("pig-roams");
 
+            // Asleep behind a building, it could not be tapped; it falls asleep where it can be seen.
+            game.LookAt(pig.Node.Position);
+            game.WaitUntil(() => Game.FreePixelOf(pig.Node) is not null);
             game.Arrange(farm => farm.Pets.Single().NextFind = farm.In(-3 * 3600));
             NetworkRequests.GetUserStatusUpdate(false);
             game.WaitForServer();

@@ -45,6 +45,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["guildMessages_logEvent__"] = [],
             ["music_"] = Each("music_*", AudioPlaylistManager.MusicNames),
             ["popup_"] = Each("popup_*", ["unknownRecipient", .. RelationWarnings]),
+            ["popup_getRefGift_"] = [], // No one is brought into the game through the local server.
             ["PaymentItem_"] = Each("PaymentItem_*", Values("payment.yaml", "name")),
             ["payment_error"] = Each(
                 "payment_error*",

@@ -8,7 +8,8 @@ public sealed class LoginBonusTests
     public void BothReelsRestOnThePaidPrizeAndTheNextDayBringsTheNextBonus() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 5, farm => farm.LoginBonusClaimedOn = -1);
+            game.Line.ShowsLoginBonus = true;
+            game.StartAt(level: 5);
             game.WaitUntil(game.IsOpen<GUIDailyLoginBonus>);
             game.Screenshot("login-bonus-start");
             var before = Wealth(game);
@@ -56,7 +57,8 @@ public sealed class LoginBonusTests
     public void ClosingWhileTheReelsStopClaimsOnce() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 5, farm => farm.LoginBonusClaimedOn = -1);
+            game.Line.ShowsLoginBonus = true;
+            game.StartAt(level: 5);
             game.WaitUntil(game.IsOpen<GUIDailyLoginBonus>);
             game.TapText("dailyLoginBonus_start_btn");
             game.TapText("dailyLoginBonus_stop_btn");

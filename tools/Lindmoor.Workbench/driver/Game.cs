@@ -83,9 +83,6 @@ internal sealed partial class Game : IDisposable
         {
             farm.RiseTo(level);
             farm.TutorialStep = 0;
-
-            // Else the daily bonus would stand over whatever is tapped first; its own scenarios ask for it again.
-            farm.LoginBonusClaimedOn = farm.LoginBonusDay;
             arrange?.Invoke(farm);
         });
         Start();

@@ -35,6 +35,9 @@ internal sealed class Line(GameServer server) : ITransport
     /// </summary>
     public bool ShowsPromotions { get; set; }
 
+    /// <summary>Whether the status tells the client that the daily bonus waits, which opens its window over the farm.</summary>
+    public bool ShowsLoginBonus { get; set; }
+
     /// <summary>While set, no request reaches the server.</summary>
     public bool IsDown { get; set; }
 
@@ -109,11 +112,13 @@ internal sealed class Line(GameServer server) : ITransport
 
     private byte[] WithoutPromotions(string action, byte[] answer)
     {
-        if (ShowsPromotions || action != "user__statusUpdate")
+        if (ShowsPromotions && ShowsLoginBonus || action != "user__statusUpdate")
             return answer;
 
-        var unpacked = Unpack(answer);
-        return unpacked.AsObject().Remove("fullscreen") ? Pack(unpacked.ToJsonString()) : answer;
+        var status = Unpack(answer).AsObject();
+        var removed = !ShowsPromotions && status.Remove("fullscreen");
+        removed |= !ShowsLoginBonus && status.Remove("loginbonus");
+        return removed ? Pack(status.ToJsonString()) : answer;
     }
 
     /// <summary>A page or picture of the server's own, as its host would hand it out.</summary>

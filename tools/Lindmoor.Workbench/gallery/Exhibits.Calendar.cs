@@ -71,7 +71,8 @@ partial class Exhibits
 
     private static void WelcomeBack(Game game)
     {
-        Change(game, farm => farm.LoginBonusClaimedOn = -1);
+        game.Line.ShowsLoginBonus = true;
+        NetworkRequests.GetUserStatusUpdate(false);
         game.WaitUntil(game.IsOpen<GUIDailyLoginBonus>);
         game.Wait(0.5f);
     }

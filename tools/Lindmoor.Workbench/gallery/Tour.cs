@@ -65,6 +65,7 @@ internal sealed class Tour(Game game)
         if (started)
         {
             game.Line.IsSlow = false;
+            game.Line.ShowsLoginBonus = false;
             game.WaitUntilLoaded();
             if (!Input.Touches.IsEmpty)
                 game.Release();
@@ -92,8 +93,5 @@ internal sealed class Tour(Game game)
 
         farm.RiseTo(stage == Stage.Young ? YoungLevel : GrownLevel);
         SampleFarm.LayOut(farm);
-
-        // The rows of the daily bonus ask for it; others would have it standing over them.
-        farm.LoginBonusClaimedOn = farm.LoginBonusDay;
     }
 }

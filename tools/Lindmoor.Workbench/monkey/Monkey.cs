@@ -18,6 +18,9 @@ internal sealed partial class Monkey
     {
         (this.game, this.seed) = (game, seed);
         chance = new(seed);
+
+        // Random play spins the slot machine too, on the first day and on every day that it skips to.
+        game.Line.ShowsLoginBonus = true;
         moves =
         [
             (50, TapWidget),
@@ -110,16 +113,11 @@ internal sealed partial class Monkey
         }
     }
 
-    /// <summary>
-    /// Short of all but diamonds, which brings up the offers to pay for what is missing. Its daily bonus waits for it.
-    /// </summary>
+    /// <summary>Short of all but diamonds, which brings up the offers to pay for what is missing.</summary>
     private void LayOutNeedyFarm(Farm farm)
     {
         SampleFarm.LayOut(farm);
         (farm.Money, farm.Diamonds) = (chance.Next(200), 500);
-
-        // Due at once, so that random play spins the slot machine too.
-        farm.LoginBonusClaimedOn = -1;
         foreach (var good in farm.Catalogue.Goods.Where(_ => Chance(0.5)))
             farm.Stock.Set(good.Name, Math.Min(1, farm.Stock[good.Id]));
     }

@@ -11,6 +11,12 @@ partial class Farm
     /// <summary>The day of the clock, in whole days, by which the daily bonus is counted.</summary>
     public long LoginBonusDay => Now.ToUnixTimeSeconds() / TimeSpan.SecondsPerDay;
 
+    /// <summary>The day of the last visit, by the same count; -1 before the first.</summary>
+    public long LastSeenDay { get; set; } = -1;
+
+    /// <summary>The present of money that a return after days away has earned and that has not been given yet.</summary>
+    public int AbsenceMoneyDue { get; set; }
+
     /// <summary>Today's draw, kept so that the slot machine shows the same prize however often it is loaded.</summary>
     public LoginBonusDraw? LoginBonusDraw { get; set; }
 }

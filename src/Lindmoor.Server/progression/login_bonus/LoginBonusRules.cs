@@ -2,7 +2,7 @@ namespace Lindmoor.Server;
 
 /// <summary>
 /// Once a day, after the tutorial, a slot machine pays one prize times one factor, both drawn here. Every seventh day in a
-/// row the prize is diamonds.
+/// row the prize is diamonds. A player who comes back after days away finds a present of money beside the road.
 /// </summary>
 internal sealed class LoginBonusRules : Rules
 {
@@ -70,7 +70,32 @@ internal sealed class LoginBonusRules : Rules
         return new Answer("claimDailyLoginBonus");
     }
 
-    public override void AddToStatus(Farm farm, Answer answer) => answer["loginbonus"] = IsDue(farm);
+    public override void AddToStatus(Farm farm, Answer answer)
+    {
+        NoteVisit(farm);
+        answer["loginbonus"] = IsDue(farm);
+    }
+
+    /// <summary>The present for an absence is told of once, with the state that the client loads on coming back.</summary>
+    public override void AddToGameState(Farm farm, Answer answer)
+    {
+        NoteVisit(farm);
+        if (farm.AbsenceMoneyDue <= 0)
+            return;
+
+        farm.Receive(new Gift { Money = farm.AbsenceMoneyDue });
+        answer["returnGiftMoney"] = farm.AbsenceMoneyDue;
+        farm.AbsenceMoneyDue = 0;
+    }
+
+    /// <summary>Either answer may come first on a return; whichever does finds the days away.</summary>
+    private void NoteVisit(Farm farm)
+    {
+        var away = farm.LastSeenDay < 0 ? 0 : Today(farm) - farm.LastSeenDay;
+        farm.LastSeenDay = Today(farm);
+        if (away >= plan.Absence.Days)
+            farm.AbsenceMoneyDue = plan.Absence.MoneyPerDay * (int)Math.Min(away, plan.Absence.MostDays);
+    }
 
     private static bool IsDue(Farm farm) => !TutorialRules.IsRunning(farm) && farm.LoginBonusClaimedOn != Today(farm);
 
@@ -106,5 +131,17 @@ internal sealed class LoginBonusRules : Rules
 
         public required List<int> Factors { get; init; }
         public required List<LoginBonusPrize> Prizes { get; init; }
+        public required AbsencePlan Absence { get; init; }
+    }
+
+    private sealed class AbsencePlan
+    {
+        /// <summary>Whole days of the clock without a visit, from which coming back brings a present.</summary>
+        public required int Days { get; init; }
+
+        public required int MoneyPerDay { get; init; }
+
+        /// <summary>Days away beyond these add nothing.</summary>
+        public required int MostDays { get; init; }
     }
 }
