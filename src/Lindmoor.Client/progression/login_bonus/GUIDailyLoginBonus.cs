@@ -62,10 +62,10 @@ internal sealed partial class GUIDailyLoginBonus : GUIBase
             labelSlotmachineMultipliers.Add(
                 slotmachineMultiplier.AddSymbol(Theme.Number().FontSized(48).Showing(multiplier.Value))
             );
-        slotmachineItems.Initialize(spriteSlotmachineItems, prizes.FindLastIndex(prize => prize.IsFinalReward));
+        slotmachineItems.Initialize(spriteSlotmachineItems, LastChosen(prizes, prize => prize.IsFinalReward));
         slotmachineMultiplier.Initialize(
             labelSlotmachineMultipliers,
-            multipliers.FindLastIndex(multiplier => multiplier.IsFinalReward)
+            LastChosen(multipliers, multiplier => multiplier.IsFinalReward)
         );
     }
 
@@ -124,6 +124,10 @@ internal sealed partial class GUIDailyLoginBonus : GUIBase
         yield return Wait.Seconds(ClaimAfterStop);
         DailyLoginBonusManager.GetRewardRequest();
     }
+
+    // A reel without a chosen symbol stops on its first.
+    private static int LastChosen<T>(List<T> symbols, Predicate<T> isChosen) =>
+        Math.Max(0, symbols.FindLastIndex(isChosen));
 
     private void Show(Widget screen)
     {

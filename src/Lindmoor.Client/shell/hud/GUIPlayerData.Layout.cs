@@ -10,6 +10,10 @@ partial class GUIPlayerData
     private UIDigitIncrement uiPlayerExperience = null!;
     private Label playerLevelText = null!;
     private UISimpleBar playerExpBar = null!;
+
+    // More would reach down to the wildlife quest's button; further buttons begin a column beside them.
+    private const int OfferRows = 4;
+
     private Widget gridSpecialOffers = null!;
     private Button buttonFirstPayment = null!;
 
@@ -29,7 +33,8 @@ partial class GUIPlayerData
                 )
                 .Gap(40)
                 .Anchored(Anchor.TopRight, -24, -24),
-            gridSpecialOffers = Column(buttonFirstPayment = FirstPaymentButton(), FriendRewardButton())
+            gridSpecialOffers = new Grid { Rows = OfferRows }
+                .With(buttonFirstPayment = FirstPaymentButton(), FriendRewardButton())
                 .Anchored(Anchor.TopRight, -18, -104)
         );
     }
