@@ -53,7 +53,10 @@ internal sealed class GuildTerms
         reward.Type switch
         {
             "money" or "coins" => true,
-            "item" or "tools" => catalogue.Goods.Any(good => good.Id == reward.Config),
+            "item" => catalogue.Goods.Any(good => good.Id == reward.Config),
+            "tools" => catalogue.Goods.Any(good =>
+                good.Id == reward.Config - PackWare.FirstTypeID && good.Category == GoodCategory.Tool
+            ),
             "structure" => catalogue.Structures.Any(kind => kind.Type == reward.Config),
             "npc" => catalogue.Servants.Any(servant => servant.Id == reward.Config),
             _ => false,

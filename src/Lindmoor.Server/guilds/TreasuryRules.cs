@@ -104,15 +104,15 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
     }
 
     /// <summary>
-    /// Each kind of reward as what it is: money, goods and tools in one gift box, a structure or a servant in a box of
-    /// its own each, diamonds straight into the purse, as a box holds none.
+    /// Each kind of reward as what it is, in a gift box: money, diamonds, goods and tools in one box, a structure or a
+    /// servant in a box of its own each. A tool is named by its type in the shop.
     /// </summary>
     internal static void Pay(Farm farm, GuildTerms.RewardTerms reward)
     {
         switch (reward.Type)
         {
             case "coins":
-                farm.Diamonds += reward.Amount;
+                farm.Receive(new Gift { Diamonds = reward.Amount });
                 break;
             case "money":
                 farm.Receive(new Gift { Money = reward.Amount });
@@ -124,6 +124,9 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
             case "npc":
                 for (var box = 0; box < reward.Amount; box++)
                     farm.Receive(new Gift { Servant = reward.Config });
+                break;
+            case "tools":
+                farm.Receive(new Gift { Goods = [new Lot(reward.Config - PackWare.FirstTypeID, reward.Amount)] });
                 break;
             default:
                 farm.Receive(new Gift { Goods = [new Lot(reward.Config, reward.Amount)] });

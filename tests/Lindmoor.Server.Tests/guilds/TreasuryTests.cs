@@ -80,6 +80,7 @@ public sealed class TreasuryTests
         {
             var bakery = farm.Catalogue.Structure("bakery").Type;
             var servant = farm.Catalogue.Servants[0].Id;
+            var tool = farm.Catalogue.Goods.First(good => good.Category == GoodCategory.Tool).Id;
             var (diamonds, money, boxes) = (farm.Diamonds, farm.Money, farm.Gifts.Count);
             foreach (
                 var (type, config, amount) in new[]
@@ -87,7 +88,7 @@ public sealed class TreasuryTests
                     ("coins", 0, 7),
                     ("money", 0, 900),
                     ("item", 1, 20),
-                    ("tools", 3, 4),
+                    ("tools", PackWare.FirstTypeID + tool, 4),
                     ("structure", bakery, 2),
                     ("npc", servant, 1),
                 }
@@ -104,20 +105,23 @@ public sealed class TreasuryTests
                     }
                 );
 
-            Assert.Equal((diamonds + 7, money), (farm.Diamonds, farm.Money));
+            // Diamonds come in a box too, which pays them when it is opened.
+            Assert.Equal((diamonds, money), (farm.Diamonds, farm.Money));
             Assert.Equal(
                 [
-                    (900, null, null, ""),
-                    (0, null, null, "1x20"),
-                    (0, null, null, "3x4"),
-                    (0, bakery, null, ""),
-                    (0, bakery, null, ""),
-                    (0, null, servant, ""),
+                    (0, 7, null, null, ""),
+                    (900, 0, null, null, ""),
+                    (0, 0, null, null, "1x20"),
+                    (0, 0, null, null, $"{tool}x4"),
+                    (0, 0, bakery, null, ""),
+                    (0, 0, bakery, null, ""),
+                    (0, 0, null, servant, ""),
                 ],
                 farm.Gifts.Skip(boxes)
                     .Select(gift =>
                         (
                             gift.Money,
+                            gift.Diamonds,
                             gift.Structure,
                             gift.Servant,
                             string.Join(",", gift.Goods.Select(lot => $"{lot.ItemID}x{lot.Amount}"))

@@ -6,6 +6,9 @@ public sealed record Gift
     public int Id { get; init; }
     public List<Lot> Goods { get; init; } = [];
     public int Money { get; init; }
+
+    /// <summary>The premium currency, as a guild's kudos step may give it.</summary>
+    public int Diamonds { get; init; }
     public int? Structure { get; init; }
     public int? Skin { get; init; }
     public int? Servant { get; init; }

@@ -8,8 +8,8 @@ internal sealed class PackWare(Good good) : Ware($"{good.Id}")
     /// <summary>Above anything that a customer pays, so that buying to sell on is never worth it.</summary>
     private const int Markup = 3;
 
-    /// <summary>Keeps its type number clear of those of structures and animals.</summary>
-    private const int FirstTypeID = 1000;
+    /// <summary>Keeps its type number clear of those of structures and animals; a tool's type is this plus its id.</summary>
+    public const int FirstTypeID = 1000;
 
     private Price Price => new(Units * Markup * good.Worth);
 
