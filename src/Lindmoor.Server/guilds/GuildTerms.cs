@@ -58,7 +58,8 @@ internal sealed class GuildTerms
                 good.Id == reward.Config - PackWare.FirstTypeID && good.Category == GoodCategory.Tool
             ),
             "structure" => catalogue.Structures.Any(kind => kind.Type == reward.Config),
-            "npc" => catalogue.Servants.Any(servant => servant.Id == reward.Config),
+            "npc" => reward.Config == TreasuryRules.LuckyPig
+                || catalogue.Servants.Any(servant => servant.Kind == reward.Config - TreasuryRules.LuckyPig),
             _ => false,
         };
 

@@ -123,7 +123,11 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
                 break;
             case "npc":
                 for (var box = 0; box < reward.Amount; box++)
-                    farm.Receive(new Gift { Servant = reward.Config });
+                    farm.Receive(
+                        reward.Config == LuckyPig
+                            ? new Gift { Pig = true }
+                            : new Gift { Servant = ServantOf(farm.Catalogue, reward.Config).Id }
+                    );
                 break;
             case "tools":
                 farm.Receive(new Gift { Goods = [new Lot(reward.Config - PackWare.FirstTypeID, reward.Amount)] });
@@ -133,6 +137,12 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
                 break;
         }
     }
+
+    /// <summary>Character 1 of a kudos step is the lucky pig; the others are the servants of kinds 1 to 4.</summary>
+    internal const int LuckyPig = 1;
+
+    internal static ServantKind ServantOf(Catalogue catalogue, int character) =>
+        catalogue.Servants.First(servant => servant.Kind == character - LuckyPig);
 
     /// <summary>A target whose time ran out short of its amount is gone.</summary>
     public static void Expire(Guild guild, DateTimeOffset now)

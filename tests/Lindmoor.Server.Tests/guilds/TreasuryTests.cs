@@ -79,7 +79,7 @@ public sealed class TreasuryTests
         new Player().Edit(farm =>
         {
             var bakery = farm.Catalogue.Structure("bakery").Type;
-            var servant = farm.Catalogue.Servants[0].Id;
+            var servant = farm.Catalogue.Servants.First(kind => kind.Kind == 2).Id;
             var tool = farm.Catalogue.Goods.First(good => good.Category == GoodCategory.Tool).Id;
             var (diamonds, money, boxes) = (farm.Diamonds, farm.Money, farm.Gifts.Count);
             foreach (
@@ -90,7 +90,8 @@ public sealed class TreasuryTests
                     ("item", 1, 20),
                     ("tools", PackWare.FirstTypeID + tool, 4),
                     ("structure", bakery, 2),
-                    ("npc", servant, 1),
+                    ("npc", 3, 1),
+                    ("npc", 1, 1),
                 }
             )
                 TreasuryRules.Pay(
@@ -109,13 +110,14 @@ public sealed class TreasuryTests
             Assert.Equal((diamonds, money), (farm.Diamonds, farm.Money));
             Assert.Equal(
                 [
-                    (0, 7, null, null, ""),
-                    (900, 0, null, null, ""),
-                    (0, 0, null, null, "1x20"),
-                    (0, 0, null, null, $"{tool}x4"),
-                    (0, 0, bakery, null, ""),
-                    (0, 0, bakery, null, ""),
-                    (0, 0, null, servant, ""),
+                    (0, 7, null, null, false, ""),
+                    (900, 0, null, null, false, ""),
+                    (0, 0, null, null, false, "1x20"),
+                    (0, 0, null, null, false, $"{tool}x4"),
+                    (0, 0, bakery, null, false, ""),
+                    (0, 0, bakery, null, false, ""),
+                    (0, 0, null, servant, false, ""),
+                    (0, 0, null, null, true, ""),
                 ],
                 farm.Gifts.Skip(boxes)
                     .Select(gift =>
@@ -124,6 +126,7 @@ public sealed class TreasuryTests
                             gift.Diamonds,
                             gift.Structure,
                             gift.Servant,
+                            gift.Pig,
                             string.Join(",", gift.Goods.Select(lot => $"{lot.ItemID}x{lot.Amount}"))
                         )
                     )

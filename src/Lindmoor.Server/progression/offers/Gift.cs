@@ -9,6 +9,7 @@ public sealed record Gift
 
     /// <summary>The premium currency, as a guild's kudos step may give it.</summary>
     public int Diamonds { get; init; }
+
     public int? Structure { get; init; }
     public int? Skin { get; init; }
     public int? Servant { get; init; }
