@@ -159,7 +159,7 @@ internal sealed class Player
     private static JsonSerializerOptions Snapshots { get; } = new() { IgnoreReadOnlyProperties = true };
 
     /// <summary>Goes through an edit, which stores what the clock alone has changed.</summary>
-    private string Snapshot() => Edit(farm => JsonSerializer.Serialize(farm, Snapshots));
+    public string Snapshot() => Edit(farm => JsonSerializer.Serialize(farm, Snapshots));
 
     private void LogIn()
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -75,23 +76,25 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
 
     async Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
     {
+        Answer answer;
         if (!IsFromTheGame(context.Request))
+            answer = Refusal(StatusCodes.Status403Forbidden, RefusalText);
+        else
         {
-            context.Response.StatusCode = StatusCodes.Status403Forbidden;
-            context.Response.ContentType = "text/plain; charset=utf-8";
-            await context.Response.WriteAsync(RefusalText);
-            return;
+            try
+            {
+                answer = await Find(context.Request);
+            }
+            catch (Microsoft.AspNetCore.Http.BadHttpRequestException tooLarge) when (tooLarge.StatusCode == StatusCodes.Status413PayloadTooLarge)
+            {
+                answer = Refusal(tooLarge.StatusCode, "The request is larger than the game ever sends.");
+            }
         }
 
-        if (await Find(context.Request) is not { } document)
-        {
-            context.Response.StatusCode = StatusCodes.Status404NotFound;
-            return;
-        }
-
-        context.Response.ContentType = document.ContentType;
-        context.Response.ContentLength = document.Content.Length;
-        await context.Response.Body.WriteAsync(document.Content);
+        context.Response.StatusCode = answer.Status;
+        context.Response.ContentType = answer.Document.ContentType;
+        context.Response.ContentLength = answer.Document.Content.Length;
+        await context.Response.Body.WriteAsync(answer.Document.Content);
     }
 
     /// <summary>
@@ -102,24 +105,51 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
         request.Headers.Origin.Count == 0
         && string.Equals(request.Host.Value, BaseUrl.Authority, StringComparison.OrdinalIgnoreCase);
 
-    private async Task<Site.Document?> Find(HttpRequest request)
+    private async Task<Answer> Find(HttpRequest request)
     {
-        if (HttpMethods.IsPost(request.Method) && request.Path == PaymentPath && request.HasFormContentType)
+        var isPost = HttpMethods.IsPost(request.Method);
+        var isRead = HttpMethods.IsGet(request.Method) || HttpMethods.IsHead(request.Method);
+
+        if (request.Path == PaymentPath)
         {
+            if (!isPost)
+                return NotAllowed(HttpMethods.Post);
+            if (!request.HasFormContentType)
+                return Refusal(StatusCodes.Status415UnsupportedMediaType, "A payment confirmation comes as a form.");
             var form = await request.ReadFormAsync();
             var fields = form.ToDictionary(field => field.Key, field => field.Value.ToString());
-            return new Site.Document("application/json", server.ConfirmPayment(fields));
+            return new(new Site.Document("application/json", server.ConfirmPayment(fields)));
         }
         if (request.Path.StartsWithSegments(CrossPromotion.ApiPath))
-            return await AnswerCrossPromotion(request);
+        {
+            if (!isPost && !isRead)
+                return NotAllowed($"{HttpMethods.Get}, {HttpMethods.Post}");
+            return await AnswerCrossPromotion(request) is { } promotion ? new(promotion) : NotFound;
+        }
+        if (request.Path == ActionPath)
+        {
+            if (!isPost)
+                return NotAllowed(HttpMethods.Post);
+            // The client unpacks the answer itself, so the gzip is the content and not its encoding.
+            using var body = new StreamReader(request.Body);
+            return new(new Site.Document("application/gzip", server.Post(await body.ReadToEndAsync())));
+        }
 
-        if (!HttpMethods.IsPost(request.Method) || request.Path != ActionPath)
-            return server.Site.Find(request.Path);
-
-        // The client unpacks the answer itself, so the gzip is the content and not its encoding.
-        using var body = new StreamReader(request.Body);
-        return new Site.Document("application/gzip", server.Post(await body.ReadToEndAsync()));
+        if (server.Site.Find(request.Path) is not { } document)
+            return NotFound;
+        return isRead ? new(document) : NotAllowed(HttpMethods.Get);
     }
+
+    private static Answer NotFound =>
+        Refusal(StatusCodes.Status404NotFound, "There is nothing at this address of the game's server.");
+
+    private static Answer NotAllowed(string methods) =>
+        Refusal(StatusCodes.Status405MethodNotAllowed, $"This address of the game's server takes only {methods}.");
+
+    private static Answer Refusal(int status, string reason) =>
+        new(new Site.Document("text/plain; charset=utf-8", Encoding.UTF8.GetBytes(reason)), status);
+
+    private readonly record struct Answer(Site.Document Document, int Status = StatusCodes.Status200OK);
 
     private async Task<Site.Document?> AnswerCrossPromotion(HttpRequest request)
     {

@@ -1,0 +1,115 @@
+using System.Net;
+using System.Text;
+
+namespace Lindmoor.Server.Tests;
+
+/// <summary>
+/// Sends what no game sends to each address that is not an action: the payment confirmation, the pictures and pages,
+/// the other games' page, and addresses that are nothing. Each is refused with a reason, and the farm stays as it was.
+/// </summary>
+public sealed class RouteTests : IDisposable
+{
+    private readonly Player player = new();
+    private readonly LoopbackHost host;
+    private readonly HttpClient http;
+
+    public RouteTests()
+    {
+        host = new LoopbackHost(player.Server);
+        http = new HttpClient { BaseAddress = host.BaseUrl };
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        host.Dispose();
+    }
+
+    private static readonly string Oversized = "data=" + new string('a', 2 << 20);
+
+    public static TheoryData<string, string, string?, string?, HttpStatusCode> Refused =>
+        new()
+        {
+            // The actions' address takes only a post, of no more than the largest request.
+            { "GET", "server_gzip.php", null, null, HttpStatusCode.MethodNotAllowed },
+            { "PUT", "server_gzip.php", "data={}", "application/x-www-form-urlencoded", HttpStatusCode.MethodNotAllowed },
+            { "POST", "server_gzip.php", Oversized, "application/x-www-form-urlencoded", HttpStatusCode.RequestEntityTooLarge },
+            // The payment confirmation is a posted form.
+            { "GET", "mobile/", null, null, HttpStatusCode.MethodNotAllowed },
+            { "GET", "mobile/?user=1&packageId=lindmoor.diamonds.2", null, null, HttpStatusCode.MethodNotAllowed },
+            { "DELETE", "mobile/", null, null, HttpStatusCode.MethodNotAllowed },
+            { "POST", "mobile/", "{\"user\":\"1\"}", "application/json", HttpStatusCode.UnsupportedMediaType },
+            { "POST", "mobile/", "user=1", "text/plain", HttpStatusCode.UnsupportedMediaType },
+            { "POST", "mobile/", null, null, HttpStatusCode.UnsupportedMediaType },
+            { "POST", "mobile/", Oversized, "application/x-www-form-urlencoded", HttpStatusCode.RequestEntityTooLarge },
+            // Pictures and pages are only those of the server's own table, and are only read.
+            { "GET", "pictures/nothing.png", null, null, HttpStatusCode.NotFound },
+            { "GET", "pictures/../goods.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "pictures/..%2F..%2Ffarms.db", null, null, HttpStatusCode.NotFound },
+            { "GET", "pictures/%2e%2e/texts/en.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "/etc/passwd", null, null, HttpStatusCode.NotFound },
+            { "GET", "pictures/" + new string('x', 4000) + ".png", null, null, HttpStatusCode.NotFound },
+            { "GET", "farms.db", null, null, HttpStatusCode.NotFound },
+            { "POST", "terms", "x=1", "application/x-www-form-urlencoded", HttpStatusCode.MethodNotAllowed },
+            { "PUT", "pictures/app_mill.png", "x", "image/png", HttpStatusCode.MethodNotAllowed },
+            // The other games' page has its two addresses and no others.
+            { "GET", "api/crosspromo/../../farms.db", null, null, HttpStatusCode.NotFound },
+            { "GET", "api/crosspromo/anything", null, null, HttpStatusCode.NotFound },
+            { "DELETE", "api/crosspromo", null, null, HttpStatusCode.MethodNotAllowed },
+            { "POST", "api/crosspromo", Oversized, "application/x-www-form-urlencoded", HttpStatusCode.RequestEntityTooLarge },
+            // An address that is nothing.
+            { "GET", "", null, null, HttpStatusCode.NotFound },
+            { "GET", "admin", null, null, HttpStatusCode.NotFound },
+            { "POST", "server.php", "data={}", "application/x-www-form-urlencoded", HttpStatusCode.NotFound },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public async Task ARequestThatNoGameSendsIsRefusedWithAReasonAndChangesNothing(
+        string method,
+        string path,
+        string? body,
+        string? type,
+        HttpStatusCode status
+    )
+    {
+        var before = player.Snapshot();
+        using var request = new HttpRequestMessage(new HttpMethod(method), path);
+        if (body is not null)
+        {
+            request.Content = new StringContent(body, Encoding.UTF8);
+            request.Content.Headers.ContentType = type is null ? null : new(type);
+        }
+
+        using var response = await http.SendAsync(request);
+
+        Assert.Equal(status, response.StatusCode);
+        Assert.StartsWith("text/plain", response.Content.Headers.ContentType?.MediaType);
+        Assert.NotEmpty((await response.Content.ReadAsStringAsync()).Trim());
+        Assert.Equal(before, player.Snapshot());
+    }
+
+    [Fact]
+    public async Task ASpoiltConfirmationOrInstallationOverTheNetworkIsAnsweredInItsOwnWordsAndCreditsNothing()
+    {
+        var before = player.Snapshot();
+        var confirmation = SoundRequests.Confirmation(player);
+        confirmation["hash"] = new string('0', 32);
+        var installation = SoundRequests.Installation(player);
+        installation["hash"] = new string('0', 40);
+        installation["mode"] = "registerinstall";
+
+        var paid = await http.PostAsync("mobile/", new FormUrlEncodedContent(confirmation));
+        var installed = await http.PostAsync("api/crosspromo", new FormUrlEncodedContent(installation));
+        var batch = await http.GetAsync("api/crosspromo?mode=registerinstallbatch&batch=%7B%22Data%22%3A7%7D");
+        var unsigned = await http.PostAsync("mobile/", new FormUrlEncodedContent([]));
+
+        Assert.NotEqual("OK", Parse(await paid.Content.ReadAsStringAsync()).Text("Result"));
+        Assert.NotEqual("OK", Parse(await unsigned.Content.ReadAsStringAsync()).Text("Result"));
+        Assert.Equal("FAILED", Parse(await installed.Content.ReadAsStringAsync()).Text("status"));
+        Assert.NotNull(Parse(await batch.Content.ReadAsStringAsync())["error"]);
+        Assert.Equal(before, player.Snapshot());
+    }
+
+    private static System.Text.Json.Nodes.JsonNode Parse(string json) => System.Text.Json.Nodes.JsonNode.Parse(json)!;
+}
