@@ -28,7 +28,10 @@ partial class Exhibits
             Of<GUIMarketplaceOverview>(
                 game =>
                 {
-                    game.BefriendNeighbours(4);
+                    // Among the widest names that the valley gives its neighbours.
+                    string[] names = ["Wiebke_Hollow", "Smilla_Birkhof", "Ysolde_Meadow", "Anselm_Willow"];
+                    foreach (var (friend, name) in game.BefriendNeighbours(names.Length).Zip(names))
+                        game.Server.Edit((int)friend, farm => farm.Name = name);
                     OpenStand(game);
                     game.TapButton("OnClickTabWishMarket");
                     game.Wait(2);
