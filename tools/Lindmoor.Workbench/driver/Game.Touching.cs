@@ -26,13 +26,22 @@ partial class Game
 
     /// <summary>
     /// Taps a figure that walks about once it has come out from behind whatever hides it, following it with the view as
-    /// a player would.
+    /// a player would, and turning the view when it stays behind a building.
     /// </summary>
     public void TapWalker(Component figure)
     {
-        LookAt(figure.Node.Position);
-        Wait(0.5f);
-        WaitUntil(() => FreePixelOf(figure.Node) is not null);
+        const float Look = 0.5f;
+        for (var looks = 1; ; looks++)
+        {
+            LookAt(figure.Node.Position);
+            Wait(Look);
+            if (FreePixelOf(figure.Node) is not null)
+                break;
+            if (looks * Look > PatienceSeconds)
+                throw Failure($"{figure} stayed hidden for {PatienceSeconds} s.");
+            if (looks % 4 == 0)
+                Twist(Screen.Size.X / 4);
+        }
         Tap(figure);
         Wait(1);
     }
