@@ -85,7 +85,8 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
             {
                 answer = await Find(context.Request);
             }
-            catch (Microsoft.AspNetCore.Http.BadHttpRequestException tooLarge) when (tooLarge.StatusCode == StatusCodes.Status413PayloadTooLarge)
+            catch (Microsoft.AspNetCore.Http.BadHttpRequestException tooLarge)
+                when (tooLarge.StatusCode == StatusCodes.Status413PayloadTooLarge)
             {
                 answer = Refusal(tooLarge.StatusCode, "The request is larger than the game ever sends.");
             }

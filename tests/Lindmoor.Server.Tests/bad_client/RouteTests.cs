@@ -32,8 +32,20 @@ public sealed class RouteTests : IDisposable
         {
             // The actions' address takes only a post, of no more than the largest request.
             { "GET", "server_gzip.php", null, null, HttpStatusCode.MethodNotAllowed },
-            { "PUT", "server_gzip.php", "data={}", "application/x-www-form-urlencoded", HttpStatusCode.MethodNotAllowed },
-            { "POST", "server_gzip.php", Oversized, "application/x-www-form-urlencoded", HttpStatusCode.RequestEntityTooLarge },
+            {
+                "PUT",
+                "server_gzip.php",
+                "data={}",
+                "application/x-www-form-urlencoded",
+                HttpStatusCode.MethodNotAllowed
+            },
+            {
+                "POST",
+                "server_gzip.php",
+                Oversized,
+                "application/x-www-form-urlencoded",
+                HttpStatusCode.RequestEntityTooLarge
+            },
             // The payment confirmation is a posted form.
             { "GET", "mobile/", null, null, HttpStatusCode.MethodNotAllowed },
             { "GET", "mobile/?user=1&packageId=lindmoor.diamonds.2", null, null, HttpStatusCode.MethodNotAllowed },
@@ -56,7 +68,13 @@ public sealed class RouteTests : IDisposable
             { "GET", "api/crosspromo/../../farms.db", null, null, HttpStatusCode.NotFound },
             { "GET", "api/crosspromo/anything", null, null, HttpStatusCode.NotFound },
             { "DELETE", "api/crosspromo", null, null, HttpStatusCode.MethodNotAllowed },
-            { "POST", "api/crosspromo", Oversized, "application/x-www-form-urlencoded", HttpStatusCode.RequestEntityTooLarge },
+            {
+                "POST",
+                "api/crosspromo",
+                Oversized,
+                "application/x-www-form-urlencoded",
+                HttpStatusCode.RequestEntityTooLarge
+            },
             // An address that is nothing.
             { "GET", "", null, null, HttpStatusCode.NotFound },
             { "GET", "admin", null, null, HttpStatusCode.NotFound },

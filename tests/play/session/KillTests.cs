@@ -22,17 +22,14 @@ public sealed class KillTests
         // At the top level, rich and with the largest silo, nothing interrupts the work; a guild takes donations.
         scenario.Run(game =>
         {
-            game.StartAt(
-                30,
-                farm =>
-                {
-                    farm.All("silo").Single().Level = 10;
-                    farm.All("shelter").Single().Level = 6;
-                    farm.Build("guild");
-                    farm.Money = 100_000;
-                    farm.Diamonds = 1_000;
-                }
-            );
+            game.StartAt(30, farm =>
+            {
+                farm.All("silo").Single().Level = 10;
+                farm.All("shelter").Single().Level = 6;
+                farm.Build("guild");
+                farm.Money = 100_000;
+                farm.Diamonds = 1_000;
+            });
             game.FoundGuild("Kill Hollow");
             game.Reload();
             possible = [Books(game)];
@@ -89,7 +86,9 @@ public sealed class KillTests
     private static void WorkForEver(Game game, int round)
     {
         var chance = new Random(round);
-        var tools = game.Server.Catalogue.Goods.Where(good => good.Category == Lindmoor.Server.GoodCategory.Tool).ToList();
+        var tools = game
+            .Server.Catalogue.Goods.Where(good => good.Category == Lindmoor.Server.GoodCategory.Tool)
+            .ToList();
         game.Line.Intercept = (request, ask) =>
         {
             if (Expected(game, request) is not { } books)
@@ -202,8 +201,7 @@ public sealed class KillTests
                 GameManager.Player.Experience,
                 ProductionManager.Productions.Count,
                 new(
-                    game
-                        .Server.Catalogue.Goods.Select(good => (good.Name, Amount: game.Stock(good.Name)))
+                    game.Server.Catalogue.Goods.Select(good => (good.Name, Amount: game.Stock(good.Name)))
                         .Where(good => good.Amount > 0)
                         .ToDictionary(good => good.Name, good => good.Amount)
                 ),

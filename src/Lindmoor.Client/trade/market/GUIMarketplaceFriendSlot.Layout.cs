@@ -18,7 +18,13 @@ partial class GUIMarketplaceFriendSlot
                 Stack(Theme.Icon("Level", 36), labelLevel = Theme.Number().FontSized(16))
                     .Anchored(Anchor.TopLeft, 2, -2),
                 spriteHeart = Theme.Icon(null, 32).Anchored(Anchor.TopRight, -4, -4),
-                labelName = Theme.Caption().FontSized(18).Verbatim().Lines(1).Wide(CellWidth - 10).Anchored(Anchor.Bottom, 0, 10)
+                labelName = Theme
+                    .Caption()
+                    .FontSized(18)
+                    .Verbatim()
+                    .Lines(1)
+                    .Wide(CellWidth - 10)
+                    .Anchored(Anchor.Bottom, 0, 10)
             )
             .Sized(CellWidth, CellHeight);
 }
