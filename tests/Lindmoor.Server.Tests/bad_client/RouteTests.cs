@@ -64,6 +64,11 @@ public sealed class RouteTests : IDisposable
             { "GET", "farms.db", null, null, HttpStatusCode.NotFound },
             { "POST", "terms", "x=1", "application/x-www-form-urlencoded", HttpStatusCode.MethodNotAllowed },
             { "PUT", "pictures/app_mill.png", "x", "image/png", HttpStatusCode.MethodNotAllowed },
+            // The newspaper's pictures likewise.
+            { "GET", "newspaper/nothing.png", null, null, HttpStatusCode.NotFound },
+            { "GET", "newspaper/../news.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "newspaper/..%2Fstructures.yaml", null, null, HttpStatusCode.NotFound },
+            { "DELETE", "newspaper/news_guild.png", null, null, HttpStatusCode.MethodNotAllowed },
             // The other games' page has its two addresses and no others.
             { "GET", "api/crosspromo/../../farms.db", null, null, HttpStatusCode.NotFound },
             { "GET", "api/crosspromo/anything", null, null, HttpStatusCode.NotFound },
