@@ -150,7 +150,9 @@ internal sealed class FriendVisitRules(
             ["sizeY"] = kind.Size[1],
             ["isOutside"] = kind.IsOutside ? 1 : null,
             ["gift"] = IsPresentBuilding(host, structure) ? host.TakesPresent(structure) : null,
-            ["decoEventTimer"] = eventBuildings.TapTimer(visitor, structure),
+            ["decoEventTimer"] = valley.Ties.AreFriends(visitor.Id, host.Id)
+                ? eventBuildings.TapTimer(visitor, structure)
+                : null,
             ["libraryItemStatus"] = kind.Class == StructureClass.Library ? library.Standing(host) : null,
         };
 
