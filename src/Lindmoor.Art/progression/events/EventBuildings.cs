@@ -38,8 +38,8 @@ public static class EventBuildings
     public static Model PresentSleigh() =>
         new Model()
             .Add(Shape.Blob(1.5f, 0.08f, 1.3f, Palette.Snow, seed: 4, sides: 10))
-            .Add(Sleigh(), at: new(0.1f, 0.05f, -0.1f), yaw: -20)
-            .Part("TopParcel", GiftBox.Parcel(Palette.Teal, Palette.White).Scaled(0.42f), at: new(0.1f, 0.62f, -0.1f))
+            .Add(Sleigh().Scaled(1.3f), at: new(0.15f, 0.05f, -0.15f), yaw: -20)
+            .Part("TopParcel", GiftBox.Parcel(Palette.Teal, Palette.White).Scaled(0.5f), at: new(0.15f, 0.78f, -0.15f))
             .Add(Fir(), at: new(-0.62f, 0.04f, 0.5f))
             .Add(GiftBox.Parcel(Palette.Gold, Palette.Red).Scaled(0.36f), at: new(-0.25f, 0.05f, 0.62f), yaw: 25)
             .Add(GiftBox.Parcel(Palette.Purple, Palette.Yellow).Scaled(0.28f), at: new(0.62f, 0.05f, 0.55f), yaw: -15)
@@ -111,7 +111,7 @@ public static class EventBuildings
 
     private static Model Fir() =>
         Kit.Pine(seed: 6)
-            .Scaled(0.45f)
+            .Scaled(0.6f)
             .Add(Shape.Ball(0.04f, Palette.Red), at: new(0.2f, 0.5f, 0.12f))
             .Add(Shape.Ball(0.04f, Palette.Gold), at: new(-0.16f, 0.72f, 0.14f))
             .Add(Shape.Ball(0.04f, Palette.Cornflower), at: new(0.05f, 0.36f, 0.26f))
