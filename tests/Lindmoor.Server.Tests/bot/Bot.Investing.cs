@@ -14,7 +14,7 @@ partial class Bot
         var unlocked = catalogue
             .Structures.Where(kind =>
                 kind.Level <= Farm.Level
-                && kind is { IsForSale: true, Diamonds: 0 }
+                && kind is { IsForSale: true, Diamonds: 0, Event: 0 }
                 && kind.Class != StructureClass.Guild
                 && (kind.Class != StructureClass.PonyStable || HasEndedTheStory)
             )

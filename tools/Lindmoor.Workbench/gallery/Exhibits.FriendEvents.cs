@@ -29,15 +29,20 @@ partial class Exhibits
                 game =>
                 {
                     WaitUntil(game, month: 12, day: 3);
-                    LookAround(Visit(game), game);
-                    game.TapPin(
-                        BuildingManager.Buildings.Single(building =>
-                            building.Data.Type == FriendEventFeature.PresentType
-                        )
-                    );
+                    game.TapPin(FriendsSleigh(game));
                     game.Wait(1);
                 },
                 "at a friend's sleigh in the winter"
+            ),
+            Of<GUIEventGiftInfo>(
+                game =>
+                {
+                    WaitUntil(game, month: 12, day: 3);
+                    var gift = EventManager.Events.OfType<EventManager.GiftEvent>().Single();
+                    GameManager.GetGUIElement<GUIEventGiftInfo>().Initialize(gift);
+                    game.Wait(1);
+                },
+                "with the door calendar"
             ),
         ];
 
@@ -95,6 +100,27 @@ partial class Exhibits
         var window = GameManager.GetGUIElement<GUIEventFriendRewards>();
         window.Initialize(fair);
         return window;
+    }
+
+    /// <summary>Visits friends until one who has put up his sleigh, as most neighbours do in the winter.</summary>
+    private static Building FriendsSleigh(Game game)
+    {
+        foreach (var friend in game.BefriendNeighbours(4))
+        {
+            NetworkRequests.GetRelationListSilent();
+            game.WaitForServer();
+            GameManager.VisitFriendFarmRequest(friend, null);
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+            game.Wait(1);
+            if (
+                BuildingManager.Buildings.Find(building => building.Data.Type == FriendEventFeature.PresentType) is
+                { } sleigh
+            )
+                return sleigh;
+        }
+        throw game.Failure("No friend has a sleigh.");
     }
 
     /// <summary>Lets the days pass until noon of the next such day, with the game minimised.</summary>

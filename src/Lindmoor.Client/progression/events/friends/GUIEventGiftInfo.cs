@@ -1,6 +1,9 @@
 namespace Lindmoor.Client;
 
-/// <summary>A gift event's page: how long presents can still be left on friends' farms, with the winter's pictures.</summary>
+/// <summary>
+/// A gift event's page: how long presents can still be left on friends' farms, with the winter's pictures, and the
+/// way on to the door calendar while there is one.
+/// </summary>
 internal sealed class GUIEventGiftInfo : GUIBase
 {
     private const int LongestMinutesAndSeconds = 3600;
@@ -8,6 +11,7 @@ internal sealed class GUIEventGiftInfo : GUIBase
     private Sprite spriteCharacter = null!;
     private Sprite spriteDecoration = null!;
     private Label labelDescription = null!;
+    private Button buttonBuy = null!;
     private EventAtlas? atlas;
 
     public void Initialize(EventManager.GiftEvent shown)
@@ -18,6 +22,7 @@ internal sealed class GUIEventGiftInfo : GUIBase
             seconds <= LongestMinutesAndSeconds
                 ? TimeAddon.TimeFormatOptions.MinutesSeconds
                 : TimeAddon.TimeFormatOptions.DaysHoursMinutes;
+        buttonBuy.Visible = CalendarManager.ActualCalendar is not null;
         labelDescription.Text = Texts
             .Get(shown.Name + "_info_desc")
             .Replace("%%VARIABLE%%", TimeAddon.ConvertSecondsToTimeString(seconds, format, formatWithTokens: true));
@@ -27,6 +32,12 @@ internal sealed class GUIEventGiftInfo : GUIBase
         atlas = loaded;
         spriteCharacter.ShowIcon(atlas[GiftEventAtlas.Character]);
         spriteDecoration.ShowIcon(atlas[GiftEventAtlas.Decoration]);
+    }
+
+    public void OnClickBuy()
+    {
+        Close();
+        CalendarManager.OpenCalendar();
     }
 
     protected override Widget Layout() =>
@@ -42,6 +53,6 @@ internal sealed class GUIEventGiftInfo : GUIBase
                     .Gap(16)
                     .Pad(8, 2)
             ),
-            Row(Theme.Confirm("Okay", nameof(Close)))
+            Row(Theme.Plain("Okay", nameof(Close)), buttonBuy = Theme.Confirm("eventGift_info_buy", nameof(OnClickBuy)))
         );
 }
