@@ -34,7 +34,7 @@ public sealed class PlatformServiceTests
             game.StartAt(level: 5);
             game.Platform.IsMinimized = true;
             game.Step(10);
-            var reminders = NotificationsManager.Scheduled.ToList();
+            var reminders = ComeBackReminders();
             Assert.Equal(
                 [Texts.Get("notification_reminder1Day"), Texts.Get("notification_reminder1Week")],
                 reminders.Select(reminder => reminder.Text)
@@ -61,9 +61,18 @@ public sealed class PlatformServiceTests
             game.Platform.IsMinimized = true;
             game.Step(10);
             game.Quit();
-            Assert.Equal(2, NotificationsManager.Scheduled.Count);
+            Assert.Equal(2, ComeBackReminders().Count);
         });
     }
+
+    // The season's events plan reminders of their own beside these.
+    private static List<LocalNotification> ComeBackReminders() =>
+        NotificationsManager
+            .Scheduled.Where(reminder =>
+                reminder.Text == Texts.Get("notification_reminder1Day")
+                || reminder.Text == Texts.Get("notification_reminder1Week")
+            )
+            .ToList();
 
     [Fact]
     public void ClosingTheTenthLevelUpAsksForARatingAndAFewStarsLeadToTheFeedbackPage() =>
