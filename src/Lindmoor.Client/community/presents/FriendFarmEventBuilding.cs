@@ -30,9 +30,16 @@ internal sealed class FriendFarmEventBuilding : Component
 
     private void OnClickPin()
     {
-        if (GameManager.ActualVisitedFriendID is not { } friendID || Node.Get<Building>()?.Data.ID is not { } id)
+        if (
+            GameManager.ActualVisitedFriendID is not { } friendID
+            || Node.Get<Building>() is not { Data.ID: { } id } building
+        )
             return;
 
+        // The decoration answers the tap at once: it bounces, and one that has a dance does it.
+        building.PlayTween();
+        if (building is BuildingDecoration { animator: { } dance, animationTrigger: { Length: > 0 } trigger })
+            dance.SetTrigger(trigger);
         GameManager.LastSelectedTransform = Node;
         NetworkRequests.ClickEventBuilding(friendID, id);
     }
