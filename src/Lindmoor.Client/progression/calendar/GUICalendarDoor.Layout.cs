@@ -42,7 +42,7 @@ partial class GUICalendarDoor
                     )
                     .Gap(0)
                     .Anchored(Anchor.Center),
-                button = new Button { SoundKey = Theme.ClickSound, DisabledKey = null }
+                button = new Button { SoundKey = Theme.ClickSound }
                     .Calling(nameof(OnClickOpen))
                     .Filling()
                     .Named("Door")
