@@ -73,6 +73,28 @@ public sealed class LoginBonusTests
             Assert.False(game.IsOpen<GUIDailyLoginBonus>());
         });
 
+    [Fact]
+    public void ComingBackAfterDaysAwayBringsAPresentOfMoneyBesideTheRoad() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Wait(3);
+            var boxes = SpecialOfferManager.ActualGifts.Count;
+            game.Pause(TimeSpan.FromDays(4));
+            game.WaitUntilLoaded();
+            game.WaitUntil(() =>
+                game.ShownTexts.Exists(text => text.StartsWith("Welcome home!", StringComparison.Ordinal))
+            );
+            game.Screenshot("absence-present");
+            game.TapText("Okay");
+            game.WaitForServer();
+            var box = Assert.Single(SpecialOfferManager.ActualGifts.Skip(boxes));
+            var money = game.Farm.Money;
+            game.Tap(box);
+            game.WaitForServer();
+            Assert.True(game.Farm.Money > money);
+        });
+
     private static (int Money, int Diamonds, int Goods) Wealth(Game game)
     {
         var farm = game.Farm;
