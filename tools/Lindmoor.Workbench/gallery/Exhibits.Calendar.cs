@@ -40,7 +40,9 @@ partial class Exhibits
                     game.TapText("dailyLoginBonus_start_btn");
                     game.Wait(0.5f);
                     game.TapText("dailyLoginBonus_stop_btn");
-                    game.Wait(2);
+
+                    // At rest, and shown before the claim goes out.
+                    game.Wait(1.2f);
                 },
                 "stopped"
             ),
