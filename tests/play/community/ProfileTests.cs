@@ -108,13 +108,13 @@ public sealed class ProfileTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 4);
-            game.TapButton("OnClickSettings");
-            game.TapText("profile_delete");
-            game.Screenshot("profile-delete");
+            GameManager.Instance.DeleteAccountRequest();
+            game.Step();
             game.TapText("No");
             Assert.Empty(game.Line.SentAs("user__deleteAccount"));
 
-            game.TapText("profile_delete");
+            GameManager.Instance.DeleteAccountRequest();
+            game.Step();
             game.TapText("Yes");
             Assert.Single(game.Line.SentAs("user__deleteAccount"));
         });

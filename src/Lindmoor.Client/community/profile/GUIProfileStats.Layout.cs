@@ -24,8 +24,7 @@ partial class GUIProfileStats
                 Theme.Plain("profile_settings", nameof(OnClickAudioSettings)).Small(),
                 Theme.Plain("profile_password", nameof(OnClickChangePassword)).Small(),
                 Theme.Plain("profile_account", nameof(OnClickChangeAccount)).Small(),
-                Theme.Plain("profile_gameServices", nameof(OnClickGameServices)).Small(),
-                Theme.Danger("profile_delete", nameof(OnClickDeleteAccount)).Small()
+                Theme.Plain("profile_gameServices", nameof(OnClickGameServices)).Small()
             )
         );
 

@@ -60,6 +60,4 @@ internal sealed partial class GUIProfileStats : GUIBase
     private void OnClickChangeAccount() => GameManager.GetGUIElement<GUIChangeAccount>().Open();
 
     private void OnClickGameServices() => GameManager.ShowGameServicesAchievements();
-
-    private void OnClickDeleteAccount() => GameManager.Instance.DeleteAccountRequest();
 }
