@@ -241,11 +241,8 @@ internal sealed partial class WildlifeQuestManager : Component
         if (PetConfig.Find(config => config.PetType == petType) is not { } config)
             return;
 
-        if (GameManager.Player.Coins < config.RenameCost)
-        {
-            GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
+        if (!Purse.HasDiamondsOrHint(config.RenameCost))
             return;
-        }
 
         if (petType is WildlifeQuestType.Cat or WildlifeQuestType.Dog)
             NetworkRequests.RenamePet(petType.ToString().ToLowerInvariant(), petID, newName);
@@ -283,7 +280,7 @@ internal sealed partial class WildlifeQuestManager : Component
                     Instance?.RemoveQuestAnimals();
                     GUIWildlifeQuestButton.Instance?.UpdateButton();
                     NetworkRequests.AbortDeerWildlifeQuest();
-                    PopupManager.NewPopup(Texts.Get("popup_wildlifeDeerDeath"), Texts.Get("Okay"));
+                    Popups.Notice(Texts.Get("popup_wildlifeDeerDeath"));
                 }
             }
             else if (quest.StartTime > 0)

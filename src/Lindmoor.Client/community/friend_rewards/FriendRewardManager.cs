@@ -92,7 +92,7 @@ internal sealed partial class FriendRewardManager : Component
         var opened = rewards.Count(reward => reward.Opened);
         if (opened == 0)
         {
-            PopupManager.NewPopup(Texts.Get("friendRewards_warningNoReward"), Texts.Get("Okay"));
+            Popups.Notice(Texts.Get("friendRewards_warningNoReward"));
             return;
         }
 
@@ -103,13 +103,7 @@ internal sealed partial class FriendRewardManager : Component
             return;
         }
 
-        PopupManager.ChangePopupNumber(1);
-        PopupManager.NewPopup(
-            Texts.Get("friendRewards_warningCardsLeft"),
-            answer,
-            new PopupManager.PopupButton(Texts.Get("No"))
-        );
-        PopupManager.ChangePopupNumber(0);
+        Popups.Confirm(Texts.Get("friendRewards_warningCardsLeft"), target, claim);
     }
 
     public void SendAcceptRewardsRequest()

@@ -34,7 +34,7 @@ internal sealed partial class GUICreateGuild : GUIBase
         var name = inputName.Text;
         if (name.Length < GuildManager.ShortestName)
         {
-            PopupManager.NewPopup(Texts.Get("createGuild_errorName"), "Okay");
+            Popups.Notice(Texts.Get("createGuild_errorName"));
             return;
         }
 

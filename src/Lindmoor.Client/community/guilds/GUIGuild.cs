@@ -131,7 +131,7 @@ internal sealed partial class GUIGuild : GUIBase
             tab.Toggle.Value = false;
             if (Tabs.Find(open => open.State == currentState) is { } current)
                 current.Toggle.Value = true;
-            PopupManager.NewPopup(Texts.Get("windowGuild_invalidState"), "Okay");
+            Popups.Notice(Texts.Get("windowGuild_invalidState"));
             return;
         }
 

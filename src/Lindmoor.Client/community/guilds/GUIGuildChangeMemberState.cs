@@ -127,7 +127,7 @@ internal sealed partial class GUIGuildChangeMemberState : GUIBase
         if (!IsMe)
             Ask(Texts.With("windowGuild_confirmFireMemberGuild", currentMember.Name), nameof(ConfirmFireMember));
         else if (ViewerRole == GuildManager.Roles.Leader && !AloneInGuild)
-            PopupManager.NewPopup(Texts.Get("windowGuild_forwardLeadership"), "Okay");
+            Popups.Notice(Texts.Get("windowGuild_forwardLeadership"));
         else if (ViewerRole == GuildManager.Roles.Leader)
             Ask(Texts.Get("windowGuild_confirmDeleteGuild"), nameof(ConfirmFireMember));
         else
@@ -135,18 +135,8 @@ internal sealed partial class GUIGuildChangeMemberState : GUIBase
     }
 
     // The question names a member, whose name is never read as markup.
-    private void Ask(string question, string confirm)
-    {
-        PopupManager.ChangePopupNumber(PopupManager.QuestionTemplate);
-        PopupManager
-            .NewPopup(
-                question,
-                new PopupManager.PopupButton(Texts.Get("btn_yes"), this, confirm),
-                new PopupManager.PopupButton(Texts.Get("btn_nein"))
-            )
-            .Label.Markup = false;
-        PopupManager.ChangePopupNumber(0);
-    }
+    private void Ask(string question, string confirm) =>
+        Popups.Confirm(question, this, confirm, "btn_yes", "btn_nein", verbatim: true);
 
     private void OnClickCloseWindow() => Close();
 }

@@ -13,13 +13,13 @@ partial class GuildManager
     {
         if (guild.MemberAmount >= guild.MemberMaximum)
         {
-            PopupManager.NewPopup(Texts.Get("windowGuild_guildFull"), "Okay");
+            Popups.Notice(Texts.Get("windowGuild_guildFull"));
             return false;
         }
 
         if (GameManager.Player.Level < guild.MemberMinLevel)
         {
-            PopupManager.NewPopup(Texts.With("windowGuild_levelToLow", guild.MemberMinLevel), "Okay");
+            Popups.Notice(Texts.With("windowGuild_levelToLow", guild.MemberMinLevel));
             return false;
         }
         return true;

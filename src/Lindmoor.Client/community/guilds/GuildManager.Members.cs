@@ -53,7 +53,7 @@ partial class GuildManager
             : (guild.NextSlotVCPrice, guild.GuildCashMoney);
         if (cash < price)
         {
-            PopupManager.NewPopup(Texts.Get(payViaPremium ? "guild_outOfPremium" : "guild_outOfMoney"), "Okay");
+            Popups.Notice(Texts.Get(payViaPremium ? "guild_outOfPremium" : "guild_outOfMoney"));
             return;
         }
 

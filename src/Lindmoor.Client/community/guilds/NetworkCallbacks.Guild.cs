@@ -18,7 +18,7 @@ partial class NetworkCallbacks
             GuildManager.MyGuild = null;
             NetworkRequests.GetGuildInfo();
             NetworkRequests.GetGuildCreationCost();
-            PopupManager.NewPopup(Texts.Get("noGuildMember"), "Okay");
+            Popups.Notice(Texts.Get("noGuildMember"));
             return false;
         }
 

@@ -22,7 +22,7 @@ partial class NetworkCallbacks
     {
         ListGuildsCallback(result);
         if (result.ToObject().GetString("warning", null) is { } warning && warning != NoGuildMembership)
-            PopupManager.NewPopup(Texts.Get("guildSearch_notFound"), "Okay");
+            Popups.Notice(Texts.Get("guildSearch_notFound"));
     }
 
     public static void FindMyGuildCallback(IJsonResult result)
@@ -57,7 +57,7 @@ partial class NetworkCallbacks
         switch (answer.GetString("warning", null))
         {
             case null:
-                PopupManager.NewPopup(Texts.Get("createGuild_success"), "Okay");
+                Popups.Notice(Texts.Get("createGuild_success"));
                 GuildManager.OpenWindowWithNextGuildInfo();
                 NetworkRequests.InitializeGuild();
                 break;
@@ -76,7 +76,7 @@ partial class NetworkCallbacks
 
     private static void RefuseFounding(string key)
     {
-        PopupManager.NewPopup(Texts.Get(key), "Okay");
+        Popups.Notice(Texts.Get(key));
         GuildManager.CreationOrJoiningInProgress = false;
     }
 }

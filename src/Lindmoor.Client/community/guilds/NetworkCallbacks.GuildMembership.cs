@@ -182,5 +182,5 @@ partial class NetworkCallbacks
     private static JsonObject? FirstGuildOf(JsonObject answer) =>
         answer["guilds"] is JsonArray guilds ? guilds.Objects().FirstOrDefault() : null;
 
-    private static void GuildPopup(string key) => PopupManager.NewPopup(Texts.Get(key), "Okay");
+    private static void GuildPopup(string key) => Popups.Notice(Texts.Get(key));
 }

@@ -45,30 +45,25 @@ internal sealed class GUIEventGiftOverviewElement : View
         if (friend is null)
             return;
 
-        PopupManager.ChangePopupNumber(1);
-        PopupManager
-            .NewPopup(
-                Texts
-                    .Get("friendPresent_confirm")
-                    .Replace("%%VARIABLE1%%", friend.Name)
-                    .Replace("%%VARIABLE2%%", labelName.Text)
-                    .Replace("%%VARIABLE3%%", buttonBuy.Price.Text)
-                    .Replace("%%VARIABLE4%%", Texts.Get(friendFarmPresent.CostMoney > 0 ? "money" : "diamonds")),
-                new PopupManager.PopupButton(Texts.Get("Yes"), this, nameof(BuyPresent)),
-                new PopupManager.PopupButton(Texts.Get("No"))
-            )
-            .Label.Markup = false;
-        PopupManager.ChangePopupNumber(0);
+        Popups.Confirm(
+            Texts
+                .Get("friendPresent_confirm")
+                .Replace("%%VARIABLE1%%", friend.Name)
+                .Replace("%%VARIABLE2%%", labelName.Text)
+                .Replace("%%VARIABLE3%%", buttonBuy.Price.Text)
+                .Replace("%%VARIABLE4%%", Texts.Get(friendFarmPresent.CostMoney > 0 ? "money" : "diamonds")),
+            this,
+            nameof(BuyPresent),
+            verbatim: true
+        );
     }
 
     public void BuyPresent()
     {
-        var player = GameManager.Player;
-        if (player.Coins < friendFarmPresent.CostDiamonds)
-            GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
-        else if (player.Money < friendFarmPresent.CostMoney)
-            CoinConvertManager.InitializeRequest();
-        else
+        if (
+            Purse.HasDiamondsOrHint(friendFarmPresent.CostDiamonds)
+            && Purse.HasMoneyOrExchange(friendFarmPresent.CostMoney)
+        )
             VisitFriendManager.instance.GiveFriendPresentRequest(friendFarmPresent.ID);
     }
 

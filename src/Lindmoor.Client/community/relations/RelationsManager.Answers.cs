@@ -72,7 +72,7 @@ partial class RelationsManager
 
     /// <summary>A popup whose text names the player. His name is shown as he wrote it, markup and all.</summary>
     public static void Tell(string key, string playerName) =>
-        PopupManager.NewPopup(Texts.Get(key, (NameVariable, playerName)), Texts.Get("Okay")).Label.Markup = false;
+        Popups.Notice(Texts.Get(key, (NameVariable, playerName)), verbatim: true);
 
     private static string ActualChosenName => ActualChosenRelatedPlayer?.Name ?? "";
 

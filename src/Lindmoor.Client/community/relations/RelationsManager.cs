@@ -121,11 +121,8 @@ internal sealed partial class RelationsManager : Component
 
     public static void AddFriendSlotConfirmation()
     {
-        if (GameManager.Player.Coins < SlotPrice)
-        {
-            GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
+        if (!Purse.HasDiamondsOrHint(SlotPrice))
             return;
-        }
 
         NetworkRequests.AddFriendSlot();
         AudioManager.PlaySound(instance.soundAddSlot, 1f);

@@ -125,7 +125,7 @@ internal static class SearchManager
     private static void InviteToGuild(RelatedPlayer player)
     {
         if (GuildManager.MyGuild?.Members?.Exists(member => member.UserID == player.ID) == true)
-            PopupManager.NewPopup(Texts.With("windowGuild_alreadyAMember", player.Name), "Okay").Label.Markup = false;
+            Popups.Notice(Texts.With("windowGuild_alreadyAMember", player.Name), verbatim: true);
         else
             GameManager.GetGUIElement<GUIGuildApplyInvite>().InitializeInviteNewGuildMember(player.ID, player.Name);
     }

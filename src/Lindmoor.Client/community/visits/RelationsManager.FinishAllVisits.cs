@@ -8,15 +8,12 @@ partial class RelationsManager
         if (PlayersFriend is not { } friends || !friends.Exists(IsWaitingForVisit))
         {
             var key = PlayersFriend is { Count: > 0 } ? "relations_playersAlreadyVisited" : "relations_noFriends";
-            PopupManager.NewPopup(Texts.Get(key), Texts.Get("Okay"));
+            Popups.Notice(Texts.Get(key));
             return;
         }
 
-        if (GameManager.Player.Coins < FinishAllVisitsCost)
-        {
-            GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
+        if (!Purse.HasDiamondsOrHint(FinishAllVisitsCost))
             return;
-        }
 
         NetworkRequests.InstantFinishAllVisits();
     }

@@ -24,7 +24,7 @@ internal sealed partial class GUIVideoAds : GUIBase
         if (!success)
         {
             Instance.Close();
-            PopupManager.NewPopup(Texts.Get("videoads_play_failure"), Texts.Get("Okay"));
+            Popups.Notice(Texts.Get("videoads_play_failure"));
             return;
         }
 

@@ -180,7 +180,7 @@ internal sealed partial class VideoAdsManager : Component, IRewardedVideoListene
             tv.PlayLoopTween();
     }
 
-    private static void ShowPopup(string key) => PopupManager.NewPopup(Texts.Get(key), Texts.Get("Okay"));
+    private static void ShowPopup(string key) => Popups.Notice(Texts.Get(key));
 
     private static VideoReward ReadReward(JsonObject reward) =>
         new()

@@ -51,7 +51,7 @@ internal abstract partial class GUILibraryPages : View, ILibraryTab
 
         var tier = page.Rewards.FindIndex(taken => taken == 0);
         if (tier < 0)
-            PopupManager.NewPopup(Texts.Get("windowLibraryNoReward"), "Okay");
+            Popups.Notice(Texts.Get("windowLibraryNoReward"));
         else
             NetworkRequests.GetLibraryReward(library, page.PageID, Tiers[tier]);
         NetworkRequests.GetLibraryOverview(library);

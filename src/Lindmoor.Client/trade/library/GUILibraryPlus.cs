@@ -25,13 +25,13 @@ internal sealed class GUILibraryPlus : GUILibraryPages
         if (LibraryManager.CurrentLibraryPage is not { } page || LibraryManager.Instance is not { } library)
             return;
 
-        PopupManager.ChangePopupNumber(1);
-        PopupManager.NewPopup(
+        Popups.Confirm(
             Texts.Get("library_wannaBuySomePages").Replace("%%VARIABLE%%", Texts.Number(page.Cost)),
-            new PopupManager.PopupButton(Texts.Get("btn_yes"), library, nameof(LibraryManager.BuyNewPage)),
-            new PopupManager.PopupButton(Texts.Get("btn_nein"))
+            library,
+            nameof(LibraryManager.BuyNewPage),
+            "btn_yes",
+            "btn_nein"
         );
-        PopupManager.ChangePopupNumber(0);
     }
 
     protected override bool ShowsPages(bool hasPages)

@@ -64,11 +64,9 @@ internal sealed class GUIWildlifeQuestPetFinish : GUIBase
         if (ActualWildlifeQuest is not { } quest)
             return;
 
-        if (GameManager.Player.Coins < quest.PetKeepCost)
-        {
-            GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
+        if (!Purse.HasDiamondsOrHint(quest.PetKeepCost))
             return;
-        }
+
         GameManager.GetGUIElement<GUIWildlifeQuestPetName>().Initialize();
         Close();
     }
