@@ -113,22 +113,17 @@ public sealed class GameServer : IDisposable
     /// Changes that stored farm, for tools and tests; an unknown device gets a new one. A running client sees the change
     /// when it next loads the farm.
     /// </summary>
-    public T Edit<T>(Func<Farm, T> change, string? deviceID = null) =>
-        database.Transact(() =>
-        {
-            var farm = FarmOf(deviceID);
-            var result = change(farm);
-            Rulebook.HearDeeds(farm);
-            farms.Save(farm);
-            return result;
-        });
+    public T Edit<T>(Func<Farm, T> change, string? deviceID = null) => Change(() => FarmOf(deviceID), change);
 
     /// <summary>Changes the stored farm of that id, which may be anybody's in the valley, for tools and tests.</summary>
-    internal T Edit<T>(int id, Func<Farm, T> change) =>
+    internal T Edit<T>(int id, Func<Farm, T> change) => Change(() => farms.Load(id), change);
+
+    private T Change<T>(Func<Farm> load, Func<Farm, T> change) =>
         database.Transact(() =>
         {
-            var farm = farms.Load(id);
+            var farm = load();
             var result = change(farm);
+            Rulebook.HearDeeds(farm);
             farms.Save(farm);
             return result;
         });

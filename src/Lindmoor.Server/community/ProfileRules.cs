@@ -46,6 +46,6 @@ internal sealed class ProfileRules(AchievementRules achievements, Valley valley)
 
     internal sealed record SwitchRequest(int Status)
     {
-        public bool IsOn => Status <= 1 ? Status == 1 : throw new Refusal("neither on nor off");
+        public bool IsOn => Flag.IsOn(Status);
     }
 }

@@ -35,12 +35,12 @@ partial class PetRules
     [Action("wildlife__feedDeer")]
     public Answer FeedDeer(Farm farm, FeedRequest request)
     {
-        Refusal.Unless(request.Coins is null or 1, "bad payment");
+        var paysDiamonds = Flag.IsOn(request.Coins);
         var quest = Visitor(farm, "deer");
         Refusal.Unless(quest is { IsRunning: true, FeedingsLeft: > 0 } && farm.IsDue(quest.Hungry), "not hungry");
 
         var food = Food();
-        if (request.Coins is null && farm.Stock.Lacks(food) is [_, ..] lacking)
+        if (!paysDiamonds && farm.Stock.Lacks(food) is [_, ..] lacking)
         {
             throw new Refusal(
                 new Answer

@@ -200,15 +200,7 @@ internal sealed class RelationsRules(Valley valley) : Rules
     /// <summary>A flag that is off is left out of the request; one that is on is 1.</summary>
     internal abstract record Flags(int? Requests, int? Messages)
     {
-        public bool BlocksRequests => IsOn(Requests);
-        public bool BlocksMessages => IsOn(Messages);
-
-        private static bool IsOn(int? flag) =>
-            flag switch
-            {
-                null or 0 => false,
-                1 => true,
-                _ => throw new Refusal("not a flag"),
-            };
+        public bool BlocksRequests => Flag.IsOn(Requests);
+        public bool BlocksMessages => Flag.IsOn(Messages);
     }
 }

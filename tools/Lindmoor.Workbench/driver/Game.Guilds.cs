@@ -31,11 +31,6 @@ partial class Game
     }
 
     /// <summary>Sends an action with the player's session past the client, and returns the answer.</summary>
-    public JsonNode Act(string action, object? data = null)
-    {
-        var parameters = JsonSerializer.SerializeToNode(data ?? new { })!.AsObject();
-        parameters.TryAdd("ssid", GameManager.TestuserID);
-        var envelope = JsonSerializer.Serialize(new { request = action, data = parameters });
-        return Line.Unpack(Server.Post("data=" + WebUtility.UrlEncode(envelope)));
-    }
+    public JsonNode Act(string action, object? data = null) =>
+        Neighbour.Send(Server, GameManager.TestuserID ?? "", action, data);
 }

@@ -43,7 +43,10 @@ internal sealed class Neighbour
             .Name;
 
     /// <summary>Sends an action with his session and returns the answer.</summary>
-    public JsonNode Send(string action, object? data = null)
+    public JsonNode Send(string action, object? data = null) => Send(server, session, action, data);
+
+    /// <summary>Sends an action with that session straight to the server, past any client, and returns the answer.</summary>
+    public static JsonNode Send(GameServer server, string session, string action, object? data = null)
     {
         var parameters = JsonSerializer.SerializeToNode(data ?? new { })!.AsObject();
         parameters.TryAdd("ssid", session);

@@ -126,9 +126,6 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
     /// <param name="Coins">1 when the turn is to be paid for with diamonds; absent otherwise.</param>
     internal sealed record TurnRequest(int? Coins = null)
     {
-        public bool PaysDiamonds =>
-            Coins is null or 0 ? false
-            : Coins == 1 ? true
-            : throw new Refusal("not a flag");
+        public bool PaysDiamonds => Flag.IsOn(Coins);
     }
 }
