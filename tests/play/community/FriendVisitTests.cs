@@ -66,6 +66,49 @@ public sealed class FriendVisitTests
         });
 
     [Fact]
+    public void AFriendsPoniesStandInHisStablesAsHeKeepsThem() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 20);
+            var friend = game.BefriendNeighbours(1)[0];
+            var stable = game.ArrangeOther(
+                friend,
+                farm =>
+                {
+                    var built = farm.Build("pony_stable");
+                    foreach (var (slot, kind) in new[] { (1, 3), (3, 1) })
+                        farm.Ponies.Add(
+                            new Server.Pony
+                            {
+                                Id = farm.NextId(),
+                                Kind = kind,
+                                Stable = built.Id,
+                                Slot = slot,
+                                Name = "Clover" + slot,
+                                Energy = 6,
+                                Returns = farm.Now,
+                            }
+                        );
+                    return built.Id;
+                }
+            );
+
+            OpenFriends(game);
+            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+            game.WaitUntilLoaded();
+            game.TapText("popup_visitFriendStart_btn");
+            var shown = Assert.IsType<BuildingPonyStable>(BuildingManager.Find(stable));
+            game.WaitUntil(() => shown.Ponys is [_, _]);
+            Assert.Equal(
+                [(1, 3), (3, 1)],
+                shown.Ponys!.Select(pony => (pony.PonyData!.SlotID, pony.PonyData.PonyID)).Order()
+            );
+            Assert.All(shown.Ponys!, pony => Assert.True(pony.Node.ActiveInScene));
+            game.LookAt(shown.Node.Position);
+            game.Screenshot("visit-ponies");
+        });
+
+    [Fact]
     public void AFriendWhoseMolesAreAllFoundTodayIsVisitedWithoutMolesOrGreeting() =>
         Scenario.Play(game =>
         {

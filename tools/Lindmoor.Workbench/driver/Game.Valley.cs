@@ -20,6 +20,9 @@ partial class Game
         return [.. chosen.Select(id => (long)id)];
     }
 
+    /// <summary>Changes another player's stored farm, as his own game would over time.</summary>
+    public T ArrangeOther<T>(long other, Func<Farm, T> change) => Server.Edit((int)other, change);
+
     /// <summary>Makes the player a friend of another, since the day before.</summary>
     public void Befriend(long other) =>
         Arrange(farm => Server.Valley.Ties.Befriend(farm.Id, (int)other, farm.Now.AddDays(-1)));

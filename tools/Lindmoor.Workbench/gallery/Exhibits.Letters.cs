@@ -9,7 +9,57 @@ partial class Exhibits
             Of<GUIMessageMenu>(game => OpenLetters(game), "received"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Eggs for the bakery"), "from a neighbour"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
+            Of<GUIPlayerMessage>(
+                game =>
+                {
+                    game.Arrange(farm =>
+                        Post(farm)
+                            .SendFromValley(
+                                farm,
+                                "new_guild_invitation_header|Reed Cutters",
+                                "new_guild_invitation_body",
+                                "Reed Cutters",
+                                "Hilde",
+                                7
+                            )
+                    );
+                    OpenLetter(game, "An invitation from Reed Cutters");
+                },
+                "a guild invitation"
+            ),
+            Of<GUIMessageMenu>(
+                game =>
+                {
+                    // Until the new farm's first status, the count of the one laid out before may still show.
+                    game.Wait(seconds: 3);
+                    game.TapButton("OnClickMessages");
+                    game.WaitForServer();
+                },
+                "an empty box"
+            ),
             Of<GUIMessageMenu>(game => OpenLetters(game, "OnClickWriteMessage"), "writing"),
+            Of<GUIMessageMenu>(
+                game =>
+                {
+                    OpenLetters(game, "OnClickWriteMessage");
+                    game.TapButton("OnClickSendMessage");
+                },
+                "refused, nobody chosen"
+            ),
+            Of<GUIMessageMenu>(
+                game =>
+                {
+                    OpenLetters(game, "OnClickWriteMessage");
+                    game.Server.FoundValley();
+                    MessageManager.Initialize(Neighbour.GrumpOf(game.Server));
+                    var inputs = game.All<TextInput>(game.Window<GUIMessageMenu>());
+                    game.Type(inputs[0], "Hello");
+                    game.Type(inputs[1], "Shall we talk?");
+                    game.TapButton("OnClickSendMessage");
+                    game.WaitForServer();
+                },
+                "refused, blocked"
+            ),
             Of<GUIMessageMenu>(
                 game =>
                 {
