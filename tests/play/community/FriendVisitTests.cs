@@ -71,27 +71,24 @@ public sealed class FriendVisitTests
         {
             game.StartAt(level: 20);
             var friend = game.BefriendNeighbours(1)[0];
-            var stable = game.ArrangeOther(
-                friend,
-                farm =>
-                {
-                    var built = farm.Build("pony_stable");
-                    foreach (var (slot, kind) in new[] { (1, 3), (3, 1) })
-                        farm.Ponies.Add(
-                            new Server.Pony
-                            {
-                                Id = farm.NextId(),
-                                Kind = kind,
-                                Stable = built.Id,
-                                Slot = slot,
-                                Name = "Clover" + slot,
-                                Energy = 6,
-                                Returns = farm.Now,
-                            }
-                        );
-                    return built.Id;
-                }
-            );
+            var stable = game.ArrangeOther(friend, farm =>
+            {
+                var built = farm.Build("pony_stable");
+                foreach (var (slot, kind) in new[] { (1, 3), (3, 1) })
+                    farm.Ponies.Add(
+                        new Server.Pony
+                        {
+                            Id = farm.NextId(),
+                            Kind = kind,
+                            Stable = built.Id,
+                            Slot = slot,
+                            Name = "Clover" + slot,
+                            Energy = 6,
+                            Returns = farm.Now,
+                        }
+                    );
+                return built.Id;
+            });
 
             OpenFriends(game);
             game.TapButton("OnClickVisitFriend", FriendRow(game, friend));

@@ -52,15 +52,14 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
         var (question, confirm) = guild.InviteOnly
             ? ("windowGuild_applyForGuild", nameof(GuildManager.ApplyForGuild))
             : ("windowGuild_joinTheGuild", nameof(GuildManager.JoinGuild));
-        PopupManager.ChangePopupNumber(PopupManager.QuestionTemplate);
-        PopupManager
-            .NewPopup(
-                Texts.With(question, guild.Name),
-                new PopupManager.PopupButton(Texts.Get(confirm), GuildManager.Instance, confirm),
-                new PopupManager.PopupButton(Texts.Get("btn_nein"))
-            )
-            .Label.Markup = false;
-        PopupManager.ChangePopupNumber(0);
+        Popups.Confirm(
+            Texts.With(question, guild.Name),
+            GuildManager.Instance,
+            confirm,
+            confirm,
+            "btn_nein",
+            verbatim: true
+        );
     }
 
     public static void UpdateAchievements() => GUIGuild.Panel<GUIGuildRanks>()?.UpdateAchievementsList();

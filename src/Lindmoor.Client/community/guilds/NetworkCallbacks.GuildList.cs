@@ -42,7 +42,7 @@ partial class NetworkCallbacks
         if (answer.OptionalInt("page") is { } page)
             ListPageOfGuild(page);
         else if (answer.Has("warning"))
-            PopupManager.NewPopup(Texts.Get("guildSearch_notFoundByFullName"), "Okay");
+            Popups.Notice(Texts.Get("guildSearch_notFoundByFullName"));
     }
 
     private static void ListPageOfGuild(int page)

@@ -135,11 +135,7 @@ internal static partial class MessageManager
             return;
         }
 
-        var sent = PopupManager.NewPopup(
-            Texts.With("messages_messageSent", RecipientText(ActualPlayer ?? "")),
-            Texts.Get("Okay")
-        );
-        sent.Label.Markup = false;
+        Popups.Notice(Texts.With("messages_messageSent", RecipientText(ActualPlayer ?? "")), verbatim: true);
         Initialize(Tab.MessageOutbox, 0, null);
     }
 
