@@ -3,7 +3,7 @@ using static Lindmoor.Art.Person;
 namespace Lindmoor.Art;
 
 /// <summary>What is worn around the <see cref="Skull"/>. Hats sit far back, so that the face shows from above.</summary>
-internal static class Headwear
+internal static partial class Headwear
 {
     public static Model SunHat(Color color, Color band, float brim = 0.27f) =>
         Worn(

@@ -16,7 +16,6 @@ internal sealed class ProgressionFeature : Feature
     {
         game.Manager(new LevelupManager());
         game.Manager(new CampaignManager());
-        game.Manager(new EventManager());
 
         game.State(GameManager.GameState.Task, StateWindow.OverBackdrop(game.Window(new GUITaskMenu())));
         game.State(

@@ -17,6 +17,7 @@ internal static class Features
         new PonyFeature(),
         new ProgressionFeature(),
         new CalendarFeature(),
+        new EventFeature(),
         new ServicesFeature(),
         new CommunityFeature(),
         new MessageFeature(),

@@ -20,7 +20,11 @@ internal static class WorldModels
             (54, ToolCart.Describe),
             (55, Birdhouse.Describe),
             (56, DuckPond.Describe),
-            (57, Fountain.Describe)
+            (57, Fountain.Describe),
+            (294, EventDecorations.EggTree),
+            (295, EventDecorations.WinnersPodium),
+            (296, EventDecorations.HarvestCart),
+            (297, EventDecorations.Snowman)
         );
         Add(DecorationTemplate.Birthday, (58, BirthdayCake.Describe));
         Add(As<Easteregg>, (59, MoleWorks.Describe));

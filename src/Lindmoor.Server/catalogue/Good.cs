@@ -31,8 +31,12 @@ public sealed class Good
 
     public bool IsInSilo => Category != GoodCategory.Tool;
 
-    /// <summary>Whether it ever lies in stock to be asked for: dishes go straight to the table.</summary>
-    public bool IsProduce => Category is not (GoodCategory.Tool or GoodCategory.Dish or GoodCategory.Fodder);
+    /// <summary>
+    /// Whether it ever lies in stock to be asked for: dishes go straight to the table, and an event's goods go to the
+    /// event.
+    /// </summary>
+    public bool IsProduce =>
+        Event == 0 && Category is not (GoodCategory.Tool or GoodCategory.Dish or GoodCategory.Fodder);
 
     public Lot Times(int amount) => new(Id, amount);
 }

@@ -52,7 +52,9 @@ internal static class SharedBlock
         {
             ["unlocks"] = new
             {
-                items = catalogue.Goods.Where(good => IsNew(good.Level)).Select(good => Unlock(good.Id, good.Name)),
+                items = catalogue
+                    .Goods.Where(good => IsNew(good.Level) && good.Event == 0)
+                    .Select(good => Unlock(good.Id, good.Name)),
                 buildings = catalogue
                     .Structures.Where(kind => kind.CanBeHad && IsNew(kind.Level))
                     .Select(kind => Unlock(kind.Type, kind.Name)),

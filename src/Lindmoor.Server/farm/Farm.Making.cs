@@ -9,9 +9,13 @@ partial class Farm
     /// <summary>Whether it is the right time of day to start that good.</summary>
     public bool IsTimeFor(Good good) => good.Only is null || (good.Only == TimeOfDay.Night) == IsNight;
 
-    /// <summary>Whether the farm has the level and the structures for a good and for all that goes into it.</summary>
+    /// <summary>
+    /// Whether the farm has the level and the structures for a good and for all that goes into it. An event's goods
+    /// count as none that it makes, since they can be made only while the event runs.
+    /// </summary>
     public bool CanMake(Good good) =>
         good.At is not null
+        && good.Event == 0
         && good.Level <= Level
         && All(good.At).Any(maker => maker.Kind.Class != StructureClass.Stable || maker.Animals > 0)
         && (good.Only != TimeOfDay.Night || All(StructureClass.Lighthouse).Any())

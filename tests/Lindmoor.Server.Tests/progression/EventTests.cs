@@ -104,18 +104,27 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void AnEventGoodIsMadeOnlyWhileItsEventRuns()
+    public void AnEventsGoodIsMadeAndItsKeepsakeSoldOnlyWhileItRuns()
     {
         var player = new Player(level: 5);
         player.Edit(farm =>
         {
             farm.Build("windmill");
             farm.Stock.Set("wheat", 10);
+            farm.Diamonds = 100;
         });
         var mill = player.Farm.All("windmill").Single().Id;
         player.Send("production__produce", new { uniqueID = mill, recipeID = Wreath });
+        var podium = player
+            .Send("shop__getShopInventory")
+            .List("data")
+            .Single(entry => entry.Text("name") == "winners_podium");
+        Assert.Equal(Summer, podium.Int("eventID"));
+        player.Buy("winners_podium");
+
         player.Wait(30 * Day);
         player.IsRefused("production__produce", new { uniqueID = mill, recipeID = Wreath });
+        player.IsRefused("shop__buyShopItem", new { id = podium.Text("shopID") });
     }
 
     private static JsonNode EventIn(JsonObject answer, int id) =>

@@ -35,6 +35,7 @@ internal static partial class Exhibits
             .. GuildTreasury,
             .. Winter,
             .. Calendar,
+            .. Events,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

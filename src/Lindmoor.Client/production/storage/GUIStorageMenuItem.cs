@@ -57,6 +57,8 @@ internal sealed partial class GUIStorageMenuItem : View
             GameManager
                 .GetGUIElement<GUIGuildStorageProductInsert>()
                 .Initialize(item, slot, GUIGuildStorageProductInsert.Mode.Donate);
+        else if (EventManager.CollectEventOf(item.ItemID) is { } collect)
+            EventManager.OpenEventPage(collect);
         else
             GameManager.GetGUIElement<GUIItemConvert>().Initialize(item);
     }

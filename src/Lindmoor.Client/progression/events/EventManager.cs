@@ -133,5 +133,6 @@ internal sealed partial class EventManager : Component
 
         if (listed is CollectEvent collect)
             collect.AmountCollected = newAmount;
+        OpenEventPage(listed);
     }
 }

@@ -7,6 +7,7 @@ partial class GUISpecialOfferButton(string icon, Color color)
     private static readonly Color Blue = ColorConverter.HexToColor("4BB3E0");
     private static readonly Color Green = ColorConverter.HexToColor("7BC943");
     private static readonly Color Orange = ColorConverter.HexToColor("F29A3A");
+    private static readonly Color Gold = ColorConverter.HexToColor("F2B630");
 
     private Label labelTimer = null!;
     private Widget timerPlate = null!;

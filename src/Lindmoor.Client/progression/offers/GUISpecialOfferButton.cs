@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>A button of the head-up display that counts down an offer, a campaign or a calendar and opens its window.</summary>
+/// <summary>A button of the head-up display that counts down an offer, a campaign, a calendar or an event and opens its window.</summary>
 internal sealed partial class GUISpecialOfferButton : View
 {
     private const int Hour = 3600;
@@ -11,6 +11,7 @@ internal sealed partial class GUISpecialOfferButton : View
     public SpecialOfferManager.Offer? Data { get; private set; }
     public CampaignManager.Campaign? CampaignData { get; private set; }
     public CalendarManager.CalendarData? CalendarData { get; private set; }
+    public EventManager.Event? EventData { get; private set; }
 
     public static GUISpecialOfferButton For(SpecialOfferManager.Offer offer)
     {
@@ -35,13 +36,31 @@ internal sealed partial class GUISpecialOfferButton : View
     public static GUISpecialOfferButton For(CalendarManager.CalendarData calendar) =>
         new(GUICalendar.ButtonIcon, Orange) { CalendarData = calendar };
 
+    /// <summary>Null for an event without a button of its own.</summary>
+    public static GUISpecialOfferButton? For(EventManager.Event listed) =>
+        EventAtlas.Find(EventAtlas.Prefix + listed.Name) is { } atlas
+            ? new(atlas["Button"], Gold) { EventData = listed }
+            : null;
+
+    /// <summary>Stays in its place for the newer record of its event; false when the event is no longer listed.</summary>
+    public bool Follow(EventManager.Event? listed)
+    {
+        EventData = listed;
+        timer = 0;
+        return listed is not null;
+    }
+
     protected override void OnFrame()
     {
         timer -= Time.Delta;
         if (timer > 0)
             return;
 
-        var remaining = CampaignData?.TimeRemaining ?? Data?.TimeRemaining ?? CalendarRemaining() ?? 0;
+        var remaining = EventData?.TimeRemaining
+            ?? CampaignData?.TimeRemaining
+            ?? Data?.TimeRemaining
+            ?? CalendarRemaining()
+            ?? 0;
         if (remaining < 1 || !double.IsFinite(remaining))
         {
             DeactivateTimer();
@@ -76,5 +95,7 @@ internal sealed partial class GUISpecialOfferButton : View
             CampaignManager.OpenCampaignInfo(CampaignData);
         else if (CalendarData is not null)
             CalendarManager.OpenCalendar();
+        else if (EventData is not null)
+            EventManager.OpenEventPage(EventData);
     }
 }

@@ -14,6 +14,9 @@ partial class GUIPlayerData
             Run(RebuildColumn());
     }
 
+    /// <summary>While a rebuild waits, the buttons may yet be replaced.</summary>
+    public bool IsRebuilding => isUpdatingSpecialOffersDisplay;
+
     public void DestroyAllSpecialOfferButtons() => KeepButtons(_ => false);
 
     private static bool IsRunningOffer(SpecialOfferManager.Offer offer) => offer.TimeRemaining is null or > 0;
@@ -37,7 +40,10 @@ partial class GUIPlayerData
         buttonFirstPayment.Visible = !GameManager.Player.HasFirstPayment;
 
         var offers = SpecialOfferManager.ActualOffers.FindAll(IsRunningOffer);
-        KeepButtons(button => button.Data is { } offer && offers.Contains(offer));
+        KeepButtons(button =>
+            button.Data is { } offer && offers.Contains(offer)
+            || button.EventData is { } listed && button.Follow(EventManager.Find(listed.ID))
+        );
 
         foreach (var offer in offers.Except(instantiatedSpecialOfferButtons.Select(button => button.Data)).ToList())
             AddButton(GUISpecialOfferButton.For(offer!));
@@ -45,6 +51,12 @@ partial class GUIPlayerData
             AddButton(GUISpecialOfferButton.For(campaign));
         if (CalendarManager.ActualCalendar is { } calendar)
             AddButton(GUISpecialOfferButton.For(calendar));
+        foreach (
+            var listed in EventManager
+                .Events.Except(instantiatedSpecialOfferButtons.Select(button => button.EventData))
+                .ToList()
+        )
+            AddButton(GUISpecialOfferButton.For(listed!));
         SetFriendRewardButton();
     }
 

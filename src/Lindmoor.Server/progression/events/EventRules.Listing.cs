@@ -108,10 +108,9 @@ partial class EventRules
             _ => Known(farm, seasonal)?.Points ?? 0,
         };
 
+    /// <summary>The guild's contest of the moment, or the one that it has entered for the next round.</summary>
     private ContestBook.Entry? RunningContest(Farm farm) =>
-        guilds.Hall.Of(farm.Id) is { } guild
-            ? guilds.Contests.EntryOf(guild.Id, guilds.Contests.RoundAt(farm.Now))
-            : null;
+        guilds.Hall.Of(farm.Id) is { } guild ? guilds.Contests.RunningEntry(guild, farm.Now) : null;
 
     /// <summary>The contest of the player's guild that brought the most during the event's days, with its points.</summary>
     private (ContestBook.Entry Entry, int Points)? EndedContest(Farm farm, SeasonalEvent seasonal)

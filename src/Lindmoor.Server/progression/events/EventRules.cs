@@ -29,6 +29,13 @@ internal sealed partial class EventRules : Rules
     public bool IsOffered(Farm farm, int eventId) =>
         eventId == 0 || plan.Events.Find(listed => listed.Id == eventId) is { } found && found.RunsAt(farm.Now);
 
+    /// <summary>
+    /// Whether it is a gift or decoration event, whose goods the shop's event tab holds; that of the other events stand
+    /// among the rest.
+    /// </summary>
+    public bool IsPlayedWithFriends(int eventId) =>
+        plan.Events.Find(listed => listed.Id == eventId)?.Kind is EventKind.Gift or EventKind.Decoration;
+
     public void RequireOffered(Farm farm, int eventId) =>
         Refusal.Unless(IsOffered(farm, eventId), "its event does not run");
 

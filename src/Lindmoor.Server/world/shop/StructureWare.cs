@@ -8,7 +8,7 @@ internal sealed class StructureWare(StructureKind kind, UpgradeRules upgrades, E
         kind.Class switch
         {
             _ when kind.IsOutside => Category.Outside,
-            _ when kind.Event != 0 => Category.Event,
+            _ when events.IsPlayedWithFriends(kind.Event) => Category.Event,
             StructureClass.Field or StructureClass.Tree => Category.Fields,
             StructureClass.Decoration or StructureClass.Lodge => Category.Decoration,
             _ => Category.Buildings,

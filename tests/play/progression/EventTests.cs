@@ -1,0 +1,146 @@
+namespace Lindmoor.Play.Tests;
+
+public sealed class EventTests
+{
+    // The players' first day is the first of June, in the summer games.
+    private const string SummerGames = "Sommer-Sport-Aktion";
+
+    private static GUISpecialOfferButton EventButton(Game game, string name)
+    {
+        game.WaitUntil(() => !GameManager.Instance.GUIElementPlayerData.IsRebuilding);
+        return game.All<GUISpecialOfferButton>().Single(button => button.EventData?.Name == name);
+    }
+
+    [Fact]
+    public void ACollectEventTakesGoodsAndBoughtPointsAndPaysItsTiersInGiftBoxesOnceItIsOver() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm =>
+            {
+                farm.Stock.Set("laurel_wreath", 20);
+                farm.Diamonds = 200;
+            });
+            game.Wait(seconds: 3);
+            game.Tap(EventButton(game, SummerGames));
+            game.Screenshot("event-collect");
+            var overview = game.Window<GUIEventHalloweenOverview>();
+            Assert.Equal(0, overview.collectEvent!.AmountCollected);
+
+            game.TapButton("OnClickSpend", overview);
+            var spend = game.Window<GUIEventHalloweenSpend>();
+            var more = game.All<UIButtonPressed>(spend)[1];
+            for (var i = 0; i < 4; i++)
+                game.Tap(more);
+            game.Screenshot("event-spend");
+            game.TapButton("OnClickSpend", spend);
+            game.WaitForServer();
+            Assert.Equal(15, game.Stock("laurel_wreath"));
+            Assert.Equal(5, ((EventManager.CollectEvent)EventManager.Find(13)!).AmountCollected);
+            Assert.True(game.IsOpen<GUIEventHalloweenOverview>());
+
+            game.TapButton("OnClickOpenPurchase");
+            game.Screenshot("event-purchase");
+            game.TapButton(
+                "OnClickBuy",
+                game.All<GUIEventHalloweenPurchaseElement>(game.Window<GUIEventHalloweenPurchase>())[1]
+            );
+            game.WaitForServer();
+            Assert.Equal(35, game.Farm.Events[13].Points);
+            Assert.Equal(170, GameManager.Player.Coins);
+
+            game.TapButton("OnClickInfo", game.All<GUIEventMilestoneElement>()[1]);
+            game.Screenshot("event-reward-info");
+            game.TapText("Okay");
+            game.TapButton("Close", overview);
+
+            game.Pause(TimeSpan.FromDays(15));
+            game.WaitUntilLoaded();
+            game.Wait(seconds: 3);
+            var gifts = SpecialOfferManager.ActualGifts.Count;
+            game.Tap(EventButton(game, SummerGames));
+            game.ExpectText("event_finished_btn");
+            game.Screenshot("event-collect-finished");
+            game.TapButton("OnClickSpend", game.Window<GUIEventHalloweenOverview>());
+            game.WaitForServer();
+            game.Wait(seconds: 3);
+            Assert.Equal(gifts + 2, SpecialOfferManager.ActualGifts.Count);
+            Assert.DoesNotContain(game.All<GUISpecialOfferButton>(), button => button.EventData?.Name == SummerGames);
+        });
+
+    [Fact]
+    public void ACashbackWeekIsAnnouncedCountsTheDiamondsSpentAndPaysItsShareAfterwards() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Diamonds = 300);
+            game.Wait(seconds: 3);
+            game.Screenshot("hud-events");
+            game.Tap(EventButton(game, "Cashback"));
+            game.Screenshot("cashback-announcement");
+            game.ExpectText("cashback_announcement_head");
+            game.TapText("Okay");
+
+            game.Pause(TimeSpan.FromDays(2));
+            game.WaitUntilLoaded();
+            game.Wait(seconds: 3);
+            game.Tap(EventButton(game, SummerGames));
+            game.TapButton("OnClickOpenPurchase");
+            game.TapButton(
+                "OnClickBuy",
+                game.All<GUIEventHalloweenPurchaseElement>(game.Window<GUIEventHalloweenPurchase>())[1]
+            );
+            game.WaitForServer();
+            game.TapButton("Close", game.Window<GUIEventHalloweenOverview>());
+            game.Tap(EventButton(game, "Cashback"));
+            game.Screenshot("cashback-overview");
+            Assert.True(game.IsOpen<GUIEventCashbackOverview>());
+            game.ExpectText("30");
+
+            game.Pause(TimeSpan.FromDays(7));
+            game.WaitUntilLoaded();
+            game.Wait(seconds: 3);
+            game.Tap(EventButton(game, "Cashback"));
+            game.Screenshot("cashback-finished");
+            var diamonds = game.Farm.Diamonds;
+            game.TapButton("OnClickCollect");
+            game.WaitForServer();
+            Assert.Equal(diamonds + 1, game.Farm.Diamonds);
+            game.Wait(seconds: 3);
+            Assert.DoesNotContain(game.All<GUISpecialOfferButton>(), button => button.EventData?.Name == "Cashback");
+        });
+
+    [Fact]
+    public void AGuildContestEventCountsWhatTheGuildDeliversToItsContest() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 200_000;
+            });
+            game.FoundGuild("Harvest Moon", cash: 50_000);
+            var contest = game.Act("guild__listCurrentContests")["currentContests"]![0]!;
+            game.Act("guild__startGuildContest", new { contestId = (int)contest["id"]! });
+            var good = game.Server.Catalogue.Good((int)contest["itemID"]!);
+            game.Arrange(farm => farm.Stock.Add([good.Times(20)]));
+            var slot = (int)game.Act("guild__getStorage")["storageSlots"]![0]!["id"]!;
+            game.Act(
+                "guild__donateProduct",
+                new
+                {
+                    itemID = good.Id,
+                    amount = 20,
+                    slotId = slot,
+                }
+            );
+            game.Act("guild__increaseContestPoints", new { amount = 14 });
+            game.Reload();
+            game.Wait(seconds: 3);
+
+            game.Tap(EventButton(game, "GuildContest"));
+            game.Screenshot("event-guild-contest");
+            var overview = game.Window<GUIEventHalloweenOverview>();
+            Assert.Equal((14, good.Id), (overview.collectEvent!.AmountCollected, overview.collectEvent.ItemID));
+            game.ExpectText("14", overview);
+            Assert.False(game.Button("OnClickSpend", overview).Enabled);
+        });
+}
