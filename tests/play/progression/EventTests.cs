@@ -5,6 +5,16 @@ public sealed class EventTests
     // The players' first day is the first of June, in the summer games.
     private const string SummerGames = "Sommer-Sport-Aktion";
 
+    /// <summary>Returns after so many days, and takes the neighbours' present for the time away.</summary>
+    private static void ComeBack(Game game, int days)
+    {
+        game.Pause(TimeSpan.FromDays(days));
+        game.WaitUntilLoaded();
+        game.Wait(seconds: 3);
+        if (PopupManager.GetPopupsOpenCount() > 0)
+            game.TapText("Okay");
+    }
+
     private static GUISpecialOfferButton EventButton(Game game, string name)
     {
         game.WaitUntil(() => !GameManager.Instance.GUIElementPlayerData.IsRebuilding);
@@ -53,9 +63,7 @@ public sealed class EventTests
             game.TapText("Okay");
             game.TapButton("Close", overview);
 
-            game.Pause(TimeSpan.FromDays(15));
-            game.WaitUntilLoaded();
-            game.Wait(seconds: 3);
+            ComeBack(game, days: 15);
             var gifts = SpecialOfferManager.ActualGifts.Count;
             game.Tap(EventButton(game, SummerGames));
             game.ExpectText("event_finished_btn");
@@ -79,9 +87,7 @@ public sealed class EventTests
             game.ExpectText("cashback_announcement_head");
             game.TapText("Okay");
 
-            game.Pause(TimeSpan.FromDays(2));
-            game.WaitUntilLoaded();
-            game.Wait(seconds: 3);
+            ComeBack(game, days: 2);
             game.Tap(EventButton(game, SummerGames));
             game.TapButton("OnClickOpenPurchase");
             game.TapButton(
@@ -95,9 +101,7 @@ public sealed class EventTests
             Assert.True(game.IsOpen<GUIEventCashbackOverview>());
             game.ExpectText("30");
 
-            game.Pause(TimeSpan.FromDays(7));
-            game.WaitUntilLoaded();
-            game.Wait(seconds: 3);
+            ComeBack(game, days: 7);
             game.Tap(EventButton(game, "Cashback"));
             game.Screenshot("cashback-finished");
             var diamonds = game.Farm.Diamonds;

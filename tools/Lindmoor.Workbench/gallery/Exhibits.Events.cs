@@ -114,15 +114,18 @@ partial class Exhibits
         if (target == today)
             return;
 
-        game.Pause(target - today);
-        game.WaitUntilLoaded();
-        game.Wait(3);
+        ComeBack(game, target - today);
     }
 
-    private static void Pass(Game game, int days)
+    private static void Pass(Game game, int days) => ComeBack(game, TimeSpan.FromDays(days));
+
+    /// <summary>Returns after the time away, and takes the neighbours' present for it.</summary>
+    private static void ComeBack(Game game, TimeSpan away)
     {
-        game.Pause(TimeSpan.FromDays(days));
+        game.Pause(away);
         game.WaitUntilLoaded();
         game.Wait(3);
+        if (PopupManager.GetPopupsOpenCount() > 0)
+            game.TapText("Okay");
     }
 }

@@ -23,6 +23,19 @@ partial class EventManager
     public static string GetEventTranslationIndex(Event listed) =>
         TranslationIndices.GetValueOrDefault(listed.Name) ?? "event" + listed.Name;
 
+    /// <summary>Time left as the events' pages tell it: minutes and seconds within the last hour, else days, hours and minutes.</summary>
+    public static string RemainingTime(double seconds)
+    {
+        const int LongestMinutesAndSeconds = 3600;
+
+        var whole = (int)Math.Floor(seconds);
+        var format =
+            whole <= LongestMinutesAndSeconds
+                ? TimeAddon.TimeFormatOptions.MinutesSeconds
+                : TimeAddon.TimeFormatOptions.DaysHoursMinutes;
+        return TimeAddon.ConvertSecondsToTimeString(whole, format, formatWithTokens: true);
+    }
+
     /// <summary>The event's pictures; an event without its own keeps those of the event shown before.</summary>
     public static EventAtlas? GetEventAtlas(Event listed)
     {

@@ -3,7 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>The page of a collect or guild-contest event: what it is about, how far the player has come, and its tiers.</summary>
 internal sealed partial class GUIEventHalloweenOverview : GUIBase
 {
-    private const int Hour = 3600;
     private const float MarkerHeight = 17;
 
     private readonly List<GUIEventMilestoneElement> instantiatedMilestoneElements = [];
@@ -44,7 +43,7 @@ internal sealed partial class GUIEventHalloweenOverview : GUIBase
             labelHead.Text = Texts.Get(prefix + "_overview", ("VARIABLE2", field));
             labelDescription.Text = Texts.Get(
                 prefix + "_overview_desc",
-                ("VARIABLE", RemainingTime(shown.TimeRemaining)),
+                ("VARIABLE", EventManager.RemainingTime(shown.TimeRemaining)),
                 ("VARIABLE2", field),
                 ("VARIABLE3", itemName)
             );
@@ -68,14 +67,6 @@ internal sealed partial class GUIEventHalloweenOverview : GUIBase
         ShowProgress(shown);
         buttonPurchase.Visible = shown.IsRunning && shown.DirectBuyElements.Count > 0;
     }
-
-    /// <summary>Seconds as the page shows them: minutes and seconds within the last hour, else days, hours and minutes.</summary>
-    internal static string RemainingTime(double seconds) =>
-        TimeAddon.ConvertSecondsToTimeString(
-            (int)Math.Floor(seconds),
-            seconds > Hour ? TimeAddon.TimeFormatOptions.DaysHoursMinutes : TimeAddon.TimeFormatOptions.MinutesSeconds,
-            formatWithTokens: true
-        );
 
     /// <summary>
     /// Where the bar stands, as a share of its width, for tiers laid out at even steps by their ids; tiers of no amount

@@ -6,8 +6,6 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed class GUIEventGiftInfo : GUIBase
 {
-    private const int LongestMinutesAndSeconds = 3600;
-
     private Sprite spriteCharacter = null!;
     private Sprite spriteDecoration = null!;
     private Label labelDescription = null!;
@@ -17,15 +15,10 @@ internal sealed class GUIEventGiftInfo : GUIBase
     public void Initialize(EventManager.GiftEvent shown)
     {
         Open();
-        var seconds = (int)shown.TimeRemaining;
-        var format =
-            seconds <= LongestMinutesAndSeconds
-                ? TimeAddon.TimeFormatOptions.MinutesSeconds
-                : TimeAddon.TimeFormatOptions.DaysHoursMinutes;
         buttonBuy.Visible = CalendarManager.ActualCalendar is not null;
         labelDescription.Text = Texts
             .Get(shown.Name + "_info_desc")
-            .Replace("%%VARIABLE%%", TimeAddon.ConvertSecondsToTimeString(seconds, format, formatWithTokens: true));
+            .Replace("%%VARIABLE%%", EventManager.RemainingTime(shown.TimeRemaining));
 
         if (atlas is not null || GiftEventAtlas.Load() is not { } loaded)
             return;
