@@ -15,7 +15,7 @@ partial class EventManager
                 break;
             case CollectEvent { IsGuildContest: true, EventEndedContest: null }
                 when GUIGuildContests.CurrentContest is null:
-                PopupManager.NewPopup(Texts.Get("openGuildContestWarning_noParticipation"), "Okay");
+                Popups.Notice(Texts.Get("openGuildContestWarning_noParticipation"));
                 break;
             case CollectEvent collect:
                 GameManager.GetGUIElement<GUIEventHalloweenOverview>().Initialize(collect);
