@@ -41,12 +41,13 @@ public sealed class GoalTests
             var farm = player.Farm;
             var task = farm.Tasks[round % farm.Tasks.Count];
             Assert.Distinct(farm.Tasks.Select(any => any.Giver));
+            // A season's things come and go, and a task can outlast its event.
             if (task.Kind is TaskKind.Harvest or TaskKind.Produce)
-                Assert.True(farm.CanMake(catalogue.Good(task.Subject)));
+                Assert.True(catalogue.Good(task.Subject) is { Event: 0 } good && farm.CanMake(good));
             if (task.Kind == TaskKind.Build)
                 Assert.True(
-                    farm.Structures.Count(structure => structure.Type == task.Subject)
-                        < catalogue.Structure(task.Subject).LimitAt(level)
+                    catalogue.Structure(task.Subject) is { Event: 0 } kind
+                        && farm.Structures.Count(structure => structure.Type == task.Subject) < kind.LimitAt(level)
                 );
 
             player.Wait(300);
