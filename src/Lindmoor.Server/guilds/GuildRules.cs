@@ -503,11 +503,15 @@ internal sealed class GuildRules : Rules
         };
     }
 
-    /// <summary>The rows of a page counted from 1. The first page is there even when there are no rows.</summary>
+    /// <summary>
+    /// The rows of a page counted from 1. A page past the end is empty: guilds come and go between the count a
+    /// client pages by and its next request.
+    /// </summary>
     internal static List<T> OnePage<T>(List<T> rows, int page, int perPage)
     {
-        Refusal.Unless(page >= 1 && (page == 1 || (long)(page - 1) * perPage < rows.Count), "no such page");
-        return rows.GetRange((page - 1) * perPage, Math.Min(perPage, rows.Count - (page - 1) * perPage));
+        Refusal.Unless(page >= 1, "no such page");
+        var first = (long)(page - 1) * perPage;
+        return first < rows.Count ? rows.GetRange((int)first, (int)Math.Min(perPage, rows.Count - first)) : [];
     }
 
     private object KudosRate() => new { money = Terms.Kudos.Money, coins = Terms.Kudos.Diamonds };

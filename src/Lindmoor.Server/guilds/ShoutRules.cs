@@ -52,8 +52,8 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
         var guild = guilds.Mine(farm);
         var role = guild.MemberOf(farm.Id)!.Role;
         Refusal.Unless(role <= Guild.Member || guild.InviteOnly, "juniors of an open guild do not shout");
-        var text = request.Message.Trim();
-        Refusal.Unless(text.Length > 0 && text.Length <= LongestShout, "bad shout length");
+        var text = request.Message;
+        Refusal.Unless(text.Trim().Length > 0 && text.Length <= LongestShout, "bad shout length");
         Hall.Shout(guild, farm.Id, farm.Name, text, farm.Now);
         return new Answer();
     }
@@ -75,17 +75,18 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     /// <summary>
     /// A page of the log, counted from 1; the filters are the kinds to leave out. Only the messages tab asks for it,
     /// which shows the shouts too, whereas the shouts alone are also fetched now and then in the background; so this
-    /// is when the player has read them.
+    /// is when the player has read them. A page past the end (rows filtered out or gone since the page was counted)
+    /// is an empty page, which the tab shows as an empty log.
     /// </summary>
     [Action("guild__getLogs")]
     public Answer Logs(Farm farm, LogRequest request)
     {
         var guild = guilds.Mine(farm);
-        Hall.ReadShouts(farm.Id, farm.Now);
+        Refusal.Unless(request.Page >= 1, "no such page");
         Refusal.Unless(request.Filters.All(LogKinds.Contains), "unknown log kind");
+        Hall.ReadShouts(farm.Id, farm.Now);
         var (rows, count) = Hall.Logs(guild.Id, request.Filters, request.Page, LogPageSize);
         var pages = Math.Max(1, (count + LogPageSize - 1) / LogPageSize);
-        Refusal.Unless(request.Page >= 1 && request.Page <= pages, "no such page");
         return new Answer
         {
             ["logs"] = rows.Select(row => new

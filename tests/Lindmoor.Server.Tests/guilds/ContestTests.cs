@@ -62,6 +62,7 @@ public sealed class ContestTests
         var season = current.List("contestConfig")[0].Int("season");
         var ranking = leader.Send("guild__getContestRanking", new { page = 1, season }).List("contestRanking");
         Assert.Equal(["Contenders", "Rivals"], ranking.Select(row => row.Text("name")));
+        Assert.Empty(leader.Send("guild__getContestRanking", new { page = 2, season }).List("contestRanking"));
         Assert.Equal(1, leader.Send("guild__findOwnGuildInContestRanking", new { season }).Int("page"));
 
         var points = leader.Guild().Int("points");

@@ -12,7 +12,7 @@ public sealed class ShoutTests
         junior.IsRefused("guild__shout", new { message = "May I?" });
         leader.Send("guild__setInviteOnly", new { inviteOnly = true });
         junior.Send("guild__shout", new { message = "Now I may." });
-        leader.Send("guild__shout", new { message = "Welcome!" });
+        leader.Send("guild__shout", new { message = " Welcome! " });
         Assert.Equal(1, junior.Send("user__statusUpdate").Int("unreadGuildShouts"));
         junior.Shouts();
         Assert.Equal(1, junior.Send("user__statusUpdate").Int("unreadGuildShouts"));
@@ -24,7 +24,7 @@ public sealed class ShoutTests
         leader.Send("guild__pinShout", new { id = first.Int("id") });
         Assert.Equal((first.Int("id"), 1), (leader.Shouts()[0].Int("id"), leader.Shouts()[0].Int("pinned")));
         leader.Send("guild__deleteShout", new { id = first.Int("id") });
-        Assert.Equal(["Welcome!"], leader.Shouts().Select(shout => shout.Text("body")));
+        Assert.Equal([" Welcome! "], leader.Shouts().Select(shout => shout.Text("body")));
 
         Assert.StartsWith(
             "http",
@@ -59,7 +59,15 @@ public sealed class ShoutTests
 
         var kept = leader.Send("guild__getLogs", new { page = 1, filters = new[] { "donation", "storageToPoints" } });
         Assert.Equal((1, "join"), (kept.Int("pages"), Assert.Single(kept.List("logs")).Text("action")));
-        leader.IsRefused("guild__getLogs", new { page = 2, filters = new[] { "donation" } });
+        leader.IsRefused("guild__getLogs", new { page = 0, filters = Array.Empty<string>() });
         leader.IsRefused("guild__getLogs", new { page = 1, filters = new[] { "gossip" } });
+
+        // A page that the filter has emptied is an empty log, and the shouts shown beside it are read all the same.
+        var member = leader.Recruit(role: 4);
+        leader.Send("guild__shout", new { message = "Count the coins." });
+        Assert.Equal(1, member.Send("user__statusUpdate").Int("unreadGuildShouts"));
+        var past = member.Send("guild__getLogs", new { page = 2, filters = new[] { "donation" } });
+        Assert.Equal((1, 0), (past.Int("pages"), past.List("logs").Count));
+        Assert.Equal(0, member.Send("user__statusUpdate").Int("unreadGuildShouts"));
     }
 }

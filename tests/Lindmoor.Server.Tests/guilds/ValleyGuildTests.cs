@@ -15,6 +15,7 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
             .SelectMany(page => player.Send("guild__listGuilds", new { page }).List("guilds"))
             .ToList();
         Assert.Equal(Enumerable.Range(1, guilds.Count), guilds.Select(guild => guild.Int("rank")));
+        Assert.Empty(player.Send("guild__listGuilds", new { page = pages + 1 }).List("guilds"));
         Assert.Contains(guilds, guild => guild.Text("language") == "German");
         Assert.Contains(guilds, guild => guild.Int("inviteOnly") == 1);
         Assert.Contains(guilds, guild => guild.Int("memberAmount") == guild.Int("memberMaximum"));
