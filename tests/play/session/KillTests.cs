@@ -9,6 +9,13 @@ public sealed class KillTests
     private const int KillsPerFarm = 10;
     private const string Answered = "answered";
 
+    /// <summary>The store's smallest package, and the diamonds that it brings with its bonus.</summary>
+    private const string Pouch = "lindmoor.diamonds.1";
+    private const int PouchDiamonds = 20;
+
+    /// <summary>The kinds of work, which each run takes in turn from one chosen by chance.</summary>
+    private const int Kinds = 5;
+
     [Fact]
     public void AfterAKillAtAnyMomentEveryAnsweredActionIsKeptOnceAndTheDatabaseIsWhole() =>
         Parallel.For(0, Farms, KillAgainAndAgain);
@@ -47,7 +54,15 @@ public sealed class KillTests
             ExpectWholeDatabase(scenario);
             scenario.Pass(TimeSpan.FromHours(1));
         }
-        scenario.Run(game => Start(game, possible));
+        // Once more without a kill, every kind of work in turn.
+        scenario.Run(game =>
+        {
+            Start(game, possible);
+            Work(game, round: 0, steps: Kinds);
+            var farm = game.Farm;
+            Assert.NotEmpty(farm.Payments);
+            Assert.True(farm.Money < 100_000 && Ledger.Of(game) is { GuildMoney: > 0, GuildDiamonds: > 0 });
+        });
     }
 
     /// <returns>The books that the next start may find: those last answered, or those of a request still unanswered.</returns>
@@ -62,7 +77,7 @@ public sealed class KillTests
         using var run = scenario.Begin(game =>
         {
             Start(game, possible);
-            WorkForEver(game, round);
+            Work(game, round, steps: int.MaxValue);
         });
         while (run.Lines.Count <= linesToAwait)
             run.ReadLine();
@@ -80,30 +95,33 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// Sows and harvests, buys in the shop and gives to the guild, in an order of chance. Before each request that
+    /// Sows and harvests, buys in the shop and in the store and gives to the guild, each in turn. Before each request that
     /// changes the books it prints what they are to be once it is answered, and after its answer that it was answered.
     /// </summary>
-    private static void WorkForEver(Game game, int round)
+    private static void Work(Game game, int round, int steps)
     {
         var chance = new Random(round);
         var tools = game
             .Server.Catalogue.Goods.Where(good => good.Category == Lindmoor.Server.GoodCategory.Tool)
             .ToList();
+        var kept = Ledger.Of(game);
         game.Line.Intercept = (request, ask) =>
         {
-            if (Expected(game, request) is not { } books)
+            if (Expected(game, request, kept) is not { } books)
                 return ask();
 
             Console.WriteLine(books);
             var answer = ask();
             Console.WriteLine(Answered);
+            kept = books;
             return answer;
         };
 
         var field = game.Building("field");
-        while (true)
+        var first = chance.Next(Kinds);
+        for (var done = 0; done < steps; done++)
         {
-            switch (chance.Next(4))
+            switch ((first + done) % Kinds)
             {
                 case 0:
                     if (game.Pin(field) is not null)
@@ -119,8 +137,11 @@ public sealed class KillTests
                 case 2:
                     NetworkRequests.GuildDonateMoney(chance.Next(1, 100));
                     break;
-                default:
+                case 3:
                     NetworkRequests.GuildDonateCoins(chance.Next(1, 4));
+                    break;
+                default:
+                    BuyDiamonds(game);
                     break;
             }
             game.WaitForServer();
@@ -129,30 +150,45 @@ public sealed class KillTests
         }
     }
 
-    /// <summary>What the books are to be once the request is answered, or null for a request that leaves them alone.</summary>
-    private static string? Expected(Game game, SentRequest request)
+    /// <summary>Buys the smallest package in the store, as a player would, and waits until its diamonds have come.</summary>
+    private static void BuyDiamonds(Game game)
     {
-        var books = Ledger.Of(game);
+        game.TapButton("OnClickPayment");
+        game.Wait(seconds: 1.5f);
+        game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
+        game.TapButton("OnClickBuy");
+        game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
+        if (game.IsOpen<GUIPayment>())
+            game.TapButton("OnClickClose", game.Window<GUIPayment>());
+    }
+
+    /// <summary>
+    /// What the books are to be once the request is answered, or null for a request that leaves them alone. The client
+    /// has already done what a batch asks for; the other requests change what the server last kept, since the client
+    /// may meanwhile have done what a batch that has not left yet asks for.
+    /// </summary>
+    private static Ledger? Expected(Game game, SentRequest request, Ledger kept)
+    {
         int Amount() => (int)request.Data["amount"]!;
         return request.Action switch
         {
-            // The client has already done what a batch asks for.
-            "batch__processCalls" => books.ToString(),
-            "guild__donateMoney" => (
-                books with
-                {
-                    Money = books.Money - Amount(),
-                    GuildMoney = books.GuildMoney + Amount(),
-                }
-            ).ToString(),
-            "guild__donateCoins" => (
-                books with
-                {
-                    Diamonds = books.Diamonds - Amount(),
-                    GuildDiamonds = books.GuildDiamonds + Amount(),
-                }
-            ).ToString(),
-            "shop__buyShopItem" => Bought(game, books, int.Parse((string)request.Data["id"]!)).ToString(),
+            "batch__processCalls" => Ledger.Of(game),
+            "guild__donateMoney" => kept with
+            {
+                Money = kept.Money - Amount(),
+                GuildMoney = kept.GuildMoney + Amount(),
+            },
+            "guild__donateCoins" => kept with
+            {
+                Diamonds = kept.Diamonds - Amount(),
+                GuildDiamonds = kept.GuildDiamonds + Amount(),
+            },
+            // The server credits every confirmed purchase that it has not yet credited.
+            "user__afterPayment" => kept with
+            {
+                Diamonds = kept.Diamonds + PouchDiamonds * game.Farm.Payments.Count(payment => !payment.Credited),
+            },
+            "shop__buyShopItem" => Bought(game, kept, int.Parse((string)request.Data["id"]!)),
             _ => null,
         };
     }
