@@ -45,6 +45,17 @@ public sealed class MessageTests
             game.TapButton("OnClickMessageInbox");
             Assert.Equal(6, game.All<GUIMessageMenuElement>().Count);
 
+            // A page turned just before the other box is chosen is not asked of that box, which has fewer.
+            var next = game.PixelOf(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
+            game.Press(next);
+            game.Host.Input.MouseButtonChanged(MouseButton.Left, down: false, next);
+            game.Step();
+            game.TapButton("OnClickMessageOutbox");
+            game.Wait(seconds: 1);
+            Assert.All(game.Line.SentAs("messages__loadOutbox"), sent => Assert.Equal(0, (int)sent.Data["page"]!));
+            Assert.Single(game.All<GUIMessageMenuElement>());
+            game.TapButton("OnClickMessageInbox");
+
             // A page asked for as the window closes neither opens it again nor keeps the pages shut afterwards.
             game.Tap(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
             game.TapButton("OnClickClose", game.Window<GUIMessageMenu>());

@@ -107,14 +107,16 @@ internal sealed partial class GUIMessageMenu : GUIBase
     {
         var page = ScrollViewPageInput.ActualValue;
         if (page > 0 && !isClicking)
-            pageChange = Run(ChangePage(page));
+            pageChange = Run(ChangePage(MessageManager.ActualTab, page));
     }
 
-    private IEnumerable<Wait> ChangePage(int page)
+    private IEnumerable<Wait> ChangePage(MessageManager.Tab tab, int page)
     {
         isClicking = true;
         yield return Wait.RealSeconds(PageChangeDelay);
-        MessageManager.Initialize(page - 1);
+        // A tab chosen meanwhile has pages of its own, which may be fewer.
+        if (MessageManager.ActualTab == tab)
+            MessageManager.Initialize(page - 1);
         yield return Wait.Frame;
         isClicking = false;
     }
