@@ -58,7 +58,12 @@ public sealed class HarbourTests
             game.StartAt(level: 4);
             while (PeriodicCustomerManager.RequestedItems is not null || CampaignManager.NextCampaignTime is null)
             {
-                game.Pause(TimeSpan.FromHours(2));
+                // On to just after the campaign that runs, or a little into the pause while the plane stays on.
+                var running = CampaignManager
+                    .Campaigns.Select(campaign => campaign.TimeRemaining)
+                    .DefaultIfEmpty(0)
+                    .Max();
+                game.Pause(running > 0 ? TimeSpan.FromSeconds(running + 60) : TimeSpan.FromMinutes(15));
                 game.WaitUntilLoaded();
             }
 
