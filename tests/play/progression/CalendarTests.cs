@@ -31,6 +31,11 @@ public sealed class CalendarTests
             Assert.Contains(today - 1, game.Farm.CalendarDoors[calendar.ID]);
             Assert.Equal(game.Farm.Diamonds, GameManager.Player.Coins);
 
+            // Opened again before the next overview, the window shows both doors open and offers neither once more.
+            game.TapButton("Close");
+            OpenCalendar(game);
+            Assert.False(Door(game, today).Visible || Door(game, today - 1).Visible);
+
             var sent = game.Line.Sent.Count;
             game.Tap(Door(game, today + 1));
             game.Wait(1);

@@ -72,6 +72,8 @@ internal sealed partial class CalendarManager : Component
         List<ProductionManager.Item> items
     )
     {
+        if (ActualCalendar?.Doors.Find(door => door.ID == doorID) is { } opened)
+            opened.IsOpen = true;
         var window = GameManager.GetGUIElement<GUICalendar>();
         window.OpenDoor(doorID);
         foreach (var (icon, amount) in Rewards(money, diamonds, experience, items))
