@@ -65,6 +65,10 @@ internal static class FarmPlan
         ['n'] = "kennel",
         ['x'] = "maypole",
         ['P'] = "present_sleigh",
+        ['G'] = "egg_tree",
+        ['K'] = "winners_podium",
+        ['F'] = "harvest_cart",
+        ['N'] = "snowman",
 
         ['^'] = "wild_pine",
         ['@'] = "rock",
