@@ -47,9 +47,11 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.DoesNotContain(achievements, level => level.Int("level") == 1 && !(bool)level.At("earned"));
     }
 
-    /// <summary>The goods of earlier levels that the farm has no means to make.</summary>
+    /// <summary>The goods of earlier levels that the farm has no means to make; an event's goods are made only while it runs.</summary>
     private static IEnumerable<string> Lacking(Farm farm) =>
         farm
-            .Catalogue.Goods.Where(good => good.At is not null && good.Level < farm.Level && !farm.CanMake(good))
+            .Catalogue.Goods.Where(good =>
+                good.At is not null && good.Event == 0 && good.Level < farm.Level && !farm.CanMake(good)
+            )
             .Select(good => good.Name);
 }

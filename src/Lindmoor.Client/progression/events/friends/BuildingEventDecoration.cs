@@ -16,15 +16,7 @@ internal sealed class BuildingEventDecoration : BuildingDecoration
         }
 
         PlayTween();
-        switch (running)
-        {
-            case EventManager.GiftEvent gift:
-                GameManager.GetGUIElement<GUIEventGiftInfo>().Initialize(gift);
-                break;
-            case EventManager.FriendRewardEvent decoration:
-                GameManager.GetGUIElement<GUIEventFriendRewards>().Initialize(decoration);
-                break;
-        }
+        EventManager.OpenEventPage(running);
     }
 
     /// <summary>The decoration of a decoration event, which names no building, is always the fair's pole.</summary>
