@@ -1,6 +1,8 @@
 namespace Lindmoor.Server;
 
-/// <summary>Buying looks for animals and ponies, and choosing one for each place in a stable and for each pony.</summary>
+/// <summary>
+/// Buying looks for animals and ponies, and choosing one for each place in a stable, for each pony and for a building.
+/// </summary>
 internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
 {
     private const char Separator = '|';
@@ -76,6 +78,21 @@ internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
         );
         pony.Skin = request.SkinData;
         return new Answer { ["pony"] = new { uniqueId = pony.Id, skin = pony.Skin } };
+    }
+
+    /// <summary>
+    /// No look is made for buildings yet, so a building can only be told to keep its own: every id of the choice must be
+    /// the base look. The choice itself is not kept, since the base look is what every building wears anyway.
+    /// </summary>
+    [Action("skins__updateStructureSkinData")]
+    public Answer ChooseStructure(Farm farm, ChoiceRequest request)
+    {
+        farm.Structure(request.UniqueId);
+        Refusal.Unless(
+            request.SkinData.Split(Separator).All(id => id == $"{BaseLook}"),
+            "no such look for this building"
+        );
+        return new Answer();
     }
 
     public override void AddToConfiguration(Farm farm, Answer answer) => answer.Include(GetConfiguration(farm));

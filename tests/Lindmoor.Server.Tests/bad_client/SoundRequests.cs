@@ -177,6 +177,7 @@ internal static partial class SoundRequests
             "production__getSkipTreePrice" or "production__skipTreeCooldown" => One("apple_tree"),
             "skins__buySkinMod" => new { id = 1 },
             "skins__updateAnimalSkinData" => new { uniqueId = Coop(farm), skinData = "0|0|0|0" },
+            "skins__updateStructureSkinData" => new { uniqueId = Coop(farm), skinData = "0" },
             _ when action.StartsWith("nighttime__") => One("lighthouse"),
             _ => null,
         };

@@ -226,6 +226,11 @@ public sealed class WorldTests
         );
         player.Send("skins__updateAnimalSkinData", new { uniqueId = coop, skinData = "0|1|0|0" });
         Assert.Equal("0|1|0|0", player.Overview(coop).List("animals")[0].Text("skins"));
+
+        player.Send("skins__updateStructureSkinData", new { uniqueId = coop, skinData = "0" });
+        foreach (var (uniqueId, skinData) in new[] { (coop, "1"), (coop, "0|x"), (coop + 999, "0") })
+            player.IsRefused("skins__updateStructureSkinData", new { uniqueId, skinData });
+        Assert.Equal("0|1|0|0", player.Overview(coop).List("animals")[0].Text("skins"));
     }
 
     [Fact]

@@ -38,8 +38,10 @@ internal sealed class BuildingPonyCustomer : Component
 
     public PonyManager.Customer? data { get; private set; }
 
-    /// <summary>The pony it sits on while it rides.</summary>
-    public ProductionManager.Pony? ponyData { get; private set; }
+    private long? ridingPonyID;
+
+    /// <summary>The current record of the pony it sits on while it rides.</summary>
+    public ProductionManager.Pony? ponyData => ProductionManager.Find(ridingPonyID);
 
     public int ID { get; private set; }
 
@@ -129,7 +131,7 @@ internal sealed class BuildingPonyCustomer : Component
             timer -= Time.Delta;
         if (timer <= 0)
         {
-            ponyData = null;
+            ridingPonyID = null;
             SetNewAction();
         }
 
@@ -161,7 +163,7 @@ internal sealed class BuildingPonyCustomer : Component
         var start = House.PonyStartRidePoint.Position;
         var elapsed = (float)(record.FullTransitDuration - record.TransitDuration);
         Node.Position = new(start.X + MountAhead + elapsed, start.Y, start.Z);
-        ponyData = record;
+        ridingPonyID = record.ID;
         if (PonyManager.Ponys.Find(figure => figure.Exists() && figure.ID == record.ID) is { } figure)
         {
             figure.Node.SetParent(House.PonyStartRidePoint);

@@ -181,7 +181,7 @@ partial class NetworkCallbacks
             0,
             stableID,
             answer.GetInt("coinsCost"),
-            PremiumProductionType.PonyFeeding,
+            PremiumProductionType.Items,
             recipeID,
             slot
         );

@@ -10,13 +10,18 @@ internal sealed class PonyDisplay : Component
 
     private double transitDuration;
 
-    public ProductionManager.Pony? data { get; private set; }
+    private long? ponyID;
+
+    /// <summary>
+    /// The pony's current record. Every new pony list replaces the records, so it is looked up by id rather than kept.
+    /// </summary>
+    public ProductionManager.Pony? data => ProductionManager.Find(ponyID);
 
     public bool StartTransition { get; set; }
 
     public void Initialize(ProductionManager.Pony pony)
     {
-        data = pony;
+        ponyID = pony.ID;
         if (PonyManager.FindCustomer(pony.CustomerID) is not null)
             transitDuration = pony.TransitDuration;
     }

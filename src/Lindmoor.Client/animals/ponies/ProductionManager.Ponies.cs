@@ -6,6 +6,8 @@ partial class ProductionManager
 {
     public static List<Pony> PoniesOf(long? buildingID) => Ponys.FindAll(pony => pony.BuildingID == buildingID);
 
+    public static Pony? Find(long? ponyID) => Ponys.Find(pony => pony.ID == ponyID);
+
     /// <summary>Replaces the ponies of the shown farm, and has the stables and the board show them.</summary>
     public static void SetPonys(List<Pony> ponies)
     {

@@ -12,8 +12,5 @@ partial class GUIProduceWithPremium
         Ruin,
         Feed,
         MarketplaceSlotUpgrade,
-
-        /// <summary>The fodder that a pony's meal lacked; the window's extra id is the recipe.</summary>
-        PonyFeeding,
     }
 }

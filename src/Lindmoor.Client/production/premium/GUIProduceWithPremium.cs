@@ -55,7 +55,11 @@ internal sealed partial class GUIProduceWithPremium : GUIBase
             && additionalID is { } customerID
         )
             NetworkRequests.StartTavernProductionForCoins(customerID);
-        else if (type == PremiumProductionType.PonyFeeding && additionalID is { } recipeID)
+        else if (
+            type == PremiumProductionType.Items
+            && GameManager.ActualGameState == GameManager.GameState.Ponystable
+            && additionalID is { } recipeID
+        )
             NetworkRequests.FeedPonyForPremium(uniqueID, slotID, recipeID);
         else
             ProductionManager.ProduceWithPremiumRequest(uniqueID, type, additionalID);

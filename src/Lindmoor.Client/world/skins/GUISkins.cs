@@ -36,7 +36,8 @@ internal sealed partial class GUISkins : GUIBase
         if (slotID >= animals.Skins.Count)
             return;
 
-        Show(SkinManager.GetSkinConfigForAnimal(animalType));
+        // A limited animal skin is offered only to those who own it; every pony skin is offered, limited or not.
+        Show(SkinManager.GetSkinConfigForAnimal(animalType).Where(skin => !skin.IsLimited || skin.IsOwned));
     }
 
     /// <param name="slotID">The pony's slot in its stable, counted from 1.</param>
@@ -86,7 +87,7 @@ internal sealed partial class GUISkins : GUIBase
         DestroyTiles();
         Open();
         AddTile(null);
-        foreach (var skin in skins.Where(skin => !skin.IsLimited || skin.IsOwned))
+        foreach (var skin in skins)
             AddTile(skin);
         scrollviewSkinElements.Height = RowPitch * Math.Min(listSkinElements.Count, MostRowsShown);
         scrollviewSkinElements.ResetPosition();

@@ -87,7 +87,7 @@ internal static partial class SkinManager
             return;
 
         var (id, skinID) = (choice.GetLong("uniqueId"), choice.GetInt("skin"));
-        ProductionManager.Ponys.Find(pony => pony.ID == id)?.Skin = skinID;
+        ProductionManager.Find(id)?.Skin = skinID;
         if (PonyManager.Ponys.Find(figure => figure.Exists() && figure.ID == id) is { } figure)
             figure.SetSkin(Find(skinID)?.Name ?? AnimalTemplate.BaseSkin);
     }
