@@ -79,6 +79,14 @@ public sealed class PonyTests
             Assert.InRange(pony.Node.Position.X, start + 10, start + 30);
             game.Screenshot("pony-ride-out");
 
+            // A new pony list mid-ride (another pony's meal ending, say) must not leave the ride on a dead record.
+            NetworkRequests.GetPonyFarmOverview();
+            game.WaitForServer();
+            var current = ProductionManager.Find(pony.ID);
+            Assert.NotNull(current);
+            Assert.Same(current, pony.Display.data);
+            Assert.Same(current, rider.ponyData);
+
             var money = GameManager.Player.Money;
             game.WaitUntil(() => game.Pin(board) is not null, seconds: (float)customer.Ponytour.Duration);
             game.WaitForServer();

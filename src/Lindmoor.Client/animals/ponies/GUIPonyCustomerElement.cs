@@ -23,7 +23,7 @@ internal sealed partial class GUIPonyCustomerElement : View
     public void Initialize(PonyManager.Customer? customer, int slot)
     {
         Run(CardTaps.Settle(buttonDisplayActiveSlot));
-        (Customer, slotID) = (customer, slot);
+        (Customer, slotID, HasPonyForTour) = (customer, slot, false);
         ticker.Reset();
         Tint(Waiting);
         if (customer is null)
