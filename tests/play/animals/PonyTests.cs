@@ -136,6 +136,11 @@ public sealed class PonyTests
             game.Tap(menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay"));
             game.WaitUntil(game.IsOpen<GUIProduceWithPremium>);
             game.Screenshot("pony-feed-for-diamonds");
+            var diamonds = game.Farm.Diamonds;
+            game.TapButton("OnClickProduce", game.Window<GUIProduceWithPremium>());
+            game.WaitForServer();
+            Assert.True(game.Farm.Ponies[0].IsEating);
+            Assert.True(game.Farm.Diamonds < diamonds);
         });
 
     [Fact]
