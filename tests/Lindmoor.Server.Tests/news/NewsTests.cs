@@ -117,11 +117,7 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
             farm.Money = 100_000;
             valley.Valley.Ties.Befriend(farm.Id, neighbour, farm.Now);
         });
-        var stand = player.Server.Edit(neighbour, owner =>
-        {
-            var market = owner.Rulebook.All.OfType<MarketRules>().Single();
-            return (long)market.StandOf(owner, owner.All(StructureClass.Market).Single()).Id;
-        });
+        var stand = valley.StandOf(neighbour);
         var offer = player
             .Send("relations__getMarketInfos", new { uniqueID = stand })
             .List("marketInventory")

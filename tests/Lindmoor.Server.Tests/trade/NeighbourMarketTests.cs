@@ -65,11 +65,7 @@ public sealed class NeighbourMarketTests(FoundedValley valley) : IClassFixture<F
             farm.Money = 100_000;
             valley.Valley.Ties.Befriend(farm.Id, neighbour, farm.Now);
         });
-        var stand = player.Server.Edit(neighbour, owner =>
-        {
-            var market = owner.Rulebook.All.OfType<MarketRules>().Single();
-            return (long)market.StandOf(owner, owner.All(StructureClass.Market).Single()).Id;
-        });
+        var stand = valley.StandOf(neighbour);
 
         var seen = player.Send("relations__getMarketInfos", new { uniqueID = stand });
         var offer = seen.List("marketInventory")
@@ -108,16 +104,7 @@ public sealed class NeighbourMarketTests(FoundedValley valley) : IClassFixture<F
         });
 
         var stands = neighbours
-            .Select(neighbour =>
-                player.Server.Edit(neighbour, owner =>
-                    (long)
-                        owner
-                            .Rulebook.All.OfType<MarketRules>()
-                            .Single()
-                            .StandOf(owner, owner.All(StructureClass.Market).Single())
-                            .Id
-                )
-            )
+            .Select(valley.StandOf)
             .Select(stand => player.Send("relations__getMarketInfos", new { uniqueID = stand }))
             .ToList();
 

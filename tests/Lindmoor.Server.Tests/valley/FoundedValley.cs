@@ -22,6 +22,17 @@ public sealed class FoundedValley
         return player;
     }
 
+    /// <summary>The id of a neighbour's market stand, by which his friends find it.</summary>
+    internal long StandOf(int neighbour) =>
+        First.Server.Edit(neighbour, owner =>
+            (long)
+                owner
+                    .Rulebook.All.OfType<MarketRules>()
+                    .Single()
+                    .StandOf(owner, owner.All(StructureClass.Market).Single())
+                    .Id
+        );
+
     /// <summary>A neighbour whom nobody has to do with yet, and who is not the grump.</summary>
     internal Resident Stranger() =>
         Valley.Residents([

@@ -48,4 +48,57 @@ public sealed class NewspaperTests
             game.Wait(2);
             Assert.True(game.IsOpen<GUICustomer>());
         });
+
+    [Fact]
+    public void APageTurnedWhileItsPicturesLoadShowsItselfTheSearchedRiderAloneIsMarkedAndAShorterListIsFollowed() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            game.BefriendNeighbours(1);
+            game.Wait(minutes: 90);
+            game.Tap(BuildingNewspaper.Instance!);
+            var window = game.Window<GUINewspaper>();
+            var news = NewspaperManager.Instance!.News!;
+
+            game.Tap(game.Sprite("Arrow_Right", window));
+            game.Wait(2);
+            Assert.Same(news[1], window.ShownEntry);
+            game.ExpectText(news[1].Header01, window);
+            Assert.DoesNotContain(news[0].Text, game.All<Label>(window).Select(label => label.Text));
+
+            var leader = NewspaperManager.Instance.Ranking![0].Name;
+            Search(game, leader);
+            game.Tap(game.Sprite("Arrow_Right", window));
+            game.Wait(2);
+            var row = window.layout03.highscoreElements[0];
+            Assert.Equal(leader, row.RiderName);
+            Assert.All(game.All<Label>(row), label => Assert.Equal(Lindmoor.Art.Theme.Good, label.Color));
+
+            Search(game, "somebody else");
+            game.Tap(game.Sprite("Arrow_Left", window));
+            game.Wait(2);
+            game.Tap(game.Sprite("Arrow_Right", window));
+            game.Wait(2);
+            Assert.All(game.All<Label>(row), label => Assert.NotEqual(Lindmoor.Art.Theme.Good, label.Color));
+
+            // The answers after a collection may bring fewer pages than the window opened with.
+            game.Tap(game.Sprite("Arrow_Left", window));
+            game.Wait(2);
+            game.TapButton("OnClickCollect", window);
+            game.Wait(0.6f);
+            NewspaperManager.Instance.News = [.. NewspaperManager.Instance.News!.Take(2)];
+            game.Wait(2);
+            Assert.Equal((1, 2), (GUINewspaper.currentPage, GUINewspaper.maxPages));
+            Assert.Same(NewspaperManager.Instance.News[0], window.ShownEntry);
+        });
+
+    /// <summary>Looks a player up in the highscore list, whose window the newspaper's stays open behind.</summary>
+    private static void Search(Game game, string name)
+    {
+        HighscoreManager.Initialize(name);
+        game.Wait(2);
+        if (game.IsOpen<GUIProfileMenu>())
+            game.TapButton("OnClickClose", game.Window<GUIProfileMenu>());
+        game.Wait(1);
+    }
 }
