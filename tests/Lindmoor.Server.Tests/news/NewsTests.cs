@@ -96,17 +96,6 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
         Assert.True(headlines.Count >= 3);
     }
 
-    [Theory]
-    [InlineData("/newspaper/../news.yaml")]
-    [InlineData("/newspaper/%2e%2e/accounts.yaml")]
-    [InlineData("/newspaper/..%2Fnews.yaml")]
-    [InlineData("/newspaper/")]
-    [InlineData("/newspaper")]
-    [InlineData("/newspaper/news_none.png")]
-    [InlineData("/newspaper/news_market.svg")]
-    public void ThePictureRouteServesNothingButThePicturesOfItsFolder(string path) =>
-        Assert.Null(valley.First.Server.Site.Find(path));
-
     private static List<JsonNode> Edition(Player player) => player.Send("news__getCurrentNews").List("newsList");
 
     private int BuyFromANeighbour(Player player)

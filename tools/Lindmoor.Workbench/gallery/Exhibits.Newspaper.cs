@@ -4,6 +4,8 @@ namespace Lindmoor.Workbench;
 
 partial class Exhibits
 {
+    private const int RiddenPoints = 140;
+
     private static IEnumerable<Exhibit> Newspaper =>
         [
             Of<GUINewspaper>(game => OpenNewspaper(game), "front page"),
@@ -20,11 +22,10 @@ partial class Exhibits
             ),
         ];
 
-    /// <summary>Opens the newspaper by its stand, once the neighbours have ridden for a while, on the given page.</summary>
+    /// <summary>Opens the newspaper by its stand, once the player has ridden this week, on the given page.</summary>
     private static void OpenNewspaper(Game game, int page = 1)
     {
-        game.BefriendNeighbours(2);
-        game.Wait(minutes: 90);
+        Change(game, farm => farm.PonyPoints[Server.PonyRules.WeekOf(farm.Now)] = RiddenPoints);
         game.Tap(BuildingNewspaper.Instance!);
         game.Wait(2);
         for (var turn = 1; turn < page; turn++)

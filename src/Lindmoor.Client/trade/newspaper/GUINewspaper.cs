@@ -111,6 +111,7 @@ internal sealed partial class GUINewspaper : GUIBase
         if (entry is null)
         {
             header01.Text = header02.Text = Texts.Get("newspaper_noNews");
+            buttonReward.Visible = buttonPayment.Visible = true;
             buttonReward.Enabled = buttonPayment.Enabled = false;
             yield break;
         }
