@@ -14,6 +14,8 @@ internal sealed class NewsRules(
 {
     public const string PaymentType = "payment";
 
+    private static readonly TimeSpan TellAgainAfter = TimeSpan.FromMinutes(10);
+
     public NewsTerms Terms { get; } = NewsTerms.Load(files);
 
     [Action("news__getCurrentNews")]
@@ -49,8 +51,28 @@ internal sealed class NewsRules(
         return new Answer();
     }
 
-    /// <summary>Every status brings the news, so that a page that has come and is still to be read raises its bubble.</summary>
-    public override void AddToStatus(Farm farm, Answer answer) => answer.Include(GetNews(farm));
+    /// <summary>
+    /// The first status after the farm is loaded brings the news, and so do those of a new week and, since its ranking
+    /// moves on, those some minutes after the last that did.
+    /// </summary>
+    public override void AddToStatus(Farm farm, Answer answer)
+    {
+        if (
+            farm.News.Told is { } told
+            && told <= farm.Now
+            && farm.Now - told < TellAgainAfter
+            && SameWeek(told, farm.Now)
+        )
+            return;
+
+        farm.News.Told = farm.Now;
+        answer.Include(GetNews(farm));
+    }
+
+    public override void AddToFarm(Farm farm, Answer answer) => farm.News.Told = null;
+
+    private static bool SameWeek(DateTimeOffset one, DateTimeOffset other) =>
+        Teller.EditionOf(one) == Teller.EditionOf(other);
 
     private List<Page> Edition(Farm farm)
     {

@@ -16,6 +16,9 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
 
     public static int EditionOf(int year, int week) => year * 100 + week;
 
+    public static int EditionOf(DateTimeOffset moment) =>
+        EditionOf(ISOWeek.GetYear(moment.UtcDateTime), ISOWeek.GetWeekOfYear(moment.UtcDateTime));
+
     /// <summary>The pages of an edition are numbered from its number times ten.</summary>
     public static int EditionOfPage(int pageId) => pageId / 10;
 

@@ -68,6 +68,12 @@ public sealed class RouteTests : IDisposable
             { "GET", "newspaper/nothing.png", null, null, HttpStatusCode.NotFound },
             { "GET", "newspaper/../news.yaml", null, null, HttpStatusCode.NotFound },
             { "GET", "newspaper/..%2Fstructures.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "newspaper/%2e%2e/accounts.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "newspaper/..%5Cnews.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "newspaper/", null, null, HttpStatusCode.NotFound },
+            { "GET", "newspaper/news_market.svg", null, null, HttpStatusCode.NotFound },
+            { "GET", "newspaper//news_market.png", null, null, HttpStatusCode.NotFound },
+            { "GET", "data/newspaper/news_market.png", null, null, HttpStatusCode.NotFound },
             { "DELETE", "newspaper/news_guild.png", null, null, HttpStatusCode.MethodNotAllowed },
             // The other games' page has its two addresses and no others.
             { "GET", "api/crosspromo/../../farms.db", null, null, HttpStatusCode.NotFound },

@@ -70,15 +70,21 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
     }
 
     [Fact]
-    public void TheStatusBringsTheEditionOfItsWeek()
+    public void TheStatusBringsTheNewsAfterAFarmLoadEveryTenMinutesAndInANewWeek()
     {
         var player = valley.Newcomer();
-        var pages = player.Send("user__statusUpdate").List("newsList");
-        player.Send("news__markNewsAsRead", new { id = pages[0].Int("newsId") });
+        player.Send("user__initializeFarm");
 
-        Assert.True(player.Send("user__statusUpdate").List("newsList")[0].Bool("userStatus"));
+        Assert.Equal(3, player.Send("user__statusUpdate").List("newsList").Count);
+        player.Wait(9 * 60);
+        Assert.False(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
+        player.Wait(2 * 60);
+        Assert.True(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
+        Assert.False(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
         player.Wait(Week);
-        Assert.NotEqual(pages[0].Int("newsId"), player.Send("user__statusUpdate").List("newsList")[0].Int("newsId"));
+        Assert.True(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
+        player.Send("user__initializeFarm");
+        Assert.True(player.Send("user__statusUpdate").AsObject().ContainsKey("newsList"));
     }
 
     [Fact]
