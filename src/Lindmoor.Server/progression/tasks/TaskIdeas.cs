@@ -10,8 +10,8 @@ internal sealed class TaskIdeas(Farm farm)
 
     private IEnumerable<Structure> OnOwnLand => farm.Structures.Where(farm.OwnsLandUnder);
 
-    // What a season's event sells or bakes is had only while it runs, and a task can outlast it: tasks ask for the
-    // things of every day.
+    // What a season's event sells is had only while it runs, and a task can outlast it: tasks ask for the buildings
+    // of every day. The season's goods are left out already, as no farm makes them out of season.
     private IEnumerable<StructureKind> OnSale =>
         farm.Catalogue.Structures.Where(kind =>
             kind is { Diamonds: 0, IsOutside: false, Event: 0 } && farm.CountOwned(kind) < kind.LimitAt(farm.Level)
@@ -21,7 +21,7 @@ internal sealed class TaskIdeas(Farm farm)
 
     private IEnumerable<(FarmTask, int)> Goods() =>
         from good in farm.Catalogue.Goods
-        where good is { IsProduce: true, Event: 0 } && farm.CanMake(good)
+        where good.IsProduce && farm.CanMake(good)
         let goal = good.Makes * Math.Clamp(Usual / (good.Worth * good.Makes), 1, MostBatches)
         select (
             new FarmTask(good.Category == GoodCategory.Product ? TaskKind.Produce : TaskKind.Harvest, goal, good.Id),
