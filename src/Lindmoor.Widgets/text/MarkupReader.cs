@@ -3,8 +3,11 @@ using System.Text;
 
 namespace Lindmoor.Widgets;
 
-/// <summary>Reads <c>[RRGGBB]…[-]</c>, <c>[b]</c>, <c>[i]</c> and <c>[s]</c>. Anything else in brackets is text.</summary>
-internal static class MarkupReader
+/// <summary>
+/// Reads <c>[RRGGBB]…[-]</c>, <c>[b]</c>, <c>[i]</c> and <c>[s]</c>; <c>[[]</c> is a bracket that opens no tag.
+/// Anything else in brackets is text.
+/// </summary>
+public static class MarkupReader
 {
     private const int LongestTag = 8;
 
@@ -14,7 +17,10 @@ internal static class MarkupReader
         italic,
         struck;
 
-    public static Letter[] Read(string text, FontWeight weight, bool markup)
+    /// <summary>Text that reads as itself inside markup, such as another player's words quoted in a marked-up line.</summary>
+    public static string Plain(string text) => text.Replace("[", "[[]", StringComparison.Ordinal);
+
+    internal static Letter[] Read(string text, FontWeight weight, bool markup)
     {
         letters.Clear();
         colors.Clear();
@@ -28,6 +34,12 @@ internal static class MarkupReader
             {
                 index += tagEnd + 1;
                 continue;
+            }
+            var bracket = tagEnd == 2 && rest[1] == '[';
+            if (bracket)
+            {
+                index++;
+                rest = rest[1..];
             }
 
             Rune.DecodeFromUtf16(rest, out var rune, out var length);
@@ -44,7 +56,7 @@ internal static class MarkupReader
                     colors.Count > 0 ? colors.Peek() : null
                 )
             );
-            index += length;
+            index += bracket ? length + 1 : length;
         }
         return [.. letters];
     }

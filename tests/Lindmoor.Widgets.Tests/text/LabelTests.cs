@@ -13,6 +13,12 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("[b]sow[/b] [FF0000]now[-] [[]")]
+    [InlineData("[[b]x][")]
+    public void PlainWordsReadAsThemselvesInsideMarkup(string words) =>
+        Assert.Equal("Quoted: " + words, new Label { Text = "[b]Quoted:[/b] " + MarkupReader.Plain(words) }.PlainText);
+
+    [Theory]
     [InlineData("12 480", 1, 55)]
     [InlineData("12\n480", 2, 55)]
     [InlineData("12\u00A0480", 1, 27)]

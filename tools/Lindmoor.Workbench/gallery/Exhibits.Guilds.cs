@@ -41,6 +41,15 @@ partial class Exhibits
             Of<GUIGuild>(FoundGuild),
             Of<GUIGuildMain>(FoundGuild),
             Of<GUIGuildRanks>(game => OpenGuildTab(game, "OnClickTabRanks")),
+            Of<GUIGuildRanks>(
+                game =>
+                {
+                    OpenGuildTab(game, "OnClickTabRanks");
+                    game.TapButton("OnClickOrderByName");
+                    game.TapButton("OnClickOrderByName");
+                },
+                "by name, the other way"
+            ),
             Of<GUIGuildMessages>(game => OpenGuildTab(game, "OnClickTabMessages")),
             Of<GUIGuildChangeMemberState>(game =>
             {
@@ -63,6 +72,18 @@ partial class Exhibits
                 OpenGuildTab(game, "OnClickTabMessages");
                 game.TapButton("OnClickWriteMessage");
             }),
+            Of<Popup>(
+                game =>
+                {
+                    OpenGuildTab(game, "OnClickTabMessages");
+                    NetworkRequests.SendGuildMessage("[b]Not bold[/b] nor [FF0000]red[-]");
+                    NetworkRequests.GetGuildMessages();
+                    game.WaitForServer();
+                    game.Tap(game.All<GUIGuildMessageElement>().First());
+                    game.TapButton("OnClickDeleteMessage");
+                },
+                "delete a shout"
+            ),
             Of<GUIGuildMessageFilter>(game =>
             {
                 OpenGuildTab(game, "OnClickTabMessages");

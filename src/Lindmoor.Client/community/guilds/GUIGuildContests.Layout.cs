@@ -199,7 +199,7 @@ partial class GUIGuildContests
         var heads = arrows
             .Select(column =>
             {
-                var arrow = Theme.Icon("Arrow_Up", 18).Hidden();
+                var arrow = Theme.Icon("Arrow_Right", 18).Hidden();
                 return (
                     column.Item1,
                     Arrow: (Widget)arrow,

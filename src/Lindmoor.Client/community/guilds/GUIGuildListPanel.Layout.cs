@@ -19,7 +19,8 @@ partial class GUIGuildListPanel<TOrder>
     /// <summary>A column's head, which sorts by it; the place column's arrow shows first.</summary>
     protected Widget ColumnHead(string key, TOrder order, string handler, float width)
     {
-        var arrow = Theme.Icon("Arrow_Up", 18);
+        var arrow = Theme.Icon("Arrow_Right", 18);
+        arrow.Node.LocalEuler = new(0, 0, 90);
         arrow.Visible = EqualityComparer<TOrder>.Default.Equals(order, default);
         sortArrows.Add((order, arrow));
         return Tap(handler, Row(Theme.Note(key).Lines(1), arrow).Gap(2)).Wide(width).Tall(Theme.SmallestTarget + 4);

@@ -94,7 +94,7 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
         {
             var active = EqualityComparer<TOrder>.Default.Equals(column, order);
             arrow.Visible = active;
-            arrow.Key = active && !currentGuildOrderAscending ? "Arrow_Down" : "Arrow_Up";
+            arrow.Node.LocalEuler = new(0, 0, active && !currentGuildOrderAscending ? -90 : 90);
         }
         UpdateGuildsList([.. guildList], 0, 0);
     }

@@ -165,7 +165,7 @@ internal sealed partial class GUIGuildMain : GUIGuildPanel
             < SecondsPerDay => (MathF.Ceiling(seconds / (float)SecondsPerHour), "h"),
             _ => (MathF.Ceiling(seconds / (float)SecondsPerDay), "d"),
         };
-        return Texts.Get("guild_lastActivity").Replace("%%%VARIABLE%%%", "\n" + amount) + " " + unit;
+        return Texts.Get("guild_lastActivity").Replace("%%%VARIABLE%%%", "\n" + amount) + unit;
     }
 
     private static (string Icon, string Text)? BuffLook(string buffType) =>

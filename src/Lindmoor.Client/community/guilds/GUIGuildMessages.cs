@@ -84,7 +84,7 @@ internal sealed partial class GUIGuildMessages : GUIGuildPanel
             row.Select(row.CurrentEntry.ID == shout.ID);
         buttonPinMessage.Enabled = buttonDeleteMessage.Enabled = buttonReportMessage.Enabled = true;
         buttonPinMessage.Recolor(Tone.Green);
-        buttonDeleteMessage.Recolor(Tone.Red);
+        buttonDeleteMessage.Recolor(Tone.Green);
     }
 
     public void ClearLogs()
@@ -122,17 +122,20 @@ internal sealed partial class GUIGuildMessages : GUIGuildPanel
         if (GuildManager.CurrentSelectedMessage is not { } shout || MyRole > GuildManager.Roles.Deputy)
             return;
 
+        // The shout is another player's text: its brackets are quoted as they stand, never read as markup.
+        var question =
+            "[b]"
+            + Texts.Get("guildMessages_confirmDelete")
+            + "[/b]\n\n[i]"
+            + MarkupReader.Plain(GUIGuildMessageElement.LineOf(shout))
+            + "[/i]";
         PopupManager.ChangePopupNumber(PopupManager.QuestionTemplate);
-        var question = PopupManager.NewPopup(
-            "",
+        PopupManager.NewPopup(
+            question,
             new PopupManager.PopupButton(Texts.Get("btn_yes"), this, nameof(ConfirmDeleteMessage)),
             new PopupManager.PopupButton(Texts.Get("btn_nein"))
         );
         PopupManager.ChangePopupNumber(0);
-
-        // The shout is another player's text, so it is quoted without markup of its own.
-        question.Label.Markup = false;
-        question.Label.Text = Texts.Get("guildMessages_confirmDelete") + "\n\n" + GUIGuildMessageElement.LineOf(shout);
     }
 
     private void OnClickPinMessage()
