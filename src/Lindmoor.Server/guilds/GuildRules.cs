@@ -509,9 +509,15 @@ internal sealed class GuildRules : Rules
     /// </summary>
     internal static List<T> OnePage<T>(List<T> rows, int page, int perPage)
     {
-        Refusal.Unless(page >= 1, "no such page");
-        var first = (long)(page - 1) * perPage;
-        return first < rows.Count ? rows.GetRange((int)first, (int)Math.Min(perPage, rows.Count - first)) : [];
+        var first = FirstRowOf(page, perPage);
+        return first < rows.Count ? rows.GetRange(first, Math.Min(perPage, rows.Count - first)) : [];
+    }
+
+    /// <summary>Where a page counted from 1 begins; a page that no count of rows could reach is refused.</summary>
+    internal static int FirstRowOf(int page, int perPage)
+    {
+        Refusal.Unless(page >= 1 && (long)(page - 1) * perPage < int.MaxValue, "no such page");
+        return (page - 1) * perPage;
     }
 
     private object KudosRate() => new { money = Terms.Kudos.Money, coins = Terms.Kudos.Diamonds };

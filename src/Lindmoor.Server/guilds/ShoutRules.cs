@@ -82,7 +82,7 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     public Answer Logs(Farm farm, LogRequest request)
     {
         var guild = guilds.Mine(farm);
-        Refusal.Unless(request.Page >= 1, "no such page");
+        GuildRules.FirstRowOf(request.Page, LogPageSize);
         Refusal.Unless(request.Filters.All(LogKinds.Contains), "unknown log kind");
         Hall.ReadShouts(farm.Id, farm.Now);
         var (rows, count) = Hall.Logs(guild.Id, request.Filters, request.Page, LogPageSize);
