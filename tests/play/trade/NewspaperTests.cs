@@ -33,6 +33,8 @@ public sealed class NewspaperTests
 
                 var money = game.Farm.Money;
                 game.TapButton("OnClickCollect", window);
+                // While the news is asked for again, the page's reward cannot be asked for twice.
+                Assert.False(game.Button("OnClickCollect", window).Enabled);
                 game.Wait(3);
                 Assert.Equal(money + shown.Money, game.Farm.Money);
                 Assert.Equal(page % 3 + 1, GUINewspaper.currentPage);

@@ -51,8 +51,10 @@ internal sealed partial class GUINewspaper : GUIBase
         RefreshPage(News?.ElementAtOrDefault(currentPage - 1));
     }
 
+    /// <summary>The page pays once: its button stays off until the news asked for next shows the page again.</summary>
     public void OnClickCollect()
     {
+        buttonReward.Enabled = false;
         NewspaperManager.GetNewspaperReward();
         Run(SendNewsUpdateRequest());
     }
