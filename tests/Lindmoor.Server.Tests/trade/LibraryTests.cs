@@ -115,7 +115,21 @@ public sealed class LibraryTests
             Enumerable.Range(1, Terms.Pages.Count),
             game.List("libraryPagesConfig").Select(page => page.Int("id"))
         );
-        Assert.Equal("money", game.List("libraryPagesConfig")[0].Text("rewardType1"));
+        var first = game.List("libraryPagesConfig")[0];
+        Assert.Equal(("money", 0), (first.Text("rewardType1"), first.Int("rewardConfigId1")));
+        var icons = Terms.Pages.Select(page => page.Rewards[1]).Zip(game.List("libraryPagesConfig"));
+        Assert.All(
+            icons,
+            pair => Assert.Equal(player.Farm.Catalogue.Good(pair.First.Good!).Id, pair.Second.Int("rewardConfigId2"))
+        );
+        var structure = game.List("libraryPagesConfig").Single(page => page.Text("rewardType3") == "structure");
+        Assert.Equal(
+            player.Farm.Catalogue.Structure("birdhouse").Type,
+            structure.Int("rewardConfigId3")
+        );
+
+        // Every star level can reach its gold stars, which take 64 goods.
+        Assert.True(Terms.Pages.Sum(page => page.Goods.Count) >= 64);
         var wheat = game.List("libraryItemsConfig").Single(item => item.Int("id") == Wheat);
         Assert.Equal(
             (1, 20, 60, 150),

@@ -158,15 +158,57 @@ public sealed class MarketTests
 
     private JsonObject Stand() => seller.Send("marketstand__getMarketInfo", new { uniqueID = stand });
 
+    /// <summary>Event goods, dishes, pony fodder and tools bought in the shop are never in the goods picker.</summary>
+    [Theory]
+    [InlineData("marketstand__insertWish", 301)]
+    [InlineData("marketstand__insertWish", 100)]
+    [InlineData("marketstand__insertWish", 120)]
+    [InlineData("marketstand__insertWish", 201)]
+    [InlineData("marketstand__insertItem", 301)]
+    [InlineData("marketstand__insertItem", 201)]
+    public void GoodsThePickerNeverListsAreRefused(string action, int item)
+    {
+        var player = new Player(level: 30);
+        var (own, stock) = player.Edit(farm =>
+        {
+            (farm.Money, farm.Diamonds) = (1000, 100);
+            farm.Stock.Add(new Lot(item, 5));
+            return (farm.All(StructureClass.Market).Single().Id, farm.Stock[item]);
+        });
+        var slot = player.Send("marketstand__getMarketInfo", new { uniqueID = own }).List("marketInventory");
+        var request = new
+        {
+            uniqueID = own,
+            itemID = item,
+            amount = 1,
+            price = 20,
+            slot = slot.First(entry => entry.Int("isWish") == (action.EndsWith("Wish") ? 1 : 0)).Int("slot_id"),
+        };
+        player.IsRefused(action, request);
+        Assert.Equal((1000, stock), (player.Farm.Money, player.Farm.Stock[item]));
+    }
+
+    [Fact]
+    public void TheLastSeedsOfACropNoFieldGrowsStay()
+    {
+        const int beet = 4;
+        seller.Edit(farm => farm.Stock.Add(new Lot(beet, 2 - farm.Stock[beet])));
+        var slot = Slots(Stand())[0].Int("slot_id");
+        var all = seller.Send("marketstand__insertItem", Insert(slot, amount: 2, price: 20, beet));
+        Assert.Equal(("the last seeds stay on the farm", 2), (all.Text("warning"), seller.Farm.Stock[beet]));
+        seller.Send("marketstand__insertItem", Insert(slot, amount: 1, price: 20, beet));
+        Assert.Equal(1, seller.Farm.Stock[beet]);
+    }
+
     private JsonObject Status() => seller.Send("user__statusUpdate");
 
     private static List<JsonNode> Slots(JsonObject answer) => answer.List("marketInventory");
 
-    private object Insert(int slot, int amount, int price) =>
+    private object Insert(int slot, int amount, int price, int item = Wheat) =>
         new
         {
             uniqueID = stand,
-            itemID = Wheat,
+            itemID = item,
             amount,
             price,
             slot,

@@ -15,8 +15,8 @@ public sealed class LibraryTests
         "cream",
         "butter",
         "sugar_beet",
-        "sugar",
-        "syrup",
+        "pig_feed",
+        "truffle",
         "potato",
         "carrot_cake",
     ];
@@ -25,7 +25,8 @@ public sealed class LibraryTests
     public void DonationsFillStarsAndTheTierPaysAGiftBoxThenAnExtraPageIsBoughtAndTheSixteenthStarTurnsTheSphereToWood() =>
         Scenario.Play(game =>
         {
-            int wheat = 0;
+            int wheat = 0,
+                plank = 0;
             game.StartAt(level: 8, farm =>
             {
                 farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
@@ -35,6 +36,7 @@ public sealed class LibraryTests
 
                 // Fifteen goods of the free pages with a star, and wheat one unit short of its first.
                 wheat = farm.Catalogue.Good("wheat").Id;
+                plank = farm.Catalogue.Good("plank").Id;
                 farm.Library.Donated[wheat] = 19;
                 foreach (var name in StarredGoods)
                     farm.Library.Donated[farm.Catalogue.Good(name).Id] = 100;
@@ -50,6 +52,7 @@ public sealed class LibraryTests
             var book = GUILibraryBook.Instance!;
             var slot = book.libraryBookSlotElements[0];
             game.ExpectText("19 / 20", slot);
+            Assert.Single(WidgetProbe.WithSprite(AtlasManager.ItemIcon(plank), book.rewardList[1]));
             game.Screenshot("library-book");
 
             game.TapButton("OnClickDonate", slot);

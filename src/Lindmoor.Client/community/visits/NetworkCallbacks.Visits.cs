@@ -159,8 +159,7 @@ partial class NetworkCallbacks
     /// </summary>
     internal static void ReadLibraryStars(IEnumerable<JsonObject> levels)
     {
-        var lists = LibraryManager.ItemLevels;
-        lists.ForEach(list => list.Clear());
+        var lists = LibraryManager.StartLevels();
         foreach (var entry in levels)
         {
             var level = entry.GetInt("level");

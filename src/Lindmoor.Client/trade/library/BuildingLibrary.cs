@@ -10,10 +10,25 @@ internal sealed class BuildingLibrary : BuildingMoveable
     /// <summary>For each star level, the sphere and the wooden, bronze, silver and gold stars, in this order.</summary>
     public required List<List<Node>> Decorations { private get; init; }
 
+    /// <summary>An unseen pin that tells the screen where the building stands.</summary>
+    public UIObjectInfoDisplay? InterfacePositionInfoDisplay { get; set; }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Instance = this;
+    }
+
+    public override void LateStart()
+    {
+        if (!InterfacePositionInfoDisplay.Exists())
+            InterfacePositionInfoDisplay = UIObjectInfoDisplay.CreateNewInfoDisplay(
+                PinTemplates.Marker,
+                Node,
+                false,
+                Vector2.Zero,
+                0
+            );
     }
 
     public override void Initialize(BuildingManager.BuildingData buildingData)

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 /// <summary>One good of a page: its stars, how far it is on the way to the next, and the button that donates to it.</summary>
 internal sealed class GUILibraryBookElement : View
 {
-    public const float CellWidth = 150,
+    public const float CellWidth = 128,
         CellHeight = 152;
 
     private Sprite spriteIcon = null!;
@@ -52,7 +52,7 @@ internal sealed class GUILibraryBookElement : View
                     .Gap(2)
                     .Anchored(Anchor.Center, 0, 4),
                 spriteCheck = Theme.Icon("check", 40).Anchored(Anchor.TopRight, -4, -4),
-                (progressBar = new UISimpleBar { Horizontal = true }).Sized(100, 26).Anchored(Anchor.BottomLeft, 8, 14),
+                (progressBar = new UISimpleBar { Horizontal = true }).Sized(64, 26).Anchored(Anchor.BottomLeft, 8, 14),
                 buttonDonation = Theme.Round("plus", nameof(OnClickDonate)).Sized(52).Anchored(Anchor.BottomRight, 2, 2)
             )
             .Sized(CellWidth, CellHeight);

@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUILibraryPages
 {
-    public const int SlotsPerPage = 6;
+    public const int SlotsPerPage = 8;
 
     protected Label labelHead = null!;
     protected UINumberInput inputPage = null!;

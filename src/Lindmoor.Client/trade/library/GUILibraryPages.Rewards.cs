@@ -9,6 +9,10 @@ partial class GUILibraryPages
             RowHeight = 104;
         private const int Characters = 5;
 
+        /// <summary>The arrow to the next tier sits lower while this row's button or gift takes the room above it.</summary>
+        private const float ArrowLow = -14,
+            ArrowHigh = 4;
+
         private Sprite spriteGift = null!;
         private Sprite spriteArrow = null!;
         private Sprite spriteIcon = null!;
@@ -53,12 +57,18 @@ partial class GUILibraryPages
                 labelButton.Text = $"{reached}/{total}";
 
             spriteArrow.Visible = !isLast;
+            spriteArrow.Anchored(Anchor.Bottom, 0, BlocksNext ? ArrowLow : ArrowHigh);
             ShowIcon(reward);
         }
 
+        /// <summary>A page not yet bought shows its rewards without their cards.</summary>
+        public void ShowBackground(bool visible) => spriteBackground.Visible = visible;
+
+        /// <summary>A reward whose picture cannot be found shows none rather than the one the row had before.</summary>
         private void ShowIcon(LibraryManager.Reward reward)
         {
             var id = reward.RewardConfigID;
+            spriteIcon.Key = "";
             switch (reward.RewardType)
             {
                 case "npc":
@@ -115,7 +125,7 @@ partial class GUILibraryPages
                         .Sized(150, 46)
                         .Anchored(Anchor.Right, -10, 0)
                         .Hidden(),
-                    spriteArrow = Theme.Icon("Arrow_Down", 26).Anchored(Anchor.Bottom, 0, -14)
+                    spriteArrow = Theme.Icon("Arrow_Down", 26).Anchored(Anchor.Bottom, 0, ArrowLow)
                 )
                 .Sized(RowWidth, RowHeight);
         }

@@ -26,8 +26,11 @@ internal sealed partial class LibraryManager : Component
     public static List<LibraryItem> ItemsLevel2 { get; } = [];
     public static List<LibraryItem> ItemsLevel3 { get; } = [];
 
-    /// <summary>Entry i holds the goods of level i + 1 and above.</summary>
-    public static List<List<LibraryItem>> ItemLevels { get; } = [ItemsLevel1, ItemsLevel2, ItemsLevel3];
+    /// <summary>Entry i holds the goods of level i + 1 and above; empty until the first stars arrive.</summary>
+    public static List<List<LibraryItem>> ItemLevels { get; private set; } = [];
+
+    /// <summary>How many star levels a good can reach.</summary>
+    public const int Levels = 3;
 
     /// <summary>The book's bonuses hold only while the library stands.</summary>
     public static bool IsOnFarm => BuildingManager.Buildings.Exists(building => building.Data.Name == "library");
@@ -57,12 +60,17 @@ internal sealed partial class LibraryManager : Component
     public static void SetLibraryItems(List<LibraryItem> items)
     {
         LibraryItems = items;
-        foreach (var (level, list) in ItemLevels.Index())
-        {
-            list.Clear();
+        foreach (var (level, list) in StartLevels().Index())
             list.AddRange(items.Where(item => item.Level > level));
-        }
         DisplayStars();
+    }
+
+    /// <summary>Empties the three level lists and makes them the ones that count, to be filled afresh.</summary>
+    public static List<List<LibraryItem>> StartLevels()
+    {
+        ItemLevels = [ItemsLevel1, ItemsLevel2, ItemsLevel3];
+        ItemLevels.ForEach(list => list.Clear());
+        return ItemLevels;
     }
 
     /// <summary>One decoration a star level: a sphere below 16 goods, then wooden, bronze, silver and gold stars.</summary>

@@ -13,7 +13,7 @@ internal static class LibraryTemplates
                     Decorations =
                     [
                         .. Enumerable
-                            .Range(1, LibraryManager.ItemLevels.Count)
+                            .Range(1, LibraryManager.Levels)
                             .Select(level => Art.Library.Decorations.Select(name => model[name + level]).ToList()),
                     ],
                 }

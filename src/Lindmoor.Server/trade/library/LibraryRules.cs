@@ -142,14 +142,20 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
             .Select(level => new { level, itemAmount = levels.Count(reached => reached == level) });
     }
 
-    private static Answer DescribeRewards(LibraryTerms.Page page, int id)
+    /// <summary>A reward's config id is what its icon shows: the good of an item, the structure type of a structure.</summary>
+    private Answer DescribeRewards(LibraryTerms.Page page, int id)
     {
         var entry = new Answer { ["id"] = id };
         foreach (var (index, reward) in page.Rewards.Index())
         {
             entry[$"rewardAmount{index + 1}"] = reward.Amount;
             entry[$"rewardType{index + 1}"] = reward.Kind;
-            entry[$"rewardConfigId{index + 1}"] = 0;
+            entry[$"rewardConfigId{index + 1}"] = reward.Kind switch
+            {
+                "item" => catalogue.Good(reward.Good!).Id,
+                "structure" => catalogue.Structure(reward.Structure!).Type,
+                _ => 0,
+            };
         }
         return entry;
     }

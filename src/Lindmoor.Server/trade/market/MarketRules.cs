@@ -14,6 +14,9 @@ internal sealed partial class MarketRules(
 {
     public const string TooSlow = "somebody bought it before you";
 
+    /// <summary>The last of a crop that no field grows stays as seed; the crop may have come in since the offer was made.</summary>
+    public const string LastSeed = "the last seeds stay on the farm";
+
     private const string StandName = "market_stand";
 
     private readonly StandRegister register = new(database);
@@ -40,8 +43,12 @@ internal sealed partial class MarketRules(
     public Answer Offer(Farm farm, InsertRequest request)
     {
         var (stand, slot) = EmptySlot(farm, request, wishes: false);
-        farm.Catalogue.Good(request.ItemID);
-        farm.Stock.Take(new Lot(request.ItemID, request.Amount));
+        var good = farm.Catalogue.Good(request.ItemID);
+        Refusal.Unless(good.IsInSilo && good.Event == 0, "not for the market");
+        var lot = good.Times(request.Amount);
+        if (farm.Stock.IsLastSeed(lot))
+            throw Refusal.Warning(LastSeed);
+        farm.Stock.Take(lot);
         farm.PayMoney(Terms.FeeFor(request.Price));
         slot.Goods = new MarketGoods(request.ItemID, request.Amount, request.Price, farm.Now);
         return Describe(farm, stand);
@@ -52,7 +59,9 @@ internal sealed partial class MarketRules(
     public Answer Wish(Farm farm, InsertRequest request)
     {
         var (stand, slot) = EmptySlot(farm, request, wishes: true);
-        Refusal.Unless(farm.Catalogue.Good(request.ItemID).Level <= farm.Level, "not yet known");
+        var good = farm.Catalogue.Good(request.ItemID);
+        Refusal.Unless(good is { IsProduce: true, Worth: > 0, At: not null }, "not for the market");
+        Refusal.Unless(good.Level <= farm.Level, "not yet known");
         farm.PayMoney((int)Math.Min(int.MaxValue, (long)request.Price + Terms.FeeFor(request.Price)));
         slot.Goods = new MarketGoods(request.ItemID, request.Amount, request.Price, farm.Now);
         return Describe(farm, stand);
