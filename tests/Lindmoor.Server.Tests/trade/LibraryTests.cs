@@ -118,15 +118,11 @@ public sealed class LibraryTests
         var first = game.List("libraryPagesConfig")[0];
         Assert.Equal(("money", 0), (first.Text("rewardType1"), first.Int("rewardConfigId1")));
         var icons = Terms.Pages.Select(page => page.Rewards[1]).Zip(game.List("libraryPagesConfig"));
-        Assert.All(
-            icons,
-            pair => Assert.Equal(player.Farm.Catalogue.Good(pair.First.Good!).Id, pair.Second.Int("rewardConfigId2"))
+        Assert.All(icons, pair =>
+            Assert.Equal(player.Farm.Catalogue.Good(pair.First.Good!).Id, pair.Second.Int("rewardConfigId2"))
         );
         var structure = game.List("libraryPagesConfig").Single(page => page.Text("rewardType3") == "structure");
-        Assert.Equal(
-            player.Farm.Catalogue.Structure("birdhouse").Type,
-            structure.Int("rewardConfigId3")
-        );
+        Assert.Equal(player.Farm.Catalogue.Structure("birdhouse").Type, structure.Int("rewardConfigId3"));
 
         // Every star level can reach its gold stars, which take 64 goods.
         Assert.True(Terms.Pages.Sum(page => page.Goods.Count) >= 64);
