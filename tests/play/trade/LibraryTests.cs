@@ -43,6 +43,7 @@ public sealed class LibraryTests
             });
             var library = (BuildingLibrary)game.Building("library");
             Assert.True(library.Node["Sphere1"].Active);
+            Assert.True(library.InterfacePositionInfoDisplay.Exists());
 
             game.Tap(library);
             var window = game.Window<GUILibrary>();

@@ -13,14 +13,7 @@ internal sealed class BuildingStorage : BuildingMoveable
 
     public override void LateStart()
     {
-        if (!InterfacePositionInfoDisplay.Exists())
-            InterfacePositionInfoDisplay = UIObjectInfoDisplay.CreateNewInfoDisplay(
-                PinTemplates.Marker,
-                Node,
-                false,
-                Vector2.Zero,
-                0
-            );
+        InterfacePositionInfoDisplay = UIObjectInfoDisplay.MarkerFor(Node, InterfacePositionInfoDisplay);
 
         if (IsSilo)
             Silo = this;

@@ -27,6 +27,12 @@ internal sealed partial class UIObjectInfoDisplay(Widget look) : View
     // A pin on its way out cannot be tapped again.
     protected override bool MutesChildren => isLeaving;
 
+    /// <summary>
+    /// The unseen pin that tells the screen where a building stands: the one it has while that lives, else a new one.
+    /// </summary>
+    public static UIObjectInfoDisplay MarkerFor(Node building, UIObjectInfoDisplay? kept) =>
+        kept.Exists() ? kept : CreateNewInfoDisplay(PinTemplates.Marker, building, false, Vector2.Zero, 0);
+
     public static UIObjectInfoDisplay CreateNewInfoDisplay(
         UIObjectInfoDisplay template,
         Node transformObject,

@@ -19,17 +19,8 @@ internal sealed class BuildingLibrary : BuildingMoveable
         Instance = this;
     }
 
-    public override void LateStart()
-    {
-        if (!InterfacePositionInfoDisplay.Exists())
-            InterfacePositionInfoDisplay = UIObjectInfoDisplay.CreateNewInfoDisplay(
-                PinTemplates.Marker,
-                Node,
-                false,
-                Vector2.Zero,
-                0
-            );
-    }
+    public override void LateStart() =>
+        InterfacePositionInfoDisplay = UIObjectInfoDisplay.MarkerFor(Node, InterfacePositionInfoDisplay);
 
     public override void Initialize(BuildingManager.BuildingData buildingData)
     {
