@@ -61,9 +61,6 @@ partial class GUILibraryPages
             ShowIcon(reward);
         }
 
-        /// <summary>A page not yet bought shows its rewards without their cards.</summary>
-        public void ShowBackground(bool visible) => spriteBackground.Visible = visible;
-
         /// <summary>A reward whose picture cannot be found shows none rather than the one the row had before.</summary>
         private void ShowIcon(LibraryManager.Reward reward)
         {
