@@ -18,8 +18,8 @@ partial class NetworkCallbacks
         manager.News = entries;
         foreach (var entry in entries)
         {
-            if (!entry.PickedUpReward)
-                BuildingNewspaper.Instance?.SetFinishedDisplay(true);
+            if (!entry.PickedUpReward && BuildingNewspaper.Instance is { } stand && stand.Exists())
+                stand.SetFinishedDisplay(true);
             if (entry.Layout == RankingLayout)
                 RequestRankingOf(entry.Text);
         }
