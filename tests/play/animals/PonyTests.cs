@@ -143,6 +143,27 @@ public sealed class PonyTests
             Assert.True(game.Farm.Diamonds < diamonds);
         });
 
+    /// <summary>A card that changes what it shows keeps nothing of the rider it showed before.</summary>
+    [Fact]
+    public void ARefilledCardForgetsWhetherItsLastRiderHadAPony() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            var card = OpenBoard(game).customerElements[0];
+            var rider = card.Customer!;
+            Assert.True(card.HasPonyForTour);
+
+            card.Initialize(null, rider.Slot);
+            Assert.True(card.buttonDisplayFirstEmptySlot.Visible);
+            Assert.False(card.HasPonyForTour);
+
+            card.Initialize(rider, rider.Slot);
+            Assert.True(card.HasPonyForTour);
+            card.InitializeLocked(rider.Slot);
+            Assert.True(card.buttonDisplayEmptySlot.Visible);
+            Assert.False(card.HasPonyForTour);
+        });
+
     [Fact]
     public void ADismissedRiderWalksOffSadAndAPaidSkipBringsTheNextOneAtOnce() =>
         Scenario.Play(game =>

@@ -7,7 +7,7 @@ partial class GUIPonyCustomerElement
     internal Button buttonDisplayActiveSlot = null!;
     internal Button buttonDisplayInactiveSlot = null!;
     internal Button buttonDisplayFirstEmptySlot = null!;
-    private Sprite buttonDisplayEmptySlot = null!;
+    internal Sprite buttonDisplayEmptySlot = null!;
     private Sprite spriteShadow = null!;
     private Sprite spriteIcon = null!;
     private Sprite spriteValid = null!;
