@@ -159,6 +159,19 @@ public sealed class GuildTests
                 );
                 game.Screenshot("guild-shout-pinned");
 
+                game.Tap(
+                    game.All<GUIGuildMessageElement>()
+                        .First(row => row.CurrentEntry.Message == "Hello [FF0000]neighbour")
+                );
+                game.TapButton("OnClickDeleteMessage");
+                Assert.EndsWith("\nHello [FF0000]neighbour", game.All<Popup>().Single().Label.PlainText);
+                game.Screenshot("guild-shout-delete");
+                game.TapText("btn_yes");
+                game.WaitForServer();
+                Assert.DoesNotContain(game.All<GUIGuildMessageElement>(), row =>
+                    row.CurrentEntry.Message == "Hello [FF0000]neighbour"
+                );
+
                 game.TapButton("OnClickTabMain");
                 game.WaitForServer();
                 game.Tap(
