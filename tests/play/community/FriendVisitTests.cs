@@ -245,7 +245,11 @@ public sealed class FriendVisitTests
             var turned = FriendRewardManager.Rewards!.FindAll(reward => reward.Opened);
             var before = (player.Money, player.Coins, player.Experience);
             var owned = turned.ToDictionary(reward => reward.ItemID, reward => ProductionManager.Owned(reward.ItemID));
+            // A rebuild of the offers' column that waits meanwhile does not keep the emptied hearts' button in view.
+            GameManager.UpdateSpecialOffersDisplay();
             game.Tap(window.ButtonAccept);
+            game.WaitForServer();
+            Assert.False(hud.FriendRewardButtonWidget.Visible);
             game.Wait(4);
             foreach (var reward in turned)
             {

@@ -8,9 +8,14 @@ partial class GUIPlayerData
     private readonly List<GUISpecialOfferButton> instantiatedSpecialOfferButtons = [];
     private bool isUpdatingSpecialOffersDisplay;
 
+    /// <summary>The hearts' button follows at once, also while a rebuild of the column waits; the column after its wait.</summary>
     public void UpdateSpecialOffersDisplay()
     {
-        if (Node.ActiveInScene && !isUpdatingSpecialOffersDisplay)
+        if (!Node.ActiveInScene)
+            return;
+
+        SetFriendRewardButton();
+        if (!isUpdatingSpecialOffersDisplay)
             Run(RebuildColumn());
     }
 
@@ -28,7 +33,6 @@ partial class GUIPlayerData
             DestroyAllSpecialOfferButtons();
             buttonFirstPayment.Visible = false;
         }
-        SetFriendRewardButton();
 
         isUpdatingSpecialOffersDisplay = true;
         yield return Wait.Seconds(RebuildDelay);
