@@ -202,4 +202,36 @@ public sealed class ContestTests
             }.Select(answer => answer.Text("warning"))
         );
     }
+
+    [Fact]
+    public void AGuildContestEventNamesItsContestAlsoOnceItHasEndedWithTheGuildsResult()
+    {
+        const int SummerCup = 31;
+        var leader = new Player().Farmer();
+        leader.Found("Contenders");
+        var contest = leader.Send("guild__listCurrentContests").List("currentContests")[0];
+        leader.Send("guild__startGuildContest", new { contestId = contest.Int("id") });
+        leader.Wait(Day);
+        var item = contest.Int("itemID");
+        var slot = leader.Send("guild__getStorage").List("storageSlots")[0].Int("id");
+        leader.Edit(farm => farm.Stock.Add(new Lot(item, 5)));
+        leader.Send(
+            "guild__donateProduct",
+            new
+            {
+                itemID = item,
+                amount = 5,
+                slotId = slot,
+            }
+        );
+        leader.Send("guild__increaseContestPoints", new { amount = 5 });
+
+        leader.Wait(12 * Day);
+        var ended = leader
+            .Send("user__statusUpdate")
+            .List("events")
+            .Single(listed => listed.Int("eventID") == SummerCup)["eventdata"]!;
+        Assert.Equal(0, ended.Int("contest"));
+        Assert.NotNull(ended["guildEventContest"]);
+    }
 }

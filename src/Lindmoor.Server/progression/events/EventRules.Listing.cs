@@ -84,15 +84,19 @@ partial class EventRules
             ["cashback"] = tier.Cashback,
         };
 
-    /// <summary>The guild's contest of the moment while the event runs; afterwards the best one it had in the event.</summary>
+    /// <summary>
+    /// The guild's contest of the moment while the event runs; afterwards the best one it had in the event. The client
+    /// needs "contest" in every guild-contest event, or it drops the whole list: an ended one names none.
+    /// </summary>
     private Answer DescribeContest(Farm farm, SeasonalEvent seasonal)
     {
         if (seasonal.RunsAt(farm.Now))
             return new Answer { ["contest"] = RunningContest(farm)?.Id ?? 0 };
         if (EndedContest(farm, seasonal) is not { } best)
-            return new Answer();
+            return new Answer { ["contest"] = 0 };
         return new Answer
         {
+            ["contest"] = 0,
             ["guildEventContest"] = ContestResult(best.Entry, best.Points),
             ["contestConfig"] = ContestConfig(best.Entry, farm.Now),
         };
