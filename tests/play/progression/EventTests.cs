@@ -38,6 +38,10 @@ public sealed class EventTests
 
             game.TapButton("OnClickSpend", overview);
             var spend = game.Window<GUIEventHalloweenSpend>();
+            var input = game.All<TextInput>(spend).Single();
+            game.Type(input, "50");
+            Assert.Equal("20", input.Text);
+            game.Type(input, "1");
             var more = game.All<UIButtonPressed>(spend)[1];
             for (var i = 0; i < 4; i++)
                 game.Tap(more);

@@ -43,15 +43,8 @@ internal sealed partial class GUIEventHalloweenSpend : GUIBase
         buttonIncrease.Enabled = buttonLast.Enabled = amount < maxAmount;
     }
 
-    private void OnChangeInput()
-    {
-        amount = int.TryParse(inputSiloAmount.Text, out var typed) ? typed : 0;
-        var shown = Math.Min(Math.Max(amount, 0), maxAmount);
-        buttonSpend.Enabled = shown > 0;
-        buttonDecrease.Enabled = buttonFirst.Enabled = shown > 1;
-        buttonIncrease.Enabled = buttonLast.Enabled = shown < maxAmount;
-        amount = shown;
-    }
+    // What is typed is held to the silo's stock at once, and the input shows what will be sent.
+    private void OnChangeInput() => Step(int.TryParse(inputSiloAmount.Text, out var typed) ? typed : 0);
 
     private void IncreaseValue() => Step(amount + 1);
 
