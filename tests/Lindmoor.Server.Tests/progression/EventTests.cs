@@ -66,17 +66,19 @@ public sealed class EventTests
         Assert.Equal((35, 70), (bought.Int("newAmount"), player.Farm.Diamonds));
         player.IsRefused("event__directBuyEventPoints", new { eventID = Summer, configID = 9 });
         player.IsRefused("event__receiveRewards", new { eventID = Summer });
+        player.Send("event__increasePoints", new { eventID = Summer, amount = 25 });
 
         player.Wait(15 * Day);
         player.IsRefused("event__increasePoints", new { eventID = Summer, amount = 1 });
         var ended = EventIn(player.Send("user__statusUpdate"), Summer);
-        Assert.Equal((0, 35), (ended.Int("end"), ended["user"]!.Int("amount")));
+        Assert.Equal((0, 60), (ended.Int("end"), ended["user"]!.Int("amount")));
 
-        var gifts = player.Farm.Gifts.Count;
-        var money = player.Farm.Money;
+        // The third tier's diamonds come in its box too, as the answer carries no purse for the client.
+        var (gifts, money, diamonds) = (player.Farm.Gifts.Count, player.Farm.Money, player.Farm.Diamonds);
         Assert.Equal(Summer, player.Send("event__receiveRewards", new { eventID = Summer }).Int("eventID"));
-        Assert.Equal(gifts + 2, player.Farm.Gifts.Count);
-        Assert.Equal(money, player.Farm.Money);
+        Assert.Equal(gifts + 3, player.Farm.Gifts.Count);
+        Assert.Equal((money, diamonds), (player.Farm.Money, player.Farm.Diamonds));
+        Assert.Equal(5, player.Farm.Gifts[^1].Diamonds);
         player.IsRefused("event__receiveRewards", new { eventID = Summer });
         Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed =>
             listed.Int("eventID") == Summer

@@ -36,10 +36,10 @@ partial class EventRules
                 {
                     Goods = catalogue.Lots(tier.Goods),
                     Money = tier.Money,
+                    Diamonds = tier.Diamonds,
                     Structure = tier.Structure is { } name ? catalogue.Structure(name).Type : null,
                 }
             );
-            farm.Diamonds += tier.Diamonds;
         }
         return new Answer { ["eventID"] = seasonal.Id };
     }
