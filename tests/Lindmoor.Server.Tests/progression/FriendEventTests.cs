@@ -120,6 +120,24 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
     }
 
     [Fact]
+    public void ACardBoughtBeforeAnyTapIsStillPaidAfterTheEnd()
+    {
+        var player = valley.Newcomer(level: 6);
+        WaitUntil(player, month: 7, day: 5);
+        player.Send("user__statusUpdate");
+        player.Edit(farm => farm.Diamonds = 100);
+        var turned = player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = true });
+        Assert.NotNull(turned["rewardID"]);
+
+        WaitUntil(player, month: 7, day: 25);
+        Assert.Equal(0, FairIn(player.Send("user__statusUpdate")).Int("end"));
+        player.Send("event__claimReward", new { eventID = Fair });
+        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed =>
+            listed.Int("eventID") == Fair
+        );
+    }
+
+    [Fact]
     public void NeighboursPutUpTheRunningEventsBuildingAndComeToTapThePlayersPole()
     {
         var player = valley.Newcomer(level: 8);

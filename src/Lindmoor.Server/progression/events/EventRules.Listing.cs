@@ -30,6 +30,9 @@ partial class EventRules
             EventKind.GuildContest => Known(farm, seasonal) is not { Claimed: true }
                 && EndedContest(farm, seasonal) is not null,
             EventKind.Gift => false,
+            // Cards can be bought before any friend has tapped: they are paid after the end too.
+            EventKind.Decoration => Known(farm, seasonal) is { Claimed: false } known
+                && (known.Points > 0 || known.Cards?.Cards.Exists(card => card.Opened) == true),
             _ => Known(farm, seasonal) is { Points: > 0, Claimed: false },
         };
     }
