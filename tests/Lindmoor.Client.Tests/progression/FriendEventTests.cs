@@ -23,6 +23,9 @@ public sealed class FriendEventTests
         );
     }
 
+    [Fact]
+    public void ABarWithoutLevelsStaysEmpty() => Assert.Equal(0, GUIEventFriendRewards.BarValue(30, [], Width));
+
     [Theory]
     [InlineData(0.75f, 25, 300, 400)]
     [InlineData(0.875f, 12, 70, 80)]

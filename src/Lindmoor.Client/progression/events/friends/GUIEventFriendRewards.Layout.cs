@@ -8,8 +8,6 @@ partial class GUIEventFriendRewards
     /// <summary>The bar's whole width, along which the levels are spread.</summary>
     private const float BarWidth = 560;
 
-    private const float MarkerHeight = 13;
-
     private GUIEventFriendRewardCardElement[] cardElements = null!;
     private GUIFriendRewards.FriendRewardPossibilities[] rewardPossibilities = null!;
     private Widgets.Bar bar = null!;

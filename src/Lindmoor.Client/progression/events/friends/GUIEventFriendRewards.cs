@@ -91,6 +91,9 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
     /// </summary>
     public static float BarValue(int points, IReadOnlyList<int> levels, float width)
     {
+        // An event without levels has no way to fill: its bar stays empty rather than looking done.
+        if (levels.Count == 0)
+            return 0;
         var next = levels.ToList().FindIndex(level => level >= points);
         if (next < 0)
             return width;
