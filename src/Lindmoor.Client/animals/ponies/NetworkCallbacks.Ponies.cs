@@ -197,8 +197,9 @@ partial class NetworkCallbacks
 
     private static void SetEachPony(JsonObject answer)
     {
-        foreach (var entry in answer.ObjectsOrEmpty("ponyList"))
-            PonyManager.SetPonyDataCallback(ReturnPony(entry));
+        List<ProductionManager.Pony> ponies = [.. answer.ObjectsOrEmpty("ponyList").Select(entry => ReturnPony(entry))];
+        if (ponies.Count > 0)
+            PonyManager.SetPonyData(ponies);
     }
 
     /// <summary>A pony as the answer to a ride has it, without its name.</summary>

@@ -89,15 +89,30 @@ internal sealed partial class PonyManager : Component
         InstantiatePonyCustomer(customer, alreadyInFarm: false);
     }
 
-    public static void SetPonyDataCallback(ProductionManager.Pony? pony)
+    public static void SetPonyDataCallback(ProductionManager.Pony? pony) => SetPonyData(pony is null ? [] : [pony]);
+
+    /// <summary>
+    /// Replaces the known ponies among these, then has the board and each of their stables show them once, so an answer
+    /// about many ponies lays out each stable a single time.
+    /// </summary>
+    public static void SetPonyData(IEnumerable<ProductionManager.Pony> ponies)
     {
-        var index = pony is null ? -1 : ProductionManager.Ponys.FindIndex(known => known.ID == pony.ID);
-        if (pony is not null && index >= 0)
+        var stables = new HashSet<long?>();
+        foreach (var pony in ponies)
         {
+            var index = ProductionManager.Ponys.FindIndex(known => known.ID == pony.ID);
+            if (index < 0)
+                continue;
             ProductionManager.Ponys.RemoveAt(index);
             ProductionManager.Ponys.Add(pony);
+            stables.Add(pony.BuildingID);
+        }
+
+        if (stables.Count > 0)
+        {
             BuildingPonyQuestboard.Refresh(Building.BuildingActionState.Pony);
-            BuildingManager.Find(pony.BuildingID)?.ChangeState(Building.BuildingActionState.Pony);
+            foreach (var stable in stables)
+                BuildingManager.Find(stable)?.ChangeState(Building.BuildingActionState.Pony);
         }
 
         RefreshOpenWindow();
