@@ -65,6 +65,27 @@ public sealed class PlatformServiceTests
         });
     }
 
+    [Fact]
+    public void AnEventIsAnnouncedBeforeItsEndButOneThatHasNotBegunIsNot() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Wait(seconds: 3);
+            var announced = Assert.Single(EventManager.Events.OfType<EventManager.EventAnnouncement>());
+            var running = EventManager.Events.OfType<EventManager.CollectEvent>().First(listed => listed.IsRunning);
+            game.Platform.IsMinimized = true;
+            game.Step(10);
+            Assert.False(IsToldOf(announced));
+            Assert.True(IsToldOf(running));
+            game.Platform.IsMinimized = false;
+            game.Step(10);
+        });
+
+    private static bool IsToldOf(EventManager.Event listed) =>
+        NotificationsManager.Scheduled.Any(notification =>
+            notification.Text.Contains(Texts.Get(EventManager.GetEventTranslationIndex(listed) + "_overview_head"))
+        );
+
     // The season's events plan reminders of their own beside these.
     private static List<LocalNotification> ComeBackReminders() =>
         NotificationsManager

@@ -105,7 +105,8 @@ internal sealed class NotificationsManager : Component
         if (!EventsEnabled)
             return;
 
-        foreach (var running in EventManager.Events)
+        // An announced event has not begun: its time runs to its start, not to its end.
+        foreach (var running in EventManager.Events.Where(listed => listed is not EventManager.EventAnnouncement))
         {
             if (EventLeadSeconds(running.TimeRemaining) is not { } lead)
                 continue;
