@@ -32,6 +32,44 @@ public sealed class OfferTests
         });
 
     [Fact]
+    public void AnEventThatBeginsInItsAnnouncementsPlaceCountsDownOnTheSameButton() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Wait(seconds: 3);
+            var announced = Assert.Single(EventManager.Events.OfType<EventManager.EventAnnouncement>());
+            var button = game.All<GUISpecialOfferButton>().Single(button => button.EventData == announced);
+
+            // The announcement's last seconds: its button counts them down and then shows no time.
+            EventManager.GetEventCallback(
+                new EventManager.EventAnnouncement
+                {
+                    ID = announced.ID,
+                    Name = announced.Name,
+                    Type = "cashback",
+                    TimeRemaining = 2,
+                }
+            );
+            game.WaitUntil(() => !GameManager.Instance.GUIElementPlayerData.IsRebuilding);
+            game.Wait(seconds: 3);
+            Assert.Empty(game.All<Label>(button));
+
+            EventManager.GetEventCallback(
+                new EventManager.CollectEvent
+                {
+                    ID = announced.ID,
+                    Name = announced.Name,
+                    Type = "cashback",
+                    TimeRemaining = TimeSpan.FromDays(7).TotalSeconds,
+                }
+            );
+            game.WaitUntil(() => !GameManager.Instance.GUIElementPlayerData.IsRebuilding);
+            game.Step(2);
+            Assert.Same(button, game.All<GUISpecialOfferButton>().Single(shown => shown.EventData?.ID == announced.ID));
+            Assert.Contains(game.All<Label>(button), label => label.PlainText != "");
+        });
+
+    [Fact]
     public void GiftsBringStructuresServantsAndSkins() =>
         Scenario.Play(game =>
         {

@@ -42,11 +42,15 @@ internal sealed partial class GUISpecialOfferButton : View
             ? new(atlas["Button"], Gold) { EventData = listed }
             : null;
 
-    /// <summary>Stays in its place for the newer record of its event; false when the event is no longer listed.</summary>
+    /// <summary>
+    /// Stays in its place for the newer record of its event; false when the event is no longer listed. The newer record
+    /// may have time where the older had run out, as an event that begins where its announcement stood.
+    /// </summary>
     public bool Follow(EventManager.Event? listed)
     {
         EventData = listed;
         timer = 0;
+        timerPlate.Visible = true;
         return listed is not null;
     }
 
