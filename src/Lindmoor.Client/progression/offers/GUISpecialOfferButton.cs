@@ -44,22 +44,27 @@ internal sealed partial class GUISpecialOfferButton : View
 
     /// <summary>
     /// Stays in its place for the newer record of its event; false when the event is no longer listed. The newer record
-    /// may have time where the older had run out, as an event that begins where its announcement stood.
+    /// may have time where the older had run out, as an event that begins where its announcement stood, so the time is
+    /// shown again at once.
     /// </summary>
     public bool Follow(EventManager.Event? listed)
     {
         EventData = listed;
-        timer = 0;
         timerPlate.Visible = true;
+        ShowTime();
         return listed is not null;
     }
 
     protected override void OnFrame()
     {
         timer -= Time.Delta;
-        if (timer > 0)
-            return;
+        if (timer <= 0)
+            ShowTime();
+    }
 
+    /// <summary>Shows the time left, and says when to look again; with none left, the time goes.</summary>
+    private void ShowTime()
+    {
         var remaining = EventData?.TimeRemaining
             ?? CampaignData?.TimeRemaining
             ?? Data?.TimeRemaining
