@@ -194,6 +194,35 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         Assert.DoesNotContain(Presents(anna), gift => gift.Int("type_id") == StarBiscuit);
     }
 
+    [Fact]
+    public void NeighbourFriendsLeavePresentsAtThePlayersSleighOnlyAsOftenAsItReopensAndOnlyWhileTheEventRuns()
+    {
+        var player = valley.Newcomer(level: 8);
+        var friends = valley.Neighbours.Where(neighbour => neighbour.Level >= 3).Take(6).Select(n => n.Id).ToList();
+        friends.ForEach(friend => valley.Valley.Ties.Befriend(player.Id, friend, player.Clock.GetUtcNow()));
+        WaitUntil(player, month: 12, day: 2);
+        var sleigh = player.BuyAndPlace("present_sleigh");
+        var hearts = friends.ToDictionary(friend => friend, friend => valley.First.Server.Inspect(friend).Hearts);
+        var before = player.Farm;
+
+        player.Wait(3 * 24 * Hour);
+        var letters = PresentLetters(player);
+        Assert.InRange(letters.Count, 2, 4);
+        var givers = friends.Where(friend => valley.First.Server.Inspect(friend).Hearts > hearts[friend]).ToList();
+        Assert.NotEmpty(givers);
+        Assert.All(letters, letter =>
+            Assert.Contains(valley.Valley.Find(letter.Text("body").Split('|')[1])!.Id, givers)
+        );
+        Assert.True(Presented(player.Farm) > Presented(before));
+        var after = player.Farm;
+        Assert.False(after.TakesPresentAt(after.Structures.Single(structure => structure.Id == sleigh), after.Now));
+
+        WaitUntil(player, month: 12, day: 26);
+        var atTheEnd = PresentLetters(player).Count;
+        player.Wait(4 * 24 * Hour);
+        Assert.Equal(atTheEnd, PresentLetters(player).Count);
+    }
+
     /// <summary>Moves the shared clock on to noon of the next such day.</summary>
     private static void WaitUntil(Player player, int month, int day)
     {
@@ -203,6 +232,21 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
             next = next.AddYears(1);
         player.Clock.Advance(next - now);
     }
+
+    private static List<JsonNode> PresentLetters(Player player)
+    {
+        var letters = new List<JsonNode>();
+        for (var (page, total) = (0, 1); letters.Count < total; page++)
+        {
+            var inbox = player.Send("messages__loadInbox", new { page });
+            (letters, total) = ([.. letters, .. inbox.List("inbox")], inbox.Int("messageAmount"));
+        }
+        return [.. letters.Where(letter => letter.Text("subject") == "present_received_header")];
+    }
+
+    /// <summary>Diamonds and the goods that presents are made of.</summary>
+    private static int Presented(Farm farm) =>
+        farm.Diamonds + new[] { "wheat", "egg", "bread", "apple_pie", "star_biscuit" }.Sum(good => farm.Stock[good]);
 
     private static List<JsonNode> Presents(Player visitor) =>
         visitor.Send("relations__getPossiblePresents").List("possibleGifts");

@@ -19,4 +19,8 @@ partial class Farm
 
     public bool TakesPresent(Structure structure) =>
         !PresentsReopen.TryGetValue(structure.Id, out var reopens) || IsDue(reopens);
+
+    /// <summary>Whether the building had reopened by then, for a neighbour's present left in the meantime.</summary>
+    public bool TakesPresentAt(Structure structure, DateTimeOffset at) =>
+        !PresentsReopen.TryGetValue(structure.Id, out var reopens) || reopens <= at;
 }

@@ -34,16 +34,31 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
         var gift = Terms.Gifts.Find(gift => gift.Id == request.PresentID && Offered(farm, host, gift))
             ?? throw new Refusal("no such present");
 
-        farm.Pay(new Price(Lowered(gift.Money), Lowered(gift.Coins)));
+        Leave(farm, host, building, gift, host.Now);
+        return new Answer { ["heartsGained"] = gift.Hearts, ["uniqueID"] = building.Id };
+    }
+
+    /// <summary>
+    /// The giver pays the lowered price and earns the hearts; the host gets the present and a letter, and the building
+    /// takes the next one so many hours after it was left.
+    /// </summary>
+    public void Leave(Farm giver, Farm host, Structure building, FriendVisitTerms.PresentKind gift, DateTimeOffset at)
+    {
+        giver.Pay(PriceOf(gift));
         if (gift.Good is { } good)
             host.Stock.Add(host.Catalogue.Good(good).Times(gift.Amount));
         else
-            host.Diamonds += gift.Diamonds;
-        host.PresentsReopen[building.Id] = host.Now.AddHours(Terms.ReopensHours);
-        farm.Hearts += gift.Hearts;
-        messages.SendFromValley(host, "present_received_header", "present_received_body", farm.Name);
-        return new Answer { ["heartsGained"] = gift.Hearts, ["uniqueID"] = building.Id };
+            host.AddDiamonds(gift.Diamonds);
+        host.PresentsReopen[building.Id] = at.AddHours(Terms.ReopensHours);
+        giver.Hearts += gift.Hearts;
+        messages.SendFromValley(host, "present_received_header", "present_received_body", giver.Name);
     }
+
+    /// <summary>What the giver may give the host now, as the present list offers it.</summary>
+    public IEnumerable<FriendVisitTerms.PresentKind> OfferedTo(Farm giver, Farm host) =>
+        Terms.Gifts.Where(gift => Offered(giver, host, gift));
+
+    public Price PriceOf(FriendVisitTerms.PresentKind gift) => new(Lowered(gift.Money), Lowered(gift.Coins));
 
     /// <summary>A visitor may give diamonds, or goods of no higher level than his own; an event's present only while it runs.</summary>
     private bool Offered(Farm visitor, Farm host, FriendVisitTerms.PresentKind gift) =>
