@@ -40,6 +40,58 @@ public static class EventDecorations
             .Animate(Ornament.NowAndThen(Clip.Once(1.6f).Wobble("Eggs", Channel.Roll, 5)));
     }
 
+    /// <summary>A white rose arch for sweethearts, with a red heart hung in it and a bench for two beneath.</summary>
+    public static Model RoseArch()
+    {
+        const float Half = 0.36f;
+        const float Spring = 0.72f;
+        var bow = Shape.Cord(
+            Palette.Whitewash,
+            10,
+            t => new Vector3(-Half * MathF.Cos(t * MathF.PI), Spring + Half * MathF.Sin(t * MathF.PI), 0),
+            _ => 0.025f,
+            across: Vector3.UnitZ
+        );
+        var roses = new Model();
+        foreach (var index in Enumerable.Range(0, 11))
+        {
+            var t = index / 10f;
+            var (x, y) =
+                t < 0.3f ? (-Half, 0.2f + t / 0.3f * (Spring - 0.2f))
+                : t > 0.7f ? (Half, 0.2f + (1 - t) / 0.3f * (Spring - 0.2f))
+                : (
+                    -Half * MathF.Cos((t - 0.3f) / 0.4f * MathF.PI),
+                    Spring + Half * MathF.Sin((t - 0.3f) / 0.4f * MathF.PI)
+                );
+            roses
+                .Add(Shape.Blob(0.06f, 0.05f, 0.05f, Palette.Leaf, seed: index, sides: 6), at: new(x, y, 0))
+                .Add(Shape.Ball(0.035f, index % 3 == 0 ? Palette.Pink : Palette.Red, 6), at: new(x, y + 0.02f, 0.04f));
+        }
+        return Kit.Apron(0.95f, 0.7f, Palette.LightGrass, seed: 5)
+            .AddPair(Shape.Cylinder(0.025f, Spring, Palette.Whitewash, 6), at: new(Half, 0, 0))
+            .Add(bow)
+            .Add(roses)
+            .Part("Heart", Sweetheart(0.1f), at: new(0, 0.86f, 0))
+            .Add(Shape.Beam(new(0, 1.08f, 0), new(0, 0.94f, 0), 0.006f, Palette.Red))
+            .Add(Shape.Box(0.42f, 0.04f, 0.14f, Palette.PaleWood), at: new(0, 0.18f, -0.1f))
+            .AddPair(Shape.Box(0.03f, 0.18f, 0.12f, Palette.PaleWood), at: new(0.18f, 0, -0.1f))
+            .PinAt(1.4f)
+            .Animate(Ornament.NowAndThen(Clip.Once(1.4f).Wobble("Heart", Channel.Roll, 12)));
+    }
+
+    /// <summary>A carved pumpkin with a candle inside, on a bale among small pumpkins, and a crow on a stake behind.</summary>
+    public static Model PumpkinLantern() =>
+        Kit.Apron(0.9f, 0.9f, Palette.Hay, seed: 13)
+            .Add(Kit.HayBale().Scaled(0.9f), at: new(0, 0, 0))
+            .Part("Lantern", CarvedPumpkin(), at: new(0, 0.3f, 0))
+            .Add(Pumpkin().Scaled(0.8f), at: new(0.3f, 0, 0.22f))
+            .Add(Pumpkin().Scaled(0.6f), at: new(-0.3f, 0, 0.26f))
+            .Add(Shape.Cylinder(0.015f, 0.8f, Palette.DarkWood, 5), at: new(0.3f, 0, 0.32f))
+            .Add(Crow(), at: new(0.3f, 0.8f, 0.32f), yaw: 150)
+            .Add(Kit.Strewn(Shape.Patch(0.05f, 0.03f, Palette.Orange), 5, 0.8f, 0.8f, seed: 21))
+            .PinAt(1.3f)
+            .Animate(Ornament.NowAndThen(Clip.Once(1.2f).Hop("Lantern", 0.05f, times: 2)));
+
     /// <summary>Three steps for the summer games' winners, with the cup on the highest and bunting above.</summary>
     public static Model WinnersPodium() =>
         Shape
@@ -97,6 +149,39 @@ public static class EventDecorations
             .Ellipsoid(0.13f, 0.1f, 0.13f, Palette.Orange, 9)
             .Moved(0, 0.08f, 0)
             .Add(Shape.Cylinder(0.015f, 0.06f, Palette.DarkLeaf, 5), at: new(0, 0.17f, 0));
+
+    private static Model Sweetheart(float size)
+    {
+        var half = Shape.Ball(size * 0.55f, Palette.Red, 8);
+        return new Model()
+            .Add(half, at: new(-size * 0.42f, 0, 0))
+            .Add(half, at: new(size * 0.42f, 0, 0))
+            .Add(Shape.Cone(size * 0.92f, size * 1.1f, Palette.Red, 8), at: new(0, -size * 0.1f, 0), pitch: 180)
+            .Scaled(1, 1, 0.5f);
+    }
+
+    private static Model CarvedPumpkin()
+    {
+        var face = Palette.Fire;
+        return Shape
+            .Ellipsoid(0.2f, 0.16f, 0.2f, Palette.Orange, 10)
+            .Moved(0, 0.15f, 0)
+            .Add(Shape.Cylinder(0.02f, 0.08f, Palette.DarkLeaf, 5), at: new(0, 0.3f, 0))
+            .Add(
+                new Model()
+                    .AddPair(Shape.Prism(0.02f, face, (-0.03f, 0), (0.03f, 0), (0, 0.045f)), at: new(0.07f, 0.18f, 0))
+                    .Add(Shape.Prism(0.02f, face, (-0.1f, 0.12f), (0.1f, 0.12f), (0.06f, 0.07f), (-0.06f, 0.07f)))
+                    .Moved(0, 0, -0.19f)
+                    .Glowing()
+            );
+    }
+
+    private static Model Crow() =>
+        Shape
+            .Ellipsoid(0.06f, 0.05f, 0.09f, Palette.Coal, 7)
+            .Moved(0, 0.05f, 0)
+            .Add(Shape.Ball(0.04f, Palette.Coal, 6), at: new(0, 0.11f, 0.07f))
+            .Add(Shape.Cone(0.015f, 0.05f, Palette.Yellow, 4), at: new(0, 0.11f, 0.12f), pitch: 90);
 
     private static Model Head() =>
         Shape

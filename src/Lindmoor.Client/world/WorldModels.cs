@@ -24,7 +24,9 @@ internal static class WorldModels
             (294, EventDecorations.EggTree),
             (295, EventDecorations.WinnersPodium),
             (296, EventDecorations.HarvestCart),
-            (297, EventDecorations.Snowman)
+            (297, EventDecorations.Snowman),
+            (298, EventDecorations.RoseArch),
+            (299, EventDecorations.PumpkinLantern)
         );
         Add(DecorationTemplate.Birthday, (58, BirthdayCake.Describe));
         Add(As<Easteregg>, (59, MoleWorks.Describe));

@@ -69,6 +69,8 @@ internal static class FarmPlan
         ['K'] = "winners_podium",
         ['F'] = "harvest_cart",
         ['N'] = "snowman",
+        ['R'] = "rose_arch",
+        ['X'] = "pumpkin_lantern",
 
         ['^'] = "wild_pine",
         ['@'] = "rock",

@@ -31,6 +31,11 @@ partial class EventRules
                     File,
                     $"{seasonal.Good} is not of {seasonal.Name}"
                 );
+                DataFiles.Check(
+                    seasonal.Tiers[^1].Structure is { } keepsake && catalogue.Structure(keepsake).Event == seasonal.Id,
+                    File,
+                    $"{seasonal.Name} gives no keepsake of its own"
+                );
             }
             if (seasonal.Kind == EventKind.Cashback)
                 DataFiles.Check(
