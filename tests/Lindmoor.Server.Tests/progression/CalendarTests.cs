@@ -103,6 +103,22 @@ public sealed class CalendarTests
         Assert.NotEqual(id, next.Int("calendarID"));
         Assert.Equal(1, next.Int("currentNumber"));
         Assert.All(next.List("calendarDays"), door => Assert.Equal(0, door.Int("open")));
+
+        // Each door shows its own day's date: the first today's, the last that of the calendar's last day.
+        var today = player.Clock.GetUtcNow();
+        var last = today.AddDays(next.List("calendarDays").Count - 1);
+        Assert.Equal(1, next.Int("showRealDate"));
+        Assert.Equal(
+            (today.Day, $"calendar_month_{today.Month}"),
+            (Door(next, 1).Int("day"), Door(next, 1).Text("month"))
+        );
+        Assert.Equal(
+            (last.Day, $"calendar_month_{last.Month}"),
+            (
+                Door(next, next.List("calendarDays").Count).Int("day"),
+                Door(next, next.List("calendarDays").Count).Text("month")
+            )
+        );
         Assert.NotEqual(calendar.Text("backgroundPicture"), next.Text("backgroundPicture"));
         foreach (var shown in new[] { calendar, next })
         foreach (var key in new[] { "backgroundPicture", "foregroundPicture" })

@@ -11,6 +11,11 @@ internal sealed class CalendarRules : Rules
 
     private const string File = "calendar.yaml";
 
+    /// <summary>Each door shows the date of its day, with the month's name under it.</summary>
+    private const int ShowsDates = 1;
+
+    private const string MonthKey = "calendar_month_";
+
     private readonly Plan plan;
     private readonly Rota rota;
 
@@ -52,6 +57,7 @@ internal sealed class CalendarRules : Rules
         var id = Running(farm, request.CalendarID);
         var design = Rota.Turn(plan.Designs, id);
         var opened = farm.CalendarDoors.GetValueOrDefault(id) ?? [];
+        var firstDay = rota.StartOf(id);
         return new Answer
         {
             ["calendarID"] = id,
@@ -62,15 +68,20 @@ internal sealed class CalendarRules : Rules
             ["backgroundPicture"] = design.Background,
             ["foregroundPicture"] = design.Doors,
             ["openOldCost"] = plan.OpenOldCost,
-            ["showRealDate"] = 0,
-            ["calendarDays"] = plan.Doors.Select(door => new
+            ["showRealDate"] = ShowsDates,
+            ["calendarDays"] = plan.Doors.Select(door =>
             {
-                number = door.Number,
-                open = opened.Contains(door.Number) ? 1 : 0,
-                positionX = door.X,
-                positionY = door.Y,
-                size = door.Size,
-                day = door.Number,
+                var date = firstDay.AddDays(door.Number - 1);
+                return new
+                {
+                    number = door.Number,
+                    open = opened.Contains(door.Number) ? 1 : 0,
+                    positionX = door.X,
+                    positionY = door.Y,
+                    size = door.Size,
+                    day = date.Day,
+                    month = MonthKey + date.Month,
+                };
             }),
         };
     }
