@@ -31,18 +31,25 @@ public sealed class CalendarTests
             Assert.Contains(today - 1, game.Farm.CalendarDoors[calendar.ID]);
             Assert.Equal(game.Farm.Diamonds, GameManager.Player.Coins);
 
-            // Opened again before the next overview, the window shows both doors open and offers neither once more.
+            // Opened again before the next overview, the window draws both doors shut, yet neither is sold once more.
             game.TapButton("Close");
             OpenCalendar(game);
-            Assert.False(Door(game, today).Visible || Door(game, today - 1).Visible);
-
+            Assert.True(Door(game, today).Visible && Door(game, today - 1).Visible);
             var sent = game.Line.Sent.Count;
-            game.Tap(Door(game, today + 1));
-            game.Wait(1);
+            foreach (var number in new[] { today, today - 1, today + 1 })
+            {
+                game.Tap(Door(game, number));
+                game.Wait(1);
+            }
             Assert.False(game.IsOpen<GUICalendarPremiumOpen>());
             Assert.DoesNotContain(game.Line.Sent.Skip(sent), request =>
                 request.Action.StartsWith("event__", StringComparison.Ordinal)
             );
+
+            game.TapButton("Close");
+            game.Wait(61);
+            OpenCalendar(game);
+            Assert.False(Door(game, today).Visible || Door(game, today - 1).Visible);
         });
 
     [Fact]

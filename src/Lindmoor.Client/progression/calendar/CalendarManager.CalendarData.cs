@@ -33,8 +33,8 @@ partial class CalendarManager
         /// <summary>The door's number, compared with today's.</summary>
         public int ID { get; init; }
 
-        /// <summary>Also set when the player opens it, so that the window opened again shows it open.</summary>
-        public bool IsOpen { get; set; }
+        /// <summary>As of the overview: a door opened since is still drawn shut until the next one.</summary>
+        public bool IsOpen { get; init; }
 
         /// <summary>The grid cell of its lower left corner.</summary>
         public Vector2 Position { get; init; }

@@ -21,6 +21,9 @@ internal sealed partial class CalendarManager : Component
     public static Texture? BackgroundPicture { get; private set; }
     public static Texture? ForegroundPicture { get; private set; }
 
+    // Doors opened since the last overview. They are drawn shut until it comes, but are not asked for again.
+    private static readonly HashSet<(int Calendar, int Door)> opened = [];
+
     public static bool IsDownloading => download is { IsDone: false };
 
     public static void Initialize(CalendarData calendar)
@@ -30,6 +33,7 @@ internal sealed partial class CalendarManager : Component
 
         var isNew = ActualCalendar is null;
         ActualCalendar = calendar;
+        opened.Clear();
         if (isNew)
             GameManager.UpdateSpecialOffersDisplay();
     }
@@ -44,7 +48,7 @@ internal sealed partial class CalendarManager : Component
 
     public static void GetReward(CalendarDoorData door)
     {
-        if (ActualCalendar is not { } calendar)
+        if (ActualCalendar is not { } calendar || opened.Contains((calendar.ID, door.ID)))
             return;
 
         if (door.ID == calendar.CurrentDoorID)
@@ -72,8 +76,8 @@ internal sealed partial class CalendarManager : Component
         List<ProductionManager.Item> items
     )
     {
-        if (ActualCalendar?.Doors.Find(door => door.ID == doorID) is { } opened)
-            opened.IsOpen = true;
+        if (ActualCalendar is { } calendar)
+            opened.Add((calendar.ID, doorID));
         var window = GameManager.GetGUIElement<GUICalendar>();
         window.OpenDoor(doorID);
         foreach (var (icon, amount) in Rewards(money, diamonds, experience, items))
