@@ -39,7 +39,7 @@ internal sealed partial class GUIDailyLoginBonus : GUIBase
     public void ShowStartScreen()
     {
         Show(screenStart);
-        labelDay.Text = Texts.Plain(Math.Max(0, DailyLoginBonusManager.DayNumber));
+        labelDay.Text = Texts.Plain(DailyLoginBonusManager.DayNumber);
         labelLevel.Text = GameManager.HasPlayer ? Texts.Plain(GameManager.Player.Level) : "0";
         isRewarded = false;
     }

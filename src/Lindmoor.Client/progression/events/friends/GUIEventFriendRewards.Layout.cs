@@ -8,6 +8,11 @@ partial class GUIEventFriendRewards
     /// <summary>The bar's whole width, along which the levels are spread.</summary>
     private const float BarWidth = 560;
 
+    private const float BarHeight = 26;
+
+    /// <summary>The level markers' stars sit on this line, the bar's middle, counted up from its foot.</summary>
+    private const float MarkerLine = BarHeight / 2;
+
     private GUIEventFriendRewardCardElement[] cardElements = null!;
     private GUIFriendRewards.FriendRewardPossibilities[] rewardPossibilities = null!;
     private Widgets.Bar bar = null!;
@@ -33,7 +38,7 @@ partial class GUIEventFriendRewards
             Row(
                     Row(spriteIcon = Theme.Icon(null, 56), labelPoints = Theme.Number().FontSized(28)).Gap(6).Wide(150),
                     Stack(
-                            bar = Theme.Bar(Tone.Blue).Sized(BarWidth, 26).Aligned(y: Align.End),
+                            bar = Theme.Bar(Tone.Blue).Sized(BarWidth, BarHeight).Aligned(y: Align.End),
                             markers = Stack().Filling()
                         )
                         .Sized(BarWidth + GUIEventFriendRewardsMilestoneElement.MarkerWidth / 2, 84)

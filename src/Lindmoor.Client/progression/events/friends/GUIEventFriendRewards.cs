@@ -64,10 +64,10 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
             NetworkRequests.TurnEventFriendRewardCard(shown.ID, withDiamonds);
     }
 
-    /// <summary>Before a claim that would leave reached levels unturned, it asks.</summary>
+    /// <summary>Before a claim that would leave reached levels unturned, it asks. An event without cards has nothing to claim.</summary>
     public void OnClickCollect()
     {
-        if (friendRewardEvent is { Rewards: { } rewards } shown)
+        if (friendRewardEvent is { Rewards: [_, ..] rewards } shown)
             FriendRewardManager.ClaimOrAsk(rewards, LevelsReached(shown), this, nameof(AcceptEventFriendRewards));
     }
 
@@ -115,7 +115,7 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
             marker.Anchored(
                 Vector2.Zero,
                 step * (index + 1) - GUIEventFriendRewardsMilestoneElement.MarkerWidth / 2,
-                0
+                MarkerLine - GUIEventFriendRewardsMilestoneElement.StarSize / 2
             );
             marker.Initialize(level, points);
         }

@@ -4,6 +4,7 @@ namespace Lindmoor.Client;
 internal sealed class GUIEventFriendRewardsMilestoneElement : View
 {
     public const float MarkerWidth = 64;
+    public const float StarSize = 34;
 
     private Label labelAmount = null!;
     private Sprite reached = null!;
@@ -19,7 +20,10 @@ internal sealed class GUIEventFriendRewardsMilestoneElement : View
     protected override Widget Layout() =>
         Column(
                 labelAmount = Theme.Number().FontSized(20),
-                Stack(notReached = Theme.Icon("star", 34).Tinted(Theme.Dimmed), reached = Theme.Icon("star", 34))
+                Stack(
+                    notReached = Theme.Icon("star", StarSize).Tinted(Theme.Dimmed),
+                    reached = Theme.Icon("star", StarSize)
+                )
             )
             .Gap(0)
             .Wide(MarkerWidth);
