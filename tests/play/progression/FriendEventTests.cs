@@ -154,6 +154,34 @@ public sealed class FriendEventTests
             game.ExpectBooksToAgree();
         });
 
+    [Fact]
+    public void FriendsLeavePresentsAtThePlayersSleighWhosePageLeadsOnToTheCalendar() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            game.BefriendNeighbours(4);
+            game.Arrange(farm => farm.Build("present_sleigh", 9, 12));
+            WaitUntil(game, month: 12, day: 3);
+            game.Pause(TimeSpan.FromDays(2));
+            game.Reload();
+            game.WaitUntilLoaded();
+            game.Wait(3);
+
+            var sleigh = BuildingManager.Buildings.Single(building =>
+                building.Data.Type == FriendEventFeature.PresentType
+            );
+            Assert.Contains((int)sleigh.Data.ID!.Value, game.Farm.PresentsReopen.Keys);
+            game.Tap(sleigh);
+            game.Wait(1);
+            var page = game.Window<GUIEventGiftInfo>();
+            game.Screenshot("gift-page");
+            game.TapText("eventGift_info_buy", page);
+            game.WaitUntil(game.IsOpen<GUICalendar>);
+            Assert.False(game.IsOpen<GUIEventGiftInfo>());
+            game.Wait(0.5f);
+            game.Screenshot("gift-page-calendar");
+        });
+
     /// <summary>Goes to the friend's farm as the friends window would.</summary>
     private static void VisitFriend(Game game, long friend)
     {
