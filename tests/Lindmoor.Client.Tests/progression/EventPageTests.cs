@@ -59,4 +59,11 @@ public sealed class EventPageTests
         Assert.Equal(300, CashbackTiers.FillHeight(tiers, 60_000, 300));
         Assert.InRange(CashbackTiers.FillHeight(Tiers(0, 500, 500), 500, 300), 0, 300);
     }
+
+    [Theory]
+    [InlineData(50, 20)]
+    [InlineData(100, 20)]
+    [InlineData(300, 70)]
+    public void ACashbackBarWhoseLowestTierIsAboveNoneRisesOnlyFromThatTier(int spent, int height) =>
+        Assert.Equal(height, CashbackTiers.FillHeight(Tiers(100, 500, 1000), spent, 300));
 }

@@ -34,7 +34,11 @@ internal static class CashbackTiers
         var k = Reached(tiers, spent);
         var from = tiers[k].Amount;
         var to = tiers.FirstOrDefault(tier => tier.Amount > spent)?.Amount ?? BeyondTheLast * tiers[^1].Amount;
-        var share = to > from ? Math.Clamp((float)(spent - from) / (to - from), 0, 1) : 1;
+        // The lowest tier stands at the foot of the bar: below it nothing has risen yet.
+        var share =
+            spent < from ? 0
+            : to > from ? Math.Clamp((float)(spent - from) / (to - from), 0, 1)
+            : 1;
         return (int)Math.Clamp((int)(step * k + share * step) + Lip, 0, (int)barHeight);
     }
 }

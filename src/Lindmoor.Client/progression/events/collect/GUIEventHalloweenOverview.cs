@@ -63,7 +63,6 @@ internal sealed partial class GUIEventHalloweenOverview : GUIBase
         }
         spriteIcon.ShowIcon(AtlasManager.ItemIcon(shown.ItemID));
         spriteIconButton.ShowIcon(AtlasManager.ItemIcon(shown.ItemID));
-        spriteIconButton.Visible = shown.IsRunning && !shown.IsGuildContest;
         ShowProgress(shown);
         buttonPurchase.Visible = shown.IsRunning && shown.DirectBuyElements.Count > 0;
     }
