@@ -35,8 +35,10 @@ public sealed class Good
     /// Whether it ever lies in stock to be asked for: dishes go straight to the table, and an event's goods go to the
     /// event.
     /// </summary>
-    public bool IsProduce =>
-        Event == 0 && Category is not (GoodCategory.Tool or GoodCategory.Dish or GoodCategory.Fodder);
+    public bool IsProduce => Event == 0 && IsKept;
+
+    /// <summary>Whether it stays in stock at all, as an event's goods do until they go to the event.</summary>
+    public bool IsKept => Category is not (GoodCategory.Tool or GoodCategory.Dish or GoodCategory.Fodder);
 
     public Lot Times(int amount) => new(Id, amount);
 }

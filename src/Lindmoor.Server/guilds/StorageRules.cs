@@ -4,7 +4,7 @@ namespace Lindmoor.Server;
 /// The guild's storage room: slots of one good each, which members fill from their own stock for kudos and the
 /// leaders open, enlarge and empty for guild experience, all paid from the guild cash.
 /// </summary>
-internal sealed class StorageRules(GuildRules guilds) : Rules
+internal sealed class StorageRules(GuildRules guilds, EventRules events) : Rules
 {
     private Guildhall Hall => guilds.Hall;
 
@@ -77,7 +77,7 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         var guild = guilds.Mine(farm);
         var slot = SlotOf(guild, request.SlotId);
         var good = farm.Catalogue.Good(request.ItemID);
-        Refusal.Unless(good.IsProduce, "not for the storage room");
+        Refusal.Unless(good.IsProduce || IsEventProduce(farm, good), "not for the storage room");
         Refusal.Unless(slot.Unlocked, "the slot is not open");
         Refusal.Unless(request.Amount > 0 && request.Amount <= slot.Capacity, "that does not fit");
         // Another member may have filled the slot while the dialog stood open.
@@ -107,6 +107,10 @@ internal sealed class StorageRules(GuildRules guilds) : Rules
         Hall.Save(guild);
         return new Answer();
     }
+
+    /// <summary>An event's good is kept like any other while its event runs.</summary>
+    private bool IsEventProduce(Farm farm, Good good) =>
+        good is { Event: not 0, IsKept: true } && events.IsOffered(farm, good.Event);
 
     /// <summary>Throws stored goods away for guild experience.</summary>
     [Action("guild__trashProduct")]

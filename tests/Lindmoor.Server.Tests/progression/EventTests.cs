@@ -106,15 +106,26 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void AnEventsGoodIsMadeAndItsKeepsakeSoldOnlyWhileItRuns()
+    public void AnEventsGoodIsMadeStoredAndItsKeepsakeSoldOnlyWhileItRuns()
     {
-        var player = new Player(level: 5);
+        var player = new Player().Farmer();
+        player.Found("Wreath Makers");
         player.Edit(farm =>
         {
             farm.Build("windmill");
             farm.Stock.Set("wheat", 10);
-            farm.Diamonds = 100;
+            farm.Stock.Set("laurel_wreath", 4);
         });
+        var slot = player.Send("guild__getStorage").List("storageSlots")[0].Int("id");
+        player.Send(
+            "guild__donateProduct",
+            new
+            {
+                itemID = Wreath,
+                amount = 2,
+                slotId = slot,
+            }
+        );
         var mill = player.Farm.All("windmill").Single().Id;
         player.Send("production__produce", new { uniqueID = mill, recipeID = Wreath });
         var podium = player
@@ -127,6 +138,15 @@ public sealed class EventTests
         player.Wait(30 * Day);
         player.IsRefused("production__produce", new { uniqueID = mill, recipeID = Wreath });
         player.IsRefused("shop__buyShopItem", new { id = podium.Text("shopID") });
+        player.IsRefused(
+            "guild__donateProduct",
+            new
+            {
+                itemID = Wreath,
+                amount = 2,
+                slotId = slot,
+            }
+        );
     }
 
     private static JsonNode EventIn(JsonObject answer, int id) =>
