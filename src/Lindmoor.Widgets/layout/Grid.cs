@@ -35,6 +35,13 @@ public class Grid : Widget
         set => Relayout(ref field, value);
     }
 
+    /// <summary>Begins at the right and adds each further column to the left, as a grid that hugs the right edge.</summary>
+    public bool FromRight
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
     /// <summary>The number of shown children, leaving out dying ones.</summary>
     public int Count
     {
@@ -66,6 +73,8 @@ public class Grid : Widget
         foreach (var item in Items)
         {
             var (row, column) = Place(index++, columns);
+            if (FromRight)
+                column = columns - 1 - column;
             var corner = new Vector2(left + column * (cell.X + Spacing), top - row * (cell.Y + Spacing) - cell.Y);
             item.Settle(Rect.Between(corner, corner + cell), item.Stretches);
         }

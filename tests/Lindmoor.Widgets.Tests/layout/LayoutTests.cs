@@ -14,21 +14,23 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(new Rect(110, -50, 40, 20), RectOf(end));
     }
 
-    [Fact]
-    public void AGridOfSoManyRowsFillsEachColumnBeforeTheNext()
+    [Theory]
+    [InlineData(false, -150, -50, 50)]
+    [InlineData(true, 50, -50, -150)]
+    public void AGridOfSoManyRowsFillsEachColumnBeforeTheNext(bool fromRight, float first, float second, float third)
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Widget()).ToArray();
         var grid = Show(
-            new Grid(cellWidth: 100, cellHeight: 50) { Rows = 2 }
+            new Grid(cellWidth: 100, cellHeight: 50) { Rows = 2, FromRight = fromRight }
                 .Gap(0)
                 .With(cells)
                 .At(0, 0)
         );
 
         Assert.Equal(new Rect(-150, -50, 300, 100), RectOf(grid));
-        Assert.Equal(new Rect(-150, -50, 100, 50), RectOf(cells[1]));
-        Assert.Equal(new Rect(-50, 0, 100, 50), RectOf(cells[2]));
-        Assert.Equal(new Rect(50, 0, 100, 50), RectOf(cells[4]));
+        Assert.Equal(new Rect(first, -50, 100, 50), RectOf(cells[1]));
+        Assert.Equal(new Rect(second, 0, 100, 50), RectOf(cells[2]));
+        Assert.Equal(new Rect(third, 0, 100, 50), RectOf(cells[4]));
     }
 
     [Fact]

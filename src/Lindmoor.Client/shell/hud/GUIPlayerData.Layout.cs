@@ -11,8 +11,8 @@ partial class GUIPlayerData
     private Label playerLevelText = null!;
     private UISimpleBar playerExpBar = null!;
 
-    // More would reach down to the wildlife quest's button; further buttons begin a column beside them.
-    private const int OfferRows = 4;
+    // A fourth would reach down to the wildlife quest's button; further buttons begin a column further in.
+    private const int OfferRows = 3;
 
     private Widget gridSpecialOffers = null!;
     private Button buttonFirstPayment = null!;
@@ -33,7 +33,7 @@ partial class GUIPlayerData
                 )
                 .Gap(40)
                 .Anchored(Anchor.TopRight, -24, -24),
-            gridSpecialOffers = new Grid { Rows = OfferRows }
+            gridSpecialOffers = new Grid { Rows = OfferRows, FromRight = true }
                 .With(buttonFirstPayment = FirstPaymentButton(), FriendRewardButton())
                 .Anchored(Anchor.TopRight, -18, -104)
         );

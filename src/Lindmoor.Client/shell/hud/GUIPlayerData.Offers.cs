@@ -60,7 +60,11 @@ partial class GUIPlayerData
                 .Events.Except(instantiatedSpecialOfferButtons.Select(button => button.EventData))
                 .ToList()
         )
-            AddButton(GUISpecialOfferButton.For(listed!));
+        {
+            // A guild's contest is nothing to a player without a guild.
+            if (!listed!.IsGuildContest || GuildManager.PlayerIsGuildMember)
+                AddButton(GUISpecialOfferButton.For(listed));
+        }
         SetFriendRewardButton();
     }
 
