@@ -3,8 +3,8 @@ namespace Lindmoor.Art;
 /// <summary>The people who host the seasonal events, each dressed for the season.</summary>
 internal static class SeasonHosts
 {
-    public static Person Valentine() =>
-        new()
+    public static Model Valentine() =>
+        new Person
         {
             Top = Palette.Pink,
             Legs = Palette.Navy,
@@ -12,10 +12,10 @@ internal static class SeasonHosts
             OnHead = Hair.Curls(Palette.Ginger).Add(Headwear.HeartBand(Palette.Red, Palette.Red)),
             Clothes = Clothes.Skirt(Palette.Red, Palette.White).Add(Clothes.LaceCollar(Palette.Red)),
             InRightHand = Belongings.Basket(Palette.Pink),
-        };
+        }.Describe();
 
-    public static Person Easter() =>
-        new()
+    public static Model Easter() =>
+        new Person
         {
             Top = Palette.LightGrass,
             Legs = Palette.Cream,
@@ -24,20 +24,20 @@ internal static class SeasonHosts
                 .Add(Headwear.BunnyEars(Palette.White, Palette.Pink)),
             Clothes = Clothes.Dungarees(Palette.Cornflower),
             InRightHand = Belongings.Basket(Palette.Yellow),
-        };
+        }.Describe();
 
-    public static Person SummerGames() =>
-        new()
+    public static Model SummerGames() =>
+        new Person
         {
             Top = Palette.White,
             Legs = Palette.Blue,
             Face = new() { Skin = Palette.DarkSkin, Brows = Palette.Coal },
             OnHead = Hair.Short(Palette.Coal).Add(Headwear.LeafCrown(Palette.Leaf, Palette.LightLeaf)),
             Clothes = Clothes.Trousers(Palette.Blue).Add(Clothes.Stripes(Palette.Blue)),
-        };
+        }.Describe();
 
-    public static Person Autumn() =>
-        new()
+    public static Model Autumn() =>
+        new Person
         {
             Top = Palette.Orange,
             Legs = Palette.DarkWood,
@@ -48,10 +48,10 @@ internal static class SeasonHosts
                 .Add(Headwear.LeafCrown(Palette.Red, Palette.Orange, Palette.Yellow)),
             Clothes = Clothes.Trousers(Palette.DarkWood).Add(Clothes.Checks(Palette.Red)),
             InRightHand = Belongings.Pitchfork(),
-        };
+        }.Describe();
 
-    public static Person Halloween() =>
-        new()
+    public static Model Halloween() =>
+        new Person
         {
             Top = Palette.Purple,
             Legs = Palette.Coal,
@@ -63,10 +63,10 @@ internal static class SeasonHosts
             },
             OnHead = Hair.Bob(Palette.Coal).Add(Headwear.WitchHat(Palette.Coal, Palette.Orange)),
             Clothes = Clothes.Skirt(Palette.Coal, Palette.Orange).Add(Clothes.Neckerchief(Palette.Orange)),
-        };
+        }.Describe();
 
-    public static Person Christmas() =>
-        new()
+    public static Model Christmas() =>
+        new Person
         {
             Top = Palette.Red,
             Legs = Palette.Navy,
@@ -81,10 +81,10 @@ internal static class SeasonHosts
                 .Add(Hair.Beard(Palette.White))
                 .Add(Headwear.BobbleHat(Palette.Red, Palette.White)),
             Clothes = Clothes.Coat(Palette.Red).Add(Clothes.Buttons(Palette.Gold)),
-        };
+        }.Describe();
 
-    public static Person Cashback() =>
-        new()
+    public static Model Cashback() =>
+        new Person
         {
             Top = Palette.Teal,
             Legs = Palette.Coal,
@@ -98,10 +98,10 @@ internal static class SeasonHosts
                 .Add(Clothes.Waistcoat(Palette.Navy))
                 .Add(Clothes.BowTie(Palette.Gold)),
             InRightHand = Belongings.Notepad(),
-        };
+        }.Describe();
 
-    public static Person GuildCup() =>
-        new()
+    public static Model GuildCup() =>
+        new Person
         {
             Top = Palette.Cornflower,
             Legs = Palette.Slate,
@@ -114,5 +114,5 @@ internal static class SeasonHosts
             OnHead = Hair.Bun(Palette.DarkWood, ribbon: Palette.Gold).Add(Headwear.FlatCap(Palette.Navy)),
             Clothes = Clothes.Trousers(Palette.Slate).Add(Clothes.Collar(Palette.Gold)),
             InRightHand = Belongings.Hammer(),
-        };
+        }.Describe();
 }

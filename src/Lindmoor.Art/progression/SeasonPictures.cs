@@ -53,12 +53,7 @@ public static class SeasonPictures
             if (look.Host is not { } host)
                 continue;
 
-            Sprites.Add(
-                atlas + "_Character",
-                () => PeoplePictures.Greeting(host().Describe(), look.Backdrop),
-                320,
-                320
-            );
+            EventPictures.Character(atlas + "_Character", host, look.Backdrop, size: 320);
             Sprites.AddSvg(atlas + "_Picture", () => Landscape(look));
         }
     }
@@ -144,7 +139,7 @@ public static class SeasonPictures
 
     private sealed record EventLook(
         string Name,
-        Func<Person>? Host,
+        Func<Model>? Host,
         Color Backdrop,
         string Sky,
         string Hills,

@@ -9,14 +9,12 @@ partial class EventRules
 {
     /// <summary>The running event of the kind whose building that is, if any.</summary>
     public SeasonalEvent? RunningWith(Farm farm, EventKind kind, StructureKind building) =>
-        plan.Events.Find(seasonal =>
-            seasonal.Kind == kind && seasonal.Structure == building.Name && seasonal.RunsAt(farm.Now)
-        );
+        RunningAt(farm.Now).FirstOrDefault(seasonal => seasonal.Kind == kind && seasonal.Structure == building.Name);
 
     /// <summary>The gift and decoration events that run now, with their buildings.</summary>
     public IEnumerable<(SeasonalEvent Event, StructureKind Building)> RunningWithBuildings(Farm farm) =>
-        plan
-            .Events.Where(seasonal => seasonal.Structure is not null && seasonal.RunsAt(farm.Now))
+        RunningAt(farm.Now)
+            .Where(seasonal => seasonal.Structure is not null)
             .Select(seasonal => (seasonal, catalogue.Structure(seasonal.Structure!)));
 
     /// <summary>Points from a friend's tap on the player's decoration, or from his own tap on a friend's.</summary>

@@ -14,6 +14,7 @@ internal sealed partial class EventRules : Rules
     private readonly Plan plan;
     private readonly Catalogue catalogue;
     private readonly GuildRules guilds;
+    private RunningEvents? lastRunning;
 
     public EventRules(DataFiles files, Catalogue catalogue, GuildRules guilds)
     {
@@ -27,7 +28,7 @@ internal sealed partial class EventRules : Rules
 
     /// <summary>Whether what belongs to the event may be had now: always, for what belongs to none.</summary>
     public bool IsOffered(Farm farm, int eventId) =>
-        eventId == 0 || plan.Events.Find(listed => listed.Id == eventId) is { } found && found.RunsAt(farm.Now);
+        eventId == 0 || RunningAt(farm.Now).Any(running => running.Id == eventId);
 
     /// <summary>
     /// Whether it is a gift or decoration event, whose goods the shop's event tab holds; that of the other events stand
@@ -90,20 +91,34 @@ internal sealed partial class EventRules : Rules
     }
 
     /// <summary>The player's part in the latest occurrence, begun afresh when a new one has started.</summary>
-    private static EventProgress ProgressIn(Farm farm, SeasonalEvent seasonal)
-    {
-        var start = seasonal.Latest(farm.Now).Start.ToUnixTimeSeconds();
-        if (farm.Events.TryGetValue(seasonal.Id, out var progress) && progress.Start == start)
-            return progress;
-        return farm.Events[seasonal.Id] = new EventProgress { Start = start };
-    }
+    private static EventProgress ProgressIn(Farm farm, SeasonalEvent seasonal) =>
+        Known(farm, seasonal)
+        ?? (farm.Events[seasonal.Id] = new EventProgress { Start = StartOfLatest(farm, seasonal) });
 
     /// <summary>The progress of the latest occurrence without beginning one.</summary>
     private static EventProgress? Known(Farm farm, SeasonalEvent seasonal) =>
-        farm.Events.GetValueOrDefault(seasonal.Id) is { } progress
-        && progress.Start == seasonal.Latest(farm.Now).Start.ToUnixTimeSeconds()
+        farm.Events.GetValueOrDefault(seasonal.Id) is { } progress && progress.Start == StartOfLatest(farm, seasonal)
             ? progress
             : null;
+
+    private static long StartOfLatest(Farm farm, SeasonalEvent seasonal) =>
+        seasonal.Latest(farm.Now).Start.ToUnixTimeSeconds();
+
+    /// <summary>
+    /// The events that run at the moment. An action asks at its one moment again and again, for each structure of a
+    /// visit, so the last answer is kept.
+    /// </summary>
+    private IReadOnlyList<SeasonalEvent> RunningAt(DateTimeOffset now)
+    {
+        if (lastRunning is { } last && last.At == now)
+            return last.Events;
+
+        var running = plan.Events.FindAll(seasonal => seasonal.RunsAt(now));
+        lastRunning = new RunningEvents(now, running);
+        return running;
+    }
+
+    private sealed record RunningEvents(DateTimeOffset At, List<SeasonalEvent> Events);
 
     private sealed class Plan
     {

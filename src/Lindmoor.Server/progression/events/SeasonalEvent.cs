@@ -13,8 +13,18 @@ public sealed class SeasonalEvent
 
     public required EventKind Kind { get; init; }
 
-    /// <summary>The first day, as month and day: "12-24".</summary>
-    public required string From { get; init; }
+    private DateTime firstDay;
+
+    /// <summary>The first day, as month and day: "12-24". It is read once, as the events are loaded.</summary>
+    public required string From
+    {
+        get;
+        init
+        {
+            field = value;
+            firstDay = DateTime.ParseExact(value, "MM-dd", CultureInfo.InvariantCulture);
+        }
+    }
 
     public required int Days { get; init; }
 
@@ -43,11 +53,7 @@ public sealed class SeasonalEvent
     public EventTap? Tap { get; init; }
 
     /// <summary>The first moment of the occurrence that begins in that year.</summary>
-    public DateTimeOffset StartIn(int year)
-    {
-        var day = DateTime.ParseExact(From, "MM-dd", CultureInfo.InvariantCulture);
-        return new DateTimeOffset(year, day.Month, day.Day, 0, 0, 0, TimeSpan.Zero);
-    }
+    public DateTimeOffset StartIn(int year) => new(year, firstDay.Month, firstDay.Day, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>The occurrence that began last, at the moment or before it.</summary>
     public (DateTimeOffset Start, DateTimeOffset End) Latest(DateTimeOffset now)
