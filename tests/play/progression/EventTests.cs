@@ -4,6 +4,7 @@ public sealed class EventTests
 {
     // The players' first day is the first of June, in the summer games.
     private const string SummerGames = "Sommer-Sport-Aktion";
+    private const int CashbackID = 21;
 
     /// <summary>Returns after so many days, and takes the neighbours' present for the time away.</summary>
     private static void ComeBack(Game game, int days)
@@ -91,7 +92,17 @@ public sealed class EventTests
             game.ExpectText("cashback_announcement_head");
             game.TapText("Okay");
 
-            ComeBack(game, days: 2);
+            // The week has started when the player comes back after a moment: it takes the announcement's place.
+            var place = EventManager.Events.FindIndex(listed => listed.ID == CashbackID);
+            game.Host.SteppedClock.Advance(TimeSpan.FromDays(2));
+            game.Pause(TimeSpan.FromMinutes(1));
+            game.WaitForServer();
+            Assert.Equal(
+                place,
+                EventManager.Events.FindIndex(listed => listed is EventManager.CollectEvent { IsCashback: true })
+            );
+            Assert.Single(EventManager.Events, listed => listed.ID == CashbackID);
+
             game.Tap(EventButton(game, SummerGames));
             game.TapButton("OnClickOpenPurchase");
             game.TapButton(
@@ -108,6 +119,9 @@ public sealed class EventTests
             ComeBack(game, days: 7);
             game.Tap(EventButton(game, "Cashback"));
             game.Screenshot("cashback-finished");
+            Assert.Single(game.All<Label>(game.Window<GUIEventCashbackFinished>()), label =>
+                label.Text.EndsWith("now: 1.")
+            );
             var diamonds = game.Farm.Diamonds;
             game.TapButton("OnClickCollect");
             game.WaitForServer();
@@ -150,5 +164,29 @@ public sealed class EventTests
             Assert.Equal((14, good.Id), (overview.collectEvent!.AmountCollected, overview.collectEvent.ItemID));
             game.ExpectText("14", overview);
             Assert.False(game.Button("OnClickSpend", overview).Enabled);
+        });
+
+    [Fact]
+    public void AGuildContestEventOnlyTellsAPlayerWhoseGuildIsInNoContestHowToTakePart() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 200_000;
+            });
+            game.Wait(seconds: 3);
+            var guildContest = EventManager.Events.Single(listed => listed.IsGuildContest);
+            Assert.DoesNotContain(game.All<GUISpecialOfferButton>(), button => button.EventData == guildContest);
+            EventManager.OpenEventPage(guildContest);
+            game.ExpectText("openGuildContestWarning_noParticipation");
+            game.TapText("Okay");
+
+            game.FoundGuild("Quiet Acres");
+            game.Reload();
+            game.Wait(seconds: 3);
+            game.Tap(EventButton(game, "GuildContest"));
+            game.ExpectText("openGuildContestWarning_noParticipation");
+            Assert.False(game.IsOpen<GUIEventHalloweenOverview>());
         });
 }

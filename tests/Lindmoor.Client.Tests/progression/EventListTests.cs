@@ -1,0 +1,75 @@
+namespace Lindmoor.Client.Tests;
+
+public sealed class EventListTests : IDisposable
+{
+    private const int Summer = 13,
+        Cashback = 21,
+        Fair = 42;
+
+    private readonly SteppedHost host = new();
+
+    public EventListTests() => EventManager.Events.Clear();
+
+    public void Dispose()
+    {
+        EventManager.Events.Clear();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void DiamondsSpentCountTowardsTheCashbackWeekAlsoAfterItsEnd()
+    {
+        var cashback = new EventManager.CollectEvent
+        {
+            ID = Cashback,
+            Type = "cashback",
+            TimeRemaining = -0.2,
+            AmountCollected = 100,
+        };
+        EventManager.Events.AddRange([new EventManager.CollectEvent { ID = Summer, Type = "collect" }, cashback]);
+
+        EventManager.CheckForCashbackEvent(30);
+        EventManager.CheckForCashbackEvent(0);
+
+        Assert.Equal(130, cashback.AmountCollected);
+        Assert.Equal(0, ((EventManager.CollectEvent)EventManager.Events[0]).AmountCollected);
+    }
+
+    [Fact]
+    public void AClaimAnswerWithAnEmptyListOfEventsLeavesTheListedDecorationEventAsItWas()
+    {
+        var fair = new EventManager.FriendRewardEvent { ID = Fair, Points = 12 };
+        EventManager.Events.Add(fair);
+
+        NetworkCallbacks.AcceptEventFriendRewardsCallback(JsonLib.Decode("""{"eventID":42,"events":[]}""")!);
+
+        Assert.Same(fair, Assert.Single(EventManager.Events));
+    }
+
+    [Theory]
+    [InlineData(0, null, 3, true)]
+    [InlineData(Summer, 60.0, 3, true)]
+    [InlineData(Summer, 0.0, 3, false)]
+    [InlineData(Summer, null, 3, false)]
+    [InlineData(0, null, 0, false)]
+    public void TheGuildStorageTakesAnEventsGoodsOnlyWhileTheEventRuns(
+        int eventID,
+        double? timeRemaining,
+        int stock,
+        bool offered
+    )
+    {
+        if (timeRemaining is { } left)
+            EventManager.Events.Add(new EventManager.CollectEvent { ID = Summer, TimeRemaining = left });
+        var good = new ProductionManager.Item
+        {
+            ItemID = 303,
+            Category = "product",
+            Amount = stock,
+            EventID = eventID,
+        };
+        ProductionManager.SetItems([good]);
+
+        Assert.Equal(offered, GUIMarketplaceProductSelection.CanBeStored(good));
+    }
+}
