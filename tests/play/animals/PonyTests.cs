@@ -143,6 +143,48 @@ public sealed class PonyTests
             Assert.True(game.Farm.Diamonds < diamonds);
         });
 
+    /// <summary>Fodder dropped on a rested pony, or tapped with none hungry, is kept, and the player is told why.</summary>
+    [Fact]
+    public void ARestedPonyIsNotFedWhereverItsFodderGoes() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, farm =>
+            {
+                Stabled(energy: 6)(farm);
+                farm.Stock.Set("wheat", 3);
+                farm.Stock.Set("carrot", 2);
+            });
+            var stable = (BuildingPonyStable)game.Building("pony_stable");
+            game.Tap(stable);
+            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
+            game.Wait(1);
+            var menu = game.Window<GUIRingMenuPony>();
+            GUIRingMenuRecipe hay() => menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay");
+
+            foreach (
+                var (feed, told) in new (Action, string)[]
+                {
+                    (
+                        () => game.Drag(hay(), game.PixelOf(menu.ringMenuProductions[0].DropArea)),
+                        "This pony is not hungry now."
+                    ),
+                    (() => game.Tap(hay()), "None of these ponies is hungry."),
+                }
+            )
+            {
+                var sent = game.Line.Sent.Count;
+                feed();
+                game.WaitForServer();
+                game.Wait(0.5f);
+                Assert.Equal(told, game.All<Popup>().Single().Label.PlainText);
+                Assert.DoesNotContain(game.Line.Sent.Skip(sent), request => request.Action == "ponies__startFeeding");
+                game.TapButton("ClosePopup");
+                game.Wait(0.5f);
+            }
+            Assert.False(game.Farm.Ponies[0].IsEating);
+            Assert.Equal((3, 2), (game.Stock("wheat"), game.Stock("carrot")));
+        });
+
     /// <summary>A card that changes what it shows keeps nothing of the rider it showed before.</summary>
     [Fact]
     public void ARefilledCardForgetsWhetherItsLastRiderHadAPony() =>

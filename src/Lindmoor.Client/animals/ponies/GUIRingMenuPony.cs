@@ -17,25 +17,27 @@ internal sealed partial class GUIRingMenuPony : GUIBase
 
     private int MaxRecipePages => ((actualRecipes?.Count ?? 0) + RecipeRing.PageSize - 1) / RecipeRing.PageSize;
 
-    /// <summary>Feeds the pony of the slot, or with slot 0 the first hungry pony of the stable.</summary>
+    /// <summary>
+    /// Feeds the pony of the slot, or with slot 0 the first hungry pony of the stable. A pony that is not hungry, or is
+    /// eating or out on a ride, is not fed: the player is told so instead of the server refusing the meal.
+    /// </summary>
     public static void FeedPony(long buildingID, ProductionManager.Recipe recipe, int slotID)
     {
-        if (slotID == 0)
+        var ponies = ProductionManager.PoniesOf(buildingID);
+        var pony =
+            slotID == 0
+                ? ponies.OrderBy(pony => pony.SlotID).FirstOrDefault(IsHungry)
+                : ponies.Find(pony => pony.SlotID == slotID);
+        if (ponies.Count == 0 || (slotID != 0 && pony is null))
+            return;
+
+        if (pony is null || !IsHungry(pony))
         {
-            var ponies = ProductionManager.PoniesOf(buildingID);
-            if (ponies.Count == 0)
-                return;
-
-            if (ponies.OrderBy(pony => pony.SlotID).FirstOrDefault(IsHungry) is not { } hungry)
-            {
-                Popups.Notice(Texts.Get("pony_not_hungry"));
-                return;
-            }
-
-            slotID = hungry.SlotID;
+            Popups.Notice(Texts.Get(slotID == 0 ? "pony_not_hungry" : "pony_this_not_hungry"));
+            return;
         }
 
-        NetworkRequests.FeedPony(buildingID, slotID, recipe.ID);
+        NetworkRequests.FeedPony(buildingID, pony.SlotID, recipe.ID);
     }
 
     public void Initialize(List<ProductionManager.Recipe> recipes)
