@@ -65,6 +65,34 @@ public sealed class FriendVisitTests
             game.ExpectBooksToAgree();
         });
 
+    /// <summary>
+    /// The way home is lost and retried: the own farm's state is not read onto the friend's farm that still stands, as
+    /// it was when the load it belonged to had been given up.
+    /// </summary>
+    [Fact]
+    public void ALostWayHomeRetriedBringsTheOwnFarmWhole() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Build("apple_tree"));
+            var friend = game.BefriendNeighbours(1)[0];
+            OpenFriends(game);
+            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+            game.WaitUntilLoaded();
+            game.TapText("popup_visitFriendStart_btn");
+
+            game.Line.IsDown = true;
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonHome);
+            game.WaitUntil(game.IsOpen<GUIError>, seconds: 30);
+            game.Line.IsDown = false;
+            game.TapButton("OnClickConfirm", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            game.Wait(1);
+
+            Assert.False(GameManager.IsVisiting);
+            Assert.NotNull(DecorationManager.Find(game.Building("apple_tree").Data.ID));
+            game.ExpectBooksToAgree();
+        });
+
     [Fact]
     public void AFriendsPoniesStandInHisStablesAsHeKeepsThem() =>
         Scenario.Play(game =>

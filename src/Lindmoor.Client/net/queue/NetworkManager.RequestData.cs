@@ -6,6 +6,9 @@ partial class NetworkManager
     {
         public bool PredatesLoad { get; set; }
 
+        /// <summary>Whether a load of a farm asked for it, rather than the player or the game going on.</summary>
+        public bool LoadsFarm { get; init; }
+
         /// <summary>The request as logs and error reports may show it.</summary>
         public string DebugRequest => $"{Function}: Request: {Secrets.Mask(Envelope)}";
 

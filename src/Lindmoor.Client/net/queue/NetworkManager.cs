@@ -8,6 +8,7 @@ internal sealed partial class NetworkManager : Component
     private readonly List<RequestData> requestQueue = [];
     private readonly CallbackList waitForRequestQueue = [];
     private bool requestInProgress;
+    private bool queuingLoad;
 
     public static NetworkManager Instance { get; private set; } = null!;
     public static bool RequestInProgress => Instance.requestInProgress;
@@ -57,8 +58,30 @@ internal sealed partial class NetworkManager : Component
     /// <summary>
     /// Keeps what is queued now from standing in for the requests of the load that follows: its answers come before the
     /// farm is there to take them.
+    /// An earlier load's own requests that are not yet sent are dropped: this load asks for the same again, and read
+    /// before its farm is there they would land on the farm that is going.
     /// </summary>
-    public static void BeginLoad() => Instance.requestQueue.ForEach(request => request.PredatesLoad = true);
+    public static void BeginLoad()
+    {
+        var queue = Instance.requestQueue;
+        var inFlight = Instance.requestInProgress && queue.Count > 0 ? queue[0] : null;
+        queue.RemoveAll(request => request.LoadsFarm && request != inFlight);
+        queue.ForEach(request => request.PredatesLoad = true);
+    }
+
+    /// <summary>Queues the requests that load a farm, which the next load may drop unsent.</summary>
+    public static void QueueLoad(Action requests)
+    {
+        Instance.queuingLoad = true;
+        try
+        {
+            requests();
+        }
+        finally
+        {
+            Instance.queuingLoad = false;
+        }
+    }
 
     public static void StopAllRequests()
     {
@@ -117,7 +140,10 @@ internal sealed partial class NetworkManager : Component
             parameter.Add("lt", GameManager.ServerLoginTime);
 
         var envelope = new JsonParser.JsonTable(("request", function), ("data", parameter)).ToJson();
-        return new(function, envelope ?? throw new ArgumentException($"{function} cannot be written."), reader);
+        return new(function, envelope ?? throw new ArgumentException($"{function} cannot be written."), reader)
+        {
+            LoadsFarm = Instance.queuingLoad,
+        };
     }
 
     private bool HasWorkToDeliver() =>

@@ -92,10 +92,13 @@ internal sealed partial class GameManager : Component
         reloadTrigger = false;
         RegisterModules();
         PonyManager.CleanUp();
-        if (ActualVisitedFriendID is { } visited)
-            NetworkRequests.VisitFriend(visited);
-        else
-            RequestOwnFarm();
+        NetworkManager.QueueLoad(() =>
+        {
+            if (ActualVisitedFriendID is { } visited)
+                NetworkRequests.VisitFriend(visited);
+            else
+                RequestOwnFarm();
+        });
         NetworkManager.AddWaitForRequests(new(this, nameof(FinishedLoading)));
 
         foreach (var window in GUIElements)
