@@ -295,6 +295,31 @@ public sealed class FriendVisitTests
             game.ExpectBooksToAgree();
         });
 
+    /// <summary>A turn refused while a claim was already on its way offers no paid turn of the cards that go.</summary>
+    [Fact]
+    public void ACardTappedJustBeforeTheClaimOffersNoTurnForDiamonds() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => (farm.Hearts, farm.Diamonds) = (8, 40));
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.Wait(3);
+            game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
+            game.Wait(1);
+            var window = game.Window<GUIFriendRewards>();
+            game.Tap(window.CardElements[0].ButtonCard);
+            game.Wait(2);
+
+            game.Line.IsSlow = true;
+            game.Tap(window.CardElements[1].ButtonCard);
+            game.Tap(window.ButtonAccept);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.False(game.IsOpen<GUIBuyFriendReward>());
+            Assert.Null(game.Farm.FriendRewards);
+            Assert.Equal(40, game.Farm.Diamonds);
+        });
+
     [Fact]
     public void ACardAnswerTurnsOnlyARewardOfTheCycleAndAClaimWithAWarningKeepsTheHearts() =>
         Scenario.Play(game =>

@@ -32,13 +32,17 @@ partial class NetworkCallbacks
                 }),
         ];
 
-    /// <summary>A refused free turn is no error: the server names the diamonds that it would take.</summary>
+    /// <summary>
+    /// A refused free turn is no error: the server names the diamonds that it would take. A claim already on its way
+    /// takes the cards with it, so no turn of them is offered.
+    /// </summary>
     public static void TurnFriendRewardCardCallback(IJsonResult response)
     {
         var data = response.ToObject();
         if (data.GetString("response", null) == RefusedTurn)
         {
-            FriendRewardManager.ShowOpenForDiamondsPopup(data.GetInt("cost"));
+            if (!NetworkManager.IsQueued("relations__claim"))
+                FriendRewardManager.ShowOpenForDiamondsPopup(data.GetInt("cost"));
             return;
         }
 
