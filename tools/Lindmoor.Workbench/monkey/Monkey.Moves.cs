@@ -34,13 +34,9 @@ partial class Monkey
 
     private void TapWidget()
     {
-        if (
-            Fresh(
-                WidgetProbe.Reachable<Widget>(widget => widget is Button or DragItem or TextInput or Slider),
-                NameOf
-            ) is
-            { } widget
-        )
+        var widgets = WidgetProbe.Reachable<Widget>(widget => widget is Button or DragItem or TextInput or Slider);
+        Reach.Saw(widgets.Select(NameOf));
+        if (Fresh(widgets, NameOf) is { } widget)
             Tap(widget);
     }
 

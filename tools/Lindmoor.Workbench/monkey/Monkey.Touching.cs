@@ -65,6 +65,8 @@ partial class Monkey
             return;
 
         Note(what);
+        if (WidgetProbe.HitAt(from) is Button or DragItem or TextInput or Slider)
+            Reach.Tapped(NameAt(from));
         game.Press(lastPixel = from);
         if (to != from)
             game.MoveTo(to);

@@ -41,6 +41,8 @@ internal sealed partial class Monkey
         ];
     }
 
+    public Reach Reach { get; } = new();
+
     /// <summary>The moves since the game was last found sound, and the requests that they led to.</summary>
     public IEnumerable<string> Trail =>
         from step in made.Concat(game.Line.Sent.Select(sent => (sent.At, What: $"    {Describe(sent)}")))
@@ -108,6 +110,7 @@ internal sealed partial class Monkey
             {
                 VaryLine();
                 Pick(moves, move => move.Weight).Make();
+                Reach.LookAround();
             }
             CheckGame();
         }

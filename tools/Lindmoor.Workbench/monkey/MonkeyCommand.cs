@@ -18,14 +18,24 @@ internal static class MonkeyCommand
             HelpName = "DIR",
             Description = "Where to put a picture of a failure",
         };
-        var command = new Command("monkey", "Play at random until something breaks.") { seed, frames, shots };
+        var reach = new Option<string>("--reach")
+        {
+            HelpName = "FILE",
+            Description = "Adds the windows and buttons reached to those of earlier runs, and lists what none reached",
+        };
+        var command = new Command("monkey", "Play at random until something breaks.") { seed, frames, shots, reach };
         command.SetAction(arguments =>
-            Play(arguments.GetValue(seed), arguments.GetValue(frames), arguments.GetValue(shots))
+            Play(
+                arguments.GetValue(seed),
+                arguments.GetValue(frames),
+                arguments.GetValue(shots),
+                arguments.GetValue(reach)
+            )
         );
         return command;
     }
 
-    private static int Play(int seed, int frames, string? shots)
+    private static int Play(int seed, int frames, string? shots, string? reach)
     {
         var folder = Directory.CreateTempSubdirectory("lindmoor-monkey-");
         try
@@ -36,7 +46,7 @@ internal static class MonkeyCommand
                 ScreenshotFolder = shots,
                 ShowsPromotions = true,
             };
-            return Play(game, seed, frames);
+            return Play(game, seed, frames, reach);
         }
         finally
         {
@@ -44,7 +54,7 @@ internal static class MonkeyCommand
         }
     }
 
-    private static int Play(Game game, int seed, int frames)
+    private static int Play(Game game, int seed, int frames, string? reach)
     {
         var monkey = new Monkey(game, seed);
         try
@@ -54,6 +64,7 @@ internal static class MonkeyCommand
         }
         catch (Exception failure)
         {
+            Record(monkey.Reach, reach);
             Console.Error.WriteLine(string.Join('\n', monkey.Trail));
             Console.Error.WriteLine(failure is PlayException ? failure.Message : failure);
             Console.Error.WriteLine(
@@ -63,6 +74,7 @@ internal static class MonkeyCommand
             return 1;
         }
 
+        Record(monkey.Reach, reach);
         foreach (var fault in game.ContentFaults)
             Console.WriteLine($"Seen on the way: {fault}");
         var sent = game.Line.Sent;
@@ -70,5 +82,15 @@ internal static class MonkeyCommand
             $"Seed {seed} passed: {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}."
         );
         return 0;
+    }
+
+    private static void Record(Reach reached, string? path)
+    {
+        if (path == null)
+            return;
+
+        var gaps = reached.AddTo(path).Gaps().ToList();
+        File.WriteAllLines(Path.ChangeExtension(path, ".gaps.txt"), gaps);
+        Console.WriteLine($"Reached so far: {gaps.Count} gaps, listed beside {path}.");
     }
 }
