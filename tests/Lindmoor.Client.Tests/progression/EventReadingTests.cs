@@ -42,6 +42,19 @@ public sealed class EventReadingTests
     public void AnEventLackingANumberItNeedsLeavesTheWholeBlockUnread(string json) => Assert.Null(Read(json));
 
     [Fact]
+    public void AnAnnouncedEventIsNotRunningWhileItCountsDownToItsStart()
+    {
+        EventManager.Event announced = new EventManager.EventAnnouncement
+        {
+            ID = 7,
+            TimeRemaining = 600,
+            Type = "cashback",
+        };
+
+        Assert.False(announced.IsRunning);
+    }
+
+    [Fact]
     public void NameAndTypeMayBeMissingAndReadAsEmpty()
     {
         var events = Read("""{"events":[{"eventID":4,"type":"gift","end":5},{"eventID":5,"end":5}]}""")!;

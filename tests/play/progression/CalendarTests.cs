@@ -108,6 +108,29 @@ public sealed class CalendarTests
             Assert.True(game.IsOpen<GUIError>());
         });
 
+    [Fact]
+    public void ACalendarWithFewerDoorsThanTheLastLeavesNoneOfTheOldDoorsToTap() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            OpenCalendar(game);
+            Assert.True(game.Window<GUICalendar>().Doors.Count > 3);
+            game.TapButton("Close");
+
+            game.Line.Rewrite("event__getCalendarOverview", answer =>
+            {
+                var days = answer["calendarDays"]!.AsArray();
+                while (days.Count > 3)
+                    days.RemoveAt(days.Count - 1);
+            });
+            game.Wait(seconds: 61);
+            OpenCalendar(game);
+
+            var doors = game.Window<GUICalendar>().Doors;
+            Assert.Equal(3, doors.Count(door => door.Data is not null));
+            Assert.DoesNotContain(doors, door => door.Data is null && door.Visible);
+        });
+
     private static void OpenCalendar(Game game)
     {
         game.WaitUntil(() => game.All<GUISpecialOfferButton>().Exists(button => button.CalendarData is not null));

@@ -40,6 +40,21 @@ public sealed class JsonObject : Dictionary<string, object?>, IJsonResult
     [return: NotNullIfNotNull(nameof(fallback))]
     public string? GetString(string key, string? fallback) => Has(key) ? GetString(key) : fallback;
 
+    /// <summary>A number the answer cannot do without: its absence is a <see cref="MissingKeyException"/>.</summary>
+    public int RequiredInt(string key) => Has(key) ? GetInt(key) : throw new MissingKeyException(key);
+
+    public double RequiredDouble(string key) => Has(key) ? GetDouble(key) : throw new MissingKeyException(key);
+
+    /// <summary>Stops the reading of an answer that lacks any of these keys.</summary>
+    public void Require(IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+        {
+            if (!Has(key))
+                throw new MissingKeyException(key);
+        }
+    }
+
     public int? OptionalInt(string key) => Has(key) ? GetInt(key) : null;
 
     public long? OptionalLong(string key) => Has(key) ? GetLong(key) : null;
@@ -62,4 +77,10 @@ public sealed class JsonObject : Dictionary<string, object?>, IJsonResult
     public string ToJson() => JsonLib.Encode(this);
 
     private object? Stored(string key) => TryGetValue(key, out var value) ? value : null;
+}
+
+/// <summary>An answer lacks a key that its reader cannot do without.</summary>
+public sealed class MissingKeyException(string key) : KeyNotFoundException($"The field '{key}' is missing!")
+{
+    public string Key { get; } = key;
 }

@@ -29,6 +29,9 @@ internal sealed partial class GUICalendar : GUIBase
                 doors.Add(doorParent.Add(new GUICalendarDoor()));
             doors[index].Initialize(data, door, view);
         }
+        // A calendar with fewer doors than the last leaves the rest without a day to claim.
+        foreach (var unused in doors.Skip(calendar.Doors.Count))
+            unused.Retire();
         base.Open();
     }
 

@@ -38,6 +38,12 @@ internal sealed partial class GUICalendarDoor : View
             tween.Reset();
     }
 
+    public void Retire()
+    {
+        Data = null;
+        Visible = false;
+    }
+
     /// <summary>The centre and size of a door, in a view whose origin is its centre and whose y points up.</summary>
     public static (Vector2 Centre, Vector2 Size) Rectangle(
         CalendarManager.CalendarDoorData data,

@@ -31,7 +31,7 @@ partial class NetworkCallbacks
     public static void GetCalendarOverviewCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        RequireKeys(data, CalendarKeys);
+        data.Require(CalendarKeys);
         var showsDates = data.GetInt("showRealDate") == ShowsRealDate;
         CalendarManager.Initialize(
             new()
@@ -72,7 +72,7 @@ partial class NetworkCallbacks
 
     private static CalendarManager.CalendarDoorData ReturnCalendarDoor(JsonObject door, bool showsDates)
     {
-        RequireKeys(door, DoorKeys);
+        door.Require(DoorKeys);
         return new()
         {
             ID = door.GetInt("number"),
@@ -82,15 +82,5 @@ partial class NetworkCallbacks
             Day = door.GetInt("day"),
             Month = showsDates ? door.GetString("month") : "",
         };
-    }
-
-    // The getters read a missing number as 0, which would open a calendar without doors or a door at day 0.
-    private static void RequireKeys(JsonObject data, string[] keys)
-    {
-        foreach (var key in keys)
-        {
-            if (!data.Has(key))
-                throw new KeyNotFoundException($"The field '{key}' is missing!");
-        }
     }
 }

@@ -21,6 +21,9 @@ partial class EventManager
 
         public bool IsCashback => Type == "cashback";
 
-        public bool IsRunning => TimeRemaining > 0;
+        /// <summary>False for an announcement, whose time counts down to its start.</summary>
+        public virtual bool HasStarted => true;
+
+        public bool IsRunning => HasStarted && TimeRemaining > 0;
     }
 }

@@ -7,5 +7,7 @@ partial class EventManager
     {
         /// <summary>The kind of the event announced; the base's type stays empty.</summary>
         public new string Type { get; init; } = "";
+
+        public override bool HasStarted => false;
     }
 }

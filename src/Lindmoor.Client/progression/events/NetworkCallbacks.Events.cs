@@ -22,9 +22,9 @@ partial class NetworkCallbacks
                 .. answer.Objects("events").Select(entry => ReturnEvent(entry, answer)).OfType<EventManager.Event>(),
             ];
         }
-        catch (MissingEventKeyException missing)
+        catch (MissingKeyException missing)
         {
-            Log.Warning(missing.Message);
+            Log.Warning($"An event lacks its \"{missing.Key}\"; the events of this answer are left unread.");
             return null;
         }
     }
@@ -113,9 +113,9 @@ partial class NetworkCallbacks
         var rewards = data.OptionalObject("rewards");
         return new()
         {
-            ID = Required(data, "eventID"),
+            ID = data.RequiredInt("eventID"),
             Name = data.GetString("name", "")!,
-            TimeRemaining = Required(data, "end"),
+            TimeRemaining = data.RequiredInt("end"),
             Points = data.OptionalObject("user")?.GetInt("amount") ?? 0,
             RewardLevels =
             [
@@ -132,10 +132,10 @@ partial class NetworkCallbacks
             "collect" or "cashback" or "guildcontest" => ReturnCollectEvent(data, answer),
             "gift" => new EventManager.GiftEvent
             {
-                ID = Required(data, "eventID"),
+                ID = data.RequiredInt("eventID"),
                 Name = data.GetString("name", "")!,
-                TimeRemaining = Required(data, "end"),
-                BuildingID = data.OptionalObject("eventdata") is { } gift ? Required(gift, "structureID") : 0,
+                TimeRemaining = data.RequiredInt("end"),
+                BuildingID = data.OptionalObject("eventdata") is { } gift ? gift.RequiredInt("structureID") : 0,
             },
             "decoration" => ReturnFriendRewardEvent(data),
             _ => null,
@@ -148,11 +148,11 @@ partial class NetworkCallbacks
         var (itemID, contest) = ReturnEventItem(eventData, answer);
         return new()
         {
-            ID = Required(data, "eventID"),
+            ID = data.RequiredInt("eventID"),
             Name = data.GetString("name", "")!,
-            TimeRemaining = Required(data, "end"),
+            TimeRemaining = data.RequiredInt("end"),
             Type = type,
-            AmountCollected = data.OptionalObject("user") is { } user ? Required(user, "amount") : 0,
+            AmountCollected = data.OptionalObject("user") is { } user ? user.RequiredInt("amount") : 0,
             ItemID = itemID,
             EventContest = contest,
             EventEndedContest =
@@ -168,11 +168,11 @@ partial class NetworkCallbacks
                 .. data.ObjectsOrEmpty("directBuy")
                     .Select(package => new EventManager.CollectEventDirectBuy
                     {
-                        Discount = Required(package, "discount"),
-                        Price = Required(package, "price"),
-                        Rank = Required(package, "rank"),
-                        ID = Required(package, "id"),
-                        Amount = Required(package, "amount"),
+                        Discount = package.RequiredInt("discount"),
+                        Price = package.RequiredInt("price"),
+                        Rank = package.RequiredInt("rank"),
+                        ID = package.RequiredInt("id"),
+                        Amount = package.RequiredInt("amount"),
                     })
                     .OrderBy(package => package.Rank),
             ],
@@ -185,20 +185,20 @@ partial class NetworkCallbacks
         if (eventData is null)
             return (0, null);
         if (eventData.Has("itemID"))
-            return (Required(eventData, "itemID"), null);
+            return (eventData.RequiredInt("itemID"), null);
         if (!answer.Has("contestConfig") || !HasCurrentContest(answer))
             return (0, null);
 
         var contest = new GuildManager.Contest();
         var config = answer.GetObject("contestConfig");
-        if (Required(eventData, "contest") != Required(config, "id"))
+        if (eventData.RequiredInt("contest") != config.RequiredInt("id"))
             return (0, contest);
 
-        contest.ID = Required(config, "id");
-        contest.Season = Required(config, "season");
-        contest.Tier = Required(config, "tier");
-        contest.ItemID = Required(config, "itemID");
-        contest.EndTimer = RequiredDouble(config, "endsIn");
+        contest.ID = config.RequiredInt("id");
+        contest.Season = config.RequiredInt("season");
+        contest.Tier = config.RequiredInt("tier");
+        contest.ItemID = config.RequiredInt("itemID");
+        contest.EndTimer = config.RequiredDouble("endsIn");
         return (contest.ItemID, contest);
     }
 
@@ -216,14 +216,14 @@ partial class NetworkCallbacks
     {
         var contest = new GuildManager.Contest
         {
-            ID = Required(result, "id"),
-            CurrentMemberCount = Required(result, "participantAmount"),
-            ItemsDonated = Required(result, "points"),
-            CurrentContestID = Required(result, "contestId"),
-            Season = Required(config, "season"),
-            Tier = Required(config, "tier"),
-            ItemID = Required(config, "itemID"),
-            EndTimer = RequiredDouble(config, "endsIn"),
+            ID = result.RequiredInt("id"),
+            CurrentMemberCount = result.RequiredInt("participantAmount"),
+            ItemsDonated = result.RequiredInt("points"),
+            CurrentContestID = result.RequiredInt("contestId"),
+            Season = config.RequiredInt("season"),
+            Tier = config.RequiredInt("tier"),
+            ItemID = config.RequiredInt("itemID"),
+            EndTimer = config.RequiredDouble("endsIn"),
         };
         contest.Name = GuildManager.GetGuildContestName(contest);
         return contest;
@@ -239,23 +239,14 @@ partial class NetworkCallbacks
                 .Select(key => rewards.GetObject(key))
                 .Select(tier => new EventManager.CollectEventMilestone
                 {
-                    ID = Required(tier, "id"),
-                    Tier = Required(tier, "tier"),
-                    Amount = Required(tier, "amount"),
-                    RewardMoney = Required(tier, "money"),
-                    RewardDiamonds = Required(tier, "coins"),
-                    RewardBuildingID = Required(tier, "structure"),
+                    ID = tier.RequiredInt("id"),
+                    Tier = tier.RequiredInt("tier"),
+                    Amount = tier.RequiredInt("amount"),
+                    RewardMoney = tier.RequiredInt("money"),
+                    RewardDiamonds = tier.RequiredInt("coins"),
+                    RewardBuildingID = tier.RequiredInt("structure"),
                     RewardItems = ReturnItemList(tier.ArrayOrEmpty("items")),
                     CashbackPercent = tier.OptionalInt("cashback"),
                 }),
         ];
-
-    private static int Required(JsonObject data, string key) =>
-        data.Has(key) ? data.GetInt(key) : throw new MissingEventKeyException(key);
-
-    private static double RequiredDouble(JsonObject data, string key) =>
-        data.Has(key) ? data.GetDouble(key) : throw new MissingEventKeyException(key);
-
-    private sealed class MissingEventKeyException(string key)
-        : Exception($"An event lacks its \"{key}\"; the events of this answer are left unread.");
 }

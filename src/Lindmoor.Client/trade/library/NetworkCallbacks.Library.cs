@@ -80,7 +80,7 @@ partial class NetworkCallbacks
         NetworkRequests.GetGifts();
     }
 
-    /// <summary>Reads entry by entry, so that a faulty entry leaves those before it in place.</summary>
+    /// <summary>Empties the list and reads it anew entry by entry: a faulty entry stops there, keeping those read before it.</summary>
     private static void ReadInto<T>(List<T> list, IEnumerable<JsonObject> entries, Func<JsonObject, T> read)
     {
         list.Clear();

@@ -5,9 +5,8 @@ internal sealed partial class GUIPonyHighscoreElement : View
 {
     public void Initialize(NewspaperManager.PonyPlayerRank data)
     {
-        var culture = TimeAddon.GetCulture();
-        labelRank.Text = data.Rank.ToString("N0", culture);
-        labelPoints.Text = data.Points.ToString("N0", culture);
+        labelRank.Text = Texts.Number(data.Rank);
+        labelPoints.Text = Texts.Number(data.Points);
         labelName.Text = data.Name;
 
         // Rows are used again for other riders, so a row that does not match gets its own colours back.

@@ -64,7 +64,8 @@ partial class ShopManager
     }
 
     private static bool IsOnSale(ShopEntry entry) =>
-        entry.PurchaseableInShop && (entry.EventID == 0 || EventManager.Events.Exists(e => e.ID == entry.EventID));
+        entry.PurchaseableInShop
+        && (entry.EventID == 0 || EventManager.Events.Exists(e => e.ID == entry.EventID && e.IsRunning));
 
     private static void ShowTiles(List<ShopEntry> entries)
     {
