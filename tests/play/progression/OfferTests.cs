@@ -70,6 +70,39 @@ public sealed class OfferTests
         });
 
     [Fact]
+    public void TheColumnStandsInOneOrderFromRebuildToRebuildAndHasNoContestForAPlayerWithoutAGuild() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 12);
+            Assert.Null(GuildManager.MyGuild);
+            Assert.Contains(EventManager.Events, listed =>
+                listed is EventManager.CollectEvent { IsGuildContest: true }
+            );
+            foreach (var rebuild in Enumerable.Range(0, 2))
+            {
+                GameManager.UpdateSpecialOffersDisplay();
+                game.WaitUntil(() => !GameManager.Instance.GUIElementPlayerData.IsRebuilding);
+                game.Step();
+                var column = game.All<GUISpecialOfferButton>();
+                Assert.Contains(column, button => button.EventData is not null);
+                Assert.Contains(column, button => button.CampaignData is not null || button.CalendarData is not null);
+                Assert.DoesNotContain(column, button =>
+                    button.EventData is EventManager.CollectEvent { IsGuildContest: true }
+                );
+
+                // Offers, events, campaigns, then the calendar.
+                var places = column.Select(PlaceInColumn).ToList();
+                Assert.Equal(places.Order(), places);
+            }
+        });
+
+    private static int PlaceInColumn(GUISpecialOfferButton button) =>
+        button.Data is not null ? 0
+        : button.EventData is not null ? 1
+        : button.CampaignData is not null ? 2
+        : 3;
+
+    [Fact]
     public void GiftsBringStructuresServantsAndSkins() =>
         Scenario.Play(game =>
         {

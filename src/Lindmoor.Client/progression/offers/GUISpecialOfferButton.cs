@@ -43,16 +43,14 @@ internal sealed partial class GUISpecialOfferButton : View
             : null;
 
     /// <summary>
-    /// Stays in its place for the newer record of its event; false when the event is no longer listed. The newer record
-    /// may have time where the older had run out, as an event that begins where its announcement stood, so the time is
-    /// shown again at once.
+    /// Takes the newer record of its event. That may have time where the older had run out, as an event that begins
+    /// where its announcement stood, so the time is shown again at once.
     /// </summary>
-    public bool Follow(EventManager.Event? listed)
+    public void Follow(EventManager.Event listed)
     {
         EventData = listed;
         timerPlate.Visible = true;
         ShowTime();
-        return listed is not null;
     }
 
     protected override void OnFrame()

@@ -44,29 +44,38 @@ partial class GUIPlayerData
         buttonFirstPayment.Visible = !GameManager.Player.HasFirstPayment;
 
         var offers = SpecialOfferManager.ActualOffers.FindAll(IsRunningOffer);
-        KeepButtons(button =>
-            button.Data is { } offer && offers.Contains(offer)
-            || button.EventData is { } listed && button.Follow(EventManager.Find(listed.ID))
-        );
+        KeepButtons(button => button.Data is { } offer && offers.Contains(offer) || FollowsItsEvent(button));
 
+        // Offers, events, campaigns, the calendar: the last two are made anew each time, so they stay at the end.
         foreach (var offer in offers.Except(instantiatedSpecialOfferButtons.Select(button => button.Data)).ToList())
             AddButton(GUISpecialOfferButton.For(offer!));
+        foreach (
+            var listed in EventManager
+                .Events.Where(HasButton)
+                .Except(instantiatedSpecialOfferButtons.Select(button => button.EventData))
+                .ToList()
+        )
+            AddButton(GUISpecialOfferButton.For(listed!));
         foreach (var campaign in CampaignManager.Campaigns)
             AddButton(GUISpecialOfferButton.For(campaign));
         if (CalendarManager.ActualCalendar is { } calendar)
             AddButton(GUISpecialOfferButton.For(calendar));
-        foreach (
-            var listed in EventManager
-                .Events.Except(instantiatedSpecialOfferButtons.Select(button => button.EventData))
-                .ToList()
-        )
-        {
-            // A guild's contest is nothing to a player without a guild.
-            if (!listed!.IsGuildContest || GuildManager.PlayerIsGuildMember)
-                AddButton(GUISpecialOfferButton.For(listed));
-        }
         SetFriendRewardButton();
     }
+
+    /// <summary>An event's button stays in its place for the newer record of its event, while that has a button.</summary>
+    private static bool FollowsItsEvent(GUISpecialOfferButton button)
+    {
+        if (button.EventData is not { } shown || EventManager.Find(shown.ID) is not { } listed || !HasButton(listed))
+            return false;
+
+        button.Follow(listed);
+        return true;
+    }
+
+    /// <summary>A guild's contest is nothing to a player without a guild, so it has no button for him.</summary>
+    private static bool HasButton(EventManager.Event listed) =>
+        !listed.IsGuildContest || GuildManager.PlayerIsGuildMember;
 
     private void AddButton(GUISpecialOfferButton? button)
     {
