@@ -9,7 +9,8 @@ public sealed class SampleFarmTests
     public void ASampleFarmHasAllThatItsLevelUnlocksAndLoads(int level) =>
         Scenario.Play(game =>
         {
-            game.StartAt(level, SampleFarm.LayOut);
+            SampleFarm.Make(game, level);
+            game.Start();
             game.Wait(seconds: 3);
             game.Screenshot($"farm-{level}");
             game.ExpectBooksToAgree();
@@ -26,8 +27,27 @@ public sealed class SampleFarmTests
             if (level < farm.Catalogue.TopLevel)
                 return;
 
-            Assert.Equal(Server.Tile.All.Count, farm.Tiles.Count);
             Assert.InRange(farm.Structures.Count, 300, int.MaxValue);
             Assert.All(farm.Structures, structure => Assert.NotNull(BuildingManager.Find(structure.Id)));
+
+            // Everything that lives on a farm and comes to it, each as the game itself brought it about.
+            Assert.InRange(farm.Tiles.Count, 1, Server.Tile.All.Count - 1);
+            Assert.Contains(AmbientAnimalManager.instance!.instantiatedAnimals, animal =>
+                animal.Get<AmbientAnimalDeer>() is not null || animal.Get<AmbientAnimalRacoon>() is not null
+            );
+            Assert.Contains(AmbientAnimalManager.instance.instantiatedAnimals, animal =>
+                animal.Get<AmbientAnimalBird>() is not null
+            );
+            Assert.Contains(AmbientAnimalManager.instance.instantiatedAnimals, animal =>
+                animal.Get<AmbientAnimalFish>() is not null
+            );
+            Assert.InRange(PonyManager.Customers.Count(customer => customer.IsRiding), 2, int.MaxValue);
+            Assert.NotEmpty(farm.Pets);
+            Assert.InRange(SpecialOfferManager.ActualGifts.Count, 2, int.MaxValue);
+            Assert.NotNull(GuildManager.MyGuild);
+            Assert.Contains(game.Act("guild__getStorage")["storageSlots"]!.AsArray(), slot =>
+                (int)slot!["amount"]! > 0
+            );
+            Assert.Contains(EventManager.Events, running => running.IsRunning);
         });
 }

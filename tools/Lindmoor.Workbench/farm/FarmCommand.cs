@@ -29,11 +29,7 @@ internal static class FarmCommand
     public static Farm Write(string folder, int level)
     {
         using var game = new Game(folder, new SteppedClock(DateTimeOffset.UtcNow));
-        game.Arrange(farm =>
-        {
-            farm.RiseTo(level);
-            SampleFarm.LayOut(farm);
-        });
+        SampleFarm.Make(game, level);
         return game.Server.Inspect(Device.Id);
     }
 

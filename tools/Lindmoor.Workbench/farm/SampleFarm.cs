@@ -36,9 +36,13 @@ internal static partial class SampleFarm
         KeepPets(farm);
     }
 
+    /// <summary>Even at the top level the farthest ring of land is left to the wild animals.</summary>
     private static void BuyLand(Farm farm)
     {
-        var side = farm.Catalogue.NewFarm.OwnedTiles + farm.Level / LevelsPerRingOfLand;
+        var side = Math.Min(
+            farm.Catalogue.NewFarm.OwnedTiles + farm.Level / LevelsPerRingOfLand,
+            Tile.TilesPerSide - 1
+        );
         farm.Tiles.UnionWith(Tile.All.Where(tile => Math.Max(tile.Column, tile.Row) < side).Select(tile => tile.Id));
     }
 
