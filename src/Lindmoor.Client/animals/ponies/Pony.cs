@@ -34,8 +34,8 @@ internal sealed partial class Pony : Component
 
     public required Node AnimatorObject { get; init; }
 
-    /// <summary>The idle varieties are the animator's states "0" up to this, written as numbers.</summary>
-    public required int IdleAnimationCount { get; init; }
+    /// <summary>The animator's idle varieties, its states "0", "1" and so on.</summary>
+    public required IReadOnlyList<string> IdleAnimations { get; init; }
 
     public required IReadOnlyList<string> Sounds { get; init; }
 
@@ -119,7 +119,7 @@ internal sealed partial class Pony : Component
     protected override void OnFrame()
     {
         if (setIdle && CurrentMovementState == MovementState.Idle && animator.IsIn(BetweenAnimations))
-            animator.Play($"{Rng.Range(0, IdleAnimationCount)}");
+            animator.Play(Rng.Pick(IdleAnimations));
 
         if (updateSkinTimer <= 0 && !GameManager.IsVisiting)
         {
@@ -135,7 +135,7 @@ internal sealed partial class Pony : Component
         if (PonyData is null)
             return;
 
-        PonyData = ProductionManager.Ponys.Find(record => record.ID == ID);
+        PonyData = ProductionManager.Find(ID);
         if (PonyData is not null)
             ApplySkinOf(PonyData);
     }

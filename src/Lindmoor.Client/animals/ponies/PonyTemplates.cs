@@ -110,10 +110,10 @@ internal static class PonyTemplates
             new Pony
             {
                 AnimatorObject = model,
-                IdleAnimationCount = Enumerable
-                    .InfiniteSequence(0, 1)
-                    .TakeWhile(number => animator.HasState($"{number}"))
-                    .Count(),
+                IdleAnimations =
+                [
+                    .. Enumerable.InfiniteSequence(0, 1).Select(number => $"{number}").TakeWhile(animator.HasState),
+                ],
                 Sounds = ["pony_1", "pony_2"],
                 ChildPosition = model["Rider"],
                 MeshViews = ViewsOf(model),

@@ -6,7 +6,16 @@ partial class ProductionManager
 {
     public static List<Pony> PoniesOf(long? buildingID) => Ponys.FindAll(pony => pony.BuildingID == buildingID);
 
-    public static Pony? Find(long? ponyID) => Ponys.Find(pony => pony.ID == ponyID);
+    /// <summary>Asked for by every pony on the track in every frame, so it makes no delegate.</summary>
+    public static Pony? Find(long? ponyID)
+    {
+        foreach (var pony in Ponys)
+        {
+            if (pony.ID == ponyID)
+                return pony;
+        }
+        return null;
+    }
 
     /// <summary>Replaces the ponies of the shown farm, and has the stables and the board show them.</summary>
     public static void SetPonys(List<Pony> ponies)
