@@ -14,7 +14,10 @@ public sealed class KillTests
     private const int PouchDiamonds = 20;
 
     /// <summary>The kinds of work, which each run takes in turn from one chosen by chance.</summary>
-    private const int Kinds = 5;
+    private const int Kinds = 6;
+
+    /// <summary>What the player puts into the guild's storage room, of which he has more than he could give.</summary>
+    private const string Given = "egg";
 
     [Fact]
     public void AfterAKillAtAnyMomentEveryAnsweredActionIsKeptOnceAndTheDatabaseIsWhole() =>
@@ -34,6 +37,7 @@ public sealed class KillTests
                 farm.All("silo").Single().Level = 10;
                 farm.All("shelter").Single().Level = 6;
                 farm.Build("guild");
+                farm.Stock.Set(Given, 200);
                 farm.Money = 100_000;
                 farm.Diamonds = 1_000;
             });
@@ -61,7 +65,9 @@ public sealed class KillTests
             Work(game, round: 0, steps: Kinds);
             var farm = game.Farm;
             Assert.NotEmpty(farm.Payments);
-            Assert.True(farm.Money < 100_000 && Ledger.Of(game) is { GuildMoney: > 0, GuildDiamonds: > 0 });
+            Assert.True(
+                farm.Money < 100_000 && Ledger.Of(game) is { GuildMoney: > 0, GuildDiamonds: > 0, Stored: > 0 }
+            );
         });
     }
 
@@ -95,7 +101,7 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// Sows and harvests, buys in the shop and in the store and gives to the guild, each in turn. Before each request that
+    /// Sows and harvests, buys in the shop and in the store and gives to the guild's cash and storage room, each in turn. Before each request that
     /// changes the books it prints what they are to be once it is answered, and after its answer that it was answered.
     /// </summary>
     private static void Work(Game game, int round, int steps)
@@ -140,6 +146,9 @@ public sealed class KillTests
                 case 3:
                     NetworkRequests.GuildDonateCoins(chance.Next(1, 4));
                     break;
+                case 4:
+                    Store(game, chance.Next(1, 4));
+                    break;
                 default:
                     BuyDiamonds(game);
                     break;
@@ -148,6 +157,21 @@ public sealed class KillTests
             GameManager.ForceCloseAllPopups();
             game.Pause(TimeSpan.FromSeconds(chance.Next(5, 40)));
         }
+    }
+
+    /// <summary>Into the first open slot that holds eggs or nothing and has the room, as the storage window offers it.</summary>
+    private static void Store(Game game, int amount)
+    {
+        var egg = game.Server.Catalogue.Good(Given).Id;
+        var slot = game.Act("guild__getStorage")["storageSlots"]!
+            .AsArray()
+            .First(slot =>
+                (int)slot!["isUnlocked"]! == 1
+                && (int)slot["itemID"]! is var held
+                && (held == 0 || held == egg)
+                && (int)slot["maximum"]! - (int)slot["amount"]! >= amount
+            )!;
+        NetworkRequests.DonateGuildStorageProduct(egg, amount, (int)slot["id"]!);
     }
 
     /// <summary>Buys the smallest package in the store, as a player would, and waits until its diamonds have come.</summary>
@@ -183,6 +207,11 @@ public sealed class KillTests
                 Diamonds = kept.Diamonds - Amount(),
                 GuildDiamonds = kept.GuildDiamonds + Amount(),
             },
+            "guild__donateProduct" => kept with
+            {
+                Stock = Less(kept.Stock, Given, Amount()),
+                Stored = kept.Stored + Amount(),
+            },
             // The server credits every confirmed purchase that it has not yet credited.
             "user__afterPayment" => kept with
             {
@@ -202,6 +231,15 @@ public sealed class KillTests
         return books with { Money = books.Money - 2 * 3 * good.Worth, Stock = stock };
     }
 
+    private static SortedDictionary<string, int> Less(SortedDictionary<string, int> stock, string good, int amount)
+    {
+        var left = new SortedDictionary<string, int>(stock);
+        left[good] = left.GetValueOrDefault(good) - amount;
+        if (left[good] == 0)
+            left.Remove(good);
+        return left;
+    }
+
     private static string Books(Game game) => Ledger.Of(game).ToString();
 
     private static void ExpectWholeDatabase(Scenario scenario)
@@ -216,7 +254,7 @@ public sealed class KillTests
         }
     }
 
-    /// <summary>What the player has seen happen to his farm, and what his guild holds.</summary>
+    /// <summary>What the player has seen happen to his farm, and what his guild holds in its cash and storage room.</summary>
     private sealed record Ledger(
         int Money,
         int Diamonds,
@@ -224,7 +262,8 @@ public sealed class KillTests
         int Plants,
         SortedDictionary<string, int> Stock,
         int GuildMoney,
-        int GuildDiamonds
+        int GuildDiamonds,
+        int Stored
     )
     {
         public static Ledger Of(Game game)
@@ -242,12 +281,13 @@ public sealed class KillTests
                         .ToDictionary(good => good.Name, good => good.Amount)
                 ),
                 (int)cash["money"]!,
-                (int)cash["coins"]!
+                (int)cash["coins"]!,
+                game.Act("guild__getStorage")["storageSlots"]!.AsArray().Sum(slot => (int)slot!["amount"]!)
             );
         }
 
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money and {GuildDiamonds} diamonds; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }
