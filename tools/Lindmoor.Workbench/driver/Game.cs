@@ -163,6 +163,14 @@ internal sealed partial class Game : IDisposable
         Settle();
     }
 
+    /// <summary>How long until that day of the year next comes round at that time of day: this year, or the next.</summary>
+    public TimeSpan UntilNext(int month, int day, TimeSpan timeOfDay)
+    {
+        var now = Host.SteppedClock.GetUtcNow();
+        var next = new DateTimeOffset(now.Year, month, day, 0, 0, 0, TimeSpan.Zero) + timeOfDay;
+        return (next > now ? next : next.AddYears(1)) - now;
+    }
+
     /// <summary>Closes the window, and goes on until the game has ended.</summary>
     public void Quit()
     {

@@ -107,14 +107,10 @@ partial class Exhibits
     private static void FirstOfJune(Game game)
     {
         var now = game.Host.SteppedClock.GetUtcNow();
-        var today = now - now.TimeOfDay;
-        var target = new DateTimeOffset(now.Year, 6, 1, 0, 0, 0, TimeSpan.Zero);
-        if (target < today)
-            target = target.AddYears(1);
-        if (target == today)
+        if (now is { Month: 6, Day: 1 })
             return;
 
-        ComeBack(game, target - today);
+        ComeBack(game, game.UntilNext(6, 1, now.TimeOfDay));
     }
 
     private static void Pass(Game game, int days) => ComeBack(game, TimeSpan.FromDays(days));

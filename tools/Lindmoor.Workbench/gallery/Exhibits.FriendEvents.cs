@@ -126,9 +126,7 @@ partial class Exhibits
     /// <summary>Lets the days pass until noon of the next such day, with the game minimised.</summary>
     private static void WaitUntil(Game game, int month, int day)
     {
-        var now = game.Host.SteppedClock.GetUtcNow();
-        var next = new DateTimeOffset(now.Year, month, day, 12, 0, 0, TimeSpan.Zero);
-        game.Pause((next > now ? next : next.AddYears(1)) - now);
+        game.Pause(game.UntilNext(month, day, TimeSpan.FromHours(12)));
         game.Reload();
         game.WaitUntilLoaded();
         game.Wait(2);

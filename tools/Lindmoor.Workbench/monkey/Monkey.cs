@@ -94,9 +94,7 @@ internal sealed partial class Monkey
             farm.Build("maypole");
             farm.Build("present_sleigh");
         });
-        var now = game.Host.SteppedClock.GetUtcNow();
-        var start = new DateTimeOffset(now.Year, seed % 4 == 0 ? 7 : 12, 3, 12, 0, 0, TimeSpan.Zero);
-        game.Pause(start > now ? start - now : start.AddYears(1) - now);
+        game.Pause(game.UntilNext(seed % 4 == 0 ? 7 : 12, 3, TimeSpan.FromHours(12)));
     }
 
     /// <exception cref="PlayException">The game has a fault.</exception>
