@@ -9,12 +9,15 @@ internal sealed partial class Bench
     private const int IdleFrames = 90;
     private const int TimedReloads = 3;
     private const int FurtherReloads = 20;
+    private const int FurtherVisits = 20;
 
     private readonly Game game;
     private readonly OffscreenPlatform platform;
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly List<FrameCost> frames = new(capacity: 4096);
     private TimeSpan serving;
+    private long friend;
+    private long servingBytes;
 
     public Bench(Game game, OffscreenPlatform platform)
     {
@@ -22,9 +25,10 @@ internal sealed partial class Bench
         game.Stepped += Draw;
         game.Line.Intercept = (_, ask) =>
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             var answer = ask();
             serving += Stopwatch.GetElapsedTime(start);
+            servingBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             return answer;
         };
     }
@@ -32,7 +36,8 @@ internal sealed partial class Bench
     public void Start(int level)
     {
         LindmoorClient.PrepareAhead();
-        game.StartAt(level, SampleFarm.LayOut);
+        SampleFarm.Make(game, level);
+        game.Start();
         (Quality.Shadows, Quality.Antialiasing) = (true, false);
     }
 
@@ -52,14 +57,14 @@ internal sealed partial class Bench
         }
     }
 
-    /// <summary>Updating and drawing both count.</summary>
+    /// <summary>Updating and drawing both count; what the server allocates for its answers does not.</summary>
     public double IdleBytesPerFrame()
     {
         game.LookAt(Yard);
         game.Wait(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread() - servingBytes;
         game.Step(IdleFrames);
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / IdleFrames;
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - servingBytes - before) / IdleFrames;
     }
 
     public List<FrameCost> Play() => Record(HarvestAndOpenWindows);
@@ -70,34 +75,48 @@ internal sealed partial class Bench
     /// <summary>The medians of a few loads of a friend's farm, and of the way home from it.</summary>
     public (TimeSpan There, TimeSpan Home) Visit()
     {
-        var friend = game.BefriendNeighbours(1)[0];
+        friend = game.BefriendNeighbours(1)[0];
         var (there, home) = (new List<TimeSpan>(), new List<TimeSpan>());
         for (var i = 0; i < TimedReloads; i++)
         {
-            there.Add(TimeLoad(() => GameManager.VisitFriendFarmRequest(friend, null)));
+            there.Add(TimeLoad(VisitFriend));
             home.Add(TimeLoad(GameManager.GoBackToOwnFarm));
         }
         return (there.Order().ElementAt(TimedReloads / 2), home.Order().ElementAt(TimedReloads / 2));
     }
 
-    /// <summary>Only the last frame of each reload is drawn, which is enough to fill the renderer's tables.</summary>
-    public long HeapGrowthOverReloads()
+    /// <summary>
+    /// Over reloads of the own farm and visits to the friend's and back, after <see cref="Visit"/>. Only the last frame
+    /// of each load is drawn, which is enough to fill the renderer's tables.
+    /// </summary>
+    public long HeapGrowthOverReloadsAndVisits()
     {
         game.Stepped -= Draw;
-        var before = LiveHeapAfter(reloads: 1);
-        return LiveHeapAfter(FurtherReloads) - before;
+        Load(game.Reload);
+        var before = LiveHeap();
+        for (var i = 0; i < FurtherReloads; i++)
+            Load(game.Reload);
+        for (var i = 0; i < FurtherVisits; i++)
+        {
+            Load(() => TimeLoad(VisitFriend));
+            Load(() => TimeLoad(GameManager.GoBackToOwnFarm));
+        }
+        return LiveHeap() - before;
     }
 
-    private long LiveHeapAfter(int reloads)
+    private void Load(Action load)
     {
-        for (var i = 0; i < reloads; i++)
-        {
-            game.Reload();
-            platform.Draw();
-        }
+        load();
+        platform.Draw();
+    }
+
+    private long LiveHeap()
+    {
         game.Line.Sent.Clear();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
+
+    private void VisitFriend() => GameManager.VisitFriendFarmRequest(friend, null);
 
     private static TimeSpan MedianOf(Func<TimeSpan> measure) =>
         Enumerable.Range(0, TimedReloads).Select(_ => measure()).Order().ElementAt(TimedReloads / 2);

@@ -56,7 +56,7 @@ internal static class BenchCommand
         Print("reload_s", reload.TotalSeconds);
         Print("visit_s", Math.Max(visit.There.TotalSeconds, visit.Home.TotalSeconds));
         Print("rss_mb", Megabytes(program.PeakBytes));
-        Print("reload_growth_mb", Megabytes(bench.HeapGrowthOverReloads()));
+        Print("reload_growth_mb", Megabytes(bench.HeapGrowthOverReloadsAndVisits()));
     }
 
     private static double Megabytes(long bytes) => (double)bytes / (1 << 20);
