@@ -52,6 +52,31 @@ public sealed class NewspaperTests
         });
 
     [Fact]
+    public void AfterACollectTheNewspaperWaitsForTheNewsBeforeItPagesOn() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            game.BefriendNeighbours(1);
+            game.Wait(minutes: 90);
+            game.TapPin(BuildingNewspaper.Instance!);
+            game.Wait(2);
+            var window = game.Window<GUINewspaper>();
+            var money = game.Farm.Money;
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickCollect", window);
+            game.Wait(2);
+            Assert.Equal(1, GUINewspaper.currentPage);
+            Assert.False(game.Button("OnClickCollect", window).Enabled);
+
+            game.Line.IsSlow = false;
+            game.Wait(2);
+            Assert.Equal(2, GUINewspaper.currentPage);
+            Assert.True(game.Button("OnClickCollect", window).Enabled);
+            Assert.True(game.Farm.Money > money);
+        });
+
+    [Fact]
     public void APageTurnedWhileItsPicturesLoadShowsItselfTheSearchedRiderAloneIsMarkedAndAShorterListIsFollowed() =>
         Scenario.Play(game =>
         {

@@ -11,6 +11,7 @@ internal sealed partial class GUINewspaper : GUIBase
     private const float LoadCheckSeconds = 0.1f;
     private const float RefreshDelaySeconds = 0.1f;
     private const float AnswerWaitSeconds = 1f;
+    private const float AnswerLimitSeconds = 5f;
     private const string DatePattern = "d";
 
     /// <summary>Counted from 1; every opening starts again at the first page.</summary>
@@ -153,8 +154,12 @@ internal sealed partial class GUINewspaper : GUIBase
     private IEnumerable<Wait> SendNewsUpdateRequest()
     {
         yield return Wait.Seconds(RefreshDelaySeconds);
+        var asked = News;
         NetworkRequests.GetNewspaper();
         yield return Wait.Seconds(AnswerWaitSeconds);
+        // A late answer would leave the page just paid for offering its reward again.
+        for (var waited = 0f; News == asked && waited < AnswerLimitSeconds; waited += Time.Delta)
+            yield return Wait.Frame;
 
         // The answer may have brought a shorter list than the one the window opened with.
         var news = News;
