@@ -50,7 +50,10 @@ partial class GUIEventCashbackOverview
                                 )
                                 .Gap(6)
                                 .Pad(MarkerWidth + 6, 0, 0, 0),
-                            labelLowestTierPercent = Theme.Number().FontSized(26).Animated(lowestTierTween)
+                            Theme
+                                .Plate(labelLowestTierPercent = Theme.Number().FontSized(24).Lines(1))
+                                .Pad(12, 2)
+                                .Animated(lowestTierTween)
                         )
                         .Gap(6),
                     Column(

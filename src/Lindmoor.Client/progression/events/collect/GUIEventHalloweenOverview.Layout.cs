@@ -22,9 +22,9 @@ partial class GUIEventHalloweenOverview
 
     protected override Widget Layout()
     {
-        buttonSpend = Theme.Confirm("event_overview_btn", nameof(OnClickSpend)).Wide(240);
+        buttonSpend = Theme.Confirm("event_overview_btn", nameof(OnClickSpend)).AtLeast(240);
         labelButton = buttonSpend.Caption;
-        buttonSpend.With(spriteIconButton = Theme.Icon(null, 40).Anchored(Anchor.Left, 14));
+        buttonSpend.Add(spriteIconButton = Theme.Icon(null, 40)).Node.SiblingIndex = 0;
         var dialog = Theme.Dialog(
             null,
             close: nameof(Close),
