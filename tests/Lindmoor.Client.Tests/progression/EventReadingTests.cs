@@ -39,6 +39,8 @@ public sealed class EventReadingTests
         """{"events":[{"eventID":1,"type":"collect","end":5,"rewards":{"1":{"id":1,"tier":1,"money":0,"coins":0,"structure":0}}}]}"""
     )]
     [InlineData("""{"events":[{"eventID":1,"type":"gift","end":5,"eventdata":{}}]}""")]
+    [InlineData("""{"events":[{"eventID":1,"type":"decoration","end":5,"user":{}}]}""")]
+    [InlineData("""{"events":[{"eventID":1,"type":"decoration","end":5,"rewards":{"rewardData":[{"need":5},{}]}}]}""")]
     public void AnEventLackingANumberItNeedsLeavesTheWholeBlockUnread(string json) => Assert.Null(Read(json));
 
     [Fact]

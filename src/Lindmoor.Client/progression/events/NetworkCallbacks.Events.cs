@@ -78,8 +78,17 @@ partial class NetworkCallbacks
         UpdateRepeatingData(data);
 
         // An empty list brings no event, as a missing one does.
-        if (data.ArrayOrEmpty("events").Objects().FirstOrDefault() is { } decoration)
+        if (data.ArrayOrEmpty("events").Objects().FirstOrDefault() is not { } decoration)
+            return;
+
+        try
+        {
             EventManager.GetEventCallback(ReturnFriendRewardEvent(decoration));
+        }
+        catch (MissingKeyException missing)
+        {
+            Log.Warning($"A decoration event lacks its \"{missing.Key}\"; it is left unread.");
+        }
     }
 
     public static void GetCashbackEventRewardsCallback(IJsonResult response)
@@ -116,10 +125,10 @@ partial class NetworkCallbacks
             ID = data.RequiredInt("eventID"),
             Name = data.GetString("name", "")!,
             TimeRemaining = data.RequiredInt("end"),
-            Points = data.OptionalObject("user")?.GetInt("amount") ?? 0,
+            Points = data.OptionalObject("user") is { } user ? user.RequiredInt("amount") : 0,
             RewardLevels =
             [
-                .. (rewards?.ObjectsOrEmpty("rewardData") ?? []).Select(level => level.GetInt("need")).Order(),
+                .. (rewards?.ObjectsOrEmpty("rewardData") ?? []).Select(level => level.RequiredInt("need")).Order(),
             ],
             Rewards =
                 rewards is not null && rewards.Has("rewards") ? GetFriendRewards(rewards.GetArray("rewards")) : [],
