@@ -44,7 +44,7 @@ public sealed class EventPageTests
         };
         ProductionManager.SetItems([item]);
 
-        Assert.Equal(most, GUIEventHalloweenSpend.MostToSpend(item));
+        Assert.Equal(most, ProductionManager.MostToGive(item));
     }
 
     [Fact]

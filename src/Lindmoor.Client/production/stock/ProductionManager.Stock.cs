@@ -80,6 +80,9 @@ partial class ProductionManager
 
     public static bool IsLastAgricultureItem(Item item) => IsLastAgricultureItem(item.ItemID, item.Amount);
 
+    /// <summary>All in stock, but the last of a crop that no field grows stays; never below none.</summary>
+    public static int MostToGive(Item item) => Math.Max(0, IsLastAgricultureItem(item) ? item.Amount - 1 : item.Amount);
+
     /// <summary>Throws goods away for a reward; no other player gets them.</summary>
     public static void DonateItemRequest(int itemID, int amount)
     {

@@ -34,17 +34,7 @@ internal sealed partial class GUILibraryDonate : GUIBase
         foreach (var (level, star) in spriteStarsDonation.Index())
             star.ShowIcon(entry.Level > level ? "Star_Fill" : "Star_Socket");
 
-        maxInputItemAmount = Math.Min(maxInputItemAmount, item.Amount);
-        var growing = ProductionManager.Productions.Any(production => production.ItemID == item.ItemID);
-        if (item.IsCrop && !growing)
-        {
-            if (item.Amount < 2)
-            {
-                SetAmount(0, 0, 0);
-                return;
-            }
-            maxInputItemAmount = Math.Min(maxInputItemAmount, item.Amount - 1);
-        }
+        maxInputItemAmount = Math.Min(maxInputItemAmount, ProductionManager.MostToGive(item));
 
         // Nothing to give leaves the input at nothing, not at one unit that the player does not have.
         if (maxInputItemAmount < 1)

@@ -47,9 +47,8 @@ internal sealed partial class GUIMarketplaceProductInsert : GUIBase
     {
         if (slot.IsWishSlot)
             return (1, slot.Capacity, 1);
-        if (!item.IsCrop || ProductionManager.Productions.Any(production => production.ItemID == item.ItemID))
-            return (1, Math.Min(item.Amount, slot.Capacity), 1);
-        return item.Amount >= 2 ? (1, Math.Min(item.Amount - 1, slot.Capacity), 1) : (0, 0, 0);
+        var most = Math.Min(ProductionManager.MostToGive(item), slot.Capacity);
+        return most > 0 ? (1, most, 1) : (0, 0, 0);
     }
 
     private void OnChangeValues()

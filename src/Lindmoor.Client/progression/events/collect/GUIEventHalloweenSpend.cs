@@ -25,14 +25,10 @@ internal sealed partial class GUIEventHalloweenSpend : GUIBase
         labelSilo.Text =
             Texts.Get("eventCollect_spend_silo", ("VARIABLE3", itemName)) + " " + Texts.Number(item.Amount);
         labelSpentAmount.Text = Texts.Number(shown.AmountCollected);
-        maxAmount = MostToSpend(item);
+        maxAmount = ProductionManager.MostToGive(item);
         amount = maxAmount > 0 ? 1 : 0;
         UpdateDisplay();
     }
-
-    /// <summary>All in stock, but the last of a crop that no field grows stays; never below none.</summary>
-    internal static int MostToSpend(ProductionManager.Item item) =>
-        Math.Max(0, ProductionManager.IsLastAgricultureItem(item) ? item.Amount - 1 : item.Amount);
 
     private void UpdateDisplay()
     {
