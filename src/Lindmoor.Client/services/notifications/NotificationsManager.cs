@@ -106,7 +106,7 @@ internal sealed class NotificationsManager : Component
             return;
 
         // An announced event has not begun: its time runs to its start, not to its end.
-        foreach (var running in EventManager.Events.Where(listed => listed is not EventManager.EventAnnouncement))
+        foreach (var running in EventManager.Events.Where(listed => listed.HasStarted))
         {
             if (EventLeadSeconds(running.TimeRemaining) is not { } lead)
                 continue;
