@@ -47,6 +47,19 @@ public sealed class EventListTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cashback", "CashbackSpring", true)]
+    [InlineData("collect", "CashbackSpring", false)]
+    [InlineData("collect", "Sommer-Sport-Aktion", true)]
+    public void AnEventHasAButtonOfItsOwnAndEveryCashbackWeekTheCashbackButton(string type, string name, bool shown)
+    {
+        SeasonPictures.Add();
+
+        var button = GUISpecialOfferButton.For(new EventManager.CollectEvent { Type = type, Name = name });
+
+        Assert.Equal(shown, button is not null);
+    }
+
+    [Theory]
     [InlineData(0, null, 3, true)]
     [InlineData(Summer, 60.0, 3, true)]
     [InlineData(Summer, 0.0, 3, false)]

@@ -5,6 +5,7 @@ internal sealed partial class GUISpecialOfferButton : View
 {
     private const int Hour = 3600;
     private const int Day = 24 * Hour;
+    private const string CashbackLook = "Cashback";
 
     private float timer;
 
@@ -36,11 +37,14 @@ internal sealed partial class GUISpecialOfferButton : View
     public static GUISpecialOfferButton For(CalendarManager.CalendarData calendar) =>
         new(GUICalendar.ButtonIcon, Orange) { CalendarData = calendar };
 
-    /// <summary>Null for an event without a button of its own.</summary>
-    public static GUISpecialOfferButton? For(EventManager.Event listed) =>
-        EventAtlas.Find(EventAtlas.Prefix + listed.Name) is { } atlas
+    /// <summary>Null for an event without a button of its own. Every cashback week has the one cashback button.</summary>
+    public static GUISpecialOfferButton? For(EventManager.Event listed)
+    {
+        var look = listed.Type.Contains(CashbackLook, StringComparison.OrdinalIgnoreCase) ? CashbackLook : listed.Name;
+        return EventAtlas.Find(EventAtlas.Prefix + look) is { } atlas
             ? new(atlas["Button"], Gold) { EventData = listed }
             : null;
+    }
 
     /// <summary>
     /// Takes the newer record of its event. That may have time where the older had run out, as an event that begins
