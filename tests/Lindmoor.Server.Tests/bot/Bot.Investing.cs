@@ -37,6 +37,17 @@ partial class Bot
                 .ToList()
         )
             yield return Renovate(ruin);
+        // What the story and the tasks ask for, and room in the stores, come before a new kind of building: a full
+        // silo refuses the harvests that a quest counts, and so would hold the story up while it saves.
+        foreach (var kind in unlocked.Where(kind => IsBuiltForAQuest(kind) && IsBelowLimit(kind)))
+            yield return Buy(kind);
+        if (OpenTasks.Any(task => task is { Kind: TaskKind.Clear } && task.Done < task.Goal))
+        {
+            foreach (var obstacle in ObstaclesOnItsLand().Where(obstacle => obstacle.Timer is null).Take(1).ToList())
+                yield return Work("obstacles__destroyObstacle", obstacle);
+        }
+        foreach (var store in Farm.Structures.FindAll(IsCramped))
+            yield return Upgrade(store);
         foreach (
             var kind in unlocked.Where(kind =>
                 Count(kind) == 0
@@ -45,18 +56,9 @@ partial class Bot
             )
         )
             yield return Buy(kind);
-        foreach (var kind in unlocked.Where(kind => IsBuiltForAQuest(kind) && IsBelowLimit(kind)))
-            yield return Buy(kind);
-        foreach (var store in Farm.Structures.FindAll(IsCramped))
-            yield return Upgrade(store);
         foreach (var kind in unlocked.Where(kind => kind.Class == StructureClass.Tree && Count(kind) < TreesOfAKind))
             yield return Buy(kind);
-        foreach (
-            var obstacle in Farm.All(StructureClass.Obstacle)
-                .Where(obstacle => obstacle.Timer is null && Farm.HasRoomFor(obstacle, obstacle.Place!))
-                .Take(1)
-                .ToList()
-        )
+        foreach (var obstacle in ObstaclesOnItsLand().Where(obstacle => obstacle.Timer is null).Take(1).ToList())
             yield return Work("obstacles__destroyObstacle", obstacle);
         foreach (var maker in Farm.Structures.Where(IsWorthASlot).OrderBy(maker => maker.Level).Take(1).ToList())
             yield return Upgrade(maker);
@@ -82,7 +84,7 @@ partial class Bot
     private bool Buy(StructureKind kind)
     {
         if (!kind.IsOutside && !Farm.FreePlaces(kind).Any())
-            return BuyLand(nearest: tile => Math.Max(tile.X, tile.Y));
+            return MakeRoomOnItsLand();
         if (Farm.Money < kind.PriceWith(Farm.All(kind.Name).Count()).Money)
             return false;
 
@@ -93,6 +95,23 @@ partial class Bot
         seen = null;
         return true;
     }
+
+    /// <summary>
+    /// Clears its own land before it buys more, for new land comes with obstacles of its own and so may leave no room
+    /// for a large building however much of it is bought.
+    /// </summary>
+    private bool MakeRoomOnItsLand()
+    {
+        var obstacles = ObstaclesOnItsLand().ToList();
+        if (obstacles.Count == 0)
+            return BuyLand(nearest: tile => Math.Max(tile.X, tile.Y));
+
+        return obstacles.Find(obstacle => obstacle.Timer is null) is { } obstacle
+            && Work("obstacles__destroyObstacle", obstacle);
+    }
+
+    private IEnumerable<Structure> ObstaclesOnItsLand() =>
+        Farm.All(StructureClass.Obstacle).Where(obstacle => Farm.HasRoomFor(obstacle, obstacle.Place!));
 
     private bool Renovate(Structure ruin)
     {

@@ -9,14 +9,15 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void ABotReachesTheTopLevelAndTheStorysEndWithoutSpendingADiamond()
     {
-        // The name change is offered only between the first finished task and the second, so not every valley asks
-        // for it; this one asks for every kind.
-        var player = new Player(seed: 13);
+        // The name change is offered only between the first finished task and the second, and a renovation only
+        // while a ruin waits for it, so not every valley asks for every kind of task; this one does.
+        var player = new Player(seed: 9);
         var bot = new Bot(player);
         var start = player.Clock.GetUtcNow();
         var (level, quest, reached, diamonds) = (1, 0, start, player.Farm.Diamonds);
 
-        while (level < player.Server.Catalogue.TopLevel || !bot.HasEndedTheStory)
+        // It builds the pony stable for its fodder only once the story is told, and so plays on until it has that too.
+        while (level < player.Server.Catalogue.TopLevel || !bot.HasEndedTheStory || Lacking(player.Farm).Any())
         {
             bot.PlayRound();
 
