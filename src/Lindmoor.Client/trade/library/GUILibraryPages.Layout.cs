@@ -3,6 +3,7 @@ namespace Lindmoor.Client;
 partial class GUILibraryPages
 {
     public const int SlotsPerPage = 8;
+    private const float PurchaseWidth = 280;
 
     protected Label labelHead = null!;
     protected UINumberInput inputPage = null!;
@@ -38,18 +39,17 @@ partial class GUILibraryPages
                                 )
                                 .Gap(8)
                         ),
-                        Stack(
-                            Column([.. rewardList]).Gap(6),
-                            purchase = Column(
-                                    labelRewardDesc = Theme.Body("library_plus_desc").Wide(300),
-                                    Row(price, buttonBuyPage).Gap(10)
-                                )
-                                .Gap(10)
-                                .Hidden()
-                        )
+                        Column([.. rewardList]).Gap(6)
                     )
                     .Gap(14),
-                inputPage = new()
+                // A page not yet bought offers itself beside the page number, leaving its rewards in sight.
+                Row(
+                        Stack(labelRewardDesc = Theme.Body("library_plus_desc").Wide(PurchaseWidth).Hidden())
+                            .Wide(PurchaseWidth),
+                        inputPage = new(),
+                        Stack(purchase = Row(price, buttonBuyPage).Gap(10).Hidden()).Wide(PurchaseWidth)
+                    )
+                    .Gap(20)
             )
             .Gap(8);
         return Stack(

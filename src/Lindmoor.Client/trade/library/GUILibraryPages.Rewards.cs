@@ -104,19 +104,19 @@ partial class GUILibraryPages
             ];
             buttonPickUp = Theme.Confirm(null, nameof(OnClickPickUp));
             labelButton = buttonPickUp.Caption;
+            // The card lies behind the row, so that a page not yet bought can show its rewards without it.
             return Stack(
-                    spriteBackground = Theme.Card(
-                        Row(
-                                Stack([
-                                    spriteGlow = Theme.Icon("Star_Fill", 84).Hidden(),
-                                    spriteIcon = Theme.Icon(null, 64),
-                                    .. spriteNPC,
-                                    spriteGift = Theme.Icon("library_gift", 72).Hidden(),
-                                ]),
-                                Column(labelFull = Theme.Number(), buttonPickUp.Wide(170)).Gap(6)
-                            )
-                            .Gap(20)
-                    ),
+                    spriteBackground = Theme.Card().Filling(),
+                    Row(
+                            Stack([
+                                spriteGlow = Theme.Icon("Star_Fill", 84).Hidden(),
+                                spriteIcon = Theme.Icon(null, 64),
+                                .. spriteNPC,
+                                spriteGift = Theme.Icon("library_gift", 72).Hidden(),
+                            ]),
+                            Column(labelFull = Theme.Number(), buttonPickUp.Wide(170)).Gap(6)
+                        )
+                        .Gap(20),
                     spriteBanderole = Theme
                         .Icon("library_band", 0)
                         .Sized(150, 46)
@@ -126,6 +126,9 @@ partial class GUILibraryPages
                 )
                 .Sized(RowWidth, RowHeight);
         }
+
+        /// <summary>A page not yet bought shows its rewards without their cards.</summary>
+        public void ShowBackground(bool visible) => spriteBackground.Visible = visible;
 
         private void OnClickPickUp()
         {

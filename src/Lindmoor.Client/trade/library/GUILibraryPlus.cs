@@ -44,7 +44,7 @@ internal sealed class GUILibraryPlus : GUILibraryPages
     protected override void ShowPurchase(LibraryManager.LibraryPage page)
     {
         foreach (var row in rewardList)
-            row.Visible = page.Bought;
+            row.ShowBackground(page.Bought);
         purchase.Visible = buttonBuyPage.Visible = labelRewardDesc.Visible = !page.Bought;
         amountCosts.Text = Texts.Number(page.Cost);
     }
