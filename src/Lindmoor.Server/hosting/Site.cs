@@ -14,6 +14,8 @@ internal sealed class Site
             documents["/" + name] = new Document("text/html; charset=utf-8", Encoding.UTF8.GetBytes(page.ToHtml()));
         foreach (var picture in files.In("pictures", "*.png").Concat(files.In(NewsTerms.PictureFolder, "*.png")))
             documents["/" + picture] = new Document("image/png", files.LoadBytes(picture));
+        foreach (var picture in files.In(NewsTerms.SampleFolder, "*.jpg"))
+            documents["/" + picture] = new Document("image/jpeg", files.LoadBytes(picture));
     }
 
     /// <summary>The server's own address, which has a port once it listens.</summary>

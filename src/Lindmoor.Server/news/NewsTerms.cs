@@ -6,6 +6,9 @@ internal sealed class NewsTerms
     public const string File = "news.yaml";
     public const string PictureFolder = "newspaper";
 
+    /// <summary>The sample pictures that a news page is laid out with before there is news.</summary>
+    public const string SampleFolder = "images/newspaper";
+
     public required Reward Front { get; init; }
     public required Reward Market { get; init; }
     public required Reward Ponies { get; init; }

@@ -75,6 +75,10 @@ public sealed class RouteTests : IDisposable
             { "GET", "newspaper//news_market.png", null, null, HttpStatusCode.NotFound },
             { "GET", "data/newspaper/news_market.png", null, null, HttpStatusCode.NotFound },
             { "DELETE", "newspaper/news_guild.png", null, null, HttpStatusCode.MethodNotAllowed },
+            // And the samples that a news page is laid out with.
+            { "GET", "images/newspaper/../../news.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "images/newspaper/%2e%2e/%2e%2e/accounts.yaml", null, null, HttpStatusCode.NotFound },
+            { "GET", "images/newspaper/newspaper_dummy_1.png", null, null, HttpStatusCode.NotFound },
             // The other games' page has its two addresses and no others.
             { "GET", "api/crosspromo/../../farms.db", null, null, HttpStatusCode.NotFound },
             { "GET", "api/crosspromo/anything", null, null, HttpStatusCode.NotFound },

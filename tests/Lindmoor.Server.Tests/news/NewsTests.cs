@@ -33,6 +33,17 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
         Assert.Contains(leader.Text("name"), pages[2].Text("headline2"));
     }
 
+    [Theory]
+    [InlineData("/images/newspaper/newspaper_dummy_1.jpg")]
+    [InlineData("/images/newspaper/newspaper_dummy_2.jpg")]
+    public void TheSamplePicturesOfAPageLaidOutBeforeThereIsNewsAreServed(string path)
+    {
+        var picture = valley.Newcomer(level: 5).Server.Site.Find(path);
+
+        Assert.Equal("image/jpeg", picture?.ContentType);
+        Assert.Equal([0xFF, 0xD8, 0xFF], picture!.Content[..3]);
+    }
+
     [Fact]
     public void ASaleAtAStandIsReportedThatWeek()
     {

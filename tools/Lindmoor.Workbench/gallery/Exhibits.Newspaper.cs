@@ -22,6 +22,18 @@ partial class Exhibits
             ),
         ];
 
+    private static IEnumerable<Exhibit> NewspaperPreview =>
+        [
+            Of<GUINewspaperPreview>(game => ShowPreview(game, layout: 1), "one picture"),
+            Of<GUINewspaperPreview>(game => ShowPreview(game, layout: 2), "two pictures"),
+        ];
+
+    private static void ShowPreview(Game game, int layout)
+    {
+        GUINewspaperPreview.Show(layout);
+        game.Wait(2);
+    }
+
     /// <summary>Opens the newspaper by its stand, once the player has ridden this week, on the given page.</summary>
     private static void OpenNewspaper(Game game, int page = 1)
     {

@@ -36,6 +36,8 @@ internal static partial class Exhibits
             .. Winter,
             .. Calendar,
             .. Events,
+            // Last, since the preview makes the device language's culture the process's own.
+            .. NewspaperPreview,
         ];
 
     private static IEnumerable<Exhibit> NewFarm =>

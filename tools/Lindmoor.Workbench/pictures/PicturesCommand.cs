@@ -5,7 +5,8 @@ namespace Lindmoor.Workbench;
 
 /// <summary>
 /// Draws the promotion pictures, the game icons, the door calendars' pictures and the newspaper's pictures that the local
-/// server hands out, from their drawings among the sprites. The newspaper's go into a folder of their own beside the others.
+/// server hands out, from their drawings among the sprites. The newspaper's go into a folder of their own beside the others,
+/// and so do the samples that its preview lays a page out with.
 /// </summary>
 internal static class PicturesCommand
 {
@@ -36,6 +37,13 @@ internal static class PicturesCommand
         "news_newcomer",
     ];
 
+    /// <summary>The sample pictures that the newspaper's preview lays a page out with, as the files that it asks for.</summary>
+    private static readonly (string Key, string File)[] NewspaperSamples =
+    [
+        ("news_valley", GUINewspaperPreview.SamplePicture01),
+        ("news_market", GUINewspaperPreview.SamplePicture02),
+    ];
+
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR")
@@ -54,7 +62,14 @@ internal static class PicturesCommand
     {
         Theme.AddSprites();
         WriteAll(folder, Promotions);
-        WriteAll(new DirectoryInfo(Path.Combine(folder.Parent?.FullName ?? ".", NewspaperFolder)), NewspaperPictures);
+        var data = folder.Parent?.FullName ?? ".";
+        WriteAll(new DirectoryInfo(Path.Combine(data, NewspaperFolder)), NewspaperPictures);
+        foreach (var (key, file) in NewspaperSamples)
+        {
+            var path = new FileInfo(Path.Combine(data, file));
+            path.Directory!.Create();
+            File.WriteAllBytes(path.FullName, Rasterize(key).EncodeJpeg());
+        }
         return 0;
     }
 
@@ -62,9 +77,9 @@ internal static class PicturesCommand
     {
         folder.Create();
         foreach (var key in keys)
-        {
-            var picture = Sprites.Rasterize(key, Scale) ?? throw new InvalidDataException($"There is no sprite {key}.");
-            File.WriteAllBytes(Path.Combine(folder.FullName, key + ".png"), picture.EncodePng());
-        }
+            File.WriteAllBytes(Path.Combine(folder.FullName, key + ".png"), Rasterize(key).EncodePng());
     }
+
+    private static Texture Rasterize(string key) =>
+        Sprites.Rasterize(key, Scale) ?? throw new InvalidDataException($"There is no sprite {key}.");
 }
