@@ -42,12 +42,12 @@ internal sealed class NewsRules(
     [Action("news__markNewsAsRead")]
     public Answer MarkAsRead(Farm farm, ReadRequest request)
     {
-        var page = Edition(farm).Find(page => page.Id == request.Id) ?? throw new Refusal("no such page");
-        Refusal.Unless(!farm.News.Read.Contains(page.Id), "already read");
-        farm.News.Read.RemoveWhere(id => Teller.EditionOfPage(id) != Teller.EditionOfPage(page.Id));
-        farm.News.Read.Add(page.Id);
-        farm.AddMoney(page.Reward.Money);
-        farm.Diamonds += page.Reward.Diamonds;
+        var reward = Teller.RewardOf(Terms, request.Id, farm.Now) ?? throw new Refusal("no such page");
+        Refusal.Unless(!farm.News.Read.Contains(request.Id), "already read");
+        farm.News.Read.RemoveWhere(id => Teller.EditionOfPage(id) != Teller.EditionOfPage(request.Id));
+        farm.News.Read.Add(request.Id);
+        farm.AddMoney(reward.Money);
+        farm.Diamonds += reward.Diamonds;
         return new Answer();
     }
 

@@ -12,15 +12,34 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
     private const string LineBreak = "\\n";
     private const string ParagraphBreak = LineBreak + LineBreak;
 
+    private const int FrontPage = 1;
+    private const int MarketPage = 2;
+    private const int PonyPage = 3;
+
     private readonly Chance chance = new(EditionOf(week.Year, week.Week));
 
     public static int EditionOf(int year, int week) => year * 100 + week;
 
-    public static int EditionOf(DateTimeOffset moment) =>
-        EditionOf(ISOWeek.GetYear(moment.UtcDateTime), ISOWeek.GetWeekOfYear(moment.UtcDateTime));
+    public static int EditionOf(DateTimeOffset moment)
+    {
+        var (year, week) = CalendarWeek.Of(moment);
+        return EditionOf(year, week);
+    }
 
     /// <summary>The pages of an edition are numbered from its number times ten.</summary>
     public static int EditionOfPage(int pageId) => pageId / 10;
+
+    /// <summary>What the page of that id pays, when it is a page of the edition out at that moment; none otherwise.</summary>
+    public static NewsTerms.Reward? RewardOf(NewsTerms terms, int pageId, DateTimeOffset moment) =>
+        EditionOfPage(pageId) != EditionOf(moment)
+            ? null
+            : (pageId % 10) switch
+            {
+                FrontPage => terms.Front,
+                MarketPage => terms.Market,
+                PonyPage => terms.Ponies,
+                _ => null,
+            };
 
     public NewsRules.Page Front()
     {
@@ -29,8 +48,8 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
             stories.Add(Quiet());
         var second = stories.ElementAtOrDefault(1);
         return new(
-            PageId(1),
-            1,
+            PageId(FrontPage),
+            FrontPage,
             stories[0].Headline,
             second?.Headline ?? Pick(terms.ValleyHeadlines, "valley"),
             string.Join(ParagraphBreak, stories.Select(story => story.Line)),
@@ -51,8 +70,8 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
             terms.Market.Payment ? terms.PaymentLine : null,
         };
         return new(
-            PageId(2),
-            2,
+            PageId(MarketPage),
+            MarketPage,
             Pick(terms.MarketHeadlines, "market"),
             contest?.Headline ?? sale?.Headline ?? Pick(terms.Quiet.Headlines, "market quiet"),
             string.Join(LineBreak, lines.OfType<string>()),
@@ -66,8 +85,8 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
     {
         var leader = week.Riders.FirstOrDefault();
         return new(
-            PageId(3),
-            3,
+            PageId(PonyPage),
+            PonyPage,
             Fill(Pick(terms.PonyHeadlines, "ponies"), ("WEEK", week.Week)),
             leader is null
                 ? terms.PonyNobody

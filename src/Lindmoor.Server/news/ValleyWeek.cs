@@ -29,9 +29,9 @@ internal sealed class ValleyWeek
 
     public static ValleyWeek Of(Farm farm, Database database, GuildRules guilds, PonyRules ponies)
     {
-        var now = farm.Now.UtcDateTime;
-        var (year, week) = (ISOWeek.GetYear(now), ISOWeek.GetWeekOfYear(now));
-        var start = new DateTimeOffset(ISOWeek.ToDateTime(year, week, DayOfWeek.Monday), TimeSpan.Zero);
+        var calendarWeek = CalendarWeek.Of(farm.Now);
+        var (year, week) = calendarWeek;
+        var start = calendarWeek.Start;
         var end = start.AddDays(7);
         var (from, until) = (start.ToUnixTimeSeconds(), end.ToUnixTimeSeconds());
         var (firstRound, lastRound) = (guilds.Contests.RoundAt(start), guilds.Contests.RoundAt(end) - 1);

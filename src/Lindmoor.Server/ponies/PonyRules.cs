@@ -284,8 +284,11 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     public int Places(Farm farm) => farm.All(Stable).Count() * Terms.PerStable;
 
-    public static string WeekOf(DateTimeOffset moment) =>
-        Week(ISOWeek.GetYear(moment.UtcDateTime), ISOWeek.GetWeekOfYear(moment.UtcDateTime));
+    public static string WeekOf(DateTimeOffset moment)
+    {
+        var (year, week) = CalendarWeek.Of(moment);
+        return Week(year, week);
+    }
 
     /// <summary>Ends feedings and rides that are over, and keeps a rider at every open slot of the board.</summary>
     public override void Settle(Farm farm)

@@ -125,8 +125,8 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
 
     public override Boost BoostFor(Farm farm, Good good, Structure? structure) =>
         HasLibrary(farm)
-        && Terms.Pages.Exists(page => page.Goods.ContainsKey(good.Name))
-        && LevelOf(farm, good) == LibraryTerms.Levels
+        && ThresholdsOrNone(good) is { } thresholds
+        && LevelOf(farm, good, thresholds) == LibraryTerms.Levels
             ? new Boost(Study: Terms.Mastered)
             : Boost.None;
 
@@ -168,11 +168,24 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
             level = LevelOf(farm, good),
         };
 
-    private int LevelOf(Farm farm, Good good) =>
-        Thresholds(good).Count(amount => farm.Library.Donated.GetValueOrDefault(good.Id) >= amount);
+    private int LevelOf(Farm farm, Good good) => LevelOf(farm, good, Thresholds(good));
+
+    private static int LevelOf(Farm farm, Good good, int[] thresholds) =>
+        thresholds.Count(amount => farm.Library.Donated.GetValueOrDefault(good.Id) >= amount);
 
     private int[] Thresholds(Good good) =>
-        Terms.Pages.First(page => page.Goods.ContainsKey(good.Name)).Goods[good.Name];
+        ThresholdsOrNone(good) ?? throw new InvalidOperationException($"No page holds {good.Name}.");
+
+    /// <summary>The amounts at which the good rises a level, from the one page that holds it; none for a good of no page.</summary>
+    private int[]? ThresholdsOrNone(Good good)
+    {
+        foreach (var page in Terms.Pages)
+        {
+            if (page.Goods.TryGetValue(good.Name, out var thresholds))
+                return thresholds;
+        }
+        return null;
+    }
 
     private IEnumerable<Good> GoodsOf(LibraryTerms.Page page) => page.Goods.Keys.Select(catalogue.Good);
 
