@@ -151,7 +151,13 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>Gives the device a farm as a new player finds it, in place of the one it has, for tools and tests.</summary>
-    public void Renew(string deviceID) => database.Transact(() => farms.Renew(farms.OfDevice(deviceID)));
+    public void Renew(string deviceID) =>
+        database.Transact(() =>
+        {
+            var id = farms.OfDevice(deviceID);
+            Rulebook.All.OfType<GuildRules>().Single().LetGo(id, clock.GetUtcNow());
+            return farms.Renew(id);
+        });
 
     /// <summary>
     /// Makes the neighbours of the valley that are not there yet. It takes a while, but each one is a transaction of its

@@ -51,6 +51,18 @@ internal sealed class Guild
     public GuildMember? MemberOf(int farmId) => Members.Find(member => member.FarmId == farmId);
 
     public bool Administers(int farmId) => MemberOf(farmId)?.Role <= Deputy;
+
+    /// <summary>A guild whose leader has gone is led by the deputy, or else the member, who has been in it longest.</summary>
+    public void HandOnTheLead()
+    {
+        if (Members.Count > 0 && !Members.Exists(member => member.Role == Leader))
+            Members
+                .OrderBy(member => member.Role)
+                .ThenBy(member => member.Joined)
+                .ThenBy(member => member.Id)
+                .First()
+                .Role = Leader;
+    }
 }
 
 internal sealed class GuildMember

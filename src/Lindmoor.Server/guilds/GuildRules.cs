@@ -296,6 +296,27 @@ internal sealed class GuildRules : Rules
     }
 
     /// <summary>
+    /// Takes a player whose farm leaves the server out of his guild, before the farm goes. A leader hands the lead on to
+    /// the deputy, or else the member, who has been in the guild longest; the last one takes the guild with him.
+    /// </summary>
+    public void LetGo(int farmId, DateTimeOffset at)
+    {
+        if (Hall.Of(farmId) is not { } guild || guild.MemberOf(farmId) is not { } gone)
+            return;
+
+        guild.Members.Remove(gone);
+        if (guild.Members.Count == 0)
+        {
+            Hall.Delete(guild.Id);
+            return;
+        }
+
+        guild.HandOnTheLead();
+        Hall.Log(guild, "leave", at, NameOf(farmId));
+        Hall.Save(guild);
+    }
+
+    /// <summary>
     /// Puts a member's gift into the guild cash: it earns him kudos, fills a running target of its currency and counts
     /// toward the guild's achievements.
     /// </summary>

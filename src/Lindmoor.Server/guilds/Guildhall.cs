@@ -317,6 +317,7 @@ internal sealed class Guildhall
             .Select(row => (int)(long)row[0]!)
             .ToHashSet();
         guild.Members.RemoveAll(member => !present.Contains(member.FarmId));
+        guild.HandOnTheLead();
         return guild;
     }
 

@@ -1,7 +1,8 @@
 namespace Lindmoor.Server;
 
 /// <summary>The player's name, portrait, password and account.</summary>
-internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, DataFiles files) : Rules
+internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, DataFiles files, GuildRules guilds)
+    : Rules
 {
     private const int ShortestName = 3;
     internal const int LongestName = 20;
@@ -46,6 +47,7 @@ internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, Da
     [Action("user__deleteAccount")]
     public Answer Delete(Farm farm)
     {
+        guilds.LetGo(farm.Id, farm.Now);
         farms.Delete(farm.Id);
         return new Answer { ["success"] = true };
     }

@@ -143,6 +143,34 @@ public sealed class MembershipTests
         Assert.Equal(["leave", "kick", "rankChange"], log.Take(3).Select(line => line.Text("action")));
     }
 
+    [Fact]
+    public void ADeletedAccountLeavesItsGuildAndALeaderHandsTheLeadToTheLongestServingDeputy()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Short Lived");
+        var (member, newcomer) = (leader.Farmer(), leader.Farmer());
+        member.Send("guild__apply", new { guildID = leader.GuildId() });
+        var (firstDeputy, secondDeputy) = (leader.Recruit(role: 2), leader.Recruit(role: 2));
+        leader.Send("user__deleteAccount");
+        secondDeputy.Send("user__deleteAccount");
+
+        Assert.Equal(2, member.Guild().Int("memberAmount"));
+        Assert.Equal(1, member.MemberOf(firstDeputy).Int("role"));
+        Assert.DoesNotContain(member.Members(), one => one.Int("userID") == leader.Id);
+        var listed = member.Send("guild__listGuilds", new { page = 1 }).List("guilds");
+        Assert.Equal(2, listed.Single(guild => guild.Text("name") == "Short Lived").Int("memberAmount"));
+        var log = member.Send("guild__getLogs", new { page = 1, filters = Array.Empty<string>() }).List("logs");
+        Assert.Equal(["leave", "leave"], log.Take(2).Select(line => line.Text("action")));
+
+        // The lead goes to a plain member when no deputy is left, and the last one takes the guild with him.
+        firstDeputy.Send("user__deleteAccount");
+        Assert.Equal(1, member.MemberOf(member).Int("role"));
+        member.Send("user__deleteAccount");
+        Assert.Null(newcomer.Send("guild__findGuilds", new { guildName = "Short Lived", page = 1 })["guilds"]);
+        newcomer.Found("Short Lived");
+        Assert.Equal("Short Lived", newcomer.Guild().Text("name"));
+    }
+
     /// <summary>What went away while a dialog stood open is told as a warning, which the client's readers show.</summary>
     [Fact]
     public void WhatWentAwayMeanwhileIsAWarning()
