@@ -17,6 +17,8 @@ public class ScrollView : Widget
         rate;
     private float? destination;
     private bool dragging;
+    private Widget? centred;
+    private Action? centredAtLast;
 
     public ScrollView(Widget content, bool sideways = false)
     {
@@ -56,9 +58,25 @@ public class ScrollView : Widget
     public void CenterOn(Widget child)
     {
         Reposition();
-        var apart = Node.ToLocal(child.Node.ToWorld(new Vector3(child.Area.Center, 0))).XY() - InnerArea.Center;
-        GlideTo(position + (sideways ? apart.X : -apart.Y), GlideRate);
+        GlideTo(PositionCentring(child), GlideRate);
     }
+
+    /// <summary>The widget that the view keeps in its middle, or null while it is free.</summary>
+    public Widget? Centred => centred;
+
+    /// <summary>
+    /// Keeps a widget in the middle: the view springs to it, follows it as the content is laid out anew and springs back
+    /// when the player lets go after a drag, until <see cref="StopCentring"/>. <paramref name="arrived"/> is called once,
+    /// when the widget first stands in the middle.
+    /// </summary>
+    public void StartCentring(Widget child, Action? arrived = null)
+    {
+        (centred, centredAtLast) = (child, arrived);
+        CenterOn(child);
+    }
+
+    /// <summary>Lets the view go where the player drags it; a spring under way still ends where it was going.</summary>
+    public void StopCentring() => (centred, centredAtLast) = (null, null);
 
     internal void TurnWheel(float notches)
     {
@@ -109,6 +127,13 @@ public class ScrollView : Widget
 
     protected override void OnAnimate()
     {
+        if (centred is { } child && !dragging)
+        {
+            if (child.Exists())
+                GlideTo(PositionCentring(child), GlideRate);
+            else
+                StopCentring();
+        }
         if (destination is not { } goal)
             return;
 
@@ -116,6 +141,17 @@ public class ScrollView : Widget
         if (MathF.Abs(goal - position) < 0.5f)
             destination = null;
         MoveTo(destination == null ? goal : Maths.Lerp(position, goal, 1 - MathF.Exp(-rate * Time.Delta)));
+        if (destination == null && centred != null && centredAtLast is { } arrived)
+        {
+            centredAtLast = null;
+            arrived();
+        }
+    }
+
+    private float PositionCentring(Widget child)
+    {
+        var apart = Node.ToLocal(child.Node.ToWorld(new Vector3(child.Area.Center, 0))).XY() - InnerArea.Center;
+        return position + (sideways ? apart.X : -apart.Y);
     }
 
     private float Along(Vector2 size) => sideways ? size.X : size.Y;

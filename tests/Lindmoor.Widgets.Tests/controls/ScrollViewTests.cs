@@ -55,6 +55,35 @@ public sealed class ScrollViewTests : WidgetTest
     }
 
     [Fact]
+    public void CentringOnAChildHoldsItThroughADragAndSaysOnceThatItArrived()
+    {
+        scroll.StartCentring(rows[10], () => Events.Add("arrived"));
+        Host.StepSeconds(1);
+        Assert.Equal(default, RectOf(rows[10]).Center);
+        Assert.Equal(["arrived"], Events);
+
+        PressAt(default);
+        MoveTo(new(0, 120));
+        Lift();
+        Host.StepSeconds(1);
+        Assert.Equal(default, RectOf(rows[10]).Center);
+        Assert.Single(Events);
+
+        scroll.StopCentring();
+        PressAt(default);
+        MoveTo(new(0, 120));
+        Lift();
+        Host.StepSeconds(1);
+        Assert.NotEqual(default, RectOf(rows[10]).Center);
+        Assert.Null(scroll.Centred);
+
+        scroll.StartCentring(rows[12]);
+        rows[12].Node.Destroy();
+        Host.StepSeconds(1);
+        Assert.Null(scroll.Centred);
+    }
+
+    [Fact]
     public void ARightDragThatBeginsOnItDoesNotTurnTheWorld()
     {
         Host.Input.MouseButtonChanged(MouseButton.Right, down: true, Canvas.CanvasToScreen(default));

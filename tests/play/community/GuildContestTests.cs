@@ -101,7 +101,10 @@ public sealed class GuildContestTests
                 .Replace("##amount##", "12")
                 .Replace("##item##", Texts.Get(good.Name));
             var untilTheWinnings = told[..told.IndexOf("##guildXP##", StringComparison.Ordinal)];
-            Assert.Contains(game.All<GUIGuildMessageElement>(), row => row.Text.Contains(untilTheWinnings));
+            var shout = game.All<GUIGuildMessageElement>().Single(row => row.Text.Contains(untilTheWinnings));
+
+            // Nobody wrote it, so it names nobody.
+            Assert.Equal($"{shout.CurrentEntry.Time}\n{shout.CurrentEntry.Message}", shout.Text);
             game.Screenshot("guild-contest-shout");
         });
 

@@ -5,6 +5,7 @@ public sealed class GuildTests
     private const int GuildLevel = 15;
     private const string GuildName = "Hay Makers";
     private const int Wealth = 40_000;
+    private const int GuildsPerPage = 10;
 
     [Fact]
     public void TheGuildHouseIsBuiltTellsOfGuildsOnceAndAGuildFoundedThereOutlivesAReload() =>
@@ -322,6 +323,52 @@ public sealed class GuildTests
             game.TapText("JoinGuild");
             WaitForGuild(game);
             Assert.Equal(open.Guild.Name, GuildManager.MyGuild?.Name);
+        });
+
+    [Fact]
+    public void TheWayToTheOwnGuildHoldsTheRankingOnItsRowUntilItStandsInTheMiddleThenLetsGo() =>
+        Scenario.Play(game =>
+        {
+            game.Server.FoundValley();
+            game.StartAt(GuildLevel, farm =>
+            {
+                farm.Money = Wealth;
+                farm.Build("guild");
+            });
+            game.FoundGuild(GuildName);
+
+            // At the foot of the first page, out of sight until the ranking scrolls to it. The valley's guilds go on
+            // earning meanwhile, and may pass it by a place or two.
+            game.PlaceGuild(GuildsPerPage);
+            TapHouse(game);
+            game.TapButton("StartGuild");
+            game.WaitForServer();
+            game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabRanks"));
+            game.WaitForServer();
+            var ranks = GUIGuild.Panel<GUIGuildRanks>()!;
+            var view = ranks.ScrollViewGuilds;
+            game.TapButton("OnClickWhereAreWe", ranks);
+            game.WaitForServer();
+            game.Step(2);
+            var own = game.All<GUIGuildsRankingElement>(ranks).Single(row => row.Guild.ID == GuildManager.MyGuild!.ID);
+            Assert.True(game.All<GUIGuildsRankingElement>(ranks).IndexOf(own) > GuildRow.LastUncentred);
+            var held = false;
+            for (var frame = 0; frame < 45; frame++)
+            {
+                game.Step();
+                held |= view.Centred == own;
+            }
+            Assert.True(held);
+            Assert.Null(view.Centred);
+            var (middle, row) = (
+                WidgetProbe.ScreenRect(view)!.Value.Center.Y,
+                WidgetProbe.ScreenRect(own)!.Value.Center.Y
+            );
+            Assert.True(
+                MathF.Abs(middle - row) < 1 || view.Position >= view.Range - 1,
+                $"the row stands at {row}, the middle is at {middle}"
+            );
+            game.Screenshot("guild-ranking-where-are-we");
         });
 
     private static bool IsFull(GuildManager.Guild guild) => guild.MemberAmount >= guild.MemberMaximum;

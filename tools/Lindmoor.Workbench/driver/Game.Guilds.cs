@@ -30,6 +30,20 @@ partial class Game
         WaitForServer();
     }
 
+    /// <summary>Gives the player's guild the guild experience that puts it at that place of the ranking.</summary>
+    public void PlaceGuild(int place) =>
+        Arrange(farm =>
+        {
+            var hall = farm.Rulebook.All.OfType<Server.GuildRules>().Single().Hall;
+            var guild = hall.Of(farm.Id) ?? throw new InvalidOperationException("The player is in no guild.");
+            var others = hall.Ranking().Where(other => other.Id != guild.Id).ToList();
+            guild.Points =
+                place > others.Count ? 0
+                : place == 1 ? others[0].Points + 1
+                : (others[place - 2].Points + others[place - 1].Points) / 2;
+            hall.Save(guild);
+        });
+
     /// <summary>Sends an action with the player's session past the client, and returns the answer.</summary>
     public JsonNode Act(string action, object? data = null) =>
         Neighbour.Send(Server, GameManager.TestuserID ?? "", action, data);

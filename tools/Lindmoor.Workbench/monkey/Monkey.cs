@@ -70,8 +70,7 @@ internal sealed partial class Monkey
             game.StartAt(topLevel, SampleFarm.LayOut);
 
             // A guild of its own, so that a tap on the guild house leads to all the guild's tabs.
-            GuildManager.CreateGuild($"Monkeys {seed}", "", "English", 1, 0, "money");
-            game.WaitForServer();
+            game.FoundGuild($"Monkeys {seed}");
         }
         else
             game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);

@@ -1,6 +1,9 @@
 namespace Lindmoor.Client;
 
-/// <summary>A guild's place in the contest season: products, guild experience and kudos for each member.</summary>
+/// <summary>
+/// A guild's place in the contest season: products, guild experience and kudos for each member. A tap does nothing;
+/// the search and the way to the own guild mark a row, and one below the first rows is scrolled to.
+/// </summary>
 internal sealed class GUIGuildContestRankingElement : View
 {
     public const float RowHeight = 44;
@@ -8,21 +11,14 @@ internal sealed class GUIGuildContestRankingElement : View
         NameWidth = 250,
         FigureWidth = 130;
 
-    /// <summary>The first rows are in view anyway.</summary>
-    private const int RowsInView = 6;
-
-    private const float CentreDelaySeconds = 0.25f;
-
-    private static readonly Color oddColor = Color.Hex(0xFBDEA7);
-    private static readonly Color evenColor = Color.Hex(0xFEECCC);
-    private static readonly Color selectedColor = Color.Hex(0x94C396);
-
+    private Button buttonMain = null!;
     private Label labelGuildKudos = null!;
     private Label labelGuildXP = null!;
     private Label labelName = null!;
     private Label labelProductsDonated = null!;
     private Label labelRank = null!;
     private Sprite spriteBackground = null!;
+    private GUIGuildContests? contests;
     private int currentIndex;
 
     public GuildManager.Guild Guild { get; private set; } = null!;
@@ -31,37 +27,53 @@ internal sealed class GUIGuildContestRankingElement : View
 
     public void Initialize(GuildManager.Guild guild, GUIGuildContests panel, int index, bool selected, bool centred)
     {
-        (Guild, currentIndex) = (guild, index);
+        (Guild, contests, currentIndex) = (guild, panel, index);
         labelName.Text = guild.Name;
         labelRank.Text = Texts.Number(guild.Rank);
         labelProductsDonated.Text = Texts.Number(guild.ItemsDonatedInSeason);
         labelGuildXP.Text = Texts.Number(guild.XPForFinishingSeason);
         labelGuildKudos.Text = Texts.Number(guild.KudosPerMemberForFinishingSeason);
         Select(selected);
-        if (index > RowsInView && centred)
-            CallLater(() => panel.CenterRanking(this), CentreDelaySeconds);
+        if (index > GuildRow.LastUncentred && centred)
+            CallLater(ActivateCenterOnChild, GuildRow.CentringDelay);
     }
 
     public void Select(bool selected)
     {
         IsSelected = selected;
-        spriteBackground.Color =
-            selected ? selectedColor
-            : currentIndex % 2 == 1 ? oddColor
-            : evenColor;
+        spriteBackground.Color = GuildRow.ColorOf(currentIndex, selected);
+        buttonMain.Enabled = !selected;
     }
 
-    protected override Widget Layout() =>
-        Stack(
-                spriteBackground = new Sprite("solid") { Stretches = true }.Filling(),
-                Row(
-                        labelRank = Theme.Caption().Lines(1).Wide(RankWidth),
-                        labelName = Theme.Caption().Verbatim().Lines(1).Left().Wide(NameWidth),
-                        labelProductsDonated = Theme.Caption().Lines(1).Wide(FigureWidth),
-                        labelGuildXP = Theme.Caption().Lines(1).Wide(FigureWidth),
-                        labelGuildKudos = Theme.Caption().Lines(1).Wide(FigureWidth)
-                    )
-                    .Gap(4)
-            )
-            .Tall(RowHeight);
+    /// <summary>Holds the ranking on this row until it stands in the middle.</summary>
+    public void ActivateCenterOnChild()
+    {
+        if (contests.IfExists()?.ScrollViewGuildRanking is { } view && this.Exists())
+            view.StartCentring(this, DeactivateCenterOnChild);
+    }
+
+    public void DeactivateCenterOnChild()
+    {
+        if (contests.IfExists()?.ScrollViewGuildRanking is { } view && view.Centred == this)
+            view.StopCentring();
+    }
+
+    // The row's button has no handler and neither sinks nor sounds: a tap on a ranking row selects nothing.
+    protected override Widget Layout()
+    {
+        buttonMain = Tap(
+            null,
+            spriteBackground = new Sprite("solid") { Stretches = true }.Filling(),
+            Row(
+                    labelRank = Theme.Caption().Lines(1).Wide(RankWidth),
+                    labelName = Theme.Caption().Verbatim().Lines(1).Left().Wide(NameWidth),
+                    labelProductsDonated = Theme.Caption().Lines(1).Wide(FigureWidth),
+                    labelGuildXP = Theme.Caption().Lines(1).Wide(FigureWidth),
+                    labelGuildKudos = Theme.Caption().Lines(1).Wide(FigureWidth)
+                )
+                .Gap(4)
+        );
+        buttonMain.Reacts = false;
+        return buttonMain.Tall(RowHeight);
+    }
 }

@@ -111,12 +111,7 @@ partial class GUIGuildContests
         NetworkRequests.GetGuildContestRankings(page, CurrentContest?.Season ?? 0);
     }
 
-    /// <summary>Scrolls the ranking until a row stands in its middle.</summary>
-    public void CenterRanking(GUIGuildContestRankingElement row)
-    {
-        if (row.Exists())
-            scrollViewGuildRanking.CenterOn(row);
-    }
+    public ScrollView ScrollViewGuildRanking => scrollViewGuildRanking;
 
     private void ShowPage()
     {
@@ -186,7 +181,7 @@ partial class GUIGuildContests
 
     private void OnEnterPageNumber()
     {
-        if (currentContest is not null && paging.TryEnter(labelCurrentContestRanksPage.Text.Split('/')[0].Trim()))
+        if (currentContest is not null && paging.TryEnter(labelCurrentContestRanksPage.Text))
             RequestRankingPage(GuildManager.CurrentGuildPage);
         else
             ShowPage();

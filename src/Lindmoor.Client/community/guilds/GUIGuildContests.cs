@@ -330,12 +330,6 @@ internal sealed partial class GUIGuildContests : GUIGuildPanel
             return;
         }
 
-        var item = ProductionManager.GetItem(contest.ItemID);
-        if (GuildManager.CanSpare(item))
-            GameManager
-                .GetGUIElement<GUIGuildStorageProductInsert>()
-                .Initialize(item!, slot, GUIGuildStorageProductInsert.Mode.Donate);
-        else
-            Popups.Notice(Texts.Get("guildStorage_notInSilo"));
+        GUIGuildStorageProductInsert.OfferDonation(ProductionManager.GetItem(contest.ItemID), slot);
     }
 }

@@ -56,7 +56,7 @@ internal sealed partial class GUIGuildCreateGuild : GUIGuildListPanel<GUIGuildCr
     protected override GuildRow MakeRow(GuildManager.Guild guild, int index, bool marked)
     {
         var row = tableGuilds.Add(new GUIGuildCreateGuildElement());
-        row.Initialize(guild, this, index, marked);
+        row.Initialize(guild, this, index, marked, centred: marked);
         return row;
     }
 

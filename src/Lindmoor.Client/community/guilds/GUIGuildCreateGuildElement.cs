@@ -7,10 +7,10 @@ internal sealed partial class GUIGuildCreateGuildElement : GuildRow
 
     private GUIGuildCreateGuild? createGuild;
 
-    public void Initialize(GuildManager.Guild guild, GUIGuildCreateGuild list, int index, bool selected)
+    public void Initialize(GuildManager.Guild guild, GUIGuildCreateGuild list, int index, bool selected, bool centred)
     {
         createGuild = list;
-        Show(guild, index, selected);
+        Show(guild, index, selected, centred, list.ScrollViewGuilds);
         labelName.Text = guild.Name;
         labelRank.Text = Texts.Number(guild.Rank);
         labelLevel.Text = $"{guild.Level} ({Texts.Number(guild.Points)})";

@@ -39,10 +39,7 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
         foreach (var guild in guildList.Where(Shows))
         {
             var marked = TakeMark(guild);
-            var row = MakeRow(guild, guildElementsList.Count, marked);
-            guildElementsList.Add(row);
-            if (marked)
-                CenterOn(row);
+            guildElementsList.Add(MakeRow(guild, guildElementsList.Count, marked));
         }
 
         scrollViewGuilds.ResetPosition();
@@ -55,7 +52,10 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
 
     protected virtual bool Shows(GuildManager.Guild guild) => true;
 
+    /// <summary>A marked row is also scrolled to.</summary>
     protected abstract GuildRow MakeRow(GuildManager.Guild guild, int index, bool marked);
+
+    public ScrollView ScrollViewGuilds => scrollViewGuilds;
 
     /// <summary>Whether the guild's row stands out and is scrolled to; a mark is used once.</summary>
     protected virtual bool TakeMark(GuildManager.Guild guild)
@@ -163,19 +163,6 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
         foreach (var row in guildElementsList)
             row.Node.Destroy();
         guildElementsList.Clear();
-    }
-
-    private void CenterOn(GuildRow row)
-    {
-        if (row.Index > GuildRow.LastUncentred)
-            Run(CenterLater(row));
-    }
-
-    private IEnumerable<Wait> CenterLater(GuildRow row)
-    {
-        yield return Wait.Seconds(GuildRow.CentringDelay);
-        if (row.Exists())
-            scrollViewGuilds.CenterOn(row);
     }
 
     /// <summary>Names match whatever their case and the blanks around them.</summary>

@@ -14,9 +14,14 @@ internal sealed class GUIGuildMessageElement : View
 
     public string Text => label.Text;
 
+    /// <summary>When, who and what; what the server shouts itself names nobody.</summary>
     public static string LineOf(GuildManager.MessageEntry shout) =>
         Texts
-            .Get("guildMessages_message")
+            .Get(
+                shout.UserID == 0 && shout.UserName.Length == 0
+                    ? "guildMessages_systemMessage"
+                    : "guildMessages_message"
+            )
             .Replace("%%TIME%%", shout.Time)
             .Replace("%%NAME%%", shout.UserName)
             .Replace("%%MESSAGE%%", shout.Message);

@@ -49,17 +49,8 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
         if (GuildManager.CurrentSelectedGuild is not { } guild || !GuildManager.MayJoin(guild))
             return;
 
-        var (question, confirm) = guild.InviteOnly
-            ? ("windowGuild_applyForGuild", nameof(GuildManager.ApplyForGuild))
-            : ("windowGuild_joinTheGuild", nameof(GuildManager.JoinGuild));
-        Popups.Confirm(
-            Texts.With(question, guild.Name),
-            GuildManager.Instance,
-            confirm,
-            confirm,
-            "btn_nein",
-            verbatim: true
-        );
+        var (question, answer) = GUIGuildApplyInvite.JoiningQuestion(guild.InviteOnly, guild.Name);
+        Popups.Confirm(question, GuildManager.Instance, answer, answer, "btn_nein", verbatim: true);
     }
 
     public static void UpdateAchievements() => GUIGuild.Panel<GUIGuildRanks>()?.UpdateAchievementsList();
@@ -108,7 +99,7 @@ internal sealed partial class GUIGuildRanks : GUIGuildListPanel<GUIGuildRanks.Gu
     protected override GuildRow MakeRow(GuildManager.Guild guild, int index, bool marked)
     {
         var row = tableGuilds.Add(new GUIGuildsRankingElement());
-        row.Initialize(guild, index, marked);
+        row.Initialize(guild, this, index, marked, centred: marked);
         return row;
     }
 

@@ -21,6 +21,15 @@ internal sealed partial class GUIGuildStorageProductInsert : GUIBase
 
     public int MaxCapacity => maxCapacity;
 
+    /// <summary>Asks how many of the good go into the slot, or tells that the silo has none to spare.</summary>
+    public static void OfferDonation(ProductionManager.Item? item, GuildManager.StorageSlot slot)
+    {
+        if (GuildManager.CanSpare(item))
+            GameManager.GetGUIElement<GUIGuildStorageProductInsert>().Initialize(item!, slot, Mode.Donate);
+        else
+            Popups.Notice(Texts.Get("guildStorage_notInSilo"));
+    }
+
     public void Initialize(ProductionManager.Item item, GuildManager.StorageSlot slot, Mode mode)
     {
         Open();

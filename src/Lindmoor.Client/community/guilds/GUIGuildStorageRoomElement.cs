@@ -104,13 +104,7 @@ internal sealed class GUIGuildStorageRoomElement : View
             return;
         }
 
-        var item = ProductionManager.GetItem(slot.ItemID);
-        if (GuildManager.CanSpare(item))
-            GameManager
-                .GetGUIElement<GUIGuildStorageProductInsert>()
-                .Initialize(item!, slot, GUIGuildStorageProductInsert.Mode.Donate);
-        else
-            Popups.Notice(Texts.Get("guildStorage_notInSilo"));
+        GUIGuildStorageProductInsert.OfferDonation(ProductionManager.GetItem(slot.ItemID), slot);
     }
 
     private void OnClickDestroy()

@@ -13,9 +13,11 @@ internal sealed class GUIGuildsRankingElement : GuildRow
     private Label labelContestsWon = null!;
     private Label labelAchievements = null!;
 
-    public void Initialize(GuildManager.Guild guild, int index, bool selected)
+    protected override bool Taps => false;
+
+    public void Initialize(GuildManager.Guild guild, GUIGuildRanks panel, int index, bool selected, bool centred)
     {
-        Show(guild, index, selected);
+        Show(guild, index, selected, centred, panel.ScrollViewGuilds);
         labelName.Text = guild.Name;
         labelRank.Text = Texts.Number(guild.Rank);
         labelLevel.Text = $"{Texts.Number(guild.Points)}\n({Texts.Get("level")} {Texts.Number(guild.Level)})";
@@ -24,19 +26,22 @@ internal sealed class GUIGuildsRankingElement : GuildRow
         labelAchievements.Text = Texts.Number(guild.AchievementsAchieved);
     }
 
-    protected override Widget Layout() =>
-        background = Theme
-            .Card(
-                Row(
-                        labelRank = Cell(56),
-                        labelName = Cell(104).Left().Verbatim().Lines(2),
-                        labelLevel = Cell(100).Lines(2),
-                        labelMembers = Cell(80),
-                        labelContestsWon = Cell(60),
-                        labelAchievements = Cell(60)
-                    )
-                    .Gap(4)
-            )
-            .Pad(6, 2)
-            .Tall(RowHeight + 6);
+    // No handler and no sound: a tap on a ranking row selects nothing.
+    protected override Widget Layout()
+    {
+        background = Theme.CardButton(
+            null,
+            Row(
+                    labelRank = Cell(56),
+                    labelName = Cell(104).Left().Verbatim().Lines(2),
+                    labelLevel = Cell(100).Lines(2),
+                    labelMembers = Cell(80),
+                    labelContestsWon = Cell(60),
+                    labelAchievements = Cell(60)
+                )
+                .Gap(4)
+        );
+        background.SoundKey = null;
+        return background.Pad(6, 2).Tall(RowHeight + 6);
+    }
 }

@@ -1,6 +1,10 @@
 namespace Lindmoor.Client;
 
-/// <summary>One guild of a list page, in alternating colours; a marked row stands out and cannot be tapped again.</summary>
+/// <summary>
+/// One guild of a list page, in alternating colours; a marked row stands out and its button is off. A row that was
+/// looked for and lies below the first rows is scrolled to a moment after it is made, and the list is held on it until
+/// it stands in the middle; then the player may scroll again.
+/// </summary>
 internal abstract class GuildRow : View
 {
     /// <summary>Rows up to this index are in view at the start, and are not scrolled to.</summary>
@@ -13,27 +17,49 @@ internal abstract class GuildRow : View
     public static readonly Color EvenColor = Color.Hex(0xFEECCC);
     public static readonly Color MarkedColor = Color.Hex(0x94C396);
 
-    /// <summary>A button where a tap selects the guild.</summary>
-    protected Sprite background = null!;
+    /// <summary>The row's background, which is its button.</summary>
+    protected Button background = null!;
 
-    public GuildManager.Guild Guild { get; private set; } = new();
+    private GuildManager.Guild currentGuild = new();
+    private int currentIndex;
+    private ScrollView? scrollView;
 
-    public int Index { get; private set; }
+    public GuildManager.Guild Guild => currentGuild;
+
+    /// <summary>Whether a tap on the row does something; a row that does nothing neither sinks nor greys.</summary>
+    protected virtual bool Taps => true;
 
     public void Select(bool selected)
     {
-        background.Color =
-            selected ? MarkedColor
-            : Index % 2 == 1 ? OddColor
-            : EvenColor;
-        if (background is Button button)
-            button.Enabled = button.Reacts = !selected;
+        background.Color = ColorOf(currentIndex, selected);
+        background.Enabled = !selected;
+        background.Reacts = Taps && !selected;
     }
 
-    protected void Show(GuildManager.Guild guild, int index, bool selected)
+    public static Color ColorOf(int index, bool selected) =>
+        selected ? MarkedColor
+        : index % 2 == 1 ? OddColor
+        : EvenColor;
+
+    /// <summary>Holds the list on this row until it stands in the middle.</summary>
+    public void ActivateCenterOnChild()
     {
-        (Guild, Index) = (guild, index);
+        if (scrollView.IfExists() is { } view && this.Exists())
+            view.StartCentring(this, DeactivateCenterOnChild);
+    }
+
+    public void DeactivateCenterOnChild()
+    {
+        if (scrollView.IfExists() is { } view && view.Centred == this)
+            view.StopCentring();
+    }
+
+    protected void Show(GuildManager.Guild guild, int index, bool selected, bool centred, ScrollView list)
+    {
+        (currentGuild, currentIndex, scrollView) = (guild, index, list);
         Select(selected);
+        if (centred && index > LastUncentred)
+            CallLater(ActivateCenterOnChild, CentringDelay);
     }
 
     protected static Label Cell(float width) => Theme.Caption().Lines(1).Wide(width);
