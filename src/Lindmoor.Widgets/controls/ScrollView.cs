@@ -148,11 +148,22 @@ public class ScrollView : Widget
         }
     }
 
+    /// <summary>Whether a widget in it stands wholly in its window now.</summary>
+    public bool ShowsWhole(Widget child)
+    {
+        Reposition();
+        return MathF.Abs(Along(Apart(child))) + Along(child.Area.Size) / 2 <= Along(InnerArea.Size) / 2 + 0.5f;
+    }
+
     private float PositionCentring(Widget child)
     {
-        var apart = Node.ToLocal(child.Node.ToWorld(new Vector3(child.Area.Center, 0))).XY() - InnerArea.Center;
+        var apart = Apart(child);
         return position + (sideways ? apart.X : -apart.Y);
     }
+
+    /// <summary>From the middle of the window to the middle of a widget in it.</summary>
+    private Vector2 Apart(Widget child) =>
+        Node.ToLocal(child.Node.ToWorld(new Vector3(child.Area.Center, 0))).XY() - InnerArea.Center;
 
     private float Along(Vector2 size) => sideways ? size.X : size.Y;
 

@@ -61,6 +61,7 @@ public sealed class ScrollViewTests : WidgetTest
         Host.StepSeconds(1);
         Assert.Equal(default, RectOf(rows[10]).Center);
         Assert.Equal(["arrived"], Events);
+        Assert.Equal([9, 10, 11], Enumerable.Range(0, rows.Length).Where(row => scroll.ShowsWhole(rows[row])));
 
         PressAt(default);
         MoveTo(new(0, 120));

@@ -62,7 +62,12 @@ public sealed class GuildContestTests
             game.TapButton("OnClickWhereAreWe", contests);
             game.WaitForServer();
             game.Wait(1);
-            Assert.Contains(contests.RankingRows, row => row.IsSelected && row.Guild.Name == "Harvest Moon");
+            var own = contests.RankingRows.Single(row => row.IsSelected);
+            Assert.Equal("Harvest Moon", own.Guild.Name);
+
+            // The ranking shows few rows, so even one of the first is scrolled to when it is out of sight.
+            Assert.True(contests.ScrollViewGuildRanking.ShowsWhole(own));
+            Assert.Null(contests.ScrollViewGuildRanking.Centred);
             game.Screenshot("guild-contest-ranking");
 
             // A jump to the building that makes the product, and back from its menu to the contests.

@@ -34,8 +34,8 @@ internal sealed class GUIGuildContestRankingElement : View
         labelGuildXP.Text = Texts.Number(guild.XPForFinishingSeason);
         labelGuildKudos.Text = Texts.Number(guild.KudosPerMemberForFinishingSeason);
         Select(selected);
-        if (index > GuildRow.LastUncentred && centred)
-            CallLater(ActivateCenterOnChild, GuildRow.CentringDelay);
+        if (centred)
+            GuildRow.CentreLater(this, index, panel.ScrollViewGuildRanking, ActivateCenterOnChild);
     }
 
     public void Select(bool selected)

@@ -7,7 +7,10 @@ namespace Lindmoor.Client;
 /// </summary>
 internal abstract class GuildRow : View
 {
-    /// <summary>Rows up to this index are in view at the start, and are not scrolled to.</summary>
+    /// <summary>
+    /// Rows up to this index are in view at the start in a list of the usual height, and are scrolled to only where
+    /// a shorter list hides them.
+    /// </summary>
     public const int LastUncentred = 6;
 
     public const float CentringDelay = 0.25f;
@@ -48,6 +51,19 @@ internal abstract class GuildRow : View
             view.StartCentring(this, DeactivateCenterOnChild);
     }
 
+    /// <summary>A marked row is scrolled to a moment after it is made, unless it is among the first rows and in view.</summary>
+    public static void CentreLater(Widget row, int index, ScrollView list, Action activate)
+    {
+        row.CallLater(
+            () =>
+            {
+                if (list.Exists() && (index > LastUncentred || !list.ShowsWhole(row)))
+                    activate();
+            },
+            CentringDelay
+        );
+    }
+
     public void DeactivateCenterOnChild()
     {
         if (scrollView.IfExists() is { } view && view.Centred == this)
@@ -58,8 +74,8 @@ internal abstract class GuildRow : View
     {
         (currentGuild, currentIndex, scrollView) = (guild, index, list);
         Select(selected);
-        if (centred && index > LastUncentred)
-            CallLater(ActivateCenterOnChild, CentringDelay);
+        if (centred)
+            CentreLater(this, index, list, ActivateCenterOnChild);
     }
 
     protected static Label Cell(float width) => Theme.Caption().Lines(1).Wide(width);
