@@ -20,7 +20,9 @@ internal sealed record Person
     public Color Shoes { get; init; } = Palette.DarkWood;
     public bool WearsBoots { get; init; }
     public float Girth { get; init; } = 1;
-    public float LegLength { get; init; } = 0.22f;
+    public const float UsualLegLength = 0.22f;
+
+    public float LegLength { get; init; } = UsualLegLength;
     public float Size { get; init; } = 1;
     public Face Face { get; init; } = new();
 

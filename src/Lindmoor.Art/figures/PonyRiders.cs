@@ -9,6 +9,12 @@ public static class PonyRiders
 {
     private const float Walking = 0.01f;
 
+    // Astride, the hips come down onto the pony's back, and the legs part to either flank and reach forward. The
+    // riders have the usual legs.
+    private const float SeatDrop = -Person.UsualLegLength;
+    private const float LegSpread = 28;
+    private const float LegReach = -30;
+
     private static readonly StateMachine States = new StateMachine()
         .State("Wait", Clips.Idle())
         .To("Walk", When.Above("MoveSpeed", Walking))
@@ -40,12 +46,21 @@ public static class PonyRiders
 
     private static Func<Model> Rider(Func<Person> person) => () => person().Describe(States);
 
+    /// <summary>Sits a rider's figure astride at once, as the state "Ride" does on the farm: for a picture.</summary>
+    public static void Seat(Node rider)
+    {
+        rider["Body"].LocalPosition += new Vector3(0, SeatDrop, 0);
+        foreach (var (leg, spread) in (ReadOnlySpan<(string, float)>)[("LeftLeg", LegSpread), ("RightLeg", -LegSpread)])
+            rider[leg].LocalRotation *= Rotations.Euler(LegReach, 0, spread);
+    }
+
     private static Clip Astride() =>
         Clip.Loop(0.5f)
-            .Hold("LeftLeg", Channel.Roll, 28)
-            .Hold("RightLeg", Channel.Roll, -28)
-            .Hold("LeftLeg", Channel.Pitch, -30)
-            .Hold("RightLeg", Channel.Pitch, -30)
+            .Hold("Body", Channel.Y, SeatDrop)
+            .Hold("LeftLeg", Channel.Roll, LegSpread)
+            .Hold("RightLeg", Channel.Roll, -LegSpread)
+            .Hold("LeftLeg", Channel.Pitch, LegReach)
+            .Hold("RightLeg", Channel.Pitch, LegReach)
             .Hop("Body", 0.02f, times: 2)
             .Swing("Head", Channel.Pitch, 4, times: 2)
             .Stride("Arm", 8, times: 2);

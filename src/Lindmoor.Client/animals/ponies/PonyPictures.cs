@@ -24,7 +24,7 @@ internal static class PonyPictures
         seat.Add(rider);
         rider.LocalScale = new(1 / PonyTemplates.PonyScale);
         pony.LocalScale = new(PonyTemplates.PonyScale);
-        rider.Require<Animator>().Play("Ride", blend: 0);
+        PonyRiders.Seat(rider);
         return new Node("Ride").With(pony);
     }
 }
