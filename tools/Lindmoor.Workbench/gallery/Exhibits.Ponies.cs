@@ -29,6 +29,18 @@ partial class Exhibits
                 },
                 "at the ride board"
             ),
+            Of<GUISkipCustomerCooldown>(
+                game =>
+                {
+                    ChooseRider(game, 0);
+                    game.TapButton("OnClickDismiss", game.Window<GUIPonyCustomer>());
+                    game.TapButton("OnClickDelete", game.Window<GUIDeleteQuest>());
+                    game.WaitForServer();
+                    game.TapButton("OnClickSkipCooldown", game.Window<GUIPonyCustomer>().customerElements[0]);
+                    game.WaitUntil(game.IsOpen<GUISkipCustomerCooldown>);
+                },
+                "a rider on the way"
+            ),
             Of<GUIPonyInfo>(game =>
             {
                 OpenBoard(game);

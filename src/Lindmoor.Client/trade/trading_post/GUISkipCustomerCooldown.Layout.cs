@@ -3,11 +3,16 @@ namespace Lindmoor.Client;
 partial class GUISkipCustomerCooldown
 {
     private Button buttonSkip = null!;
+    private Sprite spriteCustomer = null!;
+    private Sprite spriteRider = null!;
 
     protected override Widget Layout() =>
         Prompt.Dialog(
             "popup_skipCustomerCooldown_head",
-            Prompt.Marked(AtlasManager.CustomerIcon(1), "time"),
+            Stack(
+                spriteCustomer = Prompt.Marked(AtlasManager.CustomerIcon(1), "time"),
+                spriteRider = Prompt.Marked(PonyPictures.Ride(1), "time").Hidden()
+            ),
             Theme.Body("popup_skipCustomerCooldown_desc"),
             buttonSkip = Theme.Premium("popup_skipCustomerCooldown_btn", nameof(OnClickAddQuestSlot))
         );

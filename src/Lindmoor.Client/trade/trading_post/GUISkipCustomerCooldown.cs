@@ -1,6 +1,6 @@
 namespace Lindmoor.Client;
 
-/// <summary>Offers to fetch a customer who is still on the way, to the trading post or to the ride board.</summary>
+/// <summary>Offers to fetch a customer who is still on the way to the trading post, or a rider to the ride board.</summary>
 internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
 {
     private TradingManager.Customer? data;
@@ -10,6 +10,7 @@ internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
     {
         (data, ponySlot) = (quest, null);
         Open();
+        (spriteCustomer.Visible, spriteRider.Visible) = (true, false);
         buttonSkip.Price.Text = quest.SkipCost is { } cost ? Texts.Number(cost) : "";
     }
 
@@ -18,6 +19,10 @@ internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
     {
         (data, ponySlot) = (null, slot);
         Open();
+        // The rider on the way, on a pony of the ride it asks for, as its card will show it.
+        var level = PonyManager.Customers.Find(customer => customer.Slot == slot)?.Ponytour.TourLevel ?? 1;
+        spriteRider.Key = PonyPictures.Ride(Math.Clamp(level, 1, PonyTemplates.Qualities));
+        (spriteCustomer.Visible, spriteRider.Visible) = (false, true);
         buttonSkip.Price.Text = Texts.Number(price);
     }
 
