@@ -345,10 +345,11 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
         return pony;
     }
 
+    /// <summary>A meal is shortened as every other production is, so that it lasts as long as the menu promised.</summary>
     private Answer StartFeeding(Farm farm, Pony pony, Good fodder)
     {
         pony.Recipe = fodder.Id;
-        pony.Feeding = farm.StartTimer(fodder.Seconds);
+        pony.Feeding = farm.StartTimer(farm.SecondsFor(fodder, StableOf(farm, pony.Stable)));
         farm.AddXp(fodder.Xp);
         return GetPonies(farm);
     }

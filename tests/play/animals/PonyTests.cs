@@ -118,11 +118,22 @@ public sealed class PonyTests
             game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
             game.Wait(1);
             var menu = game.Window<GUIRingMenuPony>();
-            game.Tap(menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay"));
+            var hay = menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay");
+            game.Press(game.PixelOf(hay));
+            var promised = menu.ringMenuProductions[0].labelNextProductionTime.Text;
+            game.Release();
             game.WaitForServer();
             game.Wait(1);
             Assert.Equal((0, 0), (game.Stock("wheat"), game.Stock("carrot")));
             Assert.True(game.Farm.Ponies[0].IsEating);
+            var meal = game.Farm.Ponies[0].Feeding!;
+            Assert.Equal(
+                TimeAddon.ConvertSecondsToTimeString(
+                    (int)(meal.Ends - meal.Started).TotalSeconds,
+                    TimeAddon.TimeFormatOptions.HoursMinutesSeconds
+                ),
+                promised
+            );
             Assert.Equal(Pony.MovementState.Eating, stable.Ponys[0].CurrentMovementState);
             game.Screenshot("pony-eating");
 

@@ -14,7 +14,7 @@ partial class GUIRingMenuPonyProduction
     private Sprite spriteSleeping = null!;
     private Sprite spriteQualityLevel = null!;
     private Widget containerNextProduction = null!;
-    private Label labelNextProductionTime = null!;
+    internal Label labelNextProductionTime = null!;
     private Label labelName = null!;
     private Button buttonAbortProduction = null!;
     private Button buttonSellAnimal = null!;

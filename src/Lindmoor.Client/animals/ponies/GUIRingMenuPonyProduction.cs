@@ -15,11 +15,10 @@ internal sealed partial class GUIRingMenuPonyProduction : View
     // A meal that ends sooner can be neither finished for diamonds nor taken back.
     private const double LeastSecondsToInterfere = 10;
 
-    private readonly bool isEnabled = true;
     private float timer;
 
-    // The meal whose time the preview shows, for the pony's energy then, so that it is worked out once.
-    private (ProductionManager.Recipe Recipe, int Energy)? previewed;
+    // The meal whose time the preview shows, so that it is worked out once.
+    private ProductionManager.Recipe? previewed;
 
     public enum GUIRingMenuPonyProductionState
     {
@@ -88,10 +87,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
                 buttonProgressBar.Visible = true;
                 spriteEating.ShowIcon(AtlasManager.ItemIcon(pony!.RecipeID));
                 buttonInstantFinish.Visible = pony!.IsEating;
-                buttonProgressBar.Enabled =
-                    buttonInstantFinish.Enabled =
-                    buttonAbortProduction.Enabled =
-                        isEnabled && pony.IsEating;
+                buttonProgressBar.Enabled = buttonInstantFinish.Enabled = buttonAbortProduction.Enabled = pony.IsEating;
                 break;
             case GUIRingMenuPonyProductionState.OnTour:
                 timeDisplay.Visible = icon.Visible = spriteOnTour.Visible = buttonInstantFinish.Visible = true;
@@ -109,7 +105,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
                 SetSkinButton();
                 break;
             case GUIRingMenuPonyProductionState.Upgrade:
-                buttonUpgrade.Visible = spritePlus.Visible = isEnabled;
+                buttonUpgrade.Visible = spritePlus.Visible = true;
                 break;
             case GUIRingMenuPonyProductionState.None:
                 SetGraphicForEmptySlot();
@@ -125,14 +121,14 @@ internal sealed partial class GUIRingMenuPonyProduction : View
         if (state == GUIRingMenuPonyProductionState.Eating && pony is not null)
         {
             timeDisplay.Visible = pony.IsEating;
-            var canInterfere = isEnabled && pony.FeedEnd > LeastSecondsToInterfere;
+            var canInterfere = pony.FeedEnd > LeastSecondsToInterfere;
             buttonInstantFinish.Enabled = canInterfere;
             buttonAbortProduction.Visible = canInterfere;
             if (pony.IsEating)
                 timeText.ShowDuration(pony.FeedEnd, TimeFormat);
             progressBar.Value =
                 pony.FeedDuration > 0 ? (float)Math.Clamp(1 - pony.FeedEnd / pony.FeedDuration, 0, 1) : 1;
-            buttonProgressBar.Enabled = isEnabled && !pony.IsEating;
+            buttonProgressBar.Enabled = !pony.IsEating;
         }
         else if (state == GUIRingMenuPonyProductionState.OnTour && pony is { IsRiding: true })
             timeText.ShowDuration(pony.TransitDuration, TimeFormat);
@@ -160,11 +156,8 @@ internal sealed partial class GUIRingMenuPonyProduction : View
             return;
 
         spriteEmptySlotGraphic.Visible = true;
-        var pony = ProductionManager.Ponys.Find(other =>
-            other.BuildingID == stable.Data.ID && other.SlotID == slotID + 1
-        );
         spriteEmptySlotGraphic.ShowIcon(
-            pony is null ? AtlasManager.BuildingIcon(stable.Data.Type) : GUIChoosePonyElement.IconOf(pony)
+            dataPony is { } pony ? GUIChoosePonyElement.IconOf(pony) : AtlasManager.BuildingIcon(stable.Data.Type)
         );
     }
 
@@ -174,11 +167,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
             return;
 
         buttonSetSkin.Visible = false;
-        if (
-            ProductionManager.Ponys.Find(pony => pony.BuildingID == stableID && pony.SlotID == slotID + 1)
-                is not { } pony
-            || SkinManager.GetSkinConfigForPony().Count == 0
-        )
+        if (dataPony is not { } pony || SkinManager.GetSkinConfigForPony().Count == 0)
             return;
 
         (skinReferenceID, skinBuildingID) = (pony.ID, stableID);
@@ -198,10 +187,10 @@ internal sealed partial class GUIRingMenuPonyProduction : View
 
         if (!containerNextProduction.Visible)
             (containerNextProduction.Visible, Node.LocalScale) = (true, new(PreviewScale));
-        if (previewed == (recipe, pony.Energy))
+        if (previewed == recipe)
             return;
 
-        previewed = (recipe, pony.Energy);
+        previewed = recipe;
         labelNextProductionTime.Text = PreviewOf(pony, recipe);
     }
 
@@ -220,16 +209,11 @@ internal sealed partial class GUIRingMenuPonyProduction : View
         UpdateInfo();
     }
 
+    /// <summary>The meal lasts as long as any production of its fodder would; what shortens it shows in green.</summary>
     private static string PreviewOf(ProductionManager.Pony pony, ProductionManager.Recipe recipe)
     {
-        var duration = recipe.Duration;
-        var text = TimeText((int)(-(pony.Energy / (float)(duration / 60f))));
-        double? faster = null;
-        if (GuildManager.MyGuild is { } guild && guild.HasRunningBuff("productiontime"))
-            faster = (int)((1 - guild.GuildBuffAmountInPercent * 0.01) * duration);
-        if (CampaignManager.GetItemModifierForItem(recipe.Item.ItemID) is { ModifierTime: < 1 } modifier)
-            faster = Math.Round(modifier.ModifierTime * (faster ?? duration), MidpointRounding.ToEven);
-        return faster is { } seconds ? $"[00ff00]{TimeText((int)seconds)}[-]" : text;
+        var time = ProductionBonuses.Preview(recipe, pony.BuildingID).Seconds;
+        return time.Marked(TimeText(time.Value));
     }
 
     private static string TimeText(int seconds) => ConvertSecondsToTimeString(seconds, TimeFormat);
