@@ -58,8 +58,8 @@ internal sealed class GuildTerms
                 good.Id == reward.Config - PackWare.FirstTypeID && good.Category == GoodCategory.Tool
             ),
             "structure" => catalogue.Structures.Any(kind => kind.Type == reward.Config),
-            "npc" => reward.Config == TreasuryRules.LuckyPig
-                || catalogue.Servants.Any(servant => servant.Kind == reward.Config - TreasuryRules.LuckyPig),
+            "npc" => reward.Config == ServantKind.LuckyPigFigure
+                || catalogue.Servants.Any(servant => servant.Figure == reward.Config),
             _ => false,
         };
 

@@ -124,7 +124,7 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
             case "npc":
                 for (var box = 0; box < reward.Amount; box++)
                     farm.Receive(
-                        reward.Config == LuckyPig
+                        reward.Config == ServantKind.LuckyPigFigure
                             ? new Gift { Pig = true }
                             : new Gift { Servant = ServantOf(farm.Catalogue, reward.Config).Id }
                     );
@@ -138,11 +138,9 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
         }
     }
 
-    /// <summary>Character 1 of a kudos step is the lucky pig; the others are the servants of kinds 1 to 4.</summary>
-    internal const int LuckyPig = 1;
-
+    /// <summary>The character of a kudos step is the lucky pig or the figure of a servant's kind.</summary>
     internal static ServantKind ServantOf(Catalogue catalogue, int character) =>
-        catalogue.Servants.First(servant => servant.Kind == character - LuckyPig);
+        catalogue.Servants.First(servant => servant.Figure == character);
 
     /// <summary>A target whose time ran out short of its amount is gone.</summary>
     public static void Expire(Guild guild, DateTimeOffset now)

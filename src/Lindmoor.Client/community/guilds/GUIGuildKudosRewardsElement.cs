@@ -6,13 +6,6 @@ namespace Lindmoor.Client;
 /// <summary>One step of the kudos ladder: what it gives, what it needs, and whether it can be taken.</summary>
 internal sealed class GUIGuildKudosRewardsElement : View
 {
-    /// <summary>The pig, then the four servants.</summary>
-    private static readonly string[] characterPictures =
-    [
-        "pig",
-        .. Enumerable.Range(1, 4).Select(ServantKinds.Portrait),
-    ];
-
     private Widget arrow = null!;
     private Button buttonLocked = null!;
     private Button buttonPickup = null!;
@@ -71,8 +64,11 @@ internal sealed class GUIGuildKudosRewardsElement : View
             "item" => ProductionManager.GetItem(id) is { } item
                 ? (AtlasManager.ItemIcon(item.ItemID), Texts.Get(item.Name))
                 : unknown,
-            "npc" when id == 1 => (characterPictures[0], Texts.Get("pig")),
-            "npc" when id is >= 2 and <= 5 => (characterPictures[id - 1], Texts.Get(ServantKinds.Portrait(id - 1))),
+            "npc" when id == ServantKinds.LuckyPigFigure => ("pig", Texts.Get("pig")),
+            "npc" when ServantKinds.OfFigure(id) is { } kind => (
+                ServantKinds.Portrait(kind),
+                Texts.Get(ServantKinds.Portrait(kind))
+            ),
             "structure" or "tools" or "item" or "npc" => unknown,
             _ => (null, ""),
         };

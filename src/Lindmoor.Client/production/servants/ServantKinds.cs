@@ -21,4 +21,12 @@ internal static class ServantKinds
         };
 
     public static string Portrait(int kind) => AtlasManager.ServantSymbolName + kind;
+
+    /// <summary>
+    /// The figure that offers and guild rewards give for a lucky pig; the figure of a servant's kind comes after it.
+    /// </summary>
+    public const int LuckyPigFigure = 1;
+
+    /// <summary>The kind of servant of a figure of an offer or a guild reward, or null for the pig or an unknown one.</summary>
+    public static int? OfFigure(int figure) => figure - LuckyPigFigure is var kind && All.Contains(kind) ? kind : null;
 }

@@ -3,9 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>One thing in an offer, as its window shows it.</summary>
 internal readonly record struct OfferContent(string Icon, string Text)
 {
-    private const int PigID = 1;
-    private const int LastServantID = 5;
-
     /// <summary>What the list layout shows, which has no place for skins and servants.</summary>
     public static IEnumerable<OfferContent> Listed(SpecialOfferManager.Offer offer) =>
         [.. Goods(offer), .. Structures(offer), .. Money(offer)];
@@ -14,7 +11,11 @@ internal readonly record struct OfferContent(string Icon, string Text)
         [
             .. Listed(offer),
             .. offer.Skins.Select(Skin),
-            .. offer.Servants.Where(servant => servant.ID is >= PigID and <= LastServantID).Select(Servant),
+            .. offer
+                .Servants.Where(servant =>
+                    servant.ID == ServantKinds.LuckyPigFigure || ServantKinds.OfFigure(servant.ID) is not null
+                )
+                .Select(Servant),
         ];
 
     private static IEnumerable<OfferContent> Goods(SpecialOfferManager.Offer offer) =>
@@ -50,7 +51,7 @@ internal readonly record struct OfferContent(string Icon, string Text)
 
     private static OfferContent Servant(SpecialOfferManager.NPC servant)
     {
-        var name = servant.ID == PigID ? "pig" : AtlasManager.ServantSymbolName + (servant.ID - 1);
+        var name = ServantKinds.OfFigure(servant.ID) is { } kind ? ServantKinds.Portrait(kind) : "pig";
         return new(name, Texts.Get(name));
     }
 }

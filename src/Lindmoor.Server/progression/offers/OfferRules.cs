@@ -5,9 +5,6 @@ internal sealed class OfferRules : Rules
 {
     private const string File = "offers.yaml";
 
-    // The figure that the offer window shows for a lucky pig.
-    private const int LuckyPig = 1;
-
     private readonly Catalogue catalogue;
     private readonly Plan plan;
     private readonly Rota rota;
@@ -86,11 +83,10 @@ internal sealed class OfferRules : Rules
             money = offer.Money,
             skins = offer.Skin is { } skin ? new[] { new { id = skin } } : null,
 
-            // The window numbers its figures from the lucky pig, which comes before the servants.
-            npcs = (offer.Pig ? new[] { new { id = LuckyPig } } : []).Concat(
+            npcs = (offer.Pig ? new[] { new { id = ServantKind.LuckyPigFigure } } : []).Concat(
                 catalogue
                     .Servants.Where(servant => servant.Id == offer.Servant)
-                    .Select(servant => new { id = servant.Kind + 1 })
+                    .Select(servant => new { id = servant.Figure })
             ),
         };
 
