@@ -152,8 +152,10 @@ public static class Pony
 
     private static StateMachine Habits()
     {
-        var states = new StateMachine().State("NoState", Clips.Idle(3.2f).Swing("Tail", Channel.Yaw, 10, times: 2));
-        states.State("0", Clips.Idle(3.2f).Swing("Tail", Channel.Yaw, 10, times: 2)).Then("NoState");
+        // The first idle variety is the standing itself, played once more.
+        static Clip Standing() => Clips.Idle(3.2f).Swing("Tail", Channel.Yaw, 10, times: 2);
+        var states = new StateMachine().State("NoState", Standing());
+        states.State("0", Standing()).Then("NoState");
         states.State("1", Clips.LookAround(3)).Then("NoState");
         states.State("2", Swish()).Then("NoState");
         Held(states, "Walking", Clips.Walk(0.9f, 26));

@@ -8,16 +8,11 @@ internal sealed class BuildingPonyCustomer : Component
 {
     public const string TemplatePrefix = "Character/Pony_Customer_";
 
-    // The animator takes this speed for standing.
-    private const float Standing = 0.0001f;
-    private const float TurnRate = 4;
-    private const float Arrived = 0.1f;
     private const float MountAhead = 1.5f;
 
     private static readonly string[] Fidgets = ["IdleSpecial1", "IdleSpecial2", "IdleSpecial3", "IdleSpecial4"];
 
-    private double timer;
-    private float speed;
+    private Walker? walker;
 
     public enum MovementState
     {
@@ -48,7 +43,7 @@ internal sealed class BuildingPonyCustomer : Component
     /// <summary>Counted from 1.</summary>
     public int Slot { get; private set; }
 
-    public Node? ActualoccupiedPosition { get; private set; }
+    public Node? ActualoccupiedPosition => Walker.Target;
 
     public MovementState CurrentMovementState { get; set; } = MovementState.EnterFarm;
 
@@ -64,6 +59,8 @@ internal sealed class BuildingPonyCustomer : Component
 
     private static BuildingMain House => BuildingMain.Instance;
 
+    private Walker Walker => walker ??= new(Node, Animator);
+
     private Node? WaitingPoint => House.PonyWaitingPoint.ElementAtOrDefault(Slot - 1);
 
     public void Initialize(int id, int slot, bool alreadyInFarm)
@@ -74,7 +71,7 @@ internal sealed class BuildingPonyCustomer : Component
         CurrentMovementState = alreadyInFarm ? MovementState.Wait : MovementState.EnterFarm;
         Node.SetParent(place);
         Node.Position = place.Position;
-        ActualoccupiedPosition = Node;
+        Walker.Target = Node;
     }
 
     /// <summary>Starts the step at once.</summary>
@@ -97,7 +94,7 @@ internal sealed class BuildingPonyCustomer : Component
                 Fidget();
                 break;
             case MovementState.Cheer:
-                ActualoccupiedPosition = Node;
+                Walker.Target = Node;
                 Animator.SetTrigger("Cheer");
                 Stand(animationCheer);
                 CurrentMovementState = MovementState.Ride;
@@ -126,18 +123,15 @@ internal sealed class BuildingPonyCustomer : Component
     protected override void OnFrame()
     {
         if (ponyData is { TransitDuration: > 0 } pony)
-            timer = pony.TransitDuration;
-        else
-            timer -= Time.Delta;
-        if (timer <= 0)
+            Walker.Timer = pony.TransitDuration;
+        else if (Walker.Tick())
         {
             ridingPonyID = null;
             SetNewAction();
         }
 
         TurnToTarget();
-        Node.Advance(speed * Time.Delta);
-        Animator.SetFloat("MoveSpeed", speed);
+        Walker.Move();
     }
 
     private void Fidget()
@@ -155,16 +149,15 @@ internal sealed class BuildingPonyCustomer : Component
     /// <summary>Without a pony that carries it, the rider just goes on to leave.</summary>
     private void Mount()
     {
-        timer = 0;
-        speed = Standing;
-        if (ProductionManager.Ponys.Find(pony => pony.CustomerID == ID) is not { } record)
+        Walker.Stand(0);
+        if (ProductionManager.Carrying(ID) is not { } record)
             return;
 
         var start = House.PonyStartRidePoint.Position;
         var elapsed = (float)(record.FullTransitDuration - record.TransitDuration);
         Node.Position = new(start.X + MountAhead + elapsed, start.Y, start.Z);
         ridingPonyID = record.ID;
-        if (PonyManager.Ponys.Find(figure => figure.Exists() && figure.ID == record.ID) is { } figure)
+        if (PonyManager.FigureOf(record.ID) is { } figure)
         {
             figure.Node.SetParent(House.PonyStartRidePoint);
             figure.Node.LocalPosition = Vector3.Zero;
@@ -177,7 +170,7 @@ internal sealed class BuildingPonyCustomer : Component
             Node.LocalScale = Vector3.One / figure.ChildPosition.WorldScale;
         }
 
-        timer = record.TransitDuration;
+        Walker.Timer = record.TransitDuration;
         data = PonyManager.FindCustomer(ID) ?? data;
         if (record.Name is null)
             Scene.Add(Effects.Arrival()).Position = Node.Position;
@@ -196,31 +189,23 @@ internal sealed class BuildingPonyCustomer : Component
         Animator.SetBool("Ride", false);
     }
 
-    private void WalkTo(Node target, float pace)
-    {
-        ActualoccupiedPosition = target;
-        speed = pace;
-        timer = Node.DistanceTo(target) / pace;
-    }
+    private void WalkTo(Node target, float pace) => Walker.WalkTo(target, pace);
 
-    private void Stand(float seconds)
-    {
-        speed = Standing;
-        timer = seconds;
-    }
+    private void Stand(float seconds) => Walker.Stand(seconds);
 
+    /// <summary>On the pony it looks where the pony goes, and heads for the start once the ride turns back.</summary>
     private void TurnToTarget()
     {
-        if (ActualoccupiedPosition is not { } target || Node.DistanceTo(target) <= Arrived)
+        if (Walker.HasArrived)
             return;
 
         if (CurrentMovementState == MovementState.LeaveFarm && ponyData is not null)
         {
             if (data is { OnTour: true } ride && ride.Ponytour.Return <= ride.Ponytour.Duration / 2)
-                ActualoccupiedPosition = House.PonyStartRidePoint;
+                Walker.Target = House.PonyStartRidePoint;
             return;
         }
 
-        Node.TurnTo(Node.HeadingFor(target), TurnRate * Time.Delta);
+        Walker.TurnToTarget();
     }
 }

@@ -9,11 +9,16 @@ internal sealed class BuildingPonyStable : BuildingMoveable
     private const float ShortestSilence = 5;
     private const float LongestSilenceOfOne = 70;
     private const float RidingSpeed = 0.5f;
+    private const float HighlightScale = 1.5f;
 
     // Half a pony's length behind the start, so that the rider mounts before it sets off.
     private static readonly Vector3 BehindTheStart = new(0, 0, -0.225f);
 
     private float ponySoundTimer;
+    private UIObjectInfoDisplay? sleepDisplay;
+
+    /// <summary>The stable that was made last.</summary>
+    public static BuildingPonyStable? instance { get; private set; }
 
     public required List<Node> PonyStableSpawnPoints { get; init; }
     public required List<Node> PonyStableFeedingPoint { get; init; }
@@ -21,6 +26,12 @@ internal sealed class BuildingPonyStable : BuildingMoveable
 
     /// <summary>Null until the farm has loaded, so that what was there already is not shown as new.</summary>
     public List<Pony>? Ponys { get; private set; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+    }
 
     public override void LateStart()
     {
@@ -47,6 +58,38 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         if (AudioManager.GetSoundVolume() > 0)
             audioSource.Play();
         ponySoundTimer = Rng.Range(ShortestSilence, LongestSilenceOfOne / Ponys.Count);
+    }
+
+    /// <summary>A sleep pin over the stable; a friend's stable never shows one.</summary>
+    public void SetSleepDisplay(bool setActive)
+    {
+        if (GameManager.IsVisiting)
+            return;
+
+        if (!setActive)
+            RemovePin(ref sleepDisplay);
+        else if (!sleepDisplay.Exists())
+            sleepDisplay = ObjectInfoDisplayManager.CreateSleepDisplay(Node, 0);
+    }
+
+    /// <summary>While the finger is over the ground, the first pony stands out.</summary>
+    public void HighlightPonyForProduction()
+    {
+        if (
+            Ponys is not [var first, ..]
+            || Camera.Main is not { } camera
+            || !Rays.Cast(camera.ScreenRay(InputManager.LastPosition.XY()), out _, Layers.Floor)
+        )
+            return;
+
+        ResetHighlightForProduction();
+        first.Node.LocalScale = new(HighlightScale);
+    }
+
+    public void ResetHighlightForProduction()
+    {
+        foreach (var figure in Ponys ?? [])
+            figure.Node.LocalScale = Vector3.One;
     }
 
     protected override void OnFrame()
@@ -106,21 +149,11 @@ internal sealed class BuildingPonyStable : BuildingMoveable
                 display.Initialize(record);
             }
         }
-        else if (record.IsEating)
-        {
-            if (figure.CurrentMovementState != Pony.MovementState.Eating)
-                figure.SetAnimationState(Pony.MovementState.Eating);
-            display.StartTransition = false;
-            PlaceAt(figure, PointOf(PonyStableFeedingPoint, record));
-            display.TurnPony(0);
-        }
         else
         {
-            figure.SetAnimationState(record.IsTired ? Pony.MovementState.Exhausted : Pony.MovementState.Idle);
-            display.StartTransition = false;
-            display.ResetPonyLocalPosition();
-            PlaceAt(figure, PointOf(PonyStableSpawnPoints, record));
-            display.TurnPony(360 * Rng.Value);
+            if (!record.IsEating)
+                display.ResetPonyLocalPosition();
+            Pose(figure, HomeOf(record));
         }
 
         figure.PonyData = record;
@@ -155,15 +188,15 @@ internal sealed class BuildingPonyStable : BuildingMoveable
 
     private bool Place(Pony figure, ProductionManager.Pony record)
     {
-        if (record.IsEating)
-            return PlaceIfFree(figure, PointOf(PonyStableFeedingPoint, record), 0, Pony.MovementState.Eating);
         if (!record.IsRiding)
-            return PlaceIfFree(
-                figure,
-                PointOf(PonyStableSpawnPoints, record),
-                360 * Rng.Value,
-                record.IsTired ? Pony.MovementState.Exhausted : Pony.MovementState.Idle
-            );
+        {
+            var home = HomeOf(record);
+            if (home.Point.Children.Any(child => child.Exists() && child.Get<Pony>() is not null))
+                return false;
+
+            Pose(figure, home);
+            return true;
+        }
 
         var customer = PonyManager.FindCustomer(record.CustomerID);
         var waiting = BuildingMain.Instance.PonyWaitingPoint.ElementAtOrDefault((customer?.Slot ?? 1) - 1);
@@ -179,16 +212,26 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         return true;
     }
 
-    /// <summary>The figure comes to life as it is placed, so its state is set after.</summary>
-    private static bool PlaceIfFree(Pony figure, Node point, float turn, Pony.MovementState state)
-    {
-        if (point.Children.Any(child => child.Get<Pony>() is not null))
-            return false;
+    /// <summary>Where a pony at home stands, which way it looks and what it does: at its trough while it eats.</summary>
+    private Home HomeOf(ProductionManager.Pony record) =>
+        record.IsEating
+            ? new(PointOf(PonyStableFeedingPoint, record), 0, Pony.MovementState.Eating)
+            : new(
+                PointOf(PonyStableSpawnPoints, record),
+                360 * Rng.Value,
+                record.IsTired ? Pony.MovementState.Exhausted : Pony.MovementState.Idle
+            );
 
-        PlaceAt(figure, point);
-        figure.SetAnimationState(state);
-        figure.Display.TurnPony(turn);
-        return true;
+    /// <summary>
+    /// A new figure comes to life as it is placed, so its state is set after. One that eats already goes on eating.
+    /// </summary>
+    private static void Pose(Pony figure, Home home)
+    {
+        PlaceAt(figure, home.Point);
+        if (home.State != Pony.MovementState.Eating || figure.CurrentMovementState != Pony.MovementState.Eating)
+            figure.SetAnimationState(home.State);
+        figure.Display.StartTransition = false;
+        figure.Display.TurnPony(home.Turn);
     }
 
     private static void PlaceAt(Pony figure, Node point)
@@ -196,6 +239,8 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         figure.Node.SetParent(point);
         figure.Node.LocalPosition = Vector3.Zero;
     }
+
+    private readonly record struct Home(Node Point, float Turn, Pony.MovementState State);
 
     private static Node PointOf(List<Node> points, ProductionManager.Pony record) =>
         points[Math.Clamp(record.SlotID - 1, 0, points.Count - 1)];

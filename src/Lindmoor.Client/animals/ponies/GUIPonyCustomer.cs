@@ -18,7 +18,7 @@ internal sealed partial class GUIPonyCustomer : GUIBase
                 element.Initialize(customer, i + 1);
             else if (i < PonyManager.SlotAmount)
                 element.InitializeLocked(i + 1);
-            else if (i == PonyManager.SlotAmount && PonyManager.NextSlotCost > 0)
+            else if (i == PonyManager.SlotAmount)
                 element.Initialize(null, i + 1);
             else
                 element.InitializeEmpty();

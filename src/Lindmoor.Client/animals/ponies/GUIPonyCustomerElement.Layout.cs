@@ -4,11 +4,7 @@ partial class GUIPonyCustomerElement
 {
     private static readonly Vector2 CardSize = new(148, 206);
 
-    internal Button buttonDisplayActiveSlot = null!;
-    internal Button buttonDisplayInactiveSlot = null!;
-    internal Button buttonDisplayFirstEmptySlot = null!;
-    internal Sprite buttonDisplayEmptySlot = null!;
-    private Sprite spriteShadow = null!;
+    private SlotFaces faces = null!;
     private Sprite spriteIcon = null!;
     private Sprite spriteValid = null!;
     private Sprite spriteOnTour = null!;
@@ -20,10 +16,15 @@ partial class GUIPonyCustomerElement
     private Label labelBuyNewSlotCost = null!;
     private Sprite[] spriteQualityBadge = null!;
 
+    internal Button buttonDisplayActiveSlot => faces.Card;
+    internal Button buttonDisplayInactiveSlot => faces.OnTheWay;
+    internal Button buttonDisplayFirstEmptySlot => faces.ForSale;
+    internal Sprite buttonDisplayEmptySlot => faces.Locked;
+
     protected override Widget Layout()
     {
         spriteQualityBadge = [.. Enumerable.Range(1, PonyTemplates.Qualities).Select(Badge)];
-        buttonDisplayActiveSlot = Theme.CardButton(
+        var card = Theme.CardButton(
             nameof(OnClickActiveSlot),
             Stack(
                 spriteIcon = Theme.Icon(size: 76),
@@ -35,38 +36,16 @@ partial class GUIPonyCustomerElement
             Price("tarcoin", out labelMoneyReward),
             Price("star", out labelPointsReward)
         );
-
-        // Selecting it switches it off, which must not look as if it were out of reach.
-        buttonDisplayActiveSlot.Reacts = false;
-
-        // Only a picture: the whole slot is the button.
-        var plus = Theme.Round("plus").Sized(60);
-        plus.Tappable = false;
-
-        return Stack(
-                spriteShadow = Theme.Icon("glow", 260).At(0, 0).Tinted(Palette.Gold).Hidden(),
-                buttonDisplayEmptySlot = Theme.Slot(Theme.Icon("lock", 56)).Filling(),
-                buttonDisplayActiveSlot.Filling(),
-                buttonDisplayInactiveSlot = Tap(
-                        nameof(OnClickSkipCooldown),
-                        Theme
-                            .Slot(
-                                labelCooldownDesc = Theme.Caption(),
-                                Spacer(10),
-                                Price("Diamant", out labelCooldownCost)
-                            )
-                            .Filling()
-                    )
-                    .Filling(),
-                buttonDisplayFirstEmptySlot = Tap(
-                        nameof(OnClickEmptySlot),
-                        Theme
-                            .Slot(Theme.Caption("ponyBoard_newSlot"), plus, Price("Diamant", out labelBuyNewSlotCost))
-                            .Filling()
-                    )
-                    .Filling()
-            )
-            .Sized(CardSize.X, CardSize.Y);
+        faces = SlotFaces.Make(
+            card,
+            nameof(OnClickSkipCooldown),
+            [labelCooldownDesc = Theme.Caption(), Spacer(10), Price("Diamant", out labelCooldownCost)],
+            "ponyBoard_newSlot",
+            nameof(OnClickEmptySlot),
+            out labelBuyNewSlotCost,
+            lockedMark: Theme.Icon("lock", 56)
+        );
+        return faces.Layout(CardSize, glow: 260);
     }
 
     private static Sprite Badge(int quality) => Theme.Icon($"QualityLevel_{quality}", 30);

@@ -5,7 +5,6 @@ namespace Lindmoor.Client;
 /// <summary>One slot of the ride board: a rider, a rider on the way, the next slot for sale, or nothing yet.</summary>
 internal sealed partial class GUIPonyCustomerElement : View
 {
-    private const float SelectedTilt = 5f;
     private const float SelectedScale = 1.075f;
     private const string Waiting = "FFFFFF";
     private const string Riding = "FFF456";
@@ -45,10 +44,7 @@ internal sealed partial class GUIPonyCustomerElement : View
 
     public void SetAsSelected(bool selected)
     {
-        buttonDisplayActiveSlot.Enabled = !selected;
-        buttonDisplayActiveSlot.Node.LocalRotation = Rotations.Euler(0, 0, selected ? SelectedTilt : 0);
-        buttonDisplayActiveSlot.Node.LocalScale = new(selected ? SelectedScale : 1);
-        spriteShadow.Visible = selected;
+        faces.Select(selected, SelectedScale);
         if (Customer is { Ponytour.Return: > 0 })
             Tint(Riding);
     }
@@ -117,19 +113,7 @@ internal sealed partial class GUIPonyCustomerElement : View
 
     private void Tint(string hex) => buttonDisplayActiveSlot.Color = ColorConverter.HexToColor(hex);
 
-    private void ShowOnly(Widget face)
-    {
-        foreach (
-            var other in (Widget[])
-                [
-                    buttonDisplayActiveSlot,
-                    buttonDisplayInactiveSlot,
-                    buttonDisplayFirstEmptySlot,
-                    buttonDisplayEmptySlot,
-                ]
-        )
-            other.Visible = other == face;
-    }
+    private void ShowOnly(Widget face) => faces.ShowOnly(face);
 
     private void OnClickActiveSlot() => GameManager.GetGUIElement<GUIPonyCustomer>().SelectActiveCustomerElement(this);
 

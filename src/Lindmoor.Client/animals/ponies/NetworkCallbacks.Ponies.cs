@@ -75,7 +75,7 @@ partial class NetworkCallbacks
     {
         var answer = response.ToObject();
         var (stableID, slot) = (answer.GetLong("uniqueId"), answer.GetInt("slot"));
-        if (ProductionManager.Ponys.Find(pony => pony.BuildingID == stableID && pony.SlotID == slot) is not { } sold)
+        if (ProductionManager.InSlot(stableID, slot) is not { } sold)
             return;
 
         ProductionManager.RemovePony(sold);

@@ -49,6 +49,9 @@ internal sealed partial class PonyManager : Component
 
     public static Customer? FindCustomer(int id) => Customers.Find(customer => customer.ID == id);
 
+    /// <summary>The figure of a pony that still stands in the scene.</summary>
+    public static Pony? FigureOf(long ponyID) => Ponys.Find(figure => figure.Exists() && figure.ID == ponyID);
+
     public static void SetSlotCostCallback(int slotCost) => NextSlotCost = slotCost;
 
     /// <summary>Riders already known stay where they are; a first answer lets the present ones walk in.</summary>
@@ -81,7 +84,7 @@ internal sealed partial class PonyManager : Component
         {
             Customers.RemoveAt(index);
             Customers = [.. Customers.Append(customer).OrderBy(known => known.Slot)];
-            if (ProductionManager.Ponys.Find(pony => pony.CustomerID == customer.ID) is { } pony)
+            if (ProductionManager.Carrying(customer.ID) is { } pony)
                 pony.FullTransitDuration = customer.Ponytour.Duration;
         }
 
@@ -239,17 +242,10 @@ internal sealed partial class PonyManager : Component
     public static void CleanUp()
     {
         Customers = [];
-        foreach (var figure in PonyCustomers.Where(figure => figure.Exists()))
-            figure.Node.Destroy();
+        DestroyAll(PonyCustomers);
         PonyCustomers = [];
-        foreach (var figure in Scene.FindAll<BuildingPonyCustomer>(includeHidden: true))
-            figure.Node.Destroy();
-
-        foreach (var figure in Ponys.Where(figure => figure.Exists()))
-            figure.Node.Destroy();
+        DestroyAll(Ponys);
         Ponys = [];
-        foreach (var figure in Scene.FindAll<Pony>(includeHidden: true))
-            figure.Node.Destroy();
 
         foreach (var stable in BuildingManager.Buildings.FindAll(IsStable))
         {
@@ -288,6 +284,14 @@ internal sealed partial class PonyManager : Component
     {
         if (!paused && Customers.Count > 0)
             ReloadFeature();
+    }
+
+    /// <summary>The listed figures and any that the scene still holds besides, each once.</summary>
+    private static void DestroyAll<T>(List<T> listed)
+        where T : Component
+    {
+        foreach (var figure in listed.Where(figure => figure.Exists()).Union(Scene.FindAll<T>(includeHidden: true)))
+            figure.Node.Destroy();
     }
 
     private static bool IsStable(Building building) => building.Data.Type == StructureTypes.PonyStable;
@@ -337,7 +341,7 @@ internal sealed partial class PonyManager : Component
     private static void EndRide(Customer customer)
     {
         customer.Ponytour.Return = 0;
-        if (ProductionManager.Ponys.Find(pony => pony.CustomerID == customer.ID) is { } pony)
+        if (ProductionManager.Carrying(customer.ID) is { } pony)
             pony.TransitDuration = 0;
         SendHome(customer);
         NetworkRequests.GetPonyCustomers();

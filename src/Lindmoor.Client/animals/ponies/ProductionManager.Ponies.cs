@@ -17,6 +17,13 @@ partial class ProductionManager
         return null;
     }
 
+    /// <param name="slotID">Counted from 1.</param>
+    public static Pony? InSlot(long? stableID, int slotID) =>
+        Ponys.Find(pony => pony.BuildingID == stableID && pony.SlotID == slotID);
+
+    /// <summary>The pony that is lent to a rider; none for a rider who has not set off.</summary>
+    public static Pony? Carrying(int customerID) => Ponys.Find(pony => pony.CustomerID == customerID);
+
     /// <summary>Replaces the ponies of the shown farm, and has the stables and the board show them.</summary>
     public static void SetPonys(List<Pony> ponies)
     {
@@ -43,7 +50,7 @@ partial class ProductionManager
     /// <summary>A pony from the shop. A slot that is taken already keeps its pony.</summary>
     public static void AddPony(Pony pony)
     {
-        if (Ponys.Exists(other => other.BuildingID == pony.BuildingID && other.SlotID == pony.SlotID))
+        if (InSlot(pony.BuildingID, pony.SlotID) is not null)
             return;
 
         TimeRide(pony);

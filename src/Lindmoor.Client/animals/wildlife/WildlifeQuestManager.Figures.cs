@@ -5,8 +5,6 @@ partial class WildlifeQuestManager
     // A farm built over leaves no free cell; the search then takes the last cell that it tried.
     private const int MostCellTries = 100;
 
-    private Node? lastForestRow;
-
     /// <summary>The quest animal on the farm; at most one.</summary>
     public List<AmbientAnimal> instantiatedQuestAnimals { get; } = [];
 
@@ -48,22 +46,11 @@ partial class WildlifeQuestManager
     public Vector3 GetRandomOuterPosition()
     {
         List<Extension> outer = [.. ExtensionManager.Extensions.Where(tile => !tile.Data.Owned)];
-        ShowLastForestRow(outer.Count > 0);
         if (outer.Count > 0)
             return Rng.Pick(outer).Node.Position;
 
         var walk = FarmMap.DeerWalk;
         return new(Rng.Range(walk.Min.X, walk.Max.X), 0, Rng.Range(walk.Min.Y, walk.Max.Y));
-    }
-
-    /// <summary>The row gives way while all the land is bought, and stands again on a farm that is not.</summary>
-    private void ShowLastForestRow(bool shown)
-    {
-        if (!lastForestRow.Exists())
-            lastForestRow = Scene
-                .Roots.Select(root => root.Find(FarmMap.EastForestRow))
-                .FirstOrDefault(row => row != null);
-        lastForestRow?.Active = shown;
     }
 
     /// <summary>A cell near the middle of a random owned tile that nothing blocks for animals, or the last one tried.</summary>

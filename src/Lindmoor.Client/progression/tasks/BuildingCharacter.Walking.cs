@@ -1,7 +1,5 @@
 namespace Lindmoor.Client;
 
-// Walking is steering, not following a path: a walk lasts as long as the straight line would, and the figure turns
-// towards its target on the way.
 partial class BuildingCharacter
 {
     /// <summary>What the character does when its timer runs out.</summary>
@@ -19,21 +17,18 @@ partial class BuildingCharacter
         Sad,
     }
 
-    // The animators take this speed for standing.
-    private const float Standing = 0.0001f;
     private const float CheerSeconds = 2.5f;
-    private const float TurnRate = 4f;
-    private const float Arrived = 0.1f;
 
     private static readonly string[] Fidgets = ["IdleSpecial1", "IdleSpecial2", "IdleSpecial3", "IdleSpecial4"];
 
-    private float timer;
-    private float speed;
+    private Walker? walker;
     private MovementState movementState;
     private MovementState lastMovementState;
 
+    private Walker Walker => walker ??= new(Node, Animator);
+
     /// <summary>The point that it walks to or stands on, which the others keep clear of.</summary>
-    public Node? ActualOccupiedTransform { get; private set; }
+    public Node? ActualOccupiedTransform => Walker.Target;
 
     private static BuildingMain House => BuildingMain.Instance;
 
@@ -47,13 +42,11 @@ partial class BuildingCharacter
 
     protected override void OnFrame()
     {
-        timer -= Time.Delta;
-        if (timer <= 0)
+        if (Walker.Tick())
             lastMovementState = movementState = Act();
 
-        TurnToTarget();
-        Node.Advance(speed * Time.Delta);
-        Animator.SetFloat("MoveSpeed", speed);
+        Walker.TurnToTarget();
+        Walker.Move();
     }
 
     /// <summary>Starts the action that is due and names the one after it.</summary>
@@ -119,8 +112,9 @@ partial class BuildingCharacter
 
     private void StandInYard()
     {
-        ActualOccupiedTransform = DrawFreePoint() ?? Rng.Pick(House.PathRandomPoints);
-        Node.Position = ActualOccupiedTransform.Position;
+        var place = DrawFreePoint() ?? Rng.Pick(House.PathRandomPoints);
+        Walker.Target = place;
+        Node.Position = place.Position;
         lastMovementState = movementState = MovementState.Move;
     }
 
@@ -134,22 +128,7 @@ partial class BuildingCharacter
         return free.Count > 0 ? Rng.Pick(free) : null;
     }
 
-    private void WalkTo(Node target, float pace)
-    {
-        ActualOccupiedTransform = target;
-        speed = pace;
-        timer = Node.DistanceTo(target) / pace;
-    }
+    private void WalkTo(Node target, float pace) => Walker.WalkTo(target, pace);
 
-    private void Stand(float seconds)
-    {
-        speed = Standing;
-        timer = seconds;
-    }
-
-    private void TurnToTarget()
-    {
-        if (ActualOccupiedTransform is { } target && Node.DistanceTo(target) > Arrived)
-            Node.TurnTo(Node.HeadingFor(target), TurnRate * Time.Delta);
-    }
+    private void Stand(float seconds) => Walker.Stand(seconds);
 }

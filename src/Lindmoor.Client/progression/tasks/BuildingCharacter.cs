@@ -36,7 +36,7 @@ internal sealed partial class BuildingCharacter : Building
 
     public void WalkAway(bool taskCompleted)
     {
-        timer = 0;
+        Walker.Timer = 0;
         movementState = taskCompleted ? MovementState.Cheer : MovementState.Sad;
         IsEnabled = false;
         SetFinishedDisplay(false);

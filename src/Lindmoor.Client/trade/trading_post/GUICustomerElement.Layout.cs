@@ -4,57 +4,35 @@ partial class GUICustomerElement
 {
     private static readonly Vector2 CardSize = new(168, 178);
 
-    internal Button buttonDisplayActiveSlot = null!;
-    private Button buttonDisplayInactiveSlot = null!;
-    private Button buttonDisplayFirstEmptySlot = null!;
-    private Sprite buttonDisplayEmptySlot = null!;
-    private Sprite spriteShadow = null!;
+    private SlotFaces faces = null!;
     private GUIOrderedItem displayItemCost = null!;
     private Label labelMoneyReward = null!;
     private Label labelSkipCustomerCost = null!;
     private Label labelCustomerTime = null!;
     private Label labelBuyNewSlotCost = null!;
 
+    internal Button buttonDisplayActiveSlot => faces.Card;
+    private Button buttonDisplayInactiveSlot => faces.OnTheWay;
+    private Button buttonDisplayFirstEmptySlot => faces.ForSale;
+    private Sprite buttonDisplayEmptySlot => faces.Locked;
+
     protected override Widget Layout()
     {
-        buttonDisplayActiveSlot = Theme.CardButton(
+        var card = Theme.CardButton(
             nameof(OnClickActiveSlot),
             displayItemCost = new GUIOrderedItem(),
             Price("tarcoin", out labelMoneyReward)
         );
-
         displayItemCost.MergeIntoCard();
-
-        // Only a picture: the whole slot is the button.
-        var plus = Theme.Round("plus").Sized(60);
-        plus.Tappable = false;
-
-        // Selecting it switches it off, which must not look as if it were out of reach.
-        buttonDisplayActiveSlot.Reacts = false;
-        return Stack(
-                spriteShadow = Theme.Icon("glow", 270).At(0, 0).Tinted(Palette.Gold).Hidden(),
-                buttonDisplayEmptySlot = Theme.Slot().Filling(),
-                buttonDisplayActiveSlot.Filling(),
-                buttonDisplayInactiveSlot = Tap(
-                        nameof(OnClickInactiveSlot),
-                        Theme
-                            .Slot(
-                                labelCustomerTime = Theme.Caption(),
-                                Spacer(10),
-                                Price("Diamant", out labelSkipCustomerCost)
-                            )
-                            .Filling()
-                    )
-                    .Filling(),
-                buttonDisplayFirstEmptySlot = Tap(
-                        nameof(OnClickEmptySlot),
-                        Theme
-                            .Slot(Theme.Caption("trading_newSlot"), plus, Price("Diamant", out labelBuyNewSlotCost))
-                            .Filling()
-                    )
-                    .Filling()
-            )
-            .Sized(CardSize.X, CardSize.Y);
+        faces = SlotFaces.Make(
+            card,
+            nameof(OnClickInactiveSlot),
+            [labelCustomerTime = Theme.Caption(), Spacer(10), Price("Diamant", out labelSkipCustomerCost)],
+            "trading_newSlot",
+            nameof(OnClickEmptySlot),
+            out labelBuyNewSlotCost
+        );
+        return faces.Layout(CardSize, glow: 270);
     }
 
     private static PriceTag Price(string icon, out Label amount)

@@ -3,7 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>One slot of the trading post: an order, a customer on the way, the next slot for sale, or nothing yet.</summary>
 internal sealed partial class GUICustomerElement : View
 {
-    private const float SelectedTilt = 5f;
     private const float SelectedScale = 1.1f;
 
     private SecondTicker ticker;
@@ -33,10 +32,7 @@ internal sealed partial class GUICustomerElement : View
 
     public void SetAsSelected(bool selected)
     {
-        buttonDisplayActiveSlot.Enabled = !selected;
-        buttonDisplayActiveSlot.Node.LocalRotation = Rotations.Euler(0, 0, selected ? SelectedTilt : 0);
-        buttonDisplayActiveSlot.Node.LocalScale = new(selected ? SelectedScale : 1);
-        spriteShadow.Visible = selected;
+        faces.Select(selected, SelectedScale);
         displayItemCost.Jumps = selected;
     }
 
@@ -83,19 +79,7 @@ internal sealed partial class GUICustomerElement : View
         labelMoneyReward.Text = Texts.Number(customer.Money);
     }
 
-    private void ShowOnly(Widget face)
-    {
-        foreach (
-            var other in (Widget[])
-                [
-                    buttonDisplayActiveSlot,
-                    buttonDisplayInactiveSlot,
-                    buttonDisplayFirstEmptySlot,
-                    buttonDisplayEmptySlot,
-                ]
-        )
-            other.Visible = other == face;
-    }
+    private void ShowOnly(Widget face) => faces.ShowOnly(face);
 
     private void OnClickActiveSlot() => GameManager.GetGUIElement<GUICustomer>().SelectActiveCustomerElement(this);
 

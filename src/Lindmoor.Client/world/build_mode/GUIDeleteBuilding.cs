@@ -44,9 +44,10 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
                 AtlasManager.AnimalIcon(animal.ID),
                 "popup_sellAnimal"
             ),
-            DeleteType.Pony
-                when ProductionManager.Ponys.Find(p => p.BuildingID == structure.ID && p.SlotID == slotID)
-                    is { } pony => (AtlasManager.PonySymbolName + pony.PonyID, "popup_sellPony"),
+            DeleteType.Pony when ProductionManager.InSlot(structure.ID, slotID) is { } pony => (
+                AtlasManager.PonySymbolName + pony.PonyID,
+                "popup_sellPony"
+            ),
             _ => null,
         };
 

@@ -36,6 +36,7 @@ internal sealed partial class ExtensionManager : Component
         }
 
         RedrawTiles();
+        ShowEastForestRow();
     }
 
     public static List<Extension> InstantiateNewExtensions(int amount) =>
@@ -59,7 +60,18 @@ internal sealed partial class ExtensionManager : Component
 
         AudioManager.PlaySound(WorldSounds.BuyExtension);
         AmbientAnimalManager.DeleteAnimalsInExtension(tile.Data);
+        ShowEastForestRow();
     }
+
+    /// <summary>
+    /// Once all the land is bought, the forest's first row east of the farm gives way to the tame deer, who roam there;
+    /// it stands again on a farm with land for sale.
+    /// </summary>
+    private static void ShowEastForestRow() =>
+        Scene
+            .Roots.Select(root => root.Find(FarmMap.EastForestRow))
+            .FirstOrDefault(row => row != null)
+            ?.Active = Extensions.Exists(tile => !tile.Data.Owned);
 
     public static void InitializeExtensionMenuRequest(Extension extension)
     {

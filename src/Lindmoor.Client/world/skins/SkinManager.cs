@@ -88,7 +88,7 @@ internal static partial class SkinManager
 
         var (id, skinID) = (choice.GetLong("uniqueId"), choice.GetInt("skin"));
         ProductionManager.Find(id)?.Skin = skinID;
-        if (PonyManager.Ponys.Find(figure => figure.Exists() && figure.ID == id) is { } figure)
+        if (PonyManager.FigureOf(id) is { } figure)
             figure.SetSkin(Find(skinID)?.Name ?? AnimalTemplate.BaseSkin);
     }
 
