@@ -30,8 +30,10 @@ partial class Exhibits
                 {
                     // Among the widest names that the valley gives its neighbours.
                     string[] names = ["Wiebke_Hollow", "Smilla_Birkhof", "Ysolde_Meadow", "Anselm_Willow"];
+                    // A neighbour further on may carry one of them already, and a name is one farm's alone.
                     foreach (var (friend, name) in game.BefriendNeighbours(names.Length).Zip(names))
-                        game.Server.Edit((int)friend, farm => farm.Name = name);
+                        if (game.Server.Valley.Find(name) is null)
+                            game.Server.Edit((int)friend, farm => farm.Name = name);
                     OpenStand(game);
                     game.TapButton("OnClickTabWishMarket");
                     game.Wait(2);

@@ -60,6 +60,9 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         ponySoundTimer = Rng.Range(ShortestSilence, LongestSilenceOfOne / Ponys.Count);
     }
 
+    /// <summary>The camera flies to the stable, where the new pony appears, and back.</summary>
+    public IEnumerable<Wait> ShowBoughtPonyAnimation(Pony pony) => BoughtFigure.Show(Node, pony.Node);
+
     /// <summary>A sleep pin over the stable; a friend's stable never shows one.</summary>
     public void SetSleepDisplay(bool setActive)
     {
@@ -182,7 +185,7 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         Ponys!.Add(figure);
         PonyManager.Ponys.Add(figure);
         if (!gameStart && !GameManager.IsVisiting)
-            Run(BoughtFigure.Show(Node, figure.Node));
+            Run(ShowBoughtPonyAnimation(figure));
         return true;
     }
 
