@@ -130,6 +130,14 @@ internal sealed class Valley
         acting = null;
     }
 
+    /// <summary>The farm of one of the player's friends, named by the wire's id; anyone else's is refused, unless let in.</summary>
+    public Farm OpenFriend(Farm player, long userID, Func<int, bool>? orAlso = null)
+    {
+        var id = userID is > 0 and <= int.MaxValue ? (int)userID : throw new Refusal("no such player");
+        Refusal.Unless(Ties.AreFriends(player.Id, id) || orAlso?.Invoke(id) == true, "not friends");
+        return Open(id) ?? throw new Refusal("no such player");
+    }
+
     /// <summary>
     /// Another player's farm, brought up to the present, for the action that is running; null if there is none. What the
     /// action changes on it is stored with the action.

@@ -12,11 +12,7 @@ internal sealed class EventDecorationRules(Valley valley, EventRules events) : R
     [Action("relations__clickEventDeco")]
     public Answer Tap(Farm farm, TapRequest request)
     {
-        var hostId = request.UserID is > 0 and <= int.MaxValue
-            ? (int)request.UserID
-            : throw new Refusal("no such player");
-        Refusal.Unless(valley.Ties.AreFriends(farm.Id, hostId), "not friends");
-        var host = valley.Open(hostId) ?? throw new Refusal("no such player");
+        var host = valley.OpenFriend(farm, request.UserID);
         var decoration = host.Structures.Find(structure =>
             structure.Id == request.UniqueID && structure.Place is not null
         ) ?? throw new Refusal("no such decoration");

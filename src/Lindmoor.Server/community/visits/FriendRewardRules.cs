@@ -22,34 +22,16 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
     [Action("relations__open")]
     public Answer Turn(Farm farm, TurnRequest request)
     {
-        var pays = request.PaysDiamonds;
-        var cycle = CycleOf(farm);
-        var closed = cycle.Cards.FindAll(card => !card.Opened);
-        Refusal.Unless(closed.Count > 0, "every card is turned");
-
-        if (cycle.Cards.Count - closed.Count >= FreeTurns(farm))
-        {
-            var price = Terms.Cards.TurnPrices[Math.Min(cycle.TurnsBought, Terms.Cards.TurnPrices.Count - 1)];
-            if (!pays)
-                throw new Refusal(new Answer("openFail") { ["cost"] = price });
-
-            farm.PayDiamonds(price);
-            cycle.TurnsBought++;
-        }
-
-        var card = closed[farm.Random.Next(closed.Count)];
-        card.Opened = true;
-        return new Answer { ["rewardID"] = card.Id };
+        var (card, price) = CycleOf(farm).Turn(farm, FreeTurns(farm), Terms.Cards.TurnPrices, request.PaysDiamonds);
+        return card is null
+            ? throw new Refusal(new Answer("openFail") { ["cost"] = price })
+            : new Answer { ["rewardID"] = card.Id };
     }
 
     [Action("relations__claim")]
     public Answer Claim(Farm farm)
     {
-        var turned = farm.FriendRewards?.Cards.FindAll(card => card.Opened) ?? [];
-        Refusal.Unless(turned.Count > 0, "no card turned");
-
-        foreach (var card in turned)
-            Pay(farm, card);
+        RewardCycle.PayTurned(farm.FriendRewards, farm);
         farm.Hearts = 0;
         farm.FriendRewards = null;
         return new Answer();
@@ -57,26 +39,6 @@ internal sealed class FriendRewardRules(FriendVisitRules visits) : Rules
 
     /// <summary>One free turn for each heart level that the hearts have reached.</summary>
     public int FreeTurns(Farm farm) => Terms.HeartLevels.Count(level => farm.Hearts >= level);
-
-    /// <summary>Pays what a turned card shows.</summary>
-    public static void Pay(Farm farm, RewardCard card)
-    {
-        switch (card.Kind)
-        {
-            case "points":
-                farm.AddXp(card.Amount);
-                break;
-            case "money":
-                farm.AddMoney(card.Amount);
-                break;
-            case "coins":
-                farm.Diamonds += card.Amount;
-                break;
-            default:
-                farm.Stock.Add(farm.Catalogue.Good(card.Item).Times(card.Amount));
-                break;
-        }
-    }
 
     /// <summary>Cards are dealt, and turned, only once the hearts have reached the first level.</summary>
     private RewardCycle CycleOf(Farm farm)

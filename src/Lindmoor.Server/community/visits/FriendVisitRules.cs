@@ -121,15 +121,8 @@ internal sealed class FriendVisitRules(
     }
 
     /// <param name="orGuildMember">Whether a member of the player's guild will do too, as for a visit.</param>
-    private Farm Friend(Farm farm, long userID, bool orGuildMember = false)
-    {
-        var id = userID is > 0 and <= int.MaxValue ? (int)userID : throw new Refusal("no such player");
-        Refusal.Unless(
-            valley.Ties.AreFriends(farm.Id, id) || (orGuildMember && guilds.AreGuildmates(farm.Id, id)),
-            "not friends"
-        );
-        return valley.Open(id) ?? throw new Refusal("no such player");
-    }
+    private Farm Friend(Farm farm, long userID, bool orGuildMember = false) =>
+        valley.OpenFriend(farm, userID, id => orGuildMember && guilds.AreGuildmates(farm.Id, id));
 
     /// <summary>
     /// A structure as the visitor sees it: what is ready shows as made, and a building with nothing ready but work under

@@ -29,22 +29,15 @@ partial class EventRules
         Refusal.Unless(IsListed(farm, seasonal), "the event is over");
         var progress = ProgressIn(farm, seasonal);
         var cycle = progress.Cards ??= Deal(farm, seasonal);
-        var closed = cycle.Cards.FindAll(card => !card.Opened);
-        Refusal.Unless(closed.Count > 0, "every card is turned");
-
-        if (cycle.Cards.Count - closed.Count >= FreeTurns(seasonal, progress.Points))
-        {
-            var price = seasonal.TurnPrices[Math.Min(cycle.TurnsBought, seasonal.TurnPrices.Count - 1)];
-            if (request.Coins != true)
-                return new Answer { ["eventID"] = seasonal.Id, ["coinsPrice"] = price };
-
-            farm.PayDiamonds(price);
-            cycle.TurnsBought++;
-        }
-
-        var card = closed[farm.Random.Next(closed.Count)];
-        card.Opened = true;
-        return new Answer { ["eventID"] = seasonal.Id, ["rewardID"] = card.Id };
+        var (card, price) = cycle.Turn(
+            farm,
+            FreeTurns(seasonal, progress.Points),
+            seasonal.TurnPrices,
+            request.Coins == true
+        );
+        return card is null
+            ? new Answer { ["eventID"] = seasonal.Id, ["coinsPrice"] = price }
+            : new Answer { ["eventID"] = seasonal.Id, ["rewardID"] = card.Id };
     }
 
     /// <summary>Pays every turned card; the points begin again at none, and after the end the event is done.</summary>
@@ -52,11 +45,7 @@ partial class EventRules
     {
         Refusal.Unless(IsListed(farm, seasonal), "the event is over");
         var progress = ProgressIn(farm, seasonal);
-        var turned = progress.Cards?.Cards.FindAll(card => card.Opened) ?? [];
-        Refusal.Unless(turned.Count > 0, "no card turned");
-
-        foreach (var card in turned)
-            FriendRewardRules.Pay(farm, card);
+        RewardCycle.PayTurned(progress.Cards, farm);
         progress.Points = 0;
         progress.Cards = null;
         progress.Claimed = !seasonal.RunsAt(farm.Now);

@@ -50,19 +50,13 @@ internal sealed class LoginBonusRules : Rules
         Refusal.Unless(IsDue(farm), "already claimed today");
         var draw = Draw(farm);
         var prize = draw.Prizes[draw.Chosen];
-        var amount = prize.Amount * draw.Factor / 10;
-        switch (prize.Type)
-        {
-            case "coin":
-                farm.Diamonds += amount;
-                break;
-            case "money":
-                farm.AddMoney(amount);
-                break;
-            default:
-                farm.Stock.Add(farm.Catalogue.Lots(new Dictionary<string, int> { [prize.Good!] = amount }));
-                break;
-        }
+        // Paid at once, as a turned reward card is; the card names diamonds "coins".
+        new RewardCard(
+            draw.Chosen,
+            prize.Type == "coin" ? "coins" : prize.Type,
+            prize.Amount * draw.Factor / 10,
+            prize.Good is { } good ? farm.Catalogue.Good(good).Id : 0
+        ).PayTo(farm);
 
         farm.LoginBonusStreak = farm.LoginBonusClaimedOn == Today(farm) - 1 ? farm.LoginBonusStreak + 1 : 1;
         farm.LoginBonusClaimedOn = Today(farm);
