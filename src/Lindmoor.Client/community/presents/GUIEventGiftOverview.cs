@@ -40,13 +40,8 @@ internal sealed partial class GUIEventGiftOverview : GUIBase
     }
 
     /// <summary>The gift event's present-giver, loaded once.</summary>
-    public void SetAtlas()
-    {
-        if (atlas is not null || GiftEventAtlas.Load() is not { } loaded)
-            return;
-        atlas = loaded;
-        spriteCharacter.ShowIcon(atlas[GiftEventAtlas.Character]);
-    }
+    public void SetAtlas() =>
+        GiftEventAtlas.ShowOnce(ref atlas, loaded => spriteCharacter.ShowIcon(loaded[GiftEventAtlas.Character]));
 
     public override void Open()
     {

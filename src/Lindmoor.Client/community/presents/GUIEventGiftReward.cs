@@ -12,10 +12,7 @@ internal sealed class GUIEventGiftReward : GUIBase
         Open();
         labelHearts.Text = "x" + Texts.Number(hearts);
         labelHearts.Visible = hearts > 1;
-        if (atlas is not null || GiftEventAtlas.Load() is not { } loaded)
-            return;
-        atlas = loaded;
-        spriteCharacter.ShowIcon(atlas[GiftEventAtlas.RewardCharacter]);
+        GiftEventAtlas.ShowOnce(ref atlas, loaded => spriteCharacter.ShowIcon(loaded[GiftEventAtlas.RewardCharacter]));
     }
 
     protected override Widget Layout() =>

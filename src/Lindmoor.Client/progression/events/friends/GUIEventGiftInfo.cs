@@ -20,11 +20,11 @@ internal sealed class GUIEventGiftInfo : GUIBase
             .Get(shown.Name + "_info_desc")
             .Replace("%%VARIABLE%%", EventManager.RemainingTime(shown.TimeRemaining));
 
-        if (atlas is not null || GiftEventAtlas.Load() is not { } loaded)
-            return;
-        atlas = loaded;
-        spriteCharacter.ShowIcon(atlas[GiftEventAtlas.Character]);
-        spriteDecoration.ShowIcon(atlas[GiftEventAtlas.Decoration]);
+        GiftEventAtlas.ShowOnce(ref atlas, loaded =>
+        {
+            spriteCharacter.ShowIcon(loaded[GiftEventAtlas.Character]);
+            spriteDecoration.ShowIcon(loaded[GiftEventAtlas.Decoration]);
+        });
     }
 
     public void OnClickBuy()

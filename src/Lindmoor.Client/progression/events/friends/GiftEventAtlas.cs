@@ -18,5 +18,15 @@ internal static class GiftEventAtlas
 
     public const string SceneDecoration = "offer_gift";
 
-    public static EventAtlas? Load() => EventAtlas.Find(Name);
+    /// <summary>
+    /// The first time the pictures exist, keeps them in the window's field and shows them; once kept, they stay as
+    /// they are.
+    /// </summary>
+    public static void ShowOnce(ref EventAtlas? atlas, Action<EventAtlas> show)
+    {
+        if (atlas is not null || EventAtlas.Find(Name) is not { } loaded)
+            return;
+        atlas = loaded;
+        show(loaded);
+    }
 }
