@@ -194,7 +194,7 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         if (!record.IsRiding)
         {
             var home = HomeOf(record);
-            if (home.Point.Children.Any(child => child.Exists() && child.Get<Pony>() is not null))
+            if (home.Point.Children.Any(child => child.Get<Pony>() is not null))
                 return false;
 
             Pose(figure, home);
