@@ -256,6 +256,30 @@ public sealed class WildlifeTests
             game.Screenshot("deer-beyond-the-land");
         });
 
+    [Fact]
+    public void TheForestsFirstRowGivesWayAsTheLastTileIsBought() =>
+        Scenario.Play(game =>
+        {
+            var last = Server.Tile.All[^1].Id;
+            game.StartAt(level: 30, farm =>
+            {
+                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id).Where(tile => tile != last));
+                (farm.Money, farm.Diamonds) = (10_000_000, 10_000);
+            });
+            var row = Scene.Roots.Select(root => root.Find(Art.FarmMap.EastForestRow)).Single(found => found != null)!;
+            Assert.True(row.Active);
+
+            var tile = ExtensionManager.Extensions.Single(tile => !tile.Data.Owned);
+            game.Tap(tile);
+            game.TapButton("OnClickExtend");
+            game.WaitForServer();
+            if (game.IsOpen<GUIProduceWithPremium>())
+                game.TapButton("OnClickProduce");
+            game.WaitForServer();
+            Assert.True(tile.Data.Owned);
+            Assert.False(row.Active);
+        });
+
     private static void Visiting(Farm farm, string kind, int gatherer = 0, int look = 1) =>
         farm.Quest = new Server.WildlifeQuest
         {
