@@ -89,4 +89,39 @@ public sealed class LibraryTests
             game.Wait(1);
             Assert.False(game.IsOpen<GUILibrary>());
         });
+
+    [Fact]
+    public void EachPlinthShowsTheStarsOfItsCountOnOneFarmGoldForAllGoodsSilverForThreeQuartersAndBronzeForHalf() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 30, farm =>
+            {
+                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
+                farm.Build("library");
+            });
+
+            // Every good of the book has a star, three in four two stars and one in two all three.
+            var goods = LibraryManager.LibraryItemsConfig!;
+            game.WaitForServer();
+            game.Arrange(farm =>
+            {
+                foreach (var (index, good) in goods.Index())
+                    farm.Library.Donated[good.ItemID] = good.Amount[
+                        index < 32 ? 2
+                        : index < 48 ? 1
+                        : 0
+                    ];
+            });
+            game.Reload();
+            game.Wait(3);
+
+            var library = (BuildingLibrary)game.Building("library");
+            CameraController.CenterOnPoint(library.Node.Position.XZ(), 0, CameraController.ZoomMin);
+            game.Wait(1);
+            game.Screenshot("library-stars");
+            Assert.True(library.Node["GoldStars1"].Active);
+            Assert.True(library.Node["SilverStars2"].Active);
+            Assert.True(library.Node["BronzeStars3"].Active);
+            Assert.False(library.Node["Sphere1"].Active || library.Node["WoodStars2"].Active);
+        });
 }
