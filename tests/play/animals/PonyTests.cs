@@ -304,6 +304,9 @@ public sealed class PonyTests
             var start = BuildingMain.Instance.PonyStartRidePoint.Position.X;
             Assert.InRange(pony.Node.Position.X, start + 5, start + 20);
             Assert.InRange(Vector3.Distance(rider.Node.Position, pony.ChildPosition.Position), 0, 0.5f);
+            // Life-size on the scaled pony, so that it is drawn in its far form from as far off as on foot.
+            Assert.Equal(Vector3.One, rider.Node.WorldScale, (a, b) => Vector3.Distance(a, b) < 0.01f);
+            Assert.True(rider.Animator.IsIn("Ride"));
             CameraController.CenterOnPoint(pony.Node.Position.XZ(), 0.2f, 6);
             game.Wait(1);
             game.Screenshot("pony-ride-after-restart");
