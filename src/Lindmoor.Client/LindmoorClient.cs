@@ -27,8 +27,9 @@ public static class LindmoorClient
         await Task.WhenAll(drawings, Sprites.PreparePictures(PeoplePictures.GiverHead), FirstLoad)
             .ConfigureAwait(false);
 
-        // The other icons can wait, and those of skins need the server's catalogue.
-        await Sprites.PreparePictures().ConfigureAwait(false);
+        // The other icons can wait, and those of skins need the server's catalogue. A window that needs one sooner
+        // makes it itself.
+        await Sprites.PreparePictures(inTurn: true).ConfigureAwait(false);
     }
 
     /// <summary>

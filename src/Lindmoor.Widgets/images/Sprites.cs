@@ -34,10 +34,12 @@ public static class Sprites
     public static Texture? Rasterize(string key, float scale = 1) => Find(key)?.ToTexture(scale);
 
     /// <summary>Reads all SVG files in the background.</summary>
-    public static Task PrepareDrawings() => Prepare<SvgImage>(keyStart: "");
+    public static Task PrepareDrawings() => Prepare<SvgImage>(keyStart: "", inTurn: false);
 
     /// <summary>Makes the other pictures in the background: all, or those whose keys start so.</summary>
-    public static Task PreparePictures(string keyStart = "") => Prepare<TextureImage>(keyStart);
+    /// <param name="inTurn">One at a time, for pictures that can wait; see <see cref="Preparation.Start"/>.</param>
+    public static Task PreparePictures(string keyStart = "", bool inTurn = false) =>
+        Prepare<TextureImage>(keyStart, inTurn);
 
     /// <summary>Adds a picture, such as an icon rendered from a model, that is made later and on any thread.</summary>
     public static void Add(string key, Func<Texture> make, float width = 128, float height = 128) =>
@@ -66,9 +68,11 @@ public static class Sprites
             });
     }
 
-    private static Task Prepare<T>(string keyStart)
+    private static Task Prepare<T>(string keyStart, bool inTurn)
         where T : SpriteImage =>
-        Preparation.Start(table.Where(entry => entry.Key.StartsWith(keyStart, StringComparison.Ordinal)), entry =>
-            (entry.Value.Value as T)?.Prepare()
+        Preparation.Start(
+            table.Where(entry => entry.Key.StartsWith(keyStart, StringComparison.Ordinal)),
+            entry => (entry.Value.Value as T)?.Prepare(),
+            inTurn
         );
 }
