@@ -42,4 +42,32 @@ public sealed class DiamondShopTests
                 JsonLib.Decode("""{"id": 9, "selectables": ["44", "46"]}""")!.ToObject()
             )
         );
+
+    [Fact]
+    public void AnErrorTakesTheTextOfItsLongestBeginningThatHasOneOrElseTheGeneralText()
+    {
+        using var host = new SteppedHost();
+        NetworkCallbacks.GetTranslationCallback(
+            JsonLib.Decode(
+                """
+                {"translations": {
+                  "payment_error": "It did not go through.",
+                  "payment_errorPaymentDeclined": "Declined.",
+                  "payment_error[PaymentModule]_Giving_up.": "Not reached."
+                }}
+                """
+            )!
+        );
+
+        (string Key, string Text)[] cases =
+        [
+            ("payment_errorPaymentDeclined", "Declined."),
+            ("payment_errorPaymentDeclined_\nProductID_was:_lindmoor.diamonds.2", "Declined."),
+            ("payment_error[PaymentModule]_Giving_up._Got_a_WWW_error_(refused)", "Not reached."),
+            ("payment_errorThe_store_broke_down", "It did not go through."),
+            ("payment_error[Store]_broke", "It did not go through."),
+            ("payment_errorUnheardOf", "It did not go through."),
+        ];
+        Assert.All(cases, c => Assert.Equal(c.Text, GameManager.PaymentErrorText(c.Key)));
+    }
 }

@@ -12,6 +12,9 @@ partial class GameManager
 {
     private const string NoPaymentConfig = "No payment config!";
 
+    /// <summary>The general text of a failed purchase, and the beginning of the key of each error's own.</summary>
+    private const string PaymentErrorKey = "payment_error";
+
     /// <summary>
     /// Set while a confirmed purchase waits for its diamonds, so that a restart still asks for them; a poll that runs
     /// out clears it, so that a purchase the game server never credits is not asked for at every load.
@@ -167,21 +170,23 @@ partial class GameManager
             return;
         }
 
-        var key = "payment_error" + message.Replace(' ', '_');
+        var key = PaymentErrorKey + message.Replace(' ', '_');
         PopupManager.NewPopup(PaymentErrorText(key), Texts.Get("payment_popupButton"));
         NetworkRequests.LogError("Payment Module triggered error: " + message.Replace(' ', '_'));
     }
 
     /// <summary>
     /// Errors that name a product, a player or the payment server's words have no text of their own; they take the
-    /// text of their longest beginning that has one, down to the general one.
+    /// text of their longest beginning that has one, down to the general one, which also serves an error of words
+    /// that no text begins with.
     /// </summary>
-    private static string PaymentErrorText(string key)
+    internal static string PaymentErrorText(string key)
     {
-        while (
-            TranslationManager.GetTranslation(key) == key && key.LastIndexOf('_') is var cut && cut > "payment".Length
-        )
-            key = key[..cut];
+        while (key != PaymentErrorKey && TranslationManager.GetTranslation(key) == key)
+        {
+            var cut = key.LastIndexOf('_');
+            key = cut > PaymentErrorKey.Length ? key[..cut] : PaymentErrorKey;
+        }
         return Texts.Get(key);
     }
 
