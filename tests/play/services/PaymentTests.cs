@@ -84,6 +84,20 @@ public sealed class PaymentTests
         });
 
     [Fact]
+    public void TheShopOpenedAgainWhileItFillsListsEachPackageOnce() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 2);
+            game.TapButton("OnClickPayment");
+            game.Wait(seconds: 0.5f);
+
+            // As a promotion picture for the shop does, when it comes up over the open shop and is tapped.
+            GameManager.OpenPaymentWindow();
+            game.Wait(seconds: 2);
+            Assert.Equal(6, game.All<GUIPaymentItem>().Count);
+        });
+
+    [Fact]
     public void OnlyTheAnswerToAMissingConfigurationClosesTheWaitingOverlayEvenWhenItCannotBeRead() =>
         Scenario.Play(game =>
         {

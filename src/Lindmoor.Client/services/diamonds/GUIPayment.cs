@@ -8,6 +8,9 @@ internal sealed partial class GUIPayment : GUIBase
 
     private readonly List<GUIPaymentItem> entries = [];
 
+    // Opened again while it fills, the shop fills once, for the last opening.
+    private Routine? filling;
+
     public ScrollView ScrollView => scrollView;
 
     public override void Open()
@@ -18,7 +21,8 @@ internal sealed partial class GUIPayment : GUIBase
         labelLoading.Text = Texts.Get("paymentIsLoading");
         labelLoading.Visible = true;
         base.Open();
-        Run(WaitForPayment());
+        filling?.Stop();
+        filling = Run(WaitForPayment());
     }
 
     private IEnumerable<Wait> WaitForPayment()
