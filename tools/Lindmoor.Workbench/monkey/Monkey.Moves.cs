@@ -40,6 +40,23 @@ partial class Monkey
             Tap(widget);
     }
 
+    /// <summary>Swipes a list toward one of its buttons that lies out of sight, as a player looks for more.</summary>
+    private void ScrollToHidden()
+    {
+        var hidden = WidgetProbe
+            .Shown<Button>()
+            .FindAll(button =>
+                button.Enclosing<ScrollView>() is { } list && Game.IsReachable(list) && !Game.IsReachable(button)
+            );
+        if (Fresh(hidden, NameOf) is not { } button || WidgetProbe.ScreenRect(button) is not { } place)
+            return;
+
+        var list = WidgetProbe.ScreenRect(button.Enclosing<ScrollView>()!)!.Value;
+        var reach = list.Size / 2.5f;
+        var shift = Vector2.Clamp(list.Center - place.Center, -reach, reach);
+        Touch($"scroll toward {NameOf(button)}", list.Center, list.Center + shift);
+    }
+
     /// <summary>Taps a building, a tile or a truck, or the pin over it.</summary>
     private void TapThing()
     {

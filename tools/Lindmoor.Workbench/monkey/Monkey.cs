@@ -29,6 +29,7 @@ internal sealed partial class Monkey
             (10, DragBuilding),
             (10, Type),
             (10, FollowArrow),
+            (10, ScrollToHidden),
             (8, TapAgain),
             (4, TapAnywhere),
             (3, Swipe),
