@@ -78,6 +78,33 @@ public sealed class FriendEventTests
             game.ExpectBooksToAgree();
         });
 
+    /// <summary>The fair ends while its page is open, and a card tapped then is not asked for.</summary>
+    [Fact]
+    public void AFairThatEndedWhileItsPageWasOpenTurnsNoCard() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            game.Arrange(farm => farm.Build("maypole", 9, 12));
+            WaitUntil(game, month: 7, day: 3);
+            game.Reload();
+            var fair = EventManager.Find(Fair)!;
+            game.Pause(TimeSpan.FromSeconds(fair.TimeRemaining - 30));
+            game.Reload();
+            game.Tap(
+                BuildingManager.Buildings.Single(building => building.Data.Type == FriendEventFeature.DecorationType)
+            );
+            game.Wait(1);
+            game.TapText("Okay", game.Window<GUIEventFriendRewardsInfo>());
+            var page = game.Window<GUIEventFriendRewards>();
+
+            game.Pause(TimeSpan.FromSeconds(EventManager.Find(Fair)!.TimeRemaining + 30));
+            game.WaitForServer();
+            game.Tap(page.CardElements[0].ButtonCard);
+            game.WaitForServer();
+            Assert.Empty(game.Line.SentAs("event__flipDecoEventReward"));
+            Assert.False(game.IsOpen<GUIEventFriendRewards>());
+        });
+
     [Fact]
     public void ATapOnAFriendsFairPoleEarnsAPointAndShowsWhenItCanBeTappedAgain() =>
         Scenario.Play(game =>

@@ -27,6 +27,17 @@ internal sealed partial class EventManager : Component
         GameManager.UpdateSpecialOffersDisplay();
     }
 
+    /// <summary>
+    /// Takes note of the events that a game state lists. One that it no longer lists has ended while the game was away:
+    /// its time is up, as it would be had the game gone on running through its end.
+    /// </summary>
+    public static void EndUnlisted(List<Event> listed)
+    {
+        foreach (var known in Events.Where(known => known is not EventAnnouncement))
+            if (!listed.Exists(reported => reported.ID == known.ID))
+                known.TimeRemaining = Math.Min(known.TimeRemaining, 0);
+    }
+
     /// <summary>Puts the newer record in the place of the listed one; an event not listed yet goes to the end.</summary>
     public static void GetEventCallback(Event reported)
     {

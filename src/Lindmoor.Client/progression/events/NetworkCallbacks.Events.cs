@@ -5,8 +5,11 @@ partial class NetworkCallbacks
     /// <summary>The events block of the game state: all of it, or nothing when a number it needs is missing.</summary>
     public static void GetEventsCallback(IJsonResult response)
     {
-        if (ReturnEvents(response.ToObject()) is { } events)
-            EventManager.GetEventsCallback(events);
+        if (ReturnEvents(response.ToObject()) is not { } events)
+            return;
+
+        EventManager.EndUnlisted(events);
+        EventManager.GetEventsCallback(events);
     }
 
     /// <summary>The events block of an answer: all of it, or none when it lacks a number that it needs.</summary>

@@ -56,11 +56,17 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
     }
 
     /// <summary>Without a card, a turn paid for with diamonds turns the card tapped before.</summary>
+    /// <remarks>After its end an event keeps its cards only to pay what they hold; with nothing to pay the page closes.</remarks>
     public void TurnCard(bool withDiamonds, GUIFriendRewardCardElement? card)
     {
         if (card is not null)
             lastClickedCard = card;
-        if (friendRewardEvent is { } shown)
+        if (friendRewardEvent is not { } shown)
+            return;
+
+        if (shown is { IsRunning: false, Points: 0 } && !shown.Rewards.Exists(reward => reward.Opened))
+            Close();
+        else
             NetworkRequests.TurnEventFriendRewardCard(shown.ID, withDiamonds);
     }
 
