@@ -9,14 +9,20 @@ internal sealed partial class Monkey
     private const int MovesBetweenChecks = 80;
 
     private readonly Game game;
+
+    public Game Game => game;
     private readonly int seed;
     private readonly Random chance;
     private readonly List<(float At, string What)> made = [];
     private readonly (double Weight, Action Make)[] moves;
 
-    public Monkey(Game game, int seed)
+    private Companion? companion;
+    private DateTimeOffset started;
+
+    /// <param name="withCompanion">Whether a second player plays beside the farmer, in a valley and a guild.</param>
+    public Monkey(Game game, int seed, bool withCompanion = false)
     {
-        (this.game, this.seed) = (game, seed);
+        (this.game, this.seed, WithCompanion) = (game, seed, withCompanion);
         chance = new(seed);
 
         // Random play spins the slot machine too, on the first day and on every day that it skips to.
@@ -44,6 +50,14 @@ internal sealed partial class Monkey
 
     public Reach Reach { get; } = new();
 
+    public bool WithCompanion { get; }
+
+    /// <summary>What the second player asked, by action; empty without one.</summary>
+    public IReadOnlyDictionary<string, int> CompanionAsked => companion?.Asked ?? [];
+
+    /// <summary>How far the server's clock has gone since the start.</summary>
+    public TimeSpan ServerTime => game.Host.SteppedClock.GetUtcNow() - started;
+
     /// <summary>The moves since the game was last found sound, and the requests that they led to.</summary>
     public IEnumerable<string> Trail =>
         from step in made.Concat(game.Line.Sent.Select(sent => (sent.At, What: $"    {Describe(sent)}")))
@@ -58,15 +72,18 @@ internal sealed partial class Monkey
     /// </summary>
     public void Start()
     {
+        started = game.Host.SteppedClock.GetUtcNow();
         var topLevel = game.Server.Catalogue.TopLevel;
-        if (seed % 3 == 1)
+        if (seed % 3 == 1 && !WithCompanion)
         {
             game.Start();
             return;
         }
 
         game.Server.FoundValley();
-        if (seed % 3 == 2)
+        if (WithCompanion)
+            companion = new Companion(game.Server, new Random(seed), () => game.Farm.Id);
+        if (seed % 3 == 2 || WithCompanion)
         {
             game.StartAt(topLevel, SampleFarm.LayOut);
 
@@ -76,6 +93,11 @@ internal sealed partial class Monkey
         else
             game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
         game.BefriendNeighbours(3);
+        if (companion is not null)
+        {
+            game.Befriend(companion.Id);
+            companion.JoinGuildOf(GuildManager.MyGuild!.ID);
+        }
         game.Arrange(farm => farm.Hearts = chance.Next(30));
         PlayInAFriendsEvent();
     }
@@ -111,6 +133,7 @@ internal sealed partial class Monkey
                 Reach.LookAround();
             }
             CheckGame();
+            companion?.Play();
         }
     }
 

@@ -23,19 +23,31 @@ internal static class MonkeyCommand
             HelpName = "FILE",
             Description = "Adds the windows and buttons reached to those of earlier runs, and lists what none reached",
         };
-        var command = new Command("monkey", "Play at random until something breaks.") { seed, frames, shots, reach };
+        var companion = new Option<bool>("--companion")
+        {
+            Description = "A second player plays beside, in the valley and a guild of the two",
+        };
+        var command = new Command("monkey", "Play at random until something breaks.")
+        {
+            seed,
+            frames,
+            shots,
+            reach,
+            companion,
+        };
         command.SetAction(arguments =>
             Play(
                 arguments.GetValue(seed),
                 arguments.GetValue(frames),
                 arguments.GetValue(shots),
-                arguments.GetValue(reach)
+                arguments.GetValue(reach),
+                arguments.GetValue(companion)
             )
         );
         return command;
     }
 
-    private static int Play(int seed, int frames, string? shots, string? reach)
+    private static int Play(int seed, int frames, string? shots, string? reach, bool companion)
     {
         var folder = Directory.CreateTempSubdirectory("lindmoor-monkey-");
         try
@@ -46,7 +58,7 @@ internal static class MonkeyCommand
                 ScreenshotFolder = shots,
                 ShowsPromotions = true,
             };
-            return Play(game, seed, frames, reach);
+            return Play(new Monkey(game, seed, companion), seed, frames, reach);
         }
         finally
         {
@@ -54,9 +66,9 @@ internal static class MonkeyCommand
         }
     }
 
-    private static int Play(Game game, int seed, int frames, string? reach)
+    private static int Play(Monkey monkey, int seed, int frames, string? reach)
     {
-        var monkey = new Monkey(game, seed);
+        var game = monkey.Game;
         try
         {
             monkey.Start();
@@ -68,18 +80,22 @@ internal static class MonkeyCommand
             Console.Error.WriteLine(string.Join('\n', monkey.Trail));
             Console.Error.WriteLine(failure is PlayException ? failure.Message : failure);
             Console.Error.WriteLine(
-                $"Failed in frame {game.FramesPlayed}. To repeat it: monkey --seed {seed} --frames {frames}"
+                $"Failed in frame {game.FramesPlayed}, {monkey.ServerTime:g} of server time in. To repeat it: monkey --seed {seed} --frames {frames}{(monkey.WithCompanion ? " --companion" : "")}"
             );
             game.Screenshot($"monkey-{seed}");
             return 1;
         }
 
         Record(monkey.Reach, reach);
+        if (monkey.CompanionAsked.Count > 0)
+            Console.WriteLine(
+                $"The companion asked {string.Join(", ", monkey.CompanionAsked.Select(asked => $"{asked.Key} {asked.Value}"))}."
+            );
         foreach (var fault in game.ContentFaults)
             Console.WriteLine($"Seen on the way: {fault}");
         var sent = game.Line.Sent;
         Console.WriteLine(
-            $"Seed {seed} passed: {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}."
+            $"Seed {seed} passed: {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}, over {monkey.ServerTime:g} of server time."
         );
         return 0;
     }
