@@ -67,6 +67,19 @@ public sealed class AccountTests
             );
     }
 
+    /// <summary>The payment poll goes on across a change of account; an answer before the new profile is let be.</summary>
+    [Fact]
+    public void APaymentPollAnsweredBeforeTheProfileIsLetBe() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var player = GameManager.Player;
+            GameManager.Player = null;
+            NetworkCallbacks.HandlePaymentCallback(JsonLib.Decode("""{"coins": 5000, "is_payment": 1}""")!);
+            GameManager.Player = player;
+            Assert.NotEqual(5000, player.Coins);
+        });
+
     [Fact]
     public void ASessionIdLeftInTheClearIsUsedAndThenProtected() =>
         Scenario.Play(game =>

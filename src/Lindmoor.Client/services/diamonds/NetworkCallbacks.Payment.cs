@@ -44,8 +44,15 @@ partial class NetworkCallbacks
             GameManager.PaymentURL = url;
     }
 
+    /// <summary>
+    /// A poll answered between a login and the profile that follows it has no player to credit: the farm's load shows
+    /// the diamonds, and the next poll what is still to come.
+    /// </summary>
     public static void HandlePaymentCallback(IJsonResult response)
     {
+        if (!GameManager.HasPlayer)
+            return;
+
         GetGiftsCallback(response);
         var data = response.ToObject();
         GameManager.Player.HasFirstPayment = data.OptionalInt("is_payment") == 1;
