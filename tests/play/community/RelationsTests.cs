@@ -197,6 +197,32 @@ public sealed class RelationsTests
             Assert.DoesNotContain(RelationsManager.PlayersFriend!, friend => friend.ID == sender.ID);
         });
 
+    /// <summary>While the ending is on its way, the friend's row and a second ending ask nothing that would be refused.</summary>
+    [Fact]
+    public void AnEndedFriendshipIsNotAskedAboutWhileItsAnswerIsOnTheWay() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6);
+            var friend = game.BefriendNeighbours(1)[0];
+            OpenRelations(game, "relations_tabFriends");
+            var row = game.All<GUIRelationsElement>().First(row => row.Data?.ID == friend);
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickCancelFriendshipRequest", row);
+            game.Wait(1);
+            game.TapButton("OnClickAbandon", game.Window<GUICancelFriendship>());
+            game.Wait(1);
+            game.TapButton("OnClickShowInfo", row);
+            game.TapButton("OnClickCancelFriendshipRequest", row);
+            game.Wait(1);
+            game.TapButton("OnClickAbandon", game.Window<GUICancelFriendship>());
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.Single(game.Line.SentAs("relations__cancelFriendship"));
+            Assert.Empty(game.Line.SentAs("relations__getVisitLog"));
+            Assert.DoesNotContain(RelationsManager.PlayersFriend!, player => player.ID == friend);
+        });
+
     [Fact]
     public void TwoFarmersOnOneServerFindEachOtherByNameAndBecomeFriends()
     {

@@ -45,7 +45,11 @@ internal sealed partial class GUIFriendInfo : GUIBase
 
     private void OnClickToPreviousFriend() => InitializePreviousFriendInfoWindow();
 
-    private void OnClickVisitFarm() => GameManager.VisitFriendFarmRequest(ActualChosenRelatedPlayer!.ID, null);
+    private void OnClickVisitFarm()
+    {
+        if (!HasEndedFriendship(ActualChosenRelatedPlayer!.ID))
+            GameManager.VisitFriendFarmRequest(ActualChosenRelatedPlayer.ID, null);
+    }
 
     private void OnClickSendMessage()
     {

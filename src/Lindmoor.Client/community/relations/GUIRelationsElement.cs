@@ -89,5 +89,9 @@ internal sealed partial class GUIRelationsElement : View
 
     private void OnClickAddSlot() => AddFriendSlotRequest();
 
-    private void OnClickVisitFriend() => GameManager.VisitFriendFarmRequest(data!.ID, null);
+    private void OnClickVisitFriend()
+    {
+        if (!HasEndedFriendship(data!.ID))
+            GameManager.VisitFriendFarmRequest(data.ID, null);
+    }
 }

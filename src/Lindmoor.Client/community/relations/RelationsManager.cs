@@ -10,6 +10,12 @@ internal sealed partial class RelationsManager : Component
 
     private static RelationsManager instance = null!;
 
+    /// <summary>
+    /// Friends whose friendship the player has ended, until a list without them comes: their rows, and a window about
+    /// them that is still open, ask nothing more of the server about a friendship that is gone.
+    /// </summary>
+    private static readonly HashSet<long> endedFriendships = [];
+
     // Played as the purchase is sent, before the server has said yes.
     private readonly string soundAddSlot = AddSlotSound;
 
@@ -48,6 +54,7 @@ internal sealed partial class RelationsManager : Component
             GameManager.OpenRelationsMenu();
 
         (PlayersOwnInvite, PlayersInvite, PlayersBlock, PlayersFriend) = (ownInvites, invites, blocks, friends);
+        endedFriendships.RemoveWhere(id => !friends.Exists(friend => friend.ID == id));
         SlotPrice = slotPrice;
         SetOpenFriendInvites();
         if (!silent)
@@ -105,8 +112,14 @@ internal sealed partial class RelationsManager : Component
         GameManager.GetGUIElement<GUICancelFriendship>().Initialize(player);
     }
 
-    public static void CancelFriendshipRequest(long playerID, bool blockRequests, bool blockMessages) =>
-        NetworkRequests.CancelFriendship(playerID, blockRequests, blockMessages);
+    public static void CancelFriendshipRequest(long playerID, bool blockRequests, bool blockMessages)
+    {
+        if (endedFriendships.Add(playerID))
+            NetworkRequests.CancelFriendship(playerID, blockRequests, blockMessages);
+    }
+
+    /// <summary>Whether the player has ended the friendship, though the list may still show the friend.</summary>
+    public static bool HasEndedFriendship(long playerID) => endedFriendships.Contains(playerID);
 
     public static void CancelFriendRequestRequest(long playerID) =>
         NetworkRequests.CancelFriendRequest(playerID, blockRequests: false, blockMessages: false);
@@ -136,6 +149,9 @@ internal sealed partial class RelationsManager : Component
 
     public static void InitializeFriendInfoWindowRequest(RelatedPlayer player)
     {
+        if (HasEndedFriendship(player.ID))
+            return;
+
         ActualChosenRelatedPlayer = player;
         NetworkRequests.GetFriendVisitLog(player.ID);
     }
