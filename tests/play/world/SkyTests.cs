@@ -47,6 +47,28 @@ public sealed class SkyTests
             Assert.Equal((true, diamonds), (NightTimeManager.IsNightActive, GameManager.Player.Coins));
         });
 
+    /// <summary>The night is called once: until the answer comes, the lighthouse cannot be asked again.</summary>
+    [Fact]
+    public void ANightCalledOnASlowLineIsCalledOnce() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Build("lighthouse"));
+            var lighthouse = game.Building("lighthouse");
+            game.Tap(lighthouse);
+            var pixel = Game.PixelOf(lighthouse.Node.Position);
+            game.Line.IsSlow = true;
+            game.TapButton("StartNight");
+            game.Wait(0.5f);
+            game.TapAt(pixel);
+            game.Wait(0.5f);
+            Assert.False(game.IsOpen<GUINightTimeOverview>());
+
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.Single(game.Line.SentAs("nighttime__switchToNight"));
+            Assert.True(NightTimeManager.IsNightActive);
+        });
+
     [Fact]
     public void OnlyItsOwnerReportsWhereAnOutsideStructureStands() =>
         Scenario.Play(game =>

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 partial class NetworkRequests
 {
     public static void SwitchToNight(long id) =>
-        Send("nighttime__switchToNight", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
+        SendAndHoldTaps("nighttime__switchToNight", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
 
     public static void SwitchToNightForCoins(long id) =>
         SendAndHoldTaps("nighttime__switchForCoins", NetworkCallbacks.SwitchToNightCallback, ("uniqueID", id));
@@ -12,5 +12,5 @@ partial class NetworkRequests
         Send("nighttime__getSwitchPrice", NetworkCallbacks.GetSwitchToNightPriceCallback, ("uniqueID", id));
 
     public static void EndNight(long id) =>
-        Send("nighttime__endNight", NetworkCallbacks.EndNightCallback, ("uniqueID", id));
+        SendAndHoldTaps("nighttime__endNight", NetworkCallbacks.EndNightCallback, ("uniqueID", id));
 }
