@@ -10,7 +10,7 @@ partial class Game
     /// Founds a guild with the player as its leader, as the founding window would, and lets the client learn of it.
     /// The farm must have the level and the money for it, and for what the player gives to the guild cash.
     /// </summary>
-    public void FoundGuild(string name, int cash = 0, string language = "English")
+    public void FoundGuild(string name, int cash = 0)
     {
         Act(
             "guild__createGuild",
@@ -18,7 +18,7 @@ partial class Game
             {
                 name,
                 description = "",
-                language,
+                language = "English",
                 level = 1,
                 inviteOnly = 0,
                 payType = "money",
