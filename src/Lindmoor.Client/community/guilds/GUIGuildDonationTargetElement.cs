@@ -30,9 +30,6 @@ internal sealed class GUIGuildDonationTargetElement : View
 
     public GuildManager.DonationTarget CurrentTarget { get; private set; } = null!;
 
-    /// <summary>The wheel springs to this offer while it is set.</summary>
-    public bool Centering { get; set; }
-
     public void Initialize(GuildManager.DonationTarget target, bool isFirst)
     {
         CurrentTarget = target;

@@ -126,11 +126,7 @@ internal sealed partial class GUIGuildTreasury : View
         }
 
         foreach (var element in listDonationTargetElements)
-        {
             element.Follow(element.DistanceTo(donationTargetScrollViewCenterHelper));
-            if (element.Centering)
-                scrollViewDonationTarget.CenterOn(element);
-        }
 
         if (guild.GuildCashTargetEnd > 0)
             shownTargetTime.Show(labelTimerCurrentDonationEvent, (int)guild.GuildCashTargetEnd, seconds =>
@@ -158,16 +154,11 @@ internal sealed partial class GUIGuildTreasury : View
         }
 
         selectedDonationTarget = candidate;
-        foreach (var element in listDonationTargetElements)
-            element.Centering = element == candidate;
+        scrollViewDonationTarget.StartCentring(candidate);
         ShowOffer(candidate.CurrentTarget);
     }
 
-    private void DisableDonationTargetsCentering()
-    {
-        foreach (var element in listDonationTargetElements)
-            element.Centering = false;
-    }
+    private void DisableDonationTargetsCentering() => scrollViewDonationTarget.StopCentring();
 
     private void ShowOffer(GuildManager.DonationTarget target)
     {
