@@ -50,11 +50,23 @@ internal static class PicturesCommand
         {
             Description = "The folder to write them to: the server's data/pictures; the newspaper's go beside it",
         };
+        var screenshots = new Option<DirectoryInfo>("--screenshots")
+        {
+            HelpName = "DIR",
+            Description = "Also play a level 30 farm in its valley and write the README's pictures of it there",
+        };
         var command = new Command("pictures", "Write the pictures that the local server hands out as PNG files.")
         {
             folder,
+            screenshots,
         };
-        command.SetAction(arguments => Write(arguments.GetRequiredValue(folder)));
+        command.SetAction(arguments =>
+        {
+            var written = Write(arguments.GetRequiredValue(folder));
+            if (arguments.GetValue(screenshots) is { } readme)
+                Screenshots.Write(readme);
+            return written;
+        });
         return command;
     }
 

@@ -1,0 +1,86 @@
+namespace Lindmoor.Workbench;
+
+/// <summary>
+/// The README's pictures of the valley: a level 30 farm with its ponies out on their ride, its guild, the friends among
+/// the neighbours and a visit to one of them, each as the player sees it on the usual screen.
+/// </summary>
+internal static class Screenshots
+{
+    private const int TopLevel = 30;
+    private const int Friends = 8;
+
+    public static void Write(DirectoryInfo folder)
+    {
+        folder.Create();
+        var data = Directory.CreateTempSubdirectory("lindmoor-screenshots-");
+        var platform = new OffscreenPlatform { Size = Tour.UsualScreen };
+        try
+        {
+            using var game = new Game(data.FullName, new SteppedClock(), platform);
+            game.Server.FoundValley();
+            SampleFarm.Make(game, TopLevel);
+            var friends = game.BefriendNeighbours(Friends);
+            game.Start();
+            game.Wait(3);
+            void Shoot(string name) =>
+                File.WriteAllBytes(Path.Combine(folder.FullName, name + ".jpg"), platform.Screenshot().EncodeJpeg());
+
+            var pony = PonyManager.Ponys.First(pony => pony.CurrentMovementState == Pony.MovementState.Trotting);
+            game.Wait(6);
+            game.LookAt(pony.Node.Position);
+            game.Wait(1);
+            Shoot("ponies");
+
+            JoinAValleyGuild(game);
+            game.Tap(BuildingGuild.Instance!);
+            game.Wait(1);
+            if (game.IsOpen<GUIGuildIntroduction>())
+                game.TapButton("StartGuild");
+            game.WaitUntil(game.IsOpen<GUIGuild>);
+            game.Wait(2);
+            Shoot("guild");
+            GameManager.CloseOpenWindow();
+            game.Wait(1);
+
+            game.TapButton("OnClickRelations");
+            game.Wait(1);
+            game.TapText("relations_tabFriends");
+            game.Wait(2);
+            Shoot("friends");
+            GameManager.CloseOpenWindow();
+
+            GameManager.VisitFriendFarmRequest(friends[0], null);
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+            game.Wait(3);
+            Shoot("neighbour");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The farm leaves the guild of its own that it founded alone, and joins the neighbours' biggest guild that is open
+    /// to all and has room, as its player might.
+    /// </summary>
+    private static void JoinAValleyGuild(Game game)
+    {
+        // The neighbours found their guilds once the valley has begun with the player's first login.
+        game.Server.FoundValley();
+        var session = GameManager.TestuserID!;
+        if (GuildManager.PlayerIsGuildMember)
+            Neighbour.Send(game.Server, session, "guild__leave");
+        var guild = Neighbour.Send(game.Server, session, "guild__listGuilds", new { page = 1 })["guilds"]!
+            .AsArray()
+            .Select(guild => guild!)
+            .Where(guild =>
+                (int)guild["inviteOnly"]! == 0 && (int)guild["memberAmount"]! < (int)guild["memberMaximum"]!
+            )
+            .MaxBy(guild => (int)guild["memberAmount"]!)!;
+        Neighbour.Send(game.Server, session, "guild__apply", new { guildID = (int)guild["id"]! });
+        game.Reload();
+    }
+}
