@@ -55,7 +55,7 @@ internal sealed partial class Monkey
     /// <summary>What the second player asked, by action; empty without one.</summary>
     public IReadOnlyDictionary<string, int> CompanionAsked => companion?.Asked ?? [];
 
-    /// <summary>How far the server's clock has gone since the start.</summary>
+    /// <summary>How far the server's clock has gone since the play began, after any wait for an event.</summary>
     public TimeSpan ServerTime => game.Host.SteppedClock.GetUtcNow() - started;
 
     /// <summary>The moves since the game was last found sound, and the requests that they led to.</summary>
@@ -72,11 +72,11 @@ internal sealed partial class Monkey
     /// </summary>
     public void Start()
     {
-        started = game.Host.SteppedClock.GetUtcNow();
         var topLevel = game.Server.Catalogue.TopLevel;
         if (seed % 3 == 1 && !WithCompanion)
         {
             game.Start();
+            started = game.Host.SteppedClock.GetUtcNow();
             return;
         }
 
@@ -100,6 +100,7 @@ internal sealed partial class Monkey
         }
         game.Arrange(farm => farm.Hearts = chance.Next(30));
         PlayInAFriendsEvent();
+        started = game.Host.SteppedClock.GetUtcNow();
     }
 
     /// <summary>
