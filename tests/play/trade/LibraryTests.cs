@@ -78,21 +78,6 @@ public sealed class LibraryTests
             game.Wait(1);
             var plus = GUILibraryPlus.Instance!;
             Assert.Empty(WidgetProbe.WithHandler("OnClickDonate", plus));
-
-            // Short of diamonds, the page is not asked for: the way to more diamonds is shown instead.
-            game.Arrange(farm => farm.Diamonds = 20);
-            NetworkRequests.GetUserStatusUpdate(onStart: false);
-            game.WaitForServer();
-            game.TapButton("OnClickBuy", plus);
-            game.TapText("Yes");
-            game.Wait(1);
-            Assert.True(game.IsOpen<GUINotEnoughCurrency>());
-            Assert.Empty(game.Line.SentAs("library__buyNewPage"));
-            game.Window<GUINotEnoughCurrency>().Close();
-            game.Arrange(farm => farm.Diamonds = 100);
-            NetworkRequests.GetUserStatusUpdate(onStart: false);
-            game.WaitForServer();
-
             game.TapButton("OnClickBuy", plus);
             game.TapText("Yes");
             game.Wait(2);

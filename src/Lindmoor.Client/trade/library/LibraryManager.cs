@@ -83,10 +83,10 @@ internal sealed partial class LibraryManager : Component
             library.ShowDecoration(level, Math.Min(items.Count / 16, BuildingLibrary.DecorationKinds - 1));
     }
 
-    /// <summary>The button of the purchase question. Short of diamonds, it shows the way to more instead.</summary>
+    /// <summary>The button of the purchase question.</summary>
     public void BuyNewPage()
     {
-        if (LibraryBuilding?.Data.ID is { } id && CurrentLibraryPage is { } page && Purse.HasDiamondsOrHint(page.Cost))
+        if (LibraryBuilding?.Data.ID is { } id && CurrentLibraryPage is { } page)
             NetworkRequests.BuyLibraryPage(id, page.PageID);
     }
 }
