@@ -15,7 +15,6 @@ internal sealed class BuildingPonyStable : BuildingMoveable
     private static readonly Vector3 BehindTheStart = new(0, 0, -0.225f);
 
     private float ponySoundTimer;
-    private UIObjectInfoDisplay? sleepDisplay;
 
     /// <summary>The stable that was made last.</summary>
     public static BuildingPonyStable? instance { get; private set; }
@@ -62,18 +61,6 @@ internal sealed class BuildingPonyStable : BuildingMoveable
 
     /// <summary>The camera flies to the stable, where the new pony appears, and back.</summary>
     public IEnumerable<Wait> ShowBoughtPonyAnimation(Pony pony) => BoughtFigure.Show(Node, pony.Node);
-
-    /// <summary>A sleep pin over the stable; a friend's stable never shows one.</summary>
-    public void SetSleepDisplay(bool setActive)
-    {
-        if (GameManager.IsVisiting)
-            return;
-
-        if (!setActive)
-            RemovePin(ref sleepDisplay);
-        else if (!sleepDisplay.Exists())
-            sleepDisplay = ObjectInfoDisplayManager.CreateSleepDisplay(Node, 0);
-    }
 
     /// <summary>While the finger is over the ground, the first pony stands out.</summary>
     public void HighlightPonyForProduction()

@@ -3,8 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>A field, workshop or stable: shows the productions that run in it, and sends nothing itself.</summary>
 internal abstract class BuildingProducer : BuildingMoveable
 {
-    private UIObjectInfoDisplay? sleepDisplay;
-
     // True until the farm has loaded, and while a refresh waits for the frame's other changes.
     private bool isChangingState = true;
 
@@ -51,17 +49,6 @@ internal abstract class BuildingProducer : BuildingMoveable
         SetFinishedDisplay(waiting is not null);
         if (waiting is not null)
             finishedDisplay?.ChangeSprite(AtlasManager.ItemIcon(waiting.ItemID));
-    }
-
-    protected void SetSleepDisplay(bool setActive)
-    {
-        if (GameManager.IsVisiting)
-            return;
-
-        if (!setActive)
-            RemovePin(ref sleepDisplay);
-        else if (!sleepDisplay.Exists())
-            sleepDisplay = ObjectInfoDisplayManager.CreateSleepDisplay(Node, 0);
     }
 
     private IEnumerable<Wait> ChangeProductionState()

@@ -7,10 +7,24 @@ partial class Building
 
     protected UIObjectInfoDisplay? finishedDisplay;
 
+    private UIObjectInfoDisplay? sleepDisplay;
+
     public UIObjectInfoDisplay? FinishedDisplay => finishedDisplay.IfExists();
 
     public virtual void SetFinishedDisplay(bool setActive) =>
         ShowPin(ref finishedDisplay, setActive, ObjectInfoDisplayManager.CreateProductionFinishedDisplay);
+
+    /// <summary>A sleep pin over an idle building; a friend's farm never shows one.</summary>
+    public void SetSleepDisplay(bool setActive)
+    {
+        if (GameManager.IsVisiting)
+            return;
+
+        if (!setActive)
+            RemovePin(ref sleepDisplay);
+        else if (!sleepDisplay.Exists())
+            sleepDisplay = ObjectInfoDisplayManager.CreateSleepDisplay(Node, 0);
+    }
 
     /// <summary>Makes or removes a pin whose button is this building's <see cref="Action()"/>.</summary>
     /// <param name="bounce">Whether the building bounces when the pin goes.</param>
