@@ -47,6 +47,29 @@ public sealed class VideoAdvertTests
             Assert.True(InputManager.InputAllowed);
         });
 
+    /// <summary>Until the server has heard of the advert just watched, the button plays no other.</summary>
+    [Fact]
+    public void AnAdvertWatchedOnASlowLineIsNotFollowedByASecondBeforeItIsCounted() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Tap(BuildingVideoAdsTV.Instance!);
+            game.TapButton("OnClickPlayVideo");
+            game.TapButton("OnClickActivate");
+            game.Line.IsSlow = true;
+            game.Wait(seconds: AdvertPlayer.AdvertSeconds + 1);
+            Assert.True(game.IsOpen<GUIVideoAds>());
+            game.TapButton("OnClickPlayVideo");
+            game.Wait(seconds: 1);
+            Assert.True(InputManager.InputAllowed);
+
+            game.Line.IsSlow = false;
+            game.Wait(seconds: AdvertPlayer.AdvertSeconds);
+            game.WaitForServer();
+            Assert.Equal(1, game.Farm.VideosWatched);
+            Assert.Single(game.Line.SentAs("video__watchedAVideo"));
+        });
+
     [Fact]
     public void TheWaitLineTellsTheWaitAndTheCooldownKeepsToTheGamesClockWhateverTheFrames() =>
         Scenario.Play(game =>

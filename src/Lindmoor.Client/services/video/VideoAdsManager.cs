@@ -110,8 +110,15 @@ internal sealed partial class VideoAdsManager : Component, IRewardedVideoListene
         Network.Initialize(ClientSettings.Current.VideoAdsGameId, Instance.TestMode, Instance);
     }
 
+    /// <summary>
+    /// Plays an advert, but not while the one before is still being reported: until the server has counted it, the
+    /// count of adverts that may be watched now is not known.
+    /// </summary>
     public static void ShowAd()
     {
+        if (NetworkManager.IsQueued("video__watchedAVideo"))
+            return;
+
         Instance.loadingOverlay.Visible = true;
         Network.Load(rewardedPlacementId);
     }
