@@ -27,14 +27,15 @@ public sealed class MarketTests : IDisposable
 
     /// <summary>An entry that says neither row is in both; only the wish row may hold a delivery.</summary>
     [Fact]
-    public void EachRowTakesItsOwnEntriesAndThoseThatNameNone()
+    public void EachRowTakesAllButTheOtherRowsEntries()
     {
         var entries = JsonLib
             .Decode(
                 """
                 [{"slot_id":1,"isWish":0,"size":10},
                  {"slot_id":2,"isWish":1,"size":10,"inventory":{"itemID":3,"amount":2,"price":40,"isDelivered":1}},
-                 {"slot_id":3,"size":15,"upgrade":{"newSize":20,"money":400,"coins":0}}]
+                 {"slot_id":3,"size":15,"upgrade":{"newSize":20,"money":400,"coins":0}},
+                 {"slot_id":4,"isWish":2,"size":5}]
                 """
             )!
             .ToArray();
@@ -42,8 +43,8 @@ public sealed class MarketTests : IDisposable
         var offers = NetworkCallbacks.ReturnMarketplaceSlots(entries, returnWishSlots: false);
         var wishes = NetworkCallbacks.ReturnMarketplaceSlots(entries, returnWishSlots: true);
 
-        Assert.Equal([1, 3], offers.Select(slot => slot.ID));
-        Assert.Equal([2, 3], wishes.Select(slot => slot.ID));
+        Assert.Equal([1, 3, 4], offers.Select(slot => slot.ID));
+        Assert.Equal([2, 3, 4], wishes.Select(slot => slot.ID));
         Assert.True(wishes[0].Item!.IsDelivered);
         Assert.Equal(
             (20, 400, null),

@@ -61,11 +61,10 @@ partial class GUILibraryPages
             ShowIcon(reward);
         }
 
-        /// <summary>A reward whose picture cannot be found shows none rather than the one the row had before.</summary>
+        /// <summary>A reward whose picture cannot be found leaves the icon as it was.</summary>
         private void ShowIcon(LibraryManager.Reward reward)
         {
             var id = reward.RewardConfigID;
-            spriteIcon.Key = "";
             switch (reward.RewardType)
             {
                 case "npc":

@@ -162,12 +162,12 @@ partial class NetworkCallbacks
         GameManager.GetGUIElement<GUIMarketplaceOverview>().UpdateFriends(friends);
     }
 
-    /// <summary>The slots of one row. An entry that does not say which row it belongs to is in both.</summary>
+    /// <summary>The slots of one row. An entry that does not say it belongs to the other row is in this one.</summary>
     public static List<MarketplaceSlot> ReturnMarketplaceSlots(JsonArray slotEntries, bool returnWishSlots) =>
         [
             .. slotEntries
                 .Objects()
-                .Where(entry => !entry.Has("isWish") || entry.GetInt("isWish") == (returnWishSlots ? 1 : 0))
+                .Where(entry => !entry.Has("isWish") || entry.GetInt("isWish") != (returnWishSlots ? 0 : 1))
                 .Select(ReturnMarketplaceSlot),
         ];
 
