@@ -14,10 +14,8 @@ internal sealed class StorageRules(GuildRules guilds, EventRules events) : Rules
     public Answer Get(Farm farm)
     {
         var guild = guilds.Mine(farm);
-        var member = guild.MemberOf(farm.Id)!;
-        if (guilds.Contests.ContributionOf(member, guilds.Contests.RunningEntry(guild, farm.Now)) == -3)
-            return new Answer();
-
+        // A member not admitted to the running contest gets the room too; his client tells him he may not use it, and
+        // delivering from it to the contest is refused to him.
         var open = guild.Storage.Where(slot => slot.Unlocked).ToList();
         return new Answer
         {

@@ -119,7 +119,9 @@ public sealed class ContestTests
         var late = leader.Farmer();
         late.Send("guild__apply", new { guildID = leader.GuildId() });
         Assert.Equal(-3, leader.MemberOf(late).Int("contestContribution"));
-        Assert.Null(late.Send("guild__getStorage")["storageSlots"]);
+        Assert.NotEmpty(late.Send("guild__getStorage").List("storageSlots"));
+        leader.Send("guild__setRole", new { memberID = leader.MemberOf(late).Int("id"), role = 2 });
+        late.IsRefused("guild__increaseContestPoints", new { amount = 1 });
         Assert.Equal(0, leader.MemberOf(leader).Int("contestContribution"));
     }
 
