@@ -73,9 +73,10 @@ internal sealed class GuildMember
     public int Role { get; set; }
     public long Joined { get; init; }
 
-    /// <summary>The kudos that the member has, which the reward steps compare with.</summary>
+    /// <summary>The kudos that the member has to spend on the reward steps.</summary>
     public int Kudos { get; set; }
 
+    /// <summary>Steps taken in this membership before the farm kept them; read together with the farm's.</summary>
     public List<int> RewardsTaken { get; init; } = [];
 
     /// <summary>The round whose contest the member has delivered to, and how much.</summary>

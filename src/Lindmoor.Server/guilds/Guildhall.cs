@@ -41,6 +41,10 @@ internal sealed class Guildhall
         CREATE TABLE IF NOT EXISTS guild_shouts_read (
             farm_id INTEGER PRIMARY KEY REFERENCES farms ON DELETE CASCADE,
             until INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS guild_rewards_taken (
+            farm_id INTEGER NOT NULL REFERENCES farms ON DELETE CASCADE,
+            reward_id INTEGER NOT NULL,
+            PRIMARY KEY (farm_id, reward_id));
         CREATE TABLE IF NOT EXISTS guild_logs (
             id INTEGER PRIMARY KEY,
             guild_id INTEGER NOT NULL REFERENCES guilds ON DELETE CASCADE,
@@ -281,6 +285,20 @@ internal sealed class Guildhall
                 .Rows($"SELECT id, guild_id, sent FROM {Table(table)} WHERE farm_id = ?1 ORDER BY id", farmId)
                 .Select(row => ((int)(long)row[0]!, (int)(long)row[1]!, (long)row[2]!)),
         ];
+
+    /// <summary>
+    /// The steps of the kudos ladder that the player has taken, in whichever guild: each is taken once per farm, so
+    /// that leaving and joining again does not open the ladder anew.
+    /// </summary>
+    public HashSet<int> RewardsTaken(int farmId) =>
+        [
+            .. database
+                .Rows("SELECT reward_id FROM guild_rewards_taken WHERE farm_id = ?1", farmId)
+                .Select(row => (int)(long)row[0]!),
+        ];
+
+    public void TakeReward(int farmId, int rewardId) =>
+        database.Execute("INSERT OR IGNORE INTO guild_rewards_taken VALUES (?1, ?2)", farmId, rewardId);
 
     /// <summary>Drops what is pending for a player who has found a guild.</summary>
     public void Settled(int farmId)

@@ -73,6 +73,7 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
     public Answer Rewards(Farm farm)
     {
         var me = guilds.Mine(farm).MemberOf(farm.Id)!;
+        var taken = Taken(farm, me);
         return new Answer
         {
             ["guildRewards"] = Terms.Rewards.Select(reward => new
@@ -82,25 +83,36 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
                 rewardAmount = reward.Amount,
                 rewardConfigId = reward.Config,
                 rewardType = reward.Type,
-                taken = me.RewardsTaken.Contains(reward.Id),
+                taken = taken.Contains(reward.Id),
             }),
         };
     }
 
-    /// <summary>A step of kudos reached brings its present to the farm's gift boxes.</summary>
+    /// <summary>
+    /// A step bought with kudos brings its present to the farm's gift boxes; its kudos are spent, and the step stays
+    /// taken for the farm, whatever guild it is in later.
+    /// </summary>
     [Action("guild__pickReward")]
     public Answer PickReward(Farm farm, RewardRequest request)
     {
         var guild = guilds.Mine(farm);
         var me = guild.MemberOf(farm.Id)!;
         var reward = Terms.Rewards.Find(reward => reward.Id == request.RewardId) ?? throw new Refusal("no such reward");
-        Refusal.Unless(!me.RewardsTaken.Contains(reward.Id), "taken already");
+        Refusal.Unless(!Taken(farm, me).Contains(reward.Id), "taken already");
         Refusal.Unless(me.Kudos >= reward.Kudos, "not enough kudos");
 
-        me.RewardsTaken.Add(reward.Id);
+        me.Kudos -= reward.Kudos;
+        Hall.TakeReward(farm.Id, reward.Id);
         Pay(farm, reward);
         Hall.Save(guild);
         return new Answer();
+    }
+
+    private HashSet<int> Taken(Farm farm, GuildMember me)
+    {
+        var taken = Hall.RewardsTaken(farm.Id);
+        taken.UnionWith(me.RewardsTaken);
+        return taken;
     }
 
     /// <summary>

@@ -55,7 +55,7 @@ public sealed class TreasuryTests
     }
 
     [Fact]
-    public void DonationsEarnKudosAndAReachedStepPutsItsPresentIntoTheGiftBoxes()
+    public void DonationsEarnKudosThatAStepSpendsOnItsPresentOncePerFarm()
     {
         var leader = new Player().Farmer();
         leader.Found("Givers");
@@ -69,8 +69,23 @@ public sealed class TreasuryTests
 
         var picked = leader.Send("guild__pickReward", new { rewardId = steps[0].Int("id") });
         Assert.NotEmpty(picked.List("gifts"));
+        Assert.Equal(20, leader.MemberOf(leader).Int("points"));
         Assert.True((bool)leader.Send("guild__getRewardOverview").List("guildRewards")[0]["taken"]!);
         leader.IsRefused("guild__pickReward", new { rewardId = steps[0].Int("id") });
+
+        // Leaving and joining again starts a new balance but not a new ladder.
+        var other = leader.Farmer();
+        other.Found("Second Home");
+        var member = leader.Farmer();
+        member.Send("guild__apply", new { guildID = leader.GuildId() });
+        member.Send("guild__donateMoney", new { amount = 500 });
+        member.Send("guild__pickReward", new { rewardId = steps[0].Int("id") });
+        member.Send("guild__leave");
+        member.Send("guild__apply", new { guildID = other.GuildId() });
+        member.Send("guild__donateMoney", new { amount = 500 });
+        Assert.True((bool)member.Send("guild__getRewardOverview").List("guildRewards")[0]["taken"]!);
+        member.IsRefused("guild__pickReward", new { rewardId = steps[0].Int("id") });
+        Assert.Equal(500, member.MemberOf(member).Int("points"));
     }
 
     [Fact]
