@@ -197,6 +197,27 @@ public sealed class RelationsTests
             Assert.DoesNotContain(RelationsManager.PlayersFriend!, friend => friend.ID == sender.ID);
         });
 
+    /// <summary>An invitation declined and then accepted before the answer came is answered once.</summary>
+    [Fact]
+    public void AnInvitationIsAnsweredOnceWhateverIsTappedBeforeTheAnswerComes() =>
+        Scenario.Play(game =>
+        {
+            game.Server.FoundValley();
+            game.StartAt(level: 6);
+            game.Pause(NeighboursAnswer);
+            game.WaitUntilLoaded();
+            OpenRelations(game, "relations_tabInbox");
+            var row = game.All<GUIRelationsElement>()[0];
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickDeclineFriendship", row);
+            game.TapButton("OnClickAcceptFriendship", row);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.Single(game.Line.SentAs("relations__declineRequest"));
+            Assert.Empty(game.Line.SentAs("relations__acceptRequest"));
+        });
+
     /// <summary>While the ending is on its way, the friend's row and a second ending ask nothing that would be refused.</summary>
     [Fact]
     public void AnEndedFriendshipIsNotAskedAboutWhileItsAnswerIsOnTheWay() =>

@@ -16,6 +16,9 @@ internal sealed partial class RelationsManager : Component
     /// </summary>
     private static readonly HashSet<long> endedFriendships = [];
 
+    /// <summary>Invitations that the player has answered, until a list without them comes: they are answered once.</summary>
+    private static readonly HashSet<long> answeredInvitations = [];
+
     // Played as the purchase is sent, before the server has said yes.
     private readonly string soundAddSlot = AddSlotSound;
 
@@ -55,6 +58,7 @@ internal sealed partial class RelationsManager : Component
 
         (PlayersOwnInvite, PlayersInvite, PlayersBlock, PlayersFriend) = (ownInvites, invites, blocks, friends);
         endedFriendships.RemoveWhere(id => !friends.Exists(friend => friend.ID == id));
+        answeredInvitations.RemoveWhere(id => !invites.Exists(invitation => invitation.ID == id));
         SlotPrice = slotPrice;
         SetOpenFriendInvites();
         if (!silent)
@@ -96,13 +100,13 @@ internal sealed partial class RelationsManager : Component
 
     public static void AcceptFriendRequest(long playerID)
     {
-        if (Choose(PlayersInvite, playerID))
+        if (Choose(PlayersInvite, playerID) && answeredInvitations.Add(playerID))
             NetworkRequests.AcceptFriendRequest(playerID);
     }
 
     public static void DeclineFriendRequest(long playerID)
     {
-        if (Choose(PlayersInvite, playerID))
+        if (Choose(PlayersInvite, playerID) && answeredInvitations.Add(playerID))
             NetworkRequests.DeclineFriendRequest(playerID);
     }
 
