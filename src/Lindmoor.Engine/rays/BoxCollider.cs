@@ -8,7 +8,10 @@ public sealed class BoxCollider : Collider
 
     public Vector3 WorldCenter => Node.ToWorld(Center);
 
-    public override float? Intersect(Ray ray)
+    public override float? Intersect(Ray ray) => Passage(ray)?.Enter;
+
+    /// <summary>How far along the ray it is entered and left, or null when the ray misses it or starts inside.</summary>
+    public (float Enter, float Leave)? Passage(Ray ray)
     {
         // Turned but not scaled into the box's space, so that distances stay the world's and a zero scale does no harm.
         var unturn = Quaternion.Conjugate(Node.Rotation);
@@ -31,6 +34,6 @@ public sealed class BoxCollider : Collider
             enter = MathF.Max(enter, MathF.Min(near, far));
             leave = MathF.Min(leave, MathF.Max(near, far));
         }
-        return enter >= 0 && enter <= leave ? enter : null;
+        return enter >= 0 && enter <= leave ? (enter, leave) : null;
     }
 }

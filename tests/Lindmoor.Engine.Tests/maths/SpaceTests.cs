@@ -50,6 +50,12 @@ public sealed class SpaceTests : EngineTest
         Assert.True(Rays.Cast(ray, out var ground, "Floor"));
         Assert.Equal(0, ground.Point.Y, 3);
 
+        // The unit box, turned about its upright, is left a little over one unit after it is entered along a ray from above.
+        var (enter, leave) = box.Passage(ray)!.Value;
+        Assert.Equal(Rays.CastAll(ray)[0].Distance, enter, 4);
+        Assert.InRange(leave - enter, 1, MathF.Sqrt(3));
+        Assert.Null(box.Passage(new Ray(ray.Origin, -ray.Direction)));
+
         box.Node.Active = false;
         Assert.False(Rays.Cast(ray, out _, Node.DefaultLayer));
     }

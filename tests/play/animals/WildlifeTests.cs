@@ -58,6 +58,7 @@ public sealed class WildlifeTests
 
             game.TapWalker(cat);
             Assert.True(game.IsOpen<GUIWildlifeQuestPetInfo>());
+            game.ExpectText("It is awake, and you have no other cats.");
             game.Screenshot("cat-info");
             game.TapButton("OnClickRename");
             var naming = game.Window<GUIWildlifeQuestPetName>();
@@ -144,6 +145,86 @@ public sealed class WildlifeTests
             game.WaitForServer();
             Assert.True(ActualWildlifeQuest is { IsRunning: false, StartTime: > 0 });
         });
+
+    [Fact]
+    public void APlayerReachesTheAnimalsByTheirPinsAndAmongTheDecorationsTheyWalkThrough() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm =>
+            {
+                SampleFarm.LayOut(farm);
+                Visiting(farm, "deer");
+                foreach (var pet in farm.Pets)
+                    pet.Ready = farm.Now;
+            });
+            var deer = WaitForVisitor<AmbientAnimalWildlifeDeer>(game);
+            NetworkRequests.GetUserStatusUpdate(false);
+            game.WaitForServer();
+
+            // The pins float above the figures, where a tap used to fall through to whatever stood behind.
+            game.LookAt(deer.Node.Position);
+            game.Screenshot("pins-deer");
+            game.Tap(deer.FinishedDisplay!.InfoDisplayButton!);
+            Assert.True(game.IsOpen<GUIWildlifeQuestStart>());
+            game.TapButton("OnClickStart");
+            game.WaitForServer();
+            game.WaitUntil(() => deer.TimeDisplay is not null);
+            game.LookAt(deer.Node.Position);
+            game.Tap(deer.TimeDisplay!.InfoDisplayButton!);
+            Assert.True(game.IsOpen<GUIWildlifeQuestNotHungry>());
+            game.TapButton("Close");
+            game.Wait(1);
+
+            var dog = Assert.Single(PlacedPets().OfType<AmbientAnimalDog>());
+            Assert.True(dog.IsAsleep);
+            game.LookAt(dog.Node.Position);
+            var money = game.Farm.Money;
+            game.Tap(dog.DisplaySleep!.InfoDisplayButton!);
+            game.WaitForServer();
+            Assert.False(dog.IsAsleep);
+            Assert.True(game.Farm.Money > money);
+
+            // A sleeping cat in a flower bed is drawn in front of the bed, though it stands inside the bed's click box.
+            var cat = Assert.Single(PlacedPets().OfType<AmbientAnimalCat>());
+            Assert.True(cat.IsAsleep);
+            var pixel = CoveredPixel(game, cat);
+            money = game.Farm.Money;
+            game.TapAt(pixel);
+            game.WaitForServer();
+            Assert.False(cat.IsAsleep);
+            Assert.True(game.Farm.Money > money);
+        });
+
+    /// <summary>
+    /// Puts the figure on a decoration's cell where the ray to its middle meets the decoration's click box first, and
+    /// gives that pixel.
+    /// </summary>
+    private static Vector2 CoveredPixel(Game game, AmbientAnimal figure)
+    {
+        var box = figure.Node.Require<BoxCollider>();
+        foreach (var decoration in BuildingManager.Buildings.OfType<BuildingDecoration>())
+        {
+            var data = decoration.Data;
+            var cell = new Vector3(
+                data.Coords.X + data.SizeWithRotation.X / 2,
+                0,
+                data.Coords.Y + data.SizeWithRotation.Y / 2
+            );
+            if (!ExtensionManager.IsInOwnArea(cell))
+                continue;
+
+            figure.Node.Position = figure.TargetPosition = cell;
+            game.LookAt(cell);
+            var pixel = Game.PixelOf(box.WorldCenter);
+            if (
+                WidgetProbe.HitAt(pixel) is null
+                && Rays.Cast(Camera.Main!.ScreenRay(pixel), out var hit, Layers.Building)
+                && hit.Node == decoration.Node
+            )
+                return pixel;
+        }
+        throw new InvalidOperationException("No decoration on the owned land covers the figure.");
+    }
 
     [Fact]
     public void APigFromAGiftBoxIsKeptWalksAndTurnsOnTheOwnedLandAndBringsWhatItFoundWhenItSleeps() =>

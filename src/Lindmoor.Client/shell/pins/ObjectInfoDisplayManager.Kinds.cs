@@ -41,6 +41,14 @@ partial class ObjectInfoDisplayManager
     public static UIObjectInfoDisplay CreateNameDisplay(Node transformObject, int prio) =>
         CreateDisplay(PinTemplates.Name, transformObject, prio);
 
+    /// <summary>A pin of that kind over an animal, whose tap is a tap on the animal.</summary>
+    public static UIObjectInfoDisplay CreateAnimalDisplay(UIObjectInfoDisplay kind, AmbientAnimal animal)
+    {
+        var pin = CreateDisplay(kind, animal.Node, 0);
+        pin.ChangeButtonEvent(new Callback(animal, nameof(AmbientAnimal.Action)));
+        return pin;
+    }
+
     public static UIObjectInfoDisplay CreateNewspaperNewContentDisplay(Node transformObject, int prio) =>
         CreateDisplay(PinTemplates.NewspaperNewContent, transformObject, prio);
 

@@ -25,6 +25,12 @@ internal static class PinTemplates
     public static UIObjectInfoDisplay Time => field ??= Tag(Theme.Icon(AtlasManager.TimeSymbolName, 26));
     public static UIObjectInfoDisplay Name => field ??= Tag(icon: null);
 
+    // Over an animal the pins float above a small figure, where a finger is more likely to land than on the figure
+    // itself: a tap on them is a tap on the animal. Their buttons are given the animal's action when they are made.
+    public static UIObjectInfoDisplay AnimalSleep => field ??= Tappable(Theme.Icon("pin_sleep", IconSize));
+    public static UIObjectInfoDisplay AnimalTime =>
+        field ??= Tag(Theme.Icon(AtlasManager.TimeSymbolName, 26), tappable: true);
+
     /// <summary>Unseen: marks where on the screen a building is, for the goods that fly to it.</summary>
     public static UIObjectInfoDisplay Marker =>
         field ??= new(new Widget()) { AccurateOffscreenVector = true, SinksWithZoom = false };
@@ -38,10 +44,17 @@ internal static class PinTemplates
         return Hanging(button, button: button, sprite: icon);
     }
 
-    private static UIObjectInfoDisplay Tag(Sprite? icon)
+    private static UIObjectInfoDisplay Tag(Sprite? icon, bool tappable = false)
     {
         var label = Theme.Outlined().FontSized(18).Verbatim();
-        return Hanging(Theme.Plate(Row(icon, label).Gap(4)), label: label);
+        var plate = Theme.Plate(Row(icon, label).Gap(4));
+        return tappable ? Tappable(plate, label) : Hanging(plate, label: label);
+    }
+
+    private static UIObjectInfoDisplay Tappable(Widget look, Label? label = null)
+    {
+        var button = new Button().With(look);
+        return Hanging(button, button: button, label: label);
     }
 
     private static UIObjectInfoDisplay Hanging(

@@ -98,7 +98,35 @@ partial class GameManager
     }
 
     private static Node? PickTappable(Vector3 pos) =>
-        WorldTakesTaps ? Pick(pos, Layers.Building, Layers.HighlightedBuilding)?.Node : null;
+        WorldTakesTaps ? PickInWorld(CameraController.TheCamera.ScreenRay(pos.XY()))?.Node : null;
+
+    /// <summary>
+    /// What a tap along the ray reaches: the nearest thing, unless an animal stands inside its click box. Animals walk
+    /// among decorations, obstacles, trees and fields, whose click boxes are only their rough shapes, so an animal that
+    /// the ray meets before it leaves such a box is drawn in front of what it stands in and is what the player tapped.
+    /// </summary>
+    internal static RayHit? PickInWorld(Ray ray)
+    {
+        var hits = Rays.CastAll(ray, Layers.Building, Layers.HighlightedBuilding);
+        if (hits is not [var nearest, ..])
+            return null;
+        if (
+            nearest.Node.Get<Building>() is not { } building
+            || !BuildingManager.LetsAnimalsIn(building)
+            || nearest.Collider is not BoxCollider box
+        )
+            return nearest;
+
+        var leave = box.Passage(ray)?.Leave ?? nearest.Distance;
+        foreach (var hit in hits)
+        {
+            if (hit.Distance > leave)
+                break;
+            if (hit.Node.Get<AmbientAnimal>() is not null)
+                return hit;
+        }
+        return nearest;
+    }
 
     private static RayHit? Pick(Vector3 pos, params ReadOnlySpan<string> layers) =>
         Rays.Cast(CameraController.TheCamera.ScreenRay(pos.XY()), out var hit, layers) ? hit : null;

@@ -29,9 +29,13 @@ partial class BuildingManager
 
     private static bool IsInFarmhouseYard(Vector3 pos) => pos is { X: > 2.1f and < 3.9f, Z: > 3.1f and < 4.9f };
 
+    /// <summary>Whether animals walk over its cells, as over the low things that stand about the land.</summary>
+    public static bool LetsAnimalsIn(Building building) =>
+        building is BuildingObstacle or BuildingDecoration or BuildingTree or BuildingField;
+
     private static bool KeepsAnimalsOut(Building building, Vector3 pos)
     {
-        if (building is BuildingObstacle or BuildingDecoration or BuildingTree or BuildingField)
+        if (LetsAnimalsIn(building))
             return false;
 
         var half = building.Data.SizeWithRotation / 2;

@@ -86,7 +86,9 @@ internal abstract class AmbientAnimalPet : AmbientAnimal
         IsAsleep = isAsleep;
         if (isAsleep)
         {
-            DisplaySleep = DisplaySleep.Exists() ? DisplaySleep : ObjectInfoDisplayManager.CreateSleepDisplay(Node, 0);
+            DisplaySleep = DisplaySleep.Exists()
+                ? DisplaySleep
+                : ObjectInfoDisplayManager.CreateAnimalDisplay(PinTemplates.AnimalSleep, this);
             DisplaySleep.Activate();
             return;
         }

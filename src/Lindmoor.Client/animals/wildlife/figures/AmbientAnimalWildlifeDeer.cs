@@ -39,16 +39,10 @@ internal sealed class AmbientAnimalWildlifeDeer : AmbientAnimalWildlifePig
         SetFinishedDisplay(false);
         if (!timeDisplay.Exists())
         {
-            timeDisplay = ObjectInfoDisplayManager.CreateTimeDisplay(Node, 0);
+            timeDisplay = ObjectInfoDisplayManager.CreateAnimalDisplay(PinTemplates.AnimalTime, this);
             timeDisplay.SetMoveAction(new Vector3(0, TimerRise, 0), 1, false);
         }
         timeDisplay.ChangeTimer((int)time);
-    }
-
-    public override void Action()
-    {
-        WildlifeQuestManager.ClickedQuestAnimal();
-        base.Action();
     }
 
     protected override void OnCreate()
