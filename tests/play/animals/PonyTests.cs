@@ -242,6 +242,7 @@ public sealed class PonyTests
             var diamonds = game.Farm.Diamonds;
             game.TapButton("OnClickSkipCooldown", card);
             game.WaitUntil(game.IsOpen<GUISkipCustomerCooldown>);
+            game.ExpectText("popup_skipPonyCustomerCooldown_desc", game.Window<GUISkipCustomerCooldown>());
             game.TapButton("OnClickAddQuestSlot", game.Window<GUISkipCustomerCooldown>());
             game.WaitForServer();
             game.Wait(0.5f);

@@ -3,6 +3,7 @@ namespace Lindmoor.Client;
 partial class GUISkipCustomerCooldown
 {
     private Button buttonSkip = null!;
+    private Label labelDescription = null!;
     private Sprite spriteCustomer = null!;
     private Sprite spriteRider = null!;
 
@@ -13,7 +14,7 @@ partial class GUISkipCustomerCooldown
                 spriteCustomer = Prompt.Marked(AtlasManager.CustomerIcon(1), "time"),
                 spriteRider = Prompt.Marked(PonyPictures.Ride(1), "time").Hidden()
             ),
-            Theme.Body("popup_skipCustomerCooldown_desc"),
+            labelDescription = Theme.Body("popup_skipCustomerCooldown_desc"),
             buttonSkip = Theme.Premium("popup_skipCustomerCooldown_btn", nameof(OnClickAddQuestSlot))
         );
 }

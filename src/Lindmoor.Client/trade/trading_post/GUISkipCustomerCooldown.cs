@@ -11,6 +11,7 @@ internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
         (data, ponySlot) = (quest, null);
         Open();
         (spriteCustomer.Visible, spriteRider.Visible) = (true, false);
+        labelDescription.TextKey = "popup_skipCustomerCooldown_desc";
         buttonSkip.Price.Text = quest.SkipCost is { } cost ? Texts.Number(cost) : "";
     }
 
@@ -23,6 +24,7 @@ internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
         var level = PonyManager.Customers.Find(customer => customer.Slot == slot)?.Ponytour.TourLevel ?? 1;
         spriteRider.Key = PonyPictures.Ride(Math.Clamp(level, 1, PonyTemplates.Qualities));
         (spriteCustomer.Visible, spriteRider.Visible) = (false, true);
+        labelDescription.TextKey = "popup_skipPonyCustomerCooldown_desc";
         buttonSkip.Price.Text = Texts.Number(price);
     }
 

@@ -50,7 +50,7 @@ internal sealed class GUIWildlifeQuestPetInfo : GUIBase
         );
 
         var production = Texts.Get(
-            "popup_petInfo_productionDesc",
+            ProductionDescKey(awake, all.Count),
             ("VARIABLE2", plural),
             ("VARIABLE5", awake),
             ("VARIABLE6", all.Count)
@@ -106,6 +106,16 @@ internal sealed class GUIWildlifeQuestPetInfo : GUIBase
         labelHead = dialog.Title.Verbatim();
         return dialog;
     }
+
+    /// <summary>The count of the pets awake, worded for one pet and for one of many.</summary>
+    internal static string ProductionDescKey(int awake, int all) =>
+        (awake, all) switch
+        {
+            (1, 1) => "popup_petInfo_productionDesc_onlyAwake",
+            (_, 1) => "popup_petInfo_productionDesc_onlyAsleep",
+            (1, _) => "popup_petInfo_productionDesc_oneAwake",
+            _ => "popup_petInfo_productionDesc",
+        };
 
     private void OnClickRename()
     {
