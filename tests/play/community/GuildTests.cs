@@ -58,12 +58,18 @@ public sealed class GuildTests
             game.TapButton("OnClickClosePopup");
             game.WaitForServer();
 
+            // A player who began the session as a member has never been told the founding price: only the answer
+            // to the deletion may bring it.
+            var (price, premium) = (GuildManager.CreationCostMoney, GuildManager.CreationCostPremium);
+            GuildManager.CreationCostMoney = 0;
+            GuildManager.CreationCostPremium = 0;
             game.Tap(game.All<GUIGuildMemberElement>().First());
             game.TapButton("OnClickChangeMemberState");
             game.TapButton("OnClickFireMember");
             game.TapText("btn_yes");
             game.WaitForServer();
             Assert.Null(GuildManager.MyGuild);
+            Assert.Equal((price, premium), (GuildManager.CreationCostMoney, GuildManager.CreationCostPremium));
             game.TapText("Okay");
             TapHouse(game);
             game.TapButton("OnClickCreateGuild");
