@@ -26,6 +26,18 @@ public sealed class GuildTreasuryTests
             var treasury = GUIGuildTreasury.Instance!;
             var wheel = treasury.ListDonationTargetElements;
             Assert.Equal(wheel[0], treasury.SelectedDonationTarget);
+
+            // A target set by mistake is given up again with the popup's "yes".
+            game.TapButton("OnClickStartDonationTarget", treasury);
+            game.WaitForServer();
+            Assert.Equal(wheel[0].CurrentTarget.ID, GuildManager.MyGuild!.GuildCashTargetID);
+            game.TapButton("OnClickAbortDonationTargetEvent", treasury);
+            game.TapText("btn_yes");
+            game.WaitForServer();
+            game.Wait(1);
+            game.WaitForServer();
+            Assert.Equal(0, GuildManager.MyGuild!.GuildCashTargetID);
+            wheel = treasury.ListDonationTargetElements;
             var faster = wheel.First(entry =>
                 entry.CurrentTarget is { BuffType: "productiontime", TargetType: "coins" }
             );

@@ -49,10 +49,14 @@ partial class GuildManager
     public static void AbortGuildDonationTarget() =>
         Popups.Confirm(
             Texts.Get("guildDonations_abort"),
-            NetworkRequests.GuildAbortDonationTarget,
+            Instance,
+            nameof(ConfirmAbortGuildDonationTarget),
             "btn_yes",
             "btn_nein"
         );
+
+    /// <summary>The "yes" of the question whether to give up the running target.</summary>
+    public void ConfirmAbortGuildDonationTarget() => NetworkRequests.GuildAbortDonationTarget();
 
     /// <summary>A new buff ends the one that runs, so that needs the player's word.</summary>
     public static void ActivateGuildDonationBuff()
@@ -60,11 +64,15 @@ partial class GuildManager
         if (MyGuild is { GuildBuffEnd: > 0 })
             Popups.Confirm(
                 Texts.Get("guildDonations_startNewBuff"),
-                NetworkRequests.ActivateGuildDonationBuff,
+                Instance,
+                nameof(StartGuilDonationBuff),
                 "btn_yes",
                 "btn_nein"
             );
         else
             NetworkRequests.ActivateGuildDonationBuff();
     }
+
+    /// <summary>The "yes" of the question whether a new buff may end the one that runs.</summary>
+    public void StartGuilDonationBuff() => NetworkRequests.ActivateGuildDonationBuff();
 }
