@@ -15,9 +15,13 @@ internal sealed class AudioMixer
     public bool IsPaused { get; set; }
     public float Volume { get; set; } = 1f;
 
+    /// <summary>Raised for each sound as it is handed to the mixer, whether or not a speaker will play it.</summary>
+    public event Action<Voice>? Began;
+
     public Voice Add(Voice voice)
     {
         voices.Add(voice);
+        Began?.Invoke(voice);
         return voice;
     }
 

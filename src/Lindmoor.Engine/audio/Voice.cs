@@ -9,6 +9,10 @@ internal sealed class Voice(AudioSource source, Sound sound, float volume, float
     private float? gain;
 
     public AudioSource Source => source;
+    public Sound Sound => sound;
+
+    /// <summary>The volume that it was asked to play at, before its source's and the master volume.</summary>
+    public float Volume => volume;
 
     /// <summary>Seconds since it began to sound; negative during its delay.</summary>
     public float Position { get; private set; } = -delay;

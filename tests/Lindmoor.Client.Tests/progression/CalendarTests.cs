@@ -42,4 +42,12 @@ public sealed class CalendarTests : ShellTest
         Assert.Equal([("Icon_4", "3"), ("Icon_7", "12")], CalendarManager.Rewards(1000, 20, 300, goods));
         Assert.Equal([("chest", "")], CalendarManager.Rewards(900, 20, null, []));
     }
+
+    [Fact]
+    public void ACalendarIsNotTakenUpBelowTheThirdLevel()
+    {
+        GameManager.Player = new() { Level = 2 };
+        CalendarManager.Initialize(new() { ID = 1, CurrentDoorID = 3 });
+        Assert.Null(CalendarManager.ActualCalendar);
+    }
 }

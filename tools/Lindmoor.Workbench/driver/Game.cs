@@ -13,6 +13,7 @@ internal sealed partial class Game : IDisposable
     private const float SettlingSeconds = 0.4f;
 
     private readonly List<LogEntry> errors = [];
+    private readonly List<(Sound Sound, float Volume)> heard = [];
 
     /// <param name="platform">Headless unless given.</param>
     /// <param name="serverFolder">For a second device on the same server.</param>
@@ -34,6 +35,7 @@ internal sealed partial class Game : IDisposable
         );
         Line = new(Server);
         Host = new(Platform, new(dataFolder) { Transport = Line }, clock);
+        Host.Mixer.Began += voice => heard.Add((voice.Sound, voice.Volume));
         Rng.Seed(seed);
         // A driven game must not reach the desktop of the machine that it runs on.
         ServicesFeature.UsesDesktopNotifications = false;
@@ -63,6 +65,10 @@ internal sealed partial class Game : IDisposable
         get => Line.ShowsPromotions;
         set => Line.ShowsPromotions = value;
     }
+
+    /// <summary>The volume of each time that the sound of that key began to play, in order.</summary>
+    public List<float> Heard(string key) =>
+        [.. heard.Where(each => each.Sound == AudioManager.FindSound(key)).Select(each => each.Volume)];
 
     public bool IsLoading => !GameManager.Instance.Exists() || GameManager.IsInLoadingScreen;
 
