@@ -152,6 +152,19 @@ public sealed class PonyTests
             game.WaitForServer();
             Assert.True(game.Farm.Ponies[0].IsEating);
             Assert.True(game.Farm.Diamonds < diamonds);
+
+            // The meal is finished at once for diamonds, and the pony is rested.
+            game.Wait(1);
+            diamonds = game.Farm.Diamonds;
+            game.TapButton("OnClickFinishInstant", menu.ringMenuProductions[0]);
+            game.WaitUntil(game.IsOpen<GUIPonyAccelerate>);
+            game.TapButton("OnClickAccelerate", game.Window<GUIPonyAccelerate>());
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.False(game.Farm.Ponies[0].IsEating);
+            Assert.False(game.Farm.Ponies[0].IsTired);
+            Assert.True(game.Farm.Diamonds < diamonds);
+            Assert.NotEqual(Pony.MovementState.Eating, stable.Ponys[0].CurrentMovementState);
         });
 
     /// <summary>Fodder dropped on a rested pony, or tapped with none hungry, is kept, and the player is told why.</summary>
