@@ -9,6 +9,9 @@ namespace Lindmoor.Client;
 internal abstract class AmbientAnimalPet : AmbientAnimal
 {
     private const float NameRise = 0.5f;
+
+    // The sleep pin floats above the name tag, so that neither covers the other.
+    private const float SleepRise = 1.15f;
     private const float TagRiseSeconds = 1;
 
     /// <summary>None for a quest animal and for a pet on a friend's farm.</summary>
@@ -86,9 +89,12 @@ internal abstract class AmbientAnimalPet : AmbientAnimal
         IsAsleep = isAsleep;
         if (isAsleep)
         {
-            DisplaySleep = DisplaySleep.Exists()
-                ? DisplaySleep
-                : ObjectInfoDisplayManager.CreateAnimalDisplay(PinTemplates.AnimalSleep, this);
+            if (!DisplaySleep.Exists())
+            {
+                DisplaySleep = ObjectInfoDisplayManager.CreateAnimalDisplay(PinTemplates.AnimalSleep, this);
+                if (DisplayPetName.Exists())
+                    DisplaySleep.SetMoveAction(new Vector3(0, SleepRise, 0), TagRiseSeconds, false);
+            }
             DisplaySleep.Activate();
             return;
         }
