@@ -59,6 +59,7 @@ public sealed class WildlifeTests
             game.TapWalker(cat);
             Assert.True(game.IsOpen<GUIWildlifeQuestPetInfo>());
             game.ExpectText("It is awake, and you have no other cats.");
+            game.ExpectText("It earns 2 coins a minute.");
             game.Screenshot("cat-info");
             game.TapButton("OnClickRename");
             var naming = game.Window<GUIWildlifeQuestPetName>();
@@ -92,6 +93,8 @@ public sealed class WildlifeTests
             {
                 game.Pause(TimeSpan.FromMinutes(15));
                 game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestFeed>());
+                if (feeding == 2)
+                    game.ExpectText("Feed the deer. It needs 1 more meal before it trusts you.");
                 game.TapButton("OnClickFeed");
                 game.WaitForServer();
                 if (feeding == 2)

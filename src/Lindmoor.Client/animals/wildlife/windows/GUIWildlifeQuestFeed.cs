@@ -73,7 +73,10 @@ internal sealed class GUIWildlifeQuestFeed : GUIBase
         if (ActualWildlifeQuest is not { } quest)
             return;
 
-        labelDesc.Text = Texts.With("wildlifeQuestFeed_desc", quest.FeedingCount);
+        labelDesc.Text = Texts.With(
+            quest.FeedingCount == 1 ? "wildlifeQuestFeed_desc_one" : "wildlifeQuestFeed_desc",
+            quest.FeedingCount
+        );
         labelReward.Text = Texts.Number(quest.RewardExp);
         labelTimeRemaining.Text = Texts.With(
             "wildlifeQuestFeed_time",

@@ -49,7 +49,7 @@ internal sealed class GUIWildlifeQuestNotHungry : GUIBase
             return;
 
         labelDescription.Text = Texts.Get(
-            "wildlifeQuestNotHungry_desc",
+            quest.FeedingCount == 1 ? "wildlifeQuestNotHungry_desc_one" : "wildlifeQuestNotHungry_desc",
             ("VARIABLE", PetPreview.Time(quest.TimeFeedingStart, tokens: false)),
             ("VARIABLE2", quest.FeedingCount)
         );

@@ -70,7 +70,7 @@ internal sealed class GUIWildlifeQuestPetInfo : GUIBase
 
         labelProduction.Visible = !isGatherer;
         labelProduction.Text = Texts.With(
-            "popup_petInfo_production",
+            awake == 1 ? "popup_petInfo_production_one" : "popup_petInfo_production",
             (config.MoneyAmount * awake / minutes).ToString(CultureInfo.InvariantCulture)
         );
         labelRenameDesc.Text = Texts.Get(
