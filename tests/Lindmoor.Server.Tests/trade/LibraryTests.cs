@@ -104,7 +104,9 @@ public sealed class LibraryTests
         Donate(PageGoods(pageId - 1)[0].Id, 1);
 
         player.Edit(farm => farm.Diamonds = 0);
-        player.IsRefused("library__buyNewPage", new { uniqueId = library, pageId = pageId + 1 });
+        var unpaid = player.Send("library__buyNewPage", new { uniqueId = library, pageId = pageId + 1 });
+        Assert.Equal(LibraryRules.NotEnoughDiamonds, unpaid.Text("warning"));
+        Assert.Equal(0, Page(pageId + 1).Int("bought"));
     }
 
     [Fact]

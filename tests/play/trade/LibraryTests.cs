@@ -78,6 +78,21 @@ public sealed class LibraryTests
             game.Wait(1);
             var plus = GUILibraryPlus.Instance!;
             Assert.Empty(WidgetProbe.WithHandler("OnClickDonate", plus));
+
+            // Short of diamonds, the page is asked for and the server's answer leaves it unbought, without an error.
+            game.Arrange(farm => farm.Diamonds = 20);
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.WaitForServer();
+            game.TapButton("OnClickBuy", plus);
+            game.TapText("Yes");
+            game.Wait(2);
+            Assert.Single(game.Line.SentAs("library__buyNewPage"));
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.Empty(WidgetProbe.WithHandler("OnClickDonate", plus));
+            game.Arrange(farm => farm.Diamonds = 100);
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.WaitForServer();
+
             game.TapButton("OnClickBuy", plus);
             game.TapText("Yes");
             game.Wait(2);

@@ -7,6 +7,8 @@ namespace Lindmoor.Server;
 /// </summary>
 internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
 {
+    public const string NotEnoughDiamonds = "not enough diamonds";
+
     private static readonly string[] Tiers = ["rewardA", "rewardB", "rewardC"];
 
     public LibraryTerms Terms { get; } = LibraryTerms.Load(files, catalogue);
@@ -39,6 +41,9 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
         Library(farm, request.UniqueId);
         var page = Page(request.PageId);
         Refusal.Unless(page.Price > 0 && !IsOpen(farm, request.PageId), "the page is not for sale");
+        // The client asks whatever its purse holds, and its reader expects to be told so.
+        if (farm.Diamonds < page.Price)
+            throw Refusal.Warning(NotEnoughDiamonds);
         farm.PayDiamonds(page.Price);
         farm.Library.Bought.Add(request.PageId);
         return new Answer { ["buyLibraryPage"] = true, ["pageId"] = request.PageId };
