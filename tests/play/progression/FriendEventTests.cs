@@ -30,6 +30,14 @@ public sealed class FriendEventTests
             game.Screenshot("fair-help");
             game.TapText("Okay", game.Window<GUIEventFriendRewardsInfo>());
             game.Wait(1);
+            // Nothing turned, nothing to collect: the page says so and stays.
+            game.Tap(page.ButtonCollect);
+            game.Wait(1);
+            game.ExpectText("friendRewards_warningNoReward");
+            game.TapText("Okay");
+            game.Wait(1);
+            Assert.Empty(game.Line.SentAs("event__claimReward"));
+            Assert.True(game.IsOpen<GUIEventFriendRewards>());
 
             var free = GUIEventFriendRewards.LevelsReached(fair);
             foreach (var card in page.CardElements.Take(free))
