@@ -88,6 +88,55 @@ public sealed class LibraryTests
         player.IsRefused("library__receiveReward", Reward(Terms.Pages.Count + 1, "rewardA"));
     }
 
+    [Theory]
+    [InlineData("coins")]
+    [InlineData("tools")]
+    [InlineData("skin")]
+    [InlineData("npc")]
+    public void ARewardOfEachKindComesAsAGiftBoxThatGivesWhatItNames(string kind)
+    {
+        var (index, tier) = Terms
+            .Pages.SelectMany((page, index) => page.Rewards.Select((reward, tier) => (index, tier, reward.Kind)))
+            .Where(found => found.Kind == kind)
+            .Select(found => (found.index, found.tier))
+            .First();
+        var reward = Terms.Pages[index].Rewards[tier];
+        var goods = PageGoods(index);
+        player.Edit(farm =>
+        {
+            farm.Library.Bought.Add(index + 1);
+            foreach (var (id, amounts) in goods)
+                farm.Library.Donated[id] = amounts[tier];
+            farm.Library.Collected[index + 1] = [.. Enumerable.Range(1, tier)];
+        });
+        var before = player.Farm;
+        var (diamonds, stock, servants) = (before.Diamonds, before.Stock[ToolOf(reward)], before.Servants.Count);
+
+        player.Send("library__receiveReward", Reward(index + 1, $"reward{(char)('A' + tier)}"));
+        var gift = player.Farm.Gifts[^1];
+        var opened = player.Send("user__openGift", new { id = gift.Id });
+        var farm = player.Farm;
+        switch (kind)
+        {
+            case "coins":
+                Assert.Equal(diamonds + reward.Amount, farm.Diamonds);
+                break;
+            case "tools":
+                Assert.Equal(stock + reward.Amount, farm.Stock[ToolOf(reward)]);
+                break;
+            case "skin":
+                Assert.Contains(reward.Skin!.Value, farm.Skins);
+                Assert.Contains(reward.Skin!.Value, opened.List("availableSkins").Select(skin => (int)skin!));
+                break;
+            case "npc":
+                Assert.Equal(servants + 1, farm.Servants.Count);
+                Assert.Equal(reward.Servant, farm.Servants[^1].KindId);
+                Assert.NotNull(opened.At("newVassal"));
+                break;
+        }
+        Assert.DoesNotContain(farm.Gifts, box => box.Id == gift.Id);
+    }
+
     [Fact]
     public void AnExtraPageIsBoughtOnceForDiamondsAndThenTakesDonations()
     {
@@ -119,12 +168,31 @@ public sealed class LibraryTests
         );
         var first = game.List("libraryPagesConfig")[0];
         Assert.Equal(("money", 0), (first.Text("rewardType1"), first.Int("rewardConfigId1")));
-        var icons = Terms.Pages.Select(page => page.Rewards[1]).Zip(game.List("libraryPagesConfig"));
-        Assert.All(icons, pair =>
-            Assert.Equal(player.Farm.Catalogue.Good(pair.First.Good!).Id, pair.Second.Int("rewardConfigId2"))
+        // The config id names what the reward's icon shows.
+        var catalogue = player.Farm.Catalogue;
+        var shown = game.List("libraryPagesConfig")
+            .SelectMany(
+                page => Enumerable.Range(1, 3),
+                (page, n) => (page.Text($"rewardType{n}"), page.Int($"rewardConfigId{n}"))
+            )
+            .ToLookup(reward => reward.Item1, reward => reward.Item2);
+        Assert.Equal(
+            [
+                catalogue.Good("plank").Id,
+                catalogue.Good("nails").Id,
+                catalogue.Good("brick").Id,
+                catalogue.Good("rope").Id,
+                catalogue.Good("pickaxe").Id,
+                catalogue.Good("stake").Id,
+                catalogue.Good("rope").Id,
+            ],
+            shown["item"]
         );
-        var structure = game.List("libraryPagesConfig").Single(page => page.Text("rewardType3") == "structure");
-        Assert.Equal(player.Farm.Catalogue.Structure("birdhouse").Type, structure.Int("rewardConfigId3"));
+        Assert.Equal([catalogue.Structure("birdhouse").Type], shown["structure"]);
+        Assert.Equal([1000 + catalogue.Good("shovel").Id], shown["tools"]);
+        Assert.Equal([10], shown["skin"]);
+        Assert.Equal([catalogue.Servants.Single(servant => servant.Id == 1).Kind + 1], shown["npc"]);
+        Assert.Equal([0, 0], shown["coins"]);
 
         // Every star level can reach its gold stars, which take 64 goods.
         Assert.True(Terms.Pages.Sum(page => page.Goods.Count) >= 64);
@@ -193,6 +261,9 @@ public sealed class LibraryTests
 
     private List<(int Id, int[] Amounts)> PageGoods(int index) =>
         [.. Terms.Pages[index].Goods.Select(good => (player.Farm.Catalogue.Good(good.Key).Id, good.Value))];
+
+    private int ToolOf(LibraryTerms.Reward reward) =>
+        reward.Good is { } name ? player.Farm.Catalogue.Good(name).Id : Wheat;
 
     private int LevelInItemList(int itemId) =>
         player

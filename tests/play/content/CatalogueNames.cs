@@ -137,7 +137,7 @@ internal sealed class CatalogueNames(Catalogue catalogue)
                     .SelectMany(kind => Skins(SkinType.Pony).Select(look => (look with { ReferenceID = kind }).Icon)),
             ],
             ["Ponyride_"] = Each("Ponyride_*", Enumerable.Range(1, PonyQualities)),
-            ["Icon_t_"] = [], // Neither the local server's kudos ladder nor its library gives tools.
+            ["Icon_t_"] = [], // Named after the packs of tools in the shop catalogue, as it arrives.
             ["heart"] = Each("heart*", Enum.GetValues<RelationsManager.VisitStatus>().Cast<int>()),
             ["Kunde_"] = Each("Kunde_*", Enumerable.Range(0, Portraits)),
             ["QualityLevel_"] = Each("QualityLevel_*", Enumerable.Range(1, PonyQualities)),

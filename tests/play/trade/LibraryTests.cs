@@ -139,4 +139,77 @@ public sealed class LibraryTests
             Assert.True(library.Node["BronzeStars3"].Active);
             Assert.False(library.Node["Sphere1"].Active || library.Node["WoodStars2"].Active);
         });
+
+    [Fact]
+    public void TheExtraPagesPayDiamondsAToolPackASkinAndAHelperEachShownInItsRowAndEachComingAsAGiftBox() =>
+        Scenario.Play(game =>
+        {
+            int shovel = 0;
+            game.StartAt(level: 30, farm =>
+            {
+                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
+                farm.Build("library");
+                shovel = farm.Catalogue.Good("shovel").Id;
+            });
+            var config = LibraryManager.LibraryItemsConfig!;
+            game.WaitForServer();
+
+            // The first three extra pages bought: the first and third with their last tier open, the second its middle.
+            game.Arrange(farm =>
+            {
+                foreach (var (pageId, taken) in new[] { (4, 2), (5, 1), (6, 2) })
+                {
+                    farm.Library.Bought.Add(pageId);
+                    farm.Library.Collected[pageId] = [.. Enumerable.Range(1, taken)];
+                    foreach (var good in config.Where(good => good.PageID == pageId))
+                        farm.Library.Donated[good.ItemID] = good.Amount[2];
+                }
+            });
+            game.Reload();
+            game.Wait(3);
+            var library = (BuildingLibrary)game.Building("library");
+
+            // Opens the extra tab on its page, checks the open row's picture and takes its reward as a gift box.
+            void PickUp(int page, int tier, string icon)
+            {
+                game.Tap(library);
+                var window = game.Window<GUILibrary>();
+                game.TapButton("OnClickTabPlus", window);
+                game.Wait(1);
+                var plus = GUILibraryPlus.Instance!;
+                game.Type(game.All<TextInput>(game.All<UINumberInput>(plus).Single()).Single(), $"{page}");
+                game.PressKey(Key.Enter);
+                game.Wait(1);
+                var row = plus.rewardList[tier];
+                Assert.Single(WidgetProbe.WithSprite(icon, row));
+                game.Screenshot("library-reward-" + icon);
+                var gifts = Scene.FindAll<BuildingGift>().Count;
+                game.TapButton("OnClickPickUp", row);
+                game.Wait(3);
+                Assert.Equal(gifts + 1, Scene.FindAll<BuildingGift>().Count);
+                Assert.False(game.IsOpen<GUILibrary>());
+            }
+
+            PickUp(1, 2, AtlasManager.DiamondSymbolName);
+            PickUp(2, 1, AtlasManager.ToolboxSymbolName + (1000 + shovel));
+            PickUp(2, 2, AtlasManager.AnimalIcon(405));
+            PickUp(3, 2, AtlasManager.CustomerIcon(2));
+
+            // The boxes, opened in the order they came, bring what their rows showed.
+            var (diamonds, shovels) = (GameManager.Player.Coins, ProductionManager.GetItem(shovel)?.Amount ?? 0);
+            game.Tap(SpecialOfferManager.ActualGifts[0]);
+            game.WaitForServer();
+            Assert.Equal(diamonds + 20, GameManager.Player.Coins);
+            game.Tap(SpecialOfferManager.ActualGifts[0]);
+            game.WaitForServer();
+            Assert.Equal(shovels + 6, ProductionManager.GetItem(shovel)!.Amount);
+            game.Tap(SpecialOfferManager.ActualGifts[0]);
+            game.ExpectText("newSkin");
+            game.TapText("Okay");
+            Assert.Contains(10, game.Farm.Skins);
+            game.Tap(SpecialOfferManager.ActualGifts[0]);
+            game.ExpectText("newServant");
+            game.TapText("Okay");
+            Assert.Empty(SpecialOfferManager.ActualGifts);
+        });
 }

@@ -51,6 +51,10 @@ internal sealed partial class ShopManager : Component
     public static void SetShopEntries(List<ShopEntry> entries)
     {
         ShopEntries = entries;
+
+        // A pack of tools is known by its type where rewards name it, and looks like the good it holds.
+        foreach (var pack in entries.Where(entry => entry.Category == ShopTab.Tools))
+            Sprites.Alias(AtlasManager.ToolboxSymbolName + pack.BuildingID, AtlasManager.ItemSymbolName + pack.ID);
         if (!IsLoading)
             return;
 

@@ -83,7 +83,10 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
             reward.Kind switch
             {
                 "money" => new Gift { Money = reward.Amount },
-                "item" => new Gift { Goods = [catalogue.Good(reward.Good!).Times(reward.Amount)] },
+                "coins" => new Gift { Diamonds = reward.Amount },
+                "item" or "tools" => new Gift { Goods = [catalogue.Good(reward.Good!).Times(reward.Amount)] },
+                "skin" => new Gift { Skin = reward.Skin },
+                "npc" => new Gift { Servant = reward.Servant },
                 _ => new Gift { Structure = catalogue.Structure(reward.Structure!).Type },
             }
         );
@@ -147,7 +150,10 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
             .Select(level => new { level, itemAmount = levels.Count(reached => reached == level) });
     }
 
-    /// <summary>A reward's config id is what its icon shows: the good of an item, the structure type of a structure.</summary>
+    /// <summary>
+    /// A reward's config id is what its icon shows: the good of an item, the structure type of a structure, the shop
+    /// type of a pack of tools, the skin itself, and the figure of a servant.
+    /// </summary>
     private Answer DescribeRewards(LibraryTerms.Page page, int id)
     {
         var entry = new Answer { ["id"] = id };
@@ -159,6 +165,9 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
             {
                 "item" => catalogue.Good(reward.Good!).Id,
                 "structure" => catalogue.Structure(reward.Structure!).Type,
+                "tools" => PackWare.FirstTypeID + catalogue.Good(reward.Good!).Id,
+                "skin" => reward.Skin!.Value,
+                "npc" => catalogue.Servants.First(servant => servant.Id == reward.Servant).Figure,
                 _ => 0,
             };
         }

@@ -24,6 +24,12 @@ internal sealed class LibraryTerms
         public int Amount { get; init; } = 1;
         public string? Good { get; init; }
         public string? Structure { get; init; }
+
+        /// <summary>The id of an animal's skin.</summary>
+        public int? Skin { get; init; }
+
+        /// <summary>The id of a servant's rent, from the servants' list.</summary>
+        public int? Servant { get; init; }
     }
 
     public static LibraryTerms Load(DataFiles files, Catalogue catalogue)
@@ -53,9 +59,15 @@ internal sealed class LibraryTerms
                 DataFiles.Check(
                     reward.Kind switch
                     {
-                        "money" => true,
+                        "money" or "coins" => reward.Amount > 0,
                         "item" => catalogue.Goods.Any(good => good.Name == reward.Good),
+                        "tools" => catalogue.Goods.Any(good =>
+                            good.Name == reward.Good && good.Category == GoodCategory.Tool
+                        ),
                         "structure" => catalogue.Structures.Any(kind => kind.Name == reward.Structure),
+                        "skin" => reward.Amount == 1
+                            && catalogue.Animals.SelectMany(animal => animal.Skins).Any(skin => skin.Id == reward.Skin),
+                        "npc" => reward.Amount == 1 && catalogue.Servants.Any(servant => servant.Id == reward.Servant),
                         _ => false,
                     },
                     File,
