@@ -183,7 +183,7 @@ internal sealed class GuildRules : Rules
         {
             { Type: "money", Factor: var factor } => new Boost(Worth: (float)factor),
             { Type: "xp", Factor: var factor } => new Boost(Xp: (float)factor),
-            { Type: "productiontime", Factor: var factor } => new Boost(Time: (float)factor),
+            { Type: "productiontime", Factor: var factor } => Boost.ShorterBy(factor),
             _ => Boost.None,
         };
 

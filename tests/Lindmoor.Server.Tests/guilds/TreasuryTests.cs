@@ -40,6 +40,19 @@ public sealed class TreasuryTests
         Assert.Equal((seconds, xp), Making(member));
     }
 
+    /// <summary>Each step cuts off what is left, as the recipe's preview does.</summary>
+    [Theory]
+    [InlineData(1000, 0.9, 0.8, 0.8, 576)]
+    [InlineData(45, 1, 0.8, 0.8, 28)]
+    [InlineData(45, 1, 0.75, 1, 33)]
+    public void AGuildBuffShortensBetweenTheLibraryAndTheServant(
+        int seconds,
+        double study,
+        double guild,
+        double labour,
+        int shortened
+    ) => Assert.Equal(shortened, (new Boost(Study: study, Labour: labour) * Boost.ShorterBy(guild)).Shorten(seconds));
+
     [Fact]
     public void ATargetThatRunsOutShortOfItsAmountIsGone()
     {
