@@ -231,8 +231,9 @@ internal sealed class MembershipRules(GuildRules guilds, MessageRules messages, 
     public Answer SetMinimumLevel(Farm farm, LevelRequest request)
     {
         var guild = guilds.Administered(farm);
-        Refusal.Unless(request.Level >= 1 && request.Level <= farm.Catalogue.Levels.Count, "no such level");
-        guild.MinLevel = request.Level;
+        // The settings take up to three digits; a level past the last asks for the last.
+        Refusal.Unless(request.Level is >= 1 and <= 999, "no such level");
+        guild.MinLevel = Math.Min(request.Level, farm.Catalogue.Levels.Count);
         Hall.Save(guild);
         return new Answer { ["guilds"] = new[] { guilds.Describe(guild, 0) } };
     }

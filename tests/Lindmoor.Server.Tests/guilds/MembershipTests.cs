@@ -256,6 +256,17 @@ public sealed class MembershipTests
     }
 
     [Fact]
+    public void AMinimumLevelPastTheLastAsksForTheLast()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("High Bar");
+        var last = leader.Farm.Catalogue.Levels.Count;
+        var answer = leader.Send("guild__changeMemberMinLevel", new { level = 999 });
+        Assert.Equal(last, answer.List("guilds")[0].Int("memberMinlevel"));
+        Assert.Equal(last, leader.Guild().Int("memberMinlevel"));
+    }
+
+    [Fact]
     public void AFullGuildRefusesAndBoughtSlotsMakeRoomFromTheGuildCash()
     {
         var leader = new Player().Farmer();
