@@ -67,13 +67,14 @@ internal sealed class ContestRules(GuildRules guilds) : Rules
     [Action("guild__getContestBuffOptions")]
     public Answer BuffOptions(Farm farm)
     {
-        guilds.Mine(farm);
+        // A buff won by an achievement makes every option free until it is used.
+        var free = guilds.Mine(farm).FreeContestBuffs > 0;
         return new Answer
         {
             ["buffOptions"] = guilds.Terms.Contests.Buffs.Select(buff => new
             {
                 id = buff.Id,
-                price = buff.Price,
+                price = free ? 0 : buff.Price,
                 type = buff.Currency,
                 multiPoints = buff.Experience,
                 multiMemberPoints = buff.Kudos,

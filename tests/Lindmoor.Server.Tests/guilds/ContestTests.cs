@@ -108,6 +108,27 @@ public sealed class ContestTests
     }
 
     [Fact]
+    public void ABuffWonByAnAchievementIsOfferedFreeAndPaysForOneContest()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Lucky Ones");
+        var hall = leader.Server.Rulebook.All.OfType<GuildRules>().Single().Hall;
+        var guild = hall.Load(leader.GuildId())!;
+        guild.FreeContestBuffs = 1;
+        hall.Save(guild);
+        var contest = leader.Send("guild__listCurrentContests").List("currentContests")[0];
+        leader.Send("guild__startGuildContest", new { contestId = contest.Int("id") });
+
+        var options = leader.Send("guild__getContestBuffOptions").List("buffOptions");
+        Assert.All(options, option => Assert.Equal(0, option.Int("price")));
+        leader.Send("guild__buyContestBuff", new { buffId = options[0].Int("id") });
+        Assert.Equal(0, hall.Load(leader.GuildId())!.FreeContestBuffs);
+        Assert.All(leader.Send("guild__getContestBuffOptions").List("buffOptions"), option =>
+            Assert.True(option.Int("price") > 0)
+        );
+    }
+
+    [Fact]
     public void AMemberWhoCameAfterTheContestBeganIsNotAdmittedToIt()
     {
         var leader = new Player().Farmer();
