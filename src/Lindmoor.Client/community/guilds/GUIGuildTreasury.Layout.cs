@@ -104,6 +104,7 @@ partial class GUIGuildTreasury
                         Theme.Round("info", nameof(OnClickCurrentdDonationTargetInfo), Tone.Blue)
                     )
                     .Gap(6),
+                // The running target's headline stands once, above its bar: a second copy of it would only repeat it.
                 labelTimeProgressTargetTimeA = Theme.Caption().Lines(1),
                 Stack(
                         Theme.Bar(Tone.Plain).Tall(30).Filling(),

@@ -9,6 +9,9 @@ namespace Lindmoor.Client;
 internal sealed partial class GUIGuildTreasury : View
 {
     private const float ProgressBarWidth = 250;
+
+    /// <summary>The fill moves in whole steps of a full-size bar, this many to the whole, whatever width it is drawn.</summary>
+    private const float ProgressBarSteps = 493;
     private const int SecondsOfAnHour = 3_600;
 
     private readonly List<GUIGuildDonationTargetElement> listDonationTargetElements = [];
@@ -88,8 +91,8 @@ internal sealed partial class GUIGuildTreasury : View
             spriteDonationTargetCurrency.Key = CurrencyIcon(target);
 
             spriteDonationProgressbar.Visible = collected > 0;
-            var width = (int)((float)collected / guild.GuildCashTargetAmount * ProgressBarWidth);
-            spriteDonationProgressbar.Value = width / ProgressBarWidth;
+            var steps = (int)((float)collected / guild.GuildCashTargetAmount * ProgressBarSteps);
+            spriteDonationProgressbar.Value = steps / ProgressBarSteps;
             labelDonationProgress.Text = $"{Texts.Number(collected)} / {Texts.Number(guild.GuildCashTargetAmount)}";
         }
 
