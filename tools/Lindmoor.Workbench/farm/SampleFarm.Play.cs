@@ -76,12 +76,16 @@ partial class SampleFarm
             .AsArray()
             .First(slot => (int)slot!["isUnlocked"]! == 1)!;
         var good = farm.Catalogue.Goods.Where(good => good.IsProduce).MaxBy(good => farm.Stock[good.Id])!;
+        // A smaller farm may hold less than a full lot of anything; it stores what it has, and the rest stays in the silo.
+        var amount = Math.Min(StoredUnits, farm.Stock[good.Id] - 1);
+        if (amount < 1)
+            return;
         player.Send(
             "guild__donateProduct",
             new
             {
                 itemID = good.Id,
-                amount = StoredUnits,
+                amount,
                 slotId = slot["id"],
             }
         );
