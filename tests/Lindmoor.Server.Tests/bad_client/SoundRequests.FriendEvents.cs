@@ -20,7 +20,7 @@ partial class SoundRequests
 
         if (action == "event__flipDecoEventReward")
         {
-            player.Send("user__statusUpdate");
+            player.Send("user__refreshGamestate");
             player.Edit(farm => farm.Events[FairEvent].Points = FirstFairLevel);
             return new { eventID = FairEvent, coins = true };
         }

@@ -251,7 +251,7 @@ public sealed class ContestTests
 
         leader.Wait(12 * Day);
         var ended = leader
-            .Send("user__statusUpdate")
+            .Send("user__refreshGamestate")
             .List("events")
             .Single(listed => listed.Int("eventID") == SummerCup)["eventdata"]!;
         Assert.Equal(0, ended.Int("contest"));

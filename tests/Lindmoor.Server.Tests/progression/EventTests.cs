@@ -16,17 +16,21 @@ public sealed class EventTests
     {
         var player = new Player(level: 2);
         var status = player.Send("user__statusUpdate");
-        Assert.False(status.ContainsKey("events") || status.ContainsKey("upcomingEvents"));
+        Assert.False(
+            player.Send("user__refreshGamestate").ContainsKey("events") || status.ContainsKey("upcomingEvents")
+        );
 
         player.Edit(farm => farm.RiseTo(3));
         status = player.Send("user__statusUpdate");
-        var summer = EventIn(status, Summer);
+        Assert.False(status.ContainsKey("events"));
+        var state = player.Send("user__refreshGamestate");
+        var summer = EventIn(state, Summer);
         Assert.Equal("collect", summer.Text("type"));
         Assert.Equal(14 * Day - 12 * 3600, summer.Int("end"));
         Assert.Equal(Wreath, summer["eventdata"]!.Int("itemID"));
         Assert.Equal(["1", "2", "3", "4"], summer["rewards"]!.AsObject().Select(tier => tier.Key));
         Assert.Equal([1, 2, 3], summer.List("directBuy").Select(package => package.Int("rank")));
-        Assert.DoesNotContain(status.List("events"), listed => listed.Int("eventID") == Cashback);
+        Assert.DoesNotContain(state.List("events"), listed => listed.Int("eventID") == Cashback);
 
         var announced = Assert.Single(status.List("upcomingEvents"));
         Assert.Equal(
@@ -34,14 +38,14 @@ public sealed class EventTests
             (announced.Text("eventType"), announced.Int("eventID"), announced.Int("eventStartIn"))
         );
         Assert.Equal(
-            status["events"]!.ToJsonString(),
+            state["events"]!.ToJsonString(),
             player.Send("event__getRunningEventsInformation")["events"]!.ToJsonString()
         );
 
         player.Wait(2 * Day);
         status = player.Send("user__statusUpdate");
         Assert.Empty(status.List("upcomingEvents"));
-        Assert.Equal(0, EventIn(status, Cashback)["rewards"]!["1"]!.Int("amount"));
+        Assert.Equal(0, EventIn(player.Send("user__refreshGamestate"), Cashback)["rewards"]!["1"]!.Int("amount"));
     }
 
     [Fact]
@@ -70,7 +74,7 @@ public sealed class EventTests
 
         player.Wait(15 * Day);
         player.IsRefused("event__increasePoints", new { eventID = Summer, amount = 1 });
-        var ended = EventIn(player.Send("user__statusUpdate"), Summer);
+        var ended = EventIn(player.Send("user__refreshGamestate"), Summer);
         Assert.Equal((0, 60), (ended.Int("end"), ended["user"]!.Int("amount")));
 
         // The third tier's diamonds come in its box too, as the answer carries no purse for the client.
@@ -80,7 +84,7 @@ public sealed class EventTests
         Assert.Equal((money, diamonds), (player.Farm.Money, player.Farm.Diamonds));
         Assert.Equal(5, player.Farm.Gifts[^1].Diamonds);
         player.IsRefused("event__receiveRewards", new { eventID = Summer });
-        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed =>
+        Assert.DoesNotContain(player.Send("user__refreshGamestate").List("events"), listed =>
             listed.Int("eventID") == Summer
         );
     }
@@ -94,7 +98,7 @@ public sealed class EventTests
         player.Wait(2 * Day);
         player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
         player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
-        Assert.Equal(132, EventIn(player.Send("user__statusUpdate"), Cashback)["user"]!.Int("amount"));
+        Assert.Equal(132, EventIn(player.Send("user__refreshGamestate"), Cashback)["user"]!.Int("amount"));
         player.IsRefused("event__claimReward", new { eventID = Cashback });
 
         player.Wait(7 * Day);
@@ -103,6 +107,31 @@ public sealed class EventTests
         Assert.Equal(before + 13, player.Farm.Diamonds);
         player.IsRefused("event__claimReward", new { eventID = Cashback });
         player.IsRefused("event__claimReward", new { eventID = Summer });
+    }
+
+    [Fact]
+    public void AnEventShownWhileItRanStaysListedUntilClaimedEvenEmptyAndHoldsBackTheNextAnnouncementOfItsWeek()
+    {
+        var player = new Player(level: 5);
+        player.Wait(2 * Day);
+        player.Send("user__refreshGamestate");
+
+        player.Wait(13 * Day);
+        var state = player.Send("user__refreshGamestate");
+        Assert.All([EventIn(state, Summer), EventIn(state, Cashback)], ended =>
+            Assert.Equal((0, 0), (ended.Int("end"), ended["user"]!.Int("amount")))
+        );
+        player.Send("event__receiveRewards", new { eventID = Summer });
+        Assert.DoesNotContain(player.Send("user__refreshGamestate").List("events"), listed =>
+            listed.Int("eventID") == Summer
+        );
+
+        // Nearly a year on, the next week is due; the old one is announced only once it is claimed.
+        player.Wait(349 * Day);
+        Assert.Empty(player.Send("user__statusUpdate").List("upcomingEvents"));
+        Assert.Equal(0, EventIn(player.Send("user__refreshGamestate"), Cashback).Int("end"));
+        player.Send("event__claimReward", new { eventID = Cashback });
+        Assert.Equal(Cashback, Assert.Single(player.Send("user__statusUpdate").List("upcomingEvents")).Int("eventID"));
     }
 
     [Fact]

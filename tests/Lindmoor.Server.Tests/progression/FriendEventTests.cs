@@ -49,7 +49,7 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         var player = valley.Newcomer(level: 6);
         WaitUntil(player, month: 7, day: 3);
         player.Edit(farm => farm.Diamonds = 20);
-        var listed = FairIn(player.Send("user__statusUpdate"));
+        var listed = FairIn(player.Send("user__refreshGamestate"));
         Assert.Equal([10, 25, 50], listed["rewards"]!.List("rewardData").Select(level => level.Int("need")));
         var cards = listed["rewards"]!.List("rewards");
         Assert.Equal(6, cards.Count);
@@ -70,7 +70,7 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         Assert.Equal(14, player.Farm.Diamonds);
         Assert.Equal(9, player.Send("event__flipDecoEventReward", new { eventID = Fair }).Int("coinsPrice"));
 
-        var turned = FairIn(player.Send("user__statusUpdate"))["rewards"]!
+        var turned = FairIn(player.Send("user__refreshGamestate"))["rewards"]!
             .List("rewards")
             .Where(card => card["opened"] is not null)
             .ToList();
@@ -104,16 +104,16 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
     {
         var player = valley.Newcomer(level: 6);
         WaitUntil(player, month: 7, day: 5);
-        player.Send("user__statusUpdate");
+        player.Send("user__refreshGamestate");
         player.Edit(farm => farm.Events[Fair].Points = 30);
         player.Send("event__flipDecoEventReward", new { eventID = Fair });
 
         WaitUntil(player, month: 7, day: 25);
-        var ended = FairIn(player.Send("user__statusUpdate"));
+        var ended = FairIn(player.Send("user__refreshGamestate"));
         Assert.Equal((0, 30), (ended.Int("end"), ended["user"]!.Int("amount")));
         player.Send("event__flipDecoEventReward", new { eventID = Fair });
         player.Send("event__claimReward", new { eventID = Fair });
-        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed =>
+        Assert.DoesNotContain(player.Send("user__refreshGamestate").List("events"), listed =>
             listed.Int("eventID") == Fair
         );
         player.IsRefused("event__flipDecoEventReward", new { eventID = Fair });
@@ -124,15 +124,15 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
     {
         var player = valley.Newcomer(level: 6);
         WaitUntil(player, month: 7, day: 5);
-        player.Send("user__statusUpdate");
+        player.Send("user__refreshGamestate");
         player.Edit(farm => farm.Diamonds = 100);
         var turned = player.Send("event__flipDecoEventReward", new { eventID = Fair, coins = true });
         Assert.NotNull(turned["rewardID"]);
 
         WaitUntil(player, month: 7, day: 25);
-        Assert.Equal(0, FairIn(player.Send("user__statusUpdate")).Int("end"));
+        Assert.Equal(0, FairIn(player.Send("user__refreshGamestate")).Int("end"));
         player.Send("event__claimReward", new { eventID = Fair });
-        Assert.DoesNotContain(player.Send("user__statusUpdate").List("events"), listed =>
+        Assert.DoesNotContain(player.Send("user__refreshGamestate").List("events"), listed =>
             listed.Int("eventID") == Fair
         );
     }
@@ -164,7 +164,7 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         var (anna, ben) = (valley.Newcomer(level: 10), valley.Newcomer(level: 5));
         valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
         WaitUntil(anna, month: 12, day: 3);
-        var gift = Assert.Single(ben.Send("user__statusUpdate").List("events"), listed =>
+        var gift = Assert.Single(ben.Send("user__refreshGamestate").List("events"), listed =>
             listed.Int("eventID") == Gift
         );
         Assert.Equal(291, gift["eventdata"]!.Int("structureID"));
@@ -254,7 +254,7 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
     private static JsonNode FairIn(JsonObject answer) =>
         answer.List("events").Single(listed => listed.Int("eventID") == Fair);
 
-    private static int PointsOf(Player player) => FairIn(player.Send("user__statusUpdate"))["user"]!.Int("amount");
+    private static int PointsOf(Player player) => FairIn(player.Send("user__refreshGamestate"))["user"]!.Int("amount");
 
     private static JsonNode? PoleOf(Player visitor, int host) =>
         visitor

@@ -37,6 +37,7 @@ public sealed class EventTests
             var overview = game.Window<GUIEventHalloweenOverview>();
             Assert.Equal(0, overview.collectEvent!.AmountCollected);
 
+            Assert.Equal(0, game.All<Bar>(overview).Single().Value);
             game.TapButton("OnClickSpend", overview);
             var spend = game.Window<GUIEventHalloweenSpend>();
             var input = game.All<TextInput>(spend).Single();
@@ -52,6 +53,9 @@ public sealed class EventTests
             Assert.Equal(15, game.Stock("laurel_wreath"));
             Assert.Equal(5, ((EventManager.CollectEvent)EventManager.Find(13)!).AmountCollected);
             Assert.True(game.IsOpen<GUIEventHalloweenOverview>());
+            var reopened = game.Window<GUIEventHalloweenOverview>();
+            Assert.True(game.All<Bar>(reopened).Single().Value > 0);
+            Assert.Contains(game.All<Label>(reopened), label => label.PlainText == "5");
 
             game.TapButton("OnClickOpenPurchase");
             game.Screenshot("event-purchase");
@@ -78,6 +82,84 @@ public sealed class EventTests
             game.Wait(seconds: 3);
             Assert.Equal(gifts + 2, SpecialOfferManager.ActualGifts.Count);
             Assert.DoesNotContain(game.All<GUISpecialOfferButton>(), button => button.EventData?.Name == SummerGames);
+        });
+
+    [Fact]
+    public void AListedEventKeepsItsPlaceAndCountdownAndItsRequestsWaitForTheirTime() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            var friends = game.BefriendNeighbours(1);
+            game.Wait(seconds: 3);
+            var summer = EventManager.Find(13)!;
+            var (place, count, left) = (
+                EventManager.Events.IndexOf(summer),
+                EventManager.Events.Count,
+                summer.TimeRemaining
+            );
+
+            NetworkCallbacks.GetEventsCallback(JsonLib.Decode("""{"events":[]}""")!);
+            Assert.Same(summer, EventManager.Events[place]);
+            Assert.InRange(summer.TimeRemaining, left - 1, left);
+
+            EventManager.GetEventsCallback([
+                new EventManager.CollectEvent
+                {
+                    ID = 13,
+                    Type = "collect",
+                    TimeRemaining = 50,
+                    AmountCollected = 1,
+                },
+                new EventManager.CollectEvent
+                {
+                    ID = 13,
+                    Type = "collect",
+                    TimeRemaining = 60,
+                    AmountCollected = 2,
+                },
+                new EventManager.CollectEvent
+                {
+                    ID = 99,
+                    Type = "collect",
+                    TimeRemaining = 0,
+                },
+            ]);
+            Assert.Equal(count + 1, EventManager.Events.Count);
+            Assert.Equal(2, ((EventManager.CollectEvent)EventManager.Events[place]).AmountCollected);
+            var ended = EventManager.Events[^1];
+            Assert.Equal(99, ended.ID);
+
+            // Goods and packages wait for a running event, the prizes for the end and for the home farm.
+            EventManager.SpendCollectEventItemsRequest(ended, 5);
+            EventManager.DirectBuyEventItemsRequest(ended, 2);
+            EventManager.GetEventRewardsRequest(EventManager.Events[place]);
+            EventManager.GetEventsRequest();
+            Assert.Equal(
+                (false, false, false, true),
+                (
+                    NetworkManager.IsQueued("event__increasePoints"),
+                    NetworkManager.IsQueued("event__directBuyEventPoints"),
+                    NetworkManager.IsQueued("event__receiveRewards"),
+                    NetworkManager.IsQueued("event__getRunningEventsInformation")
+                )
+            );
+            game.WaitForServer();
+
+            game.TapButton("OnClickRelations");
+            game.Wait(1);
+            game.TapText("relations_tabFriends");
+            game.Wait(1);
+            game.TapButton(
+                "OnClickVisitFriend",
+                game.All<GUIRelationsElement>().Single(row => row.Data?.ID == friends[0])
+            );
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            Assert.True(GameManager.IsVisiting);
+            EventManager.GetEventRewardsRequest(new EventManager.CollectEvent { ID = 13, TimeRemaining = 0 });
+            EventManager.GetEventsRequest();
+            Assert.False(NetworkManager.IsQueued("event__receiveRewards"));
+            Assert.True(NetworkManager.IsQueued("event__getRunningEventsInformation"));
         });
 
     [Fact]

@@ -28,17 +28,9 @@ internal sealed partial class EventManager : Component
     }
 
     /// <summary>
-    /// Takes note of the events that a game state lists. One that it no longer lists has ended while the game was away:
-    /// its time is up, as it would be had the game gone on running through its end.
+    /// Puts the newer record in the place of the listed one; an event not listed yet goes to the end. An answer that
+    /// leaves a listed event out changes nothing of it: only a claim takes an event off the list.
     /// </summary>
-    public static void EndUnlisted(List<Event> listed)
-    {
-        foreach (var known in Events.Where(known => known is not EventAnnouncement))
-            if (!listed.Exists(reported => reported.ID == known.ID))
-                known.TimeRemaining = Math.Min(known.TimeRemaining, 0);
-    }
-
-    /// <summary>Puts the newer record in the place of the listed one; an event not listed yet goes to the end.</summary>
     public static void GetEventCallback(Event reported)
     {
         var index = Events.FindIndex(listed => listed.ID == reported.ID);

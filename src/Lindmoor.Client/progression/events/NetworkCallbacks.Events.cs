@@ -8,7 +8,6 @@ partial class NetworkCallbacks
         if (ReturnEvents(response.ToObject()) is not { } events)
             return;
 
-        EventManager.EndUnlisted(events);
         EventManager.GetEventsCallback(events);
     }
 

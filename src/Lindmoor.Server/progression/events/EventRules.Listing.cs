@@ -8,6 +8,8 @@ partial class EventRules
             return;
 
         var listed = plan.Events.Where(seasonal => IsListed(farm, seasonal)).ToList();
+        foreach (var shown in listed.Where(seasonal => seasonal.Kind is EventKind.Collect or EventKind.Cashback))
+            ProgressIn(farm, shown);
         answer["events"] = listed.Select(seasonal => Describe(farm, seasonal)).ToList();
         if (
             listed.Exists(seasonal => seasonal.Kind == EventKind.GuildContest && seasonal.RunsAt(farm.Now))
@@ -29,11 +31,13 @@ partial class EventRules
         {
             EventKind.GuildContest => Known(farm, seasonal) is not { Claimed: true }
                 && EndedContest(farm, seasonal) is not null,
+            // A gift event has nothing to claim: what was given went to the neighbours while it ran.
             EventKind.Gift => false,
             // Cards can be bought before any friend has tapped: they are paid after the end too.
             EventKind.Decoration => Known(farm, seasonal) is { Claimed: false } known
                 && (known.Points > 0 || known.Cards?.Cards.Exists(card => card.Opened) == true),
-            _ => Known(farm, seasonal) is { Points: > 0, Claimed: false },
+            // Shown while it ran, so the player has its finished page to close with a claim.
+            _ => Known(farm, seasonal) is { Claimed: false },
         };
     }
 

@@ -2,7 +2,8 @@ namespace Lindmoor.Server;
 
 /// <summary>
 /// The year of events on the server's clock. A running event is listed from the level at which the client shows
-/// events; one that has ended stays listed, at no time left, until the player has claimed what it brought him.
+/// events; a collect or cashback event that the player was shown stays listed after its end, at no time left, until he
+/// has claimed what it brought him, even when that is nothing.
 /// </summary>
 internal sealed partial class EventRules : Rules
 {
@@ -50,14 +51,20 @@ internal sealed partial class EventRules : Rules
 
     public override void AddToGameState(Farm farm, Answer answer) => AddEvents(farm, answer);
 
+    /// <summary>
+    /// The poll names only the cashback weeks to come; the events themselves come with the game state. A week whose last
+    /// occurrence still waits to be claimed is not announced: the announcement would take the place of its finished page
+    /// on the client.
+    /// </summary>
     public override void AddToStatus(Farm farm, Answer answer)
     {
-        AddEvents(farm, answer);
         if (farm.Level < FirstLevel)
             return;
 
         answer["upcomingEvents"] = plan
-            .Events.Where(seasonal => seasonal.Kind == EventKind.Cashback && !seasonal.RunsAt(farm.Now))
+            .Events.Where(seasonal =>
+                seasonal.Kind == EventKind.Cashback && !seasonal.RunsAt(farm.Now) && !IsListed(farm, seasonal)
+            )
             .Select(seasonal => (seasonal, start: seasonal.NextStart(farm.Now)))
             .Where(next => next.start - farm.Now <= TimeSpan.FromDays(next.seasonal.Announce))
             .Select(next => new

@@ -35,7 +35,7 @@ internal sealed partial class GUIEventCashbackOverview : GUIBase
         labelCashbackDate.Text =
             Texts.Get("cashback_overview_cashbackDay")
             + " "
-            + TimeAddon.ConvertUnixToLocalDateString(EndOf(running), "G");
+            + TimeAddon.ConvertUnixToLocalDateString(TimeAddon.GetUnixTimeAfterSeconds(seconds), "G");
 
         for (var i = 1; i < tiers.Count; i++)
         {
@@ -60,8 +60,4 @@ internal sealed partial class GUIEventCashbackOverview : GUIBase
             spriteCharacter.ShowIcon(atlas["Character"]);
         Open();
     }
-
-    /// <summary>The end to the second; whole seconds of now and of the time left would show the second before it.</summary>
-    private static double EndOf(EventManager.Event running) =>
-        Math.Round((Time.UtcNow - DateTime.UnixEpoch).TotalSeconds + running.TimeRemaining);
 }
