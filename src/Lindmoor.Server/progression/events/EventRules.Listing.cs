@@ -33,10 +33,8 @@ partial class EventRules
                 && EndedContest(farm, seasonal) is not null,
             // A gift event has nothing to claim: what was given went to the neighbours while it ran.
             EventKind.Gift => false,
-            // Cards can be bought before any friend has tapped: they are paid after the end too.
-            EventKind.Decoration => Known(farm, seasonal) is { Claimed: false } known
-                && (known.Points > 0 || known.Cards?.Cards.Exists(card => card.Opened) == true),
-            // Shown while it ran, so the player has its finished page to close with a claim.
+            // Shown while it ran, so the player has its finished page to close with a claim. Cards bought before any
+            // friend had tapped are paid then too.
             _ => Known(farm, seasonal) is { Claimed: false },
         };
     }

@@ -2,7 +2,7 @@ namespace Lindmoor.Server;
 
 /// <summary>
 /// The year of events on the server's clock. A running event is listed from the level at which the client shows
-/// events; a collect or cashback event that the player was shown stays listed after its end, at no time left, until he
+/// events; any but a gift event that the player was shown stays listed after its end, at no time left, until he
 /// has claimed what it brought him, even when that is nothing.
 /// </summary>
 internal sealed partial class EventRules : Rules

@@ -61,9 +61,11 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
     {
         if (card is not null)
             lastClickedCard = card;
-        if (friendRewardEvent is not { } shown)
+        if (friendRewardEvent is not { } opened)
             return;
 
+        // A refresh since the page opened may have listed a newer record of the event, one that knows of its end.
+        var shown = EventManager.Find(opened.ID) as EventManager.FriendRewardEvent ?? opened;
         if (shown is { IsRunning: false, Points: 0 } && !shown.Rewards.Exists(reward => reward.Opened))
             Close();
         else
