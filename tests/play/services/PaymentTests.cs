@@ -83,6 +83,39 @@ public sealed class PaymentTests
             Assert.Null(PlayMoneyStore.Instance.InCheckout);
         });
 
+    /// <summary>
+    /// The polls for the diamonds give up while the line is down, and their error takes the place of the lost line's,
+    /// whose request still holds the queue. Leaving it either way must lead back to a farm that answers.
+    /// </summary>
+    [Theory]
+    [InlineData("OnClickClose")]
+    [InlineData("OnClickConfirm")]
+    public void AnUncreditedPurchaseOverALostLineStillLeadsBackToTheFarm(string way) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 2);
+            game.TapButton("OnClickPayment");
+            game.Wait(seconds: 1.5f);
+            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
+            game.TapButton("OnClickBuy", game.Window<GUIStoreCheckout>());
+            game.Wait(seconds: 1);
+            game.Line.IsDown = true;
+            game.Wait(seconds: 90);
+            game.ExpectText("popup_paymentGoneWrong", game.Window<GUIError>());
+            Assert.True(NetworkManager.IsBlocked);
+
+            game.Line.IsDown = false;
+            game.TapButton(way, game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            game.WaitForServer();
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.True(NetworkManager.IsIdle);
+
+            NetworkRequests.GetUserProfile();
+            game.WaitForServer();
+            Assert.Equal(game.Farm.Money, GameManager.Player.Money);
+        });
+
     [Fact]
     public void TheShopOpenedAgainWhileItFillsListsEachPackageOnce() =>
         Scenario.Play(game =>

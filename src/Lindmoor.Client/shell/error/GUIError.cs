@@ -67,6 +67,19 @@ internal sealed partial class GUIError : GUIBase
         Close();
         if (NetworkManager.ReaderHasFailed)
             NetworkManager.StartAfresh();
+        else
+            GoOnBehindLostRequest();
+    }
+
+    /// <summary>
+    /// An error that can be closed, such as a purchase that was never credited, may come while the queue waits behind
+    /// a lost request and take the place of its window. Leaving it must then do what that window's retry would have
+    /// done, or nothing is ever sent again.
+    /// </summary>
+    private static void GoOnBehindLostRequest()
+    {
+        if (NetworkManager.IsBlocked)
+            NetworkManager.Restart();
     }
 
     private void OnClickConfirm()
@@ -79,6 +92,7 @@ internal sealed partial class GUIError : GUIBase
                 break;
             case ErrorType.PaymentError:
                 OpenURLHelper.OpenURL(ClientSettings.Current.SupportUrl, allowMail: true);
+                GoOnBehindLostRequest();
                 break;
             case ErrorType.AppUpdate:
                 GameManager.OpenGameStorePage();
