@@ -113,14 +113,17 @@ partial class GUILibraryPages
                                 .. spriteNPC,
                                 spriteGift = Theme.Icon("library_gift", 72).Hidden(),
                             ]),
-                            Column(labelFull = Theme.Number(), buttonPickUp.Wide(170)).Gap(6)
+                            // A reward taken wears its band where its button was, under the amount.
+                            Column(
+                                    labelFull = Theme.Number(),
+                                    Stack(
+                                        buttonPickUp.Wide(170),
+                                        spriteBanderole = Theme.Icon("library_band", 0).Sized(150, 46).Hidden()
+                                    )
+                                )
+                                .Gap(6)
                         )
                         .Gap(20),
-                    spriteBanderole = Theme
-                        .Icon("library_band", 0)
-                        .Sized(150, 46)
-                        .Anchored(Anchor.Right, -10, 0)
-                        .Hidden(),
                     spriteArrow = Theme.Icon("Arrow_Down", 26).Anchored(Anchor.Bottom, 0, ArrowLow)
                 )
                 .Sized(RowWidth, RowHeight);
