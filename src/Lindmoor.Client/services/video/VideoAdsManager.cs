@@ -116,7 +116,7 @@ internal sealed partial class VideoAdsManager : Component, IRewardedVideoListene
     /// </summary>
     public static void ShowAd()
     {
-        if (NetworkManager.IsQueued("video__watchedAVideo"))
+        if (NetworkRequests.IsReportingVideo)
             return;
 
         Instance.loadingOverlay.Visible = true;
