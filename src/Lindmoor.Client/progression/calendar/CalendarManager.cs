@@ -21,8 +21,9 @@ internal sealed partial class CalendarManager : Component
     public static Texture? BackgroundPicture { get; private set; }
     public static Texture? ForegroundPicture { get; private set; }
 
-    // Doors opened since the last overview. They are drawn shut until it comes, but are not asked for again.
-    private static readonly HashSet<(int Calendar, int Door)> opened = [];
+    // Doors of the calendar shown opened since its overview. They are drawn shut until the next one comes, but are not
+    // asked for again.
+    private static readonly HashSet<int> opened = [];
 
     public static bool IsDownloading => download is { IsDone: false };
 
@@ -48,7 +49,7 @@ internal sealed partial class CalendarManager : Component
 
     public static void GetReward(CalendarDoorData door)
     {
-        if (ActualCalendar is not { } calendar || opened.Contains((calendar.ID, door.ID)))
+        if (ActualCalendar is not { } calendar || opened.Contains(door.ID))
             return;
 
         if (door.ID == calendar.CurrentDoorID)
@@ -76,8 +77,7 @@ internal sealed partial class CalendarManager : Component
         List<ProductionManager.Item> items
     )
     {
-        if (ActualCalendar is { } calendar)
-            opened.Add((calendar.ID, doorID));
+        opened.Add(doorID);
         var window = GameManager.GetGUIElement<GUICalendar>();
         window.OpenDoor(doorID);
         foreach (var (icon, amount) in Rewards(money, diamonds, experience, items))
