@@ -93,5 +93,5 @@ partial class ProductionManager
         );
 
     private static EventManager.Event? RunningEventOf(Recipe recipe) =>
-        EventManager.Events.Find(listed => listed.ID == recipe.Item.EventID && listed.IsRunning);
+        EventManager.Find(recipe.Item.EventID) is { IsRunning: true } running ? running : null;
 }

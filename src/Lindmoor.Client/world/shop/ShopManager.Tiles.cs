@@ -64,8 +64,7 @@ partial class ShopManager
     }
 
     private static bool IsOnSale(ShopEntry entry) =>
-        entry.PurchaseableInShop
-        && (entry.EventID == 0 || EventManager.Events.Exists(e => e.ID == entry.EventID && e.IsRunning));
+        entry.PurchaseableInShop && (entry.EventID == 0 || EventManager.Find(entry.EventID) is { IsRunning: true });
 
     private static void ShowTiles(List<ShopEntry> entries)
     {
