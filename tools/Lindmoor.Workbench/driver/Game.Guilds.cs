@@ -12,23 +12,24 @@ partial class Game
     /// </summary>
     public void FoundGuild(string name, int cash = 0)
     {
-        Act(
-            "guild__createGuild",
-            new
-            {
-                name,
-                description = "",
-                language = "English",
-                level = 1,
-                inviteOnly = 0,
-                payType = "money",
-            }
-        );
+        Act("guild__createGuild", GuildFounding(name));
         if (cash > 0)
             Act("guild__donateMoney", new { amount = cash });
         NetworkRequests.InitializeGuild();
         WaitForServer();
     }
+
+    /// <summary>What the founding window sends for a guild of that name: open to all, paid for in money.</summary>
+    public static object GuildFounding(string name) =>
+        new
+        {
+            name,
+            description = "",
+            language = "English",
+            level = 1,
+            inviteOnly = 0,
+            payType = "money",
+        };
 
     /// <summary>Gives the player's guild the guild experience that puts it at that place of the ranking.</summary>
     public void PlaceGuild(int place) =>

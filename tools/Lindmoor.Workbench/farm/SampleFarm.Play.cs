@@ -57,18 +57,7 @@ partial class SampleFarm
 
     private static void JoinInTheGuild(Player player, Farm farm)
     {
-        player.Send(
-            "guild__createGuild",
-            new
-            {
-                name = GuildName,
-                description = "",
-                language = "English",
-                level = 1,
-                inviteOnly = 0,
-                payType = "money",
-            }
-        );
+        player.Send("guild__createGuild", Game.GuildFounding(GuildName));
         player.Send("guild__donateCoins", new { amount = GuildDiamonds });
         player.Send("guild__pickReward", new { rewardId = FirstReward });
 
