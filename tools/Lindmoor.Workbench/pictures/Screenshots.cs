@@ -70,17 +70,16 @@ internal static class Screenshots
     {
         // The neighbours found their guilds once the valley has begun with the player's first login.
         game.Server.FoundValley();
-        var session = GameManager.TestuserID!;
         if (GuildManager.PlayerIsGuildMember)
-            Neighbour.Send(game.Server, session, "guild__leave");
-        var guild = Neighbour.Send(game.Server, session, "guild__listGuilds", new { page = 1 })["guilds"]!
+            game.Act("guild__leave");
+        var guild = game.Act("guild__listGuilds", new { page = 1 })["guilds"]!
             .AsArray()
             .Select(guild => guild!)
             .Where(guild =>
                 (int)guild["inviteOnly"]! == 0 && (int)guild["memberAmount"]! < (int)guild["memberMaximum"]!
             )
             .MaxBy(guild => (int)guild["memberAmount"]!)!;
-        Neighbour.Send(game.Server, session, "guild__apply", new { guildID = (int)guild["id"]! });
+        game.Act("guild__apply", new { guildID = (int)guild["id"]! });
         game.Reload();
     }
 }
