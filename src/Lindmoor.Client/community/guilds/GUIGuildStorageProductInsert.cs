@@ -68,10 +68,7 @@ internal sealed partial class GUIGuildStorageProductInsert : GUIBase
     internal static int MostOf(ProductionManager.Item item, GuildManager.StorageSlot slot, Mode mode) =>
         mode switch
         {
-            Mode.Donate => Math.Min(
-                item.Amount > 0 && ProductionManager.IsLastAgricultureItem(item) ? item.Amount - 1 : item.Amount,
-                slot.Capacity - slot.Amount
-            ),
+            Mode.Donate => Math.Min(ProductionManager.MostToGive(item), slot.Capacity - slot.Amount),
             Mode.Trash => slot.Amount,
             _ => GUIGuildContests
                 .CurrentStorageSlots?.Where(held => held.ItemID == item.ItemID && held.Amount > 0)

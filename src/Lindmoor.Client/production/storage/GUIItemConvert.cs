@@ -23,7 +23,7 @@ internal sealed partial class GUIItemConvert : GUIBase
         labelInfoValueOneItem.Text = RewardFor(1);
         labelInfoValueAllItems.Text = RewardFor(Data.Amount);
 
-        var spare = ProductionManager.IsLastAgricultureItem(Data) ? Math.Max(Data.Amount - 1, 0) : Data.Amount;
+        var spare = ProductionManager.MostToGive(Data);
         labelLastSeed.Visible = spare < Data.Amount;
         buttonDonate.Enabled = spare > 0;
 
