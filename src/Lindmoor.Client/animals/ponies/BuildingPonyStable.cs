@@ -65,11 +65,7 @@ internal sealed class BuildingPonyStable : BuildingMoveable
     /// <summary>While the finger is over the ground, the first pony stands out.</summary>
     public void HighlightPonyForProduction()
     {
-        if (
-            Ponys is not [var first, ..]
-            || Camera.Main is not { } camera
-            || !Rays.Cast(camera.ScreenRay(InputManager.LastPosition.XY()), out _, Layers.Floor)
-        )
+        if (Ponys is not [var first, ..] || TouchedGround is null)
             return;
 
         ResetHighlightForProduction();

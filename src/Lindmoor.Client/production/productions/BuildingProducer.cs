@@ -11,13 +11,6 @@ internal abstract class BuildingProducer : BuildingMoveable
 
     public abstract ProductionActions Actions { get; }
 
-    /// <summary>The point of the ground under the player's finger.</summary>
-    protected static Vector3? TouchedGround =>
-        Camera.Main is { } camera
-        && Rays.Cast(camera.ScreenRay(InputManager.LastPosition.XY()), out var hit, Layers.Floor)
-            ? hit.Point
-            : null;
-
     public override void LateStart()
     {
         isChangingState = false;

@@ -19,6 +19,13 @@ internal abstract partial class BuildingMoveable : Building
     /// <summary>The parts of the model that highlights and changes of look act on.</summary>
     public List<Node> Models { get; init; } = [];
 
+    /// <summary>The point of the ground under the player's finger.</summary>
+    protected static Vector3? TouchedGround =>
+        Camera.Main is { } camera
+        && Rays.Cast(camera.ScreenRay(InputManager.LastPosition.XY()), out var hit, Layers.Floor)
+            ? hit.Point
+            : null;
+
     public bool StandsValidly => IsValidPosition(Data.Coords, Data.SizeWithRotation, this);
 
     /// <param name="building">The structure being moved, which is never in its own way.</param>
