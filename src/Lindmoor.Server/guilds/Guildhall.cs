@@ -221,8 +221,16 @@ internal sealed class Guildhall
             at.ToUnixTimeSeconds()
         );
 
-    /// <summary>One page of the guild's log, the newest first, leaving out the kinds given; and how many there are.</summary>
-    public (List<object?[]> Rows, int Count) Logs(int guildId, IReadOnlyList<string> leftOut, int page, int pageSize)
+    /// <summary>
+    /// One page of the guild's log from its first row, the newest first, leaving out the kinds given; and how many there
+    /// are.
+    /// </summary>
+    public (List<object?[]> Rows, int Count) Logs(
+        int guildId,
+        IReadOnlyList<string> leftOut,
+        int firstRow,
+        int pageSize
+    )
     {
         var kinds = JsonSerializer.Serialize(leftOut);
         const string where = "guild_id = ?1 AND action NOT IN (SELECT value FROM json_each(?2))";
@@ -235,7 +243,7 @@ internal sealed class Guildhall
             guildId,
             kinds,
             pageSize,
-            (long)(page - 1) * pageSize
+            firstRow
         );
         return (rows, count);
     }

@@ -82,10 +82,10 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
     public Answer Logs(Farm farm, LogRequest request)
     {
         var guild = guilds.Mine(farm);
-        GuildRules.FirstRowOf(request.Page, LogPageSize);
+        var firstRow = GuildRules.FirstRowOf(request.Page, LogPageSize);
         Refusal.Unless(request.Filters.All(LogKinds.Contains), "unknown log kind");
         Hall.ReadShouts(farm.Id, farm.Now);
-        var (rows, count) = Hall.Logs(guild.Id, request.Filters, request.Page, LogPageSize);
+        var (rows, count) = Hall.Logs(guild.Id, request.Filters, firstRow, LogPageSize);
         var pages = Math.Max(1, (count + LogPageSize - 1) / LogPageSize);
         return new Answer
         {
