@@ -46,17 +46,9 @@ internal sealed class GUIGuildContestRankingElement : View
     }
 
     /// <summary>Holds the ranking on this row until it stands in the middle.</summary>
-    public void ActivateCenterOnChild()
-    {
-        if (contests.IfExists()?.ScrollViewGuildRanking is { } view && this.Exists())
-            view.StartCentring(this, DeactivateCenterOnChild);
-    }
+    public void ActivateCenterOnChild() => GuildRow.Hold(contests.IfExists()?.ScrollViewGuildRanking, this);
 
-    public void DeactivateCenterOnChild()
-    {
-        if (contests.IfExists()?.ScrollViewGuildRanking is { } view && view.Centred == this)
-            view.StopCentring();
-    }
+    public void DeactivateCenterOnChild() => GuildRow.Release(contests.IfExists()?.ScrollViewGuildRanking, this);
 
     // The row's button has no handler and neither sinks nor sounds: a tap on a ranking row selects nothing.
     protected override Widget Layout()

@@ -45,11 +45,7 @@ internal abstract class GuildRow : View
         : EvenColor;
 
     /// <summary>Holds the list on this row until it stands in the middle.</summary>
-    public void ActivateCenterOnChild()
-    {
-        if (scrollView.IfExists() is { } view && this.Exists())
-            view.StartCentring(this, DeactivateCenterOnChild);
-    }
+    public void ActivateCenterOnChild() => Hold(scrollView, this);
 
     /// <summary>A marked row is scrolled to a moment after it is made, unless it is among the first rows and in view.</summary>
     public static void CentreLater(Widget row, int index, ScrollView list, Action activate)
@@ -64,9 +60,19 @@ internal abstract class GuildRow : View
         );
     }
 
-    public void DeactivateCenterOnChild()
+    public void DeactivateCenterOnChild() => Release(scrollView, this);
+
+    /// <summary>Holds a list on one of its rows until the row stands in the middle, then lets the list go.</summary>
+    public static void Hold(ScrollView? list, Widget row)
     {
-        if (scrollView.IfExists() is { } view && view.Centred == this)
+        if (list.IfExists() is { } view && row.Exists())
+            view.StartCentring(row, () => Release(view, row));
+    }
+
+    /// <summary>Lets the list go, if it is still held on this row.</summary>
+    public static void Release(ScrollView? list, Widget row)
+    {
+        if (list.IfExists() is { } view && view.Centred == row)
             view.StopCentring();
     }
 
