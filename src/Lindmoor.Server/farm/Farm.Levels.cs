@@ -13,7 +13,7 @@ partial class Farm
         {
             var reached = Catalogue.Level(++Level);
             AddMoney(reached.Money);
-            Diamonds += reached.Diamonds;
+            AddDiamonds(reached.Diamonds);
 
             // The client reads its whole stock again after a level-up.
             Stock.AddUnreported(Catalogue.RewardOf(reached));

@@ -47,7 +47,7 @@ internal sealed class NewsRules(
         farm.News.Read.RemoveWhere(id => Teller.EditionOfPage(id) != Teller.EditionOfPage(request.Id));
         farm.News.Read.Add(request.Id);
         farm.AddMoney(reward.Money);
-        farm.Diamonds += reward.Diamonds;
+        farm.AddDiamonds(reward.Diamonds);
         return new Answer();
     }
 

@@ -12,7 +12,7 @@ public sealed class Prize
     {
         farm.Stock.Add(farm.Catalogue.Lots(Goods));
         farm.Earn(Money);
-        farm.Diamonds += Diamonds;
+        farm.AddDiamonds(Diamonds);
         farm.AddXp(Xp);
     }
 }

@@ -26,7 +26,7 @@ internal sealed class Homestead(Farm farm, Random chance)
         farm.RiseTo(level);
         farm.AddXp(chance.Next(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp));
         farm.Money += farm.Level * farm.Level * chance.Next(20, 90);
-        farm.Diamonds += chance.Next(0, 4 * farm.Level);
+        farm.AddDiamonds(chance.Next(0, 4 * farm.Level));
 
         ClaimLand();
         Tidy();

@@ -70,7 +70,7 @@ internal sealed class DecorationRules(Catalogue catalogue) : Rules
         var decoration = Find(farm, request);
         var refund = Refund(farm, decoration);
         farm.AddMoney(refund.Money);
-        farm.Diamonds += refund.Diamonds;
+        farm.AddDiamonds(refund.Diamonds);
         farm.Structures.Remove(decoration);
         return new Answer("destroy");
     }

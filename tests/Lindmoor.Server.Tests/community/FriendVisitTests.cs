@@ -146,6 +146,23 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
     }
 
     [Fact]
+    public void DiamondsFromATurnedCardOrAGiftStopAtTheTopOfAFullPurse()
+    {
+        var player = valley.Newcomer(level: 10);
+        player.Edit(farm =>
+        {
+            (farm.Hearts, farm.Diamonds) = (20, int.MaxValue - 5);
+            farm.FriendRewards = new RewardCycle { Cards = [new RewardCard(1, "coins", 50) { Opened = true }] };
+        });
+        player.Send("relations__claim");
+        Assert.Equal(2_000_000_000, player.Farm.Diamonds);
+
+        player.Edit(farm => farm.Receive(new Gift { Diamonds = 1 }));
+        player.Send("user__openGift", new { id = player.Farm.Gifts.Single().Id });
+        Assert.Equal(2_000_000_000, player.Farm.Diamonds);
+    }
+
+    [Fact]
     public void BelowTheFirstHeartLevelNoCardIsDealtNorATurnSold()
     {
         var player = valley.Newcomer(level: 10);

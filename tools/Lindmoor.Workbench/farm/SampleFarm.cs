@@ -19,7 +19,7 @@ internal static partial class SampleFarm
         farm.TutorialStep = 0;
         farm.AddXp((farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp) / 3);
         farm.Money += MoneyPerSquaredLevel * farm.Level * farm.Level;
-        farm.Diamonds += DiamondsPerLevel * farm.Level;
+        farm.AddDiamonds(DiamondsPerLevel * farm.Level);
 
         BuyLand(farm);
         Build(farm);

@@ -184,7 +184,7 @@ internal sealed class CrossPromotion
             if (farm.RegisteredInstallations.Contains(targetId))
                 return Outcome.Again;
             farm.RegisteredInstallations.Add(targetId);
-            farm.Diamonds += app.Reward;
+            farm.AddDiamonds(app.Reward);
             farms.Save(farm);
             return Outcome.New;
         });

@@ -61,7 +61,7 @@ public sealed record RewardCard(int Id, string Kind, int Amount, int Item = 0)
                 farm.AddMoney(Amount);
                 break;
             case "coins":
-                farm.Diamonds += Amount;
+                farm.AddDiamonds(Amount);
                 break;
             default:
                 farm.Stock.Add(farm.Catalogue.Good(Item).Times(Amount));

@@ -52,7 +52,7 @@ partial class EventRules
 
         var seasonal = Ended(farm, request.EventID, EventKind.Cashback);
         var spent = Claim(farm, seasonal).Points;
-        farm.Diamonds += CashbackOf(seasonal, spent);
+        farm.AddDiamonds(CashbackOf(seasonal, spent));
         return new Answer { ["eventID"] = seasonal.Id };
     }
 

@@ -14,7 +14,7 @@ internal sealed class GiftRules(Catalogue catalogue, ShopRules shop, ServantRule
         farm.Gifts.Remove(gift);
         farm.Stock.Add(gift.Goods);
         farm.AddMoney(gift.Money);
-        farm.Diamonds += gift.Diamonds;
+        farm.AddDiamonds(gift.Diamonds);
 
         var answer = gift.Structure is { } type
             ? shop.Deliver(farm, catalogue.Structure(type))
