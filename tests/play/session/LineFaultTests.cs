@@ -92,6 +92,73 @@ public sealed class LineFaultTests
             game.WaitUntil(() => game.Host.HasEnded);
         });
 
+    /// <summary>
+    /// The warning that a login elsewhere brings empties the queue, and with it the load under way: a reload, a visit
+    /// or the way home. A switch of account brings it too, for a request that was queued before the new
+    /// login was answered. Leaving its window must still bring the own farm, whole.
+    /// </summary>
+    [Theory]
+    [InlineData("switch", "OnClickClose")]
+    [InlineData("reload", "OnClickClose")]
+    [InlineData("reload", "Escape")]
+    [InlineData("visit", "Escape")]
+    [InlineData("home", "OnClickClose")]
+    public void ALoginElsewhereDuringALoadStillLeavesAWayBackToTheFarm(string load, string way) =>
+        Scenario.Play(game =>
+        {
+            var firstRequest = load == "visit" ? "relations__visitFriend" : "user__initializeFarm";
+            var friend = game.BefriendNeighbours(1)[0];
+            game.StartAt(level: 3);
+            if (load == "home")
+            {
+                GameManager.VisitFriendFarmRequest(friend, null);
+                game.WaitUntilLoaded();
+            }
+
+            var loggedIn = false;
+            game.Line.Intercept = (request, ask) =>
+            {
+                if (request.Action == firstRequest && !loggedIn && load != "switch")
+                {
+                    loggedIn = true;
+                    game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+                }
+                return ask();
+            };
+            switch (load)
+            {
+                case "visit":
+                    GameManager.VisitFriendFarmRequest(friend, null);
+                    break;
+                case "home":
+                    GameManager.GoBackToOwnFarm();
+                    break;
+                case "switch":
+                    GameManager.ChangeAccount();
+                    NetworkRequests.HandlePayment();
+                    break;
+                default:
+                    GameManager.Instance.Reload();
+                    break;
+            }
+            game.WaitUntil(game.IsOpen<GUIError>, seconds: 10);
+            game.Wait(seconds: 1);
+            game.ExpectText("login_refresh", game.Window<GUIError>());
+
+            if (way == "Escape")
+                game.PressKey(Key.Escape);
+            else
+                game.TapButton(way, game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            game.WaitForServer();
+
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.False(GameManager.IsVisiting);
+            Assert.False(game.Host.HasEnded);
+            Assert.NotNull(game.Pin(game.Building("field")));
+            game.ExpectBooksToAgree();
+        });
+
     [Fact]
     public void ABadAnswerIsDroppedWithoutItsSecretsAndTheQueueGoesOn() =>
         Scenario.Play(game =>

@@ -65,7 +65,9 @@ internal sealed partial class GUIError : GUIBase
     private void OnClickClose()
     {
         Close();
-        if (NetworkManager.ReaderHasFailed)
+        if (Type == ErrorType.ForceReload)
+            PlayOnHere();
+        else if (NetworkManager.ReaderHasFailed)
             NetworkManager.StartAfresh();
         else
             GoOnBehindLostRequest();
@@ -76,6 +78,13 @@ internal sealed partial class GUIError : GUIBase
     /// a lost request and take the place of its window. Leaving it must then do what that window's retry would have
     /// done, or nothing is ever sent again.
     /// </summary>
+    /// <summary>
+    /// The warning of a login elsewhere emptied the queue: the actions not yet sent are gone, and so is the load that
+    /// may have been under way, a first start's among them. Playing on here therefore loads the own farm afresh, as the
+    /// server now has it.
+    /// </summary>
+    private static void PlayOnHere() => GameManager.Instance.Reload();
+
     private static void GoOnBehindLostRequest()
     {
         if (NetworkManager.IsBlocked)
