@@ -137,4 +137,48 @@ public sealed class ShopTests
             Assert.Empty(game.Farm.All("cowshed"));
             Assert.Single(Scene.FindAll<BuildingGift>());
         });
+
+    [Fact]
+    public void AScarecrowThatAnOfferBringsWhileTheShopIsOpenTakesItsTileToTheLimit() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Diamonds = 50);
+            for (var turns = 0; !SpecialOfferManager.ActualOffers.Exists(offer => offer.Name == "garden"); turns++)
+            {
+                Assert.True(turns < 7, "The garden's offer never takes its turn.");
+                game.Pause(TimeSpan.FromHours(8));
+                game.WaitUntilLoaded();
+            }
+            game.OpenShop("shop_tabDecoration");
+            Assert.True(game.ShopTile("scarecrow").ButtonBuy.Visible);
+
+            game.Tap(game.All<GUISpecialOfferButton>().Single(button => button.Data?.Name == "garden"));
+            game.TapButton("OnClickBuy", game.Window<GUISpecialOffer>());
+            game.Wait(2);
+
+            var tile = game.ShopTile("scarecrow");
+            Assert.False(tile.ButtonBuy.Visible);
+            game.ExpectText("1 / 1", tile);
+            game.ExpectText("Level 14", tile);
+        });
+
+    [Fact]
+    public void AnEntryWhoseGiftArrivesWhileItsInfoIsOpenIsNotBoughtPastItsLimit() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Money = 500);
+            game.OpenShop("shop_tabDecoration");
+            game.Tap(game.ShopTile("scarecrow").ButtonBuy);
+
+            game.Arrange(farm => farm.Receive(new() { Structure = farm.Catalogue.Structure("scarecrow").Type }));
+            NetworkRequests.GetGifts();
+            game.Wait(2);
+            game.TapButton("OnClickBuy", game.Window<GUIShopInfo>());
+            game.Wait(1);
+
+            // The hint names the level at which the limit rises.
+            Assert.Empty(game.Line.SentAs("shop__buyShopItem"));
+            Assert.True(game.IsOpen<GUINotEnoughLevel>());
+            game.ExpectText("1 / 1", game.ShopTile("scarecrow"));
+        });
 }

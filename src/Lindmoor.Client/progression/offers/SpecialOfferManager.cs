@@ -34,14 +34,22 @@ internal sealed partial class SpecialOfferManager : Component
 
     public static void SetGifts(List<Gift> gifts)
     {
+        var arrived = false;
         foreach (var (place, gift) in gifts.Index())
         {
             var position = new Vector3(place, 0, 0);
             if (FindBox(gift.ID) is { } box)
                 box.Node.LocalPosition = position;
             else
+            {
                 instance.Deliver(gift, position);
+                arrived = true;
+            }
         }
+
+        // What a box holds counts in the shop before it is unpacked.
+        if (arrived)
+            ShopManager.Refresh();
     }
 
     public static void OpenGift(int giftID)

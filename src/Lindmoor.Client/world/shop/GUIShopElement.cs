@@ -29,7 +29,7 @@ internal sealed partial class GUIShopElement : View
 
         if (GameManager.Player.Level < entry.RequiredLevel && entry.CurrentCount <= 0)
             ShowLevelLock();
-        else if (entry.CurrentCount >= entry.Limit)
+        else if (entry.IsAtLimit)
             ShowPrice(obstacle: MaximumText);
         else if (entry.RequiredBuilding < 1 || BuildingManager.FindByType(entry.RequiredBuilding) is not null)
             ShowPrice(obstacle: null);

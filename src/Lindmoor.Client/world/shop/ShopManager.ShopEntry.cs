@@ -55,5 +55,8 @@ partial class ShopManager
 
         /// <summary>How many the player may own. Of a shared limit, that is those owned plus the room left.</summary>
         public int? Limit => MaxCount - MaxEntryAmount + (MaxEntryAmount > 0 ? CurrentCount : 0);
+
+        /// <summary>Owns as many as it may: the tile shows the maximum, and no purchase is sent.</summary>
+        public bool IsAtLimit => CurrentCount >= Limit;
     }
 }

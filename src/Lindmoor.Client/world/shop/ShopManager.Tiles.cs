@@ -81,6 +81,26 @@ partial class ShopManager
         }
     }
 
+    /// <summary>
+    /// Shows a new catalogue on the tiles of the open tab, where they stand, and on the entry being looked at. When
+    /// the tab's entries are others than before, it is laid out anew.
+    /// </summary>
+    private static void ShowFreshEntries()
+    {
+        if (ActualShopEntry is { } viewed)
+            ActualShopEntry = ShopEntries.Find(entry => entry.ID == viewed.ID) ?? viewed;
+
+        var entries = Sorted(ShopEntries.Where(entry => entry.Category == ActualShopTab && IsOnSale(entry)));
+        if (!entries.Select(entry => entry.ID).SequenceEqual(ActualShopElements.Select(tile => tile.Data.ID)))
+        {
+            ChangeShopTab(ActualShopTab);
+            return;
+        }
+
+        foreach (var (tile, entry) in ActualShopElements.Zip(entries))
+            tile.Initialize(entry, isNew: MarkerOf(entry) is not null);
+    }
+
     private static IEnumerable<Wait> NudgeTiles()
     {
         yield return Wait.Frame;

@@ -31,6 +31,8 @@ internal sealed partial class ShopManager : Component
 
     private static GUIShop Window => GameManager.GetGUIElement<GUIShop>();
 
+    private static bool IsShowing => GameManager.ActualGameState == GameManager.GameState.Shop;
+
     protected override void OnCreate()
     {
         instance = this;
@@ -55,11 +57,23 @@ internal sealed partial class ShopManager : Component
         // A pack of tools is known by its type where rewards name it, and looks like the good it holds.
         foreach (var pack in entries.Where(entry => entry.Category == ShopTab.Tools))
             Sprites.Alias(AtlasManager.ToolboxSymbolName + pack.BuildingID, AtlasManager.ItemSymbolName + pack.ID);
-        if (!IsLoading)
-            return;
+        if (IsLoading)
+        {
+            ChangeShopTab(ActualShopEntry?.Category ?? ActualShopTab);
+            IsLoading = false;
+        }
+        else if (IsShowing)
+            ShowFreshEntries();
+    }
 
-        ChangeShopTab(ActualShopEntry?.Category ?? ActualShopTab);
-        IsLoading = false;
+    /// <summary>
+    /// Asks the open shop for its catalogue again, since a gift box counts against the limits as soon as it has
+    /// arrived. A closed shop asks anyway whenever it opens.
+    /// </summary>
+    public static void Refresh()
+    {
+        if (IsShowing && !IsLoading)
+            NetworkRequests.GetShopInventory();
     }
 
     /// <summary>Structures with a site of their own get no marker, nor does anything the shop does not know.</summary>
@@ -106,6 +120,13 @@ internal sealed partial class ShopManager : Component
     /// <summary>Checks money or diamonds; whether the player has the goods is left to the server.</summary>
     public static void BuyItem(ShopEntry entry)
     {
+        // The entry may have been looked at before a gift brought its count to the limit.
+        if (entry.IsAtLimit)
+        {
+            ShowNotEnoughLevelPopup(entry);
+            return;
+        }
+
         var canPay = entry.PurchaseableWithMoney
             ? Purse.HasMoneyOrExchange(entry.CostMoney, ActualShopEntry)
             : Purse.HasDiamondsOrHint(entry.CostCoins);
