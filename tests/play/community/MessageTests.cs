@@ -56,6 +56,16 @@ public sealed class MessageTests
             Assert.Single(game.All<GUIMessageMenuElement>());
             game.TapButton("OnClickMessageInbox");
 
+            // Nor is one turned after the other box is chosen, while its letters are still on their way.
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickMessageOutbox");
+            game.Tap(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
+            game.Line.IsSlow = false;
+            game.Wait(seconds: 1);
+            Assert.All(game.Line.SentAs("messages__loadOutbox"), sent => Assert.Equal(0, (int)sent.Data["page"]!));
+            Assert.Single(game.All<GUIMessageMenuElement>());
+            game.TapButton("OnClickMessageInbox");
+
             // A page asked for as the window closes neither opens it again nor keeps the pages shut afterwards.
             game.Tap(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
             game.TapButton("OnClickClose", game.Window<GUIMessageMenu>());

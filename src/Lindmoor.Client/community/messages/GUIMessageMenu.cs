@@ -11,6 +11,11 @@ internal sealed partial class GUIMessageMenu : GUIBase
     private bool isClicking;
     private Routine? pageChange;
 
+    // The box whose pages the page input counts, and how many lists it has shown: a page is turned only in the list
+    // it was chosen from, and not once another has come in its place.
+    private MessageManager.Tab listedTab;
+    private int listings;
+
     public void ShowWriteMessageMenu()
     {
         Show(DisplayMessage, TabSendMessage);
@@ -21,10 +26,10 @@ internal sealed partial class GUIMessageMenu : GUIBase
     }
 
     public void ShowMessageInbox(List<MessageManager.Message> messages, int maxPage) =>
-        ShowList(messages, maxPage, TabMessageInbox, "messages_noInbox");
+        ShowList(messages, maxPage, MessageManager.Tab.MessageInbox, "messages_noInbox");
 
     public void ShowMessageOutbox(List<MessageManager.Message> messages, int maxPage) =>
-        ShowList(messages, maxPage, TabMessageOutbox, "messages_noOutbox");
+        ShowList(messages, maxPage, MessageManager.Tab.MessageOutbox, "messages_noOutbox");
 
     public void UpdateOpenMessages()
     {
@@ -68,12 +73,13 @@ internal sealed partial class GUIMessageMenu : GUIBase
         tab.Value = true;
     }
 
-    private void ShowList(List<MessageManager.Message> messages, int maxPage, Toggle tab, string emptyKey)
+    private void ShowList(List<MessageManager.Message> messages, int maxPage, MessageManager.Tab box, string emptyKey)
     {
         // An empty box still shows its one page.
         var pages = Math.Max(1, maxPage);
         ScrollViewPageInput.Initialize(new Callback(OnChangePage), MessageManager.ActualPage + 1, pages, 1);
-        Show(DisplayList, tab);
+        (listedTab, listings) = (box, listings + 1);
+        Show(DisplayList, box == MessageManager.Tab.MessageInbox ? TabMessageInbox : TabMessageOutbox);
         labelEmpty.TextKey = emptyKey;
         labelEmpty.Visible = messages.Count == 0;
         BuildRows(messages);
@@ -106,16 +112,16 @@ internal sealed partial class GUIMessageMenu : GUIBase
     private void OnChangePage()
     {
         var page = ScrollViewPageInput.ActualValue;
-        if (page > 0 && !isClicking)
-            pageChange = Run(ChangePage(MessageManager.ActualTab, page));
+        if (page > 0 && !isClicking && listedTab == MessageManager.ActualTab)
+            pageChange = Run(ChangePage(listings, page));
     }
 
-    private IEnumerable<Wait> ChangePage(MessageManager.Tab tab, int page)
+    private IEnumerable<Wait> ChangePage(int listing, int page)
     {
         isClicking = true;
         yield return Wait.RealSeconds(PageChangeDelay);
         // A tab chosen meanwhile has pages of its own, which may be fewer.
-        if (MessageManager.ActualTab == tab)
+        if (listing == listings && MessageManager.ActualTab == listedTab)
             MessageManager.Initialize(page - 1);
         yield return Wait.Frame;
         isClicking = false;
