@@ -1,8 +1,9 @@
 namespace Lindmoor.Workbench;
 
 /// <summary>
-/// The README's pictures of the valley: a level 30 farm with its ponies out on their ride, its guild, the friends among
-/// the neighbours and a visit to one of them, each as the player sees it on the usual screen.
+/// The README's pictures of the valley: a level 30 farm from above, a field's ring menu, the trading post's orders, the
+/// shop, its ponies out on their ride, its guild, the friends among the neighbours, a visit to one of them and the farm
+/// by night, each as the player sees it on the usual screen.
 /// </summary>
 internal static class Screenshots
 {
@@ -31,6 +32,26 @@ internal static class Screenshots
             game.Wait(1);
             Shoot("ponies");
 
+            LookAtTheYard(game);
+            Shoot("farm");
+
+            game.OpenRingMenu(game.Building("field"));
+            game.Wait(1);
+            Shoot("sowing");
+            game.CloseRingMenu();
+
+            game.Tap(BuildingTradingPost.Instance!);
+            game.Wait(1);
+            Shoot("orders");
+            GameManager.CloseOpenWindow();
+            game.Wait(1);
+
+            game.TapButton("OnClickShop");
+            game.Wait(1);
+            Shoot("shop");
+            GameManager.CloseOpenWindow();
+            game.Wait(1);
+
             JoinAValleyGuild(game);
             game.Tap(BuildingGuild.Instance!);
             game.Wait(1);
@@ -55,11 +76,28 @@ internal static class Screenshots
             game.TapText("popup_visitFriendStart_btn");
             game.Wait(3);
             Shoot("neighbour");
+
+            GameManager.GoBackToOwnFarm();
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.Tap(game.Building("lighthouse"));
+            game.TapButton("StartNight");
+            LookAtTheYard(game);
+            game.Wait(6);
+            Shoot("night");
         }
         finally
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The farmhouse, its yard and the fields behind it, a little nearer than the view starts.</summary>
+    private static void LookAtTheYard(Game game)
+    {
+        game.LookAt(Lindmoor.Art.FarmMap.Farmhouse + new Vector3(1.5f, 0, -1.5f));
+        game.TurnWheel(2);
+        game.Wait(1);
     }
 
     /// <summary>
