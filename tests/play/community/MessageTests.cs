@@ -87,6 +87,44 @@ public sealed class MessageTests
             Assert.Equal("/report", game.Platform.OpenedUrls.Single().AbsolutePath);
         });
 
+    /// <summary>On a slow line the letters being deleted leave the list at once, so that none of them can be opened.</summary>
+    [Fact]
+    public void LettersBeingDeletedLeaveTheListBeforeTheAnswer() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            foreach (var fruit in new[] { "Plums", "Pears", "Quinces" })
+                marta.Write("Rosa", fruit, "Ripe on my side.");
+            game.TapButton("OnClickMessages");
+            List<string> Listed() => [.. game.All<GUIMessageMenuElement>().Select(row => row.Data.Subject)];
+            void Choose(string subject) =>
+                game.Tap(
+                    game.All<Toggle>(game.All<GUIMessageMenuElement>().Single(row => row.Data.Subject == subject))
+                        .Single()
+                );
+
+            game.Line.IsSlow = true;
+            Choose("Plums");
+            game.TapButton("OnClickDeleteMessages");
+            Assert.Equal(["Quinces", "Pears"], Listed());
+            Assert.False(game.Button("OnClickDeleteMessages").Enabled);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.Equal(["Quinces", "Pears"], Listed());
+
+            game.Line.IsSlow = true;
+            Choose("Pears");
+            Choose("Quinces");
+            game.TapButton("OnClickDeleteMessages");
+            Assert.Empty(Listed());
+            game.ExpectText("messages_noInbox");
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.Empty(Listed());
+            Assert.Empty(game.Line.SentAs("messages__loadMessage"));
+        });
+
     [Fact]
     public void TwoFarmersOnOneServerWriteToEachOther()
     {

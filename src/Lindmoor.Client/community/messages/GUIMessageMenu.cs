@@ -46,6 +46,19 @@ internal sealed partial class GUIMessageMenu : GUIBase
         MessageInputFieldText.Text = "";
     }
 
+    /// <summary>
+    /// Takes the letters being deleted out of the list at once: until the answer brings the page without them, a tap
+    /// on one would ask for a letter that is gone.
+    /// </summary>
+    public void LeaveOut(IReadOnlyCollection<long> messageIDs)
+    {
+        foreach (var row in messageMenuElements.Where(row => messageIDs.Contains(row.Data.ID)))
+            row.Visible = false;
+        messageMenuElements.RemoveAll(row => messageIDs.Contains(row.Data.ID));
+        labelEmpty.Visible = messageMenuElements.Count == 0;
+        OnClickSelectItem();
+    }
+
     public void OnClickSelectItem() =>
         ScrollViewButtonDeleteMessages.Enabled = messageMenuElements.Exists(row => row.IsSelected);
 

@@ -151,10 +151,15 @@ internal static partial class MessageManager
         SetUnreadMessages();
     }
 
-    public static void DeleteMessageRequest(long messageID) => NetworkRequests.DeleteMessage(messageID);
+    public static void DeleteMessageRequest(long messageID)
+    {
+        NetworkRequests.DeleteMessage(messageID);
+        Window.LeaveOut([messageID]);
+    }
 
     public static void DeleteMessageRequest(IReadOnlyList<long> messageIDs)
     {
+        Window.LeaveOut(messageIDs);
         if (messageIDs.Count > 1)
             NetworkRequests.DeleteMultipleMessages(messageIDs);
         else if (messageIDs.Count == 1)
