@@ -129,16 +129,17 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     [Action("ponies__getSkipCustomerCooldownPrice")]
     public Answer GetArrivalSkipPrice(Farm farm, BoardRequest request)
     {
-        var customer = OnTheWay(farm, request);
+        var customer = NotRiding(farm, request);
         return new() { ["slot"] = customer.Slot, ["skipCustomerPrice"] = SkipPrice(farm, customer) };
     }
 
     [Action("ponies__skipCustomerCooldown")]
     public Answer SkipArrival(Farm farm, BoardRequest request)
     {
-        var customer = OnTheWay(farm, request);
+        var customer = NotRiding(farm, request);
         farm.PayDiamonds(SkipPrice(farm, customer));
-        customer.Arrives = farm.Now;
+        if (customer.Arrives > farm.Now)
+            customer.Arrives = farm.Now;
         return new() { ["customer"] = Describe(farm, customer) };
     }
 
@@ -382,10 +383,14 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     private static bool IsOver(Farm farm, RideCustomer customer) => customer.Accepted && farm.IsDue(customer.Returns);
 
-    private static RideCustomer OnTheWay(Farm farm, BoardRequest request)
+    /// <summary>
+    /// A rider whose arrival may be skipped. The board counts down a second past the arrival, and behind a slow line
+    /// longer still, so a rider who has just come in is fetched for nothing, as he stands, instead of refused.
+    /// </summary>
+    private static RideCustomer NotRiding(Farm farm, BoardRequest request)
     {
         var customer = CustomerAt(farm, request.Slot);
-        Refusal.Unless(!customer.Accepted && customer.Arrives > farm.Now, "already here");
+        Refusal.Unless(!customer.Accepted, "already on a ride");
         return customer;
     }
 

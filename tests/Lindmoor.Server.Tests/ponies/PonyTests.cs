@@ -120,6 +120,22 @@ public sealed class PonyTests
         Assert.Equal(price, player.Send("ponies__getSkipCustomerCooldownPrice", new { slot }).Int("skipCustomerPrice"));
         Assert.Equal(0, player.Send("ponies__skipCustomerCooldown", new { slot }).At("customer").Int("spawn"));
         Assert.Equal(diamonds - price, player.Farm.Diamonds);
+    }
+
+    /// <summary>The board counts down behind the clock, so it may still offer to fetch a rider who has just come in.</summary>
+    [Fact]
+    public void ARiderWhoHasComeInIsFetchedForNothingAndOneOnARideNotAtAll()
+    {
+        player.Edit(farm => farm.RideCustomers[0].Arrives = farm.In(-5));
+        var (slot, arrived) = (player.Farm.RideCustomers[0].Slot, player.Farm.RideCustomers[0].Arrives);
+        var diamonds = player.Farm.Diamonds;
+
+        Assert.Equal(0, player.Send("ponies__getSkipCustomerCooldownPrice", new { slot }).Int("skipCustomerPrice"));
+        Assert.Equal(0, player.Send("ponies__skipCustomerCooldown", new { slot }).At("customer").Int("spawn"));
+        Assert.Equal((diamonds, arrived), (player.Farm.Diamonds, player.Farm.RideCustomers[0].Arrives));
+
+        player.Edit(farm => (farm.RideCustomers[0].Accepted, farm.RideCustomers[0].Returns) = (true, farm.In(600)));
+        player.IsRefused("ponies__getSkipCustomerCooldownPrice", new { slot });
         player.IsRefused("ponies__skipCustomerCooldown", new { slot });
     }
 
