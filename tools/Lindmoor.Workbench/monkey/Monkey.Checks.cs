@@ -45,11 +45,18 @@ partial class Monkey
 
     private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
 
-    /// <summary>The books and buildings to check are the own farm's, and the visit bar must lead there.</summary>
+    /// <summary>
+    /// The books and buildings to check are the own farm's, and the visit bar must lead there: a friend's, or a guild
+    /// member's, which leads back by the guild window.
+    /// </summary>
     private void ExpectWayHome()
     {
         Note("go home from a friend's farm");
-        game.Tap(game.Window<GUIVisitFriendBar>().ButtonHome);
+        game.Tap(
+            game.IsOpen<GUIVisitGuildMemberBar>()
+                ? game.Window<GUIVisitGuildMemberBar>().ButtonHome
+                : game.Window<GUIVisitFriendBar>().ButtonHome
+        );
         game.WaitUntilLoaded();
         ExpectWayBack();
     }
