@@ -35,10 +35,18 @@ public sealed class GuildTests
             var money = GameManager.Player.Money;
             game.TapButton("OnClickCreateGuild");
             game.Type(game.All<TextInput>(game.Window<GUICreateGuild>()).First(), GuildName);
+            game.TapButton("OnClickSelectLanguage");
+            game.Screenshot("guild-found-languages");
+            // The third language lies over the button to found for diamonds, which must not take the tap.
+            var third = game.All<GUICreateGuildLanguageElement>()[2];
+            var (language, diamonds) = (third.CurrentLanguage, GameManager.Player.Coins);
+            game.Tap(third);
+            Assert.Equal(diamonds, GameManager.Player.Coins);
             game.Screenshot("guild-found");
             game.TapButton("OnClickFoundForMoney");
             game.Wait(2);
             game.WaitForServer();
+            Assert.Equal((language, false), (GuildManager.MyGuild?.Language, GuildManager.MyGuild?.InviteOnly));
             Assert.Equal(money - GuildManager.CreationCostMoney, GameManager.Player.Money);
             Assert.True(game.Window<GUIGuild>().IsOpen);
             game.ExpectText(GuildName);

@@ -32,6 +32,15 @@ partial class Exhibits
                 OpenGuildList(game);
                 game.TapButton("OnClickCreateGuild");
             }),
+            Of<GUICreateGuild>(
+                game =>
+                {
+                    OpenGuildList(game);
+                    game.TapButton("OnClickCreateGuild");
+                    game.TapButton("OnClickSelectLanguage");
+                },
+                "its languages"
+            ),
             Of<GUIGuildApplyInvite>(game =>
             {
                 OpenGuildList(game);

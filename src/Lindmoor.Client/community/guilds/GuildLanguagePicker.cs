@@ -68,10 +68,15 @@ internal sealed class GuildLanguagePicker(Action<string> chosen) : View
                 .Tall(Theme.SmallestTarget + 8)
                 .Wide(PickerWidth)
                 .Named("LanguageButton"),
-            spriteDropDownMenu = Theme
-                .Well(scrollviewLanguages = Theme.Scroll(gridLanguages = Column().Gap(3)).Tall(ListHeight))
-                .Wide(PickerWidth)
-                .Anchored(Anchor.TopLeft, 0, -(Theme.SmallestTarget + 12))
+            // On a panel of its own, the list lies over the fields and buttons below it.
+            spriteDropDownMenu = new Panel(Layer.Popups)
+                .With(
+                    Theme
+                        .Well(scrollviewLanguages = Theme.Scroll(gridLanguages = Column().Gap(3)).Tall(ListHeight))
+                        .Wide(PickerWidth)
+                        .Blocking()
+                        .Anchored(Anchor.TopLeft, 0, -(Theme.SmallestTarget + 12))
+                )
                 .Hidden()
         );
 
@@ -84,7 +89,6 @@ internal sealed class GuildLanguagePicker(Action<string> chosen) : View
         }
 
         spriteDropDownMenu.Visible = true;
-        spriteDropDownMenu.Depth = 10;
         spriteArrow.Key = "Arrow_Up";
         scrollviewLanguages.ResetPosition();
     }
