@@ -13,7 +13,12 @@ public sealed class OfferTests
 
         player.Edit(farm => farm.Diamonds = 100);
         var gift = new { id = player.Send("shop__buySpecialOffer", purchase).List("gifts")[0].Int("giftID") };
-        player.IsRefused("shop__buySpecialOffer", purchase);
+
+        // A second tap of the round is part of the game; an offer that never was is not.
+        var before = player.Snapshot();
+        Assert.Equal(OfferRules.NotOnOffer, player.Send("shop__buySpecialOffer", purchase).Text("warning"));
+        Assert.Equal(before, player.Snapshot());
+        player.IsRefused("shop__buySpecialOffer", new { id = 99 });
         new Player(player).IsRefused("user__openGift", gift);
         Assert.Equal(gift.id, player.Send("user__openGift", gift).Int("giftId"));
         player.IsRefused("user__openGift", gift);

@@ -31,6 +31,57 @@ public sealed class OfferTests
             Assert.DoesNotContain(game.All<GUISpecialOfferButton>(), button => button.Data?.Name == "welcome");
         });
 
+    // The game begins in the lucky pig's round, for which a farm below its level is offered the toolbox.
+    [Fact]
+    public void ANewLevelBringsTheOfferThatItsRoundHoldsForIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.AddXp(farm.Catalogue.XpAtEndOf(8) - farm.Xp - 1));
+            game.Wait(seconds: 3);
+            Assert.NotNull(OfferButton(game, "toolbox"));
+
+            game.TapPin(game.Building("field"));
+            game.WaitUntil(game.IsOpen<GUILevelupMenu>);
+            game.TapText("popup_levelup_btn");
+            AwaitColumn(game);
+
+            Assert.Null(OfferButton(game, "toolbox"));
+            Assert.NotNull(OfferButton(game, "luckyPig"));
+        });
+
+    [Fact]
+    public void AnOfferThatGaveWayWhileItsWindowWasOpenIsRefusedInWordsAndLeavesTheBar() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            game.Wait(seconds: 3);
+            game.Tap(OfferButton(game, "toolbox")!);
+
+            // The level comes in an answer that is still on its way.
+            game.Arrange(farm => farm.AddXp(farm.Catalogue.XpAtEndOf(8) - farm.Xp));
+            game.Arrange(farm => farm.Diamonds = 50);
+            game.TapButton("OnClickBuy", game.Window<GUISpecialOffer>());
+            game.ExpectText("popup_specialOffer_over");
+            game.TapText("Okay");
+            AwaitColumn(game);
+
+            Assert.Equal(50, game.Farm.Diamonds);
+            Assert.Empty(SpecialOfferManager.ActualGifts);
+            Assert.Null(OfferButton(game, "toolbox"));
+            Assert.NotNull(OfferButton(game, "luckyPig"));
+        });
+
+    private static GUISpecialOfferButton? OfferButton(Game game, string name) =>
+        game.All<GUISpecialOfferButton>().SingleOrDefault(button => button.Data?.Name == name);
+
+    /// <summary>Until the answers have come and the column of buttons has been built again from them.</summary>
+    private static void AwaitColumn(Game game)
+    {
+        game.Wait(seconds: 1);
+        game.WaitUntil(() => !GameManager.Instance.GUIElementPlayerData.IsRebuilding);
+        game.Step(2);
+    }
+
     [Fact]
     public void AnEventThatBeginsInItsAnnouncementsPlaceCountsDownOnTheSameButton() =>
         Scenario.Play(game =>

@@ -31,6 +31,9 @@ internal sealed partial class LevelupManager : Component
         AudioManager.PlaySound("level_up");
         GameManager.GetGUIElement<GUILevelupMenu>().ShowWindow();
         NetworkRequests.GetItems();
+
+        // Which offer a round holds depends on the level.
+        NetworkRequests.GetSpecialOffers();
     }
 
     public static void CloseWindow()

@@ -13,8 +13,11 @@ partial class NetworkCallbacks
         );
     }
 
+    /// <summary>An offer that ended, or gave way to another, before the purchase arrived is sold no more.</summary>
     public static void BuySpecialOfferCallback(IJsonResult response)
     {
+        if (response.ToObject().ContainsKey("warning"))
+            Popups.Notice(Texts.Get("popup_specialOffer_over"));
         GetGiftsCallback(response);
         UpdateRepeatingData(response.ToObject(), pointsOnly: false);
         NetworkRequests.GetSpecialOffers();

@@ -3,6 +3,9 @@ namespace Lindmoor.Server;
 /// <summary>One welcome offer that waits until it is bought, and one that changes by the clock and is sold once a round.</summary>
 internal sealed class OfferRules : Rules
 {
+    /// <summary>The warning for an offer that is no longer sold.</summary>
+    public const string NotOnOffer = "not on offer";
+
     private const string File = "offers.yaml";
 
     private readonly Catalogue catalogue;
@@ -34,7 +37,13 @@ internal sealed class OfferRules : Rules
     [Action("shop__buySpecialOffer")]
     public Answer Buy(Farm farm, OfferRequest request)
     {
-        var offer = OnSale(farm).FirstOrDefault(offer => offer.Id == request.Id) ?? throw new Refusal("not on offer");
+        Refusal.Unless(
+            request.Id == plan.Welcome.Id || plan.Offers.Exists(offer => offer.Id == request.Id),
+            "no such offer"
+        );
+
+        // The round may have turned, or a level gained have brought another offer, between the tap and now.
+        var offer = OnSale(farm).FirstOrDefault(offer => offer.Id == request.Id) ?? throw Refusal.Warning(NotOnOffer);
         farm.PayDiamonds(offer.Diamonds);
         farm.OffersBought[offer.Id] = rota.RoundAt(farm.Now);
         foreach (var gift in offer.Wrap(catalogue))
