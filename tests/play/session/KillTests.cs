@@ -14,7 +14,15 @@ public sealed class KillTests
     private const int PouchDiamonds = 20;
 
     /// <summary>The kinds of work, which each run takes in turn from one chosen by chance.</summary>
-    private const int Kinds = 6;
+    private const int Kinds = 7;
+
+    /// <summary>Another player, a friend, whose stand the player buys from: a purchase writes both farms.</summary>
+    private const string Seller = "Nell";
+
+    /// <summary>What the seller puts up, again whenever his stand is empty.</summary>
+    private const string Offered = "wheat";
+    private const int OfferedAmount = 4,
+        OfferedPrice = 30;
 
     /// <summary>What the player puts into the guild's storage room, of which he has more than he could give.</summary>
     private const string Given = "egg";
@@ -32,6 +40,12 @@ public sealed class KillTests
         // At the top level, rich and with the largest silo, nothing interrupts the work; a guild takes donations.
         scenario.Run(game =>
         {
+            var seller = new Neighbour(game.Server, Seller);
+            seller.Arrange(farm =>
+            {
+                farm.Stock.Set(Offered, 1_000);
+                farm.Money = 10_000;
+            });
             game.StartAt(30, farm =>
             {
                 farm.All("silo").Single().Level = 10;
@@ -42,8 +56,9 @@ public sealed class KillTests
                 farm.Diamonds = 1_000;
             });
             game.FoundGuild("Kill Hollow");
+            game.Befriend(seller.Id);
             game.Reload();
-            possible = [Books(game)];
+            possible = [Books(game, seller)];
         });
 
         for (var kill = 0; kill < KillsPerFarm; kill++)
@@ -61,12 +76,13 @@ public sealed class KillTests
         // Once more without a kill, every kind of work in turn.
         scenario.Run(game =>
         {
-            Start(game, possible);
-            Work(game, round: 0, steps: Kinds);
+            var seller = Start(game, possible);
+            Work(game, seller, round: 0, steps: Kinds);
             var farm = game.Farm;
             Assert.NotEmpty(farm.Payments);
             Assert.True(
-                farm.Money < 100_000 && Ledger.Of(game) is { GuildMoney: > 0, GuildDiamonds: > 0, Stored: > 0 }
+                farm.Money < 100_000
+                    && Ledger.Of(game, seller) is { GuildMoney: > 0, GuildDiamonds: > 0, Stored: > 0, Takings: > 0 }
             );
         });
     }
@@ -82,8 +98,8 @@ public sealed class KillTests
     {
         using var run = scenario.Begin(game =>
         {
-            Start(game, possible);
-            Work(game, round, steps: int.MaxValue);
+            var seller = Start(game, possible);
+            Work(game, seller, round, steps: int.MaxValue);
         });
         while (run.Lines.Count <= linesToAwait)
             run.ReadLine();
@@ -93,27 +109,31 @@ public sealed class KillTests
         return [.. run.Lines.Skip(run.Lines.LastIndexOf(Answered) - 1).Where(line => line != Answered)];
     }
 
-    private static void Start(Game game, string[] possible)
+    /// <summary>Starts the game after the seller has logged in, so that the player's farm is the one logged in last.</summary>
+    private static Neighbour Start(Game game, string[] possible)
     {
+        var seller = new Neighbour(game.Server, Seller);
         game.Start();
-        Assert.Contains(Books(game), possible);
-        Console.WriteLine($"{Books(game)}\n{Answered}");
+        Assert.Contains(Books(game, seller), possible);
+        Console.WriteLine($"{Books(game, seller)}\n{Answered}");
+        return seller;
     }
 
     /// <summary>
-    /// Sows and harvests, buys in the shop and in the store and gives to the guild's cash and storage room, each in turn. Before each request that
-    /// changes the books it prints what they are to be once it is answered, and after its answer that it was answered.
+    /// Sows and harvests, buys in the shop, in the store and at the friend's stand and gives to the guild's cash and
+    /// storage room, each in turn. Before each request that changes the books it prints what they are to be once it is
+    /// answered, and after its answer that it was answered.
     /// </summary>
-    private static void Work(Game game, int round, int steps)
+    private static void Work(Game game, Neighbour seller, int round, int steps)
     {
         var chance = new Random(round);
         var tools = game
             .Server.Catalogue.Goods.Where(good => good.Category == Lindmoor.Server.GoodCategory.Tool)
             .ToList();
-        var kept = Ledger.Of(game);
+        var kept = Ledger.Of(game, seller);
         game.Line.Intercept = (request, ask) =>
         {
-            if (Expected(game, request, kept) is not { } books)
+            if (Expected(game, seller, request, kept) is not { } books)
                 return ask();
 
             Console.WriteLine(books);
@@ -149,6 +169,9 @@ public sealed class KillTests
                 case 4:
                     Store(game, chance.Next(1, 4));
                     break;
+                case 5:
+                    BuyFromTheStand(game, seller);
+                    break;
                 default:
                     BuyDiamonds(game);
                     break;
@@ -174,6 +197,33 @@ public sealed class KillTests
         NetworkRequests.DonateGuildStorageProduct(egg, amount, (int)slot["id"]!);
     }
 
+    /// <summary>Buys what the friend has put up on his stand, once he has put up anything.</summary>
+    private static void BuyFromTheStand(Game game, Neighbour seller)
+    {
+        var stand = seller.Farm.Stands.Single();
+        var wheat = game.Server.Catalogue.Good(Offered).Id;
+        if (stand.Offers.All(slot => slot.Goods is null))
+            seller.Send(
+                "marketstand__insertItem",
+                new
+                {
+                    uniqueID = stand.Id,
+                    slot = stand.Offers[0].Id,
+                    itemID = wheat,
+                    amount = OfferedAmount,
+                    price = OfferedPrice,
+                }
+            );
+        var offer = seller.Farm.Stands.Single().Offers.First(slot => slot.Goods is not null);
+        NetworkRequests.BuyFriendFarmMarketplaceOffer(
+            stand.Id,
+            offer.Id,
+            offer.Goods!.ItemID,
+            offer.Goods.Amount,
+            offer.Goods.Price
+        );
+    }
+
     /// <summary>Buys the smallest package in the store, as a player would, and waits until its diamonds have come.</summary>
     private static void BuyDiamonds(Game game)
     {
@@ -191,12 +241,13 @@ public sealed class KillTests
     /// has already done what a batch asks for; the other requests change what the server last kept, since the client
     /// may meanwhile have done what a batch that has not left yet asks for.
     /// </summary>
-    private static Ledger? Expected(Game game, SentRequest request, Ledger kept)
+    private static Ledger? Expected(Game game, Neighbour seller, SentRequest request, Ledger kept)
     {
         int Amount() => (int)request.Data["amount"]!;
+        int Price() => (int)request.Data["price"]!;
         return request.Action switch
         {
-            "batch__processCalls" => Ledger.Of(game),
+            "batch__processCalls" => Ledger.Of(game, seller),
             "guild__donateMoney" => kept with
             {
                 Money = kept.Money - Amount(),
@@ -218,6 +269,12 @@ public sealed class KillTests
                 Diamonds = kept.Diamonds + PouchDiamonds * game.Farm.Payments.Count(payment => !payment.Credited),
             },
             "shop__buyShopItem" => Bought(game, kept, int.Parse((string)request.Data["id"]!)),
+            "relations__buyMarketOffer" => kept with
+            {
+                Money = kept.Money - Price(),
+                Stock = Less(kept.Stock, Offered, -Amount()),
+                Takings = kept.Takings + Price(),
+            },
             _ => null,
         };
     }
@@ -240,11 +297,13 @@ public sealed class KillTests
         return left;
     }
 
-    private static string Books(Game game) => Ledger.Of(game).ToString();
+    private static string Books(Game game, Neighbour seller) => Ledger.Of(game, seller).ToString();
 
     private static void ExpectWholeDatabase(Scenario scenario)
     {
-        foreach (var file in Directory.GetFiles(scenario.DataFolder("server"), "*.db"))
+        var files = Directory.GetFiles(scenario.DataFolder("server"), "*.db");
+        Assert.NotEmpty(files);
+        foreach (var file in files)
         {
             using var database = new SqliteConnection($"Data Source={file};Pooling=False");
             database.Open();
@@ -254,7 +313,10 @@ public sealed class KillTests
         }
     }
 
-    /// <summary>What the player has seen happen to his farm, and what his guild holds in its cash and storage room.</summary>
+    /// <summary>
+    /// What the player has seen happen to his farm, what his guild holds in its cash and storage room, and the takings
+    /// waiting at the seller's stand.
+    /// </summary>
     private sealed record Ledger(
         int Money,
         int Diamonds,
@@ -263,10 +325,11 @@ public sealed class KillTests
         SortedDictionary<string, int> Stock,
         int GuildMoney,
         int GuildDiamonds,
-        int Stored
+        int Stored,
+        int Takings
     )
     {
-        public static Ledger Of(Game game)
+        public static Ledger Of(Game game, Neighbour seller)
         {
             var info = game.Act("guild__guildInfo");
             var cash = info["guildCash"] ?? throw new InvalidOperationException($"The player has no guild: {info}");
@@ -282,12 +345,13 @@ public sealed class KillTests
                 ),
                 (int)cash["money"]!,
                 (int)cash["coins"]!,
-                game.Act("guild__getStorage")["storageSlots"]!.AsArray().Sum(slot => (int)slot!["amount"]!)
+                game.Act("guild__getStorage")["storageSlots"]!.AsArray().Sum(slot => (int)slot!["amount"]!),
+                seller.Farm.Stands.Sum(stand => stand.Money)
             );
         }
 
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Takings} taken at the stand; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }
