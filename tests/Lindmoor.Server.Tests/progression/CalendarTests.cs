@@ -104,6 +104,13 @@ public sealed class CalendarTests
         Assert.Equal(1, next.Int("currentNumber"));
         Assert.All(next.List("calendarDays"), door => Assert.Equal(0, door.Int("open")));
 
+        // A client that asks late for the calendar it was told of is shown the one that has followed; it may not open it.
+        Assert.Equal(
+            next.Int("calendarID"),
+            player.Send("event__getCalendarOverview", new { calendarID = id }).Int("calendarID")
+        );
+        player.IsRefused("event__getTodaysCalendarGift", new { calendarID = id, noBox = 1 });
+
         // Each door shows its own day's date: the first today's, the last that of the calendar's last day.
         var today = player.Clock.GetUtcNow();
         var last = today.AddDays(next.List("calendarDays").Count - 1);

@@ -51,10 +51,14 @@ internal sealed class CalendarRules : Rules
         return answer;
     }
 
+    /// <summary>
+    /// A client that was put away between the status that named a calendar and its question for it may ask once that
+    /// calendar has ended; it is shown the one that has followed, which its next status names anyway.
+    /// </summary>
     [Action("event__getCalendarOverview")]
     public Answer GetOverview(Farm farm, CalendarRequest request)
     {
-        var id = Running(farm, request.CalendarID);
+        var id = Running(farm, request.CalendarID == CalendarId(farm) - 1 ? CalendarId(farm) : request.CalendarID);
         var design = Rota.Turn(plan.Designs, id);
         var opened = farm.CalendarDoors.GetValueOrDefault(id) ?? [];
         var firstDay = rota.StartOf(id);
