@@ -41,7 +41,19 @@ partial class Monkey
 
     private static Vector2 CenterOf(Widget widget) => WidgetProbe.ScreenRect(widget)!.Value.Center;
 
-    private static bool IsSafe(Vector2 pixel) => !forbiddenButtons.Any(NameAt(pixel).Contains);
+    private static bool IsSafe(Vector2 pixel) => !forbiddenButtons.Any(NameAt(pixel).Contains) && !QuitsAtError(pixel);
+
+    /// <summary>
+    /// For these errors the error window's button quits. The one of a login elsewhere is met in play, since a switch of
+    /// account can bring it about; its close button is the way on.
+    /// </summary>
+    private static bool QuitsAtError(Vector2 pixel) =>
+        NameAt(pixel) == $"{nameof(GUIError)}.OnClickConfirm"
+        && GameManager.GetGUIElement<GUIError>().Type
+            is GUIError.ErrorType.ForceReload
+                or GUIError.ErrorType.Exception
+                or GUIError.ErrorType.Ban
+                or GUIError.ErrorType.AppUpdate;
 
     private Vector2 AnyPixel() => new(chance.Next(Screen.Width), chance.Next(Screen.Height));
 
