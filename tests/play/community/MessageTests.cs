@@ -104,11 +104,24 @@ public sealed class MessageTests
                         .Single()
                 );
 
+            // The other box and this one again are asked for before the deletion, and their pages come first.
             game.Line.IsSlow = true;
+            game.TapButton("OnClickMessageOutbox");
+            game.TapButton("OnClickMessageInbox");
             Choose("Plums");
             game.TapButton("OnClickDeleteMessages");
             Assert.Equal(["Quinces", "Pears"], Listed());
             Assert.False(game.Button("OnClickDeleteMessages").Enabled);
+            void LetOneAnswerThrough()
+            {
+                game.Line.IsSlow = false;
+                game.Line.IsSlow = true;
+                game.Wait(seconds: 1);
+            }
+            LetOneAnswerThrough();
+            LetOneAnswerThrough();
+            Assert.Single(game.Line.SentAs("messages__deleteMessage"));
+            Assert.Equal(["Quinces", "Pears"], Listed());
             game.Line.IsSlow = false;
             game.WaitForServer();
             Assert.Equal(["Quinces", "Pears"], Listed());

@@ -50,11 +50,11 @@ internal sealed partial class GUIMessageMenu : GUIBase
     /// Takes the letters being deleted out of the list at once: until the answer brings the page without them, a tap
     /// on one would ask for a letter that is gone.
     /// </summary>
-    public void LeaveOut(IReadOnlyCollection<long> messageIDs)
+    public void LeaveOutDeleted()
     {
-        foreach (var row in messageMenuElements.Where(row => messageIDs.Contains(row.Data.ID)))
+        foreach (var row in messageMenuElements.Where(row => MessageManager.IsBeingDeleted(row.Data.ID)))
             row.Visible = false;
-        messageMenuElements.RemoveAll(row => messageIDs.Contains(row.Data.ID));
+        messageMenuElements.RemoveAll(row => !row.Visible);
         labelEmpty.Visible = messageMenuElements.Count == 0;
         OnClickSelectItem();
     }
@@ -86,8 +86,10 @@ internal sealed partial class GUIMessageMenu : GUIBase
         tab.Value = true;
     }
 
-    private void ShowList(List<MessageManager.Message> messages, int maxPage, MessageManager.Tab box, string emptyKey)
+    /// <summary>A page asked for before a deletion may come after it, still holding the letters being deleted.</summary>
+    private void ShowList(List<MessageManager.Message> page, int maxPage, MessageManager.Tab box, string emptyKey)
     {
+        var messages = page.FindAll(message => !MessageManager.IsBeingDeleted(message.ID));
         // An empty box still shows its one page.
         var pages = Math.Max(1, maxPage);
         ScrollViewPageInput.Initialize(new Callback(OnChangePage), MessageManager.ActualPage + 1, pages, 1);

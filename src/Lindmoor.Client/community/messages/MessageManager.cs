@@ -24,6 +24,9 @@ internal static partial class MessageManager
     // A page turned in the window: its answer opens nothing when the window has been closed meanwhile.
     private static bool isTurningPage;
 
+    // The letters asked to be deleted since no deletion was on its way.
+    private static readonly HashSet<long> beingDeleted = [];
+
     private static bool WindowIsOpen => GameManager.ActualGameState == GameManager.GameState.Message;
 
     private static GUIMessageMenu Window => GameManager.GetGUIElement<GUIMessageMenu>();
@@ -151,20 +154,31 @@ internal static partial class MessageManager
         SetUnreadMessages();
     }
 
-    public static void DeleteMessageRequest(long messageID)
-    {
-        NetworkRequests.DeleteMessage(messageID);
-        Window.LeaveOut([messageID]);
-    }
+    public static void DeleteMessageRequest(long messageID) => DeleteMessageRequest([messageID]);
 
     public static void DeleteMessageRequest(IReadOnlyList<long> messageIDs)
     {
-        Window.LeaveOut(messageIDs);
+        if (messageIDs.Count == 0)
+            return;
+
+        // The queue drops a deletion while another of its kind is on its way, and then the letters stay.
+        var isTaken = NetworkRequests.TakesDeletion(messageIDs.Count);
+        if (isTaken && !NetworkRequests.IsDeletingMessages)
+            beingDeleted.Clear();
         if (messageIDs.Count > 1)
             NetworkRequests.DeleteMultipleMessages(messageIDs);
-        else if (messageIDs.Count == 1)
+        else
             NetworkRequests.DeleteMessage(messageIDs[0]);
+        if (!isTaken)
+            return;
+
+        beingDeleted.UnionWith(messageIDs);
+        Window.LeaveOutDeleted();
     }
+
+    /// <summary>Whether the letter is asked to be deleted by a deletion that is still on its way.</summary>
+    public static bool IsBeingDeleted(long messageID) =>
+        beingDeleted.Contains(messageID) && NetworkRequests.IsDeletingMessages;
 
     /// <summary>The server answers a deletion with the first page of received letters.</summary>
     public static void DeleteMessageCallback() => (ActualTab, ActualPage) = (Tab.MessageInbox, 0);

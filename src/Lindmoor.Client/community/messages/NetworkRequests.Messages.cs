@@ -32,11 +32,21 @@ partial class NetworkRequests
             ("body", body)
         );
 
+    private const string DeleteOne = "messages__deleteMessage";
+    private const string DeleteSeveral = "messages__deleteMultiple";
+
+    /// <summary>Whether a deletion of letters waits in the queue or is on its way.</summary>
+    public static bool IsDeletingMessages =>
+        NetworkManager.IsQueued(DeleteOne) || NetworkManager.IsQueued(DeleteSeveral);
+
+    /// <summary>Whether a deletion of so many letters would be queued, and not dropped beside one of its kind.</summary>
+    public static bool TakesDeletion(int count) => !NetworkManager.IsQueued(count > 1 ? DeleteSeveral : DeleteOne);
+
     public static void DeleteMessage(long messageID) =>
-        Send("messages__deleteMessage", NetworkCallbacks.DeleteMessageCallback, ("id", messageID));
+        Send(DeleteOne, NetworkCallbacks.DeleteMessageCallback, ("id", messageID));
 
     public static void DeleteMultipleMessages(IReadOnlyList<long> messageIDs) =>
-        Send("messages__deleteMultiple", NetworkCallbacks.DeleteMultipleMessagesCallback, ("ids", messageIDs.ToList()));
+        Send(DeleteSeveral, NetworkCallbacks.DeleteMultipleMessagesCallback, ("ids", messageIDs.ToList()));
 
     /// <param name="type">"pm" for a letter, "shout" for a guild's shout; nothing else is reported.</param>
     public static void ReportMessage(long messageID, string type)
