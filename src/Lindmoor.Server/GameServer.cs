@@ -106,6 +106,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Looks at the stored farm that was logged in to last, or at the farm of the given device.</summary>
     public Farm Inspect(string? deviceID = null) => database.Transact(() => FarmOf(deviceID));
 
+    /// <summary>A fingerprint of every table of the database, for tools and tests that must see that nothing was written.</summary>
+    internal SortedDictionary<string, string> Digest() => database.Transact(database.Digest);
+
     /// <summary>Looks at the stored farm of that id, which may be anybody's in the valley.</summary>
     internal Farm Inspect(int id) => database.Transact(() => farms.Load(id));
 

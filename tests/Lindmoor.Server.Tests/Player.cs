@@ -134,12 +134,35 @@ internal sealed class Player
         return answer;
     }
 
-    /// <summary>Sends an action that must get an error answer and change nothing.</summary>
-    public void IsRefused(string action, object? data = null)
+    /// <summary>
+    /// Sends an action that must get an error answer with its reason, or one of the game's own answers that are named
+    /// as "key=value", such as "warning=storage", and write nothing to any table.
+    /// </summary>
+    public void IsRefused(string action, object? data = null, params string[] gameAnswers)
     {
-        var before = Snapshot();
-        Assert.True(Try(action, data).IsError(), $"{action} was accepted with {JsonSerializer.Serialize(data)}");
-        Assert.Equal(before, Snapshot());
+        var before = Settle();
+        var answer = Try(action, data);
+        var said =
+            $"{action} answered {Shortened(answer.ToJsonString())} to {Shortened(JsonSerializer.Serialize(data))}";
+        if (!gameAnswers.Any(named => Says(answer, named)))
+            Assert.True(answer.IsError() && !string.IsNullOrWhiteSpace((string?)answer["reason"]), said);
+        Assert.True(before.SequenceEqual(Server.Digest()), $"{said}, and wrote to the database");
+    }
+
+    private static bool Says(JsonObject answer, string named)
+    {
+        var (key, value) = (named[..named.IndexOf('=')], named[(named.IndexOf('=') + 1)..]);
+        return answer[key] is { } said
+            && (said.GetValueKind() == JsonValueKind.String ? (string?)said : said.ToJsonString()) == value;
+    }
+
+    private static string Shortened(string text) => text.Length <= 300 ? text : text[..300] + "…";
+
+    /// <summary>Stores what the clock alone has changed, and then fingerprints every table of the database.</summary>
+    public SortedDictionary<string, string> Settle()
+    {
+        Snapshot();
+        return Server.Digest();
     }
 
     /// <summary>Sends an action with this player's session, unless the data names another.</summary>

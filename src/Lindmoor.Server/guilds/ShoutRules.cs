@@ -84,6 +84,7 @@ internal sealed class ShoutRules(GuildRules guilds, Site site) : Rules
         var guild = guilds.Mine(farm);
         var firstRow = GuildRules.FirstRowOf(request.Page, LogPageSize);
         Refusal.Unless(request.Filters.All(LogKinds.Contains), "unknown log kind");
+        Refusal.Unless(request.Filters.Distinct().Count() == request.Filters.Length, "a log kind named twice");
         Hall.ReadShouts(farm.Id, farm.Now);
         var (rows, count) = Hall.Logs(guild.Id, request.Filters, firstRow, LogPageSize);
         var pages = Math.Max(1, (count + LogPageSize - 1) / LogPageSize);

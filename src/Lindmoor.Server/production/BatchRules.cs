@@ -3,7 +3,7 @@ namespace Lindmoor.Server;
 /// <summary>Many taps on fields, workshops and stables in one request. The client has already shown their effects.</summary>
 internal sealed class BatchRules : Rules
 {
-    private static readonly string[] Batchable =
+    internal static readonly string[] Batchable =
     [
         "production__plantField",
         "production__produce",

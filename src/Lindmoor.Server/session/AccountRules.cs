@@ -7,6 +7,8 @@ internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, Da
     private const int ShortestName = 3;
     internal const int LongestName = 20;
     private const int ShortestPassword = 6;
+    private const int LongestPassword = 128;
+    private const int LongestOperatingSystem = 256;
 
     private readonly Policy policy = files.Load<Policy>("accounts.yaml");
 
@@ -35,7 +37,7 @@ internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, Da
     [Action("user__registerAccount")]
     public Answer SetPassword(Farm farm, PasswordRequest request)
     {
-        if (request.Password.Length < ShortestPassword || request.Password == farm.Name)
+        if (request.Password.Length is < ShortestPassword or > LongestPassword || request.Password == farm.Name)
             throw new Refusal(new Answer { ["result"] = false, ["password"] = "" });
 
         accounts.SetPassword(farm.Id, request.Password);
@@ -71,6 +73,7 @@ internal sealed class AccountRules(Accounts accounts, Farms farms, Site site, Da
     [Action("os__saveOS")]
     public Answer SaveOperatingSystem(Farm farm, SystemReport request)
     {
+        Refusal.Unless(request.Os.Length <= LongestOperatingSystem, "operating system text too long");
         farm.OperatingSystem = request.Os;
         return new Answer { ["saveOS"] = true };
     }

@@ -6,6 +6,9 @@ internal sealed class LoginRules(Accounts accounts, Farms farms, Database databa
     private const int KeptErrorReports = 100;
     private const int LongestErrorReport = 20_000;
 
+    /// <summary>Far longer than any device's id or any session's, which a device id may also be.</summary>
+    private const int LongestDeviceID = 256;
+
     /// <summary>There is one language, which everyone gets.</summary>
     [Action("user__getTranslation")]
     public Answer GetTranslation() =>
@@ -20,7 +23,7 @@ internal sealed class LoginRules(Accounts accounts, Farms farms, Database databa
         request switch
         {
             { Name: { } name, Password: { } password } => LogInByPassword(name, password),
-            { DeviceID: { Length: > 0 } deviceID } => LogInByDevice(deviceID),
+            { DeviceID: { Length: > 0 and <= LongestDeviceID } deviceID } => LogInByDevice(deviceID),
             _ => throw new Refusal("no identity"),
         };
 

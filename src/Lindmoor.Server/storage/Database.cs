@@ -143,6 +143,39 @@ internal sealed class Database : IDisposable
         return rows;
     }
 
+    /// <summary>
+    /// A fingerprint of each table's rows, in no particular order, to see whether anything at all was written.
+    /// </summary>
+    public SortedDictionary<string, string> Digest()
+    {
+        var digest = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (
+            var table in Rows("SELECT name FROM sqlite_master WHERE type = 'table'").Select(row => (string)row[0]!)
+        )
+        {
+            var rows = Rows($"SELECT * FROM \"{table.Replace("\"", "\"\"", StringComparison.Ordinal)}\"")
+                .Select(row =>
+                    string.Join(
+                        '\u001f',
+                        row.Select(value =>
+                            value switch
+                            {
+                                null => "\u0000",
+                                byte[] bytes => Convert.ToHexString(bytes),
+                                _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
+                            }
+                        )
+                    )
+                )
+                .Order(StringComparer.Ordinal);
+            var hash = System.Security.Cryptography.SHA256.HashData(
+                System.Text.Encoding.UTF8.GetBytes(string.Join('\u001e', rows))
+            );
+            digest[table] = Convert.ToHexString(hash)[..16];
+        }
+        return digest;
+    }
+
     public void Dispose()
     {
         lock (gate)

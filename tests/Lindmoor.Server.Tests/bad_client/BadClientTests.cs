@@ -20,6 +20,53 @@ public sealed class BadClientTests
         "guild__donateProduct",
     ];
 
+    /// <summary>
+    /// Texts that the player types or the device names, where some of the spoilt texts are sound: "empty", "unknown"
+    /// words, a "long" text that the server shortens, or what the "foreign" player sends.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> SoundTexts = new()
+    {
+        ["user__login.deviceID"] = ["unknown", "foreign"],
+        ["user__checkLoginData.name"] = ["foreign"],
+        ["user__registerAccount.password"] = ["unknown", "foreign"],
+        ["user__logError.error"] = ["empty", "unknown", "long", "foreign"],
+        ["os__saveOS.os"] = ["empty", "unknown", "foreign"],
+        ["marketstand__setMessage.message"] = ["empty", "unknown", "long", "foreign"],
+        ["messages__sendMessage.receiver"] = ["foreign"],
+        ["messages__sendMessage.subject"] = ["unknown", "foreign"],
+        ["messages__sendMessage.body"] = ["unknown", "foreign"],
+        ["relations__searchPlayer.string"] = ["foreign"],
+        ["relations__requestFriend.userID"] = ["foreign"],
+        ["relations__blockPlayer.userID"] = ["foreign"],
+        ["highscore__findPlayer.name"] = ["empty", "unknown", "long", "foreign"],
+        ["wildlife__finishDeerQuest.name"] = ["empty"],
+        ["guild__createGuild.name"] = ["unknown", "foreign"],
+        ["guild__createGuild.description"] = ["empty", "unknown", "foreign"],
+        ["guild__setInfo.description"] = ["empty", "unknown", "foreign"],
+        ["guild__shout.message"] = ["unknown", "foreign"],
+        ["guild__findGuilds.guildName"] = ["foreign"],
+        ["guild__findOtherGuildInContestRanking.name"] = ["foreign"],
+    };
+
+    /// <summary>The game's own answers to what a sound client may send, which change nothing either.</summary>
+    private static readonly Dictionary<string, string[]> GameAnswers = new()
+    {
+        ["user__checkLoginData"] = ["result=false"],
+        ["user__registerAccount"] = ["result=false"],
+        ["user__iOSDeleteAccount"] = ["success=false"],
+        ["user__changeName"] = ["warning=too short", "warning=special chars", "warning=system"],
+        ["messages__sendMessage"] = ["warning=unknownRecipient"],
+        ["relations__searchPlayer"] = ["list=[]"],
+        ["relations__requestFriend"] = ["warning=relations_playerNotFound"],
+        ["relations__blockPlayer"] = ["warning=relations_playerNotFound"],
+        ["guild__findUserToInvite"] = ["list=[]"],
+        ["guild__findGuilds"] = ["warning=no guild found"],
+        ["guild__findOtherGuildInContestRanking"] = ["warning=guild not found"],
+    };
+
+    /// <summary>Actions after whose sound request there is nobody left to repeat it.</summary>
+    private static readonly string[] Deleting = ["user__deleteAccount", "user__iOSDeleteAccount"];
+
     private static readonly string[] BadNumbers = ["-1", "2147483648", "1e30", "1.5", "\"1\"", "true", "[1]"];
     private static readonly string[] BadOthers = ["7", "true"];
 
@@ -35,20 +82,74 @@ public sealed class BadClientTests
         var foreign = Sound(neighbour, action);
         var sound = Sound(player, action);
 
+        var accepted = new List<string>();
         foreach (var spoilt in Spoil(action, sound, foreign))
-            player.IsRefused(name, spoilt);
+        {
+            try
+            {
+                player.IsRefused(name, spoilt, GameAnswers.GetValueOrDefault(name, []));
+            }
+            catch (Xunit.Sdk.XunitException fault)
+            {
+                accepted.Add(fault.Message);
+            }
+        }
+        Assert.True(accepted.Count == 0, string.Join("\n", accepted));
 
-        if (SoundRequests.AlwaysRefused.Contains(name) || name == "user__deleteAccount")
+        if (SoundRequests.AlwaysRefused.Contains(name))
             return;
 
         // Without this, the refusals above would prove nothing.
         var answer = player.Send(name, sound);
-        Assert.False(answer.ContainsKey("warning") || answer.ContainsKey("missing"), answer.ToJsonString());
+        Assert.True(IsGranted(answer), answer.ToJsonString());
+        if (Deleting.Contains(name))
+            return;
 
         var wealth = WealthOf(player.Farm);
         player.Try(name, sound);
         if (!PaidEachTime.Contains(name))
             Assert.DoesNotContain(WealthOf(player.Farm).Zip(wealth), amounts => amounts.First > amounts.Second);
+    }
+
+    public static TheoryData<string> Batchable => [.. BatchRules.Batchable];
+
+    /// <summary>
+    /// A batch goes on after an entry that it refuses, so nothing of that entry may stay behind: the farm is as it
+    /// would be after the sound entry alone, on a twin server that started the same.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Batchable))]
+    public void ARefusedBatchEntryLeavesTheFarmAsTheSoundEntryAlone(string name)
+    {
+        (Player Player, JsonObject Sound, JsonObject Foreign) Start()
+        {
+            var player = new Player();
+            var neighbour = new Player(player);
+            var action = player.Server.Rulebook.Action(name);
+            return (player, Sound(player, action), Sound(neighbour, action));
+        }
+        JsonObject Batch(params JsonObject[] entries) =>
+            new()
+            {
+                ["requests"] = new JsonArray([
+                    .. entries.Select(data => new JsonObject { ["request"] = name, ["data"] = data.DeepClone() }),
+                ]),
+            };
+
+        var (alone, sound, foreign) = Start();
+        alone.Send("batch__processCalls", Batch(sound));
+        var expected = alone.Snapshot();
+
+        var action = alone.Server.Rulebook.Action(name);
+        foreach (var spoilt in Spoil(action, sound, foreign, withSession: false))
+        {
+            var (twin, twinSound, _) = Start();
+            Assert.True(JsonNode.DeepEquals(sound, twinSound), "The twin server started otherwise.");
+            var answer = twin.Send("batch__processCalls", Batch(spoilt, sound));
+            var said = $"{spoilt.ToJsonString()} was answered {answer.ToJsonString()}";
+            Assert.True(answer["warnings"]?.ToJsonString() == "[0]", said);
+            Assert.True(twin.Snapshot() == expected, $"{said}, and left some of itself on the farm");
+        }
     }
 
     [Fact]
@@ -180,7 +281,12 @@ public sealed class BadClientTests
         return JsonSerializer.SerializeToNode(request ?? new { })!.AsObject();
     }
 
-    private static IEnumerable<JsonObject> Spoil(GameAction action, JsonObject sound, JsonObject foreign)
+    private static IEnumerable<JsonObject> Spoil(
+        GameAction action,
+        JsonObject sound,
+        JsonObject foreign,
+        bool withSession = true
+    )
     {
         JsonObject With(string key, JsonNode? value)
         {
@@ -189,7 +295,7 @@ public sealed class BadClientTests
             return spoilt;
         }
 
-        if (action.NeedsSession)
+        if (action.NeedsSession && withSession)
         {
             foreach (var session in new JsonNode?[] { "guessed", "", 7, null })
                 yield return With("ssid", session);
@@ -209,6 +315,14 @@ public sealed class BadClientTests
                 yield return With(key, int.MaxValue);
             if (isNumber && !JsonNode.DeepEquals(value, foreign[key]))
                 yield return With(key, foreign[key]);
+            // A batch refuses its entries one by one, which its own check tries.
+            if (!isNumber && action.Name != "batch__processCalls")
+            {
+                foreach (
+                    var bad in Within(value, foreign[key], SoundTexts.GetValueOrDefault($"{action.Name}.{key}", []))
+                )
+                    yield return With(key, bad);
+            }
             if (IsOptional(action, key))
                 continue;
 
@@ -218,6 +332,79 @@ public sealed class BadClientTests
             yield return without;
         }
     }
+
+    /// <summary>
+    /// Texts that are not to be found anywhere, and lists and objects with one thing in them spoilt: what a client that
+    /// mixes up its ids, or makes them up, would send.
+    /// </summary>
+    private static IEnumerable<JsonNode> Within(JsonNode value, JsonNode? foreign, string[]? sound = null)
+    {
+        IEnumerable<JsonNode> Differing(IEnumerable<JsonNode> spoilt) =>
+            spoilt.Where(bad => !JsonNode.DeepEquals(bad, value));
+
+        switch (value)
+        {
+            case JsonValue when value.GetValueKind() == JsonValueKind.String:
+                var texts = new (string Kind, JsonNode? Text)[]
+                {
+                    ("empty", ""),
+                    ("unknown", "no such thing"),
+                    ("long", new string('w', 25_000)),
+                    ("foreign", foreign?.DeepClone()),
+                };
+                return Differing(
+                    texts
+                        .Where(text => text.Text is not null && !(sound ?? []).Contains(text.Kind))
+                        .Select(text => text.Text!)
+                );
+            case JsonValue when value.GetValueKind() == JsonValueKind.Number:
+                return Differing([-1, "1", int.MaxValue, .. foreign is null ? [] : new[] { foreign.DeepClone() }]);
+            case JsonArray list when list.Count > 0:
+                return Differing([
+                    new JsonArray([.. list.Select(item => item!.DeepClone()), list[0]!.DeepClone()]),
+                    .. list.Index()
+                        .SelectMany(item =>
+                            Within(item.Item!, (foreign as JsonArray)?.ElementAtOrDefault(item.Index))
+                                .Select(bad =>
+                                {
+                                    var spoilt = list.DeepClone().AsArray();
+                                    spoilt[item.Index] = bad;
+                                    return (JsonNode)spoilt;
+                                })
+                        ),
+                ]);
+            case JsonObject members:
+                return Differing(
+                    members.SelectMany(member =>
+                        Within(member.Value!, foreign?[member.Key])
+                            .Select(bad =>
+                            {
+                                var spoilt = members.DeepClone().AsObject();
+                                spoilt[member.Key] = bad;
+                                return (JsonNode)spoilt;
+                            })
+                            .Append(Without(members, member.Key))
+                    )
+                );
+            default:
+                return [];
+        }
+    }
+
+    private static JsonObject Without(JsonObject members, string key)
+    {
+        var spoilt = members.DeepClone().AsObject();
+        spoilt.Remove(key);
+        return spoilt;
+    }
+
+    /// <summary>Not one of the ways in which the game says no in its own words.</summary>
+    private static bool IsGranted(JsonObject answer) =>
+        !answer.ContainsKey("warning")
+        && !answer.ContainsKey("missing")
+        && answer["success"]?.GetValueKind() != JsonValueKind.False
+        && answer["result"]?.GetValueKind() != JsonValueKind.False
+        && !((string?)answer["response"] ?? "").EndsWith("Fail", StringComparison.Ordinal);
 
     private static bool IsOptional(GameAction action, string key) =>
         action

@@ -64,6 +64,9 @@ partial class SoundRequests
                 return new { unicornID = Keep("unicorn").Id };
             case "npcs__renameUnicorn":
                 return new { unicornID = Keep("unicorn").Id, name = "Bandit" };
+            case "wildlife__abortDeerQuest":
+                Visitor("deer", feedingsLeft: 2);
+                return null;
             case "wildlife__startCatQuest"
             or "wildlife__startDogQuest"
             or "wildlife__startUnicornQuest"

@@ -3,6 +3,7 @@ namespace Lindmoor.Server.Tests;
 partial class SoundRequests
 {
     private const int PonyHay = 120;
+    private const int DapplePony = 101;
 
     /// <summary>
     /// A stable with a tired pony in slot 1 and one that eats in slot 2, a rested pony in another stable; on the board a
@@ -41,6 +42,8 @@ partial class SoundRequests
         var rider = Rider(farm, slot: 2, arrives: farm.Now);
         (rider.Accepted, rider.Returns) = (true, farm.In(Running));
         farm.RideCustomers.Add(rider);
+        if (action == "ponies__collectCash")
+            rider.Returns = farm.Now;
         var rested = new Pony
         {
             Id = farm.NextId(),
@@ -73,9 +76,16 @@ partial class SoundRequests
             "ponies__dismissCustomer" => new { customerId = waiting.Id },
             "ponies__startRide" => new { ponyId = rested.Id, slot = 3 },
             "ponies__getLeaderBoard" => new { year = 2026, week = 20 },
-            "skins__updatePonySkinData" => new { uniqueId = rested.Id, skinData = 0 },
+            "skins__updatePonySkinData" => Dressed(farm, rested),
             _ => null,
         };
+    }
+
+    /// <summary>A look that the pony has not worn yet, which the farm has bought.</summary>
+    private static object Dressed(Farm farm, Pony pony)
+    {
+        farm.Skins.Add(DapplePony);
+        return new { uniqueId = pony.Id, skinData = DapplePony };
     }
 
     private static RideCustomer Rider(Farm farm, int slot, DateTimeOffset arrives) =>

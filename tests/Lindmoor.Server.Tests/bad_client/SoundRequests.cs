@@ -7,14 +7,22 @@ namespace Lindmoor.Server.Tests;
 /// <summary>For each action with parameters, a request that is granted, and the farm that it needs.</summary>
 internal static partial class SoundRequests
 {
-    /// <summary>Platforms whose accounts the local server cannot verify.</summary>
-    public static readonly string[] AlwaysRefused = ["steam__login", "kongregate__login"];
+    /// <summary>Platforms whose accounts the local server cannot verify, and so cannot take in or move here.</summary>
+    public static readonly string[] AlwaysRefused =
+    [
+        "steam__login",
+        "kongregate__login",
+        "portal__migrateAccount",
+        "steam__migrateAccount",
+        "kongregate__migrateAccount",
+    ];
 
     private const int Wheat = 1;
     private const int Bread = 25;
     private const int Egg = 35;
     private const int Running = 600;
     private const int Harbour = 7;
+    private const string RegisteredPassword = "marigold";
 
     /// <summary>A confirmation that the payment server's route grants.</summary>
     public static Dictionary<string, string> Confirmation(Player player) =>
@@ -38,6 +46,8 @@ internal static partial class SoundRequests
     public static object? Prepare(Player player, string action)
     {
         player.Edit(Enrich);
+        if (action == "user__checkLoginData")
+            player.Send("user__registerAccount", new { password = RegisteredPassword });
         return Visits(player, action)
             ?? FriendEvents(player, action)
             ?? Valley(player, action)
@@ -75,13 +85,13 @@ internal static partial class SoundRequests
         action switch
         {
             "user__login" => new { deviceID = "another device" },
-            "user__checkLoginData" => new { name = farm.Name, password = "marigold" },
+            "user__checkLoginData" => new { name = farm.Name, password = RegisteredPassword },
             "user__logError" => new { error = "ERROR: it rained" },
             "os__saveOS" => new { os = "Linux" },
             "user__changeName" => new { name = "Marta" },
             "user__changeAvatar" => new { avatar = 8 },
             "user__registerAccount" => new { password = "marigold" },
-            "user__iOSDeleteAccount" => new { constantSecret = "PLEASE" },
+            "user__iOSDeleteAccount" => new { constantSecret = "DELETEACCOUNT" },
             "user__setOptions" => new { options = farm.Options },
             "user__exchangeCoinsPackage" => new { packageID = 1 },
             "user__exchangeCoins" => new { amount = 2 },
@@ -153,6 +163,12 @@ internal static partial class SoundRequests
             return new { uniqueID = structure.Id };
         }
 
+        object AtNight(object lighthouse)
+        {
+            farm.NightEnds = farm.In(Running);
+            return lighthouse;
+        }
+
         return action switch
         {
             "shop__getInfo" or "shop__buyShopItem" => new { id = "b_24" },
@@ -178,6 +194,7 @@ internal static partial class SoundRequests
             "skins__buySkinMod" => new { id = 1 },
             "skins__updateAnimalSkinData" => new { uniqueId = Coop(farm), skinData = "0|0|0|0" },
             "skins__updateStructureSkinData" => new { uniqueId = Coop(farm), skinData = "0" },
+            "nighttime__endNight" => AtNight(One("lighthouse")),
             _ when action.StartsWith("nighttime__") => One("lighthouse"),
             _ => null,
         };
@@ -197,6 +214,12 @@ internal static partial class SoundRequests
                 Timer = farm.StartTimer(seconds),
             };
             return new { uniqueID = tavern, productionID = guest.Dish.Id };
+        }
+
+        object AllCooking()
+        {
+            Dish(Running);
+            return new { uniqueID = tavern };
         }
 
         object IdleServant()
@@ -221,10 +244,8 @@ internal static partial class SoundRequests
             "customers__serveSpecialCustomer" or "customers__servePeriodicCustomer" => new { expAmount = 5 },
             "npcs__buyVassalForCoins" => new { vassalID = 2, structureID = Coop(farm) },
             "npcs__setVassalStructure" => IdleServant(),
-            "tavern__getOverview" or "tavern__increaseCustomerMax" or "tavern__allInstantDishes" => new
-            {
-                uniqueID = tavern,
-            },
+            "tavern__getOverview" or "tavern__increaseCustomerMax" => new { uniqueID = tavern },
+            "tavern__allInstantDishes" => AllCooking(),
             "tavern__getInstantCost" or "tavern__instantDish" => Dish(Running),
             "tavern__cash" => Dish(0),
             _ when action.StartsWith("tavern__") => new { uniqueID = tavern, customerID = guest.Id },
@@ -236,6 +257,8 @@ internal static partial class SoundRequests
     {
         var task = farm.Tasks[^1];
         task.Done = task.Goal;
+        if (action == "task__skipTaskTimer")
+            task.Starts = farm.In(Running);
         farm.Story[^1].Finished = true;
         farm.Receive(new Gift { Money = 10 });
         farm.Tallies[DeedKind.Harvest] = 1000;
@@ -269,6 +292,8 @@ internal static partial class SoundRequests
     {
         if (action == "video__exchangeShards")
             farm.VideoShards = 15;
+        if (action == "user__afterPayment")
+            farm.Payments.Add(new Payment { Transaction = "sound transaction", Package = "lindmoor.diamonds.2" });
         return null;
     }
 

@@ -136,7 +136,8 @@ internal sealed class MessageRules(
     private Answer Delete(Farm farm, IReadOnlyCollection<int> ids)
     {
         Refusal.Unless(ids.Count > 0, "nothing to delete");
-        foreach (var id in ids.Distinct())
+        Refusal.Unless(ids.Distinct().Count() == ids.Count, "a letter named twice");
+        foreach (var id in ids)
             Mail.Remove(farm.Id, Owned(farm, id).Id);
         return Inbox(farm, 0);
     }
