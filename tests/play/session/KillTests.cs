@@ -14,7 +14,10 @@ public sealed class KillTests
     private const int PouchDiamonds = 20;
 
     /// <summary>The kinds of work, which each run takes in turn from one chosen by chance.</summary>
-    private const int Kinds = 7;
+    private const int Kinds = 8;
+
+    /// <summary>What the player gives to the library, a good of its first page, which is open to all.</summary>
+    private const string Read = "milk";
 
     /// <summary>Another player, a friend, whose stand the player buys from: a purchase writes both farms.</summary>
     private const string Seller = "Nell";
@@ -51,7 +54,10 @@ public sealed class KillTests
                 farm.All("silo").Single().Level = 10;
                 farm.All("shelter").Single().Level = 6;
                 farm.Build("guild");
+                farm.Tiles.UnionWith(Lindmoor.Server.Tile.All.Select(tile => tile.Id));
+                farm.Build("library");
                 farm.Stock.Set(Given, 200);
+                farm.Stock.Set(Read, 200);
                 farm.Money = 100_000;
                 farm.Diamonds = 1_000;
             });
@@ -82,7 +88,8 @@ public sealed class KillTests
             Assert.NotEmpty(farm.Payments);
             Assert.True(
                 farm.Money < 100_000
-                    && Ledger.Of(game, seller) is { GuildMoney: > 0, GuildDiamonds: > 0, Stored: > 0, Takings: > 0 }
+                    && Ledger.Of(game, seller)
+                        is { GuildMoney: > 0, GuildDiamonds: > 0, Stored: > 0, Donated: > 0, Takings: > 0 }
             );
         });
     }
@@ -120,8 +127,8 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// Sows and harvests, buys in the shop, in the store and at the friend's stand and gives to the guild's cash and
-    /// storage room, each in turn. Before each request that changes the books it prints what they are to be once it is
+    /// Sows and harvests, buys in the shop, in the store and at the friend's stand, and gives to the guild's cash and
+    /// storage room and to the library, each in turn. Before each request that changes the books it prints what they are to be once it is
     /// answered, and after its answer that it was answered.
     /// </summary>
     private static void Work(Game game, Neighbour seller, int round, int steps)
@@ -171,6 +178,13 @@ public sealed class KillTests
                     break;
                 case 5:
                     BuyFromTheStand(game, seller);
+                    break;
+                case 6:
+                    NetworkRequests.InsertLibraryItem(
+                        LibraryManager.LibraryBuilding!.Data.ID!.Value,
+                        game.Server.Catalogue.Good(Read).Id,
+                        chance.Next(1, 3)
+                    );
                     break;
                 default:
                     BuyDiamonds(game);
@@ -269,6 +283,11 @@ public sealed class KillTests
                 Diamonds = kept.Diamonds + PouchDiamonds * game.Farm.Payments.Count(payment => !payment.Credited),
             },
             "shop__buyShopItem" => Bought(game, kept, int.Parse((string)request.Data["id"]!)),
+            "library__addItemPoints" => kept with
+            {
+                Stock = Less(kept.Stock, Read, Amount()),
+                Donated = kept.Donated + Amount(),
+            },
             "relations__buyMarketOffer" => kept with
             {
                 Money = kept.Money - Price(),
@@ -314,8 +333,8 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// What the player has seen happen to his farm, what his guild holds in its cash and storage room, and the takings
-    /// waiting at the seller's stand.
+    /// What the player has seen happen to his farm, what his guild holds in its cash and storage room, what he has given
+    /// to the library, and the takings waiting at the seller's stand.
     /// </summary>
     private sealed record Ledger(
         int Money,
@@ -326,6 +345,7 @@ public sealed class KillTests
         int GuildMoney,
         int GuildDiamonds,
         int Stored,
+        int Donated,
         int Takings
     )
     {
@@ -346,12 +366,13 @@ public sealed class KillTests
                 (int)cash["money"]!,
                 (int)cash["coins"]!,
                 game.Act("guild__getStorage")["storageSlots"]!.AsArray().Sum(slot => (int)slot!["amount"]!),
+                game.Farm.Library.Donated.Values.Sum(),
                 seller.Farm.Stands.Sum(stand => stand.Money)
             );
         }
 
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Takings} taken at the stand; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Takings} taken at the stand; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }
