@@ -48,11 +48,14 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
     public void ASaleAtAStandIsReportedThatWeek()
     {
         var player = valley.Newcomer(level: 5);
-        var price = BuyFromANeighbour(player);
+        var (item, amount, price) = BuyFromANeighbour(player);
 
         var market = player.Send("news__getCurrentNews").List("newsList")[1];
         Assert.Contains(player.Farm.Name, market.Text("text"));
         Assert.Contains($"{price:N0} coins", market.Text("text"));
+        // Good names are singular, so the paper counts them rather than putting a number before the name.
+        var good = player.Farm.Catalogue.Goods.Single(good => good.Id == item);
+        Assert.Contains($"{amount:N0} × {player.Server.Texts[good.Name]} from", market.Text("text"));
 
         player.Wait(Week);
         Assert.DoesNotContain(player.Farm.Name, Edition(player)[1].Text("text"));
@@ -115,7 +118,7 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
 
     private static List<JsonNode> Edition(Player player) => player.Send("news__getCurrentNews").List("newsList");
 
-    private int BuyFromANeighbour(Player player)
+    private (int Item, int Amount, int Price) BuyFromANeighbour(Player player)
     {
         var neighbour = valley.Neighbours.First(farm => farm.Level >= 5 && farm.Stock.Capacity(ofSilo: true) > 0).Id;
         player.Edit(farm =>
@@ -141,6 +144,6 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
                 price,
             }
         );
-        return price;
+        return (item, amount, price);
     }
 }
