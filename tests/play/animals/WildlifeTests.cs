@@ -88,6 +88,12 @@ public sealed class WildlifeTests
             game.TapWalker(deer);
             game.TapButton("OnClickStart");
             game.WaitForServer();
+            // Taken in, it has not eaten yet: it rests before its first meal.
+            game.TapWalker(deer);
+            Assert.True(game.IsOpen<GUIWildlifeQuestNotHungry>());
+            game.ExpectText("wildlifeQuestNotHungry_desc");
+            game.Screenshot("deer-taken-in");
+            game.TapText("Okay");
 
             for (var feeding = 0; feeding < 3; feeding++)
             {

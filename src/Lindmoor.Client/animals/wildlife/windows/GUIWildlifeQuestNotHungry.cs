@@ -2,7 +2,10 @@ using static Lindmoor.Client.WildlifeQuestManager;
 
 namespace Lindmoor.Client;
 
-/// <summary>The deer has eaten: when it will be hungry again, and how many feedings it still needs.</summary>
+/// <summary>
+/// The deer is not hungry, whether it has just been taken in or has just eaten: when it will be hungry, and how many
+/// feedings it still needs.
+/// </summary>
 internal sealed class GUIWildlifeQuestNotHungry : GUIBase
 {
     private const float RefreshSeconds = 1;
