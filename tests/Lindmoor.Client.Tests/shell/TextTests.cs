@@ -41,6 +41,18 @@ public sealed class TextTests : ShellTest
         Assert.Throws<FormatException>(() => ColorConverter.HexToColor("#fff"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("#fff")]
+    [InlineData("#12zz45")]
+    [InlineData("ff8000g1")]
+    [InlineData("rgb(1,2,3)")]
+    public void ATextThatIsNoColourIsRefusedWithoutThrowing(string? hex)
+    {
+        Assert.False(ColorConverter.TryHexToColor(hex, out _));
+        Assert.Throws<FormatException>(() => ColorConverter.HexToColor(hex ?? ""));
+    }
+
     [Fact]
     public void EachTableReplacesTheLastAndAMissingTextShowsItsKey()
     {

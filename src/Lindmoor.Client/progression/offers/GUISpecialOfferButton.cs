@@ -19,8 +19,9 @@ internal sealed partial class GUISpecialOfferButton : View
         var (icon, color) = offer.IconColor switch
         {
             "red" => ("offer_chest", Red),
-            "yellow" or "" or null => ("offer_gift", Yellow),
-            var hex => ("offer_chest", ColorConverter.HexToColor(hex)),
+            var hex when ColorConverter.TryHexToColor(hex, out var custom) => ("offer_chest", custom),
+            // Yellow, none, or a colour that cannot be read.
+            _ => ("offer_gift", Yellow),
         };
         return new(icon, color) { Data = offer };
     }
