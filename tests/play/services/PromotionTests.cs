@@ -41,6 +41,33 @@ public sealed class PromotionTests
         });
 
     [Fact]
+    public void APictureThatComesOverAnotherLetsTheFirstGo() =>
+        Scenario.Play(game =>
+        {
+            game.ShowsPromotions = true;
+            game.StartAt(level: 3);
+            game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+            var window = game.Window<GUIFullscreenPopupAds>();
+            var first = window.Popup!;
+
+            AdvertisementManager.Show(
+                new AdvertisementManager.FullscreenPopupData
+                {
+                    ID = first.ID + 1,
+                    PicturePath = first.PicturePath,
+                    PromoLink = AdvertisementManager.PaymentLink,
+                }
+            );
+            game.WaitUntil(() => window.Popup?.ID == first.ID + 1, seconds: 5);
+            Assert.False(Sprites.Has("fullscreen_popup_" + first.ID));
+            Assert.Null(first.BackgroundTexture);
+            Assert.True(Sprites.Has("fullscreen_popup_" + window.Popup!.ID));
+
+            game.TapButton("OnClickClose", window);
+            Assert.False(Sprites.Has("fullscreen_popup_" + (first.ID + 1)));
+        });
+
+    [Fact]
     public void APictureSeenTodayIsLeftOutAtTheNextStartAndComesBackADayLater()
     {
         using var scenario = new Scenario();

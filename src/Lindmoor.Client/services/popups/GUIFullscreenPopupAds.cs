@@ -15,6 +15,12 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
 
     public void Initialize(AdvertisementManager.FullscreenPopupData shown)
     {
+        // A picture that comes while another is shown takes its place, and the one it covers is let go.
+        if (popup is { } covered && covered != shown)
+        {
+            FreePicture();
+            covered.BackgroundTexture = null;
+        }
         popup = shown;
         // The button keeps an address it is not given a new one for; a popup without one must not lead to the last.
         link.OpenShopOnClick = shown.IsForShop;
@@ -60,13 +66,18 @@ internal sealed partial class GUIFullscreenPopupAds : GUIBase
     public override void Close()
     {
         var held = popup;
-        picture.Visible = false;
-        if (picture.Key is { } key)
-            Sprites.Remove(key);
-        picture.Key = null;
+        FreePicture();
         popup = null;
         if (held is not null)
             AdvertisementManager.ShowNextPaymentPopup();
         base.Close();
+    }
+
+    private void FreePicture()
+    {
+        picture.Visible = false;
+        if (picture.Key is { } key)
+            Sprites.Remove(key);
+        picture.Key = null;
     }
 }
