@@ -68,6 +68,25 @@ public sealed class PromotionTests
         });
 
     [Fact]
+    public void TheDaysBonusWaitsUntilTheShopsPictureIsClosed() =>
+        Scenario.Play(game =>
+        {
+            game.ShowsPromotions = true;
+            game.Line.ShowsLoginBonus = true;
+            game.StartAt(level: 5);
+            game.WaitUntil(game.IsOpen<GUIFullscreenPopupAds>, seconds: 5);
+            game.Wait(seconds: 3);
+            game.WaitForServer();
+            Assert.NotEmpty(game.Line.SentAs("user__loadDailyLoginBonus"));
+            Assert.False(game.IsOpen<GUIDailyLoginBonus>());
+            game.Screenshot("promotion-before-bonus");
+
+            game.TapButton("OnClickClose", game.Window<GUIFullscreenPopupAds>());
+            game.WaitUntil(game.IsOpen<GUIDailyLoginBonus>, seconds: 5);
+            Assert.False(game.IsOpen<GUIFullscreenPopupAds>());
+        });
+
+    [Fact]
     public void APictureSeenTodayIsLeftOutAtTheNextStartAndComesBackADayLater()
     {
         using var scenario = new Scenario();

@@ -19,7 +19,7 @@ internal sealed partial class DailyLoginBonusManager : Component
     public static void InitializeCallback(List<Prize> prizes, List<Multiplier> multipliers, int dayNumber)
     {
         (Prizes, Multipliers, DayNumber) = (prizes, multipliers, dayNumber);
-        GameManager.GetGUIElement<GUIDailyLoginBonus>().Open();
+        AdvertisementManager.AfterPictures(() => GameManager.GetGUIElement<GUIDailyLoginBonus>().Open());
     }
 
     public static void GetRewardRequest() => NetworkRequests.ClaimDailyLoginBonus();
@@ -41,10 +41,11 @@ internal sealed partial class DailyLoginBonusManager : Component
         ShowRewardPopup(Texts.Get("popup_getRefGift_" + giftRef));
     }
 
-    private static void ShowRewardPopup(string text)
-    {
-        PopupManager.ChangePopupNumber(RewardPopup);
-        Popups.Notice(text);
-        PopupManager.ChangePopupNumber(0);
-    }
+    private static void ShowRewardPopup(string text) =>
+        AdvertisementManager.AfterPictures(() =>
+        {
+            PopupManager.ChangePopupNumber(RewardPopup);
+            Popups.Notice(text);
+            PopupManager.ChangePopupNumber(0);
+        });
 }

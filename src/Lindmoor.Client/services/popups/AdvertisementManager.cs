@@ -24,7 +24,31 @@ internal sealed partial class AdvertisementManager : Component
 
     public static Queue<FullscreenPopupData> CrosspromoPopups { get; private set; } = new();
 
+    /// <summary>Windows that would cover a promotion picture, held until the pictures have been closed.</summary>
+    private static readonly Queue<Action> waiting = new();
+
+    /// <summary>The fetches of pictures that are to be shown when they come.</summary>
+    private static readonly List<Routine> fetching = [];
+
     protected override void OnCreate() => instance = this;
+
+    protected override void OnFrame()
+    {
+        while (waiting.Count > 0 && !IsShowingPicture())
+            waiting.Dequeue()();
+    }
+
+    /// <summary>
+    /// Opens a window, such as the day's greeting, at once; or, while a promotion picture is shown or on its way, once
+    /// it and those that come after it for the shop have been closed, so that the window does not hide the picture.
+    /// </summary>
+    public static void AfterPictures(Action open)
+    {
+        if (waiting.Count == 0 && !IsShowingPicture())
+            open();
+        else
+            waiting.Enqueue(open);
+    }
 
     public static void Initialize(List<FullscreenPopupData> popups)
     {
@@ -60,7 +84,16 @@ internal sealed partial class AdvertisementManager : Component
         if (!WasSeenLately(popup))
             popup.TimestampLastSeen = Time.UtcNow;
 
-        instance.Run(Download(popup));
+        fetching.Add(instance.Run(Download(popup)));
+    }
+
+    private static bool IsShowingPicture()
+    {
+        for (var index = fetching.Count - 1; index >= 0; index--)
+            if (fetching[index].IsDone)
+                fetching.RemoveAt(index);
+        return fetching.Count > 0
+            || (instance.Exists() && GameManager.GetGUIElement(typeof(GUIFullscreenPopupAds)) is { IsOpen: true });
     }
 
     private static bool WasSeenLately(FullscreenPopupData popup) =>
