@@ -47,6 +47,24 @@ public sealed class VideoAdvertTests
             Assert.True(InputManager.InputAllowed);
         });
 
+    [Fact]
+    public void AnAdvertThatPlaysOnAfterTheGameComesBackStillKeepsTheTaps() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Tap(BuildingVideoAdsTV.Instance!);
+            game.TapButton("OnClickPlayVideo");
+            game.TapButton("OnClickActivate");
+            game.Wait(seconds: 1);
+            game.Pause(TimeSpan.FromSeconds(1));
+            Assert.False(InputManager.InputAllowed);
+
+            game.Wait(seconds: AdvertPlayer.AdvertSeconds);
+            game.WaitForServer();
+            Assert.True(InputManager.InputAllowed);
+            Assert.Equal(1, game.Farm.VideosWatched);
+        });
+
     /// <summary>Until the server has heard of the advert just watched, the button plays no other.</summary>
     [Fact]
     public void AnAdvertWatchedOnASlowLineIsNotFollowedByASecondBeforeItIsCounted() =>

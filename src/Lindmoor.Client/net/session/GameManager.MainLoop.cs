@@ -35,7 +35,8 @@ partial class GameManager
 
     protected override void OnPause(bool paused)
     {
-        InputManager.InputAllowed = !paused;
+        // An advert that plays on when the game comes back still keeps the taps.
+        InputManager.InputAllowed = !paused && !VideoAdsManager.HoldsTaps;
         if (paused)
             TimestampReload = Time.UtcNow.AddSeconds(OutOfFocusReloadTime);
 

@@ -50,10 +50,13 @@ internal sealed partial class VideoAdsManager : Component, IRewardedVideoListene
 
     public static bool CanPlay => VideosAvailableNow > 0 && VideosAvailableToday > 0 && CooldownTimer <= 0;
 
+    /// <summary>From the start of an advert until a moment after its end, the game takes no taps.</summary>
+    public static bool HoldsTaps { get; private set; }
+
     protected override void OnCreate()
     {
         Instance = this;
-        AdsInitialized = AdsInitializationSuccess = false;
+        AdsInitialized = AdsInitializationSuccess = HoldsTaps = false;
         Rewards = [];
         loadingOverlay.Visible = false;
     }
@@ -134,6 +137,7 @@ internal sealed partial class VideoAdsManager : Component, IRewardedVideoListene
             return;
 
         InputManager.InputAllowed = false;
+        HoldsTaps = true;
         Network.Show(placement);
         loadingOverlay.Visible = false;
     }
@@ -207,5 +211,6 @@ internal sealed partial class VideoAdsManager : Component, IRewardedVideoListene
     {
         yield return Wait.Seconds(InputDelay);
         InputManager.InputAllowed = true;
+        HoldsTaps = false;
     }
 }
