@@ -10,6 +10,7 @@ public sealed class Catalogue
     private readonly ILookup<string, Good> goodsByName;
     private readonly ILookup<int, StructureKind> structuresByType;
     private readonly ILookup<string, StructureKind> structuresByName;
+    private readonly ILookup<int, ServantKind> servantsById;
 
     internal Catalogue(DataFiles files)
     {
@@ -25,6 +26,7 @@ public sealed class Catalogue
         goodsByName = Goods.ToLookup(good => good.Name);
         structuresByType = Structures.ToLookup(kind => kind.Type);
         structuresByName = Structures.ToLookup(kind => kind.Name);
+        servantsById = Servants.ToLookup(kind => kind.Id);
 
         foreach (var good in Goods)
         {
@@ -52,6 +54,11 @@ public sealed class Catalogue
 
     public StructureKind Structure(string name) =>
         structuresByName[name].FirstOrDefault() ?? throw new Refusal($"unknown structure type {name}");
+
+    public ServantKind Servant(int id) => FindServant(id) ?? throw new Refusal("unknown servant");
+
+    /// <summary>The servant of that id, or null if there is none such.</summary>
+    public ServantKind? FindServant(int id) => servantsById[id].FirstOrDefault();
 
     public PlayerLevel Level(int number) => Levels[number - 1];
 

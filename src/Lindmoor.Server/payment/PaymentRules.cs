@@ -36,11 +36,7 @@ internal sealed class PaymentRules : Rules
     }
 
     private void CheckServant(int? servant) =>
-        DataFiles.Check(
-            servant is null || catalogue.Servants.Any(kind => kind.Id == servant),
-            File,
-            $"no servant {servant}"
-        );
+        DataFiles.Check(servant is not { } id || catalogue.FindServant(id) is not null, File, $"no servant {servant}");
 
     public Package? Find(string name) => plan.Packages.Find(package => package.Name == name);
 
@@ -205,13 +201,11 @@ internal sealed class PaymentRules : Rules
                     .Structures.Select(structure => new { refrenceId = structure, referenceType = "buildings" })
                     .Concat(
                         package.Servant is { } servant
-                            ? [new { refrenceId = ServantKind(servant), referenceType = "npcs" }]
+                            ? [new { refrenceId = catalogue.Servant(servant).Kind, referenceType = "npcs" }]
                             : []
                     ),
             }),
         ];
-
-    private int ServantKind(int servant) => catalogue.Servants.First(kind => kind.Id == servant).Kind;
 
     private object Describe(Bonus bonus, int remaining)
     {

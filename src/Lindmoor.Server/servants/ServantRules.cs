@@ -14,7 +14,7 @@ internal sealed class ServantRules(Catalogue catalogue) : Rules
     [Action("npcs__buyVassalForCoins")]
     public Answer Rent(Farm farm, RentRequest request)
     {
-        farm.PayDiamonds(Kind(request.VassalID).Diamonds);
+        farm.PayDiamonds(catalogue.Servant(request.VassalID).Diamonds);
         var servant = Hire(farm, request.VassalID);
         if (request.StructureID is { } id)
             PutToWork(farm, servant, id);
@@ -47,7 +47,7 @@ internal sealed class ServantRules(Catalogue catalogue) : Rules
 
     public override Boost BoostFor(Farm farm, Good good, Structure? structure) =>
         structure is not null && WorkingAt(farm, structure) is { } servant
-            ? new Boost(Labour: Kind(servant.KindId).Factor)
+            ? new Boost(Labour: catalogue.Servant(servant.KindId).Factor)
             : Boost.None;
 
     public override void AddToConfiguration(Farm farm, Answer answer) =>
@@ -74,16 +74,13 @@ internal sealed class ServantRules(Catalogue catalogue) : Rules
             end = servant.Leaves is { } end ? farm.SecondsUntil(end) : servant.Seconds,
         });
 
-    private ServantKind Kind(int id) =>
-        catalogue.Servants.FirstOrDefault(kind => kind.Id == id) ?? throw new Refusal("unknown servant");
-
     private Servant Hire(Farm farm, int kindId)
     {
         var servant = new Servant
         {
             Id = farm.NextId(),
             KindId = kindId,
-            Seconds = Kind(kindId).Seconds,
+            Seconds = catalogue.Servant(kindId).Seconds,
         };
         farm.Servants.Add(servant);
         return servant;
@@ -91,7 +88,7 @@ internal sealed class ServantRules(Catalogue catalogue) : Rules
 
     private void PutToWork(Farm farm, Servant servant, int structureId)
     {
-        var structure = farm.Structure(structureId, Workplaces[Kind(servant.KindId).Kind - 1]);
+        var structure = farm.Structure(structureId, Workplaces[catalogue.Servant(servant.KindId).Kind - 1]);
         Refusal.Unless(WorkingAt(farm, structure) is null, "a servant works there already");
         servant.StructureId = structure.Id;
         servant.Leaves = farm.In(servant.Seconds);

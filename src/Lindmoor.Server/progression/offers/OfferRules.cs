@@ -93,9 +93,7 @@ internal sealed class OfferRules : Rules
             skins = offer.Skin is { } skin ? new[] { new { id = skin } } : null,
 
             npcs = (offer.Pig ? new[] { new { id = ServantKind.LuckyPigFigure } } : []).Concat(
-                catalogue
-                    .Servants.Where(servant => servant.Id == offer.Servant)
-                    .Select(servant => new { id = servant.Figure })
+                offer.Servant is { } id && catalogue.FindServant(id) is { } servant ? [new { id = servant.Figure }] : []
             ),
         };
 

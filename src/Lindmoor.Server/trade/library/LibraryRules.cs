@@ -167,7 +167,7 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
                 "structure" => catalogue.Structure(reward.Structure!).Type,
                 "tools" => PackWare.FirstTypeID + catalogue.Good(reward.Good!).Id,
                 "skin" => reward.Skin!.Value,
-                "npc" => catalogue.Servants.First(servant => servant.Id == reward.Servant).Figure,
+                "npc" => catalogue.Servant(reward.Servant!.Value).Figure,
                 _ => 0,
             };
         }

@@ -67,7 +67,9 @@ internal sealed class LibraryTerms
                         "structure" => catalogue.Structures.Any(kind => kind.Name == reward.Structure),
                         "skin" => reward.Amount == 1
                             && catalogue.Animals.SelectMany(animal => animal.Skins).Any(skin => skin.Id == reward.Skin),
-                        "npc" => reward.Amount == 1 && catalogue.Servants.Any(servant => servant.Id == reward.Servant),
+                        "npc" => reward.Amount == 1
+                            && reward.Servant is { } servant
+                            && catalogue.FindServant(servant) is not null,
                         _ => false,
                     },
                     File,
