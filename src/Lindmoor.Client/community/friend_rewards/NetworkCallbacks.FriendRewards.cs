@@ -41,7 +41,7 @@ partial class NetworkCallbacks
         var data = response.ToObject();
         if (data.GetString("response", null) == RefusedTurn)
         {
-            if (!NetworkManager.IsQueued("relations__claim"))
+            if (!NetworkRequests.IsClaimingFriendRewards)
                 FriendRewardManager.ShowOpenForDiamondsPopup(data.GetInt("cost"));
             return;
         }

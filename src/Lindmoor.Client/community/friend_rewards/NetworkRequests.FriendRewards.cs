@@ -2,6 +2,11 @@ namespace Lindmoor.Client;
 
 partial class NetworkRequests
 {
+    private const string ClaimFriendRewardsAction = "relations__claim";
+
+    /// <summary>Whether a claim of the turned cards is still on its way to the server.</summary>
+    public static bool IsClaimingFriendRewards => NetworkManager.IsQueued(ClaimFriendRewardsAction);
+
     public static void GetFriendRewardData() =>
         Send("relations__getRewardData", NetworkCallbacks.GetFriendRewardDataCallback);
 
@@ -15,5 +20,5 @@ partial class NetworkRequests
     }
 
     public static void AcceptFriendRewards() =>
-        SendAndHoldTaps("relations__claim", NetworkCallbacks.AcceptFriendRewardsCallback);
+        SendAndHoldTaps(ClaimFriendRewardsAction, NetworkCallbacks.AcceptFriendRewardsCallback);
 }
