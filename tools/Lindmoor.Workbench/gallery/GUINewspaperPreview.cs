@@ -19,9 +19,6 @@ internal sealed class GUINewspaperPreview : GUIBase
     private const string PaymentType = "payment";
     private const string PictureKeyPrefix = "newspaper_preview_";
 
-    private static readonly Color HeadlineInk = Color.Hex(0x434343);
-    private static readonly Color SubheadlineInk = Color.Hex(0x002E4C);
-
     private Label header01 = null!;
     private Label header02 = null!;
     private Label labelDate = null!;
@@ -95,27 +92,30 @@ internal sealed class GUINewspaperPreview : GUIBase
         return Theme.Dialog(
             "newspaper_title",
             close: nameof(OnClickClose),
-            header01 = Theme.Heading().FontSized(30).Lines(2).Wide(PageWidth).Tinted(HeadlineInk).Verbatim(),
-            header02 = Theme.Body().Lines(2).Wide(PageWidth).Tinted(SubheadlineInk).Verbatim(),
-            Row(Theme.Divider().Grow(), labelDate = Theme.Note().Lines(1).Verbatim()).Gap(10).Wide(PageWidth),
-            Stack(
-                    texturePicture01 = new Sprite(NeutralPicture),
-                    texturePicture02 = new Sprite(NeutralPicture).Sized(430, 174).At(224.5f, 10 + WindowAbovePage),
-                    labelDescription = Theme.Body().Left().Tinted(HeadlineInk).Verbatim().Pivoted(Anchor.TopLeft)
-                )
-                .Sized(PageWidth, PageHeight),
-            Row(new Widget().Grow(), buttonPayment.Hidden()).Wide(PageWidth)
+            [
+                .. GUINewspaper.Masthead(out header01, out header02, out labelDate),
+                Stack(
+                        texturePicture01 = new Sprite(GUINewspaper.NeutralPicture),
+                        texturePicture02 = new Sprite(GUINewspaper.NeutralPicture)
+                            .Sized(430, 174)
+                            .At(224.5f, 10 + WindowAbovePage),
+                        labelDescription = Theme
+                            .Body()
+                            .Left()
+                            .Tinted(GUINewspaper.HeadlineInk)
+                            .Verbatim()
+                            .Pivoted(Anchor.TopLeft)
+                    )
+                    .Sized(GUINewspaper.PageWidth, PageHeight),
+                Row(new Widget().Grow(), buttonPayment.Hidden()).Wide(GUINewspaper.PageWidth),
+            ]
         );
     }
 
-    private const float PageWidth = 880;
     private const float PageHeight = 390;
 
     /// <summary>The parts' places are counted from the middle of the window, which lies this far above the page's.</summary>
     private const float WindowAbovePage = 75;
-
-    /// <summary>What a picture shows until its own has come, or when it cannot be had.</summary>
-    private const string NeutralPicture = "newspaper_neutral";
 
     /// <summary>Sizes a part of the page and puts its pivot at a point counted from the window's middle.</summary>
     private static void Place(Widget part, float width, float height, float x, float y) =>

@@ -4,13 +4,14 @@ partial class GUINewspaper
 {
     public const int RankingRows = 6;
     private const int RankingLayout = 3;
-    private const float PageWidth = 880;
+    internal const float PageWidth = 880;
     private const float PageHeight = 300;
 
     /// <summary>What the newspaper shows where its pictures cannot be had.</summary>
-    private const string NeutralPicture = "newspaper_neutral";
+    internal const string NeutralPicture = "newspaper_neutral";
 
-    private static readonly Color HeadlineInk = Color.Hex(0x434343);
+    /// <summary>The ink of the headline and of the news text.</summary>
+    internal static readonly Color HeadlineInk = Color.Hex(0x434343);
     private static readonly Color SubheadlineInk = Color.Hex(0x002E4C);
 
     private Label labelLoading = null!;
@@ -42,30 +43,46 @@ partial class GUINewspaper
         return Theme.Dialog(
             "newspaper_title",
             close: nameof(OnClickClose),
-            header01 = Theme.Heading().FontSized(30).Lines(2).Wide(PageWidth).Tinted(HeadlineInk).Verbatim(),
-            header02 = Theme.Body().Lines(2).Wide(PageWidth).Tinted(SubheadlineInk).Verbatim(),
-            Row(Theme.Divider().Grow(), labelDate = Theme.Note().Lines(1).Verbatim()).Gap(10).Wide(PageWidth),
-            Stack(
-                    containerLayout01 = Row(layout01.texturePictures[0], layout01.labelDescription).Gap(24).Hidden(),
-                    containerLayout02 = Column(Row([.. layout02.texturePictures]).Gap(20), layout02.labelDescription)
-                        .Gap(10)
-                        .Hidden(),
-                    containerLayout03 = Row(
-                            layout03.texturePictures[0],
-                            Column(Theme.Caption("newspaper_ranking"), Column([.. layout03.highscoreElements]).Gap(4))
-                                .Gap(6)
-                                .Wide(460)
-                        )
-                        .Gap(24)
-                        .Hidden(),
-                    labelLoading = Theme.Body().Hidden()
-                )
-                .Sized(PageWidth, PageHeight),
-            Row(inputPage = new() { ShowMaxValue = true }, new Widget().Grow(), buttonPayment, buttonReward)
-                .Gap(14)
-                .Wide(PageWidth)
+            [
+                .. Masthead(out header01, out header02, out labelDate),
+                Stack(
+                        containerLayout01 = Row(layout01.texturePictures[0], layout01.labelDescription)
+                            .Gap(24)
+                            .Hidden(),
+                        containerLayout02 = Column(
+                                Row([.. layout02.texturePictures]).Gap(20),
+                                layout02.labelDescription
+                            )
+                            .Gap(10)
+                            .Hidden(),
+                        containerLayout03 = Row(
+                                layout03.texturePictures[0],
+                                Column(
+                                        Theme.Caption("newspaper_ranking"),
+                                        Column([.. layout03.highscoreElements]).Gap(4)
+                                    )
+                                    .Gap(6)
+                                    .Wide(460)
+                            )
+                            .Gap(24)
+                            .Hidden(),
+                        labelLoading = Theme.Body().Hidden()
+                    )
+                    .Sized(PageWidth, PageHeight),
+                Row(inputPage = new() { ShowMaxValue = true }, new Widget().Grow(), buttonPayment, buttonReward)
+                    .Gap(14)
+                    .Wide(PageWidth),
+            ]
         );
     }
+
+    /// <summary>The headline, the line under it and the dated rule that open every page.</summary>
+    internal static Widget[] Masthead(out Label headline, out Label subheadline, out Label date) =>
+        [
+            headline = Theme.Heading().FontSized(30).Lines(2).Wide(PageWidth).Tinted(HeadlineInk).Verbatim(),
+            subheadline = Theme.Body().Lines(2).Wide(PageWidth).Tinted(SubheadlineInk).Verbatim(),
+            Row(Theme.Divider().Grow(), date = Theme.Note().Lines(1).Verbatim()).Gap(10).Wide(PageWidth),
+        ];
 
     /// <summary>A picture of the newspaper's proportions, which shows the neutral one until its own has come.</summary>
     private static Sprite Picture(float width) =>
