@@ -9,7 +9,6 @@ internal sealed class BuildingPonyStable : BuildingMoveable
     private const float ShortestSilence = 5;
     private const float LongestSilenceOfOne = 70;
     private const float RidingSpeed = 0.5f;
-    private const float HighlightScale = 1.5f;
 
     // Half a pony's length behind the start, so that the rider mounts before it sets off.
     private static readonly Vector3 BehindTheStart = new(0, 0, -0.225f);
@@ -68,14 +67,13 @@ internal sealed class BuildingPonyStable : BuildingMoveable
         if (Ponys is not [var first, ..] || TouchedGround is null)
             return;
 
-        ResetHighlightForProduction();
-        first.Node.LocalScale = new(HighlightScale);
+        StandOut(Ponys, first);
     }
 
     public void ResetHighlightForProduction()
     {
-        foreach (var figure in Ponys ?? [])
-            figure.Node.LocalScale = Vector3.One;
+        if (Ponys is not null)
+            StandOut(Ponys, null);
     }
 
     protected override void OnFrame()

@@ -3,7 +3,6 @@ namespace Lindmoor.Client;
 /// <summary>A stable with one figure for each animal; those that have been fed are fat.</summary>
 internal sealed class BuildingStable : BuildingProducer
 {
-    private const float HighlightScale = 1.5f;
     private const float ShortestSilence = 5;
     private const float LongestSilenceOfOne = 70;
 
@@ -47,15 +46,10 @@ internal sealed class BuildingStable : BuildingProducer
                 animal.IsFat ? float.MaxValue : Vector3.Distance(finger, animal.Node.Position)
             ),
         ];
-        ResetHighlightForProduction();
-        animals[0].Node.LocalScale = new(HighlightScale);
+        StandOut(animals, animals[0]);
     }
 
-    public override void ResetHighlightForProduction()
-    {
-        foreach (var animal in animals)
-            animal.Node.LocalScale = Vector3.One;
-    }
+    public override void ResetHighlightForProduction() => StandOut(animals, null);
 
     public void PlayAnimalSound()
     {

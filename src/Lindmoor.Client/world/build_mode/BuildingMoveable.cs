@@ -5,6 +5,7 @@ internal abstract partial class BuildingMoveable : Building
 {
     private const float LiftedHeight = 0.1f;
     private const float GroundTileHeight = -0.025f;
+    private const float StandingOutScale = 1.5f;
 
     // The ground tile is drawn over crops and buildings; the selected structure is drawn after it, so it stands on it.
     private const int AfterFootprint = BuildMarkers.FootprintQueue + 1;
@@ -25,6 +26,16 @@ internal abstract partial class BuildingMoveable : Building
         && Rays.Cast(camera.ScreenRay(InputManager.LastPosition.XY()), out var hit, Layers.Floor)
             ? hit.Point
             : null;
+
+    /// <summary>
+    /// Makes the figure that a drag would reach stand out among a building's figures, and brings the others back to
+    /// their own size; with none chosen, all of them are.
+    /// </summary>
+    protected static void StandOut(IReadOnlyList<Component> figures, Component? chosen)
+    {
+        for (var i = 0; i < figures.Count; i++)
+            figures[i].Node.LocalScale = figures[i] == chosen ? new(StandingOutScale) : Vector3.One;
+    }
 
     public bool StandsValidly => IsValidPosition(Data.Coords, Data.SizeWithRotation, this);
 
