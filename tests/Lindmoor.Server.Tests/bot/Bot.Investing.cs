@@ -41,11 +41,11 @@ partial class Bot
         // silo refuses the harvests that a quest counts, and so would hold the story up while it saves.
         foreach (var kind in unlocked.Where(kind => IsBuiltForAQuest(kind) && IsBelowLimit(kind)))
             yield return Buy(kind);
-        if (OpenTasks.Any(task => task is { Kind: TaskKind.Clear } && task.Done < task.Goal))
-        {
-            foreach (var obstacle in ObstaclesOnItsLand().Where(obstacle => obstacle.Timer is null).Take(1).ToList())
-                yield return Work("obstacles__destroyObstacle", obstacle);
-        }
+        if (
+            OpenTasks.Any(task => task is { Kind: TaskKind.Clear } && task.Done < task.Goal)
+            && IdleObstacle is { } asked
+        )
+            yield return Clear(asked);
         foreach (var store in Farm.Structures.FindAll(IsCramped))
             yield return Upgrade(store);
         foreach (
@@ -58,8 +58,8 @@ partial class Bot
             yield return Buy(kind);
         foreach (var kind in unlocked.Where(kind => kind.Class == StructureClass.Tree && Count(kind) < TreesOfAKind))
             yield return Buy(kind);
-        foreach (var obstacle in ObstaclesOnItsLand().Where(obstacle => obstacle.Timer is null).Take(1).ToList())
-            yield return Work("obstacles__destroyObstacle", obstacle);
+        if (IdleObstacle is { } idle)
+            yield return Clear(idle);
         foreach (var maker in Farm.Structures.Where(IsWorthASlot).OrderBy(maker => maker.Level).Take(1).ToList())
             yield return Upgrade(maker);
         foreach (
@@ -102,16 +102,19 @@ partial class Bot
     /// </summary>
     private bool MakeRoomOnItsLand()
     {
-        var obstacles = ObstaclesOnItsLand().ToList();
-        if (obstacles.Count == 0)
+        if (!ObstaclesOnItsLand().Any())
             return BuyLand(nearest: tile => Math.Max(tile.X, tile.Y));
 
-        return obstacles.Find(obstacle => obstacle.Timer is null) is { } obstacle
-            && Work("obstacles__destroyObstacle", obstacle);
+        return IdleObstacle is { } obstacle && Clear(obstacle);
     }
 
     private IEnumerable<Structure> ObstaclesOnItsLand() =>
         Farm.All(StructureClass.Obstacle).Where(obstacle => Farm.HasRoomFor(obstacle, obstacle.Place!));
+
+    /// <summary>The first obstacle of its land that it has not set about clearing yet.</summary>
+    private Structure? IdleObstacle => ObstaclesOnItsLand().FirstOrDefault(obstacle => obstacle.Timer is null);
+
+    private bool Clear(Structure obstacle) => Work("obstacles__destroyObstacle", obstacle);
 
     private bool Renovate(Structure ruin)
     {
