@@ -33,13 +33,14 @@ partial class GUIPonyCustomerElement
             ),
             Row(spriteQualityBadge).Gap(2),
             labelTime = Theme.Caption(),
-            Price("tarcoin", out labelMoneyReward),
-            Price("star", out labelPointsReward)
+            SlotFaces.Price("tarcoin", out labelMoneyReward),
+            SlotFaces.Price("star", out labelPointsReward)
         );
         faces = SlotFaces.Make(
             card,
             nameof(OnClickSkipCooldown),
-            [labelCooldownDesc = Theme.Caption(), Spacer(10), Price("Diamant", out labelCooldownCost)],
+            out labelCooldownDesc,
+            out labelCooldownCost,
             "ponyBoard_newSlot",
             nameof(OnClickEmptySlot),
             out labelBuyNewSlotCost,
@@ -49,11 +50,4 @@ partial class GUIPonyCustomerElement
     }
 
     private static Sprite Badge(int quality) => Theme.Icon($"QualityLevel_{quality}", 30);
-
-    private static PriceTag Price(string icon, out Label amount)
-    {
-        var tag = Theme.Price(icon);
-        amount = tag.Label;
-        return tag;
-    }
 }

@@ -15,13 +15,15 @@ internal sealed class SlotFaces
     public required Sprite Shadow { get; init; }
 
     /// <summary>
-    /// The faces stacked in a slot of the given size. The card and the face of a customer on the way are the element's
-    /// own; the slot for sale is titled with <paramref name="newSlotKey"/> and calls <paramref name="onBuy"/>.
+    /// The faces stacked in a slot of the given size. The card is the element's own; the face of a customer on the way
+    /// shows a caption over the diamonds that skip the wait, and calls <paramref name="onTheWayHandler"/>; the slot for
+    /// sale is titled with <paramref name="newSlotKey"/>, shows its price and calls <paramref name="onBuy"/>.
     /// </summary>
     public static SlotFaces Make(
         Button card,
         string onTheWayHandler,
-        Widget[] onTheWay,
+        out Label onTheWayCaption,
+        out Label skipPrice,
         string newSlotKey,
         string onBuy,
         out Label price,
@@ -35,16 +37,23 @@ internal sealed class SlotFaces
         var plus = Theme.Round("plus").Sized(60);
         plus.Tappable = false;
 
-        var tag = Theme.Price("Diamant");
-        price = tag.Label;
+        Widget[] onTheWay = [onTheWayCaption = Theme.Caption(), Spacer(10), Price("Diamant", out skipPrice)];
         return new()
         {
             Card = card,
             OnTheWay = Tap(onTheWayHandler, Theme.Slot(onTheWay).Filling()),
-            ForSale = Tap(onBuy, Theme.Slot(Theme.Caption(newSlotKey), plus, tag).Filling()),
+            ForSale = Tap(onBuy, Theme.Slot(Theme.Caption(newSlotKey), plus, Price("Diamant", out price)).Filling()),
             Locked = lockedMark is null ? Theme.Slot() : Theme.Slot(lockedMark),
             Shadow = Theme.Icon("glow").At(0, 0).Tinted(Palette.Gold).Hidden(),
         };
+    }
+
+    /// <summary>A price tag of the given currency, and its amount to be filled in.</summary>
+    public static PriceTag Price(string icon, out Label amount)
+    {
+        var tag = Theme.Price(icon);
+        amount = tag.Label;
+        return tag;
     }
 
     /// <param name="glow">The side of the glow behind a selected card.</param>

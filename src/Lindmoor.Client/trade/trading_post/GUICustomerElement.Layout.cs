@@ -21,24 +21,18 @@ partial class GUICustomerElement
         var card = Theme.CardButton(
             nameof(OnClickActiveSlot),
             displayItemCost = new GUIOrderedItem(),
-            Price("tarcoin", out labelMoneyReward)
+            SlotFaces.Price("tarcoin", out labelMoneyReward)
         );
         displayItemCost.MergeIntoCard();
         faces = SlotFaces.Make(
             card,
             nameof(OnClickInactiveSlot),
-            [labelCustomerTime = Theme.Caption(), Spacer(10), Price("Diamant", out labelSkipCustomerCost)],
+            out labelCustomerTime,
+            out labelSkipCustomerCost,
             "trading_newSlot",
             nameof(OnClickEmptySlot),
             out labelBuyNewSlotCost
         );
         return faces.Layout(CardSize, glow: 270);
-    }
-
-    private static PriceTag Price(string icon, out Label amount)
-    {
-        var tag = Theme.Price(icon);
-        amount = tag.Label;
-        return tag;
     }
 }
