@@ -113,7 +113,7 @@ public sealed class GuildContestTests
             game.Screenshot("guild-contest-shout");
         });
 
-    private static void OpenContests(Game game)
+    internal static void OpenContests(Game game)
     {
         if (!game.IsOpen<GUIGuild>())
         {

@@ -249,6 +249,37 @@ public sealed class EventTests
         });
 
     [Fact]
+    public void AGuildContestEnteredSinceTheFarmCameIsTheOneItsEventShows() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 200_000;
+            });
+            game.FoundGuild("Harvest Moon", cash: 50_000);
+            GuildContestTests.OpenContests(game);
+            var contests = GUIGuild.Panel<GUIGuildContests>()!;
+            var listed = contests.Entries[0].CurrentContest;
+            game.TapButton("OnClickParticipate", contests);
+            game.WaitForServer();
+            var participation = game.Window<GUIGuildContestParticipation>();
+            game.TapButton(
+                "OnClickSelect",
+                participation.Options.First(option => option.Bonus is { Currency: "money" })
+            );
+            game.TapText("Yes");
+            game.WaitForServer();
+            game.Wait(1);
+            GameManager.CloseOpenWindow();
+            game.Wait(1);
+
+            game.Tap(EventButton(game, "GuildContest"));
+            var overview = game.Window<GUIEventHalloweenOverview>();
+            Assert.Equal((0, listed.ItemID), (overview.collectEvent!.AmountCollected, overview.collectEvent.ItemID));
+        });
+
+    [Fact]
     public void AGuildContestEventOnlyTellsAPlayerWhoseGuildIsInNoContestHowToTakePart() =>
         Scenario.Play(game =>
         {

@@ -90,11 +90,16 @@ internal sealed partial class GUIEventHalloweenOverview : GUIBase
         return Math.Clamp(share, 0, 1);
     }
 
+    /// <summary>
+    /// The events come with the farm, so a contest that the guild entered since, or a guild joined since, is not in
+    /// the event's record: it names no item, and the guild's current contest is the one it counts.
+    /// </summary>
     private static void TakeGuildContest(EventManager.CollectEvent shown)
     {
+        var namesNone = shown is { ItemID: 0, EventContest: null } && GuildManager.MyGuild is not null;
         if (
             GUIGuildContests.CurrentContest is { } current
-            && (current.ItemID == shown.ItemID || current.ItemsDonated >= 1)
+            && (current.ItemID == shown.ItemID || current.ItemsDonated >= 1 || namesNone)
         )
             shown.EventContest = current;
         if ((shown.EventContest ?? shown.EventEndedContest) is not { } contest)
