@@ -74,17 +74,17 @@ internal sealed partial class GUIError : GUIBase
     }
 
     /// <summary>
+    /// The warning of a login elsewhere emptied the queue: the actions not yet sent are gone, and so is the load that
+    /// may have been under way, that of a new login among them. Playing on here therefore loads the own farm afresh, as
+    /// the server now has it.
+    /// </summary>
+    private static void PlayOnHere() => GameManager.Instance.Reload();
+
+    /// <summary>
     /// An error that can be closed, such as a purchase that was never credited, may come while the queue waits behind
     /// a lost request and take the place of its window. Leaving it must then do what that window's retry would have
     /// done, or nothing is ever sent again.
     /// </summary>
-    /// <summary>
-    /// The warning of a login elsewhere emptied the queue: the actions not yet sent are gone, and so is the load that
-    /// may have been under way, a first start's among them. Playing on here therefore loads the own farm afresh, as the
-    /// server now has it.
-    /// </summary>
-    private static void PlayOnHere() => GameManager.Instance.Reload();
-
     private static void GoOnBehindLostRequest()
     {
         if (NetworkManager.IsBlocked)
