@@ -86,6 +86,26 @@ public sealed class QueueTests
             Assert.Equal(["a", "c", "a"], game.Line.SentAs(action).Select(sent => $"{sent.Data["password"]}"));
         });
 
+    [Fact]
+    public void TheRequestBehindAnAnswerLeavesInTheFrameThatReadsIt() =>
+        Scenario.Play(game =>
+        {
+            const string action = "user__checkLoginData";
+            game.StartAt(level: 3);
+            var readAt = new List<float>();
+
+            foreach (var password in (string[])["a", "b", "c"])
+                NetworkManager.AddRequest(
+                    action,
+                    new(("name", "Rosa"), ("password", password)),
+                    _ => readAt.Add(Time.Now),
+                    Nothing
+                );
+            game.WaitForServer();
+
+            Assert.Equal(readAt[..2], game.Line.SentAs(action).Skip(1).Select(sent => sent.At));
+        });
+
     private static void Plant(Game game, int plots)
     {
         for (var plot = 0; plot < plots; plot++)

@@ -120,14 +120,24 @@ internal sealed partial class NetworkManager : Component
         if (requestInProgress)
             return;
 
-        if (requestQueue is [var head, ..])
-            transferRoutine = Run(Exchange(head));
+        if (requestQueue.Count > 0)
+            SendHead();
         else
         {
             waitForRequestQueue.Invoke();
             waitForRequestQueue.Clear();
         }
     }
+
+    // An answer is read among the frame's routines, after the step above, so the request behind it leaves in the same
+    // frame instead of a frame later. A load asks a dozen questions in turn, and each would wait a frame for its turn.
+    protected override void OnLateFrame()
+    {
+        if (!requestInProgress && requestQueue.Count > 0)
+            SendHead();
+    }
+
+    private void SendHead() => transferRoutine = Run(Exchange(requestQueue[0]));
 
     private static RequestData BuildRequestData(string function, JsonParser.JsonTable parameter, CallbackAction reader)
     {
