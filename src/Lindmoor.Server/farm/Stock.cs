@@ -10,6 +10,10 @@ public sealed class Stock
     [JsonInclude]
     private SortedDictionary<int, int> Amounts { get; init; } = [];
 
+    /// <summary>What others have left on the farm since the client last heard of its stock.</summary>
+    [JsonInclude]
+    private SortedDictionary<int, int> Untold { get; init; } = [];
+
     public int this[int itemID] => Amounts.GetValueOrDefault(itemID);
 
     public int this[string name] => this[farm.Catalogue.Good(name).Id];
@@ -75,6 +79,31 @@ public sealed class Stock
         foreach (var lot in lots)
             Amounts[lot.ItemID] = this[lot.ItemID] + lot.Amount;
     }
+
+    /// <summary>
+    /// Adds goods that another player leaves, in an action of his or in one of this farm's that had nothing to do with
+    /// them: the client hears of them with its next status, unless it reads the whole stock first.
+    /// </summary>
+    internal void AddFromOthers(params IEnumerable<Lot> lots)
+    {
+        foreach (var lot in lots.Where(lot => lot.Amount != 0))
+        {
+            AddUnreported(lot);
+            Untold[lot.ItemID] = Untold.GetValueOrDefault(lot.ItemID) + lot.Amount;
+        }
+    }
+
+    /// <summary>Reports in this answer what others have left.</summary>
+    internal void TellUntold()
+    {
+        var changes = farm.Journal.ItemChanges;
+        foreach (var (itemID, amount) in Untold)
+            changes[itemID] = changes.GetValueOrDefault(itemID) + amount;
+        Untold.Clear();
+    }
+
+    /// <summary>The client is given every amount, and with them what others have left.</summary>
+    internal void ForgetUntold() => Untold.Clear();
 
     internal void Attach(Farm owner) => farm = owner;
 }

@@ -19,8 +19,11 @@ internal sealed class GoodRules(Catalogue catalogue, GuildRules guilds) : Rules
         };
 
     [Action("user__getSilo")]
-    public Answer GetStores(Farm farm) =>
-        new() { ["silo"] = DescribeStore(farm, isSilo: true), ["shelter"] = DescribeStore(farm, isSilo: false) };
+    public Answer GetStores(Farm farm)
+    {
+        farm.Stock.ForgetUntold();
+        return new() { ["silo"] = DescribeStore(farm, isSilo: true), ["shelter"] = DescribeStore(farm, isSilo: false) };
+    }
 
     [Action("user__trashItem")]
     public Answer GiveAway(Farm farm, Lot lot)
@@ -36,6 +39,9 @@ internal sealed class GoodRules(Catalogue catalogue, GuildRules guilds) : Rules
         answer.Include(GetItems(farm)).Include(GetRecipes(farm));
 
     public override void AddToGameState(Farm farm, Answer answer) => answer.Include(GetStores(farm));
+
+    /// <summary>Presents that friends have left reach the client as changes, since it reads the stock only now and then.</summary>
+    public override void AddToStatus(Farm farm, Answer answer) => farm.Stock.TellUntold();
 
     private static int XpForGivingAway(Good good) => Math.Max(1, good.Worth / WorthPerXpGivenAway);
 

@@ -221,6 +221,19 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         anna.IsRefused("relations__givePresent", give);
         anna.Wait(Day);
         Assert.True((bool)PresentBuilding(anna, ben.Id)["gift"]!);
+
+        // Ben's client hears of the present with his next status, and only once.
+        var told = ben.Send("user__statusUpdate").List("itemChanges").Single(change => change.Int("itemID") == item);
+        Assert.Equal(
+            (present.Int("amount"), stock + present.Int("amount")),
+            (told.Int("amount"), told.Int("totalAmount"))
+        );
+        Assert.False(ben.Send("user__statusUpdate").ContainsKey("itemChanges"));
+
+        // A client that reads the whole stock first has the present in it.
+        anna.Send("relations__givePresent", give);
+        ben.Send("user__getSilo");
+        Assert.False(ben.Send("user__statusUpdate").ContainsKey("itemChanges"));
     }
 
     [Fact]

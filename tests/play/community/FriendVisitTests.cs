@@ -70,6 +70,25 @@ public sealed class FriendVisitTests
     /// it was when the load it belonged to had been given up.
     /// </summary>
     [Fact]
+    public void APresentThatAFriendLeavesReachesTheStoresWithTheNextStatus() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 5);
+            game.Befriend(marta.Id);
+            marta.Arrange(farm => farm.Money = 1000);
+            marta.Send("relations__visitFriend", new { userID = (long)game.Farm.Id });
+            var present = marta.Send("relations__getPossiblePresents")["possibleGifts"]!
+                .AsArray()
+                .First(gift => (string)gift!["type"]! == "items")!;
+            var house = game.Farm.All("farmhouse").Single().Id;
+            marta.Send("relations__givePresent", new { presentID = (long)present["id"]!, uniqueID = (long)house });
+
+            game.Wait(seconds: 61);
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
     public void ALostWayHomeRetriedBringsTheOwnFarmWhole() =>
         Scenario.Play(game =>
         {

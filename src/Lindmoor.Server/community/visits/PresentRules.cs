@@ -46,7 +46,7 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
     {
         giver.Pay(PriceOf(gift));
         if (gift.Good is { } good)
-            host.Stock.Add(host.Catalogue.Good(good).Times(gift.Amount));
+            host.Stock.AddFromOthers(host.Catalogue.Good(good).Times(gift.Amount));
         else
             host.AddDiamonds(gift.Diamonds);
         host.PresentsReopen[building.Id] = at.AddHours(Terms.ReopensHours);
