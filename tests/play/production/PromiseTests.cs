@@ -33,6 +33,35 @@ public sealed class PromiseTests
             Assert.Contains(game.Server.Catalogue.Good("carrot").Id, boosted);
         });
 
+    /// <summary>A campaign begins on the server before the client hears of it with its next status.</summary>
+    [Fact]
+    public void AHarvestTakenJustBeforeTheClientHearsOfARicherYieldEndsAtTheServersAmount() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Arrange(farm =>
+            {
+                foreach (var field in farm.All("field"))
+                {
+                    field.Productions.Clear();
+                    farm.StartProduction(field, farm.Catalogue.Good("carrot"), seconds: 10);
+                }
+            });
+
+            // The game begins as a campaign does; the rich harvest is the fifth.
+            game.Pause(TimeSpan.FromHours(4 * CampaignHours) - TimeSpan.FromSeconds(20));
+            game.WaitUntilLoaded();
+            Assert.Empty(CampaignManager.Campaigns);
+            game.Wait(seconds: 25);
+            game.TapPin(game.Building("field"));
+            game.Wait(seconds: 5);
+            Assert.Empty(CampaignManager.Campaigns);
+
+            game.Wait(seconds: 60);
+            Assert.NotEmpty(CampaignManager.Campaigns);
+            game.ExpectBooksToAgree();
+        });
+
     private static void ExpectPromisesKept(Farm farm)
     {
         foreach (var recipe in ProductionManager.Recipes)

@@ -16,7 +16,10 @@ internal sealed partial class CampaignManager : Component
         if (GameManager.Player.Level < FirstLevel)
             return;
 
+        var yieldsOtherwise = !AmountFactors(Campaigns).SequenceEqual(AmountFactors(campaigns));
         Campaigns = campaigns;
+        if (yieldsOtherwise)
+            ReadStockAgain();
         if (campaigns.Exists(campaign => campaign.WithCustomer))
             PeriodicCustomerManager.InitializeRequest();
         GameManager.UpdateSpecialOffersDisplay();
@@ -67,6 +70,21 @@ internal sealed partial class CampaignManager : Component
 
             Campaigns.RemoveAt(i);
             GameManager.UpdateSpecialOffersDisplay();
+            if (AmountFactors([campaign]).Any())
+                ReadStockAgain();
         }
     }
+
+    private static IEnumerable<(int ItemID, float Factor)> AmountFactors(List<Campaign> campaigns) =>
+        from campaign in campaigns
+        from modifier in campaign.ItemModifiers
+        where modifier.ModifierAmount != 1
+        select (modifier.ItemID, modifier.ModifierAmount);
+
+    /// <summary>
+    /// Harvests collected around the start or the end of a campaign that raises their yield may have been counted
+    /// with the other yield than the server's, which learns of the campaign by its own clock. The server's amounts
+    /// stand; those of a batch on its way are read once it has been answered.
+    /// </summary>
+    private static void ReadStockAgain() => NetworkRequests.GetItems();
 }
