@@ -202,12 +202,17 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
         friends.ForEach(friend => valley.Valley.Ties.Befriend(player.Id, friend, player.Clock.GetUtcNow()));
         WaitUntil(player, month: 12, day: 2);
         var sleigh = player.BuyAndPlace("present_sleigh");
+        var placed = player.Clock.GetUtcNow().ToUnixTimeSeconds();
         var hearts = friends.ToDictionary(friend => friend, friend => valley.First.Server.Inspect(friend).Hearts);
         var before = player.Farm;
 
         player.Wait(3 * 24 * Hour);
         var letters = PresentLetters(player);
         Assert.InRange(letters.Count, 2, 4);
+        // Each letter bears the time its present was left, not the time the player next came by.
+        var sent = letters.Select(letter => (long)letter.Int("timestamp")).ToList();
+        Assert.All(sent, moment => Assert.InRange(moment, placed, placed + 3 * 24 * Hour - 1));
+        Assert.Equal(sent.Count, sent.Distinct().Count());
         var givers = friends.Where(friend => valley.First.Server.Inspect(friend).Hearts > hearts[friend]).ToList();
         Assert.NotEmpty(givers);
         Assert.All(letters, letter =>

@@ -112,13 +112,23 @@ internal sealed class MessageRules(
     /// <summary>A letter from the valley. The client translates the subject, and the body's first part, which the
     /// further parts complete.</summary>
     public void SendFromValley(Farm recipient, string subjectKey, string bodyKey, params IEnumerable<object> parts) =>
+        SendFromValley(recipient, recipient.Now, subjectKey, bodyKey, parts);
+
+    /// <summary>A letter from the valley about something that happened at that moment, which may be before now.</summary>
+    public void SendFromValley(
+        Farm recipient,
+        DateTimeOffset sent,
+        string subjectKey,
+        string bodyKey,
+        params IEnumerable<object> parts
+    ) =>
         Mail.Deliver(
             database.NextId(),
             (0, texts["messages_valleySender"]),
             (recipient.Id, recipient.Name),
             subjectKey,
             string.Join('|', [bodyKey, .. parts]),
-            recipient.Now.ToUnixTimeSeconds()
+            sent.ToUnixTimeSeconds()
         );
 
     /// <summary>Whether the recipient takes letters from the sender: both his switch and his blocks say so.</summary>

@@ -51,7 +51,7 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
             host.AddDiamonds(gift.Diamonds);
         host.PresentsReopen[building.Id] = at.AddHours(Terms.ReopensHours);
         giver.Hearts += gift.Hearts;
-        messages.SendFromValley(host, "present_received_header", "present_received_body", giver.Name);
+        messages.SendFromValley(host, at, "present_received_header", "present_received_body", giver.Name);
     }
 
     /// <summary>What the giver may give the host now, as the present list offers it.</summary>
