@@ -24,6 +24,7 @@ internal sealed class ShellFeature : Feature
     public override void AddToGame(GameScene game)
     {
         game.Manager(new InputManager());
+        game.Manager(new DialogStack());
         game.Overlay(new PopupManager(), Layer.Popups);
         game.AddPanel(Layer.Windows, depth: 1).Add(game.GameManager.ClickBlockWaitForNetworkRequest.Hidden());
 

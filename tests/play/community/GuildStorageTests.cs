@@ -1,3 +1,5 @@
+using Lindmoor.Art;
+
 namespace Lindmoor.Play.Tests;
 
 public sealed class GuildStorageTests
@@ -28,9 +30,15 @@ public sealed class GuildStorageTests
             var insert = game.Window<GUIGuildStorageProductInsert>();
             game.Type(game.All<TextInput>(insert).Single(), "5");
             game.Screenshot("guild-storage-amount");
+            // Three dialogs of about one width: only the top one's ribbon shows where theirs meet.
+            Assert.Equal(
+                (true, true, false),
+                (RibbonCovered(GUIGuild.Instance), RibbonCovered(picker), RibbonCovered(insert))
+            );
             game.TapButton("OnClickInsert", insert);
             game.WaitForServer();
             game.Wait(1);
+            Assert.False(RibbonCovered(GUIGuild.Instance));
 
             Assert.Equal(wheat - 5, game.Stock("wheat"));
             var filled = room.Slots.Single(cell => cell.CurrentSlot.ID == empty.CurrentSlot.ID);
@@ -56,6 +64,8 @@ public sealed class GuildStorageTests
             game.Wait(1);
             Assert.True(GuildManager.MyGuild!.GuildCashMoney < cash);
         });
+
+    private static bool RibbonCovered(GUIBase window) => ((Dialog)window.Content).RibbonCovered;
 
     internal static void OpenStorage(Game game)
     {

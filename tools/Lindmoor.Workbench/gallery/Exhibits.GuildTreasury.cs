@@ -64,6 +64,15 @@ partial class Exhibits
             Of<GUIGuildStorageProductInsert>(
                 game =>
                 {
+                    OpenStorageRoom(game);
+                    game.Tap(GUIGuild.Panel<GUIGuildStorageRoom>()!.Slots.First(cell => cell.CurrentSlot.Unlocked));
+                    game.TapButton("OnClickTrash", game.Window<GUIMarketplaceProductSelection>());
+                },
+                "over the picker"
+            ),
+            Of<GUIGuildStorageProductInsert>(
+                game =>
+                {
                     OpenStorageRoom(game, stored: 12);
                     game.Tap(GUIGuild.Panel<GUIGuildStorageRoom>()!.Slots.First(cell => cell.CurrentSlot.Amount > 0));
                 },
