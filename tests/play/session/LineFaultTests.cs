@@ -159,6 +159,45 @@ public sealed class LineFaultTests
             game.ExpectBooksToAgree();
         });
 
+    /// <summary>The windows of a lost line and of an answer that could not be read lead home from a friend's farm too.</summary>
+    [Theory]
+    [InlineData("line lost on the way there")]
+    [InlineData("line lost on his farm")]
+    [InlineData("unreadable answer on his farm")]
+    public void AnErrorOnTheWayToAFriendOrOnHisFarmLeadsHome(string fault) =>
+        Scenario.Play(game =>
+        {
+            var friend = game.BefriendNeighbours(1)[0];
+            game.StartAt(level: 3);
+            if (fault != "line lost on the way there")
+            {
+                GameManager.VisitFriendFarmRequest(friend, null);
+                game.WaitUntilLoaded();
+            }
+
+            game.ExpectedErrors.Add("");
+            game.Line.IsDown = fault.StartsWith("line lost");
+            if (fault == "line lost on the way there")
+                GameManager.VisitFriendFarmRequest(friend, null);
+            else
+            {
+                game.Line.Answer("user__getProfile", "{}");
+                NetworkRequests.GetUserProfile();
+            }
+            game.WaitUntil(game.IsOpen<GUIError>, seconds: 30);
+            game.Wait(seconds: 1);
+
+            (game.Line.IsDown, game.Line.Intercept) = (false, null);
+            game.TapButton(fault.StartsWith("line lost") ? "OnClickConfirm" : "OnClickClose", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            game.WaitForServer();
+
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.False(GameManager.IsVisiting);
+            Assert.NotNull(game.Pin(game.Building("field")));
+            game.ExpectBooksToAgree();
+        });
+
     [Fact]
     public void ABadAnswerIsDroppedWithoutItsSecretsAndTheQueueGoesOn() =>
         Scenario.Play(game =>
