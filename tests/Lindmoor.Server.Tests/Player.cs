@@ -110,11 +110,14 @@ internal sealed class Player
 
     private JsonNode CrossPromotion(Dictionary<string, string> fields, bool form) =>
         JsonNode.Parse(
-            Server.CrossPromotion.Answer(
-                Lindmoor.Server.CrossPromotion.ApiPath,
-                form ? new Dictionary<string, string>() : fields,
-                form ? fields : null
-            )!
+            Server
+                .CrossPromotion.Answer(
+                    Lindmoor.Server.CrossPromotion.ApiPath,
+                    isPost: form,
+                    form ? new Dictionary<string, string>() : fields,
+                    form ? fields : null
+                )!
+                .Text
         )!;
 
     public static JsonObject Unpack(byte[] body) =>

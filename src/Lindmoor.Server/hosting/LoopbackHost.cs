@@ -125,7 +125,12 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
         {
             if (!isPost && !isRead)
                 return NotAllowed($"{HttpMethods.Get}, {HttpMethods.Post}");
-            return await AnswerCrossPromotion(request) is { } promotion ? new(promotion) : NotFound;
+            return await AnswerCrossPromotion(request, isPost) switch
+            {
+                null => NotFound,
+                { IsRefused: true } refused => Refusal(StatusCodes.Status400BadRequest, refused.Text),
+                var promotion => new(new Site.Document("application/json", promotion.Content)),
+            };
         }
         if (request.Path == ActionPath)
         {
@@ -152,14 +157,12 @@ public sealed class LoopbackHost : IHttpApplication<HttpContext>, IDisposable
 
     private readonly record struct Answer(Site.Document Document, int Status = StatusCodes.Status200OK);
 
-    private async Task<Site.Document?> AnswerCrossPromotion(HttpRequest request)
+    private async Task<CrossPromotion.Reply?> AnswerCrossPromotion(HttpRequest request, bool isPost)
     {
         var query = request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
         var form = request.HasFormContentType
             ? (await request.ReadFormAsync()).ToDictionary(pair => pair.Key, pair => pair.Value.ToString())
             : null;
-        return server.CrossPromotion.Answer(request.Path, query, form) is { } answer
-            ? new Site.Document("application/json", answer)
-            : null;
+        return server.CrossPromotion.Answer(request.Path, isPost, query, form);
     }
 }

@@ -89,7 +89,7 @@ public sealed class CrossPromotionTests
         string path,
         Dictionary<string, string> query,
         Dictionary<string, string>? form = null
-    ) => JsonNode.Parse(server.CrossPromotion.Answer(path, query, form)!)!;
+    ) => JsonNode.Parse(server.CrossPromotion.Answer(path, isPost: form is not null, query, form)!.Text)!;
 
     private static JsonObject Installation(string user, int target, string? hash = null, string? userId = null) =>
         new()

@@ -158,8 +158,23 @@ public sealed class BadClientTests
         var player = new Player();
         var sound = SoundRequests.Confirmation(player);
         var foreign = SoundRequests.Confirmation(new Player(player));
-        foreach (var spoilt in SpoilFields(sound, foreign, sound.Keys.Except(["price", "price_currency"])))
-            Assert.NotEqual("OK", player.Confirm(spoilt).Text("Result"));
+        foreach (var (key, spoilt) in SpoilFields(sound, foreign, sound.Keys.Except(["price", "price_currency"])))
+        {
+            var before = player.Settle();
+            var reply = player.Confirm(spoilt);
+            // Every other field is signed, or tells how it was signed.
+            var code = key switch
+            {
+                "packageId" => "P-P-1",
+                "request" => "P-R-1",
+                _ => "P-S-1",
+            };
+            Assert.True(
+                reply.Text("Result") == "ERROR" && reply.Text("ErrorCode") == code && reply.Text("Message") != "",
+                $"{key}: {reply.ToJsonString()}"
+            );
+            Assert.True(before.SequenceEqual(player.Server.Digest()), $"{key} was noted");
+        }
         Assert.Empty(player.Farm.Payments);
 
         Assert.Equal("OK", player.Confirm(sound).Text("Result"));
@@ -176,8 +191,9 @@ public sealed class BadClientTests
         var sound = SoundRequests.Installation(player);
         var foreign = SoundRequests.Installation(new Player(player));
         var diamonds = player.Farm.Diamonds;
+        var before = player.Settle();
 
-        foreach (var spoilt in SpoilFields(sound, foreign))
+        foreach (var (_, spoilt) in SpoilFields(sound, foreign))
         {
             Assert.Equal("FAILED", player.RegisterOne(spoilt).Text("status"));
             var answer = player.RegisterBatch(Batch(spoilt).ToJsonString());
@@ -199,8 +215,7 @@ public sealed class BadClientTests
             }
         )
             Assert.NotNull(player.RegisterBatch(batch)["error"]);
-        Assert.Equal(diamonds, player.Farm.Diamonds);
-        Assert.Empty(player.Farm.RegisteredInstallations);
+        Assert.True(before.SequenceEqual(player.Server.Digest()), "A spoilt installation was written down.");
         foreach (var user in new[] { "", "\"\"", "\"-1\"", "\"99999999999\"", "[" })
             Assert.All(player.CrossPromotionList(user), app => Assert.Equal(0, (int)app!["is_installed"]!));
 
@@ -210,11 +225,11 @@ public sealed class BadClientTests
         Assert.Equal(diamonds + 10, player.Farm.Diamonds);
 
         // Only a sound hash learns that the game was installed before.
-        foreach (var spoilt in SpoilFields(sound, foreign))
+        foreach (var (_, spoilt) in SpoilFields(sound, foreign))
             Assert.Equal("FAILED", player.RegisterOne(spoilt).Text("status"));
     }
 
-    private static IEnumerable<Dictionary<string, string>> SpoilFields(
+    private static IEnumerable<(string Key, Dictionary<string, string> Form)> SpoilFields(
         Dictionary<string, string> sound,
         Dictionary<string, string> foreign,
         IEnumerable<string>? keys = null
@@ -242,7 +257,7 @@ public sealed class BadClientTests
                     spoilt.Remove(key);
                 else
                     spoilt[key] = bad;
-                yield return spoilt;
+                yield return (key, spoilt);
             }
         }
     }

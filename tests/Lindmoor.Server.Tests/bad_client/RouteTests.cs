@@ -83,6 +83,54 @@ public sealed class RouteTests : IDisposable
             { "GET", "api/crosspromo/../../farms.db", null, null, HttpStatusCode.NotFound },
             { "GET", "api/crosspromo/anything", null, null, HttpStatusCode.NotFound },
             { "DELETE", "api/crosspromo", null, null, HttpStatusCode.MethodNotAllowed },
+            { "DELETE", "api/crosspromo/endpoint", null, null, HttpStatusCode.MethodNotAllowed },
+            {
+                "PUT",
+                "api/crosspromo/endpoint",
+                "mode=x",
+                "application/x-www-form-urlencoded",
+                HttpStatusCode.MethodNotAllowed
+            },
+            {
+                "POST",
+                "api/crosspromo/endpoint",
+                "moduleVersion=1",
+                "application/x-www-form-urlencoded",
+                HttpStatusCode.BadRequest
+            },
+            // Each of its modes comes only as the page sends it.
+            { "GET", "api/crosspromo?mode=bogus", null, null, HttpStatusCode.BadRequest },
+            { "GET", "api/crosspromo?mode=", null, null, HttpStatusCode.BadRequest },
+            {
+                "GET",
+                "api/crosspromo?mode=registerinstall&userId=1&gameId=1&targetId=7&hash=0",
+                null,
+                null,
+                HttpStatusCode.BadRequest
+            },
+            {
+                "POST",
+                "api/crosspromo?mode=registerinstall",
+                "userId=1&gameId=1&targetId=7&hash=0",
+                "application/x-www-form-urlencoded",
+                HttpStatusCode.BadRequest
+            },
+            {
+                "POST",
+                "api/crosspromo",
+                "mode=registerinstallbatch&batch=%7B%7D",
+                "application/x-www-form-urlencoded",
+                HttpStatusCode.BadRequest
+            },
+            { "POST", "api/crosspromo", "mode=bogus", "application/x-www-form-urlencoded", HttpStatusCode.BadRequest },
+            {
+                "POST",
+                "api/crosspromo",
+                "{\"mode\":\"registerinstall\"}",
+                "application/json",
+                HttpStatusCode.BadRequest
+            },
+            { "POST", "api/crosspromo", null, null, HttpStatusCode.BadRequest },
             {
                 "POST",
                 "api/crosspromo",
@@ -106,7 +154,7 @@ public sealed class RouteTests : IDisposable
         HttpStatusCode status
     )
     {
-        var before = player.Snapshot();
+        var before = player.Settle();
         using var request = new HttpRequestMessage(new HttpMethod(method), path);
         if (body is not null)
         {
@@ -119,13 +167,13 @@ public sealed class RouteTests : IDisposable
         Assert.Equal(status, response.StatusCode);
         Assert.StartsWith("text/plain", response.Content.Headers.ContentType?.MediaType);
         Assert.NotEmpty((await response.Content.ReadAsStringAsync()).Trim());
-        Assert.Equal(before, player.Snapshot());
+        Assert.Equal(before, player.Server.Digest());
     }
 
     [Fact]
     public async Task ASpoiltConfirmationOrInstallationOverTheNetworkIsAnsweredInItsOwnWordsAndCreditsNothing()
     {
-        var before = player.Snapshot();
+        var before = player.Settle();
         var confirmation = SoundRequests.Confirmation(player);
         confirmation["hash"] = new string('0', 32);
         var installation = SoundRequests.Installation(player);
@@ -137,11 +185,11 @@ public sealed class RouteTests : IDisposable
         var batch = await http.GetAsync("api/crosspromo?mode=registerinstallbatch&batch=%7B%22Data%22%3A7%7D");
         var unsigned = await http.PostAsync("mobile/", new FormUrlEncodedContent([]));
 
-        Assert.NotEqual("OK", Parse(await paid.Content.ReadAsStringAsync()).Text("Result"));
-        Assert.NotEqual("OK", Parse(await unsigned.Content.ReadAsStringAsync()).Text("Result"));
+        Assert.Equal("P-S-1", Parse(await paid.Content.ReadAsStringAsync()).Text("ErrorCode"));
+        Assert.Equal("P-P-1", Parse(await unsigned.Content.ReadAsStringAsync()).Text("ErrorCode"));
         Assert.Equal("FAILED", Parse(await installed.Content.ReadAsStringAsync()).Text("status"));
         Assert.NotNull(Parse(await batch.Content.ReadAsStringAsync())["error"]);
-        Assert.Equal(before, player.Snapshot());
+        Assert.Equal(before, player.Server.Digest());
     }
 
     private static System.Text.Json.Nodes.JsonNode Parse(string json) => System.Text.Json.Nodes.JsonNode.Parse(json)!;

@@ -137,8 +137,13 @@ internal sealed class Line(GameServer server) : ITransport
                     pair => WebUtility.UrlDecode(pair[0]),
                     pair => WebUtility.UrlDecode(pair.ElementAtOrDefault(1) ?? "")
                 );
-            if (server.CrossPromotion.Answer(path, query, request.Form) is { } answer)
-                return new WebAnswer((int)HttpStatusCode.OK, answer);
+            if (
+                server.CrossPromotion.Answer(path, request.Method == HttpMethod.Post, query, request.Form) is { } answer
+            )
+                return new WebAnswer(
+                    (int)(answer.IsRefused ? HttpStatusCode.BadRequest : HttpStatusCode.OK),
+                    answer.Content
+                );
         }
         if (IsDown || request.Method != HttpMethod.Get || server.Site.Find(path) is not { } document)
             return new WebAnswer((int)HttpStatusCode.NotFound, []);

@@ -31,22 +31,48 @@ internal sealed class CrossPromotion
             DataFiles.Check(site.Find("/" + app.Image) is not null, File, $"there is no picture {app.Image}");
     }
 
-    /// <summary>The answer to a request of the page's host, or null for a path that is not its.</summary>
-    public byte[]? Answer(
+    /// <summary>
+    /// The answer to a request of the page's host, or null for a path that is not its. The endpoint and the list are
+    /// read, a batch is read with its mode in the query, and a single installation is posted with its mode in the form;
+    /// anything else is refused.
+    /// </summary>
+    public Reply? Answer(
         string path,
+        bool isPost,
         IReadOnlyDictionary<string, string> query,
         IReadOnlyDictionary<string, string>? form
     )
     {
-        var answer = path switch
+        if (path == EndpointPath)
         {
-            EndpointPath => new JsonObject { ["endpoint"] = site.LinkTo(ApiPath.TrimStart('/')) }.ToJsonString(),
-            ApiPath when form?.GetValueOrDefault("mode") == "registerinstall" => RegisterOne(form),
-            ApiPath when query.GetValueOrDefault("mode") == "registerinstallbatch" => RegisterBatch(query),
-            ApiPath => List(query),
-            _ => null,
+            return isPost
+                ? Reply.Refusal("The endpoint is only looked up.")
+                : Reply.Of(new JsonObject { ["endpoint"] = site.LinkTo(ApiPath.TrimStart('/')) }.ToJsonString());
+        }
+        if (path != ApiPath)
+            return null;
+        if (isPost)
+        {
+            return form?.GetValueOrDefault("mode") == "registerinstall"
+                ? Reply.Of(RegisterOne(form))
+                : Reply.Refusal("Only an installation is posted here, as a form whose mode is registerinstall.");
+        }
+        return query.GetValueOrDefault("mode") switch
+        {
+            null => Reply.Of(List(query)),
+            "registerinstallbatch" => Reply.Of(RegisterBatch(query)),
+            _ => Reply.Refusal("There is no such mode to read: only registerinstallbatch, or none for the list."),
         };
-        return answer is null ? null : Encoding.UTF8.GetBytes(answer);
+    }
+
+    /// <summary>JSON, or the reason why the request is refused.</summary>
+    internal sealed record Reply(string Text, bool IsRefused)
+    {
+        public static Reply Of(string json) => new(json, IsRefused: false);
+
+        public static Reply Refusal(string reason) => new(reason, IsRefused: true);
+
+        public byte[] Content => Encoding.UTF8.GetBytes(Text);
     }
 
     /// <summary>The player's id comes in double quotes.</summary>
