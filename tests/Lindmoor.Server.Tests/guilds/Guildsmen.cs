@@ -52,13 +52,17 @@ internal static class Guildsmen
 
     public static List<JsonNode> Shouts(this Player player) => player.Send("guild__listShouts").List("shouts");
 
-    public static List<JsonNode> Letters(this Player player, string bodyKey) =>
-        [
-            .. player
-                .Send("messages__loadInbox", new { page = 0 })
-                .List("inbox")
-                .Where(letter => letter.Text("body").StartsWith(bodyKey)),
-        ];
+    /// <summary>The letters of the whole inbox, newest first, whose body is of that kind.</summary>
+    public static List<JsonNode> Letters(this Player player, string bodyKey)
+    {
+        var letters = new List<JsonNode>();
+        for (var (page, total) = (0, 1); letters.Count < total; page++)
+        {
+            var inbox = player.Send("messages__loadInbox", new { page });
+            (letters, total) = ([.. letters, .. inbox.List("inbox")], inbox.Int("messageAmount"));
+        }
+        return [.. letters.Where(letter => letter.Text("body").StartsWith(bodyKey))];
+    }
 
     public static string[] Parts(this JsonNode letter) => letter.Text("body").Split('|');
 }

@@ -45,10 +45,13 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
             .Concat(player.Send("guild__listGuilds", new { page = 2 }).List("guilds"))
             .First(guild => guild.Int("inviteOnly") == 1 && guild.Int("memberAmount") < guild.Int("memberMaximum"));
         Assert.True((bool)player.Send("guild__apply", new { guildID = closed.Int("id") })["guildApply"]!);
+        var applied = player.Clock.GetUtcNow().ToUnixTimeSeconds();
 
         player.Wait(3600);
         Assert.Equal(closed.Int("id"), player.GuildId());
-        Assert.Single(player.Letters("new_guild_membership_body"));
+        // The letter bears the moment the leaders let him in, well within the hour, not the moment he next came by.
+        var admitted = (long)Assert.Single(player.Letters("new_guild_membership_body")).Int("timestamp");
+        Assert.InRange(admitted, applied, applied + 3600 - 1);
 
         var other = valley.Newcomer(level: 25);
         other.Edit(farm => (farm.Money, farm.Diamonds) = (100_000, 0));
@@ -84,7 +87,10 @@ public sealed class ValleyGuildTests(FoundedValley valley) : IClassFixture<Found
         open.Wait(2 * 24 * 3600);
         Assert.True(open.Send("guild__seeOwnLastContestResult").At("currentContest").Int("points") > 0);
 
-        var application = closed.Letters("new_guild_application_body")[0].Parts();
+        var letter = closed.Letters("new_guild_application_body")[0];
+        // Written when the neighbour asked, days before the leader came by to read it.
+        Assert.True(letter.Int("timestamp") < closed.Clock.GetUtcNow().ToUnixTimeSeconds());
+        var application = letter.Parts();
         Assert.Equal(1, closed.Guild().Int("memberAmount"));
         closed.Send("guild__acceptApplicant", new { applicationID = int.Parse(application[2]) });
         Assert.Contains(closed.Members(), member => member.Text("username") == application[1]);

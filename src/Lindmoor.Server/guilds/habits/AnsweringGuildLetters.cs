@@ -20,9 +20,16 @@ internal sealed class AnsweringGuildLetters(GuildRules guilds, MessageRules mess
             hall.Drop("guild_applications", id);
             if (hall.IsInAGuild(player.Id) || guilds.IsFull(guild) || player.Level < guild.MinLevel)
                 continue;
-            guilds.Admit(guild, player, Guild.Member, AnsweredAt(id, sent));
+            var admitted = AnsweredAt(id, sent);
+            guilds.Admit(guild, player, Guild.Member, admitted);
             hall.Save(guild);
-            messages.SendFromValley(player, "new_guild_membership_header", "new_guild_membership_body", guild.Name);
+            messages.SendFromValley(
+                player,
+                admitted,
+                "new_guild_membership_header",
+                "new_guild_membership_body",
+                guild.Name
+            );
         }
 
         if (hall.Of(player.Id) is not { } mine)

@@ -147,6 +147,7 @@ internal sealed class GuildNeighbours(GuildRules guilds, MessageRules messages) 
             if (guilds.Valley.Open(admin.FarmId) is { } leader)
                 messages.SendFromValley(
                     leader,
+                    at,
                     "new_guild_application_header",
                     "new_guild_application_body",
                     neighbour.Name,
