@@ -219,8 +219,11 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
             Assert.Contains(valley.Valley.Find(letter.Text("body").Split('|')[1])!.Id, givers)
         );
         Assert.True(Presented(player.Farm) > Presented(before));
-        var after = player.Farm;
-        Assert.False(after.TakesPresentAt(after.Structures.Single(structure => structure.Id == sleigh), after.Now));
+        // The sleigh took each present only once it had reopened, and reopens the time after the last one. Whether it
+        // stands closed at this very moment is the friends' luck, which turns with the year the event falls in.
+        var order = sent.Order().ToList();
+        Assert.All(order.Zip(order.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 20 * Hour, $"{pair}"));
+        Assert.Equal(order[^1] + 20 * Hour, player.Farm.PresentsReopen[sleigh].ToUnixTimeSeconds());
 
         WaitUntil(player, month: 12, day: 26);
         var atTheEnd = PresentLetters(player).Count;
