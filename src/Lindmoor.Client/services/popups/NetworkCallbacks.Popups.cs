@@ -8,13 +8,16 @@ partial class NetworkCallbacks
             AdvertisementManager.Initialize([.. data.Objects("fullscreen").Select(ReadFullscreenPopup)]);
     }
 
-    private static AdvertisementManager.FullscreenPopupData ReadFullscreenPopup(JsonObject popup) =>
+    internal static AdvertisementManager.FullscreenPopupData ReadFullscreenPopup(JsonObject popup) =>
         new()
         {
             ID = popup.GetLong("id"),
             PicturePath = popup.GetString("image").Replace("\\n", "\n"),
             PromoLink = popup.GetString("link").Replace("\\n", "\n"),
-            BackgroundColor = ColorConverter.HexToColor(popup.GetString("backgroundColor")),
+            // The colour comes from the server: one that cannot be read leaves white, and the status is read on.
+            BackgroundColor = ColorConverter.TryHexToColor(popup.GetString("backgroundColor"), out var background)
+                ? background
+                : Color.White,
             EndDate = popup.GetBool("showEndDate") && popup.Has("endDate") ? popup.GetDouble("endDate") : null,
         };
 }
