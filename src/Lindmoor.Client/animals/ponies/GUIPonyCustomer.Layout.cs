@@ -19,7 +19,7 @@ partial class GUIPonyCustomer
             "ponyBoard_head",
             close: nameof(OnClickClose),
             Column(
-                    Theme.Well(Row(customerElements).Gap(12)).Grow(),
+                    Theme.Well(Row(customerElements).Gap(GUIPonyCustomerElement.CardGap)).Grow(),
                     Row(
                             Theme.Round("info", nameof(OnClickInfo), Tone.Plain),
                             Column(
@@ -35,7 +35,9 @@ partial class GUIPonyCustomer
                         )
                         .Gap(10)
                 )
-                .AsPage()
+                .Aligned(x: Align.Stretch)
+                .Gap(14)
+                .Sized(740, 380)
         );
     }
 }

@@ -2,7 +2,9 @@ namespace Lindmoor.Client;
 
 partial class GUIPonyCustomerElement
 {
-    private static readonly Vector2 CardSize = new(148, 206);
+    // Five of these and their gaps fill the ride board's well edge to edge.
+    internal static readonly Vector2 CardSize = new(136, 206);
+    internal const float CardGap = 8;
 
     private SlotFaces faces = null!;
     private Sprite spriteIcon = null!;
