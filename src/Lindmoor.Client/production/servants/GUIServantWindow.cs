@@ -42,6 +42,18 @@ internal abstract class GUIServantWindow : GUIBase
         return dialog;
     }
 
-    protected static Widget Offer(Label time, params Widget[] buttons) =>
-        Theme.Card(Row(Theme.Icon("time", 44), time.Left().Grow(), Stack(buttons)).Wide(494));
+    /// <summary>
+    /// A length of rent and the buttons that take it, of which one shows at a time. They are of one width in every
+    /// row, so that the rows line up whichever shows, and leave the length its line.
+    /// </summary>
+    protected static Widget Offer(Label time, params Button[] buttons)
+    {
+        foreach (var button in buttons)
+            button.Small().Filling();
+        return Theme.Card(
+            Row(Theme.Icon("time", 44), time.Left().Grow(), Stack(buttons).Wide(OfferButtonWidth)).Wide(494)
+        );
+    }
+
+    private const float OfferButtonWidth = 250;
 }
