@@ -166,6 +166,7 @@ public sealed class TradingPostTests
             game.TapButton("OnClickDeliver");
 
             Assert.True(game.IsOpen<GUILastItem>());
+            Assert.Empty(WidgetProbe.WithHandler("OnClickPremium", game.Window<GUILastItem>()));
             Assert.Equal(1, game.Farm.Stock["wheat"]);
         });
 

@@ -11,7 +11,8 @@ internal sealed partial class GUILastItem : GUIBase
         Open();
         this.recipe = recipe;
         crop.Initialize(item.ItemID, ProductionManager.Owned(item.ItemID), this);
-        buttonPremium.Enabled = recipe is not null;
+        // Where there is no way past, the player is offered none rather than a button that does nothing.
+        buttonPremium.Visible = recipe is not null;
     }
 
     private void OnClickPremium()
