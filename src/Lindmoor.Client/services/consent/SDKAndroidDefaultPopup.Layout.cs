@@ -59,6 +59,8 @@ partial class SDKAndroidDefaultPopup
             )
             .Filling();
         root.Node.Add(new SDKSafeAreaFitter());
-        return root;
+
+        // It is asked before anything else, so it lies over the head-up display and the loading screen alike.
+        return new Panel(Layer.Popups).With(root);
     }
 }

@@ -44,6 +44,8 @@ internal sealed class SDKIOSDefaultPopup : View
             )
             .Filling();
         root.Node.Add(new SDKSafeAreaFitter());
-        return root;
+
+        // It is asked before anything else, so it lies over the head-up display and the loading screen alike.
+        return new Panel(Layer.Popups).With(root);
     }
 }
