@@ -38,9 +38,20 @@ internal sealed class GUILibraryMain : View, ILibraryTab
                         Theme.Round("info", nameof(OnClickInfo)).Sized(52)
                     )
                     .Gap(12),
-                Theme.Well(Column([.. Enumerable.Range(0, 3).Select(level => BonusRow(level))]).Gap(18))
+                // The well takes the height that the book's pages need, and spreads its rows over it.
+                Theme
+                    .Well(
+                        Column([
+                                Spacer(),
+                                .. Enumerable.Range(0, 3).SelectMany(level => (Widget[])[BonusRow(level), Spacer()]),
+                            ])
+                            .Aligned(x: Align.Stretch)
+                            .Grow()
+                    )
+                    .Grow()
             )
-            .Gap(16);
+            .Gap(16)
+            .Tall(GUILibrary.PanelHeight);
     }
 
     private Widget BonusRow(int level) =>
