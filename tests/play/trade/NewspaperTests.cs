@@ -52,6 +52,21 @@ public sealed class NewspaperTests
         });
 
     [Fact]
+    public void AWeekWithoutNewsSaysSoOnceAndHasNothingToCollect() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            NewspaperManager.Instance!.News = [];
+            game.Tap(BuildingNewspaper.Instance!);
+            game.Wait(2);
+            var window = game.Window<GUINewspaper>();
+
+            Assert.Single(game.All<Label>(window), label => label.PlainText == Texts.Get("newspaper_noNews"));
+            game.ExpectText("newspaper_noNewsBody", window);
+            Assert.False(game.Button("OnClickCollect", window).Enabled);
+        });
+
+    [Fact]
     public void AfterACollectTheNewspaperWaitsForTheNewsBeforeItPagesOn() =>
         Scenario.Play(game =>
         {

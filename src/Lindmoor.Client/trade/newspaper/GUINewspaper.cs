@@ -106,14 +106,16 @@ internal sealed partial class GUINewspaper : GUIBase
         {
             manager.IsLoadingTexture01 = manager.IsLoadingTexture02 = false;
             ShowContainer(null);
-            labelLoading.Text = Texts.Get("newspaper_noNews");
+            labelLoading.Text = Texts.Get("newspaper_noNewsBody");
             labelLoading.Visible = true;
         }
         ShowDate();
 
         if (entry is null)
         {
-            header01.Text = header02.Text = Texts.Get("newspaper_noNews");
+            // The headline says it once; the line under it stays blank rather than saying it again.
+            header01.Text = Texts.Get("newspaper_noNews");
+            header02.Text = "";
             buttonReward.Visible = buttonPayment.Visible = true;
             buttonReward.Enabled = buttonPayment.Enabled = false;
             yield break;
