@@ -27,6 +27,14 @@ partial class Exhibits
                 TapGuildHouse(game);
             }),
             Of<GUIGuildCreateGuild>(OpenGuildList),
+            Of<GUIGuildCreateGuild>(
+                game =>
+                {
+                    OpenGuildList(game);
+                    game.TapButton("OnClickOrderByMembers");
+                },
+                "by members"
+            ),
             Of<GUICreateGuild>(game =>
             {
                 OpenGuildList(game);
@@ -58,6 +66,22 @@ partial class Exhibits
                     game.TapButton("OnClickOrderByName");
                 },
                 "by name, the other way"
+            ),
+            Of<GUIGuildRanks>(
+                game =>
+                {
+                    OpenGuildTab(game, "OnClickTabRanks");
+                    game.TapButton("OnClickOrderByMembers");
+                },
+                "by members"
+            ),
+            Of<GUIGuildRanks>(
+                game =>
+                {
+                    OpenGuildTab(game, "OnClickTabRanks");
+                    game.TapButton("OnClickOrderByAchievementsAchieved");
+                },
+                "by achievements"
             ),
             Of<GUIGuildMessages>(game => OpenGuildTab(game, "OnClickTabMessages")),
             Of<GUIGuildChangeMemberState>(game =>

@@ -28,7 +28,12 @@ partial class GUIGuildCreateGuild
                         nameof(OnClickOrderByLevel),
                         GUIGuildCreateGuildElement.LevelWidth
                     ),
-                    ColumnHead("windowGuild_columnMembers", GuildOrder.Members, nameof(OnClickOrderByMembers), 80),
+                    ColumnHead(
+                        "windowGuild_columnMembers",
+                        GuildOrder.Members,
+                        nameof(OnClickOrderByMembers),
+                        GuildRow.MembersWidth
+                    ),
                     ColumnHead("windowGuild_columnLanguage", GuildOrder.Language, nameof(OnClickOrderByLanguage), 50),
                     Theme.Note("windowGuild_columnMinLevel").Lines(1).Wide(60)
                 ),

@@ -4,7 +4,7 @@ partial class GUIGuildCreateGuildElement
 {
     /// <summary>The place needs few digits; a long name of one word needs the room to stay whole.</summary>
     public const float RankWidth = 48,
-        NameWidth = 156,
+        NameWidth = 136,
         LevelWidth = 76;
 
     private Label labelName = null!;
@@ -29,7 +29,7 @@ partial class GUIGuildCreateGuildElement
                             .Gap(4)
                             .Wide(NameWidth),
                         labelLevel = Cell(LevelWidth).Lines(2),
-                        labelMembers = Cell(80),
+                        labelMembers = Cell(MembersWidth),
                         Stack(spriteFlag = Theme.Icon(null, 40)).Wide(50),
                         Stack(spriteMinLevel = Theme.Icon("Level", 40), labelMinLevel = Theme.Number().FontSized(17))
                             .Wide(60)

@@ -2,7 +2,8 @@ namespace Lindmoor.Client;
 
 partial class GUIGuildListPanel<TOrder>
 {
-    private const float SideWidth = 250;
+    /// <summary>The width of the card beside the table, which a table of many columns narrows.</summary>
+    protected virtual float SideWidth => 250;
 
     private readonly List<(TOrder Order, Sprite Arrow)> sortArrows = [];
 

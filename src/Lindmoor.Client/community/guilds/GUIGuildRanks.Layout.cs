@@ -6,6 +6,8 @@ partial class GUIGuildRanks
     private const int ViewGroup = 3;
     private const float PanelWidth = 800;
 
+    protected override float SideWidth => 226;
+
     private Toggle toggleGuilds = null!;
     private Toggle toggleAchievements = null!;
     private Toggle toggleOnlyActiveAchievements = null!;
@@ -33,38 +35,43 @@ partial class GUIGuildRanks
                 Stack(
                     containerGuilds = Row(
                             GuildTable(
-                                540,
+                                564,
                                 236,
                                 ColumnHead(
                                     "windowGuild_columnPlace",
                                     GuildOrder.Place,
                                     nameof(OnClickOrderByPlace),
-                                    56
+                                    GUIGuildsRankingElement.PlaceWidth
                                 ),
-                                ColumnHead("windowGuild_columnName", GuildOrder.Name, nameof(OnClickOrderByName), 104),
+                                ColumnHead(
+                                    "windowGuild_columnName",
+                                    GuildOrder.Name,
+                                    nameof(OnClickOrderByName),
+                                    GUIGuildsRankingElement.NameWidth
+                                ),
                                 ColumnHead(
                                     "windowGuild_columnPoints",
                                     GuildOrder.Points,
                                     nameof(OnClickOrderByLevel),
-                                    100
+                                    GUIGuildsRankingElement.PointsWidth
                                 ),
                                 ColumnHead(
                                     "windowGuild_columnMembers",
                                     GuildOrder.Members,
                                     nameof(OnClickOrderByMembers),
-                                    80
+                                    GuildRow.MembersWidth
                                 ),
                                 ColumnHead(
                                     "windowGuild_columnContests",
                                     GuildOrder.ContestsWon,
                                     nameof(OnClickOrderByContestsWon),
-                                    60
+                                    GUIGuildsRankingElement.ContestsWidth
                                 ),
                                 ColumnHead(
                                     "windowGuild_columnAchievements",
                                     GuildOrder.AchievementsAchieved,
                                     nameof(OnClickOrderByAchievementsAchieved),
-                                    60
+                                    GUIGuildsRankingElement.AchievementsWidth
                                 )
                             ),
                             SelectedGuild(

@@ -6,6 +6,13 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed class GUIGuildsRankingElement : GuildRow
 {
+    // The heads above share these, and need room for their sort arrow beside the word.
+    public const float PlaceWidth = 48,
+        NameWidth = 120,
+        PointsWidth = 92,
+        ContestsWidth = 60,
+        AchievementsWidth = 68;
+
     private Label labelName = null!;
     private Label labelRank = null!;
     private Label labelLevel = null!;
@@ -32,12 +39,12 @@ internal sealed class GUIGuildsRankingElement : GuildRow
         background = Theme.CardButton(
             null,
             Row(
-                    labelRank = Cell(56),
-                    labelName = Cell(104).Left().Verbatim().Lines(2),
-                    labelLevel = Cell(100).Lines(2),
-                    labelMembers = Cell(80),
-                    labelContestsWon = Cell(60),
-                    labelAchievements = Cell(60)
+                    labelRank = Cell(PlaceWidth),
+                    labelName = Cell(NameWidth).Left().Verbatim().Lines(2),
+                    labelLevel = Cell(PointsWidth).Lines(2),
+                    labelMembers = Cell(MembersWidth),
+                    labelContestsWon = Cell(ContestsWidth),
+                    labelAchievements = Cell(AchievementsWidth)
                 )
                 .Gap(4)
         );

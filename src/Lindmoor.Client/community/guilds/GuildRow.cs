@@ -16,6 +16,9 @@ internal abstract class GuildRow : View
     public const float CentringDelay = 0.25f;
     public const float RowHeight = 50;
 
+    /// <summary>Both lists have a members column, whose head needs room for the word and its sort arrow.</summary>
+    public const float MembersWidth = 100;
+
     public static readonly Color OddColor = Color.Hex(0xFBDEA7);
     public static readonly Color EvenColor = Color.Hex(0xFEECCC);
     public static readonly Color MarkedColor = Color.Hex(0x94C396);
