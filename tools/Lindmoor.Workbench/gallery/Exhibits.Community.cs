@@ -69,6 +69,17 @@ partial class Exhibits
                 },
                 "own place"
             ),
+            Of<GUIProfileHighscore>(
+                game =>
+                {
+                    game.Server.FoundValley();
+                    Tap(game, "OnClickSettings", "OnClickHighscore");
+                    game.Wait(1);
+                    HighscoreManager.Initialize(new string('W', GUISearchMenu.LongestName));
+                    game.Wait(2);
+                },
+                "a long name looked for"
+            ),
         ];
 
     /// <summary>Waits until neighbours of the valley have invited the player.</summary>

@@ -35,6 +35,14 @@ partial class Exhibits
                 },
                 "by members"
             ),
+            Of<GUIGuildCreateGuild>(
+                game =>
+                {
+                    OpenGuildList(game);
+                    game.TapButton("OnClickOrderByLanguage");
+                },
+                "by language"
+            ),
             Of<GUICreateGuild>(game =>
             {
                 OpenGuildList(game);
@@ -82,6 +90,17 @@ partial class Exhibits
                     game.TapButton("OnClickOrderByAchievementsAchieved");
                 },
                 "by achievements"
+            ),
+            Of<GUIGuildRanks>(
+                game =>
+                {
+                    FoundGuild(game);
+                    game.Act("guild__donateMoney", new { amount = 24_700 });
+                    game.TapButton("OnClickTabRanks");
+                    game.WaitForServer();
+                    game.TapText("windowGuild_rankingAchievements");
+                },
+                "our achievements, well on the way"
             ),
             Of<GUIGuildMessages>(game => OpenGuildTab(game, "OnClickTabMessages")),
             Of<GUIGuildChangeMemberState>(game =>

@@ -34,8 +34,13 @@ partial class GUIGuildCreateGuild
                         nameof(OnClickOrderByMembers),
                         GuildRow.MembersWidth
                     ),
-                    ColumnHead("windowGuild_columnLanguage", GuildOrder.Language, nameof(OnClickOrderByLanguage), 50),
-                    Theme.Note("windowGuild_columnMinLevel").Lines(1).Wide(60)
+                    ColumnHead(
+                        "windowGuild_columnLanguage",
+                        GuildOrder.Language,
+                        nameof(OnClickOrderByLanguage),
+                        GUIGuildCreateGuildElement.LanguageWidth
+                    ),
+                    Theme.Note("windowGuild_columnMinLevel").Lines(1).Wide(GUIGuildCreateGuildElement.MinLevelWidth)
                 ),
                 SelectedGuild(
                     buttonFilter = Theme.Plain("windowGuild_filter", nameof(OnClickFilter)),

@@ -4,8 +4,10 @@ partial class GUIGuildCreateGuildElement
 {
     /// <summary>The place needs few digits; a long name of one word needs the room to stay whole.</summary>
     public const float RankWidth = 48,
-        NameWidth = 136,
-        LevelWidth = 76;
+        NameWidth = 130,
+        LevelWidth = 70,
+        LanguageWidth = 68,
+        MinLevelWidth = 56;
 
     private Label labelName = null!;
     private Label labelRank = null!;
@@ -30,9 +32,9 @@ partial class GUIGuildCreateGuildElement
                             .Wide(NameWidth),
                         labelLevel = Cell(LevelWidth).Lines(2),
                         labelMembers = Cell(MembersWidth),
-                        Stack(spriteFlag = Theme.Icon(null, 40)).Wide(50),
+                        Stack(spriteFlag = Theme.Icon(null, 40)).Wide(LanguageWidth),
                         Stack(spriteMinLevel = Theme.Icon("Level", 40), labelMinLevel = Theme.Number().FontSized(17))
-                            .Wide(60)
+                            .Wide(MinLevelWidth)
                     )
                     .Gap(4)
             )

@@ -20,7 +20,7 @@ partial class GUIProfileHighscore
                         toggleCustomers = Theme.Radio("highscore_quests", nameof(ToggleCustomers), SortingGroup),
                         toggleTasks = Theme.Radio("highscore_tasks", nameof(ToggleTasks), SortingGroup),
                         Spacer(),
-                        labelPlayerName = Theme.Caption().Verbatim().Lines(1).Right().Wide(170),
+                        labelPlayerName = Theme.Caption().Verbatim().Lines(2).Right().Wide(250),
                         Theme.Round("search", nameof(OnClickSearch)).Small(),
                         Theme.Plain("highscore_jump", nameof(OnClickJump)).Small()
                     )

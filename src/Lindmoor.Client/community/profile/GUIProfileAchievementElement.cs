@@ -54,7 +54,7 @@ internal sealed class GUIProfileAchievementElement : View
                         ),
                         Column(
                                 labelHeader = Theme.Caption().Lines(1).Left(),
-                                labelDescription = Theme.Note().Lines(1).Left(),
+                                labelDescription = Theme.Note().Lines(2).Left(),
                                 progressBar = Theme.Bar(Tone.Green).Tall(20)
                             )
                             .Aligned(x: Align.Stretch)

@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 partial class GUISearchMenu
 {
     /// <summary>The server takes no longer names.</summary>
-    private const int LongestName = 20;
+    public const int LongestName = 20;
 
     private TextInput InputField = null!;
     private Widget ScrollViewGrid = null!;
