@@ -12,6 +12,9 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
     private const string LineBreak = "\\n";
     private const string ParagraphBreak = LineBreak + LineBreak;
 
+    // The front page's column has room for the lead and two more; the sale is told on the market page as well.
+    private const int FrontPageStories = 3;
+
     private const int FrontPage = 1;
     private const int MarketPage = 2;
     private const int PonyPage = 3;
@@ -52,7 +55,7 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
             FrontPage,
             stories[0].Headline,
             second?.Headline ?? Pick(terms.ValleyHeadlines, "valley"),
-            string.Join(ParagraphBreak, stories.Select(story => story.Line)),
+            string.Join(ParagraphBreak, stories.Take(FrontPageStories).Select(story => story.Line)),
             Picture(stories[0].Kind),
             Picture((second ?? stories[0]).Kind),
             terms.Front

@@ -61,6 +61,29 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
         Assert.DoesNotContain(player.Farm.Name, Edition(player)[1].Text("text"));
     }
 
+    /// <summary>A week may hold every kind of story, more than the front page's column has room for.</summary>
+    [Fact]
+    public void TheFrontPageTellsTheLeadAndTwoMoreStories()
+    {
+        var reader = valley.Newcomer(level: 5).Farm;
+        var week = new ValleyWeek
+        {
+            Year = 2026,
+            Week = 23,
+            Farms = 40,
+            Newcomers = [reader.Name],
+            Sales = [new("Nele", reader.Name, ItemId: 1, Amount: 2, Price: 40)],
+            Champion = new("Hof und Heide", 285),
+            Contests = 3,
+            Riders = [new(Rank: 1, Id: 7, "Mats", Points: 180)],
+        };
+        var terms = reader.Rulebook.All.OfType<NewsRules>().Single().Terms;
+
+        var front = new Teller(terms, week, reader, valley.First.Server.Texts).Front().Text.Split("\\n\\n");
+        Assert.Equal(3, front.Length);
+        Assert.Contains(reader.Name, front[0]);
+    }
+
     [Fact]
     public void EachPagePaysOnceAndOnlyWhileItsEditionLasts()
     {
