@@ -7,6 +7,9 @@ internal sealed partial class PetRules(DataFiles files, Catalogue catalogue) : R
 
     private readonly PetTerms terms = files.Load<PetTerms>("pets.yaml");
 
+    /// <summary>How often a visiting deer eats, and how long it waits for its meal.</summary>
+    internal PetTerms.DeerTerms Deer => terms.Deer;
+
     [Action("wildlife__petStatus")]
     public Answer GetStatus(Farm farm)
     {

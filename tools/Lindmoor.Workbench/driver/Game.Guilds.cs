@@ -31,6 +31,22 @@ partial class Game
             payType = "money",
         };
 
+    /// <summary>
+    /// Invites neighbours who are in no guild but have a guild house to the player's guild, as its search for members
+    /// would; they answer within the hour. Returns those invited.
+    /// </summary>
+    public List<int> InviteGuildlessNeighbours(int most)
+    {
+        var guildless = Server.Edit(
+            farm => farm.Rulebook.All.OfType<Server.GuildRules>().Single().Founder.Guildless(),
+            Device.Id
+        );
+        var invited = guildless.Take(most).ToList();
+        foreach (var neighbour in invited)
+            Act("guild__invite", new { userID = (long)neighbour });
+        return invited;
+    }
+
     /// <summary>Gives the player's guild the guild experience that puts it at that place of the ranking.</summary>
     public void PlaceGuild(int place) =>
         Arrange(farm =>

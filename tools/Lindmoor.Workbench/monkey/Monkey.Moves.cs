@@ -60,9 +60,24 @@ partial class Monkey
     /// <summary>Taps a building, a tile or a truck, or the pin over it.</summary>
     private void TapThing()
     {
-        if (!IsWorldInReach || Fresh(Things(), NameOf) is not { } thing)
-            return;
+        if (IsWorldInReach && Fresh(Things(), NameOf) is { } thing)
+            TapThingOrPin(thing);
+    }
 
+    /// <summary>On a friend's farm a player looks for the moles first, and once he has begun, taps one after another.</summary>
+    private void TapMoles()
+    {
+        var moles = Scene.FindAll<AmbientAnimalMole>().Where(mole => mole.Node.Active).ToList();
+        for (
+            var mole = chance.Next(moles.Count);
+            GameManager.IsVisiting && IsWorldInReach && mole < moles.Count;
+            mole++
+        )
+            TapThingOrPin(moles[mole]);
+    }
+
+    private void TapThingOrPin(Component thing)
+    {
         LookAt(thing.Node);
         if (Chance(0.6) && thing.Exists() && game.Pin(thing) is { } pin && Game.IsReachable(pin))
             Tap(pin);

@@ -27,6 +27,7 @@ partial class Monkey
             .. Scene.FindAll<TruckDisplay>(),
             .. Scene.FindAll<AmbientAnimalMole>(),
             .. Scene.FindAll<AmbientAnimalPet>(),
+            .. WildlifeQuestManager.Figures.Where(figure => figure is not AmbientAnimalPet),
         ];
 
     private static IEnumerable<string> HandlersOf(Widget? widget) =>

@@ -7,6 +7,10 @@ namespace Lindmoor.Workbench;
 internal sealed partial class Monkey
 {
     private const int MovesBetweenChecks = 80;
+    private const int NeighboursInvited = 3;
+
+    // The neighbours answer a guild's invitation within this long.
+    private static readonly TimeSpan InvitationsAnswered = TimeSpan.FromHours(1);
 
     private readonly Game game;
 
@@ -31,6 +35,7 @@ internal sealed partial class Monkey
         [
             (50, TapWidget),
             (25, TapThing),
+            (10, TapMoles),
             (25, DragAnItem),
             (10, DragBuilding),
             (10, Type),
@@ -83,12 +88,15 @@ internal sealed partial class Monkey
         game.Server.FoundValley();
         if (WithCompanion)
             companion = new Companion(game.Server, new Random(seed), () => game.Farm.Id);
-        if (seed % 3 == 2 || WithCompanion)
+        var hasGuild = seed % 3 == 2 || WithCompanion;
+        if (hasGuild)
         {
             game.StartAt(topLevel, SampleFarm.LayOut);
 
-            // A guild of its own, so that a tap on the guild house leads to all the guild's tabs.
+            // A guild of its own, so that a tap on the guild house leads to all the guild's tabs, with neighbours in
+            // it whose farms to visit and whose roles to change.
             game.FoundGuild($"Monkeys {seed}");
+            game.InviteGuildlessNeighbours(NeighboursInvited);
         }
         else
             game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
@@ -99,8 +107,37 @@ internal sealed partial class Monkey
             companion.JoinGuildOf(GuildManager.MyGuild!.ID);
         }
         game.Arrange(farm => farm.Hearts = chance.Next(30));
+        if (hasGuild)
+            game.Pause(InvitationsAnswered);
         PlayInAFriendsEvent();
+        LetADeerVisit();
         started = game.Host.SteppedClock.GetUtcNow();
+    }
+
+    /// <summary>
+    /// Now and then a deer has come by just before the play begins: on one seed it waits to be taken care of, on
+    /// another it is hungry for the last of its meals, so that its feeding, naming and reward are met.
+    /// </summary>
+    private void LetADeerVisit()
+    {
+        if (seed % 5 is not (1 or 2))
+            return;
+
+        var lastMeal = seed % 5 == 2;
+        game.Arrange(farm =>
+        {
+            var deer = farm.Rulebook.All.OfType<Server.PetRules>().Single().Deer;
+            farm.Quest = new Server.WildlifeQuest
+            {
+                Kind = "deer",
+                Due = farm.Now,
+                IsRunning = lastMeal,
+                FeedingsLeft = lastMeal ? 1 : 0,
+                Hungry = farm.Now,
+                Leaves = lastMeal ? farm.In(deer.WindowSeconds) : default,
+            };
+        });
+        game.Reload();
     }
 
     /// <summary>
@@ -143,6 +180,10 @@ internal sealed partial class Monkey
     {
         SampleFarm.LayOut(farm);
         (farm.Money, farm.Diamonds) = (chance.Next(200), 500);
+
+        // A player who has not bought the tavern yet finds its empty site, which offers it.
+        if (Chance(0.5))
+            farm.Structures.RemoveAll(structure => structure.Kind.Class == Server.StructureClass.Tavern);
         foreach (var good in farm.Catalogue.Goods.Where(_ => Chance(0.5)))
             farm.Stock.Set(good.Name, Math.Min(1, farm.Stock[good.Id]));
     }
