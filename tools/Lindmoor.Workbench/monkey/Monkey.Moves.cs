@@ -76,6 +76,16 @@ partial class Monkey
             TapThingOrPin(moles[mole]);
     }
 
+    /// <summary>A member looks in on his guild now and then, to see who is in it and what they are up to.</summary>
+    private void LookInOnTheGuild()
+    {
+        if (IsWorldInReach && !GameManager.IsVisiting && GuildManager.MyGuild is not null)
+        {
+            if (Scene.FindAll<BuildingGuild>().FirstOrDefault() is { } guildHouse)
+                TapThingOrPin(guildHouse);
+        }
+    }
+
     private void TapThingOrPin(Component thing)
     {
         LookAt(thing.Node);

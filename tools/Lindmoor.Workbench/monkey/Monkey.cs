@@ -36,6 +36,7 @@ internal sealed partial class Monkey
             (50, TapWidget),
             (25, TapThing),
             (10, TapMoles),
+            (3, LookInOnTheGuild),
             (25, DragAnItem),
             (10, DragBuilding),
             (10, Type),
