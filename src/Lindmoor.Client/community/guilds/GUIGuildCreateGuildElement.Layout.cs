@@ -5,9 +5,9 @@ partial class GUIGuildCreateGuildElement
     /// <summary>The place needs few digits; a long name of one word needs the room to stay whole.</summary>
     public const float RankWidth = 48,
         NameWidth = 130,
-        LevelWidth = 70,
+        LevelWidth = 76,
         LanguageWidth = 68,
-        MinLevelWidth = 56;
+        MinLevelWidth = 50;
 
     private Label labelName = null!;
     private Label labelRank = null!;
