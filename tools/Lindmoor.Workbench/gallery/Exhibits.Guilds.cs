@@ -65,6 +65,15 @@ partial class Exhibits
             }),
             Of<GUIGuild>(FoundGuild),
             Of<GUIGuildMain>(FoundGuild),
+            Of<GUIGuildMain>(
+                game =>
+                {
+                    // As long as a name may be, in two scripts and with letters wider than most.
+                    Change(game, farm => farm.Name = "Farmer1Größe農場Wwwww");
+                    FoundGuild(game);
+                },
+                "a member of a long name"
+            ),
             Of<GUIGuildRanks>(game => OpenGuildTab(game, "OnClickTabRanks")),
             Of<GUIGuildRanks>(
                 game =>

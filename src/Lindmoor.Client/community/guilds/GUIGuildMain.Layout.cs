@@ -86,7 +86,7 @@ partial class GUIGuildMain
                 Row(
                         spriteMemberPortrait = Theme.Icon(null, 84),
                         Column(
-                                labelMemberName = Theme.Heading().Verbatim().Lines(1).Left().Wide(180),
+                                labelMemberName = Theme.Heading().Verbatim().Lines(2).Left().Wide(180),
                                 Row(
                                         spriteMemberRank = Theme.Icon("Rang_Icon", 28),
                                         labelMemberRole = Theme.Caption().Lines(1)

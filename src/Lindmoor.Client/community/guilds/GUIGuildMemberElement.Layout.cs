@@ -36,7 +36,7 @@ partial class GUIGuildMemberElement
                             )
                             .Sized(64),
                         Column(
-                                labelHeadline = Theme.Caption().Lines(1).Left().Wide(140),
+                                labelHeadline = Theme.Caption().Lines(2).Left().Wide(140),
                                 rowRole = Row(
                                         spriteRank = Theme.Icon("Rang_Icon_2", 26),
                                         labelRole = Theme.Note().Lines(1).Left()
