@@ -2,6 +2,8 @@ namespace Lindmoor.Workbench;
 
 partial class Monkey
 {
+    private const float MostSecondsForAMole = 8;
+
     private static readonly string[] words =
     [
         "",
@@ -64,16 +66,24 @@ partial class Monkey
             TapThingOrPin(thing);
     }
 
-    /// <summary>On a friend's farm a player looks for the moles first, and once he has begun, taps one after another.</summary>
+    /// <summary>
+    /// On a friend's farm a player looks for the moles first, and once he has begun, taps one after another, each when
+    /// it is out of its hole.
+    /// </summary>
     private void TapMoles()
     {
         var moles = Scene.FindAll<AmbientAnimalMole>().Where(mole => mole.Node.Active).ToList();
-        for (
-            var mole = chance.Next(moles.Count);
-            GameManager.IsVisiting && IsWorldInReach && mole < moles.Count;
-            mole++
-        )
-            TapThingOrPin(moles[mole]);
+        for (var next = chance.Next(moles.Count); next < moles.Count; next++)
+        {
+            var mole = moles[next];
+            if (!GameManager.IsVisiting || !IsWorldInReach || !mole.Exists())
+                return;
+
+            LookAt(mole.Node);
+            for (var wait = 0f; wait < MostSecondsForAMole && (mole.IsHidden || mole.Timer <= 0.5f); wait += 0.5f)
+                game.Wait(seconds: 0.5f);
+            TapThingOrPin(mole);
+        }
     }
 
     /// <summary>A member looks in on his guild now and then, to see who is in it and what they are up to.</summary>
