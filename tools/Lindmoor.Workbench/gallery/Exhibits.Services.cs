@@ -45,6 +45,10 @@ partial class Exhibits
             Of<SDKIOSDefaultPopup>(game => Consent(game, module => module.ShowIOSDefaultPopup())),
             Of<TarmelPrivacyAdHandler>(game =>
             {
+                // The switch has words only while the advert dialog still reads the first network's table, as it
+                // does until the advert window has readied it.
+                if (TarmelVideoAdHandler.instance is { } adverts)
+                    adverts.UsesSecondTable = false;
                 Canvas.Main.Add(new TarmelPrivacyAdHandler().Anchored(Anchor.Center));
                 game.Step();
             }),
