@@ -126,8 +126,17 @@ public sealed class MessageTests
             game.WaitForServer();
             Assert.Equal(["Quinces", "Pears"], Listed());
 
+            // A letter opened just before it is deleted does not open once the deletion is on its way.
             game.Line.IsSlow = true;
+            game.TapText("Pears");
             Choose("Pears");
+            game.TapButton("OnClickDeleteMessages");
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            Assert.False(game.IsOpen<GUIPlayerMessage>());
+            Assert.Equal(["Quinces"], Listed());
+
+            game.Line.IsSlow = true;
             Choose("Quinces");
             game.TapButton("OnClickDeleteMessages");
             Assert.Empty(Listed());
@@ -135,7 +144,7 @@ public sealed class MessageTests
             game.Line.IsSlow = false;
             game.WaitForServer();
             Assert.Empty(Listed());
-            Assert.Empty(game.Line.SentAs("messages__loadMessage"));
+            Assert.Single(game.Line.SentAs("messages__loadMessage"));
         });
 
     [Fact]

@@ -148,9 +148,11 @@ internal static partial class MessageManager
         NetworkRequests.LoadMessage(messageID);
     }
 
+    /// <summary>A letter asked to be deleted while it was on its way is not opened: a report or an answer would find it gone.</summary>
     public static void ShowMessageCallback(Message message)
     {
-        GameManager.GetGUIElement<GUIPlayerMessage>().Initialize(message);
+        if (!IsBeingDeleted(message.ID))
+            GameManager.GetGUIElement<GUIPlayerMessage>().Initialize(message);
         SetUnreadMessages();
     }
 
