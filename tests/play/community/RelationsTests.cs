@@ -237,10 +237,12 @@ public sealed class RelationsTests
             game.TapButton("OnClickCancelFriendshipRequest", row);
             game.Wait(1);
             game.TapButton("OnClickAbandon", game.Window<GUICancelFriendship>());
+            RelationsManager.FinishAllVisitsRequest();
             game.Line.IsSlow = false;
             game.WaitForServer();
             Assert.Single(game.Line.SentAs("relations__cancelFriendship"));
             Assert.Empty(game.Line.SentAs("relations__getVisitLog"));
+            Assert.Empty(game.Line.SentAs("relations__clickAllPins"));
             Assert.DoesNotContain(RelationsManager.PlayersFriend!, player => player.ID == friend);
         });
 

@@ -30,6 +30,7 @@ partial class RelationsManager
         GameManager.GetGUIElement<GUIFinishAllVisitsReward>().Initialize(money, experience, items);
     }
 
+    /// <summary>A friendship ended while its answer is on its way waits for no visit any more.</summary>
     private static bool IsWaitingForVisit(RelatedPlayer friend) =>
-        friend.Visit is VisitStatus.NoVisit or VisitStatus.FriendVisitedPlayer;
+        friend.Visit is VisitStatus.NoVisit or VisitStatus.FriendVisitedPlayer && !HasEndedFriendship(friend.ID);
 }
