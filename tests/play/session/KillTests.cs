@@ -274,7 +274,7 @@ public sealed class KillTests
             },
             "guild__donateProduct" => kept with
             {
-                Stock = Less(kept.Stock, Given, Amount()),
+                Stock = Changed(kept.Stock, Given, -Amount()),
                 Stored = kept.Stored + Amount(),
             },
             // The server credits every confirmed purchase that it has not yet credited.
@@ -285,13 +285,13 @@ public sealed class KillTests
             "shop__buyShopItem" => Bought(game, kept, int.Parse((string)request.Data["id"]!)),
             "library__addItemPoints" => kept with
             {
-                Stock = Less(kept.Stock, Read, Amount()),
+                Stock = Changed(kept.Stock, Read, -Amount()),
                 Donated = kept.Donated + Amount(),
             },
             "relations__buyMarketOffer" => kept with
             {
                 Money = kept.Money - Price(),
-                Stock = Less(kept.Stock, Offered, -Amount()),
+                Stock = Changed(kept.Stock, Offered, Amount()),
                 Takings = kept.Takings + Price(),
             },
             _ => null,
@@ -302,18 +302,17 @@ public sealed class KillTests
     private static Ledger Bought(Game game, Ledger books, int tool)
     {
         var good = game.Server.Catalogue.Goods.Single(good => good.Id == tool);
-        var stock = new SortedDictionary<string, int>(books.Stock);
-        stock[good.Name] = stock.GetValueOrDefault(good.Name) + 2;
-        return books with { Money = books.Money - 2 * 3 * good.Worth, Stock = stock };
+        return books with { Money = books.Money - 2 * 3 * good.Worth, Stock = Changed(books.Stock, good.Name, 2) };
     }
 
-    private static SortedDictionary<string, int> Less(SortedDictionary<string, int> stock, string good, int amount)
+    /// <summary>A copy of the stock with so many more of the good, or fewer; a good that runs out leaves it.</summary>
+    private static SortedDictionary<string, int> Changed(SortedDictionary<string, int> stock, string good, int by)
     {
-        var left = new SortedDictionary<string, int>(stock);
-        left[good] = left.GetValueOrDefault(good) - amount;
-        if (left[good] == 0)
-            left.Remove(good);
-        return left;
+        var changed = new SortedDictionary<string, int>(stock);
+        changed[good] = changed.GetValueOrDefault(good) + by;
+        if (changed[good] == 0)
+            changed.Remove(good);
+        return changed;
     }
 
     private static string Books(Game game, Neighbour seller) => Ledger.Of(game, seller).ToString();
