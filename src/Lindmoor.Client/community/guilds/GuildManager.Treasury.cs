@@ -65,7 +65,7 @@ partial class GuildManager
             Popups.Confirm(
                 Texts.Get("guildDonations_startNewBuff"),
                 Instance,
-                nameof(StartGuilDonationBuff),
+                nameof(StartGuildDonationBuff),
                 "btn_yes",
                 "btn_nein"
             );
@@ -74,5 +74,5 @@ partial class GuildManager
     }
 
     /// <summary>The "yes" of the question whether a new buff may end the one that runs.</summary>
-    public void StartGuilDonationBuff() => NetworkRequests.ActivateGuildDonationBuff();
+    public void StartGuildDonationBuff() => NetworkRequests.ActivateGuildDonationBuff();
 }
