@@ -156,16 +156,7 @@ partial class SoundRequests
         }
     }
 
-    private static object Founding(string name) =>
-        new
-        {
-            name,
-            description = "",
-            language = "German",
-            level = 1,
-            inviteOnly = 0,
-            payType = "money",
-        };
+    private static object Founding(string name) => Guildsmen.Founding(name, language: "German");
 
     /// <summary>Makes the player the leader of a guild of his own.</summary>
     private static void Found(Player player, bool inviteOnly = false)

@@ -5,19 +5,26 @@ namespace Lindmoor.Server.Tests;
 /// <summary>What the guild tests do again and again: found a guild, join it, read it.</summary>
 internal static class Guildsmen
 {
+    /// <summary>What the founding window sends for a guild of that name.</summary>
+    public static object Founding(
+        string name,
+        int level = 1,
+        bool inviteOnly = false,
+        string pay = "money",
+        string language = "English"
+    ) =>
+        new
+        {
+            name,
+            description = "",
+            language,
+            level,
+            inviteOnly = inviteOnly ? 1 : 0,
+            payType = pay,
+        };
+
     public static JsonObject Found(this Player player, string name, bool inviteOnly = false, string pay = "money") =>
-        player.Send(
-            "guild__createGuild",
-            new
-            {
-                name,
-                description = "",
-                language = "English",
-                level = 1,
-                inviteOnly = inviteOnly ? 1 : 0,
-                payType = pay,
-            }
-        );
+        player.Send("guild__createGuild", Founding(name, inviteOnly: inviteOnly, pay: pay));
 
     /// <summary>A player of level 15 with money and diamonds and a guild house, on the same server.</summary>
     public static Player Farmer(this Player player)

@@ -238,18 +238,7 @@ public sealed class MembershipTests
     public void AMinimumLevelBelowOneIsRefused(int level)
     {
         var leader = new Player().Farmer();
-        leader.IsRefused(
-            "guild__createGuild",
-            new
-            {
-                name = "Low Bar",
-                description = "",
-                language = "English",
-                level,
-                inviteOnly = 0,
-                payType = "money",
-            }
-        );
+        leader.IsRefused("guild__createGuild", Guildsmen.Founding("Low Bar", level));
         leader.Found("Low Bar");
         leader.IsRefused("guild__changeMemberMinLevel", new { level });
         Assert.Equal(1, leader.Guild().Int("memberMinlevel"));
