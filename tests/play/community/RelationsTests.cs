@@ -112,16 +112,10 @@ public sealed class RelationsTests
     public void TheFriendInfoShowsVisitsStepsThroughFriendsAndAnEndedFriendshipIsGone() =>
         Scenario.Play(game =>
         {
-            game.Server.FoundValley();
-            game.StartAt(level: 6);
-            game.Pause(NeighboursAnswer);
-            game.WaitUntilLoaded();
+            StartWithInvitationsWaiting(game);
             for (var accepted = 0; accepted < 2; accepted++)
             {
-                OpenRelations(game, "relations_tabInbox");
-                game.TapButton("OnClickAcceptFriendship", game.All<GUIRelationsElement>()[0]);
-                game.Wait(1);
-                game.TapText("Okay");
+                AcceptFirstInvitation(game);
             }
 
             // A friend without an id can be visited, but has no visits to show and is passed over by the arrows.
@@ -175,15 +169,8 @@ public sealed class RelationsTests
     public void AFriendshipCanBeEndedFromTheFriendsEntry() =>
         Scenario.Play(game =>
         {
-            game.Server.FoundValley();
-            game.StartAt(level: 6);
-            game.Pause(NeighboursAnswer);
-            game.WaitUntilLoaded();
-            OpenRelations(game, "relations_tabInbox");
-            var sender = game.All<GUIRelationsElement>()[0].Data!;
-            game.TapButton("OnClickAcceptFriendship", game.All<GUIRelationsElement>()[0]);
-            game.Wait(1);
-            game.TapText("Okay");
+            StartWithInvitationsWaiting(game);
+            var sender = AcceptFirstInvitation(game);
             OpenRelations(game, "relations_tabFriends");
 
             game.TapButton("OnClickCancelFriendshipRequest", Entry(game, sender.Name));
@@ -202,10 +189,7 @@ public sealed class RelationsTests
     public void AnInvitationIsAnsweredOnceWhateverIsTappedBeforeTheAnswerComes() =>
         Scenario.Play(game =>
         {
-            game.Server.FoundValley();
-            game.StartAt(level: 6);
-            game.Pause(NeighboursAnswer);
-            game.WaitUntilLoaded();
+            StartWithInvitationsWaiting(game);
             OpenRelations(game, "relations_tabInbox");
             var row = game.All<GUIRelationsElement>()[0];
 
@@ -413,6 +397,27 @@ public sealed class RelationsTests
             game.Wait(1);
             Assert.Equal(50, game.All<GUISearchMenuItem>().Count);
         });
+
+    /// <summary>A farm in a founded valley, left long enough for the neighbours' invitations to come in.</summary>
+    private static void StartWithInvitationsWaiting(Game game)
+    {
+        game.Server.FoundValley();
+        game.StartAt(level: 6);
+        game.Pause(NeighboursAnswer);
+        game.WaitUntilLoaded();
+    }
+
+    /// <summary>Accepts the invitation at the top of the inbox and closes its note; returns who sent it.</summary>
+    private static RelationsManager.RelatedPlayer AcceptFirstInvitation(Game game)
+    {
+        OpenRelations(game, "relations_tabInbox");
+        var row = game.All<GUIRelationsElement>()[0];
+        var sender = row.Data!;
+        game.TapButton("OnClickAcceptFriendship", row);
+        game.Wait(1);
+        game.TapText("Okay");
+        return sender;
+    }
 
     private static void OpenRelations(Game game, string tab)
     {
