@@ -94,10 +94,7 @@ public sealed class PaymentTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 2);
-            game.TapButton("OnClickPayment");
-            game.Wait(seconds: 1.5f);
-            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
-            game.TapButton("OnClickBuy", game.Window<GUIStoreCheckout>());
+            BuyPouch(game);
             game.Wait(seconds: 1);
             game.Line.IsDown = true;
             game.Wait(seconds: 90);
@@ -156,10 +153,7 @@ public sealed class PaymentTests
             game.StartAt(level: 2);
             diamonds = GameManager.Player.Coins;
             game.Line.PaymentsHang = true;
-            game.TapButton("OnClickPayment");
-            game.Wait(seconds: 1.5f);
-            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
-            game.TapButton("OnClickBuy");
+            BuyPouch(game);
             game.Wait(seconds: 3);
             Assert.Equal(diamonds, GameManager.Player.Coins);
             game.Quit();
@@ -187,10 +181,7 @@ public sealed class PaymentTests
             game.StartAt(level: 2);
             diamonds = GameManager.Player.Coins;
             game.Line.Answer("user__afterPayment", "{}");
-            game.TapButton("OnClickPayment");
-            game.Wait(seconds: 1.5f);
-            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
-            game.TapButton("OnClickBuy");
+            BuyPouch(game);
             game.Wait(seconds: CreditingSeconds + 1);
             Assert.Single(game.Line.Confirmations);
             Assert.Equal(diamonds, GameManager.Player.Coins);
@@ -246,10 +237,7 @@ public sealed class PaymentTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 5);
-            game.TapButton("OnClickPayment");
-            game.Wait(seconds: 1.5f);
-            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
-            game.TapButton("OnClickBuy", game.Window<GUIStoreCheckout>());
+            BuyPouch(game);
             game.Wait(seconds: CreditingSeconds + 2);
             Assert.True(game.IsOpen<GUIPaymentInfo>());
             game.TapText("Okay", game.Window<GUIPaymentInfo>());
@@ -288,6 +276,15 @@ public sealed class PaymentTests
             game.Wait(seconds: 1.5f);
             Assert.True(game.IsOpen<GUIPayment>());
         });
+
+    /// <summary>Opens the diamond shop, picks the pouch and pays for it at the checkout.</summary>
+    private static void BuyPouch(Game game)
+    {
+        game.TapButton("OnClickPayment");
+        game.Wait(seconds: 1.5f);
+        game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
+        game.TapButton("OnClickBuy", game.Window<GUIStoreCheckout>());
+    }
 
     private static bool ShowsFirstPurchase(Game game) =>
         game.All<Button>().Exists(button => button.Node.Name == "FirstPayment");
