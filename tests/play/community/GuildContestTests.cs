@@ -6,12 +6,7 @@ public sealed class GuildContestTests
     public void AGuildEntersWithABuffDeliversFromStorageFindsItselfAndSeesItsResultOnce() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 16, farm =>
-            {
-                farm.Build("guild");
-                farm.Money = 200_000;
-            });
-            game.FoundGuild("Harvest Moon", cash: 50_000);
+            StartInAGuild(game);
             OpenContests(game);
             game.Screenshot("guild-contests");
 
@@ -112,6 +107,17 @@ public sealed class GuildContestTests
             Assert.Equal($"{shout.CurrentEntry.Time}\n{shout.CurrentEntry.Message}", shout.Text);
             game.Screenshot("guild-contest-shout");
         });
+
+    /// <summary>A level-16 farm with a guild hall and the money to found one, whose guild is founded.</summary>
+    internal static void StartInAGuild(Game game)
+    {
+        game.StartAt(level: 16, farm =>
+        {
+            farm.Build("guild");
+            farm.Money = 200_000;
+        });
+        game.FoundGuild("Harvest Moon", cash: 50_000);
+    }
 
     internal static void OpenContests(Game game)
     {

@@ -216,12 +216,7 @@ public sealed class EventTests
     public void AGuildContestEventCountsWhatTheGuildDeliversToItsContest() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 16, farm =>
-            {
-                farm.Build("guild");
-                farm.Money = 200_000;
-            });
-            game.FoundGuild("Harvest Moon", cash: 50_000);
+            GuildContestTests.StartInAGuild(game);
             var contest = game.Act("guild__listCurrentContests")["currentContests"]![0]!;
             game.Act("guild__startGuildContest", new { contestId = (int)contest["id"]! });
             var good = game.Server.Catalogue.Good((int)contest["itemID"]!);
@@ -252,12 +247,7 @@ public sealed class EventTests
     public void AGuildContestEnteredSinceTheFarmCameIsTheOneItsEventShows() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 16, farm =>
-            {
-                farm.Build("guild");
-                farm.Money = 200_000;
-            });
-            game.FoundGuild("Harvest Moon", cash: 50_000);
+            GuildContestTests.StartInAGuild(game);
             GuildContestTests.OpenContests(game);
             var contests = GUIGuild.Panel<GUIGuildContests>()!;
             var listed = contests.Entries[0].CurrentContest;
