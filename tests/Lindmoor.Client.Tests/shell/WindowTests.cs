@@ -14,6 +14,19 @@ public sealed class WindowTests : ShellTest
         Assert.True(window.IsOpen);
     }
 
+    /// <summary>As one does that closes itself in every frame while what it shows is gone.</summary>
+    [Fact]
+    public void AWindowAskedToCloseInEveryFrameStillGoes()
+    {
+        var window = Show();
+        for (var frame = 0; frame < 30 && window.Visible; frame++)
+        {
+            window.Close();
+            Host.Step();
+        }
+        Assert.False(window.Visible);
+    }
+
     [Fact]
     public void AClosingWindowShowsItsTweenButTakesNoMoreTaps()
     {

@@ -155,6 +155,45 @@ public sealed class WildlifeTests
             Assert.True(ActualWildlifeQuest is { IsRunning: false, StartTime: > 0 });
         });
 
+    /// <summary>
+    /// The feeding window is still on its way out when a quick player has left the naming, and the next visitor
+    /// arrives: the window must go all the same, and the farm come back.
+    /// </summary>
+    [Fact]
+    public void ADeerFedItsLastMealAndLeftUnnamedAtOnceLeavesNoFeedingWindowBehind() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm =>
+            {
+                farm.Quest = new Server.WildlifeQuest
+                {
+                    Kind = "deer",
+                    Due = farm.Now,
+                    IsRunning = true,
+                    FeedingsLeft = 1,
+                    Hungry = farm.Now,
+                    Leaves = farm.In(3600),
+                };
+                farm.Stock.Set("wheat", 6);
+                farm.Stock.Set("corn", 4);
+            });
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestFeed>());
+            game.ExpectText("Feed the deer. It needs 1 more meal before it trusts you.");
+            QuickTap(game, game.Button("OnClickFeed"));
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestPetName>());
+            game.Host.Input.KeyPressed(Key.Escape);
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestReward>());
+            game.WaitForServer();
+            game.TapText("Okay");
+            game.Wait(1);
+
+            Assert.Equal("", game.Farm.Pets.Single(pet => pet.Kind == "deer").Name);
+            Assert.True(ActualWildlifeQuest is { IsRunning: false, StartTime: > 0 });
+            Assert.False(GameManager.GetGUIElement<GUIWildlifeQuestFeed>().Visible);
+            Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+            game.Screenshot("deer-last-meal-home");
+        });
+
     [Fact]
     public void APlayerReachesTheAnimalsByTheirPinsAndAmongTheDecorationsTheyWalkThrough() =>
         Scenario.Play(game =>
@@ -392,6 +431,15 @@ public sealed class WildlifeTests
         game.WaitUntil(() => Figures.OfType<T>().Any(figure => figure.Exists()));
         game.Wait(1);
         return Figures.OfType<T>().First(figure => figure.Exists());
+    }
+
+    /// <summary>A tap that lifts at once and waits for nothing, as a hurried player's does.</summary>
+    private static void QuickTap(Game game, Widget widget)
+    {
+        var pixel = game.PixelOf(widget);
+        game.Press(pixel);
+        game.Host.Input.MouseButtonChanged(MouseButton.Left, down: false, pixel);
+        game.Step();
     }
 
     private static List<AmbientAnimalPet> PlacedPets() =>

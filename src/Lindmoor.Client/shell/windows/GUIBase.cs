@@ -47,9 +47,13 @@ internal abstract class GUIBase : View
         }
     }
 
+    /// <summary>
+    /// Plays the window out and hides it. Once it is on its way out, asking again changes nothing: a window that closes
+    /// itself in every frame for as long as it shows would otherwise start its way out anew each time and never go.
+    /// </summary>
     public virtual void Close()
     {
-        if (!Node.ActiveInScene)
+        if (!IsOpen)
             return;
 
         var seconds = 0f;
