@@ -115,6 +115,37 @@ public sealed class BuildModeTests
         });
 
     [Fact]
+    public void AStructureMovedWhileTheFarmIsReloadingStaysWhereItWasPut() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3, farm => farm.Build("bench", 10, 3));
+            game.Arrange(farm => farm.Build("rock", 5, 4));
+
+            // The refused move has the farm's structures asked for again, and that answer waits on the line.
+            game.TapButton("OnClickBuild");
+            game.Tap(game.Building("field"));
+            game.Line.IsSlow = true;
+            game.DragToCell(game.Building("field"), 5, 4);
+            game.Line.IsSlow = false;
+            game.Line.IsSlow = true;
+            game.WaitUntil(() => NetworkManager.IsQueued("user__initFarm"), seconds: 2);
+            game.Wait(1);
+
+            var bench = game.Building("bench");
+            game.TapButton("OnClickBuild");
+            game.LookAt(bench.Node.Position);
+            game.Tap(bench);
+            game.DragToCell(bench, 10, 7);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+
+            var onServer = game.Farm.All("bench").Single().Place!;
+            Assert.Equal(new Vector2(10, 7), new Vector2(onServer.X, onServer.Y));
+            Assert.Equal(new Vector2(10, 7), game.Building("bench").Data.Coords);
+            Assert.Equal(new Vector2(5, 1), game.Building("field").Data.Coords);
+        });
+
+    [Fact]
     public void AStructureOnASiteCannotBeSelected() =>
         Scenario.Play(game =>
         {

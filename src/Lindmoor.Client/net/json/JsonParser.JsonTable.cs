@@ -21,6 +21,8 @@ partial class JsonParser
 
         public int ToInt(string key) => Convert.ToInt32(Stored(key), Invariant);
 
+        public long ToLong(string key) => Convert.ToInt64(Stored(key), Invariant);
+
         public double ToDouble(string key) => Convert.ToDouble(Stored(key), Invariant);
 
         public bool ToBoolean(string key) => Convert.ToBoolean(Stored(key), Invariant);

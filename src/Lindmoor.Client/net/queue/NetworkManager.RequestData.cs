@@ -2,7 +2,12 @@ namespace Lindmoor.Client;
 
 partial class NetworkManager
 {
-    private sealed record RequestData(string Function, string Envelope, CallbackAction CallbackAction)
+    private sealed record RequestData(
+        string Function,
+        JsonParser.JsonTable Parameters,
+        string Envelope,
+        CallbackAction CallbackAction
+    )
     {
         public bool PredatesLoad { get; set; }
 

@@ -52,6 +52,16 @@ internal sealed partial class NetworkManager : Component
     public static bool IsQueued(string function) =>
         Instance.requestQueue.Exists(request => request.Function == function);
 
+    /// <summary>
+    /// The parameters of such actions that wait behind the one in flight. Read while an answer is read, they are what that
+    /// answer cannot know of yet.
+    /// </summary>
+    public static IEnumerable<JsonParser.JsonTable> Waiting(string function) =>
+        Instance
+            .requestQueue.Skip(Instance.requestInProgress ? 1 : 0)
+            .Where(request => request.Function == function)
+            .Select(request => request.Parameters);
+
     /// <summary>Runs the callback once every request, and every request that their readers add, has been handled.</summary>
     public static void AddWaitForRequests(Callback callback) => Instance.waitForRequestQueue.Add(callback);
 
@@ -150,7 +160,12 @@ internal sealed partial class NetworkManager : Component
             parameter.Add("lt", GameManager.ServerLoginTime);
 
         var envelope = new JsonParser.JsonTable(("request", function), ("data", parameter)).ToJson();
-        return new(function, envelope ?? throw new ArgumentException($"{function} cannot be written."), reader)
+        return new(
+            function,
+            parameter,
+            envelope ?? throw new ArgumentException($"{function} cannot be written."),
+            reader
+        )
         {
             LoadsFarm = Instance.queuingLoad,
         };

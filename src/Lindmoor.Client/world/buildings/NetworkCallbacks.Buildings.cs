@@ -14,6 +14,16 @@ partial class NetworkCallbacks
                 upgrades.Add(ReturnUpgrade(structure.GetLong("uniqueID"), offer));
         }
 
+        // A structure moved while the list was on its way stands where the player put it, as it will on the server.
+        foreach (var move in NetworkManager.Waiting("buildmode__moveObject"))
+        {
+            if (structures.Find(structure => structure.ID == move.ToLong("id")) is { } moved)
+            {
+                moved.Coords = new(move.ToInt("x"), move.ToInt("y"));
+                moved.Rotation = move.ToInt("dir");
+            }
+        }
+
         BuildingManager.InitializeBuildings(structures);
         UpgradeManager.SetValues(upgrades);
     }
