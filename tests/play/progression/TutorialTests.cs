@@ -3,6 +3,7 @@ namespace Lindmoor.Play.Tests;
 public sealed class TutorialTests
 {
     private const int Baking = 6;
+    private const int Bench = 7;
 
     [Fact]
     public void FollowingTheArrowsAloneLeadsToAFarmThatIsFreeToPlay() =>
@@ -40,6 +41,38 @@ public sealed class TutorialTests
 
             game.FollowTutorial(untilScreen: (2, 0));
             Assert.False(GameManager.GetGUIElement<GUIRingMenu>().RingMenuRecipes[0].ReleasedInAreaAction.IsValid);
+        });
+
+    // A reward met on the way, such as a wild animal's, can lift the player a level in the middle of the introduction, and
+    // with it more decorations come on sale than the one that the arrow points at. The shop lays out its tiles only when
+    // the tab is opened, long after the tutorial began.
+    [Fact]
+    public void OnlyTheTileThatTheArrowPointsAtCanBeBoughtWhenALevelUpPutsMoreOnSale() =>
+        Scenario.Play(game =>
+        {
+            game.Start();
+            game.FollowTutorial(untilScreen: (Bench, 3));
+            game.Arrange(farm => farm.RiseTo(3));
+            NetworkRequests.GetUserProfile();
+            game.WaitForServer();
+            game.FollowTutorial(untilScreen: (Bench, 5));
+
+            var daisies = ShopManager.ActualShopElements.Single(tile => tile.Data.Name == "daisy_bed").ButtonBuy;
+            Assert.True(daisies.Visible);
+            game.Tap(daisies);
+            game.ExpectText("tutorial_disable");
+            game.TapText("Okay");
+            Assert.False(game.IsOpen<GUIShopInfo>());
+            Assert.Equal(
+                (Bench, 5),
+                (TutorialManager.ActualTutorialStepIndex, TutorialManager.ActualTutorialSubstateIndex)
+            );
+
+            game.FollowTutorial();
+            var farm = game.Farm;
+            Assert.Equal(0, farm.TutorialStep);
+            Assert.Empty(farm.All("daisy_bed"));
+            Assert.Single(farm.All("bench"));
         });
 
     [Theory]

@@ -3,6 +3,37 @@ namespace Lindmoor.Client;
 partial class TutorialManager
 {
     private readonly List<Action> disarming = [];
+    private readonly HashSet<Component> locks = [];
+    private readonly HashSet<Component> armed = [];
+
+    /// <summary>All that can be used in these windows, shown at the moment or not.</summary>
+    private static IEnumerable<Component> Controls(IEnumerable<Widget> windows) =>
+        from window in windows
+        from button in window.Node.GetAllInChildren<Button>(includeHidden: true)
+        select button.Enclosing<GUIRingMenuRecipe>() ?? button.Node.Get<GUIJumpToBuilding>() ?? (Component)button;
+
+    /// <summary>
+    /// Locks what the screen's windows and the head-up display hold and is neither locked yet nor armed. Windows lay out
+    /// new buttons as they go: the shop its tiles when a tab opens, and again when a new catalogue has other entries.
+    /// </summary>
+    private void LockControls(TutorialScreen screen)
+    {
+        foreach (var control in Controls([.. screen.LockedWindows, .. Script.AlwaysLocked()]).ToList())
+        {
+            if (armed.Contains(control) || !locks.Add(control))
+                continue;
+            if (!screen.DisabledObjects.Contains(control))
+                screen.DisabledObjects.Add(control);
+            SetLocked(control, true);
+        }
+    }
+
+    private void UnlockControls(TutorialScreen screen)
+    {
+        foreach (var control in screen.DisabledObjects)
+            SetLocked(control, false);
+        locks.Clear();
+    }
 
     private static void SetLocked(Component target, bool locked)
     {
@@ -41,6 +72,7 @@ partial class TutorialManager
     /// <summary>Frees the object from the screen's locks, and makes its use end the screen.</summary>
     private void Arm(Component target)
     {
+        armed.Add(target);
         SetLocked(target, false);
         switch (target)
         {
@@ -72,5 +104,6 @@ partial class TutorialManager
     {
         disarming.ForEach(undo => undo());
         disarming.Clear();
+        armed.Clear();
     }
 }

@@ -11,8 +11,14 @@ partial class TutorialManager
         /// <summary>Moves on without waiting for the player; a start action may set it.</summary>
         public bool PreventExecution { get; set; }
 
-        /// <summary>Locked while the screen runs, besides the farm and the head-up display.</summary>
-        public List<Component> DisabledObjects { get; init; } = [];
+        /// <summary>
+        /// Whatever these windows hold stays locked while the screen runs, all but its action objects once they are
+        /// armed: also what they only show later, such as the tiles that the shop lays out when a tab is opened.
+        /// </summary>
+        public Widget[] LockedWindows { get; init; } = [];
+
+        /// <summary>Locked while the screen runs: what its windows hold, and what a start action adds.</summary>
+        public List<Component> DisabledObjects { get; } = [];
 
         /// <summary>Each gets an arrow, and using one ends the screen. A start action may add more.</summary>
         public List<Component> ActionObjects { get; init; } = [];

@@ -110,9 +110,7 @@ internal sealed partial class TutorialManager : Component
     private IEnumerable<Wait> Play(TutorialScreen screen)
     {
         TutorialFunctions.SetTutorialSpecialties();
-        screen.DisabledObjects.AddRange(Script.AlwaysLocked());
-        foreach (var locked in screen.DisabledObjects)
-            SetLocked(locked, true);
+        LockControls(screen);
         ShowWindow(screen);
 
         GameManager.ShowWaitForNetworkScreen(true, transparent: true);
@@ -137,9 +135,21 @@ internal sealed partial class TutorialManager : Component
             yield break;
         }
 
+        // The answers may have laid out new buttons meanwhile; only the action objects come free.
+        LockControls(screen);
         screen.ActionObjects.ForEach(Arm);
-        yield return Wait.Seconds(IndicatorDelay);
-        screen.ActionObjects.ForEach(InstantiateTutorialIndicator);
+        var indicatorsAt = Time.Now + IndicatorDelay;
+        var indicated = false;
+        while (true)
+        {
+            yield return Wait.Frame;
+            LockControls(screen);
+            if (!indicated && Time.Now >= indicatorsAt)
+            {
+                screen.ActionObjects.ForEach(InstantiateTutorialIndicator);
+                indicated = true;
+            }
+        }
     }
 
     private void InstantiateTutorialIndicator(Component target) =>
@@ -158,8 +168,7 @@ internal sealed partial class TutorialManager : Component
         screen.Window?.Close();
         TutorialFunctions.UnsetTutorialSpecialties();
         Disarm();
-        foreach (var locked in screen.DisabledObjects)
-            SetLocked(locked, false);
+        UnlockControls(screen);
         DestroyTutorialIndicators();
     }
 }

@@ -21,7 +21,7 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
     public required Widget GoalBar { get; init; }
 
     /// <summary>The head-up display, of which a screen frees at most the button that it points at.</summary>
-    public IEnumerable<Component> AlwaysLocked() => Controls(GoalBar, Window<GUIPlayerData>(), Window<GUIActionBar>());
+    public Widget[] AlwaysLocked() => [GoalBar, Window<GUIPlayerData>(), Window<GUIActionBar>()];
 
     public TutorialStep[] Steps() =>
         [
@@ -91,14 +91,6 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
         screen.ArrowSide = arrowSide;
         return screen;
     }
-
-    /// <summary>All that can be used in these windows, shown at the moment or not.</summary>
-    private static List<Component> Controls(params Widget[] windows) =>
-        [
-            .. from window in windows
-            from button in window.Node.GetAllInChildren<Button>(includeHidden: true)
-            select button.Enclosing<GUIRingMenuRecipe>() ?? button.Node.Get<GUIJumpToBuilding>() ?? (Component)button,
-        ];
 
     private TutorialScreen[] ServeFirstCustomer()
     {
@@ -180,7 +172,7 @@ internal sealed class TutorialScript(GUITutorialScreen popup, GUITutorialInfo in
             Window = infoBar,
             TextDescription = $"tutorial_{hint}",
             StartEvent = start,
-            DisabledObjects = Controls(locked),
+            LockedWindows = locked,
         };
 
     private TutorialScreen Use(string hint, Component target, params Widget[] locked) =>
