@@ -212,7 +212,7 @@ internal sealed class ContestBook(Guildhall hall, GuildTerms terms, Valley valle
             }
             foreach (var member in guild.Members.Where(member => member.Joined <= StartOf(round).ToUnixTimeSeconds()))
             {
-                member.Kudos += kudos;
+                member.AddKudos(kudos);
                 member.UnseenResult = round;
             }
             hall.Shout(guild, 0, "", $"finished_contest_shout|{item}|{points}|{guildXp}|{kudos}|{rank}", end);

@@ -323,18 +323,15 @@ internal sealed class GuildRules : Rules
     public void Credit(Guild guild, GuildMember member, string name, int amount, bool diamonds, DateTimeOffset at)
     {
         TreasuryRules.Expire(guild, at);
-        var rate = diamonds ? Terms.Kudos.Diamonds : Terms.Kudos.Money;
-        if (diamonds)
-            guild.CashDiamonds += amount;
-        else
-            guild.CashMoney += amount;
-        member.Kudos += amount * rate;
+        var kudos = (long)amount * (diamonds ? Terms.Kudos.Diamonds : Terms.Kudos.Money);
+        guild.AddCash(amount, diamonds);
+        member.AddKudos(kudos);
 
         var currency = diamonds ? "coins" : "money";
         if (guild.Target is { } target && Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == currency)
-            guild.Target = target with { Collected = target.Collected + amount };
+            guild.Target = target with { Collected = (int)Math.Min(Guild.MostCash, (long)target.Collected + amount) };
 
-        Tally(guild, "donations", amount * rate);
+        Tally(guild, "donations", kudos);
         Hall.Log(guild, "donation", at, name, money: diamonds ? 0 : amount, coins: diamonds ? amount : 0);
     }
 
@@ -375,7 +372,7 @@ internal sealed class GuildRules : Rules
                 done++;
                 Reward(guild, achievement.Points);
                 foreach (var member in guild.Members)
-                    member.Kudos += achievement.MemberPoints;
+                    member.AddKudos(achievement.MemberPoints);
                 guild.FreeContestBuffs += achievement.ContestBuff;
             }
             guild.Stages[type] = done;

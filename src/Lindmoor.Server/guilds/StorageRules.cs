@@ -90,7 +90,7 @@ internal sealed class StorageRules(GuildRules guilds, EventRules events) : Rules
         slot.ItemID = good.Id;
         slot.Amount += request.Amount;
         var kudos = GuildRules.Earned(guilds.KudosFor(good), request.Amount);
-        guild.MemberOf(farm.Id)!.Kudos += kudos;
+        guild.MemberOf(farm.Id)!.AddKudos(kudos);
         guilds.Tally(guild, "storage", request.Amount);
         Hall.Log(
             guild,

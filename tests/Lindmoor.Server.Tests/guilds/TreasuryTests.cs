@@ -68,6 +68,27 @@ public sealed class TreasuryTests
     }
 
     [Fact]
+    public void TheCashAndTheKudosOfTheRichestGiversStopAtThePursesMostInsteadOfWrappingRound()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Hoarders");
+        var member = leader.Farmer();
+        member.Send("guild__apply", new { guildID = leader.GuildId() });
+        leader.Send("guild__setDonationTarget", new { targetID = 1 });
+        foreach (var giver in new[] { leader, member })
+        {
+            giver.Edit(farm => (farm.Money, farm.Diamonds) = (2_000_000_000, 2_000_000_000));
+            giver.Send("guild__donateMoney", new { amount = 1_500_000_000 });
+            giver.Send("guild__donateCoins", new { amount = 1_500_000_000 });
+        }
+
+        var cash = leader.Send("guild__guildInfo").At("guildCash");
+        Assert.Equal((2_000_000_000, 2_000_000_000), (cash.Int("money"), cash.Int("coins")));
+        Assert.Equal(2_000_000_000, cash.Int("currentAmount"));
+        Assert.All(leader.Members(), one => Assert.Equal(2_000_000_000, one.Int("points")));
+    }
+
+    [Fact]
     public void DonationsEarnKudosThatAStepSpendsOnItsPresentOncePerFarm()
     {
         var leader = new Player().Farmer();
