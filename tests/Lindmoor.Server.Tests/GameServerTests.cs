@@ -141,6 +141,7 @@ public sealed class GameServerTests : IDisposable
     [InlineData("levels.yaml", "xp: 0 }", "xp: 0 ", "line")]
     [InlineData("exchange.yaml", "moneyPerDiamond: 25", "", "moneyPerDiamond")]
     [InlineData("texts/goods.yaml", "wheat:", "wheet:", "wheat")]
+    [InlineData("offers.yaml", "servant: 1,", "servant: 99,", "servant 99")]
     public void ABrokenDataFileIsNamedInOneLine(string file, string sound, string broken, string cause)
     {
         CopyDataFiles();

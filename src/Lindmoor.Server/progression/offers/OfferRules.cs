@@ -23,6 +23,13 @@ internal sealed class OfferRules : Rules
         {
             catalogue.CheckGoods(offer.Goods.Keys, File);
             catalogue.CheckStructures(offer.Structures.Keys, File);
+
+            // The gift box that the offer is bought as could never be opened, and the window would show nothing of it.
+            DataFiles.Check(
+                offer.Servant is not { } servant || catalogue.FindServant(servant) is not null,
+                File,
+                $"{offer.Name} offers servant {offer.Servant}, who is not for rent"
+            );
         }
     }
 
