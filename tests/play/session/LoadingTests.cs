@@ -65,6 +65,31 @@ public sealed class LoadingTests
         });
 
     [Fact]
+    public void AnEndOfLoadingThatFailsShowsTheErrorWindowWhoseCloseLoadsTheFarmAfresh() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.ExpectedErrors.Add("");
+            // An error just before holds back the reporter's own window.
+            Log.Error("An earlier error.");
+            var statuses = game.Line.SentAs("user__statusUpdate").Count;
+            GameManager.Instance.Reload();
+            game.WaitUntil(() => game.Line.SentAs("user__statusUpdate").Count > statuses);
+            var faulty = new Node("faulty").Add(new FaultyBuilding());
+            BuildingManager.Buildings.Add(faulty);
+
+            game.WaitUntil(game.IsOpen<GUIError>);
+            game.ExpectText("popup_exception", game.Window<GUIError>());
+            BuildingManager.Buildings.Remove(faulty);
+            game.Wait(1);
+            game.TapButton("OnClickClose", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.Equal(game.Farm.Money, GameManager.Player.Money);
+        });
+
+    [Fact]
     public void TheConfigurationRefreshKeepsTheStock() =>
         Scenario.Play(game =>
         {
@@ -76,4 +101,9 @@ public sealed class LoadingTests
             Assert.Equal(2, game.Line.SentAs("user__initGame").Count);
             Assert.Equal(game.Farm.Stock["wheat"], game.Stock("wheat"));
         });
+
+    private sealed class FaultyBuilding : Building
+    {
+        public override void LateStart() => throw new InvalidOperationException("This building cannot start.");
+    }
 }

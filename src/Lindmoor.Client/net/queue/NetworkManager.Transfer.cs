@@ -12,7 +12,10 @@ partial class NetworkManager
     private Transfer? bypass;
     private int serverRequestRetries;
 
-    /// <summary>Whether an answer reader has thrown. The queue then stays blocked until <see cref="StartAfresh"/>.</summary>
+    /// <summary>
+    /// Whether an answer reader, or the end of a load, has thrown. The queue then stays blocked until
+    /// <see cref="StartAfresh"/>.
+    /// </summary>
     public static bool ReaderHasFailed { get; private set; }
 
     public static string Truncate(string text, int maxLength) => text.Length <= maxLength ? text : text[..maxLength];
@@ -20,6 +23,17 @@ partial class NetworkManager
     /// <summary>Sends one request past the queue, and ignores its answer.</summary>
     public static void SendPastQueue(string function, JsonParser.JsonTable parameter) =>
         Instance.bypass = BuildRequestData(function, parameter, NetworkCallbacks.Ignore).Post();
+
+    /// <summary>
+    /// What the farm shows can no longer be trusted: the error window says so, also when the reporter holds back its
+    /// own, and leaving it starts afresh.
+    /// </summary>
+    public static void Fail(Exception failure)
+    {
+        ReaderHasFailed = true;
+        Log.Exception(failure);
+        ShowError(GUIError.ErrorType.Exception);
+    }
 
     /// <summary>
     /// The way on after an answer that could not be read: what the farm shows may be wrong and the queue stands still,
@@ -114,9 +128,7 @@ partial class NetworkManager
         }
         catch (Exception failure)
         {
-            ReaderHasFailed = true;
-            Log.Exception(failure);
-            ShowError(GUIError.ErrorType.Exception);
+            Fail(failure);
             return;
         }
 

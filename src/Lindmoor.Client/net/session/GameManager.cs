@@ -149,6 +149,19 @@ internal sealed partial class GameManager : Component
         if (isBeingReplaced)
             return;
 
+        // Left to the wait list, a failure here would only be logged, and the loading screen would stay up for good.
+        try
+        {
+            ShowTheLoadedFarm();
+        }
+        catch (Exception failure)
+        {
+            NetworkManager.Fail(failure);
+        }
+    }
+
+    private void ShowTheLoadedFarm()
+    {
         MobileAppTrackingManager.Initialize();
         BuildingManager.ExecuteLateStart();
         AmbientAnimalManager.SpawnAnimals();
