@@ -27,8 +27,7 @@ partial class GUIPonyCustomer
                                     labelPonyTime = Theme.Caption().Left()
                                 )
                                 .Gap(2)
-                                .Wide(280),
-                            Spacer(),
+                                .Grow(),
                             buttonDismissRide = Theme.Round("trash", nameof(OnClickDismiss), Tone.Red).Hidden(),
                             buttonAccelerateRide = Theme.Round("time", nameof(OnClickAccelerate), Tone.Blue).Hidden(),
                             buttonChoosePony = Theme.Confirm("ponyBoard_choosePony", nameof(OnClickPlanRide))
