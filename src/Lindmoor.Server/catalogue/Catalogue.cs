@@ -38,6 +38,9 @@ public sealed class Catalogue
     public IReadOnlyList<Good> Goods { get; }
     public IReadOnlyList<StructureKind> Structures { get; }
     public IReadOnlyList<AnimalKind> Animals { get; }
+
+    /// <summary>The looks of every kind of animal; the ponies' are the ponies' own.</summary>
+    public IEnumerable<Skin> AnimalSkins => Animals.SelectMany(animal => animal.Skins);
     public IReadOnlyList<PlayerLevel> Levels { get; }
     public IReadOnlyList<ServantKind> Servants { get; }
     internal IReadOnlyDictionary<StructureClass, List<Upgrade>> Upgrades { get; }

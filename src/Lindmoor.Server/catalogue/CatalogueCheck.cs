@@ -59,7 +59,7 @@ internal static class CatalogueCheck
     private static void CheckAnimals(Catalogue catalogue, string file)
     {
         catalogue.CheckStructures(catalogue.Animals.Select(animal => animal.Stable), file);
-        CheckUnique(catalogue.Animals.SelectMany(animal => animal.Skins).Select(skin => skin.Id), file);
+        CheckUnique(catalogue.AnimalSkins.Select(skin => skin.Id), file);
         foreach (var stable in catalogue.Structures.Where(kind => kind.Class == StructureClass.Stable))
             DataFiles.Check(catalogue.AnimalOf(stable) is not null, file, $"no animal lives in the {stable.Name}");
     }

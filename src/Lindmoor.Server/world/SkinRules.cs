@@ -30,10 +30,7 @@ internal sealed class SkinRules(Catalogue catalogue, PonyRules ponies) : Rules
     [Action("skins__buySkinMod")]
     public Answer Buy(Farm farm, SkinRequest request)
     {
-        var skin = catalogue
-            .Animals.SelectMany(animal => animal.Skins)
-            .Concat(ponies.Terms.Skins)
-            .FirstOrDefault(skin => skin.Id == request.Id)
+        var skin = catalogue.AnimalSkins.Concat(ponies.Terms.Skins).FirstOrDefault(skin => skin.Id == request.Id)
             ?? throw new Refusal("no such skin");
         if (skin.IsLimited)
             throw Refusal.Warning("skin is in a box!");

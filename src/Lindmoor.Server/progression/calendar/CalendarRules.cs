@@ -58,7 +58,8 @@ internal sealed class CalendarRules : Rules
     [Action("event__getCalendarOverview")]
     public Answer GetOverview(Farm farm, CalendarRequest request)
     {
-        var id = Running(farm, request.CalendarID == CalendarId(farm) - 1 ? CalendarId(farm) : request.CalendarID);
+        var current = CalendarId(farm);
+        var id = Running(farm, request.CalendarID == current - 1 ? current : request.CalendarID);
         var design = Rota.Turn(plan.Designs, id);
         var opened = farm.CalendarDoors.GetValueOrDefault(id) ?? [];
         var firstDay = rota.StartOf(id);
@@ -134,7 +135,7 @@ internal sealed class CalendarRules : Rules
 
     /// <summary>The number of today's door, counted from 1 on the calendar's first day.</summary>
     private int Today(Farm farm) =>
-        (int)((farm.Now - rota.StartOf(rota.RoundAt(farm.Now))).TotalSeconds / TimeSpan.SecondsPerDay) + 1;
+        (int)((farm.Now - rota.StartOf(CalendarId(farm))).TotalSeconds / TimeSpan.SecondsPerDay) + 1;
 
     internal sealed record CalendarRequest(int CalendarID);
 

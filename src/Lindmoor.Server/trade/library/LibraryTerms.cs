@@ -65,8 +65,7 @@ internal sealed class LibraryTerms
                             good.Name == reward.Good && good.Category == GoodCategory.Tool
                         ),
                         "structure" => catalogue.Structures.Any(kind => kind.Name == reward.Structure),
-                        "skin" => reward.Amount == 1
-                            && catalogue.Animals.SelectMany(animal => animal.Skins).Any(skin => skin.Id == reward.Skin),
+                        "skin" => reward.Amount == 1 && catalogue.AnimalSkins.Any(skin => skin.Id == reward.Skin),
                         "npc" => reward.Amount == 1
                             && reward.Servant is { } servant
                             && catalogue.FindServant(servant) is not null,
