@@ -4,7 +4,7 @@ namespace Lindmoor.Play.Tests;
 
 public sealed class WindowTests
 {
-    private const int Shares = 4;
+    private const int Shares = 8;
 
     [Fact]
     public void EveryWindowHasARow() => Assert.Empty(Tour.WindowsMissingFrom(Exhibits.All));
@@ -15,6 +15,10 @@ public sealed class WindowTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
     public void EveryWindowIsSoundOnEveryScreen(int share) =>
         Scenario.Play(game => new Tour(game).Walk(Exhibits.All.Where((_, row) => row % Shares == share)));
 

@@ -8,6 +8,12 @@ internal sealed record Exhibit(Type Window, string State, Action<Game> Open)
     /// <summary>The farm that it begins on.</summary>
     public Stage On { get; init; } = Stage.Grown;
 
+    /// <summary>
+    /// The day of the year that it begins on, at noon, for a window of the events that the calendar brings. The clock is
+    /// put forward to it before the farm is laid out, so that the farm has seen nothing of what the rows before showed.
+    /// </summary>
+    public (int Month, int Day)? Day { get; init; }
+
     /// <summary>A window that play opens.</summary>
     public static Exhibit Of<T>(Action<Game> open, string state = "")
         where T : View => new(typeof(T), state, open);

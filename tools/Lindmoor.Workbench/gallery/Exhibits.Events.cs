@@ -8,17 +8,14 @@ partial class Exhibits
     private const string SummerGames = "Sommer-Sport-Aktion";
     private const int SummerGamesID = 13;
 
-    private static IEnumerable<Exhibit> Events =>
+    private static IEnumerable<Exhibit> Events => SummerPages.Select(page => page with { Day = (6, 1) });
+
+    private static IEnumerable<Exhibit> SummerPages =>
         [
-            Of<GUIEventHalloweenOverview>(game =>
-            {
-                FirstOfJune(game);
-                OpenEvent(game, SummerGames);
-            }),
+            Of<GUIEventHalloweenOverview>(game => OpenEvent(game, SummerGames)),
             Of<GUIEventHalloweenOverview>(
                 game =>
                 {
-                    FirstOfJune(game);
                     Collected(game, 45);
                     OpenEvent(game, SummerGames);
                 },
@@ -27,7 +24,6 @@ partial class Exhibits
             Of<GUIEventHalloweenOverview>(
                 game =>
                 {
-                    FirstOfJune(game);
                     Collected(game, 70);
                     Pass(game, days: 15);
                     OpenEvent(game, SummerGames);
@@ -36,38 +32,29 @@ partial class Exhibits
             ),
             Of<GUIEventHalloweenSpend>(game =>
             {
-                FirstOfJune(game);
                 Change(game, farm => farm.Stock.Set("laurel_wreath", 24));
                 OpenEvent(game, SummerGames);
                 game.TapButton("OnClickSpend", game.Window<GUIEventHalloweenOverview>());
             }),
             Of<GUIEventHalloweenPurchase>(game =>
             {
-                FirstOfJune(game);
                 OpenEvent(game, SummerGames);
                 game.TapButton("OnClickOpenPurchase");
             }),
             Of<GUIEventHalloweenRewardInfo>(game =>
             {
-                FirstOfJune(game);
                 OpenEvent(game, SummerGames);
                 game.TapButton("OnClickInfo", game.All<GUIEventMilestoneElement>()[3]);
             }),
-            Of<GUIEventCashbackAnnouncement>(game =>
-            {
-                FirstOfJune(game);
-                OpenEvent(game, "Cashback");
-            }),
+            Of<GUIEventCashbackAnnouncement>(game => OpenEvent(game, "Cashback")),
             Of<GUIEventCashbackOverview>(game =>
             {
-                FirstOfJune(game);
                 Pass(game, days: 2);
                 Spend(game);
                 OpenEvent(game, "Cashback");
             }),
             Of<GUIEventCashbackFinished>(game =>
             {
-                FirstOfJune(game);
                 Pass(game, days: 2);
                 Spend(game);
                 Pass(game, days: 7);
@@ -98,19 +85,6 @@ partial class Exhibits
             game.Act("event__directBuyEventPoints", new { eventID = SummerGamesID, configID = 3 });
         game.Reload();
         game.Wait(3);
-    }
-
-    /// <summary>
-    /// Lets whole days pass until the next first of June, unless it is that day already, so that the rows after this one
-    /// find the same time of day.
-    /// </summary>
-    private static void FirstOfJune(Game game)
-    {
-        var now = game.Host.SteppedClock.GetUtcNow();
-        if (now is { Month: 6, Day: 1 })
-            return;
-
-        ComeBack(game, game.UntilNext(6, 1, now.TimeOfDay));
     }
 
     private static void Pass(Game game, int days) => ComeBack(game, TimeSpan.FromDays(days));

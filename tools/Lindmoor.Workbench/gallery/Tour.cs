@@ -11,6 +11,8 @@ internal sealed class Tour(Game game)
     private const int YoungLevel = 4;
     private const int GrownLevel = 26;
 
+    private static readonly TimeSpan Noon = TimeSpan.FromHours(12);
+
     /// <summary>Called while an exhibit shows, once for each of the screens.</summary>
     public Action<Exhibit>? Showing { get; init; }
 
@@ -39,7 +41,7 @@ internal sealed class Tour(Game game)
 
     private void Visit(Exhibit exhibit)
     {
-        Begin(exhibit.On);
+        Begin(exhibit.On, exhibit.Day);
         exhibit.Open(game);
         game.Wait(RestSeconds);
         foreach (var screen in Screens)
@@ -58,8 +60,11 @@ internal sealed class Tour(Game game)
         }
     }
 
-    /// <summary>Lays the device's farm out anew at that stage and loads it, so that no exhibit depends on another.</summary>
-    private void Begin(Stage stage)
+    /// <summary>
+    /// Lays the device's farm out anew at that stage, on that day if it has one, and loads it, so that no exhibit depends
+    /// on another.
+    /// </summary>
+    private void Begin(Stage stage, (int Month, int Day)? day)
     {
         var started = GameManager.Instance.Exists();
         if (started)
@@ -73,6 +78,8 @@ internal sealed class Tour(Game game)
             game.WaitForServer();
         }
 
+        if (day is var (month, dayOfMonth))
+            game.Host.SteppedClock.Advance(game.UntilNext(month, dayOfMonth, Noon));
         game.Server.Renew(Device.Id);
 
         // A farm laid out anew belongs to no guild, as a new account would not; the guild it left is not news to tell.
