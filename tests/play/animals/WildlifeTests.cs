@@ -74,6 +74,62 @@ public sealed class WildlifeTests
         });
 
     [Fact]
+    public void ANamingWindowThatIsStillClosingActsNoMoreOnceTheNextVisitorIsADeer() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm => Visiting(farm, "cat"));
+            game.TapWalker(WaitForVisitor<AmbientAnimalCat>(game));
+            game.TapButton("OnClickKeepAnimal");
+            var naming = game.Window<GUIWildlifeQuestPetName>();
+            game.Type(naming.InputName, "Tibbles");
+            // Read again while it is named, the cat is still the one the window names.
+            NetworkRequests.GetWildlifeQuest();
+            game.WaitForServer();
+            // The visitor drawn after the cat is a deer.
+            game.Line.Rewrite("wildlife__finishCatQuest", answer =>
+            {
+                game.Arrange(farm => farm.Quest = new Server.WildlifeQuest { Kind = "deer", Due = farm.Quest!.Due });
+                answer["wildlife"]!["type"] = "deer";
+            });
+
+            game.Line.IsSlow = true;
+            QuickTap(game, naming.ButtonAccept);
+            game.Line.IsSlow = false;
+            game.WaitUntil(() => ActualWildlifeQuest is { Type: WildlifeQuestType.Deer }, seconds: 0.1f);
+            Assert.True(naming.Node.ActiveInScene, "the naming window is gone before the answer came");
+
+            // Two quick presses of Escape: the first asks whether to quit, the second clears the screen.
+            game.Host.Input.KeyPressed(Key.Escape);
+            game.Host.Input.KeyPressed(Key.Escape);
+            game.Step(2);
+            game.WaitForServer();
+            Assert.Single(game.Line.SentAs("wildlife__finishCatQuest"));
+            Assert.Empty(game.Line.SentAs("wildlife__finishDeerQuest"));
+            game.WaitUntil(() => !naming.Node.ActiveInScene, seconds: 1);
+            Assert.Equal("Tibbles", Assert.Single(game.Farm.Pets).Name);
+        });
+
+    [Fact]
+    public void ADeerWhoseNamingIsClosedStaysWithoutANameAndIsFinishedOnce() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm =>
+            {
+                Visiting(farm, "deer");
+                (farm.Quest!.IsRunning, farm.Quest.FeedingsLeft) = (true, 0);
+                (farm.Quest.Hungry, farm.Quest.Leaves) = (farm.In(60), farm.In(3600));
+            });
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestPetName>());
+            var naming = game.Window<GUIWildlifeQuestPetName>();
+            naming.Close();
+            naming.Close();
+            game.WaitUntil(() => game.IsOpen<GUIWildlifeQuestReward>());
+            var finish = Assert.Single(game.Line.SentAs("wildlife__finishDeerQuest"));
+            Assert.Equal("", (string)finish.Data["name"]!);
+            Assert.Equal("", Assert.Single(game.Farm.Pets, pet => pet.Kind == "deer").Name);
+        });
+
+    [Fact]
     public void ADeerFedInEveryWindowStaysNamedAndADeerThatMissesOneIsGone() =>
         Scenario.Play(game =>
         {

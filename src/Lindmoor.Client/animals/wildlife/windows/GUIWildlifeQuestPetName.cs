@@ -4,7 +4,8 @@ namespace Lindmoor.Client;
 
 /// <summary>
 /// Names an animal that is to stay, or renames a pet. Names are letters and digits; a deer whose naming is closed
-/// stays without one.
+/// stays without one. The window acts only for the visitor it was opened for: once that one is answered, the next
+/// visitor may arrive while the window is still on its way out.
 /// </summary>
 internal sealed class GUIWildlifeQuestPetName : GUIBase
 {
@@ -19,6 +20,9 @@ internal sealed class GUIWildlifeQuestPetName : GUIBase
     /// <summary>The pet that is renamed, or none while a new animal is named.</summary>
     public Pet? data { get; private set; }
 
+    /// <summary>The visitor that is named, until its name or its closing has been sent.</summary>
+    private WildlifeQuest? named;
+
     public TextInput InputName => inputName;
 
     public Button ButtonAccept => buttonAccept;
@@ -27,6 +31,7 @@ internal sealed class GUIWildlifeQuestPetName : GUIBase
     public void Initialize()
     {
         data = null;
+        named = ActualWildlifeQuest;
         Open();
         inputName.Text = "";
         buttonAccept.Enabled = true;
@@ -37,6 +42,7 @@ internal sealed class GUIWildlifeQuestPetName : GUIBase
     public void Initialize(Pet pet)
     {
         data = pet;
+        named = null;
         Open();
         inputName.Text = "";
         buttonAccept.Enabled = false;
@@ -45,11 +51,13 @@ internal sealed class GUIWildlifeQuestPetName : GUIBase
 
     public override void Close()
     {
-        if (!Node.ActiveInScene)
+        // On its way out it has already answered for its visitor, and the next one may have come meanwhile.
+        if (!IsOpen)
             return;
 
-        if (data is null && ActualWildlifeQuest is { Type: WildlifeQuestType.Deer })
+        if (data is null && StillNamed() is { Type: WildlifeQuestType.Deer })
             FinishQuestRequest(false, "");
+        named = null;
         data = null;
         base.Close();
     }
@@ -88,11 +96,28 @@ internal sealed class GUIWildlifeQuestPetName : GUIBase
 
         if (data is { } pet)
             RenamePet(pet.PetType, pet.ID, name);
-        else
+        else if (StillNamed() is not null)
             FinishQuestRequest(true, name);
+        named = null;
         base.Close();
         data = null;
     }
+
+    /// <summary>
+    /// The visitor this window names, while it is still the current one. The same visitor may have come back in a
+    /// new record, read again from a later answer; a waiting next visitor is never it.
+    /// </summary>
+    private WildlifeQuest? StillNamed() =>
+        ActualWildlifeQuest is { } current
+        && named is { } quest
+        && (
+            current == quest
+            || current.Type == quest.Type
+                && current.PetLookType == quest.PetLookType
+                && current is { IsRunning: true, StartTime: <= 0 }
+        )
+            ? current
+            : null;
 
     private void Describe(WildlifeQuestType type, int look)
     {
