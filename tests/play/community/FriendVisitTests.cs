@@ -113,6 +113,32 @@ public sealed class FriendVisitTests
         });
 
     [Fact]
+    public void TheOwnFarmAnsweredOnAFriendsFarmIsNotLaidOverHis() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Build("apple_tree"));
+            var friend = game.BefriendNeighbours(1)[0];
+            OpenFriends(game);
+            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+            game.WaitUntilLoaded();
+            var his = Shown();
+
+            // What a refused move or an event's rewards ask for, answered after the way to the friend has begun.
+            NetworkRequests.GetFarmOverview();
+            NetworkRequests.GetFarmBuildings();
+            game.WaitForServer();
+            Assert.Equal(his, Shown());
+
+            game.TapText("popup_visitFriendStart_btn");
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonHome);
+            game.WaitUntilLoaded();
+            Assert.NotNull(DecorationManager.Find(game.Building("apple_tree").Data.ID));
+            game.ExpectBooksToAgree();
+
+            static List<long?> Shown() => [.. BuildingManager.Buildings.Select(shown => shown.Data.ID).Order()];
+        });
+
+    [Fact]
     public void AFriendsPoniesStandInHisStablesAsHeKeepsThem() =>
         Scenario.Play(game =>
         {

@@ -5,6 +5,11 @@ partial class NetworkCallbacks
     /// <summary>Reads what every building is busy with.</summary>
     public static void GetFarmOverviewCallback(IJsonResult response)
     {
+        // Asked for on the own farm and answered on a friend's, it belongs to none of the structures there; the way home
+        // asks for it again.
+        if (GameManager.IsVisiting)
+            return;
+
         GetPonyFarmOverviewCallback(response);
         var data = response.ToObject();
         if (!data.Has("data"))

@@ -4,6 +4,10 @@ partial class NetworkCallbacks
 {
     public static void GetFarmBuildingsCallback(IJsonResult response)
     {
+        // The own farm's structures, answered while a friend's farm is shown, would stand in for his.
+        if (GameManager.IsVisiting)
+            return;
+
         List<BuildingManager.BuildingData> structures = [];
         List<UpgradeManager.Upgrade> upgrades = [];
 
