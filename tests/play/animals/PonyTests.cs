@@ -270,6 +270,34 @@ public sealed class PonyTests
         });
 
     [Fact]
+    public void WithoutTheDiamondsARiderOnTheWayIsNotFetchedAndTheHintShows() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, farm =>
+            {
+                Stabled(energy: 6)(farm);
+                farm.Diamonds = 0;
+            });
+            var window = OpenBoard(game);
+            var card = window.customerElements[0];
+            var leaving = PonyManager.PonyCustomers.Single(figure => figure.ID == card.Customer!.ID);
+            game.Tap(card.buttonDisplayActiveSlot);
+            game.TapButton("OnClickDismiss", window);
+            game.TapButton("OnClickDelete", game.Window<GUIDeleteQuest>());
+            game.WaitForServer();
+            game.WaitUntil(() => !leaving.Exists(), seconds: 90);
+
+            game.TapButton("OnClickSkipCooldown", card);
+            game.WaitUntil(game.IsOpen<GUISkipCustomerCooldown>);
+            game.TapButton("OnClickAddQuestSlot", game.Window<GUISkipCustomerCooldown>());
+            game.WaitForServer();
+
+            Assert.True(game.IsOpen<GUINotEnoughCurrency>());
+            Assert.Empty(game.Line.SentAs("ponies__skipCustomerCooldown"));
+            Assert.True(PonyManager.Customers.Single(customer => customer.Slot == card.Customer!.Slot).IsOnTheWay);
+        });
+
+    [Fact]
     public void AChosenSkinAndARideInProgressAreBothThereAfterARestart()
     {
         using var scenario = new Scenario();

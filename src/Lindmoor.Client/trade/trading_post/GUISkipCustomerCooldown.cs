@@ -5,6 +5,7 @@ internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
 {
     private TradingManager.Customer? data;
     private int? ponySlot;
+    private int ponyPrice;
 
     public void Initialize(TradingManager.Customer quest)
     {
@@ -15,10 +16,10 @@ internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
         buttonSkip.Price.Text = quest.SkipCost is { } cost ? Texts.Number(cost) : "";
     }
 
-    /// <summary>The server refuses a skip that the player cannot pay, so the price is not checked here.</summary>
+    /// <param name="price">In diamonds, as the server quoted it.</param>
     public void InitializeSkipPony(int slot, int price)
     {
-        (data, ponySlot) = (null, slot);
+        (data, ponySlot, ponyPrice) = (null, slot, price);
         Open();
         // The rider on the way, on a pony of the ride it asks for, as its card will show it.
         var level = PonyManager.Customers.Find(customer => customer.Slot == slot)?.Ponytour.TourLevel ?? 1;
@@ -31,7 +32,10 @@ internal sealed partial class GUISkipCustomerCooldown : GUIPriceQuote
     private void OnClickAddQuestSlot()
     {
         if (ponySlot is { } slot)
-            NetworkRequests.PonySkipCooldown(slot);
+        {
+            if (Purse.HasDiamondsOrHint(ponyPrice))
+                NetworkRequests.PonySkipCooldown(slot);
+        }
         else if (data is not null)
             TradingManager.SkipCooldownRequest(data);
         Close();
