@@ -14,7 +14,7 @@ public sealed class KillTests
     private const int PouchDiamonds = 20;
 
     /// <summary>The kinds of work, which each run takes in turn from one chosen by chance.</summary>
-    private const int Kinds = 8;
+    private const int Kinds = 11;
 
     /// <summary>What the player gives to the library, a good of its first page, which is open to all.</summary>
     private const string Read = "milk";
@@ -29,6 +29,9 @@ public sealed class KillTests
 
     /// <summary>What the player puts into the guild's storage room, of which he has more than he could give.</summary>
     private const string Given = "egg";
+
+    /// <summary>The decoration that the player builds and sells again.</summary>
+    private const string Built = "bench";
 
     [Fact]
     public void AfterAKillAtAnyMomentEveryAnsweredActionIsKeptOnceAndTheDatabaseIsWhole() =>
@@ -86,6 +89,10 @@ public sealed class KillTests
             Work(game, seller, round: 0, steps: Kinds);
             var farm = game.Farm;
             Assert.NotEmpty(farm.Payments);
+            Assert.All(
+                (string[])["user__openGift", "customers__serveCustomer", "shop__buyShopItem", "decoration__destroy"],
+                action => Assert.NotEmpty(game.Line.SentAs(action))
+            );
             Assert.True(
                 farm.Money < 100_000
                     && Ledger.Of(game, seller)
@@ -127,8 +134,9 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// Sows and harvests, buys in the shop, in the store and at the friend's stand, and gives to the guild's cash and
-    /// storage room and to the library, each in turn. Before each request that changes the books it prints what they are to be once it is
+    /// Sows and harvests, buys in the shop, in the store and at the friend's stand, gives to the guild's cash and
+    /// storage room and to the library, opens a gift box, serves a customer and unloads the truck, and builds a bench and
+    /// sells it, each in turn. Before each request that changes the books it prints what they are to be once it is
     /// answered, and after its answer that it was answered.
     /// </summary>
     private static void Work(Game game, Neighbour seller, int round, int steps)
@@ -186,14 +194,98 @@ public sealed class KillTests
                         chance.Next(1, 3)
                     );
                     break;
-                default:
+                case 7:
                     BuyDiamonds(game);
+                    break;
+                case 8:
+                    OpenAGift(game, chance);
+                    break;
+                case 9:
+                    Deliver(game, chance);
+                    break;
+                default:
+                    BuildAndSell(game);
                     break;
             }
             game.WaitForServer();
             GameManager.ForceCloseAllPopups();
             game.Pause(TimeSpan.FromSeconds(chance.Next(5, 40)));
         }
+    }
+
+    /// <summary>A box with money, diamonds and eggs comes to the farm, and the player opens the first one that lies there.</summary>
+    private static void OpenAGift(Game game, Random chance)
+    {
+        var (money, diamonds, eggs) = (chance.Next(1, 500), chance.Next(0, 5), chance.Next(1, 4));
+        game.Arrange(farm =>
+            farm.Receive(
+                new Lindmoor.Server.Gift
+                {
+                    Money = money,
+                    Diamonds = diamonds,
+                    Goods = [farm.Catalogue.Good(Given).Times(eggs)],
+                }
+            )
+        );
+        NetworkRequests.GetGifts();
+        game.WaitForServer();
+        game.Tap(SpecialOfferManager.ActualGifts[0]);
+    }
+
+    /// <summary>
+    /// Unloads the truck if it has come back with money, and serves the first customer who has arrived while the truck is
+    /// at home. One who asks for what the player does not have asks for a few eggs instead.
+    /// </summary>
+    private static void Deliver(Game game, Random chance)
+    {
+        var farm = game.Farm;
+        if (farm.Trucks.Any(truck => truck.Money > 0 && farm.IsDue(truck.Returns)))
+        {
+            NetworkRequests.GetTruckMoney();
+            game.WaitForServer();
+            farm = game.Farm;
+        }
+        if (
+            !farm.Trucks.Any(truck => farm.IsDue(truck.Returns))
+            || farm.Orders.FirstOrDefault(order => farm.IsDue(order.Arrives)) is not { } order
+        )
+            return;
+
+        if (farm.Stock[order.Goods.ItemID] < order.Goods.Amount)
+        {
+            var eggs = game.Server.Catalogue.Good(Given).Times(chance.Next(1, 4));
+            game.Arrange(farm =>
+            {
+                var slot = farm.Orders.FindIndex(each => each.Id == order.Id);
+                farm.Orders[slot] = order with { Goods = eggs };
+            });
+            NetworkRequests.GetCustomers();
+            game.WaitForServer();
+        }
+        NetworkRequests.ServeCustomer(order.Id);
+    }
+
+    /// <summary>Builds a decoration from the shop, which sets it down in build mode, and sells it there, or one that a kill left.</summary>
+    private static void BuildAndSell(Game game)
+    {
+        if (!game.Farm.All(Built).Any())
+        {
+            NetworkRequests.BuyBuilding($"b_{Decoration(game).Type}");
+            game.WaitForServer();
+        }
+        if (!game.IsOpen<GUIBuild>())
+        {
+            GameManager.ForceCloseAllPopups();
+            game.TapButton("OnClickBuild");
+            game.WaitUntil(game.IsOpen<GUIBuild>);
+        }
+        // Chosen, demolished and left as the toolbar and the demolition window do it.
+        game.WaitForServer();
+        GameManager.BuildModeSelect((BuildingMoveable)game.Building(Built));
+        GameManager.BuildModeDestroy();
+        game.WaitForServer();
+        if (game.IsOpen<GUIBuild>())
+            GameManager.CloseOpenWindow();
     }
 
     /// <summary>Into the first open slot that holds eggs or nothing and has the room, as the storage window offers it.</summary>
@@ -282,7 +374,26 @@ public sealed class KillTests
             {
                 Diamonds = kept.Diamonds + PouchDiamonds * game.Farm.Payments.Count(payment => !payment.Credited),
             },
+            "shop__buyShopItem"
+                when Decoration(game) is var bench && (string)request.Data["id"]! == $"b_{bench.Type}" => kept with
+            {
+                Money = kept.Money - bench.PriceWith(game.Farm.CountOwned(bench)).Money,
+                Diamonds = kept.Diamonds - bench.PriceWith(game.Farm.CountOwned(bench)).Diamonds,
+                Decorations = kept.Decorations + 1,
+            },
             "shop__buyShopItem" => Bought(game, kept, int.Parse((string)request.Data["id"]!)),
+            "decoration__destroy" => Sold(game, kept),
+            "user__openGift" => Opened(game, kept, (int)request.Data["id"]!),
+            "customers__getTruckMoney" => kept with
+            {
+                Money =
+                    kept.Money
+                    + game.Farm.Trucks.Where(truck => game.Farm.IsDue(truck.Returns)).Sum(truck => truck.Money),
+                Loaded =
+                    kept.Loaded
+                    - game.Farm.Trucks.Where(truck => game.Farm.IsDue(truck.Returns)).Sum(truck => truck.Money),
+            },
+            "customers__serveCustomer" => Served(game, kept, (int)request.Data["questID"]!),
             "library__addItemPoints" => kept with
             {
                 Stock = Changed(kept.Stock, Read, -Amount()),
@@ -293,6 +404,7 @@ public sealed class KillTests
                 Money = kept.Money - Price(),
                 Stock = Changed(kept.Stock, Offered, Amount()),
                 Takings = kept.Takings + Price(),
+                SellersWheat = kept.SellersWheat - Amount(),
             },
             _ => null,
         };
@@ -303,6 +415,49 @@ public sealed class KillTests
     {
         var good = game.Server.Catalogue.Goods.Single(good => good.Id == tool);
         return books with { Money = books.Money - 2 * 3 * good.Worth, Stock = Changed(books.Stock, good.Name, 2) };
+    }
+
+    private static Lindmoor.Server.StructureKind Decoration(Game game) =>
+        game.Server.Catalogue.Structures.Single(kind => kind.Name == Built);
+
+    /// <summary>Half of what the last one built cost.</summary>
+    private static Ledger Sold(Game game, Ledger books)
+    {
+        var bench = Decoration(game);
+        var refund = bench.PriceWith(game.Farm.CountOwned(bench) - 1).Refund();
+        return books with
+        {
+            Money = books.Money + refund.Money,
+            Diamonds = books.Diamonds + refund.Diamonds,
+            Decorations = books.Decorations - 1,
+        };
+    }
+
+    private static Ledger Opened(Game game, Ledger books, int id)
+    {
+        var gift = game.Farm.Gifts.Single(gift => gift.Id == id);
+        var stock = books.Stock;
+        foreach (var lot in gift.Goods)
+            stock = Changed(stock, game.Server.Catalogue.Goods.Single(good => good.Id == lot.ItemID).Name, lot.Amount);
+        return books with
+        {
+            Money = books.Money + gift.Money,
+            Diamonds = books.Diamonds + gift.Diamonds,
+            Stock = stock,
+        };
+    }
+
+    /// <summary>The goods leave the stock, the order's money goes on the truck, and a sixth of it comes as experience.</summary>
+    private static Ledger Served(Game game, Ledger books, int id)
+    {
+        var order = game.Farm.Orders.Single(order => order.Id == id);
+        var good = game.Server.Catalogue.Goods.Single(good => good.Id == order.Goods.ItemID);
+        return books with
+        {
+            Stock = Changed(books.Stock, good.Name, -order.Goods.Amount),
+            Xp = books.Xp + Math.Max(1, order.Money / 6),
+            Loaded = books.Loaded + order.Money,
+        };
     }
 
     /// <summary>A copy of the stock with so many more of the good, or fewer; a good that runs out leaves it.</summary>
@@ -328,12 +483,16 @@ public sealed class KillTests
             using var check = database.CreateCommand();
             check.CommandText = "PRAGMA integrity_check";
             Assert.Equal("ok", check.ExecuteScalar());
+            check.CommandText = "PRAGMA foreign_key_check";
+            using var broken = check.ExecuteReader();
+            Assert.False(broken.Read(), $"A row of {file} refers to one that is not there.");
         }
     }
 
     /// <summary>
     /// What the player has seen happen to his farm, what his guild holds in its cash and storage room, what he has given
-    /// to the library, and the takings waiting at the seller's stand.
+    /// to the library, the money on his trucks and the decorations that he has built; and the takings waiting at the
+    /// seller's stand and the wheat that the seller has, in his stock and on his stand.
     /// </summary>
     private sealed record Ledger(
         int Money,
@@ -345,12 +504,17 @@ public sealed class KillTests
         int GuildDiamonds,
         int Stored,
         int Donated,
-        int Takings
+        int Loaded,
+        int Decorations,
+        int Takings,
+        int SellersWheat
     )
     {
         public static Ledger Of(Game game, Neighbour seller)
         {
             var info = game.Act("guild__guildInfo");
+            var farm = game.Farm;
+            var sellers = seller.Farm;
             var cash = info["guildCash"] ?? throw new InvalidOperationException($"The player has no guild: {info}");
             return new(
                 GameManager.Player.Money,
@@ -365,13 +529,20 @@ public sealed class KillTests
                 (int)cash["money"]!,
                 (int)cash["coins"]!,
                 game.Act("guild__getStorage")["storageSlots"]!.AsArray().Sum(slot => (int)slot!["amount"]!),
-                game.Farm.Library.Donated.Values.Sum(),
-                seller.Farm.Stands.Sum(stand => stand.Money)
+                farm.Library.Donated.Values.Sum(),
+                farm.Trucks.Sum(truck => truck.Money),
+                farm.All(Built).Count(),
+                sellers.Stands.Sum(stand => stand.Money),
+                sellers.Stock[Offered]
+                    + sellers
+                        .Stands.SelectMany(stand => stand.Offers)
+                        .Where(slot => slot.Goods?.ItemID == sellers.Catalogue.Good(Offered).Id)
+                        .Sum(slot => slot.Goods!.Amount)
             );
         }
 
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Takings} taken at the stand; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }
