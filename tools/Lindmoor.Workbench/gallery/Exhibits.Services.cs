@@ -24,6 +24,13 @@ partial class Exhibits
                 },
                 "after an advert"
             ),
+            Of<AdvertPlayer>(game =>
+            {
+                game.Tap(BuildingVideoAdsTV.Instance!);
+                game.TapButton("OnClickPlayVideo");
+                game.TapButton("OnClickActivate");
+                game.Wait(1);
+            }),
             Filled<GUIVideoAdsSettings>(window => window.Open()),
             Filled<GUIVideoAdsConfirmPlayback>(window => window.Open()),
             Of<GUIGameServicesButton>(_ => { }),

@@ -17,10 +17,8 @@ internal sealed class Tour(Game game)
     public Action<Exhibit>? Showing { get; init; }
 
     public static IEnumerable<string> WindowsMissingFrom(IEnumerable<Exhibit> exhibits) =>
-        typeof(GUIBase)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(GUIBase)) && !type.IsAbstract)
-            .Except(exhibits.Select(exhibit => exhibit.Window))
+        GameWindows
+            .All.Except(exhibits.Select(exhibit => exhibit.Window))
             .Select(window => $"{window.Name} has no row in {nameof(Exhibits)}.");
 
     /// <summary>Leaves what it finds in the game's <see cref="Game.ContentFaults"/>.</summary>
@@ -75,6 +73,10 @@ internal sealed class Tour(Game game)
             if (!Input.Touches.IsEmpty)
                 game.Release();
             GameManager.ForceCloseAllPopups();
+
+            // An advert left playing would play on over the next farm.
+            if (Scene.Find<AdvertPlayer>() is { IsPlaying: true } advert)
+                advert.Skip();
             game.WaitForServer();
         }
 

@@ -62,7 +62,12 @@ partial class Monkey
     /// <summary>Taps a building, a tile or a truck, or the pin over it.</summary>
     private void TapThing()
     {
-        if (IsWorldInReach && Fresh(Things(), NameOf) is { } thing)
+        if (!IsWorldInReach)
+            return;
+
+        var things = Things();
+        Reach.SawOnTheFarm(things);
+        if (Fresh(things, NameOf) is { } thing)
             TapThingOrPin(thing);
     }
 

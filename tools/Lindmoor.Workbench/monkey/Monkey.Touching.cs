@@ -62,8 +62,11 @@ partial class Monkey
 
     private void TapInWorld(Component thing)
     {
-        if (thing.Exists() && Game.FreePixelOf(thing.Node) is { } pixel)
-            Touch($"tap {NameOf(thing)}", pixel, pixel);
+        if (!thing.Exists() || Game.FreePixelOf(thing.Node) is not { } pixel || !IsSafe(pixel))
+            return;
+
+        Reach.TappedOnTheFarm(thing);
+        Touch($"tap {NameOf(thing)}", pixel, pixel);
     }
 
     private void LookAt(Node thing)

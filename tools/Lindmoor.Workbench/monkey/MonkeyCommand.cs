@@ -105,8 +105,12 @@ internal static class MonkeyCommand
         if (path == null)
             return;
 
-        var gaps = reached.AddTo(path).Gaps().ToList();
-        File.WriteAllLines(Path.ChangeExtension(path, ".gaps.txt"), gaps);
+        var total = reached.AddTo(path);
+        var gaps = total.Gaps().ToList();
+        var leftOut = total.LeftOut().ToList();
+        File.WriteAllLines(Path.ChangeExtension(path, ".gaps.txt"), gaps.Concat(leftOut));
         Console.WriteLine($"Reached so far: {gaps.Count} gaps, listed beside {path}.");
+        foreach (var window in leftOut)
+            Console.WriteLine(window);
     }
 }

@@ -3,27 +3,43 @@ using System.Text.Json;
 namespace Lindmoor.Workbench;
 
 /// <summary>
-/// Where random play has got to: the windows it has seen, and the buttons it has seen and tapped, each at home or on a
-/// friend's farm. Runs add theirs to one file, so that what none of them reached stands out.
+/// Where random play has got to: the windows it has seen, the buttons it has seen and tapped, and the kinds of thing on
+/// the farm it has seen and tapped, each at home or on a friend's farm. Runs add theirs to one file, so that what none
+/// of them reached stands out.
 /// </summary>
 internal sealed class Reach
 {
+    /// <summary>
+    /// Windows that nothing a player can do here opens, with the reason. They are told apart from the gaps, so that a
+    /// window that loses its way in stands out among these.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> OutOfPlay = new SortedDictionary<string, string>
+    {
+        [nameof(GUIMigrateAccount)] =
+            "moving the farm to an account of another platform; no such platform here, and its button stays hidden",
+        [nameof(GUIDeleteAccountIOS)] = "the account's deletion as a phone's store asks for it; no phone build here",
+        [nameof(GUIDeleteAccountIOSResponse)] = "the answer to that deletion, which only its window asks for",
+        [nameof(GUIPortalDeleteAccount)] =
+            "deleting a web portal's account; no portal here, and its button stays hidden",
+        [nameof(GUIDeveloperStart)] =
+            "the developers' start screen, which changes nothing of the login; no player meets it",
+    };
+
     public SortedDictionary<string, int> Windows { get; init; } = [];
     public SortedDictionary<string, int> ButtonsSeen { get; init; } = [];
     public SortedDictionary<string, int> ButtonsTapped { get; init; } = [];
+    public SortedDictionary<string, int> ThingsSeen { get; init; } = [];
+    public SortedDictionary<string, int> ThingsTapped { get; init; } = [];
 
     private static string Where => GameManager.IsVisiting ? "visiting" : "home";
 
     /// <summary>Every window of the game, whether or not anything opens it.</summary>
-    public static IEnumerable<string> AllWindows =>
-        from type in typeof(GUIBase).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(GUIBase)) && !type.IsAbstract
-        select type.Name;
+    public static IEnumerable<string> AllWindows => GameWindows.All.Select(type => type.Name);
 
     public void LookAround()
     {
         // A window's own frame need not be drawn, so it is found from what is drawn in it.
-        var windows = WidgetProbe.Shown<Widget>().Select(widget => widget.Enclosing<GUIBase>()).OfType<GUIBase>();
+        var windows = WidgetProbe.Shown<Widget>().Select(GameWindows.Around).OfType<View>();
         foreach (var window in windows.Distinct().Select(window => window.GetType().Name).Distinct())
             Count(Windows, $"{window} {Where}");
     }
@@ -36,15 +52,41 @@ internal sealed class Reach
 
     public void Tapped(string button) => Count(ButtonsTapped, $"{button} {Where}");
 
-    /// <summary>The windows that no run has seen, and the buttons seen but never tapped.</summary>
+    /// <summary>The kinds of thing on the farm in view to be tapped: buildings, tiles, animals and the like.</summary>
+    public void SawOnTheFarm(IEnumerable<Component> things)
+    {
+        foreach (var kind in things.Select(KindOf).Distinct())
+            Count(ThingsSeen, $"{kind} {Where}");
+    }
+
+    public void TappedOnTheFarm(Component thing) => Count(ThingsTapped, $"{KindOf(thing)} {Where}");
+
+    /// <summary>
+    /// The windows that no run has seen, leaving out those out of play, and the buttons and the kinds of thing seen but
+    /// never tapped.
+    /// </summary>
     public IEnumerable<string> Gaps()
     {
         var seen = Windows.Keys.Select(key => key.Split(' ')[0]).ToHashSet();
-        foreach (var window in AllWindows.Where(window => !seen.Contains(window)).Order())
+        foreach (var window in AllWindows.Where(window => !seen.Contains(window) && !OutOfPlay.ContainsKey(window)))
             yield return $"never seen: {window}";
         foreach (var button in ButtonsSeen.Keys.Where(button => !ButtonsTapped.ContainsKey(button)))
             yield return $"never tapped: {button}";
+        foreach (var thing in ThingsSeen.Keys.Where(thing => !ThingsTapped.ContainsKey(thing)))
+            yield return $"never tapped on the farm: {thing}";
     }
+
+    /// <summary>The windows left out of the gaps, and why; one that play has met after all is told as such.</summary>
+    public IEnumerable<string> LeftOut()
+    {
+        var seen = Windows.Keys.Select(key => key.Split(' ')[0]).ToHashSet();
+        foreach (var (window, reason) in OutOfPlay)
+            yield return seen.Contains(window)
+                ? $"out of play, yet seen: {window} ({reason})"
+                : $"out of play: {window} ({reason})";
+    }
+
+    private static string KindOf(Component thing) => thing.GetType().Name;
 
     /// <summary>Adds this run's reach to what the file holds, which other runs may be adding to at the same time.</summary>
     public Reach AddTo(string path)
@@ -57,6 +99,8 @@ internal sealed class Reach
                 (Windows, total.Windows),
                 (ButtonsSeen, total.ButtonsSeen),
                 (ButtonsTapped, total.ButtonsTapped),
+                (ThingsSeen, total.ThingsSeen),
+                (ThingsTapped, total.ThingsTapped),
             }
         )
         foreach (var (key, times) in mine)

@@ -39,6 +39,9 @@ internal sealed partial class AdvertPlayer : View
 
     private void Show()
     {
+        // A narrow screen has less room than the picture: it shrinks to fit, skip button and all.
+        var scale = MathF.Min(1, MathF.Min(Canvas.Size.X / PictureSize.X, Canvas.Size.Y / PictureSize.Y));
+        picture.Node.LocalScale = new(scale, scale, 1);
         progress.Value = Math.Min(1, played / AdvertSeconds);
         labelLeft.Text = Texts.Get(
             "videoads_advert_left",
