@@ -3,12 +3,12 @@ namespace Lindmoor.Play.Tests;
 public sealed class ReachTests
 {
     [Fact]
-    public void GapsListWindowsNeverSeenAndThingsNeverTappedButNotWindowsOutOfPlay()
+    public void GapsListWhatWasNeverReachedAndTellApartWhatPlayLeavesOutOnPurpose()
     {
         var reach = new Reach
         {
             Windows = { ["AdvertPlayer home"] = 1, ["GUIInfo visiting"] = 2 },
-            ButtonsSeen = { ["GUIInfo.OnClickClose home"] = 3 },
+            ButtonsSeen = { ["GUIInfo.OnClickClose home"] = 3, ["Popup.ClosePopup+QuitApplication home"] = 1 },
             ButtonsTapped = { ["GUIInfo.OnClickClose home"] = 1 },
             ThingsSeen = { ["BuildingTavern home"] = 4, ["AmbientAnimalMole visiting"] = 2 },
             ThingsTapped = { ["AmbientAnimalMole visiting"] = 1 },
@@ -18,10 +18,13 @@ public sealed class ReachTests
 
         Assert.Contains("never tapped on the farm: BuildingTavern home", gaps);
         Assert.Contains($"never seen: {nameof(GUIRelations)}", gaps);
-        Assert.DoesNotContain(gaps, gap => gap.Contains("AmbientAnimalMole") || gap.Contains("OnClickClose"));
+        Assert.DoesNotContain(gaps, gap => gap.Contains("AmbientAnimalMole") || gap.Contains("Popup"));
+        Assert.DoesNotContain(gaps, gap => gap.Contains("OnClickClose"));
         Assert.DoesNotContain(gaps, gap => gap.Contains(nameof(AdvertPlayer)) || gap.Contains(nameof(GUIInfo)));
         Assert.All(Reach.OutOfPlay.Keys, window => Assert.DoesNotContain($"never seen: {window}", gaps));
-        Assert.Equal(Reach.OutOfPlay.Count, reach.LeftOut().Count(line => line.StartsWith("out of play: ")));
+        var leftOut = reach.LeftOut().ToList();
+        Assert.Equal(Reach.OutOfPlay.Count, leftOut.Count(line => line.StartsWith("out of play: ")));
+        Assert.Contains(leftOut, line => line.StartsWith("never tapped on purpose: Popup.ClosePopup+QuitApplication"));
     }
 
     [Fact]

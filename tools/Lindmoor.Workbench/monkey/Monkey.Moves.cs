@@ -65,8 +65,9 @@ partial class Monkey
         if (!IsWorldInReach)
             return;
 
+        // On a friend's farm only the pins answer, so only what has one is there to be tapped.
         var things = Things();
-        Reach.SawOnTheFarm(things);
+        Reach.SawOnTheFarm(GameManager.IsVisiting ? things.Where(thing => game.Pin(thing) is not null) : things);
         if (Fresh(things, NameOf) is { } thing)
             TapThingOrPin(thing);
     }
@@ -101,11 +102,37 @@ partial class Monkey
         }
     }
 
+    /// <summary>
+    /// Now and then a player calls on one of his friends from the friends window, and looks around that farm for a
+    /// while, as the moves that tap moles and pins do there.
+    /// </summary>
+    private void CallOnAFriend()
+    {
+        if (!IsWorldInReach || GameManager.IsVisiting)
+            return;
+
+        foreach (var handler in (string[])["OnClickRelations", "ShowFriends"])
+        {
+            if (ReachableButtons(handler) is not [var button, ..])
+                return;
+            Tap(button);
+            game.Wait(seconds: 1);
+        }
+        if (ReachableButtons("OnClickVisitFriend") is [_, ..] visits)
+            Tap(Pick(visits));
+    }
+
+    private static List<Button> ReachableButtons(string handler) =>
+        WidgetProbe.Reachable<Button>(button => HandlersOf(button).Contains(handler));
+
     private void TapThingOrPin(Component thing)
     {
         LookAt(thing.Node);
         if (Chance(0.6) && thing.Exists() && game.Pin(thing) is { } pin && Game.IsReachable(pin))
+        {
+            Reach.TappedOnTheFarm(thing);
             Tap(pin);
+        }
         else
             TapInWorld(thing);
     }

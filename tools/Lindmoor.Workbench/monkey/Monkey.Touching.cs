@@ -9,6 +9,8 @@ partial class Monkey
         $"{nameof(GUIProfileStats)}.OnClickDeleteAccount",
     ];
 
+    public static IReadOnlyList<string> ForbiddenButtons => forbiddenButtons;
+
     private Vector2 lastPixel;
 
     /// <summary>Whether no window lies over the farm.</summary>

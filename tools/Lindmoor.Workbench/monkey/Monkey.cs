@@ -37,6 +37,7 @@ internal sealed partial class Monkey
             (25, TapThing),
             (10, TapMoles),
             (3, LookInOnTheGuild),
+            (3, CallOnAFriend),
             (25, DragAnItem),
             (10, DragBuilding),
             (10, Type),

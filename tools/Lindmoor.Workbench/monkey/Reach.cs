@@ -59,6 +59,7 @@ internal sealed class Reach
             Count(ThingsSeen, $"{kind} {Where}");
     }
 
+    /// <summary>A tap on the thing itself or on the pin over it.</summary>
     public void TappedOnTheFarm(Component thing) => Count(ThingsTapped, $"{KindOf(thing)} {Where}");
 
     /// <summary>
@@ -70,13 +71,18 @@ internal sealed class Reach
         var seen = Windows.Keys.Select(key => key.Split(' ')[0]).ToHashSet();
         foreach (var window in AllWindows.Where(window => !seen.Contains(window) && !OutOfPlay.ContainsKey(window)))
             yield return $"never seen: {window}";
-        foreach (var button in ButtonsSeen.Keys.Where(button => !ButtonsTapped.ContainsKey(button)))
+        foreach (
+            var button in ButtonsSeen.Keys.Where(button => !ButtonsTapped.ContainsKey(button) && !IsForbidden(button))
+        )
             yield return $"never tapped: {button}";
         foreach (var thing in ThingsSeen.Keys.Where(thing => !ThingsTapped.ContainsKey(thing)))
             yield return $"never tapped on the farm: {thing}";
     }
 
-    /// <summary>The windows left out of the gaps, and why; one that play has met after all is told as such.</summary>
+    /// <summary>
+    /// The windows and buttons left out of the gaps, and why; a window out of play that play has met after all is told
+    /// as such.
+    /// </summary>
     public IEnumerable<string> LeftOut()
     {
         var seen = Windows.Keys.Select(key => key.Split(' ')[0]).ToHashSet();
@@ -84,7 +90,11 @@ internal sealed class Reach
             yield return seen.Contains(window)
                 ? $"out of play, yet seen: {window} ({reason})"
                 : $"out of play: {window} ({reason})";
+        foreach (var button in ButtonsSeen.Keys.Where(IsForbidden))
+            yield return $"never tapped on purpose: {button} (it ends the game or the farm, and with it the play)";
     }
+
+    private static bool IsForbidden(string button) => Monkey.ForbiddenButtons.Any(button.Contains);
 
     private static string KindOf(Component thing) => thing.GetType().Name;
 
