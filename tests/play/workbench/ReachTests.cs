@@ -18,7 +18,7 @@ public sealed class ReachTests
 
         Assert.Contains("never tapped on the farm: BuildingTavern home", gaps);
         Assert.Contains($"never seen: {nameof(GUIRelations)}", gaps);
-        Assert.DoesNotContain(gaps, gap => gap.Contains("AmbientAnimalMole") || gap.Contains("Popup"));
+        Assert.DoesNotContain(gaps, gap => gap.Contains("AmbientAnimalMole") || gap.Contains("QuitApplication"));
         Assert.DoesNotContain(gaps, gap => gap.Contains("OnClickClose"));
         Assert.DoesNotContain(gaps, gap => gap.Contains(nameof(AdvertPlayer)) || gap.Contains(nameof(GUIInfo)));
         Assert.All(Reach.OutOfPlay.Keys, window => Assert.DoesNotContain($"never seen: {window}", gaps));

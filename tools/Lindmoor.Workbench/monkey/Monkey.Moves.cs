@@ -66,8 +66,8 @@ partial class Monkey
             return;
 
         // On a friend's farm only the pins answer, so only what has one is there to be tapped.
-        var things = Things();
-        Reach.SawOnTheFarm(GameManager.IsVisiting ? things.Where(thing => game.Pin(thing) is not null) : things);
+        var things = GameManager.IsVisiting ? Things().FindAll(thing => game.Pin(thing) is not null) : Things();
+        Reach.SawOnTheFarm(things);
         if (Fresh(things, NameOf) is { } thing)
             TapThingOrPin(thing);
     }
@@ -125,10 +125,16 @@ partial class Monkey
     private static List<Button> ReachableButtons(string handler) =>
         WidgetProbe.Reachable<Button>(button => HandlersOf(button).Contains(handler));
 
+    /// <summary>On a friend's farm, where only the pins answer, the pin whenever it is in reach.</summary>
     private void TapThingOrPin(Component thing)
     {
         LookAt(thing.Node);
-        if (Chance(0.6) && thing.Exists() && game.Pin(thing) is { } pin && Game.IsReachable(pin))
+        if (
+            (GameManager.IsVisiting || Chance(0.6))
+            && thing.Exists()
+            && game.Pin(thing) is { } pin
+            && Game.IsReachable(pin)
+        )
         {
             Reach.TappedOnTheFarm(thing);
             Tap(pin);
