@@ -112,4 +112,42 @@ public sealed class GuildTreasuryTests
             var fed = game.Farm.All("chicken_coop").First().Productions.Single();
             Assert.Equal(TimeSpan.FromSeconds(96), fed.Timer.Ends - fed.Timer.Started);
         });
+
+    /// <summary>While an abort is on its way, the abort button asks nothing the server would have to refuse.</summary>
+    [Fact]
+    public void AnAbortOnItsWayIsNotAskedForASecondTime() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 300_000;
+            });
+            game.FoundGuild("Second Thoughts");
+            GuildManager.InitializeGuildWindow();
+            game.Wait(1);
+            game.TapButton("StartGuild");
+            game.WaitForServer();
+            game.Wait(1);
+            var treasury = GUIGuildTreasury.Instance!;
+            game.TapButton("OnClickStartDonationTarget", treasury);
+            game.WaitForServer();
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickAbortDonationTargetEvent", treasury);
+            game.TapText("btn_yes");
+            game.Wait(1);
+            game.TapButton("OnClickAbortDonationTargetEvent", treasury);
+            Assert.Empty(game.All<Popup>());
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(1);
+            game.WaitForServer();
+
+            Assert.Single(game.Line.SentAs("guild__abortDonationTarget"));
+            Assert.Equal(0, GuildManager.MyGuild!.GuildCashTargetID);
+            game.TapButton("OnClickStartDonationTarget", treasury);
+            game.WaitForServer();
+            Assert.NotEqual(0, GuildManager.MyGuild!.GuildCashTargetID);
+        });
 }

@@ -46,17 +46,33 @@ partial class GuildManager
     public static void SetGuildDonationTarget(DonationTarget target) =>
         NetworkRequests.SetGuildDonationTarget(target.ID);
 
-    public static void AbortGuildDonationTarget() =>
-        Popups.Confirm(
-            Texts.Get("guildDonations_abort"),
-            Instance,
-            nameof(ConfirmAbortGuildDonationTarget),
-            "btn_yes",
-            "btn_nein"
-        );
+    public static void AbortGuildDonationTarget()
+    {
+        if (MayAbortDonationTarget)
+            Popups.Confirm(
+                Texts.Get("guildDonations_abort"),
+                Instance,
+                nameof(ConfirmAbortGuildDonationTarget),
+                "btn_yes",
+                "btn_nein"
+            );
+    }
 
-    /// <summary>The "yes" of the question whether to give up the running target.</summary>
-    public void ConfirmAbortGuildDonationTarget() => NetworkRequests.GuildAbortDonationTarget();
+    /// <summary>
+    /// The "yes" of the question whether to give up the running target. A question asked twice, or one that outlived
+    /// the target, asks the server nothing.
+    /// </summary>
+    public void ConfirmAbortGuildDonationTarget()
+    {
+        if (MayAbortDonationTarget)
+            NetworkRequests.GuildAbortDonationTarget();
+    }
+
+    /// <summary>A target still runs short of its amount, and no abort of it is on its way.</summary>
+    private static bool MayAbortDonationTarget =>
+        MyGuild is { GuildCashTargetEnd: > 0 } guild
+        && guild.GuildCashCurrentAmount < guild.GuildCashTargetAmount
+        && !NetworkRequests.IsAbortingDonationTarget;
 
     /// <summary>A new buff ends the one that runs, so that needs the player's word.</summary>
     public static void ActivateGuildDonationBuff()

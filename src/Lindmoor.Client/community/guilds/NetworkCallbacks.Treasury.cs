@@ -57,8 +57,14 @@ partial class NetworkCallbacks
     public static void GuildAbortDonationTargetCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        if (CheckForGuildMemberShip(data) && !data.Has("warning"))
-            NetworkRequests.InitializeGuild();
+        if (!CheckForGuildMemberShip(data) || data.Has("warning"))
+            return;
+
+        // The target is gone now; the guild state that follows fills in the rest.
+        if (GuildManager.MyGuild is { } guild)
+            (guild.GuildCashTargetID, guild.GuildCashTargetEnd, guild.GuildCashCurrentAmount) = (0, 0, 0);
+        GUIGuildTreasury.Instance?.UpdateDonationEvent();
+        NetworkRequests.InitializeGuild();
     }
 
     public static void ActivateGuildDonationBuffCallback(IJsonResult response)

@@ -11,8 +11,12 @@ partial class NetworkRequests
     public static void SetGuildDonationTarget(int targetID) =>
         Send("guild__setDonationTarget", NetworkCallbacks.SetGuildDonationTargetCallback, ("targetID", targetID));
 
+    private const string AbortDonationTargetAction = "guild__abortDonationTarget";
+
+    public static bool IsAbortingDonationTarget => NetworkManager.IsQueued(AbortDonationTargetAction);
+
     public static void GuildAbortDonationTarget() =>
-        Send("guild__abortDonationTarget", NetworkCallbacks.GuildAbortDonationTargetCallback);
+        Send(AbortDonationTargetAction, NetworkCallbacks.GuildAbortDonationTargetCallback);
 
     public static void ActivateGuildDonationBuff() =>
         Send("guild__activateDonationBuff", NetworkCallbacks.ActivateGuildDonationBuffCallback);
