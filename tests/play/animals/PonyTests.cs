@@ -270,6 +270,30 @@ public sealed class PonyTests
         });
 
     [Fact]
+    public void ThePonySoldWhileItsLooksAreShownTakesItsLooksWindowWithIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            game.Tap(game.Building("pony_stable"));
+            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
+            game.Wait(1);
+            var slot = game.Window<GUIRingMenuPony>().ringMenuProductions[0];
+            // On a slow line the sale's question comes only after the player has gone on to the pony's looks.
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickSellAnimal", slot);
+            game.TapButton("OnClickSetSkin", slot);
+            game.WaitUntil(game.IsOpen<GUISkins>);
+            game.Line.IsSlow = false;
+            game.WaitUntil(game.IsOpen<GUIDeleteBuilding>);
+            game.TapButton("OnClickDelete", game.Window<GUIDeleteBuilding>());
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.Empty(game.Farm.Ponies);
+            Assert.False(game.IsOpen<GUISkins>());
+        });
+
+    [Fact]
     public void WithoutTheDiamondsARiderOnTheWayIsNotFetchedAndTheHintShows() =>
         Scenario.Play(game =>
         {

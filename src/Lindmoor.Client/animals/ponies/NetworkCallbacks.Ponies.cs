@@ -79,6 +79,7 @@ partial class NetworkCallbacks
             return;
 
         ProductionManager.RemovePony(sold);
+        GameManager.GetGUIElement<GUISkins>().PonyGone(sold.ID);
         UpdateRepeatingData(answer);
     }
 

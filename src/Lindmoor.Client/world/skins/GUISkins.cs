@@ -7,6 +7,7 @@ internal sealed partial class GUISkins : GUIBase
 
     private Wearer wearer = null!;
     private SkinManager.SkinType skinType;
+    private long? dressedPony;
 
     // Filling the window switches the worn skin's tile on, which counts as a first choice and must not close it.
     private bool initialized;
@@ -31,7 +32,7 @@ internal sealed partial class GUISkins : GUIBase
             () => SkinManager.SetAnimalSkin(animals.BuildingID, SkinManager.FormatSkinData(animals.Skins)),
             slot.SetGraphicForEmptySlot
         );
-        (SkinReferenceID, skinType) = (animalType, type);
+        (SkinReferenceID, skinType, dressedPony) = (animalType, type, null);
         SendChoice();
         if (slotID >= animals.Skins.Count)
             return;
@@ -58,7 +59,7 @@ internal sealed partial class GUISkins : GUIBase
             () => SkinManager.SetPonySkin(pony.ID, pony.Skin),
             slot.SetGraphicForEmptySlot
         );
-        (SkinReferenceID, skinType) = (pony.PonyID, type);
+        (SkinReferenceID, skinType, dressedPony) = (pony.PonyID, type, pony.ID);
         SendChoice();
         Show(SkinManager.GetSkinConfigForPony());
     }
@@ -74,6 +75,13 @@ internal sealed partial class GUISkins : GUIBase
             OnClickClose();
         else
             initialized = true;
+    }
+
+    /// <summary>A pony sold while its looks are shown takes the window with it, for there is no one left to wear them.</summary>
+    public void PonyGone(long ponyID)
+    {
+        if (IsOpen && dressedPony == ponyID)
+            OnClickClose();
     }
 
     public void Refresh()
