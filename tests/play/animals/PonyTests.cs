@@ -270,6 +270,28 @@ public sealed class PonyTests
         });
 
     [Fact]
+    public void TheSaleAskedOnASlowLineSellsThePonyOfItsStableWhateverIsTappedMeanwhile() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            game.Tap(game.Building("pony_stable"));
+            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
+            game.Wait(1);
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickSellAnimal", game.Window<GUIRingMenuPony>().ringMenuProductions[0]);
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+            game.Tap(game.Building("field"));
+            game.Line.IsSlow = false;
+            game.WaitUntil(game.IsOpen<GUIDeleteBuilding>);
+            game.TapButton("OnClickDelete", game.Window<GUIDeleteBuilding>());
+            game.WaitForServer();
+
+            Assert.Empty(game.Farm.Ponies);
+            Assert.Empty(ProductionManager.Ponys);
+        });
+
+    [Fact]
     public void ThePonySoldWhileItsLooksAreShownTakesItsLooksWindowWithIt() =>
         Scenario.Play(game =>
         {

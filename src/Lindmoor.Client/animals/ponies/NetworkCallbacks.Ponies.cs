@@ -83,11 +83,11 @@ partial class NetworkCallbacks
         UpdateRepeatingData(answer);
     }
 
-    public static void GetPonySaleMoneyCallback(IJsonResult response)
+    public static void GetPonySaleMoneyCallback(IJsonResult response, long stableID)
     {
         var answer = response.ToObject();
         if (!answer.Has("warning"))
-            ProductionManager.InitializeSellPonyCallback(answer.GetInt("refundMoney"), answer.GetInt("slot"));
+            ProductionManager.InitializeSellPonyCallback(answer.GetInt("refundMoney"), answer.GetInt("slot"), stableID);
     }
 
     public static void SkipPonyTravelTimeCallback(IJsonResult response)

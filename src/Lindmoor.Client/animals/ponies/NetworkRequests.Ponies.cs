@@ -58,7 +58,7 @@ partial class NetworkRequests
     public static void GetPonySaleMoney(long buildingID, int slotID) =>
         Send(
             "ponies__sellPonyInfo",
-            NetworkCallbacks.GetPonySaleMoneyCallback,
+            answer => NetworkCallbacks.GetPonySaleMoneyCallback(answer, buildingID),
             ("uniqueId", buildingID),
             ("slotId", slotID)
         );

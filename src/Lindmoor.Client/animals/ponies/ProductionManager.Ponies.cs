@@ -77,8 +77,10 @@ partial class ProductionManager
             NetworkRequests.GetPonySaleMoney(id, slotID);
     }
 
-    public static void InitializeSellPonyCallback(int money, int slotID) =>
-        GameManager.GetGUIElement<GUIDeleteBuilding>().Initialize(money, 0, GUIDeleteBuilding.DeleteType.Pony, slotID);
+    public static void InitializeSellPonyCallback(int money, int slotID, long stableID) =>
+        GameManager
+            .GetGUIElement<GUIDeleteBuilding>()
+            .Initialize(money, 0, GUIDeleteBuilding.DeleteType.Pony, slotID, BuildingManager.Find(stableID));
 
     /// <summary>Offers diamonds for the fodder that a feeding lacked.</summary>
     public static void GetPonyProduceWithPremiumCostCallback(

@@ -5,6 +5,7 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
 {
     private DeleteType type;
     private int slotID;
+    private Building? subject;
 
     public enum DeleteType
     {
@@ -13,13 +14,15 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
         Pony,
     }
 
-    public void Initialize(int refundMoney, int refundDiamonds, DeleteType deleteType, int slotID)
+    /// <param name="of">
+    /// The structure asked about, when its answer may come after the player has selected another; else the selected one.
+    /// </param>
+    public void Initialize(int refundMoney, int refundDiamonds, DeleteType deleteType, int slotID, Building? of = null)
     {
-        if (GameManager.SelectedBuilding is not { Data: var structure })
+        if ((of ?? GameManager.SelectedBuilding) is not { Data: var structure } building)
             return;
 
-        type = deleteType;
-        this.slotID = slotID;
+        (type, this.slotID, subject) = (deleteType, slotID, building);
         Open();
 
         if (Subject(structure) is not var (icon, texts))
@@ -57,7 +60,7 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
 
         if (type == DeleteType.Animal)
             ProductionManager.SellAnimalRequest();
-        else if (type == DeleteType.Pony && GameManager.SelectedBuilding?.Data.ID is { } stableID)
+        else if (type == DeleteType.Pony && subject?.Data.ID is { } stableID)
             NetworkRequests.SellPony(stableID, slotID);
         else if (type == DeleteType.Building)
             Demolish();
