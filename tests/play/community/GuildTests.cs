@@ -103,6 +103,15 @@ public sealed class GuildTests
             {
                 StartWithHouse(game);
                 FoundGuild(game, "Two Ploughs");
+                game.TapButton("OnClickTabMessages");
+                game.WaitForServer();
+                game.TapButton("OnClickWriteMessage");
+                game.Type(game.All<TextInput>(game.Window<GUIGuildSendMessage>()).Single(), "   ");
+                game.TapButton("OnClickSendMessage");
+                game.WaitForServer();
+                Assert.Empty(game.Line.SentAs("guild__shout"));
+                game.TapButton("Close", game.Window<GUIGuildSendMessage>());
+                game.Wait(1);
                 Shout(game, "Hello [FF0000]neighbour");
             },
             "leader"

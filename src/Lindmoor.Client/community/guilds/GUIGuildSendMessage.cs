@@ -63,7 +63,8 @@ internal sealed partial class GUIGuildSendMessage : GUIBase
 
     private void OnClickSendMessage()
     {
-        if (inputMessage.Text.Length == 0)
+        // The guild hears no shout of nothing but spaces.
+        if (string.IsNullOrWhiteSpace(inputMessage.Text))
             return;
 
         NetworkRequests.SendGuildMessage(inputMessage.Text);
