@@ -160,6 +160,9 @@ public sealed class RouteTests : IDisposable
         {
             request.Content = new StringContent(body, Encoding.UTF8);
             request.Content.Headers.ContentType = type is null ? null : new(type);
+            // A body the server refuses unread is then not sent at all: without this the refusal may come, and the
+            // connection close, while the client is still writing, which fails the send instead of showing the answer.
+            request.Headers.ExpectContinue = true;
         }
 
         using var response = await http.SendAsync(request);
