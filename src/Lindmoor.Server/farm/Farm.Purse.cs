@@ -2,8 +2,8 @@ namespace Lindmoor.Server;
 
 partial class Farm
 {
-    private const int MostMoney = 2_000_000_000;
-    private const int MostDiamonds = 2_000_000_000;
+    /// <summary>As much as a purse holds of either currency; a guild's cash and a member's kudos keep no more.</summary>
+    public const int MostHeld = 2_000_000_000;
 
     public int Money { get; set; }
 
@@ -19,9 +19,12 @@ partial class Farm
         Did(DeedKind.EarnMoney, amount: money);
     }
 
-    public void AddMoney(long money) => Money = (int)Math.Min(MostMoney, Money + money);
+    public void AddMoney(long money) => Money = AddCapped(Money, money);
 
-    public void AddDiamonds(long diamonds) => Diamonds = (int)Math.Min(MostDiamonds, Diamonds + diamonds);
+    public void AddDiamonds(long diamonds) => Diamonds = AddCapped(Diamonds, diamonds);
+
+    /// <summary>What is held with more added, stopping at <see cref="MostHeld"/> instead of wrapping round.</summary>
+    public static int AddCapped(int held, long more) => (int)Math.Min(MostHeld, held + more);
 
     /// <summary>Takes the whole price, or refuses the action.</summary>
     public void Pay(Price price)

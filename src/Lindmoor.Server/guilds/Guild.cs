@@ -8,9 +8,6 @@ internal sealed class Guild
     public const int Member = 3;
     public const int Junior = 4;
 
-    /// <summary>As much as a purse holds of either currency; the cash keeps no more.</summary>
-    public const int MostCash = 2_000_000_000;
-
     public int Id { get; init; }
     public string Name { get; set; } = "";
     public string Description { get; set; } = "";
@@ -31,9 +28,9 @@ internal sealed class Guild
     public void AddCash(long amount, bool diamonds)
     {
         if (diamonds)
-            CashDiamonds = (int)Math.Min(MostCash, CashDiamonds + amount);
+            CashDiamonds = Farm.AddCapped(CashDiamonds, amount);
         else
-            CashMoney = (int)Math.Min(MostCash, CashMoney + amount);
+            CashMoney = Farm.AddCapped(CashMoney, amount);
     }
 
     public int MoneySlotsBought { get; set; }
@@ -79,8 +76,6 @@ internal sealed class Guild
 
 internal sealed class GuildMember
 {
-    private const int MostKudos = 2_000_000_000;
-
     /// <summary>The membership's id, which role changes and removals name.</summary>
     public int Id { get; init; }
     public int FarmId { get; init; }
@@ -90,7 +85,7 @@ internal sealed class GuildMember
     /// <summary>The kudos that the member has to spend on the reward steps.</summary>
     public int Kudos { get; set; }
 
-    public void AddKudos(long kudos) => Kudos = (int)Math.Min(MostKudos, Kudos + kudos);
+    public void AddKudos(long kudos) => Kudos = Farm.AddCapped(Kudos, kudos);
 
     /// <summary>Steps taken in this membership before the farm kept them; read together with the farm's.</summary>
     public List<int> RewardsTaken { get; init; } = [];

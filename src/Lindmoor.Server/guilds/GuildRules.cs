@@ -329,7 +329,7 @@ internal sealed class GuildRules : Rules
 
         var currency = diamonds ? "coins" : "money";
         if (guild.Target is { } target && Terms.Targets.Find(offer => offer.Id == target.Id)?.Currency == currency)
-            guild.Target = target with { Collected = (int)Math.Min(Guild.MostCash, (long)target.Collected + amount) };
+            guild.Target = target with { Collected = Farm.AddCapped(target.Collected, amount) };
 
         Tally(guild, "donations", kudos);
         Hall.Log(guild, "donation", at, name, money: diamonds ? 0 : amount, coins: diamonds ? amount : 0);
