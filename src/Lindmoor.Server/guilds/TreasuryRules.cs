@@ -41,7 +41,14 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
     public Answer AbortTarget(Farm farm)
     {
         var guild = guilds.Administered(farm);
+        var wasSet = guild.Target is not null;
         Expire(guild, farm.Now);
+        // The leader's countdown may show a second or so more than is left, so the end can overtake the question.
+        if (wasSet && guild.Target is null)
+        {
+            Hall.Save(guild);
+            throw Refusal.Warning("the target has run out");
+        }
         Refusal.Unless(guild.Target is not null, "no target is set");
         guild.Target = null;
         Hall.Save(guild);

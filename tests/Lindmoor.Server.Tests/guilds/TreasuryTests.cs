@@ -68,6 +68,21 @@ public sealed class TreasuryTests
     }
 
     [Fact]
+    public void AnAbortThatTheTargetsEndOvertookIsAWarningAndAnAbortOfNothingIsRefused()
+    {
+        var leader = new Player().Farmer();
+        leader.Found("Too Late");
+        var left = leader.Send("guild__setDonationTarget", new { targetID = 1 }).At("guildCash").Int("targetEnd");
+        leader.Wait(left);
+
+        Assert.Equal("the target has run out", leader.Send("guild__abortDonationTarget").Text("warning"));
+        leader.IsRefused("guild__abortDonationTarget");
+        leader.Send("guild__setDonationTarget", new { targetID = 1 });
+        leader.Send("guild__abortDonationTarget");
+        Assert.Equal(0, leader.Send("guild__guildInfo").At("guildCash").Int("targetId"));
+    }
+
+    [Fact]
     public void TheCashAndTheKudosOfTheRichestGiversStopAtThePursesMostInsteadOfWrappingRound()
     {
         var leader = new Player().Farmer();
