@@ -415,6 +415,13 @@ internal sealed class GuildRules : Rules
         return answer;
     }
 
+    /// <summary>
+    /// The whole seconds that surely remain until an end, never the part of a second that has passed: a countdown that
+    /// the client runs from this reaches nought no later than the end itself.
+    /// </summary>
+    internal static long WholeSecondsLeft(long end, DateTimeOffset now) =>
+        Math.Max(0, (end * 1000 - now.ToUnixTimeMilliseconds()) / 1000);
+
     public object Cash(Farm farm, Guild guild)
     {
         var target = guild.Target is { } running ? Terms.Targets.Find(target => target.Id == running.Id) : null;
@@ -426,7 +433,7 @@ internal sealed class GuildRules : Rules
             targetType = target?.Currency ?? "",
             targetAmount = target?.Amount ?? 0,
             currentAmount = guild.Target?.Collected ?? 0,
-            targetEnd = guild.Target is { } set ? Math.Max(0, set.End - farm.Now.ToUnixTimeSeconds()) : 0,
+            targetEnd = guild.Target is { } set ? WholeSecondsLeft(set.End, farm.Now) : 0,
         };
     }
 

@@ -43,11 +43,12 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
         var guild = guilds.Administered(farm);
         var wasSet = guild.Target is not null;
         Expire(guild, farm.Now);
-        // The leader's countdown may show a second or so more than is left, so the end can overtake the question.
+        // The end can overtake the leader's question on its way, or a countdown held back by long frames. The target
+        // is gone either way: that is told, and its end is kept, so that a second question finds nothing set.
         if (wasSet && guild.Target is null)
         {
             Hall.Save(guild);
-            throw Refusal.Warning("the target has run out");
+            return new Answer { ["warning"] = "the target has run out" };
         }
         Refusal.Unless(guild.Target is not null, "no target is set");
         guild.Target = null;

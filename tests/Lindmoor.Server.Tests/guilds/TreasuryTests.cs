@@ -68,12 +68,15 @@ public sealed class TreasuryTests
     }
 
     [Fact]
-    public void AnAbortThatTheTargetsEndOvertookIsAWarningAndAnAbortOfNothingIsRefused()
+    public void TheTimeLeftNeverOutlastsTheTargetAndAnAbortThatItsEndOvertookIsAWarning()
     {
         var leader = new Player().Farmer();
         leader.Found("Too Late");
+        leader.Wait(0.6);
         var left = leader.Send("guild__setDonationTarget", new { targetID = 1 }).At("guildCash").Int("targetEnd");
         leader.Wait(left);
+        Assert.Equal(1, leader.Send("guild__guildInfo").At("guildCash").Int("targetId"));
+        leader.Wait(1);
 
         Assert.Equal("the target has run out", leader.Send("guild__abortDonationTarget").Text("warning"));
         leader.IsRefused("guild__abortDonationTarget");

@@ -118,20 +118,7 @@ public sealed class GuildTreasuryTests
     public void AnAbortOnItsWayIsNotAskedForASecondTime() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 16, farm =>
-            {
-                farm.Build("guild");
-                farm.Money = 300_000;
-            });
-            game.FoundGuild("Second Thoughts");
-            GuildManager.InitializeGuildWindow();
-            game.Wait(1);
-            game.TapButton("StartGuild");
-            game.WaitForServer();
-            game.Wait(1);
-            var treasury = GUIGuildTreasury.Instance!;
-            game.TapButton("OnClickStartDonationTarget", treasury);
-            game.WaitForServer();
+            var treasury = TreasuryWithATarget(game, "Second Thoughts");
 
             game.Line.IsSlow = true;
             game.TapButton("OnClickAbortDonationTargetEvent", treasury);
@@ -150,4 +137,52 @@ public sealed class GuildTreasuryTests
             game.WaitForServer();
             Assert.NotEqual(0, GuildManager.MyGuild!.GuildCashTargetID);
         });
+
+    /// <summary>
+    /// The target's end overtakes the question to give it up: the server tells so without refusing, and the
+    /// treasury stops offering the abort of a target that is gone.
+    /// </summary>
+    [Fact]
+    public void AnAbortThatTheTargetsEndOvertookLeavesNoTargetToGiveUp() =>
+        Scenario.Play(game =>
+        {
+            var treasury = TreasuryWithATarget(game, "Too Late");
+            var left = TimeSpan.FromSeconds(GuildManager.MyGuild!.GuildCashTargetEnd);
+            game.Host.SteppedClock.Advance(left - TimeSpan.FromSeconds(1));
+            game.Line.Intercept = (request, ask) =>
+            {
+                if (request.Action == "guild__abortDonationTarget")
+                    game.Host.SteppedClock.Advance(TimeSpan.FromSeconds(2));
+                return ask();
+            };
+
+            game.TapButton("OnClickAbortDonationTargetEvent", treasury);
+            game.TapText("btn_yes");
+            game.WaitForServer();
+            game.Wait(1);
+            game.WaitForServer();
+
+            Assert.Single(game.Line.SentAs("guild__abortDonationTarget"));
+            Assert.Equal((0, 0d), (GuildManager.MyGuild!.GuildCashTargetID, GuildManager.MyGuild.GuildCashTargetEnd));
+            Assert.Empty(WidgetProbe.WithHandler("OnClickAbortDonationTargetEvent", treasury));
+        });
+
+    private static GUIGuildTreasury TreasuryWithATarget(Game game, string guild)
+    {
+        game.StartAt(level: 16, farm =>
+        {
+            farm.Build("guild");
+            farm.Money = 300_000;
+        });
+        game.FoundGuild(guild);
+        GuildManager.InitializeGuildWindow();
+        game.Wait(1);
+        game.TapButton("StartGuild");
+        game.WaitForServer();
+        game.Wait(1);
+        var treasury = GUIGuildTreasury.Instance!;
+        game.TapButton("OnClickStartDonationTarget", treasury);
+        game.WaitForServer();
+        return treasury;
+    }
 }

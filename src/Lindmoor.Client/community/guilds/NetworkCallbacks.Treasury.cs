@@ -54,13 +54,18 @@ partial class NetworkCallbacks
         GUIGuildTreasury.Instance?.UpdateDonationEvent();
     }
 
+    /// <summary>The server's word that the target's end came before the question to give it up.</summary>
+    public const string DonationTargetRanOut = "the target has run out";
+
     public static void GuildAbortDonationTargetCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        if (!CheckForGuildMemberShip(data) || data.Has("warning"))
+        if (!CheckForGuildMemberShip(data))
+            return;
+        if (data.GetString("warning", null) is { } warning && warning != DonationTargetRanOut)
             return;
 
-        // The target is gone now; the guild state that follows fills in the rest.
+        // Given up or run out, the target is gone now; the guild state that follows fills in the rest.
         if (GuildManager.MyGuild is { } guild)
             (guild.GuildCashTargetID, guild.GuildCashTargetEnd, guild.GuildCashCurrentAmount) = (0, 0, 0);
         GUIGuildTreasury.Instance?.UpdateDonationEvent();
