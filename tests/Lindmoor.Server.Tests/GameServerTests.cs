@@ -72,13 +72,21 @@ public sealed class GameServerTests : IDisposable
     [InlineData("""data={"request":"user__login","data":7}""")]
     [InlineData("""data={"request":"user__login","data":{"deviceID":"\ud800"}}""")]
     [InlineData("""data={"request":"user__cheat","data":{}}""")]
-    public void AMalformedRequestGetsAnError(string form)
+    [InlineData("""data={"request":"user__cheat","data":{"ssid":"@"}}""")]
+    [InlineData("""data={"request":"shop__buyShopItem","data":{"ssid":"@","itemID":"@"}}""")]
+    [InlineData("""data={"request":"user__statusUpdate","data":{"ssid":["@"]}}""")]
+    [InlineData("""data={"request":"user__statusUpdate","ssid":"@"}""")]
+    public void AMalformedRequestGetsAnErrorAndChangesNothing(string form)
     {
-        using var server = new GameServer(directory: null);
+        // "@" stands for the session of a farm that is there, so that a request which got past the envelope could
+        // change something.
+        var player = new Player();
+        var before = player.Settle();
 
-        var answer = Player.Unpack(server.Post(form));
+        var answer = Player.Unpack(player.Server.Post(form.Replace("@", player.Session)));
 
         Assert.True(answer.IsError() && answer.ContainsKey("reason"), answer.ToJsonString());
+        Assert.Equal(before, player.Server.Digest());
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Lindmoor.Server.Tests;
 /// <summary>Takes a sound request for every action, spoils it in every way, and expects each to be refused without a trace.</summary>
 public sealed class BadClientTests
 {
-    /// <summary>What is sold by the piece, so that asking twice rightly pays twice.</summary>
+    /// <summary>What is sold or given by the piece, so that asking twice rightly pays twice.</summary>
     private static readonly string[] PaidEachTime =
     [
         "shop__buyShopItem",
@@ -18,6 +18,8 @@ public sealed class BadClientTests
         "guild__donateMoney",
         "guild__donateCoins",
         "guild__donateProduct",
+        "guild__trashProduct",
+        "library__addItemPoints",
     ];
 
     /// <summary>
@@ -105,10 +107,13 @@ public sealed class BadClientTests
         if (Deleting.Contains(name))
             return;
 
-        var wealth = WealthOf(player.Farm);
+        var wealth = WealthOf(player.Server);
         player.Try(name, sound);
         if (!PaidEachTime.Contains(name))
-            Assert.DoesNotContain(WealthOf(player.Farm).Zip(wealth), amounts => amounts.First > amounts.Second);
+        {
+            var after = WealthOf(player.Server);
+            Assert.Empty(wealth.Where(kept => after.GetValueOrDefault(kept.Key) > kept.Value).Select(kept => kept.Key));
+        }
     }
 
     public static TheoryData<string> Batchable => [.. BatchRules.Batchable];
@@ -428,6 +433,42 @@ public sealed class BadClientTests
             .Single(parameter => key.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase))
             .IsOptional;
 
-    private static List<int> WealthOf(Farm farm) =>
-        [farm.Money, farm.Diamonds, farm.Xp, .. farm.Catalogue.Goods.Select(good => farm.Stock[good.Id])];
+    /// <summary>
+    /// All that a repeat could credit a second time, named by where it is: on every farm, since some actions pay
+    /// another farm too, and in every guild.
+    /// </summary>
+    private static SortedDictionary<string, long> WealthOf(GameServer server)
+    {
+        var hall = server.Rulebook.All.OfType<GuildRules>().Single().Hall;
+        var (farms, guilds) = hall.Database.Transact(() =>
+            (hall.Database.Rows("SELECT id FROM farms").Select(row => (int)(long)row[0]!).ToList(), hall.Ranking())
+        );
+        var wealth = new SortedDictionary<string, long>();
+        foreach (var farm in farms.Select(server.Inspect))
+        {
+            var of = $"farm {farm.Id}";
+            wealth[$"{of} money"] = farm.Money;
+            wealth[$"{of} diamonds"] = farm.Diamonds;
+            wealth[$"{of} xp"] = farm.Xp;
+            wealth[$"{of} gifts"] = farm.Gifts.Count;
+            wealth[$"{of} takings"] = farm.Stands.Sum(stand => (long)stand.Money);
+            foreach (var good in farm.Catalogue.Goods)
+            {
+                wealth[$"{of} {good.Name}"] = farm.Stock[good.Id];
+                wealth[$"{of} {good.Name} in the library"] = farm.Library.Donated.GetValueOrDefault(good.Id);
+            }
+        }
+        foreach (var guild in guilds)
+        {
+            var of = $"guild {guild.Id}";
+            wealth[$"{of} money"] = guild.CashMoney;
+            wealth[$"{of} diamonds"] = guild.CashDiamonds;
+            wealth[$"{of} points"] = (long)guild.Points;
+            foreach (var slot in guild.Storage)
+                wealth[$"{of} slot {slot.Id}"] = slot.Amount;
+            foreach (var member in guild.Members)
+                wealth[$"{of} kudos of farm {member.FarmId}"] = member.Kudos;
+        }
+        return wealth;
+    }
 }

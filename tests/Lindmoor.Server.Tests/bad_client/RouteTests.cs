@@ -32,6 +32,7 @@ public sealed class RouteTests : IDisposable
         {
             // The actions' address takes only a post, of no more than the largest request.
             { "GET", "server_gzip.php", null, null, HttpStatusCode.MethodNotAllowed },
+            { "HEAD", "server_gzip.php", null, null, HttpStatusCode.MethodNotAllowed },
             {
                 "PUT",
                 "server_gzip.php",
@@ -169,7 +170,11 @@ public sealed class RouteTests : IDisposable
 
         Assert.Equal(status, response.StatusCode);
         Assert.StartsWith("text/plain", response.Content.Headers.ContentType?.MediaType);
-        Assert.NotEmpty((await response.Content.ReadAsStringAsync()).Trim());
+        // A head carries no body, only the length of the reason that a get would have brought.
+        if (method == "HEAD")
+            Assert.True(response.Content.Headers.ContentLength > 0);
+        else
+            Assert.NotEmpty((await response.Content.ReadAsStringAsync()).Trim());
         Assert.Equal(before, player.Server.Digest());
     }
 
