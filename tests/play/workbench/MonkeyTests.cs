@@ -19,17 +19,47 @@ public sealed class MonkeyTests
         run.ExpectSuccess();
     }
 
-    /// <summary>Random play can only meet a guild member's farm, a member's role and a deer's reward if they are there.</summary>
+    /// <summary>
+    /// Random play can only meet a guild member's farm, the buttons of every role, a stored good, a contest's result and
+    /// a deer's reward if they are there.
+    /// </summary>
     [Fact]
-    public void AFullFarmBeginsWithNeighboursInItsGuildAndADeerAtItsLastMeal() =>
+    public void AFullFarmBeginsWithNeighboursOfEveryRoleInItsGuildAContestEndedAndADeerAtItsLastMeal() =>
         Scenario.Play(game =>
         {
             new Monkey(game, seed: 2).Start();
 
-            var members = game.Act("guild__initGuild")["members"]!.AsArray();
-            Assert.True(members.Count > 1, $"The guild has {members.Count} members.");
+            var guild = game.Act("guild__initGuild");
+            var roles = guild["members"]!.AsArray().Select(member => member!["role"]!.GetValue<int>()).Order();
+            // The leader, a deputy, a member and a junior.
+            Assert.Equal([1, 2, 3, 4], roles);
+            Assert.True(game.Act("guild__seeOwnLastContestResult")["contestResult"]?["rank"]?.GetValue<int>() > 0);
+            var slots = game.Act("guild__getStorage")["storageSlots"]!.AsArray();
+            Assert.Contains(slots, slot => slot!["amount"]!.GetValue<int>() > 0);
             var deer = game.Farm.Quest!;
             Assert.Equal(("deer", true, 1), (deer.Kind, deer.IsRunning, deer.FeedingsLeft));
             Assert.True(deer.Hungry <= game.Farm.Now && deer.Leaves > game.Farm.Now);
+        });
+
+    /// <summary>
+    /// A needy farm stands a few points short of its next level, and on odd seeds keeps its first crop's last seed. This
+    /// seed plays in no event, whose wait could bring a present of seeds.
+    /// </summary>
+    [Fact]
+    public void ANeedyFarmIsCloseToItsNextLevelAndKeepsTheLastSeedOfACropThatGrowsNowhere() =>
+        Scenario.Play(game =>
+        {
+            new Monkey(game, seed: 9).Start();
+
+            var farm = game.Farm;
+            Assert.InRange(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp, 1, 19);
+            var crop = farm
+                .Catalogue.Goods.Where(good => good.Category == Lindmoor.Server.GoodCategory.Crop)
+                .MinBy(good => good.Level)!;
+            Assert.Equal(1, farm.Stock[crop.Id]);
+            Assert.DoesNotContain(farm.Structures.SelectMany(structure => structure.Productions), production =>
+                production.ItemID == crop.Id
+            );
+            Assert.True(ProductionManager.IsLastAgricultureItem(crop.Id, 1));
         });
 }

@@ -47,6 +47,55 @@ partial class Game
         return invited;
     }
 
+    /// <summary>
+    /// Gives the other members of the player's guild, whom he leads, the roles below his in turn: deputy, member and
+    /// junior, as a leader does who has come to know them.
+    /// </summary>
+    public void SpreadGuildRoles()
+    {
+        var others = Act("guild__initGuild")["members"]!
+            .AsArray()
+            .Where(member => member!["userID"]!.GetValue<long>() != Farm.Id)
+            .ToList();
+        int[] roles = [Lindmoor.Server.Guild.Deputy, Lindmoor.Server.Guild.Member, Lindmoor.Server.Guild.Junior];
+        foreach (var (turn, member) in others.Index())
+        {
+            var role = roles[turn % roles.Length];
+            if (member!["role"]!.GetValue<int>() != role)
+                Act("guild__setRole", new { memberID = member["id"]!.GetValue<int>(), role });
+        }
+    }
+
+    /// <summary>Puts some of what the silo holds most of into the first open slot of the guild's storage room.</summary>
+    public void StoreInGuild(int most)
+    {
+        var slot = Act("guild__getStorage")["storageSlots"]!.AsArray().First(slot => (int)slot!["isUnlocked"]! == 1)!;
+        var farm = Farm;
+        var good = farm.Catalogue.Goods.Where(good => good.IsProduce).MaxBy(good => farm.Stock[good.Id])!;
+        var amount = Math.Min(most, farm.Stock[good.Id] - 1);
+        if (amount > 0)
+            Act(
+                "guild__donateProduct",
+                new
+                {
+                    itemID = good.Id,
+                    amount,
+                    slotId = slot["id"],
+                }
+            );
+    }
+
+    /// <summary>
+    /// Enters the player's guild, which he leads, in the first contest open for entry. Returns how long it is until that
+    /// contest ends.
+    /// </summary>
+    public TimeSpan EnterGuildContest()
+    {
+        var contest = Act("guild__listCurrentContests")["currentContests"]![0]!;
+        Act("guild__startGuildContest", new { contestId = contest["id"]!.GetValue<int>() });
+        return TimeSpan.FromSeconds(contest["endsIn"]!.GetValue<long>());
+    }
+
     /// <summary>Gives the player's guild the guild experience that puts it at that place of the ranking.</summary>
     public void PlaceGuild(int place) =>
         Arrange(farm =>

@@ -5,6 +5,12 @@ partial class Monkey
     private const int MostTriesToLeave = 60;
     private const int MostTapsOnTheSilo = 3;
 
+    // A visit lasts across this many checks at most, long enough to finish a friend's farm, before the farmer goes home
+    // to have his own farm checked.
+    private const int MostChecksAway = 4;
+
+    private int checksAway;
+
     private bool IsBackOnTheFarm =>
         IsWorldInReach && GameManager.ActualGameState == GameManager.GameState.Overview && NetworkManager.IsIdle;
 
@@ -17,13 +23,22 @@ partial class Monkey
             ExpectTutorialToGoOn();
         else
             ExpectWayBack();
-        if (GameManager.IsVisiting)
+        checksAway = GameManager.IsVisiting ? checksAway + 1 : 0;
+        if (checksAway >= MostChecksAway)
             ExpectWayHome();
 
         if (game.Host.IsQuitting)
             throw game.Failure("The game has ended by itself.");
 
         game.WaitForServer();
+
+        // A visitor's client reads none of the own farm's news until he is home, so the own books are checked there.
+        if (GameManager.IsVisiting)
+        {
+            ExpectFriendsFarmToAgree();
+            return;
+        }
+
         NetworkRequests.GetUserStatusUpdate(onStart: false);
         game.ExpectBooksToAgree();
         if (TutorialManager.TutorialActive)
@@ -45,22 +60,6 @@ partial class Monkey
 
     private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
 
-    /// <summary>
-    /// The books and buildings to check are the own farm's, and the visit bar must lead there: a friend's, or a guild
-    /// member's, which leads back by the guild window.
-    /// </summary>
-    private void ExpectWayHome()
-    {
-        Note("go home from a friend's farm");
-        game.Tap(
-            game.IsOpen<GUIVisitGuildMemberBar>()
-                ? game.Window<GUIVisitGuildMemberBar>().ButtonHome
-                : game.Window<GUIVisitFriendBar>().ButtonHome
-        );
-        game.WaitUntilLoaded();
-        ExpectWayBack();
-    }
-
     /// <summary>Makes the likely move and, since a popup or an error may stand in its way, any tap in between.</summary>
     private void TryUntil(string complaint, Func<bool> isDone, Action likelyMove)
     {
@@ -75,6 +74,45 @@ partial class Monkey
                 TapWidget();
             game.Wait(seconds: 0.5f);
         }
+    }
+
+    /// <summary>
+    /// The visit bar must lead home: a friend's, or a guild member's, which leads back by the guild window. Once home, the
+    /// own farm is checked.
+    /// </summary>
+    private void ExpectWayHome()
+    {
+        Note("go home from a friend's farm");
+        game.Tap(
+            game.IsOpen<GUIVisitGuildMemberBar>()
+                ? game.Window<GUIVisitGuildMemberBar>().ButtonHome
+                : game.Window<GUIVisitFriendBar>().ButtonHome
+        );
+        game.WaitUntilLoaded();
+        ExpectWayBack();
+        checksAway = 0;
+    }
+
+    /// <summary>
+    /// A friend's farm shows the structures that its owner has on it, where he has them. A visitor is not told their
+    /// levels.
+    /// </summary>
+    private void ExpectFriendsFarmToAgree()
+    {
+        if (GameManager.ActualVisitedFriendID is not { } friend)
+            throw game.Failure("The game visits a farm, but not whose.");
+
+        var stored = game
+            .Server.Inspect((int)friend)
+            .Structures.Where(structure => structure.Place is not null)
+            .Select(structure => Standing.Of(structure) with { Level = 0 })
+            .ToList();
+        var shown = BuildingManager.Buildings.Select(building => Standing.Of(building) with { Level = 0 }).ToList();
+        if (stored.Count != shown.Count || stored.Except(shown).Any())
+            throw game.Failure(
+                $"Of {stored.Count} structures on the friend's farm the client shows {shown.Count}. "
+                    + $"It lacks [{string.Join(", ", stored.Except(shown))}] and adds [{string.Join(", ", shown.Except(stored))}]."
+            );
     }
 
     /// <summary>On land not yet bought the client shows only some of the wilds, so those are left out.</summary>

@@ -8,6 +8,7 @@ internal sealed partial class Monkey
 {
     private const int MovesBetweenChecks = 80;
     private const int NeighboursInvited = 3;
+    private const int StoredInGuild = 20;
 
     // The neighbours answer a guild's invitation within this long.
     private static readonly TimeSpan InvitationsAnswered = TimeSpan.FromHours(1);
@@ -110,10 +111,23 @@ internal sealed partial class Monkey
         }
         game.Arrange(farm => farm.Hearts = chance.Next(30));
         if (hasGuild)
-            game.Pause(InvitationsAnswered);
+            SettleInTheGuild();
         PlayInAFriendsEvent();
         LetADeerVisit();
         started = game.Host.SteppedClock.GetUtcNow();
+    }
+
+    /// <summary>
+    /// Once the neighbours have joined, the leader gives them their roles and stores some goods in the guild's room. On
+    /// every other seed the guild has taken part in a contest that has just ended, whose result waits to be shown.
+    /// </summary>
+    private void SettleInTheGuild()
+    {
+        game.Pause(InvitationsAnswered);
+        game.SpreadGuildRoles();
+        game.StoreInGuild(StoredInGuild);
+        if (seed % 2 == 0)
+            game.Pause(game.EnterGuildContest() + TimeSpan.FromMinutes(5));
     }
 
     /// <summary>
@@ -175,6 +189,13 @@ internal sealed partial class Monkey
             CheckGame();
             companion?.Play();
         }
+
+        // A run ends with the own farm checked.
+        if (GameManager.IsVisiting)
+        {
+            ExpectWayHome();
+            CheckGame();
+        }
     }
 
     /// <summary>Short of all but diamonds, which brings up the offers to pay for what is missing.</summary>
@@ -188,6 +209,24 @@ internal sealed partial class Monkey
             farm.Structures.RemoveAll(structure => structure.Kind.Class == Server.StructureClass.Tavern);
         foreach (var good in farm.Catalogue.Goods.Where(_ => Chance(0.5)))
             farm.Stock.Set(good.Name, Math.Min(1, farm.Stock[good.Id]));
+
+        // A few points short of the next level, whose end brings up the rating prompt or the diamonds offer.
+        farm.Xp = farm.Catalogue.XpAtEndOf(farm.Level) - chance.Next(1, 20);
+
+        // On every other seed the first crop grows nowhere, and the silo holds its last seed, which a workshop or a
+        // customer asks for.
+        if (seed % 2 == 1)
+            KeepLastSeed(farm);
+    }
+
+    private static void KeepLastSeed(Farm farm)
+    {
+        var crop = farm
+            .Catalogue.Goods.Where(good => good.Category == Server.GoodCategory.Crop)
+            .MinBy(good => good.Level)!;
+        foreach (var structure in farm.Structures)
+            structure.Productions.RemoveAll(production => production.ItemID == crop.Id);
+        farm.Stock.Set(crop.Name, 1);
     }
 
     private void VaryLine()

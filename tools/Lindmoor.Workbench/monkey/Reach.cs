@@ -21,6 +21,10 @@ internal sealed class Reach
         [nameof(GUIDeleteAccountIOSResponse)] = "the answer to that deletion, which only its window asks for",
         [nameof(GUIPortalDeleteAccount)] =
             "deleting a web portal's account; no portal here, and its button stays hidden",
+        [nameof(GUIStoryQuestCompleted)] =
+            "a story quest's own completion window; nothing in the game opens it, as a finished quest is shown and rewarded in the quest book",
+        [nameof(GUIVideoAdsConfirmPlayback)] =
+            "a question before an advert plays; nothing in the game opens it, as an advert starts from its own button",
         [nameof(GUIDeveloperStart)] =
             "the developers' start screen, which changes nothing of the login; no player meets it",
     };
