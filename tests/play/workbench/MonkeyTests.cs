@@ -20,11 +20,11 @@ public sealed class MonkeyTests
     }
 
     /// <summary>
-    /// Random play can only meet a guild member's farm, the buttons of every role, a stored good, a contest's result and
-    /// a deer's reward if they are there.
+    /// Random play can only meet a guild member's farm, the buttons of every role, a stored good and a deer's reward if
+    /// they are there.
     /// </summary>
     [Fact]
-    public void AFullFarmBeginsWithNeighboursOfEveryRoleInItsGuildAContestEndedAndADeerAtItsLastMeal() =>
+    public void AFullFarmBeginsWithNeighboursOfEveryRoleInItsGuildAndADeerAtItsLastMeal() =>
         Scenario.Play(game =>
         {
             new Monkey(game, seed: 2).Start();
@@ -33,12 +33,22 @@ public sealed class MonkeyTests
             var roles = guild["members"]!.AsArray().Select(member => member!["role"]!.GetValue<int>()).Order();
             // The leader, a deputy, a member and a junior.
             Assert.Equal([1, 2, 3, 4], roles);
-            Assert.True(game.Act("guild__seeOwnLastContestResult")["contestResult"]?["rank"]?.GetValue<int>() > 0);
             var slots = game.Act("guild__getStorage")["storageSlots"]!.AsArray();
             Assert.Contains(slots, slot => slot!["amount"]!.GetValue<int>() > 0);
             var deer = game.Farm.Quest!;
             Assert.Equal(("deer", true, 1), (deer.Kind, deer.IsRunning, deer.FeedingsLeft));
             Assert.True(deer.Hungry <= game.Farm.Now && deer.Leaves > game.Farm.Now);
+        });
+
+    /// <summary>On an even seed without a deer the guild's contest has just ended, and the game shows its result.</summary>
+    [Fact]
+    public void AFullFarmMayBeginWithTheResultOfItsGuildsContest() =>
+        Scenario.Play(game =>
+        {
+            new Monkey(game, seed: 8).Start();
+
+            Assert.True(game.Act("guild__seeOwnLastContestResult")["contestResult"]?["rank"]?.GetValue<int>() > 0);
+            game.WaitUntil(() => game.IsOpen<GUIGuildContestEnd>(), seconds: 30);
         });
 
     /// <summary>

@@ -34,6 +34,9 @@ partial class Monkey
 
     private readonly Dictionary<string, int> timesTried = [];
 
+    // What was last tapped on the farm, or the pin over it.
+    private Component? lastThing;
+
     private void TapWidget()
     {
         var widgets = WidgetProbe.Reachable<Widget>(widget => widget is Button or DragItem or TextInput or Slider);
@@ -73,6 +76,16 @@ partial class Monkey
     }
 
     /// <summary>
+    /// A player who has set something to work comes back to it soon after, to see how far it has got: the obstacle being
+    /// cleared, the trading post whose truck is on the road.
+    /// </summary>
+    private void ComeBackToTheLastThing()
+    {
+        if (IsWorldInReach && lastThing is { } thing && thing.Exists())
+            TapThingOrPin(thing);
+    }
+
+    /// <summary>
     /// On a friend's farm a player looks for the moles first, and once he has begun, taps one after another, each when
     /// it is out of its hole.
     /// </summary>
@@ -92,15 +105,24 @@ partial class Monkey
         }
     }
 
-    /// <summary>A member looks in on his guild now and then, to see who is in it and what they are up to.</summary>
+    /// <summary>
+    /// A member looks in on his guild now and then, to see who is in it and what they are up to, and often picks one of
+    /// them to look at more closely.
+    /// </summary>
     private void LookInOnTheGuild()
     {
-        if (IsWorldInReach && !GameManager.IsVisiting && GuildManager.MyGuild is not null)
-        {
-            if (Scene.FindAll<BuildingGuild>().FirstOrDefault() is { } guildHouse)
-                TapThingOrPin(guildHouse);
-        }
+        if (!IsWorldInReach || GameManager.IsVisiting || GuildManager.MyGuild is null)
+            return;
+        if (Scene.FindAll<BuildingGuild>().FirstOrDefault() is not { } guildHouse)
+            return;
+
+        TapThingOrPin(guildHouse);
+        game.Wait(seconds: 1);
+        if (Chance(0.6) && ReachableButtons("OnClickElement").FindAll(IsMemberRow) is [_, ..] members)
+            Tap(Pick(members));
     }
+
+    private static bool IsMemberRow(Button button) => button.Enclosing<GUIGuildMemberElement>() is not null;
 
     /// <summary>
     /// Now and then a player calls on one of his friends from the friends window, and looks around that farm for a
@@ -128,6 +150,7 @@ partial class Monkey
     /// <summary>On a friend's farm, where only the pins answer, the pin whenever it is in reach.</summary>
     private void TapThingOrPin(Component thing)
     {
+        lastThing = thing;
         LookAt(thing.Node);
         if (
             (GameManager.IsVisiting || Chance(0.6))

@@ -36,6 +36,7 @@ internal sealed partial class Monkey
         [
             (50, TapWidget),
             (25, TapThing),
+            (6, ComeBackToTheLastThing),
             (10, TapMoles),
             (3, LookInOnTheGuild),
             (3, CallOnAFriend),
@@ -113,31 +114,34 @@ internal sealed partial class Monkey
         if (hasGuild)
             SettleInTheGuild();
         PlayInAFriendsEvent();
-        LetADeerVisit();
+        if (!LetADeerVisit() && hasGuild && seed % 2 == 0)
+            LetAContestEnd();
         started = game.Host.SteppedClock.GetUtcNow();
     }
 
-    /// <summary>
-    /// Once the neighbours have joined, the leader gives them their roles and stores some goods in the guild's room. On
-    /// every other seed the guild has taken part in a contest that has just ended, whose result waits to be shown.
-    /// </summary>
+    /// <summary>Once the neighbours have joined, the leader gives them their roles and stores some goods in the guild's room.</summary>
     private void SettleInTheGuild()
     {
         game.Pause(InvitationsAnswered);
         game.SpreadGuildRoles();
         game.StoreInGuild(StoredInGuild);
-        if (seed % 2 == 0)
-            game.Pause(game.EnterGuildContest() + TimeSpan.FromMinutes(5));
     }
 
     /// <summary>
-    /// Now and then a deer has come by just before the play begins: on one seed it waits to be taken care of, on
-    /// another it is hungry for the last of its meals, so that its feeding, naming and reward are met.
+    /// The guild has taken part in a contest that ends just before the play begins, so that its result is shown. It
+    /// comes last, since the game shows the result once, and a reload before then would pass it by.
     /// </summary>
-    private void LetADeerVisit()
+    private void LetAContestEnd() => game.Pause(game.EnterGuildContest() + TimeSpan.FromMinutes(5));
+
+    /// <summary>
+    /// Now and then a deer has come by just before the play begins: on one seed it waits to be taken care of, on
+    /// another it is hungry for the last of its meals, so that its feeding, naming and reward are met. Returns whether one
+    /// has come.
+    /// </summary>
+    private bool LetADeerVisit()
     {
         if (seed % 5 is not (1 or 2))
-            return;
+            return false;
 
         var lastMeal = seed % 5 == 2;
         game.Arrange(farm =>
@@ -154,6 +158,7 @@ internal sealed partial class Monkey
             };
         });
         game.Reload();
+        return true;
     }
 
     /// <summary>
