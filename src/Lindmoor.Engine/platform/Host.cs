@@ -76,13 +76,13 @@ public class Host : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private protected void Update(float? longestFrame)
+    private protected void Update(float? longestFrame, bool catchesUp = false)
     {
         Platform.PollEvents(Input);
         if (Platform.CloseRequested)
             RequestQuit();
 
-        var fixedSteps = Clock.Tick(longestFrame);
+        var fixedSteps = Clock.Tick(longestFrame, catchesUp);
         if (IsQuitting)
             quitRequestedAt ??= Options.Clock.GetTimestamp();
         SetPaused(Platform.IsMinimized || quitRequestedAt != null);

@@ -40,6 +40,19 @@ public sealed class SteppedHost : Host
         Update(longestFrame: seconds);
     }
 
+    /// <summary>How far its clock has gone beyond its frames, when another host on the same clock moved it.</summary>
+    public TimeSpan Behind => TimeSpan.FromSeconds(Math.Max(0, Clock.Behind));
+
+    /// <summary>
+    /// One frame of at most that length, that follows where the clock has been moved without moving it further. What
+    /// it leaves is for the next.
+    /// </summary>
+    public void Follow(float longestFrame)
+    {
+        if (!HasEnded)
+            Update(longestFrame, catchesUp: true);
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -19,12 +19,19 @@ internal sealed class FrameClock(TimeProvider source)
     public float Scale { get; set; } = 1f;
     public int TargetFrameRate { get; set; } = 30;
 
+    /// <summary>How far the source has gone beyond the frames, when something else moved it.</summary>
+    public double Behind => source.GetElapsedTime(origin).TotalSeconds - RealElapsed;
+
     /// <summary>Begins a frame, and returns how many fixed steps fall into it.</summary>
-    public int Tick(float? longestFrame)
+    /// <param name="catchesUp">
+    /// Whether the time beyond the longest frame is kept for the frames that follow, rather than missed as after a
+    /// stall.
+    /// </param>
+    public int Tick(float? longestFrame, bool catchesUp = false)
     {
         var now = source.GetElapsedTime(origin).TotalSeconds;
         RealDelta = MathF.Min((float)(now - RealElapsed), longestFrame ?? LongestFrame);
-        RealElapsed = now;
+        RealElapsed = catchesUp ? RealElapsed + RealDelta : now;
         Delta = RealDelta * Scale;
         Elapsed += Delta;
         Frame++;

@@ -4,7 +4,8 @@ namespace Lindmoor.Workbench;
 
 /// <summary>
 /// The real client on a stepped clock, against the real server, played by touch. Any logged error ends the play.
-/// The client's state is static, so there is one of these in a process.
+/// The client's state is static, so there is one of these in a load context; a second client on the same server runs in
+/// a <see cref="ClientContext"/> of its own.
 /// </summary>
 internal sealed partial class Game : IDisposable
 {
@@ -14,6 +15,7 @@ internal sealed partial class Game : IDisposable
 
     private readonly List<LogEntry> errors = [];
     private readonly List<(Sound Sound, float Volume)> heard = [];
+    private readonly bool ownsServer;
 
     /// <param name="platform">Headless unless given.</param>
     /// <param name="serverFolder">For a second device on the same server.</param>
@@ -24,15 +26,32 @@ internal sealed partial class Game : IDisposable
         string? serverFolder = null,
         int seed = 1
     )
+        : this(
+            dataFolder,
+            clock,
+            new GameServer(
+                serverFolder ?? LocalServer.FolderIn(dataFolder),
+                clock,
+                new Random(seed),
+                payment: Settings.Load().Payment,
+                crossPromotionSecret: Settings.Load().Client.CrossPromotionSecret
+            ),
+            platform,
+            seed
+        ) => ownsServer = true;
+
+    /// <summary>A game on a server that another game plays on at the same time, and goes on playing on after it.</summary>
+    /// <param name="clock">One on the same ticks as the server's.</param>
+    public Game(
+        string dataFolder,
+        SteppedClock clock,
+        GameServer server,
+        HeadlessPlatform? platform = null,
+        int seed = 1
+    )
     {
         Platform = platform ?? new();
-        Server = new(
-            serverFolder ?? LocalServer.FolderIn(dataFolder),
-            clock,
-            new Random(seed),
-            payment: Settings.Load().Payment,
-            crossPromotionSecret: Settings.Load().Client.CrossPromotionSecret
-        );
+        Server = server;
         Line = new(Server);
         Host = new(Platform, new(dataFolder) { Transport = Line }, clock);
         Host.Mixer.Began += voice => heard.Add((voice.Sound, voice.Volume));
@@ -54,8 +73,8 @@ internal sealed partial class Game : IDisposable
     /// <summary>Parts of the messages of errors that are expected, and so do not end the play.</summary>
     public List<string> ExpectedErrors { get; } = [];
 
-    /// <summary>The farm as the server holds it now.</summary>
-    public Farm Farm => Server.Inspect();
+    /// <summary>This device's farm as the server holds it now.</summary>
+    public Farm Farm => Server.Inspect(Device.Id);
 
     public int FramesPlayed { get; private set; }
 
@@ -122,12 +141,34 @@ internal sealed partial class Game : IDisposable
         var start = Stopwatch.GetTimestamp();
         Host.StepBy(seconds);
         FramesPlayed++;
+        ThrowLoggedError();
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
+    }
+
+    private void ThrowLoggedError()
+    {
         if (errors is not [var error, ..])
             return;
 
         errors.Clear();
         throw Failure($"The game logged: {error.Message}\n{error.StackTrace}");
+    }
+
+    /// <summary>
+    /// Runs frames without input until this game has caught up with the clock, which another game on the same ticks has
+    /// moved: a player who watches his screen while the other plays. A long way behind, the frames are long until the
+    /// last seconds, as in a long wait.
+    /// </summary>
+    public void Follow()
+    {
+        var hurried = Host.Behind.TotalSeconds - LongestRealWait;
+        var longFrame = (float)Math.Max(0.25, hurried / 2000);
+        for (double behind; (behind = Host.Behind.TotalSeconds) > Time.FixedStep / 2; )
+        {
+            Host.Follow(hurried > 0 && behind > LongestRealWait / 2 ? longFrame : Time.FixedStep);
+            FramesPlayed++;
+            ThrowLoggedError();
+        }
     }
 
     /// <summary>Lets time pass. A long wait is made of longer frames between a few seconds of ordinary ones.</summary>
@@ -193,7 +234,8 @@ internal sealed partial class Game : IDisposable
     {
         Log.Written -= Record;
         Host.Dispose();
-        Server.Dispose();
+        if (ownsServer)
+            Server.Dispose();
     }
 
     private static int Frames(float seconds) => Maths.RoundToInt(seconds / Time.FixedStep);

@@ -21,13 +21,16 @@ internal sealed partial class Monkey
     private readonly List<(float At, string What)> made = [];
     private readonly (double Weight, Action Make)[] moves;
 
-    private Companion? companion;
+    private SecondPlayer? second;
     private DateTimeOffset started;
+    private int movesSinceCheck;
 
-    /// <param name="withCompanion">Whether a second player plays beside the farmer, in a valley and a guild.</param>
-    public Monkey(Game game, int seed, bool withCompanion = false)
+    /// <param name="withSecondPlayer">
+    /// Whether a second player's game plays beside, on the same server: a friend and a member of the farmer's guild.
+    /// </param>
+    public Monkey(Game game, int seed, bool withSecondPlayer = false)
     {
-        (this.game, this.seed, WithCompanion) = (game, seed, withCompanion);
+        (this.game, this.seed, WithSecondPlayer) = (game, seed, withSecondPlayer);
         chance = new(seed);
 
         // Random play spins the slot machine too, on the first day and on every day that it skips to.
@@ -59,10 +62,10 @@ internal sealed partial class Monkey
 
     public Reach Reach { get; } = new();
 
-    public bool WithCompanion { get; }
+    public bool WithSecondPlayer { get; }
 
-    /// <summary>What the second player asked, by action; empty without one.</summary>
-    public IReadOnlyDictionary<string, int> CompanionAsked => companion?.Asked ?? [];
+    /// <summary>The second player's game, once the play has started with one.</summary>
+    public SecondPlayer? Second => second;
 
     /// <summary>How far the server's clock has gone since the play began, after any wait for an event.</summary>
     public TimeSpan ServerTime => game.Host.SteppedClock.GetUtcNow() - started;
@@ -77,12 +80,13 @@ internal sealed partial class Monkey
     /// <summary>
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
     /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
-    /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild.
+    /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild. A second player
+    /// starts on a farm of his own beside a full one, as one more friend and a member of its guild.
     /// </summary>
     public void Start()
     {
         var topLevel = game.Server.Catalogue.TopLevel;
-        if (seed % 3 == 1 && !WithCompanion)
+        if (seed % 3 == 1 && !WithSecondPlayer)
         {
             game.Start();
             started = game.Host.SteppedClock.GetUtcNow();
@@ -90,9 +94,7 @@ internal sealed partial class Monkey
         }
 
         game.Server.FoundValley();
-        if (WithCompanion)
-            companion = new Companion(game.Server, new Random(seed), () => game.Farm.Id);
-        var hasGuild = seed % 3 == 2 || WithCompanion;
+        var hasGuild = seed % 3 == 2 || WithSecondPlayer;
         if (hasGuild)
         {
             game.StartAt(topLevel, SampleFarm.LayOut);
@@ -105,10 +107,10 @@ internal sealed partial class Monkey
         else
             game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
         game.BefriendNeighbours(3);
-        if (companion is not null)
+        if (WithSecondPlayer)
         {
-            game.Befriend(companion.Id);
-            companion.JoinGuildOf(GuildManager.MyGuild!.ID);
+            second = new SecondPlayer(game, SecondSeed);
+            second.StartBeside(game.Farm.Id, GuildManager.MyGuild!.ID);
         }
         game.Arrange(farm => farm.Hearts = chance.Next(30));
         if (hasGuild)
@@ -178,29 +180,72 @@ internal sealed partial class Monkey
         game.Pause(game.UntilNext(seed % 4 == 0 ? 7 : 12, 3, TimeSpan.FromHours(12)));
     }
 
-    /// <exception cref="PlayException">The game has a fault.</exception>
+    /// <summary>The second player's seed, which the first one's gives, so that a run with him can be repeated.</summary>
+    private int SecondSeed => unchecked(seed * 7919 + 1);
+
+    /// <summary>Plays so many frames, and checks the game at the end. With a second player the two move by turns.</summary>
+    /// <exception cref="PlayException">A game has a fault.</exception>
     public void Play(int frames)
     {
         var end = game.FramesPlayed + frames;
         while (game.FramesPlayed < end)
         {
-            made.Clear();
-            for (var move = 0; move < MovesBetweenChecks && game.FramesPlayed < end; move++)
-            {
-                VaryLine();
-                Pick(moves, move => move.Weight).Make();
-                Reach.LookAround();
-            }
-            CheckGame();
-            companion?.Play();
+            Move();
+            second?.Move();
         }
+        Check();
+        second?.Check();
+    }
 
-        // A run ends with the own farm checked.
+    /// <summary>Makes one move, and checks the game after every so many.</summary>
+    public void Move()
+    {
+        if (movesSinceCheck == 0)
+            made.Clear();
+        VaryLine();
+        Pick(moves, move => move.Weight).Make();
+        Reach.LookAround();
+        if (++movesSinceCheck < MovesBetweenChecks)
+            return;
+
+        CheckGame();
+        movesSinceCheck = 0;
+    }
+
+    /// <summary>Checks the game as at the end of a run, which ends with the own farm checked.</summary>
+    public void Check()
+    {
+        CheckGame();
+        movesSinceCheck = 0;
         if (GameManager.IsVisiting)
         {
             ExpectWayHome();
             CheckGame();
         }
+    }
+
+    /// <summary>
+    /// Starts the second player's farm, of a level that his seed gives, with the guild house that lets him into the
+    /// first player's guild. He is the first player's friend since the day before, and a friend of neighbours too.
+    /// </summary>
+    /// <returns>His farm's id.</returns>
+    public int StartBeside(int friend, long guild)
+    {
+        var catalogue = game.Server.Catalogue;
+        game.StartAt(chance.Next(catalogue.Structure("guild").Level, catalogue.TopLevel + 1), farm =>
+        {
+            SampleFarm.LayOut(farm);
+            if (!farm.All("guild").Any())
+                farm.Build("guild");
+        });
+        game.BefriendNeighbours(3);
+        game.Befriend(friend);
+        if (game.Act("guild__apply", new { guildID = guild })["warning"] is { } warning)
+            throw game.Failure($"The second player cannot join the first one's guild: {warning}");
+        NetworkRequests.InitializeGuild();
+        game.WaitForServer();
+        started = game.Host.SteppedClock.GetUtcNow();
+        return game.Farm.Id;
     }
 
     /// <summary>Short of all but diamonds, which brings up the offers to pay for what is missing.</summary>

@@ -23,9 +23,9 @@ internal static class MonkeyCommand
             HelpName = "FILE",
             Description = "Adds the windows and buttons reached to those of earlier runs, and lists what none reached",
         };
-        var companion = new Option<bool>("--companion")
+        var second = new Option<bool>("--second-player")
         {
-            Description = "A second player plays beside, in the valley and a guild of the two",
+            Description = "A second player's game plays beside on the same server, a friend in the first one's guild",
         };
         var command = new Command("monkey", "Play at random until something breaks.")
         {
@@ -33,7 +33,7 @@ internal static class MonkeyCommand
             frames,
             shots,
             reach,
-            companion,
+            second,
         };
         command.SetAction(arguments =>
             Play(
@@ -41,13 +41,13 @@ internal static class MonkeyCommand
                 arguments.GetValue(frames),
                 arguments.GetValue(shots),
                 arguments.GetValue(reach),
-                arguments.GetValue(companion)
+                arguments.GetValue(second)
             )
         );
         return command;
     }
 
-    private static int Play(int seed, int frames, string? shots, string? reach, bool companion)
+    private static int Play(int seed, int frames, string? shots, string? reach, bool second)
     {
         var folder = Directory.CreateTempSubdirectory("lindmoor-monkey-");
         try
@@ -58,7 +58,15 @@ internal static class MonkeyCommand
                 ScreenshotFolder = shots,
                 ShowsPromotions = true,
             };
-            return Play(new Monkey(game, seed, companion), seed, frames, reach);
+            var monkey = new Monkey(game, seed, second);
+            try
+            {
+                return Play(monkey, seed, frames, reach);
+            }
+            finally
+            {
+                monkey.Second?.Dispose();
+            }
         }
         finally
         {
@@ -76,21 +84,23 @@ internal static class MonkeyCommand
         }
         catch (Exception failure)
         {
-            Record(monkey.Reach, reach);
+            Record(monkey, reach);
             Console.Error.WriteLine(string.Join('\n', monkey.Trail));
+            if (monkey.Second is { } beside)
+                Console.Error.WriteLine(
+                    $"The second player's moves since his game was last checked:\n{string.Join('\n', beside.Trail)}"
+                );
             Console.Error.WriteLine(failure is PlayException ? failure.Message : failure);
             Console.Error.WriteLine(
-                $"Failed in frame {game.FramesPlayed}, {monkey.ServerTime:g} of server time in. To repeat it: monkey --seed {seed} --frames {frames}{(monkey.WithCompanion ? " --companion" : "")}"
+                $"Failed in frame {game.FramesPlayed}, {monkey.ServerTime:g} of server time in. To repeat it: monkey --seed {seed} --frames {frames}{(monkey.WithSecondPlayer ? " --second-player" : "")}"
             );
             game.Screenshot($"monkey-{seed}");
             return 1;
         }
 
-        Record(monkey.Reach, reach);
-        if (monkey.CompanionAsked.Count > 0)
-            Console.WriteLine(
-                $"The companion asked {string.Join(", ", monkey.CompanionAsked.Select(asked => $"{asked.Key} {asked.Value}"))}."
-            );
+        Record(monkey, reach);
+        if (monkey.Second is { } second)
+            Console.WriteLine(second.Summary);
         foreach (var fault in game.ContentFaults)
             Console.WriteLine($"Seen on the way: {fault}");
         var sent = game.Line.Sent;
@@ -100,12 +110,13 @@ internal static class MonkeyCommand
         return 0;
     }
 
-    private static void Record(Reach reached, string? path)
+    private static void Record(Monkey monkey, string? path)
     {
         if (path == null)
             return;
 
-        var total = reached.AddTo(path);
+        monkey.Second?.AddReachTo(path);
+        var total = monkey.Reach.AddTo(path);
         var gaps = total.Gaps().ToList();
         var leftOut = total.LeftOut().ToList();
         File.WriteAllLines(Path.ChangeExtension(path, ".gaps.txt"), gaps.Concat(leftOut));
