@@ -181,4 +181,30 @@ public sealed class ShopTests
             Assert.True(game.IsOpen<GUINotEnoughLevel>());
             game.ExpectText("1 / 1", game.ShopTile("scarecrow"));
         });
+
+    [Fact]
+    public void TheShopOpenedAtATabClosesTheInfoOfTheEntryThatWasBeingLookedAt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Money = 500);
+            game.Pause(game.UntilNext(month: 7, day: 2, TimeSpan.FromHours(12)));
+            game.Reload();
+            game.WaitUntilLoaded();
+            game.Wait(3);
+            game.OpenShop("shop_tabDecoration");
+
+            // The info comes while the fair's pages are open over the shop, and opens beneath them.
+            game.Line.IsSlow = true;
+            game.Tap(game.ShopTile("scarecrow").ButtonBuy);
+            game.Tap(game.All<GUISpecialOfferButton>().Single(button => button.EventData?.Name == "Sommerfest"));
+            game.Line.IsSlow = false;
+            game.Wait(1);
+            Assert.True(game.IsOpen<GUIShopInfo>());
+            game.Tap(game.Window<GUIEventFriendRewardsInfo>().ButtonShop);
+            game.Wait(1);
+
+            Assert.False(game.IsOpen<GUIShopInfo>());
+            Assert.True(game.ShopTile("maypole").ButtonBuy.Visible);
+            Assert.Empty(game.Line.SentAs("shop__buyShopItem"));
+        });
 }

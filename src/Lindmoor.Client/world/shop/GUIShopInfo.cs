@@ -49,6 +49,10 @@ internal sealed partial class GUIShopInfo : GUIBase
 
     public override void Close()
     {
+        // The level hint shares the click block, and may be showing it when the shop moves on.
+        if (!IsOpen)
+            return;
+
         GameManager.SetClickBlock(false);
         table.Clear();
         base.Close();

@@ -23,10 +23,20 @@ internal sealed partial class ShopManager : Component
     }
 
     /// <summary>The entry whose info is open, or that was bought last.</summary>
+    /// <remarks>
+    /// The info window shows this entry and buys it, so it closes when another entry, or none, takes its place: the shop
+    /// opened at a tab or at another entry leaves nothing for its buy button to buy. A fresh copy of the same entry
+    /// from a new catalogue keeps it open.
+    /// </remarks>
     public static ShopEntry? ActualShopEntry
     {
         get => instance.actualShopEntry;
-        private set => instance.actualShopEntry = value;
+        private set
+        {
+            if (value?.ID != instance.actualShopEntry?.ID)
+                GameManager.GetGUIElement<GUIShopInfo>().Close();
+            instance.actualShopEntry = value;
+        }
     }
 
     private static GUIShop Window => GameManager.GetGUIElement<GUIShop>();
