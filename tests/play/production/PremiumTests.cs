@@ -103,9 +103,72 @@ public sealed class PremiumTests
             Assert.Equal(2, ProductionManager.Productions.Count(production => production.IsFinished));
         });
 
-    private static void Bake(Game game)
+    [Fact]
+    public void APriceThatNoLongerCoversTheWorkshopIsNamedAgainBeforeItIsPaid() =>
+        Scenario.Play(game =>
+        {
+            game.OpenRingMenu(WorkshopTests.StartWithBakery(game, level: 2, diamonds: 100));
+            Bake(game);
+            StartAnotherWhileThePriceIsOnItsWay(game, "bread");
+            var quoted = int.Parse(game.Button("OnClickFinishAll").Price.Text);
+
+            game.TapButton("OnClickFinishAll");
+            game.Wait(seconds: 3);
+            Assert.Empty(game.Line.SentAs("production__instantProductionAll"));
+            var named = int.Parse(game.Button("OnClickFinishAll").Price.Text);
+            Assert.True(named > quoted, $"{named} diamonds for two breads, {quoted} for one");
+
+            game.TapButton("OnClickFinishAll");
+            game.Wait(seconds: 3);
+            Assert.Equal(100 - named, GameManager.Player.Coins);
+            Assert.All(ProductionManager.Productions, production => Assert.True(production.IsFinished));
+            game.ExpectBooksToAgree();
+        });
+
+    /// <summary>With finishing all unasked, the price comes back while a start of a moment later is still gathered.</summary>
+    [Theory]
+    [InlineData("bakery", "bread")]
+    [InlineData("field", "wheat")]
+    public void FinishingAllUnaskedDoesNotPayForAStartThatThePriceLeftOut(string building, string good) =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm =>
+            {
+                farm.Structures.ForEach(structure => structure.Productions.Clear());
+                farm.Build("bakery").Level = 2;
+                farm.Stock.Set("wheat", 20);
+                farm.Diamonds = 1;
+            });
+            GameManager.Settings.AllowInstantFinishAll = true;
+            game.OpenRingMenu(game.Building(building));
+            Bake(game, good);
+
+            StartAnotherWhileThePriceIsOnItsWay(game, good);
+            game.Wait(seconds: 3);
+
+            Assert.True(game.IsOpen<GUINotEnoughCurrency>());
+            Assert.Empty(
+                game.Line.Sent.FindAll(sent =>
+                    sent.Action is "production__instantProductionAll" or "production__giantGrowthAll"
+                )
+            );
+            Assert.Equal(1, GameManager.Player.Coins);
+            game.ExpectBooksToAgree();
+        });
+
+    /// <summary>Asks the price of finishing the first slot, and starts one more while the answer is held up.</summary>
+    private static void StartAnotherWhileThePriceIsOnItsWay(Game game, string good)
     {
-        game.Tap(game.Recipe("bread"));
+        game.Line.IsSlow = true;
+        game.TapButton("OnClickFinishInstant", game.Slot(0));
+        game.Tap(game.Recipe(good));
+        game.Line.IsSlow = false;
+        game.Step(2);
+    }
+
+    private static void Bake(Game game, string good = "bread")
+    {
+        game.Tap(game.Recipe(good));
         game.WaitForServer();
         game.Step();
     }

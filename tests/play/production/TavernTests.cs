@@ -199,6 +199,42 @@ public sealed class TavernTests
         });
 
     [Fact]
+    public void APriceThatNoLongerCoversTheStoveIsNamedAgainBeforeItIsPaid() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(TavernLevel, farm =>
+            {
+                farm.Build("tavern").Level = 2;
+                farm.Stock.Set("egg", 4);
+                farm.Stock.Set("butter", 2);
+                Crowd(farm, guests: 2);
+                farm.Diamonds = 100;
+            });
+            OpenMenu(game);
+            game.Tap(Orders(game)[0]);
+            game.WaitForServer();
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickFinishInstant");
+            game.Tap(Orders(game)[^1]);
+            game.Line.IsSlow = false;
+            game.Wait(1);
+            Assert.Equal(2, TavernManager.Productions!.Count);
+            var quoted = int.Parse(game.Button("OnClickFinishAll").Price.Text);
+            game.TapButton("OnClickFinishAll");
+            game.Wait(1);
+
+            Assert.Empty(game.Line.SentAs("tavern__allInstantDishes"));
+            var named = int.Parse(game.Button("OnClickFinishAll").Price.Text);
+            Assert.True(named > quoted, $"{named} diamonds for two dishes, {quoted} for one");
+            game.TapButton("OnClickFinishAll");
+            game.Wait(1);
+            Assert.Equal(100 - named, GameManager.Player.Coins);
+            Assert.All(TavernManager.Productions, dish => Assert.True(dish.Duration <= 0));
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
     public void TheSiteSaysSoWhenTheLevelIsTooLow() =>
         Scenario.Play(game =>
         {

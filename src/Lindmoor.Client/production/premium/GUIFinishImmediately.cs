@@ -6,17 +6,29 @@ internal sealed partial class GUIFinishImmediately : GUIPriceQuote
     private Action? finish;
     private Action? finishAll;
 
-    public void Initialize(int diamondCost, int finishAllCosts, ProductionManager.Production? production)
+    /// <param name="quoted">The productions of the building that the price of finishing all covers.</param>
+    public void Initialize(
+        int diamondCost,
+        int finishAllCosts,
+        ProductionManager.Production? production,
+        IReadOnlySet<long> quoted
+    )
     {
         finish = () => ProductionManager.InstantFinishProductionRequest(diamondCost, production);
-        finishAll = () => ProductionManager.InstantFinishAllProductionsRequest(finishAllCosts, production);
+        finishAll = () => ProductionManager.InstantFinishAllProductionsRequest(finishAllCosts, production, quoted);
         Show(production?.ItemID, diamondCost, finishAllCosts);
     }
 
-    public void Initialize(int diamondCost, int finishAllCosts, TavernManager.TavernProduction dish)
+    /// <param name="quoted">The dishes that the price of finishing all covers.</param>
+    public void Initialize(
+        int diamondCost,
+        int finishAllCosts,
+        TavernManager.TavernProduction dish,
+        IReadOnlySet<long> quoted
+    )
     {
         finish = () => TavernManager.InstantFinishTavernProduction(diamondCost, dish);
-        finishAll = () => TavernManager.InstantFinishAllTavernProductions(finishAllCosts);
+        finishAll = () => TavernManager.InstantFinishAllTavernProductions(finishAllCosts, quoted);
         Show(dish.ItemID, diamondCost, finishAllCosts);
     }
 

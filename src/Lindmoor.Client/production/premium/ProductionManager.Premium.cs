@@ -23,17 +23,24 @@ partial class ProductionManager
     public static void GetInstantFinishProductionCostCallback(int premium, long productionID, int completeInstantCost)
     {
         var production = FindProduction(productionID);
+        var quoted = production is null ? [] : PricedForFinishingAll(production.BuildingID);
         if (GameManager.Settings.AllowInstantFinishAll)
-            InstantFinishAllProductionsRequest(completeInstantCost, production);
+            InstantFinishAllProductionsRequest(completeInstantCost, production, quoted);
         else if (premium > 0)
-            GameManager.GetGUIElement<GUIFinishImmediately>().Initialize(premium, completeInstantCost, production);
+            GameManager
+                .GetGUIElement<GUIFinishImmediately>()
+                .Initialize(premium, completeInstantCost, production, quoted);
     }
 
     public static void InstantFinishProductionRequest(int diamondCost, Production? production) =>
-        FinishForDiamonds(diamondCost, production, actions => actions.Finish);
+        FinishForDiamonds(diamondCost, production, actions => actions.Finish, quoted: null);
 
-    public static void InstantFinishAllProductionsRequest(int diamondCost, Production? production) =>
-        FinishForDiamonds(diamondCost, production, actions => actions.FinishAll);
+    /// <param name="quoted">The productions that the price was named for; the server charges for every one it has.</param>
+    public static void InstantFinishAllProductionsRequest(
+        int diamondCost,
+        Production? production,
+        IReadOnlySet<long> quoted
+    ) => FinishForDiamonds(diamondCost, production, actions => actions.FinishAll, quoted);
 
     /// <summary>Offers to pay diamonds for whatever a refused action lacked.</summary>
     public static void GetProduceWithPremiumCostCallback(
@@ -94,10 +101,12 @@ partial class ProductionManager
         }
     }
 
+    /// <param name="quoted">For finishing all, the productions that the price covers.</param>
     private static void FinishForDiamonds(
         int price,
         Production? production,
-        Func<ProductionActions, ProductionActions.ProductionRequest> request
+        Func<ProductionActions, ProductionActions.ProductionRequest> request,
+        IReadOnlySet<long>? quoted
     )
     {
         if (!Purse.HasDiamondsOrHint(price) || production is not { Duration: > LeastSecondsToFinish })
@@ -106,12 +115,31 @@ partial class ProductionManager
         WhenServerHasCaughtUp(() =>
         {
             if (
-                FindProduction(production.ID) is { Duration: > LeastSecondsToFinish }
-                && BuildingManager.Find(production.BuildingID) is BuildingProducer building
+                FindProduction(production.ID) is not { Duration: > LeastSecondsToFinish }
+                || BuildingManager.Find(production.BuildingID) is not BuildingProducer building
             )
+                return;
+
+            // What was started since the price was named would cost more than the player agreed to, or more than he
+            // has: he is asked again, at the price of all that runs now.
+            if (quoted is not null && !quoted.IsSupersetOf(PricedForFinishingAll(production.BuildingID)))
+                building.Actions.AskFinishPrice(production.BuildingID, production.ID);
+            else
                 request(building.Actions)(production.BuildingID, production.ID);
         });
     }
+
+    /// <summary>
+    /// The running productions of a building that the server knows of. Read as a price arrives, they are those it
+    /// priced: answers come in the order of their requests, and what was started later has no id of the server's yet.
+    /// </summary>
+    private static HashSet<long> PricedForFinishingAll(long buildingID) =>
+        [
+            .. Productions
+                .Where(production => production is { IsConfirmed: true, IsFinished: false })
+                .Where(production => production.BuildingID == buildingID)
+                .Select(production => production.ID),
+        ];
 
     private static void WhenServerHasCaughtUp(Action action) => instance.AfterRequests(action, transparent: false);
 }

@@ -46,7 +46,9 @@ partial class TavernManager
     public static void GetInstantFinishProductionCostCallback(int premium, long productionID, int completeInstantCost)
     {
         if (premium > 0 && Productions?.Find(dish => dish.ProductionID == productionID) is { } production)
-            GameManager.GetGUIElement<GUIFinishImmediately>().Initialize(premium, completeInstantCost, production);
+            GameManager
+                .GetGUIElement<GUIFinishImmediately>()
+                .Initialize(premium, completeInstantCost, production, Cooking());
     }
 
     public static void InstantFinishTavernProduction(int diamondCost, TavernProduction production)
@@ -55,10 +57,18 @@ partial class TavernManager
             NetworkRequests.FinishTavernProduction(production.ProductionID);
     }
 
-    public static void InstantFinishAllTavernProductions(int diamondCost)
+    /// <param name="quoted">The dishes that the price was named for; the server charges for every one on the stove.</param>
+    public static void InstantFinishAllTavernProductions(int diamondCost, IReadOnlySet<long> quoted)
     {
-        if (Purse.HasDiamondsOrHint(diamondCost))
+        if (!Purse.HasDiamondsOrHint(diamondCost))
+            return;
+
+        // A dish put on the stove since the price was named would cost more than the player agreed to: he is asked
+        // again, at the price of all that cooks now.
+        if (quoted.IsSupersetOf(Cooking()))
             NetworkRequests.FinishAllTavernProductions();
+        else if (Productions?.FindLast(dish => dish.Duration > WorthFinishingAbove) is { } dish)
+            NetworkRequests.GetFinishTavernProductionCost(dish.ProductionID);
     }
 
     /// <summary>Serves one dish, or with null every dish that is ready.</summary>
@@ -69,6 +79,9 @@ partial class TavernManager
         else
             NetworkRequests.CashTavernCustomers(production.ProductionID);
     }
+
+    private static HashSet<long> Cooking() =>
+        [.. (Productions ?? []).Where(dish => dish.Duration > 0).Select(dish => dish.ProductionID)];
 
     private static void Cook(TavernCustomer customer)
     {
