@@ -60,7 +60,7 @@ public static class Overlay
 
         var batch = EarlierBatchFor(texture, min, max) ?? NewBatch(texture);
         batch.Cover(min, max);
-        batch.Vertices.AddRange(a, b, c, d);
+        batch.Add(texture, a, b, c, d);
     }
 
     /// <summary>Draws what stands on the stage into the area, over the quads so far and under those that follow.</summary>

@@ -84,7 +84,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void OverlayQuadsShareCallsButKeepTheirOrderAndClip()
+    public void OverlayQuadsOfSeveralTexturesShareCallsButKeepTheirOrderAndClip()
     {
         var (whole, other) = (new Rect(0, 0, 1, 1), Texture.Paint(1, 1, (_, _) => green));
         void Paint()
@@ -102,7 +102,28 @@ public sealed class RendererTests : IDisposable
         Overlay.Painting -= Paint;
         int[] columns = [-250, -150, 50, 150];
         Assert.Equal([green, red, green, blue], columns.Select(x => picture.GetPixel(Side / 2 + x / 4, Side / 2 + 12)));
-        Assert.Equal(4, platform.Statistics.Calls);
+        Assert.Equal(2, platform.Statistics.Calls);
+    }
+
+    [Fact]
+    public void OverlayQuadsOfMoreTexturesThanACallTakesStillCoverInTheirOrder()
+    {
+        Color[] colors = [red, green, blue, Color.White, red, blue];
+        var textures = Array.ConvertAll(colors, color => Texture.Paint(1, 1, (_, _) => color));
+        void Paint()
+        {
+            for (var i = 0; i < textures.Length; i++)
+                Overlay.Quad(textures[i], new(-300 + 50 * i, 0, 300, 100), new Rect(0, 0, 1, 1), Color.White);
+        }
+
+        Overlay.Painting += Paint;
+        var picture = platform.Screenshot();
+        Overlay.Painting -= Paint;
+        var seen = Enumerable
+            .Range(0, textures.Length)
+            .Select(i => picture.GetPixel(Side / 2 + (-275 + 50 * i) / 4, Side / 2 + 12));
+        Assert.Equal(colors, seen);
+        Assert.Equal(2, platform.Statistics.Calls);
     }
 
     private static MeshView Show(Mesh mesh, Color tint, Vector3 at) =>

@@ -6,9 +6,13 @@ namespace Lindmoor.Engine;
 /// <summary>Draws the <see cref="Overlay"/>'s batches of quads.</summary>
 internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
 {
-    private readonly Shaders shaders = new(gl, "overlay");
+    // The texture unit of each of a batch's pages, one for each of its most textures; the shadow map keeps unit 1.
+    private static readonly int[] units = [0, 2, 3, 4];
+
+    private readonly Shaders shaders = new(gl, "overlay", units);
     private readonly uint array = gl.GenVertexArray();
-    private readonly GpuBuffer<OverlayVertex> vertices = new(gl);
+
+    private readonly GpuBuffer<PagedVertex> vertices = new(gl);
     private readonly GpuBuffer<int> indices = new(gl);
     private int drawnVertices;
 
@@ -19,7 +23,13 @@ internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
         (Calls, drawnVertices) = (0, 0);
         vertices.Clear();
         foreach (var batch in batches)
-            CollectionsMarshal.AsSpan(batch.Vertices).CopyTo(vertices.Append(batch.Vertices.Count));
+        {
+            var corners = CollectionsMarshal.AsSpan(batch.Vertices);
+            var pages = CollectionsMarshal.AsSpan(batch.Pages);
+            var sent = vertices.Append(corners.Length);
+            for (var corner = 0; corner < corners.Length; corner++)
+                sent[corner] = new PagedVertex(corners[corner], pages[corner / 4]);
+        }
         for (var corner = indices.Count / 6 * 4; corner < vertices.Count; corner += 4)
             ((ReadOnlySpan<int>)[corner, corner + 1, corner + 2, corner, corner + 2, corner + 3]).CopyTo(
                 indices.Append(6)
@@ -37,8 +47,12 @@ internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Handle);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices.Handle);
-        new AttributeLayout(gl, sizeof(OverlayVertex)).Floats(2).Floats(2).Pixel();
-        textures.Bind(batch.Texture);
+        new AttributeLayout(gl, sizeof(PagedVertex)).Floats(2).Floats(2).Pixel().Floats(1);
+        for (var page = batch.Textures.Count - 1; page >= 0; page--)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + units[page]);
+            textures.Bind(batch.Textures[page]);
+        }
         shaders.Use(
             ShaderFeatures.None,
             new Vector4(new Vector2(aspect, 1) * (Overlay.Height / 2), batch.Grey ? 1 : 0, 0)
@@ -53,4 +67,7 @@ internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
         drawnVertices += batch.Vertices.Count;
         Calls++;
     }
+
+    /// <summary>A corner with the page of its batch that its quad shows.</summary>
+    private readonly record struct PagedVertex(OverlayVertex Corner, float Page);
 }

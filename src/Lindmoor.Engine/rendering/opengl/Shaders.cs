@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Lindmoor.Engine;
 
 /// <summary>The programs made from one source in the shaders folder, each compiled when it is first needed.</summary>
-internal sealed class Shaders(GL gl, string name)
+/// <param name="pageUnits">The texture units of the samplers "pages[0]", "pages[1]" and so on, where it has them.</param>
+internal sealed class Shaders(GL gl, string name, params int[] pageUnits)
 {
     private const int ShadowMapUnit = 1;
 
@@ -40,6 +41,8 @@ internal sealed class Shaders(GL gl, string name)
 
         gl.UseProgram(program);
         gl.Uniform1(gl.GetUniformLocation(program, "shadowMap"), ShadowMapUnit);
+        for (var page = 0; page < pageUnits.Length; page++)
+            gl.Uniform1(gl.GetUniformLocation(program, $"pages[{page}]"), pageUnits[page]);
         return (program, gl.GetUniformLocation(program, "parameters"));
     }
 
