@@ -32,8 +32,14 @@ public static class Input
     /// <summary>Keeps a right drag that has just begun from turning the world, because it began on a widget.</summary>
     public static void ClaimTwist() => Queue.ClaimTwist();
 
-    /// <summary>Keeps the arrows and the zoom keys from moving the world, because a window or a text field has them.</summary>
-    public static void ClaimViewKeys() => Queue.ClaimViewKeys();
+    /// <summary>
+    /// Tells whether a window or a text field has the arrows and the zoom keys, which then do not move the world. It is
+    /// asked at the start of a frame, only while one of them is down.
+    /// </summary>
+    public static Func<bool>? ViewKeysTaken
+    {
+        set => Queue.ViewKeysTaken = value;
+    }
 
     /// <summary>Tells the platform whether a text field has the focus.</summary>
     public static void SetTextEntry(bool active) => Host.Current.Platform.SetTextEntry(active);

@@ -18,7 +18,6 @@ public sealed class InputQueue
     private readonly List<KeyStroke> keys = [];
     private float waitingWheel;
     private bool leftIsDown;
-    private bool viewKeysClaimed;
 
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
     internal ReadOnlySpan<KeyStroke> Keys => CollectionsMarshal.AsSpan(keys);
@@ -64,8 +63,11 @@ public sealed class InputQueue
     /// <summary>For keys that went up where nobody saw it, as when the window lost the focus.</summary>
     public void ReleaseViewKeys() => viewKeys.ReleaseAll();
 
-    /// <summary>Keeps the view keys from the world from the next frame on, for as long as it is asked every frame.</summary>
-    internal void ClaimViewKeys() => viewKeysClaimed = true;
+    /// <summary>
+    /// Asked at the start of a frame, and only while a view key is down or its drag goes on, whether something other than
+    /// the world has the keys; true keeps them from moving the world.
+    /// </summary>
+    internal Func<bool>? ViewKeysTaken { get; set; }
 
     internal void ClaimWheel() => Wheel = 0;
 
@@ -74,8 +76,7 @@ public sealed class InputQueue
     /// <param name="screen">The size of the picture, in the middle of which the view keys drag.</param>
     internal void BeginFrame(DisplayMode screen)
     {
-        var keysAreFree = !viewKeysClaimed;
-        viewKeysClaimed = false;
+        var keysAreFree = !(viewKeys.IsInPlay && ViewKeysTaken?.Invoke() == true);
         gestures.Pinch(Wheel + (keysAreFree ? viewKeys.Pinch : 0));
         (Wheel, waitingWheel) = (waitingWheel, 0);
         DealKeys();

@@ -23,6 +23,9 @@ internal sealed class KeyGestures
     public bool IsUnderWay { get; private set; }
     public bool IsWanted => Heading != Vector2.Zero;
 
+    /// <summary>Whether the keys would do anything in this frame.</summary>
+    public bool IsInPlay => IsUnderWay || held.Count > 0 || pressed.Count > 0;
+
     /// <summary>The wheel's notches that the held zoom keys add in a frame.</summary>
     public float Pinch =>
         (IsDown(ViewKey.ZoomIn) ? NotchesPerFrame : 0) - (IsDown(ViewKey.ZoomOut) ? NotchesPerFrame : 0);

@@ -51,6 +51,8 @@ public sealed class WidgetInput : Component
             Cancel();
     }
 
+    protected override void OnEnable() => Input.ViewKeysTaken = TakesViewKeys;
+
     protected override void OnDisable()
     {
         Hovered = null;
@@ -66,11 +68,10 @@ public sealed class WidgetInput : Component
         }
         if (Input.Touches is [{ IsGesture: true, Phase: TouchPhase.Began }, ..] && CoverAtPointer() != null)
             Input.ClaimTwist();
-
-        // The keys drag from the middle of the screen, where a window stands when one is open.
-        if (Focused != null || CoverAt(Screen.Size / 2) != null)
-            Input.ClaimViewKeys();
     }
+
+    // The keys drag from the middle of the screen, where a window stands when one is open.
+    private static bool TakesViewKeys() => Canvas.IsShown && (Focused != null || CoverAt(Screen.Size / 2) != null);
 
     private static Widget? CoverAtPointer() => CoverAt(Input.Pointer);
 

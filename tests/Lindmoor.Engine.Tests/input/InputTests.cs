@@ -86,18 +86,31 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void ClaimedViewKeysMakeNoTouches()
+    public void TakenViewKeysMakeNoTouchesAndTheQuestionWaitsForAKey()
     {
+        var (asked, taken) = (0, true);
+        Input.ViewKeysTaken = () =>
+        {
+            asked++;
+            return taken;
+        };
+        Host.Step(3);
+        Assert.Equal(0, asked);
+
         Host.Input.ViewKeyChanged(ViewKey.Right, down: true);
         Host.Input.ViewKeyChanged(ViewKey.ZoomOut, down: true);
         var phases = "";
         for (var frame = 0; frame < 3; frame++)
         {
-            Input.ClaimViewKeys();
             Host.Step();
             phases += string.Join(",", Input.Touches.ToArray().Select(touch => touch.Phase)) + "|";
         }
         Assert.Equal("|||", phases);
+        Assert.Equal(3, asked);
+
+        taken = false;
+        Host.Step();
+        Assert.NotEmpty(Input.Touches.ToArray());
     }
 
     [Fact]
