@@ -52,6 +52,28 @@ public sealed class BehaviourTests : ShellTest
     }
 
     [Fact]
+    public void TheWeatherStaysOnTheGroundInTheMiddleOfTheViewAsTheViewOrItsHolderMoves()
+    {
+        var camera = Scene.Add(new Camera()).Node;
+        camera.Position = new(0, 10, 0);
+        camera.Euler = new(90, 0, 0);
+        Scene.Add(new Node { Layer = Layers.Floor, LocalPosition = new(0, 1, 0) }).Add(new GroundCollider());
+        var holder = Scene.Add(new Node());
+        var weather = holder.Add(new Node()).Add(new ViewFollower()).Node;
+
+        Host.Step();
+        Assert.True(Vector3.Distance(new(0, 1, 0), weather.Position) < 1e-4f);
+
+        camera.Position = new(4, 10, -3);
+        Host.Step();
+        Assert.True(Vector3.Distance(new(4, 1, -3), weather.Position) < 1e-4f);
+
+        holder.LocalPosition = new(2, 0, 0);
+        Host.Step();
+        Assert.True(Vector3.Distance(new(4, 1, -3), weather.Position) < 1e-4f);
+    }
+
+    [Fact]
     public void ASkippingTextureMovesByOneFramesStepAndIsRewoundAtTheEnd()
     {
         var shared = new Material { TextureOffset = Vector2.One };
