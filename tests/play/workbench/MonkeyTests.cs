@@ -40,6 +40,19 @@ public sealed class MonkeyTests
             Assert.True(deer.Hungry <= game.Farm.Now && deer.Leaves > game.Farm.Now);
         });
 
+    /// <summary>
+    /// The guild's roles and stored goods are settled past the client; on this seed nothing after them (an event's wait,
+    /// a deer, a contest) loads the farm again, and the first check must still find the silo as the server has it.
+    /// </summary>
+    [Fact]
+    public void AFullFarmBeginsWithTheSiloThatTheServerHolds() =>
+        Scenario.Play(game =>
+        {
+            new Monkey(game, seed: 5).Start();
+
+            game.ExpectBooksToAgree();
+        });
+
     /// <summary>On an even seed without a deer the guild's contest has just ended, and the game shows its result.</summary>
     [Fact]
     public void AFullFarmMayBeginWithTheResultOfItsGuildsContest() =>

@@ -121,12 +121,16 @@ internal sealed partial class Monkey
         started = game.Host.SteppedClock.GetUtcNow();
     }
 
-    /// <summary>Once the neighbours have joined, the leader gives them their roles and stores some goods in the guild's room.</summary>
+    /// <summary>
+    /// Once the neighbours have joined, the leader gives them their roles and stores some goods in the guild's room. Both
+    /// go to the server past the client, whose silo still holds the goods, so the game loads the farm again after them.
+    /// </summary>
     private void SettleInTheGuild()
     {
         game.Pause(InvitationsAnswered);
         game.SpreadGuildRoles();
         game.StoreInGuild(StoredInGuild);
+        game.Reload();
     }
 
     /// <summary>
