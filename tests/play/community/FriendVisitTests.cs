@@ -435,6 +435,43 @@ public sealed class FriendVisitTests
         });
     }
 
+    /// <summary>
+    /// Ending the host's friendship on his farm leads home; a mole tapped while the answer is on its way asks nothing that
+    /// he would refuse.
+    /// </summary>
+    [Fact]
+    public void AMoleTappedWhileTheHostsFriendshipIsEndingAsksNothing() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            var friend = game.BefriendNeighbours(1)[0];
+            OpenFriends(game);
+            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonRelations);
+            game.Wait(1);
+
+            var moles = VisitFriendManager.instance.instantiatedFriendFarmAnimals;
+            Widget? OutPin() => moles.Select(game.Pin).FirstOrDefault(pin => pin is not null && Game.IsReachable(pin));
+            game.WaitUntil(() => OutPin() is not null, seconds: 30);
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickCancelFriendshipRequest", FriendRow(game, friend));
+            game.Wait(0.3f);
+            game.TapButton("OnClickAbandon", game.Window<GUICancelFriendship>());
+            // Where a mole is out now; the farm may take the tap or not.
+            game.WaitUntil(() => moles.Any(mole => !mole.IsHidden && game.Pin(mole) is not null), seconds: 30);
+            var pin = moles.Where(mole => !mole.IsHidden).Select(game.Pin).First(pin => pin is not null)!;
+            game.TapAt(WidgetProbe.ScreenRect(pin)!.Value.Center);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.WaitUntilLoaded();
+
+            Assert.Empty(game.Line.SentAs("relations__clickPin"));
+            Assert.False(GameManager.IsVisiting);
+        });
+
     /// <param name="tapped">Hears how many moles have been tapped so far, after each.</param>
     private static void TapEveryMole(Game game, Action<int> tapped)
     {

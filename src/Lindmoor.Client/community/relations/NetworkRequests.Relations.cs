@@ -18,12 +18,18 @@ partial class NetworkRequests
     public static void DeclineFriendRequest(long playerID) =>
         Send("relations__declineRequest", NetworkCallbacks.DeclineFriendRequestCallback, ("userID", playerID));
 
-    public static void CancelFriendship(long playerID, bool blockRequests, bool blockMessages) =>
-        Send(
-            "relations__cancelFriendship",
-            NetworkCallbacks.CancelFriendshipCallback,
-            [("userID", playerID), .. Flags(blockRequests, blockMessages)]
-        );
+    /// <summary>
+    /// On a visited farm the answer leads home, and the host, once no friend, would refuse a tap on his moles, presents or
+    /// stand: the farm takes no taps until then.
+    /// </summary>
+    public static void CancelFriendship(long playerID, bool blockRequests, bool blockMessages)
+    {
+        (string, object?)[] parameters = [("userID", playerID), .. Flags(blockRequests, blockMessages)];
+        if (GameManager.IsVisiting)
+            SendAndHoldTaps("relations__cancelFriendship", NetworkCallbacks.CancelFriendshipCallback, parameters);
+        else
+            Send("relations__cancelFriendship", NetworkCallbacks.CancelFriendshipCallback, parameters);
+    }
 
     public static void BlockPlayer(string playerName, bool blockRequests, bool blockMessages) =>
         Send(
