@@ -184,6 +184,32 @@ public sealed class RelationsTests
             Assert.DoesNotContain(RelationsManager.PlayersFriend!, friend => friend.ID == sender.ID);
         });
 
+    [Fact]
+    public void TheFriendInfoAskedForBeforeAnInvitationWasAnsweredIsNotShownForTheOneWhoSentIt() =>
+        Scenario.Play(game =>
+        {
+            StartWithInvitationsWaiting(game);
+            var friend = AcceptFirstInvitation(game);
+            OpenRelations(game, "relations_tabFriends");
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickShowInfo", Entry(game, friend.Name));
+            OpenRelations(game, "relations_tabInbox");
+            var sender = game.All<GUIRelationsElement>()[0].Data!;
+            game.TapButton("OnClickAcceptFriendship", game.All<GUIRelationsElement>()[0]);
+            game.Line.IsSlow = false;
+            game.Wait(1);
+
+            // The invitation's answer names the sender, and no window shows him with the friend's visits.
+            game.ExpectText(Texts.With("relations_popup_friendRequestAccepted", sender.Name));
+            Assert.False(game.IsOpen<GUIFriendInfo>());
+            game.TapText("Okay");
+            OpenRelations(game, "relations_tabFriends");
+            game.TapButton("OnClickShowInfo", Entry(game, friend.Name));
+            game.Wait(1);
+            game.ExpectText(friend.Name, game.Window<GUIFriendInfo>());
+        });
+
     /// <summary>An invitation declined and then accepted before the answer came is answered once.</summary>
     [Fact]
     public void AnInvitationIsAnsweredOnceWhateverIsTappedBeforeTheAnswerComes() =>

@@ -38,12 +38,14 @@ partial class NetworkCallbacks
         UpdateRepeatingData(data);
     }
 
-    public static void GetFriendVisitLogCallback(IJsonResult response)
+    /// <param name="playerID">The friend whose visits were asked for.</param>
+    public static void GetFriendVisitLogCallback(IJsonResult response, long playerID)
     {
         var days = response.ToObject().GetObject("list");
-        RelationsManager.InitializeFriendInfoWindowCallback([
-            .. days.Select(day => new RelationsManager.VisitStatusPerDate(day.Key, VisitOf(AsObject(day)))),
-        ]);
+        RelationsManager.InitializeFriendInfoWindowCallback(
+            [.. days.Select(day => new RelationsManager.VisitStatusPerDate(day.Key, VisitOf(AsObject(day))))],
+            playerID
+        );
     }
 
     private static void ReadRelationList(IJsonResult response, bool silent)

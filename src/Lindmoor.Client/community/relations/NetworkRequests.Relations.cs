@@ -52,7 +52,11 @@ partial class NetworkRequests
     public static void AddFriendSlot() => SendAndHoldTaps("relations__buySlot", NetworkCallbacks.AddFriendSlotCallback);
 
     public static void GetFriendVisitLog(long playerID) =>
-        Send("relations__getVisitLog", NetworkCallbacks.GetFriendVisitLogCallback, ("userID", playerID));
+        Send(
+            "relations__getVisitLog",
+            answer => NetworkCallbacks.GetFriendVisitLogCallback(answer, playerID),
+            ("userID", playerID)
+        );
 
     /// <summary>A flag that is off is left out, not sent as 0.</summary>
     private static (string, object?)[] Flags(bool blockRequests, bool blockMessages) =>

@@ -160,8 +160,14 @@ internal sealed partial class RelationsManager : Component
         NetworkRequests.GetFriendVisitLog(player.ID);
     }
 
-    public static void InitializeFriendInfoWindowCallback(List<VisitStatusPerDate> log)
+    /// <param name="playerID">The friend whose visits these are.</param>
+    public static void InitializeFriendInfoWindowCallback(List<VisitStatusPerDate> log, long playerID)
     {
+        // The window names and acts on the player chosen now. One chosen since, by answering his invitation or by
+        // stepping on, is not given this friend's visits.
+        if (ActualChosenRelatedPlayer?.ID != playerID)
+            return;
+
         log.Sort((a, b) => StringComparer.OrdinalIgnoreCase.Compare(b.Date, a.Date));
         GameManager.GetGUIElement<GUIFriendInfo>().Initialize(log);
     }
