@@ -1,14 +1,24 @@
 namespace Lindmoor.Workbench;
 
-/// <summary>The windows of the game: every window class, and the advert, which takes the whole screen as one does.</summary>
+/// <summary>
+/// The windows of the game: every window class, and the views drawn over the game that a player sees as windows of
+/// their own: the advert, which takes the whole screen as one does, the developer's log behind its hidden button, and
+/// the spinner of a request under way.
+/// </summary>
 internal static class GameWindows
 {
+    private static readonly Type[] Overlays = [typeof(AdvertPlayer), typeof(UIDebug), typeof(GUIInternetConnection)];
+
     public static IEnumerable<Type> All =>
         typeof(GUIBase)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(GUIBase)) && !type.IsAbstract)
-            .Append(typeof(AdvertPlayer));
+            .Concat(Overlays);
 
     /// <summary>The window that a widget is drawn in, if it is in one.</summary>
-    public static View? Around(Widget widget) => (View?)widget.Enclosing<GUIBase>() ?? widget.Enclosing<AdvertPlayer>();
+    public static View? Around(Widget widget) =>
+        (View?)widget.Enclosing<GUIBase>()
+        ?? (View?)widget.Enclosing<AdvertPlayer>()
+        ?? (View?)widget.Enclosing<UIDebug>()
+        ?? widget.Enclosing<GUIInternetConnection>();
 }

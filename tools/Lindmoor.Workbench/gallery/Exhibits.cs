@@ -121,6 +121,14 @@ internal static partial class Exhibits
             select Filled<GUIError>(window => window.Initialize(type), type.ToString()),
             Opened<GUICoinConvertMenu>(),
             Opened<GUINotEnoughCurrency>(),
+            Of<UIDebug>(game => game.TapButton("ChangeActiveState")),
+            Of<GUIInternetConnection>(game =>
+            {
+                // An answer held back keeps the request under way while the screens are looked at.
+                game.Line.IsSlow = true;
+                NetworkRequests.GetUserStatusUpdate(onStart: false);
+                game.WaitUntil(() => NetworkManager.RequestInProgress);
+            }),
         ];
 
     private static void Change(Game game, Action<Farm> change)

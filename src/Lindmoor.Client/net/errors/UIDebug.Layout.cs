@@ -8,7 +8,9 @@ partial class UIDebug
     protected override Widget Layout() =>
         Stack(
                 LogLabel = Theme.Outlined().Verbatim().Wide(600).Anchored(Anchor.Top, 0, -90).Hidden(),
-                ShowHideButton = Tap(nameof(ChangeActiveState)).Sized(44, 8).Anchored(Anchor.Top)
+                ShowHideButton = Tap(nameof(ChangeActiveState))
+                    .Sized(Theme.SmallestTarget, HandleHeight)
+                    .Anchored(Anchor.Top)
             )
             .Filling();
 }

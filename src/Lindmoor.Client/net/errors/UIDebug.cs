@@ -7,6 +7,7 @@ internal sealed partial class UIDebug : View
 {
     private const float FrameThrottle = 200f;
     private const float FixedStepThrottle = 120f;
+    private const float HandleHeight = 8f;
 
     private static UIDebug? instance;
 
@@ -67,7 +68,13 @@ internal sealed partial class UIDebug : View
 
     protected override void OnFixedStep() => Count(ref alreadyLoggedErrorTimer, Time.FixedStep, FixedStepThrottle);
 
-    private void ChangeActiveState() => LogLabel.Visible = !LogLabel.Visible;
+    // Hidden, the button is a thin strip that takes hardly a tap from the farm; with the log up it is a whole target, so
+    // that the log is put away as easily as it came.
+    private void ChangeActiveState()
+    {
+        LogLabel.Visible = !LogLabel.Visible;
+        ShowHideButton.Height = LogLabel.Visible ? Theme.SmallestTarget : HandleHeight;
+    }
 
     private void OnLogged(LogEntry entry) => HandleException(entry.Message, entry.StackTrace, entry.Level);
 
