@@ -20,8 +20,22 @@ public partial class Label : Widget
         set
         {
             TextKey = null;
+            Quoted = [];
             Restyle(ref text, value ?? "");
         }
+    }
+
+    /// <summary>
+    /// What players wrote that the text quotes, as they wrote it, which may look like anything. Setting
+    /// <see cref="Text"/> clears it.
+    /// </summary>
+    public IReadOnlyList<string> Quoted { get; private set; } = [];
+
+    /// <summary>Shows markup around a quote of what a player wrote, which goes in as it stands, never read as markup.</summary>
+    public void ShowQuoting(string before, string quote, string after = "")
+    {
+        Text = before + MarkupReader.Plain(quote) + after;
+        Quoted = [quote];
     }
 
     /// <summary>Shows this key's translation, now and whenever the texts change. Setting <see cref="Text"/> clears it.</summary>

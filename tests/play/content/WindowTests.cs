@@ -56,6 +56,27 @@ public sealed class WindowTests
         Assert.DoesNotContain("1280x720: \"Aside\"", failure.Message);
     }
 
+    [Fact]
+    public void WhatAPlayerWroteMayLookLikeAKeyWhereItIsQuotedButAKeyBesideItIsStillFound()
+    {
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            Scenario.Play(game =>
+            {
+                game.StartAt(level: 3);
+                new Tour(game).Walk([
+                    Exhibit.Of<Popup>(_ =>
+                    {
+                        PopupManager.NewPopup("", "Okay").Label.ShowQuoting("[i]", "gesa_cider: see you", "[/i]");
+                        PopupManager.NewPopup("", "Okay").Label.ShowQuoting("wheat_field ", "gesa_cider");
+                    }),
+                ]);
+            })
+        );
+
+        Assert.Contains("\"wheat_field gesa_cider\" in Popup shows a key", failure.Message);
+        Assert.DoesNotContain("see you", failure.Message);
+    }
+
     private static void OpenBotchedPopup()
     {
         AudioManager.PlaySound("moo");

@@ -57,13 +57,19 @@ internal static partial class ContentCheck
         }
     }
 
-    // Labels without markup show what players have typed, which may look like anything.
+    // Labels without markup show what players have typed, which may look like anything; so do the quotes of it in
+    // labels with markup, and only the rest of those is looked at.
     private static bool ShowsKey(Label label) =>
         TranslationManager.IsInitialized
         && (
             label.TextKey is { Length: > 0 } key
                 ? !TranslationManager.Has(key)
-                : label.Markup && (KeyShape.IsMatch(label.Text) || Texts.Get(label.Text) != label.Text)
+                : label.Markup && (KeyShape.IsMatch(Unquoted(label)) || Texts.Get(label.Text) != label.Text)
+        );
+
+    private static string Unquoted(Label label) =>
+        label.Quoted.Aggregate(label.Text, (text, quote) =>
+            text.Replace(MarkupReader.Plain(quote), " ", StringComparison.Ordinal)
         );
 
     private static float ScaleOf(Widget widget) =>

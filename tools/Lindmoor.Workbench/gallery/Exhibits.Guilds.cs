@@ -136,6 +136,8 @@ partial class Exhibits
             Of<Popup>(
                 game =>
                 {
+                    // A writer's name may look like a text key, as neighbours' names do.
+                    Change(game, farm => farm.Name = "gesa_cider");
                     OpenGuildTab(game, "OnClickTabMessages");
                     NetworkRequests.SendGuildMessage("[b]Not bold[/b] nor [FF0000]red[-]");
                     NetworkRequests.GetGuildMessages();

@@ -122,20 +122,19 @@ internal sealed partial class GUIGuildMessages : GUIGuildPanel
         if (GuildManager.CurrentSelectedMessage is not { } shout || MyRole > GuildManager.Roles.Deputy)
             return;
 
-        // The shout is another player's text: its brackets are quoted as they stand, never read as markup.
-        var question =
-            "[b]"
-            + Texts.Get("guildMessages_confirmDelete")
-            + "[/b]\n\n[i]"
-            + MarkupReader.Plain(GUIGuildMessageElement.LineOf(shout))
-            + "[/i]";
         PopupManager.ChangePopupNumber(PopupManager.QuestionTemplate);
-        PopupManager.NewPopup(
-            question,
+        var question = PopupManager.NewPopup(
+            "",
             new PopupManager.PopupButton(Texts.Get("btn_yes"), this, nameof(ConfirmDeleteMessage)),
             new PopupManager.PopupButton(Texts.Get("btn_nein"))
         );
         PopupManager.ChangePopupNumber(0);
+        // The shout is another player's text, quoted as it stands.
+        question.Label.ShowQuoting(
+            "[b]" + Texts.Get("guildMessages_confirmDelete") + "[/b]\n\n[i]",
+            GUIGuildMessageElement.LineOf(shout),
+            "[/i]"
+        );
     }
 
     private void OnClickPinMessage()
