@@ -92,11 +92,7 @@ public sealed class FriendVisitTests
     public void ALostWayHomeRetriedBringsTheOwnFarmWhole() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8, farm => farm.Build("apple_tree"));
-            var friend = game.BefriendNeighbours(1)[0];
-            OpenFriends(game);
-            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
-            game.WaitUntilLoaded();
+            VisitAFriendFromAFarmWithATree(game);
             game.TapText("popup_visitFriendStart_btn");
 
             game.Line.IsDown = true;
@@ -116,11 +112,7 @@ public sealed class FriendVisitTests
     public void TheOwnFarmAnsweredOnAFriendsFarmIsNotLaidOverHis() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8, farm => farm.Build("apple_tree"));
-            var friend = game.BefriendNeighbours(1)[0];
-            OpenFriends(game);
-            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
-            game.WaitUntilLoaded();
+            VisitAFriendFromAFarmWithATree(game);
             var his = Shown();
 
             // What a refused move or an event's rewards ask for, answered after the way to the friend has begun.
@@ -491,6 +483,16 @@ public sealed class FriendVisitTests
             game.Wait(1);
             tapped(index + 1);
         }
+    }
+
+    /// <summary>Until a friend's farm has loaded, from an own farm with an apple tree to miss on the way back.</summary>
+    private static void VisitAFriendFromAFarmWithATree(Game game)
+    {
+        game.StartAt(level: 8, farm => farm.Build("apple_tree"));
+        var friend = game.BefriendNeighbours(1)[0];
+        OpenFriends(game);
+        game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+        game.WaitUntilLoaded();
     }
 
     private static void OpenFriends(Game game)
