@@ -70,6 +70,7 @@ public sealed class Mesh
         foreach (ref readonly var vertex in newVertices)
             HasLamps |= vertex.Glow.A > 0;
         Version++;
+        Use.Changed();
     }
 
     private Mesh Made()

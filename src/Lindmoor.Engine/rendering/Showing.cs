@@ -8,7 +8,7 @@ internal sealed class Showing
 
     public static Showing InWorld => Scene.World.Showing;
 
-    public HashSet<MeshView> Meshes { get; } = [];
+    public MeshGroups Meshes { get; } = new();
     public HashSet<ParticleEmitter> Emitters { get; } = [];
     public Sun? Sun { get; set; }
 

@@ -9,6 +9,9 @@ partial class Node
     private bool poseIsStale = true;
     private int poseVersion;
 
+    /// <summary>How many of its mesh views have settled, and so want to hear that its pose has changed.</summary>
+    internal int GroupedViews { get; set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -139,6 +142,9 @@ partial class Node
             return;
 
         poseIsStale = true;
+        if (GroupedViews > 0)
+            foreach (var component in components)
+                (component as MeshView)?.Unsettle();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -72,6 +72,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void SettledViewsAreDrawnWhereTheyNowAreAndTheirCellsOutOfSightArePassedOver()
+    {
+        var square = Mesh.Plane(2, 2);
+        var far = Show(square, green, new(300, 0, 300));
+        var holder = Scene.Add(new Node());
+        var held = holder.Add(new Node()).Add(new MeshView(Mesh.Plane(2, 2), plain) { Tint = red });
+        var hidden = Show(square, blue, new(3, 0, -3));
+        Settle();
+        Assert.Equal(2, platform.Statistics.Walked);
+
+        far.Node.Position = new(-3, 0, 3);
+        holder.Position = new(4, 0, 0);
+        hidden.Node.Active = false;
+        Assert.Equal(
+            (green, red, Color.Black, Color.Black),
+            (ColorAt(new(-3, 0, 3)), ColorAt(new(4, 0, 0)), ColorAt(Vector3.Zero), ColorAt(new(3, 0, -3)))
+        );
+
+        Settle();
+        held.Mesh!.Set(
+            [
+                .. Mesh.Plane(2, 2)
+                    .Vertices.ToArray()
+                    .Select(v => v with { Position = v.Position + new Vector3(0, 0, 3) }),
+            ],
+            Mesh.Plane(2, 2).Indices
+        );
+        held.Tint = blue;
+        far.DestroyNow();
+        hidden.Node.Active = true;
+        Assert.Equal(
+            (Color.Black, blue, blue, Color.Black),
+            (ColorAt(new(4, 0, 0)), ColorAt(new(4, 0, 3)), ColorAt(new(3, 0, -3)), ColorAt(new(-3, 0, 3)))
+        );
+    }
+
+    [Fact]
     public void AShadowFallsAwayFromTheSun()
     {
         Scene.Add(new Sun()).Node.Euler = new(45, 90, 0);
@@ -128,6 +165,13 @@ public sealed class RendererTests : IDisposable
 
     private static MeshView Show(Mesh mesh, Color tint, Vector3 at) =>
         Scene.Add(new Node { LocalPosition = at }).Add(new MeshView(mesh, plain) { Tint = tint });
+
+    // Enough pictures for everything shown to have settled into its cell.
+    private void Settle()
+    {
+        for (var picture = 0; picture < 30; picture++)
+            platform.Draw();
+    }
 
     private Color ColorAt(Vector3 point)
     {

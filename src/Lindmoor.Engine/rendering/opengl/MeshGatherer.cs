@@ -24,6 +24,9 @@ internal sealed class MeshGatherer(GL gl)
     public DrawList Visible { get; } = new();
     public DrawList Casters { get; } = new();
 
+    /// <summary>The mesh views looked at in the last walk.</summary>
+    public int Walked { get; private set; }
+
     public void BeginPicture()
     {
         picture++;
@@ -39,9 +42,16 @@ internal sealed class MeshGatherer(GL gl)
     {
         Visible.Clear();
         Casters.Clear();
-        foreach (var meshView in showing.Meshes)
-            if (meshView.Mesh is { IsEmpty: false } mesh)
-                Gather(meshView, mesh, view, shadows);
+        Walked = 0;
+
+        // Backwards, since a view that settles leaves the list and the last one takes its place.
+        var meshes = showing.Meshes;
+        for (var i = meshes.Loose.Count - 1; i >= 0; i--)
+            if (meshes.Loose[i] is { Mesh: { IsEmpty: false } mesh } meshView)
+                GatherLoose(meshes, meshView, mesh, view, shadows);
+        foreach (var cell in meshes.Cells)
+            if (cell.Views.Count > 0)
+                Gather(cell, view, shadows);
         foreach (var emitter in showing.Emitters)
             if (emitter.ParticleCount > 0)
                 Gather(emitter, view);
@@ -52,20 +62,47 @@ internal sealed class MeshGatherer(GL gl)
         moving.Send();
     }
 
-    private void Gather(MeshView meshView, Mesh mesh, in Viewpoint view, ShadowMap? shadows)
+    private void GatherLoose(MeshGroups meshes, MeshView meshView, Mesh mesh, in Viewpoint view, ShadowMap? shadows)
     {
         var placement = meshView.Placement ??= new Placement();
         placement.Follow(meshView, mesh, picture);
         mesh.Use.Count(picture);
+        Gather(meshView, mesh, placement, view, shadows, inView: true, mayCast: true);
+        if (placement.IsSettled(picture))
+            meshes.Settle(meshView, mesh, placement);
+    }
 
+    // What is out of a cell's box is out of the box of each view in it: a test that fails for the cell fails for all.
+    private void Gather(MeshCell cell, in Viewpoint view, ShadowMap? shadows)
+    {
+        var (center, reach) = (cell.Center, cell.Reach);
+        var inView = view.Frustum.Touches(center, reach);
+        var mayCast = shadows != null && shadows.MayFallIntoView(center, reach, view);
+        if (!inView && !mayCast)
+            return;
+        foreach (var meshView in cell.Views)
+            Gather(meshView, meshView.Mesh!, meshView.Placement!, view, shadows, inView, mayCast);
+    }
+
+    private void Gather(
+        MeshView meshView,
+        Mesh mesh,
+        Placement placement,
+        in Viewpoint view,
+        ShadowMap? shadows,
+        bool inView,
+        bool mayCast
+    )
+    {
+        Walked++;
         var (material, center, reach) = (meshView.Material, placement.Center, placement.Reach);
         var isBlended = material.Transparent || meshView.Tint.A < 1;
         var repeats =
-            mesh.Use.Views >= FewestRepeats
+            mesh.Use.ViewsIn(picture) >= FewestRepeats
             && mesh.Vertices.Length >= FewestRepeatedVertices
             && !isBlended
             && !placement.IsMirrored;
-        if (view.Frustum.Touches(center, reach))
+        if (inView && view.Frustum.Touches(center, reach))
         {
             var span = view.SpanAt(center) - Math.Max(reach.X, reach.Z) / 2;
             var item =
@@ -82,7 +119,7 @@ internal sealed class MeshGatherer(GL gl)
             );
         }
 
-        if (shadows == null || !meshView.CastsShadow || isBlended || material.Water || material.Unlit)
+        if (!mayCast || shadows == null || !meshView.CastsShadow || isBlended || material.Water || material.Unlit)
             return;
         if ((mesh.Shadow ?? mesh) is { IsEmpty: false } caster && shadows.FallsIntoView(center, reach, view))
             Casters.Add(ItemFor(caster, Material.Standard, placement, ref placement.Shadow, repeats), 0);

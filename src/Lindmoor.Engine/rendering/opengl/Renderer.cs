@@ -72,7 +72,12 @@ internal sealed class Renderer
         shadows?.Fit(camera, world.ToSun);
         Gatherer.Gather(Showing.InWorld, view, shadows);
         DrawPasses(Gatherer.Visible, Gatherer.Casters, size, framebuffer);
-        return new DrawStatistics(meshes.Calls, Gatherer.Visible.Triangles, Gatherer.Casters.Triangles);
+        return new DrawStatistics(
+            meshes.Calls,
+            Gatherer.Visible.Triangles,
+            Gatherer.Casters.Triangles,
+            Gatherer.Walked
+        );
     }
 
     private void Begin(uint framebuffer, DisplayMode size, Vector3 background)

@@ -107,6 +107,22 @@ internal sealed unsafe class ShadowMap
             && covered.Touches(center, reach);
     }
 
+    /// <summary>
+    /// Whether anything within the box may cast a shadow into view: never false where <see cref="FallsIntoView"/> is
+    /// true for something inside it.
+    /// </summary>
+    public bool MayFallIntoView(Vector3 center, Vector3 reach, in Viewpoint view)
+    {
+        var top = center.Y + reach.Y;
+        var halfShift = shiftPerHeight with { Y = 0 } * (top / 2);
+        return top > LowestCaster
+            && view.Frustum.Touches(
+                center + halfShift,
+                reach + Vector3.Abs(halfShift) + Vector3.UnitY * Math.Max(0, top)
+            )
+            && covered.Touches(center, reach);
+    }
+
     public void Draw(MeshPainter painter, DrawList casters)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
