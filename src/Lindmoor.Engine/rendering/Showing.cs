@@ -5,12 +5,15 @@ internal sealed class Showing
 {
     private Frustum inView;
     private int frameOfView = -1;
+    private int joins;
 
     public static Showing InWorld => Scene.World.Showing;
 
     public MeshGroups Meshes { get; } = new();
     public HashSet<ParticleEmitter> Emitters { get; } = [];
     public Sun? Sun { get; set; }
+
+    public int NextJoin() => joins++;
 
     public static Showing Around(Node node) => node.GetInParents<Stage>()?.Showing ?? InWorld;
 

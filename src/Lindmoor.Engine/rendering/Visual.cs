@@ -8,6 +8,9 @@ public abstract class Visual : Component
     /// <summary>Null while it is not running.</summary>
     private protected Showing? Showing { get; private set; }
 
+    /// <summary>When it last began to be shown, counted in its showing: what is drawn in the same place goes in this order.</summary>
+    internal int Joined { get; private set; }
+
     protected override void OnEnable() => MoveTo(Showing.Around(Node));
 
     protected override void OnDisable() => MoveTo(null);
@@ -29,7 +32,9 @@ public abstract class Visual : Component
         if (Showing != null)
             Leave(Showing);
         Showing = next;
-        if (next != null)
-            Join(next);
+        if (next == null)
+            return;
+        Joined = next.NextJoin();
+        Join(next);
     }
 }

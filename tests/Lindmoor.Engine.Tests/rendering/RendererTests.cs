@@ -79,8 +79,10 @@ public sealed class RendererTests : IDisposable
         var holder = Scene.Add(new Node());
         var held = holder.Add(new Node()).Add(new MeshView(Mesh.Plane(2, 2), plain) { Tint = red });
         var hidden = Show(square, blue, new(3, 0, -3));
+        platform.Draw();
+        Assert.Equal((3, 4), (platform.Statistics.Walked, platform.Statistics.Triangles));
         Settle();
-        Assert.Equal(2, platform.Statistics.Walked);
+        Assert.Equal((2, 4), (platform.Statistics.Walked, platform.Statistics.Triangles));
 
         far.Node.Position = new(-3, 0, 3);
         holder.Position = new(4, 0, 0);
@@ -106,6 +108,25 @@ public sealed class RendererTests : IDisposable
             (Color.Black, blue, blue, Color.Black),
             (ColorAt(new(4, 0, 0)), ColorAt(new(4, 0, 3)), ColorAt(new(3, 0, -3)), ColorAt(new(-3, 0, 3)))
         );
+    }
+
+    [Fact]
+    public void SeeThroughPiecesInOnePlaceBlendInTheOrderTheyCameIn()
+    {
+        var pieces = Enumerable
+            .Range(0, 24)
+            .Select(i => Show(Mesh.Plane(3, 3), (i == 23 ? blue : red).WithAlpha(0.5f), Vector3.Zero))
+            .ToList();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Settle();
+            Assert.InRange(ColorAt(Vector3.Zero).B, 0.45f, 0.55f);
+
+            // Moved away and back, the pieces come to the walk in another order.
+            pieces[turn].Node.Position = new(1, 0, 0);
+            Settle();
+            pieces[turn].Node.Position = Vector3.Zero;
+        }
     }
 
     [Fact]

@@ -55,7 +55,8 @@ internal sealed class Floor(GlWindow window)
         }
 
         baked.Clear();
-        runs.ForEach(run => baked.Add(run, distance: 0));
+        for (var i = 0; i < runs.Count; i++)
+            baked.Add(runs[i], distance: 0, tie: i);
     }
 
     private Mesh ReadBack(DrawItem item)

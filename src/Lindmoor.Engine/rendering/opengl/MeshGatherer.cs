@@ -44,14 +44,16 @@ internal sealed class MeshGatherer(GL gl)
         Casters.Clear();
         Walked = 0;
 
-        // Backwards, since a view that settles leaves the list and the last one takes its place.
+        // The cells first: a view that settles in this walk joins a cell that has been walked, and is not drawn twice.
         var meshes = showing.Meshes;
-        for (var i = meshes.Loose.Count - 1; i >= 0; i--)
-            if (meshes.Loose[i] is { Mesh: { IsEmpty: false } mesh } meshView)
-                GatherLoose(meshes, meshView, mesh, view, shadows);
         foreach (var cell in meshes.Cells)
             if (cell.Views.Count > 0)
                 Gather(cell, view, shadows);
+
+        // Backwards, since a view that settles leaves the list and the last one takes its place.
+        for (var i = meshes.Loose.Count - 1; i >= 0; i--)
+            if (meshes.Loose[i] is { Mesh: { IsEmpty: false } mesh } meshView)
+                GatherLoose(meshes, meshView, mesh, view, shadows);
         foreach (var emitter in showing.Emitters)
             if (emitter.ParticleCount > 0)
                 Gather(emitter, view);
@@ -115,6 +117,7 @@ internal sealed class MeshGatherer(GL gl)
                     IsBlended = isBlended,
                 },
                 Vector3.Distance(view.Position, center),
+                meshView.Joined,
                 placement.IsGround ? center.Y + reach.Y : null
             );
         }
@@ -122,7 +125,11 @@ internal sealed class MeshGatherer(GL gl)
         if (!mayCast || shadows == null || !meshView.CastsShadow || isBlended || material.Water || material.Unlit)
             return;
         if ((mesh.Shadow ?? mesh) is { IsEmpty: false } caster && shadows.FallsIntoView(center, reach, view))
-            Casters.Add(ItemFor(caster, Material.Standard, placement, ref placement.Shadow, repeats), 0);
+            Casters.Add(
+                ItemFor(caster, Material.Standard, placement, ref placement.Shadow, repeats),
+                0,
+                meshView.Joined
+            );
     }
 
     private DrawItem ItemFor(Mesh mesh, Material material, Placement placement, ref Slice merged, bool repeats)
@@ -160,7 +167,8 @@ internal sealed class MeshGatherer(GL gl)
         if (all.Count > 0)
             Visible.Add(
                 new DrawItem(style.Material, moving, all, style.Material.Transparent),
-                Vector3.Distance(view.Position, emitter.Node.Position)
+                Vector3.Distance(view.Position, emitter.Node.Position),
+                emitter.Joined
             );
     }
 }
