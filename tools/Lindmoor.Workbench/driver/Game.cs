@@ -12,6 +12,9 @@ internal sealed partial class Game : IDisposable
     private const float PatienceSeconds = 20f;
     private const float LongestRealWait = 10f;
     private const float SettlingSeconds = 0.4f;
+    private const int FramesBeforeAway = 10;
+
+    private static readonly TimeSpan longestFollowedAwake = TimeSpan.FromHours(1);
 
     private readonly List<LogEntry> errors = [];
     private readonly List<(Sound Sound, float Volume)> heard = [];
@@ -157,18 +160,31 @@ internal sealed partial class Game : IDisposable
     /// <summary>
     /// Runs frames without input until this game has caught up with the clock, which another game on the same ticks has
     /// moved: a player who watches his screen while the other plays. A long way behind, the frames are long until the
-    /// last seconds, as in a long wait.
+    /// last seconds, as in a long wait; more than an hour behind, he was away too, as in a pause.
     /// </summary>
     public void Follow()
     {
+        if (Host.Behind > longestFollowedAwake)
+        {
+            // So far behind, this player was away too: his game waits minimised, as in a pause, and misses that time.
+            Platform.IsMinimized = true;
+            for (var frame = 0; frame < FramesBeforeAway; frame++)
+                Follow(Time.FixedStep);
+            Host.StepBy(0);
+            Platform.IsMinimized = false;
+        }
+
         var hurried = Host.Behind.TotalSeconds - LongestRealWait;
         var longFrame = (float)Math.Max(0.25, hurried / 2000);
         for (double behind; (behind = Host.Behind.TotalSeconds) > Time.FixedStep / 2; )
-        {
-            Host.Follow(hurried > 0 && behind > LongestRealWait / 2 ? longFrame : Time.FixedStep);
-            FramesPlayed++;
-            ThrowLoggedError();
-        }
+            Follow(hurried > 0 && behind > LongestRealWait / 2 ? longFrame : Time.FixedStep);
+    }
+
+    private void Follow(float longestFrame)
+    {
+        Host.Follow(longestFrame);
+        FramesPlayed++;
+        ThrowLoggedError();
     }
 
     /// <summary>Lets time pass. A long wait is made of longer frames between a few seconds of ordinary ones.</summary>
@@ -203,7 +219,7 @@ internal sealed partial class Game : IDisposable
     public void Pause(TimeSpan away)
     {
         Platform.IsMinimized = true;
-        Step(10);
+        Step(FramesBeforeAway);
         Host.SteppedClock.Advance(away);
         Step();
         Platform.IsMinimized = false;
