@@ -26,6 +26,12 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>A top-level node that is marked so survives scene loads, with all that hangs from it.</summary>
     public bool Persistent { get; set; }
 
+    /// <summary>
+    /// Goes up whenever a node is put under another or a component is added, anywhere: while it stands still, a walk
+    /// over a tree would find the same nodes and components as last time.
+    /// </summary>
+    public static long Grafts { get; private set; }
+
     /// <summary>Null for a top-level or detached node.</summary>
     public Node? Parent => parent is { isSceneRoot: false } ? parent : null;
 
@@ -108,6 +114,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
         where T : Component
     {
         components.Add(component);
+        Grafts++;
         component.Attach(this);
         component.Refresh();
         return component;
@@ -140,6 +147,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
         if (newParent == parent)
             return;
 
+        Grafts++;
         if (keepWorldPose)
             KeepWorldPoseUnder(newParent);
         Detach();

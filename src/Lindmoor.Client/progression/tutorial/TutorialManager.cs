@@ -140,10 +140,15 @@ internal sealed partial class TutorialManager : Component
         screen.ActionObjects.ForEach(Arm);
         var indicatorsAt = Time.Now + IndicatorDelay;
         var indicated = false;
+        var lockedAt = Node.Grafts;
         while (true)
         {
             yield return Wait.Frame;
-            LockControls(screen);
+            if (Node.Grafts != lockedAt)
+            {
+                LockControls(screen);
+                lockedAt = Node.Grafts;
+            }
             if (!indicated && Time.Now >= indicatorsAt)
             {
                 screen.ActionObjects.ForEach(InstantiateTutorialIndicator);
