@@ -87,6 +87,36 @@ public sealed class MessageTests
             Assert.Equal("/report", game.Platform.OpenedUrls.Single().AbsolutePath);
         });
 
+    /// <summary>
+    /// The page of one box that comes in after the other box has been chosen is not shown as the other's, with its page
+    /// count, whose turn would ask the other box for a page that it does not have.
+    /// </summary>
+    [Fact]
+    public void APageOfReceivedLettersThatComesLateIsNotShownAsTheSentOnes() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            foreach (var number in Enumerable.Range(1, 8))
+                marta.Write("Rosa", $"Note {number}", "One more thing");
+            game.Wait(seconds: 61);
+            game.TapButton("OnClickMessages");
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickMessageOutbox");
+            game.TapButton("OnClickMessageInbox");
+            game.TapButton("OnClickMessageOutbox");
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(seconds: 1);
+            game.ExpectText("messages_noOutbox");
+            game.ExpectText("/1", game.Window<GUIMessageMenu>());
+
+            game.Tap(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
+            game.Wait(seconds: 1);
+            Assert.All(game.Line.SentAs("messages__loadOutbox"), sent => Assert.Equal(0, (int)sent.Data["page"]!));
+        });
+
     /// <summary>On a slow line the letters being deleted leave the list at once, so that none of them can be opened.</summary>
     [Fact]
     public void LettersBeingDeletedLeaveTheListBeforeTheAnswer() =>

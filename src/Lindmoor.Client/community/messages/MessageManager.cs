@@ -70,9 +70,19 @@ internal static partial class MessageManager
         isTurningPage = true;
     }
 
-    public static void InitializeCallback(List<Message> messages, int messageAmount, int messagesPerPage)
+    /// <param name="box">The box whose page this is; none for both boxes on one page.</param>
+    public static void InitializeCallback(
+        List<Message> messages,
+        int messageAmount,
+        int messagesPerPage,
+        Tab? box = null
+    )
     {
         if (!WindowIsOpen && isTurningPage)
+            return;
+
+        // A page of the box that the player has left meanwhile is not shown: the box he chose has its own on the way.
+        if (box is { } answered && answered != ActualTab)
             return;
 
         Messages = messages;

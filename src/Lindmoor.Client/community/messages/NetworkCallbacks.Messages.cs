@@ -5,13 +5,17 @@ partial class NetworkCallbacks
     public static void LoadInboxCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        ShowMessages([.. data.ObjectsOrEmpty("inbox").Select(ReadInboxEntry)], data);
+        ShowMessages([.. data.ObjectsOrEmpty("inbox").Select(ReadInboxEntry)], data, MessageManager.Tab.MessageInbox);
     }
 
     public static void LoadOutboxCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        ShowMessages([.. data.ObjectsOrEmpty("outbox").Select(ReadOutboxEntry)], data);
+        ShowMessages(
+            [.. data.ObjectsOrEmpty("outbox").Select(ReadOutboxEntry)],
+            data,
+            MessageManager.Tab.MessageOutbox
+        );
     }
 
     /// <summary>The received letters, then the sent ones, shown as a single page.</summary>
@@ -69,8 +73,8 @@ partial class NetworkCallbacks
             GameManager.GetGUIElement<GUIPlayerMessage>().OpenReportLink(link);
     }
 
-    private static void ShowMessages(List<MessageManager.Message> messages, JsonObject data) =>
-        MessageManager.InitializeCallback(messages, data.GetInt("messageAmount"), data.GetInt("pageSize"));
+    private static void ShowMessages(List<MessageManager.Message> messages, JsonObject data, MessageManager.Tab box) =>
+        MessageManager.InitializeCallback(messages, data.GetInt("messageAmount"), data.GetInt("pageSize"), box);
 
     private static MessageManager.Message ReadInboxEntry(JsonObject entry) =>
         new()
