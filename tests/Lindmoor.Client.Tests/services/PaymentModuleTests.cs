@@ -246,6 +246,7 @@ public sealed class PaymentModuleTests : IDisposable
         Assert.Equal(["success t-9"], heard);
         Assert.Single(server.Received);
         Assert.Equal(["t-9"], Store.Confirmed);
+        Assert.DoesNotContain(logged, entry => entry.Level == LogLevel.Error);
     }
 
     [Fact]

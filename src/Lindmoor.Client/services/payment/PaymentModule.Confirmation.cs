@@ -104,7 +104,8 @@ partial class PaymentModule
             Confirmed(definition);
         else if (string.Equals(answer.Result, "PAID", StringComparison.OrdinalIgnoreCase))
         {
-            ModuleLogger.LogError(
+            // A confirmation that was answered before the game stopped: the diamonds are the server's to credit once.
+            ModuleLogger.LogWarning(
                 this,
                 $"[PaymentModule] Already paid - finishing transaction. TransactionID: {definition.TransactionID}"
             );
