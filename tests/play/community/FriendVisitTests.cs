@@ -201,11 +201,7 @@ public sealed class FriendVisitTests
         {
             game.StartAt(level: 8, farm => farm.Diamonds = 50);
             var friends = game.BefriendNeighbours(3);
-            OpenFriends(game);
-            game.TapButton("OnClickVisitFriend", FriendRow(game, friends[0]));
-            game.WaitUntilLoaded();
-            game.Wait(1);
-            game.TapText("popup_visitFriendStart_btn");
+            StartVisit(game, friends[0]);
 
             game.Tap(game.Window<GUIVisitFriendBar>().ButtonRelations);
             game.Wait(1);
@@ -239,11 +235,7 @@ public sealed class FriendVisitTests
         {
             game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
             var friend = game.BefriendNeighbours(1)[0];
-            OpenFriends(game);
-            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
-            game.WaitUntilLoaded();
-            game.Wait(1);
-            game.TapText("popup_visitFriendStart_btn");
+            StartVisit(game, friend);
 
             var house = BuildingManager.Buildings.Single(building =>
                 building.Node.Get<FriendFarmPresentBuilding>() is not null
@@ -437,11 +429,7 @@ public sealed class FriendVisitTests
         {
             game.StartAt(level: 8);
             var friend = game.BefriendNeighbours(1)[0];
-            OpenFriends(game);
-            game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
-            game.WaitUntilLoaded();
-            game.Wait(1);
-            game.TapText("popup_visitFriendStart_btn");
+            StartVisit(game, friend);
             game.Tap(game.Window<GUIVisitFriendBar>().ButtonRelations);
             game.Wait(1);
 
@@ -493,6 +481,16 @@ public sealed class FriendVisitTests
         OpenFriends(game);
         game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
         game.WaitUntilLoaded();
+    }
+
+    /// <summary>From the friends list onto a friend's farm, past its word of welcome.</summary>
+    private static void StartVisit(Game game, long friend)
+    {
+        OpenFriends(game);
+        game.TapButton("OnClickVisitFriend", FriendRow(game, friend));
+        game.WaitUntilLoaded();
+        game.Wait(1);
+        game.TapText("popup_visitFriendStart_btn");
     }
 
     private static void OpenFriends(Game game)

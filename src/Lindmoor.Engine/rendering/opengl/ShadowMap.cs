@@ -95,31 +95,26 @@ internal sealed unsafe class ShadowMap
         covered = new Frustum(ToShadow);
     }
 
-    public bool FallsIntoView(Vector3 center, Vector3 reach, in Viewpoint view)
-    {
-        var top = center.Y + reach.Y;
-        var halfShift = shiftPerHeight with { Y = 0 } * (top / 2);
-        return top > LowestCaster
-            && view.Frustum.Touches(
-                center + halfShift,
-                reach + Vector3.Abs(halfShift) + Vector3.UnitY * (center.Y - reach.Y > 0 ? top : 0)
-            )
-            && covered.Touches(center, reach);
-    }
+    public bool FallsIntoView(Vector3 center, Vector3 reach, in Viewpoint view) =>
+        CastsIntoView(center, reach, view, center.Y - reach.Y > 0 ? center.Y + reach.Y : 0);
 
     /// <summary>
     /// Whether anything within the box may cast a shadow into view: never false where <see cref="FallsIntoView"/> is
     /// true for something inside it.
     /// </summary>
-    public bool MayFallIntoView(Vector3 center, Vector3 reach, in Viewpoint view)
+    public bool MayFallIntoView(Vector3 center, Vector3 reach, in Viewpoint view) =>
+        CastsIntoView(center, reach, view, Math.Max(0, center.Y + reach.Y));
+
+    /// <summary>
+    /// Whether the shadow of a box, moved along the light by half its height and grown up and down by
+    /// <paramref name="taller"/>, touches the view and the map.
+    /// </summary>
+    private bool CastsIntoView(Vector3 center, Vector3 reach, in Viewpoint view, float taller)
     {
         var top = center.Y + reach.Y;
         var halfShift = shiftPerHeight with { Y = 0 } * (top / 2);
         return top > LowestCaster
-            && view.Frustum.Touches(
-                center + halfShift,
-                reach + Vector3.Abs(halfShift) + Vector3.UnitY * Math.Max(0, top)
-            )
+            && view.Frustum.Touches(center + halfShift, reach + Vector3.Abs(halfShift) + Vector3.UnitY * taller)
             && covered.Touches(center, reach);
     }
 
