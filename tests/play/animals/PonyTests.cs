@@ -32,9 +32,7 @@ public sealed class PonyTests
             var second = stable.Ponys![1];
             var money = GameManager.Player.Money;
 
-            game.Tap(stable);
-            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
-            game.Wait(1);
+            OpenStable(game, stable);
             game.Screenshot("pony-stable-menu");
             game.TapButton("OnClickSellAnimal", game.Window<GUIRingMenuPony>().ringMenuProductions[0]);
             game.TapButton("OnClickDelete", game.Window<GUIDeleteBuilding>());
@@ -114,10 +112,7 @@ public sealed class PonyTests
             var stable = (BuildingPonyStable)game.Building("pony_stable");
             Assert.Equal(Pony.MovementState.Exhausted, stable.Ponys![0].CurrentMovementState);
 
-            game.Tap(stable);
-            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
-            game.Wait(1);
-            var menu = game.Window<GUIRingMenuPony>();
+            var menu = OpenStable(game, stable);
             var hay = menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay");
             game.Press(game.PixelOf(hay));
             var promised = menu.ringMenuProductions[0].labelNextProductionTime.Text;
@@ -179,10 +174,7 @@ public sealed class PonyTests
                 farm.Stock.Set("carrot", 2);
             });
             var stable = (BuildingPonyStable)game.Building("pony_stable");
-            game.Tap(stable);
-            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
-            game.Wait(1);
-            var menu = game.Window<GUIRingMenuPony>();
+            var menu = OpenStable(game, stable);
             GUIRingMenuRecipe hay() => menu.RingMenuRecipes.First(button => button.Data?.Item.Name == "pony_hay");
 
             foreach (
@@ -274,9 +266,7 @@ public sealed class PonyTests
         Scenario.Play(game =>
         {
             game.StartAt(Level, Stabled(energy: 6));
-            game.Tap(game.Building("pony_stable"));
-            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
-            game.Wait(1);
+            OpenStable(game, game.Building("pony_stable"));
             game.Line.IsSlow = true;
             game.TapButton("OnClickSellAnimal", game.Window<GUIRingMenuPony>().ringMenuProductions[0]);
             game.PressKey(Key.Escape);
@@ -296,9 +286,7 @@ public sealed class PonyTests
         Scenario.Play(game =>
         {
             game.StartAt(Level, Stabled(energy: 6));
-            game.Tap(game.Building("pony_stable"));
-            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
-            game.Wait(1);
+            OpenStable(game, game.Building("pony_stable"));
             var slot = game.Window<GUIRingMenuPony>().ringMenuProductions[0];
             // On a slow line the sale's question comes only after the player has gone on to the pony's looks.
             game.Line.IsSlow = true;
@@ -352,9 +340,7 @@ public sealed class PonyTests
         {
             game.StartAt(Level, Stabled(energy: 6));
             var stable = (BuildingPonyStable)game.Building("pony_stable");
-            game.Tap(stable);
-            game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
-            game.Wait(1);
+            OpenStable(game, stable);
             game.TapButton("OnClickSetSkin", game.Window<GUIRingMenuPony>().ringMenuProductions[0]);
             game.WaitUntil(game.IsOpen<GUISkins>);
             game.TapButton("OnClickPurchase", TileOf(game, UnicornSkin));
@@ -402,6 +388,15 @@ public sealed class PonyTests
     }
 
     private const int UnicornSkin = 102;
+
+    /// <summary>The stable's ring menu, once the view has come to it.</summary>
+    private static GUIRingMenuPony OpenStable(Game game, Building stable)
+    {
+        game.Tap(stable);
+        game.WaitUntil(game.IsOpen<GUIRingMenuPony>);
+        game.Wait(1);
+        return game.Window<GUIRingMenuPony>();
+    }
 
     private static GUIPonyCustomer OpenBoard(Game game)
     {
