@@ -61,10 +61,7 @@ internal sealed class ServicesFeature : Feature
         game.Object(tv);
 
         var player = game.Overlay(new AdvertPlayer().Hidden(), Layer.Errors);
-        var loading = game.Overlay(
-            Theme.Plate(Theme.Heading("videoads_loading")).Anchored(Anchor.Center).Hidden(),
-            Layer.Errors
-        );
+        var loading = game.Overlay(new AdvertLoadingPlate().Anchored(Anchor.Center).Hidden(), Layer.Errors);
         VideoAdsManager.Network = game.Manager(new LocalAdvertNetwork { Player = player });
         game.Manager(
             new VideoAdsManager { TestMode = ClientSettings.Current.VideoAdsTestMode, LoadingOverlay = loading }

@@ -2,12 +2,18 @@ namespace Lindmoor.Workbench;
 
 /// <summary>
 /// The windows of the game: every window class, and the views drawn over the game that a player sees as windows of
-/// their own: the advert, which takes the whole screen as one does, the developer's log behind its hidden button, and
-/// the spinner of a request under way.
+/// their own: the advert, which takes the whole screen as one does, the plate that says it is on its way, the developer's
+/// log behind its hidden button, and the spinner of a request under way.
 /// </summary>
 internal static class GameWindows
 {
-    private static readonly Type[] Overlays = [typeof(AdvertPlayer), typeof(UIDebug), typeof(GUIInternetConnection)];
+    private static readonly Type[] Overlays =
+    [
+        typeof(AdvertPlayer),
+        typeof(AdvertLoadingPlate),
+        typeof(UIDebug),
+        typeof(GUIInternetConnection),
+    ];
 
     public static IEnumerable<Type> All =>
         typeof(GUIBase)
@@ -19,6 +25,7 @@ internal static class GameWindows
     public static View? Around(Widget widget) =>
         (View?)widget.Enclosing<GUIBase>()
         ?? (View?)widget.Enclosing<AdvertPlayer>()
+        ?? (View?)widget.Enclosing<AdvertLoadingPlate>()
         ?? (View?)widget.Enclosing<UIDebug>()
         ?? widget.Enclosing<GUIInternetConnection>();
 }

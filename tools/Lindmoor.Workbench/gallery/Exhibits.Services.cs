@@ -31,6 +31,13 @@ partial class Exhibits
                 game.TapButton("OnClickActivate");
                 game.Wait(1);
             }),
+            Of<AdvertLoadingPlate>(game =>
+            {
+                game.Tap(BuildingVideoAdsTV.Instance!);
+                game.TapButton("OnClickPlayVideo");
+                VideoAdsManager.Network = new SlowAdvertNetwork(VideoAdsManager.Network);
+                game.TapButton("OnClickActivate");
+            }),
             Filled<GUIVideoAdsSettings>(window => window.Open()),
             Filled<GUIVideoAdsConfirmPlayback>(window => window.Open()),
             Of<GUIGameServicesButton>(_ => { }),
@@ -85,5 +92,26 @@ partial class Exhibits
             )
         );
         game.Step();
+    }
+
+    /// <summary>
+    /// The game's advert network on a slow line: an advert asked for stays on its way, so that the plate saying so stays
+    /// up. The next farm loaded has the network as it was.
+    /// </summary>
+    private sealed class SlowAdvertNetwork(IRewardedVideoNetwork network) : IRewardedVideoNetwork
+    {
+        public List<string> OnTheirWay { get; } = [];
+
+        public void SetMetaData(string category, string key, string value) => network.SetMetaData(category, key, value);
+
+        public void Initialize(string gameId, bool testMode, IRewardedVideoListener listener) =>
+            network.Initialize(gameId, testMode, listener);
+
+        public void Load(string placement) => OnTheirWay.Add(placement);
+
+        public void Show(string placement) => network.Show(placement);
+
+        public void GetPrivacyUrl(Action<string> onSuccess, Action<string> onFailure) =>
+            network.GetPrivacyUrl(onSuccess, onFailure);
     }
 }
