@@ -26,10 +26,7 @@ internal static class Screenshots
             void Shoot(string name) =>
                 File.WriteAllBytes(Path.Combine(folder.FullName, name + ".jpg"), platform.Screenshot().EncodeJpeg());
 
-            var pony = PonyManager.Ponys.First(pony => pony.CurrentMovementState == Pony.MovementState.Trotting);
-            game.Wait(6);
-            game.LookAt(pony.Node.Position);
-            game.Wait(1);
+            LookAtARider(game);
             Shoot("ponies");
 
             LookAtTheYard(game);
@@ -90,6 +87,20 @@ internal static class Screenshots
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// A pony out on its ride, near enough to see its rider, with the fields and the paddocks of the farm behind it.
+    /// </summary>
+    private static void LookAtARider(Game game)
+    {
+        var pony = PonyManager.Ponys.First(pony => pony.CurrentMovementState == Pony.MovementState.Trotting);
+        var paddock = Scene.FindAll<BuildingPonyStable>().MinBy(stable => stable.Node.Position.Z)!.Node.Position;
+        game.Wait(2);
+        var ahead = Vector3.Lerp(pony.Node.Position, paddock, 0.2f);
+        game.LookAt(ahead);
+        game.TurnWheel(2, Game.PixelOf(ahead));
+        game.Wait(0.5f);
     }
 
     /// <summary>The farmhouse, its yard and the fields behind it, a little nearer than the view starts.</summary>
