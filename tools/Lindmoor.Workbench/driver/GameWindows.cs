@@ -3,7 +3,7 @@ namespace Lindmoor.Workbench;
 /// <summary>
 /// The windows of the game: every window class, and the views drawn over the game that a player sees as windows of
 /// their own: the advert, which takes the whole screen as one does, the plate that says it is on its way, the developer's
-/// log behind its hidden button, and the spinner of a request under way.
+/// log behind its hidden button, the spinner of a request under way, and the consent questions of the platform's kits.
 /// </summary>
 internal static class GameWindows
 {
@@ -13,6 +13,8 @@ internal static class GameWindows
         typeof(AdvertLoadingPlate),
         typeof(UIDebug),
         typeof(GUIInternetConnection),
+        typeof(SDKAndroidDefaultPopup),
+        typeof(SDKIOSDefaultPopup),
     ];
 
     public static IEnumerable<Type> All =>
@@ -27,5 +29,7 @@ internal static class GameWindows
         ?? (View?)widget.Enclosing<AdvertPlayer>()
         ?? (View?)widget.Enclosing<AdvertLoadingPlate>()
         ?? (View?)widget.Enclosing<UIDebug>()
-        ?? widget.Enclosing<GUIInternetConnection>();
+        ?? (View?)widget.Enclosing<GUIInternetConnection>()
+        ?? (View?)widget.Enclosing<SDKAndroidDefaultPopup>()
+        ?? widget.Enclosing<SDKIOSDefaultPopup>();
 }

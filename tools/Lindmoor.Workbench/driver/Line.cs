@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Net;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Lindmoor.Workbench;
@@ -13,6 +14,11 @@ internal sealed class Line(GameServer server) : ITransport
     private readonly Queue<Action> held = [];
 
     public List<SentRequest> Sent { get; } = [];
+
+    /// <summary>
+    /// The requests that the server said no to in the game's own words, rather than with an error, and how it said it.
+    /// </summary>
+    public List<(SentRequest Request, string Refusal)> Refused { get; } = [];
 
     /// <summary>The pages and pictures asked of the server's host.</summary>
     public List<string> Fetched { get; } = [];
@@ -64,6 +70,38 @@ internal sealed class Line(GameServer server) : ITransport
     public static JsonNode Unpack(byte[] body) =>
         JsonNode.Parse(new GZipStream(new MemoryStream(body), CompressionMode.Decompress))!;
 
+    /// <summary>
+    /// How an answer says no without being an error: a warning, something missing, a success or result that is false, or
+    /// a response that failed. Null for an answer that grants the request, or that is no game answer at all.
+    /// </summary>
+    public static string? RefusalIn(byte[] body)
+    {
+        System.Text.Json.Nodes.JsonObject answer;
+        try
+        {
+            if (Unpack(body) is not System.Text.Json.Nodes.JsonObject unpacked)
+                return null;
+            answer = unpacked;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or JsonException)
+        {
+            return null;
+        }
+
+        if (answer["warning"] is { } warning)
+            return $"warning {warning.ToJsonString()}";
+        if (answer["missing"] is { } missing)
+            return $"missing {missing.ToJsonString()}";
+        foreach (var flag in (string[])["success", "result"])
+            if (answer[flag]?.GetValueKind() == JsonValueKind.False)
+                return $"{flag} false";
+        return
+            answer["response"]?.GetValueKind() == JsonValueKind.String
+            && ((string)answer["response"]!).EndsWith("Fail", StringComparison.Ordinal)
+            ? $"response {answer["response"]!.ToJsonString()}"
+            : null;
+    }
+
     public List<SentRequest> SentAs(string action) => Sent.FindAll(request => request.Action == action);
 
     /// <summary>Answers that action with the given JSON, without asking the server.</summary>
@@ -92,6 +130,8 @@ internal sealed class Line(GameServer server) : ITransport
 
         Func<byte[]> ask = () => WithoutPromotions(sent.Action, server.Post("data=" + WebUtility.UrlEncode(envelope)));
         var answer = new WebAnswer((int)HttpStatusCode.OK, Intercept?.Invoke(sent, ask) ?? ask());
+        if (RefusalIn(answer.Body) is { } refusal)
+            Refused.Add((sent, refusal));
         var delivery = new TaskCompletionSource<WebAnswer>();
         if (IsSlow)
             held.Enqueue(() => delivery.SetResult(answer));

@@ -27,15 +27,29 @@ partial class Monkey
             .. Scene.FindAll<Building>(),
             .. Scene.FindAll<Extension>().Where(tile => !tile.Data.Owned),
             .. Scene.FindAll<TruckDisplay>(),
-            .. Scene.FindAll<AmbientAnimalMole>(),
-            .. Scene.FindAll<AmbientAnimalPet>(),
-            .. WildlifeQuestManager.Figures.Where(figure => figure is not AmbientAnimalPet),
+            .. Scene
+                .FindAll<AmbientAnimal>()
+                .Concat(WildlifeQuestManager.Figures)
+                .Distinct()
+                .Where(animal => !Reach.Untappable.ContainsKey(animal.GetType().Name)),
         ];
 
+    /// <summary>What a tap on the widget calls: a button's click handlers, and a toggle's change handlers too.</summary>
     private static IEnumerable<string> HandlersOf(Widget? widget) =>
-        widget is Button button ? button.Click.Select(callback => callback.MethodName).OfType<string>() : [];
+        widget is Button button
+            ? button
+                .Click.Select(callback => callback.MethodName)
+                .Concat(ChangeHandlersOf(button))
+                .OfType<string>()
+                .Distinct()
+            : [];
 
-    private static string NameOf(Component thing) =>
+    private static IEnumerable<string?> ChangeHandlersOf(Button button) =>
+        button is Toggle toggle
+            ? toggle.Change.Select(callback => callback.MethodName).Where(name => name?.StartsWith('<') == false)
+            : [];
+
+    internal static string NameOf(Component thing) =>
         thing is Widget widget
             ? $"{widget.Enclosing<View>()?.GetType().Name}.{string.Join('+', HandlersOf(widget).DefaultIfEmpty(widget.GetType().Name))}"
             : thing.GetType().Name;

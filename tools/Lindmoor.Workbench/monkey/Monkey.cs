@@ -24,6 +24,7 @@ internal sealed partial class Monkey
     private SecondPlayer? second;
     private DateTimeOffset started;
     private int movesSinceCheck;
+    private int refusalsNoted;
 
     /// <param name="withSecondPlayer">
     /// Whether a second player's game plays beside, on the same server: a friend and a member of the farmer's guild.
@@ -209,6 +210,7 @@ internal sealed partial class Monkey
         VaryLine();
         Pick(moves, move => move.Weight).Make();
         Reach.LookAround();
+        NoteRefusals();
         if (++movesSinceCheck < MovesBetweenChecks)
             return;
 
@@ -281,6 +283,21 @@ internal sealed partial class Monkey
         foreach (var structure in farm.Structures)
             structure.Productions.RemoveAll(production => production.ItemID == crop.Id);
         farm.Stock.Set(crop.Name, 1);
+    }
+
+    /// <summary>
+    /// Counts the answers that said no in the game's own words since the last move, so that the run can tell which
+    /// requests were refused; random play asks for much that a player may not have.
+    /// </summary>
+    private void NoteRefusals()
+    {
+        var refused = game.Line.Refused;
+        for (; refusalsNoted < refused.Count; refusalsNoted++)
+        {
+            var (request, how) = refused[refusalsNoted];
+            Reach.Refusal(request.Action, how);
+            Note($"    refused {request.Action}: {how}");
+        }
     }
 
     private void VaryLine()

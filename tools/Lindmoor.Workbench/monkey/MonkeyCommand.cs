@@ -103,6 +103,8 @@ internal static class MonkeyCommand
             Console.WriteLine(second.Summary);
         foreach (var fault in game.ContentFaults)
             Console.WriteLine($"Seen on the way: {fault}");
+        foreach (var (refusal, times) in monkey.Reach.Refused)
+            Console.WriteLine($"Said no in its own words: {refusal} ({times} times)");
         var sent = game.Line.Sent;
         Console.WriteLine(
             $"Seed {seed} passed: {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}, over {monkey.ServerTime:g} of server time."
@@ -121,7 +123,7 @@ internal static class MonkeyCommand
         var leftOut = total.LeftOut().ToList();
         File.WriteAllLines(Path.ChangeExtension(path, ".gaps.txt"), gaps.Concat(leftOut));
         Console.WriteLine($"Reached so far: {gaps.Count} gaps, listed beside {path}.");
-        foreach (var window in leftOut)
+        foreach (var window in leftOut.Where(line => !line.StartsWith("said no", StringComparison.Ordinal)))
             Console.WriteLine(window);
     }
 }

@@ -27,25 +27,76 @@ internal sealed class Reach
             "a question before an advert plays; nothing in the game opens it, as an advert starts from its own button",
         [nameof(GUIDeveloperStart)] =
             "the developers' start screen, which changes nothing of the login; no player meets it",
+        [nameof(SDKAndroidDefaultPopup)] =
+            "the tracking kits' consent question; nothing in the game asks it, as no such kit is built in, and the adverts ask their own",
+        [nameof(SDKIOSDefaultPopup)] =
+            "the tracking notice of a phone's store; nothing in the game shows it, and no phone build here",
+    };
+
+    /// <summary>Kinds of thing on the farm that take no tap, with the reason.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Untappable = new SortedDictionary<string, string>
+    {
+        [nameof(AmbientAnimalBird)] = "a swallow flies over the farm and has nothing to be tapped by",
+        [nameof(AmbientAnimalFish)] = "a carp swims in the pond and has nothing to be tapped by",
     };
 
     public SortedDictionary<string, int> Windows { get; init; } = [];
     public SortedDictionary<string, int> ButtonsSeen { get; init; } = [];
+
+    /// <summary>The buttons that the windows opened in play hold, shown or not.</summary>
+    public SortedDictionary<string, int> ButtonsKnown { get; init; } = [];
     public SortedDictionary<string, int> ButtonsTapped { get; init; } = [];
     public SortedDictionary<string, int> ThingsSeen { get; init; } = [];
     public SortedDictionary<string, int> ThingsTapped { get; init; } = [];
 
-    private static string Where => GameManager.IsVisiting ? "visiting" : "home";
+    /// <summary>The answers that said no in the game's own words, by action and how.</summary>
+    public SortedDictionary<string, int> Refused { get; init; } = [];
+
+    public static string Where => GameManager.IsVisiting ? "visiting" : "home";
 
     /// <summary>Every window of the game, whether or not anything opens it.</summary>
     public static IEnumerable<string> AllWindows => GameWindows.All.Select(type => type.Name);
 
+    /// <summary>
+    /// Every kind of thing that a tap on the farm answers: the buildings of every class, the land for sale, the truck and
+    /// the animals, less those that take no tap.
+    /// </summary>
+    public static IEnumerable<string> AllThings =>
+        typeof(Building)
+            .Assembly.GetTypes()
+            .Where(type =>
+                !type.IsAbstract
+                && (
+                    type.IsSubclassOf(typeof(Building))
+                    || type.IsSubclassOf(typeof(AmbientAnimal))
+                    || type == typeof(Extension)
+                    || type == typeof(TruckDisplay)
+                )
+            )
+            .Select(type => type.Name)
+            .Where(kind => !Untappable.ContainsKey(kind));
+
+    /// <summary>
+    /// Counts the windows in view, and learns the buttons of each that has just opened: all that its layout holds, its
+    /// hidden tabs and pages too, so that a button never shown stands out.
+    /// </summary>
     public void LookAround()
     {
         // A window's own frame need not be drawn, so it is found from what is drawn in it.
-        var windows = WidgetProbe.Shown<Widget>().Select(GameWindows.Around).OfType<View>();
-        foreach (var window in windows.Distinct().Select(window => window.GetType().Name).Distinct())
+        var windows = WidgetProbe.Shown<Widget>().Select(GameWindows.Around).OfType<View>().Distinct().ToList();
+        foreach (var window in windows.Select(window => window.GetType().Name).Distinct())
             Count(Windows, $"{window} {Where}");
+        foreach (var window in windows.Where(window => !open.Contains(window)))
+            Knew(window.Node.GetAllInChildren<Button>(includeHidden: true).Select(Monkey.NameOf));
+        open = [.. windows];
+    }
+
+    private HashSet<View> open = [];
+
+    private void Knew(IEnumerable<string> buttons)
+    {
+        foreach (var button in buttons.Distinct())
+            ButtonsKnown[$"{button} {Where}"] = 1;
     }
 
     public void Saw(IEnumerable<string> buttons)
@@ -55,6 +106,9 @@ internal sealed class Reach
     }
 
     public void Tapped(string button) => Count(ButtonsTapped, $"{button} {Where}");
+
+    /// <summary>An answer to that action that said no in the game's own words.</summary>
+    public void Refusal(string action, string how) => Count(Refused, $"{action}: {how} {Where}");
 
     /// <summary>The kinds of thing on the farm in view to be tapped: buildings, tiles, animals and the like.</summary>
     public void SawOnTheFarm(IEnumerable<Component> things)
@@ -67,21 +121,37 @@ internal sealed class Reach
     public void TappedOnTheFarm(Component thing) => Count(ThingsTapped, $"{KindOf(thing)} {Where}");
 
     /// <summary>
-    /// The windows that no run has seen, leaving out those out of play, and the buttons and the kinds of thing seen but
-    /// never tapped.
+    /// The windows that no run has seen, leaving out those out of play; the buttons that the windows hold and no
+    /// run has seen anywhere, and those seen but never tapped in a place; the kinds of thing never seen on the farm,
+    /// and those seen but never tapped in a place.
     /// </summary>
     public IEnumerable<string> Gaps()
     {
-        var seen = Windows.Keys.Select(key => key.Split(' ')[0]).ToHashSet();
+        var seen = Windows.Keys.Select(PlaceLess).ToHashSet();
         foreach (var window in AllWindows.Where(window => !seen.Contains(window) && !OutOfPlay.ContainsKey(window)))
             yield return $"never seen: {window}";
+
+        var reached = ButtonsSeen.Keys.Concat(ButtonsTapped.Keys).Select(PlaceLess).ToHashSet();
+        foreach (
+            var button in ButtonsKnown
+                .Keys.Select(PlaceLess)
+                .Distinct()
+                .Where(button => !reached.Contains(button) && !IsForbidden(button))
+        )
+            yield return $"never shown: {button}";
         foreach (
             var button in ButtonsSeen.Keys.Where(button => !ButtonsTapped.ContainsKey(button) && !IsForbidden(button))
         )
             yield return $"never tapped: {button}";
+
+        var things = ThingsSeen.Keys.Concat(ThingsTapped.Keys).Select(PlaceLess).ToHashSet();
+        foreach (var thing in AllThings.Where(thing => !things.Contains(thing)))
+            yield return $"never seen on the farm: {thing}";
         foreach (var thing in ThingsSeen.Keys.Where(thing => !ThingsTapped.ContainsKey(thing)))
             yield return $"never tapped on the farm: {thing}";
     }
+
+    private static string PlaceLess(string key) => key.Split(' ')[0];
 
     /// <summary>
     /// The windows and buttons left out of the gaps, and why; a window out of play that play has met after all is told
@@ -89,13 +159,17 @@ internal sealed class Reach
     /// </summary>
     public IEnumerable<string> LeftOut()
     {
-        var seen = Windows.Keys.Select(key => key.Split(' ')[0]).ToHashSet();
+        var seen = Windows.Keys.Select(PlaceLess).ToHashSet();
         foreach (var (window, reason) in OutOfPlay)
             yield return seen.Contains(window)
                 ? $"out of play, yet seen: {window} ({reason})"
                 : $"out of play: {window} ({reason})";
         foreach (var button in ButtonsSeen.Keys.Where(IsForbidden))
             yield return $"never tapped on purpose: {button} (it ends the game or the farm, and with it the play)";
+        foreach (var (thing, reason) in Untappable)
+            yield return $"takes no tap: {thing} ({reason})";
+        foreach (var (refusal, times) in Refused)
+            yield return $"said no in its own words: {refusal} ({times} times)";
     }
 
     private static bool IsForbidden(string button) => Monkey.ForbiddenButtons.Any(button.Contains);
@@ -112,9 +186,11 @@ internal sealed class Reach
             {
                 (Windows, total.Windows),
                 (ButtonsSeen, total.ButtonsSeen),
+                (ButtonsKnown, total.ButtonsKnown),
                 (ButtonsTapped, total.ButtonsTapped),
                 (ThingsSeen, total.ThingsSeen),
                 (ThingsTapped, total.ThingsTapped),
+                (Refused, total.Refused),
             }
         )
         foreach (var (key, times) in mine)

@@ -134,7 +134,10 @@ internal sealed class SecondPlayer : IDisposable
         private string Describe()
         {
             var sent = game.Line.Sent;
-            return $"The second player, seed {Seat.Seed()}, played {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}.";
+            var refused = monkey.Reach.Refused.Select(refusal =>
+                $"\nHis game said no in its own words: {refusal.Key} ({refusal.Value} times)"
+            );
+            return $"The second player, seed {Seat.Seed()}, played {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}.{string.Concat(refused)}";
         }
 
         private void Leave()
