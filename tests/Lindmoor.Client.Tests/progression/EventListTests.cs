@@ -16,23 +16,36 @@ public sealed class EventListTests : IDisposable
         host.Dispose();
     }
 
+    /// <summary>A week that has ended waits to be claimed at what it had; the one running after it counts on.</summary>
     [Fact]
-    public void DiamondsSpentCountTowardsTheCashbackWeekAlsoAfterItsEnd()
+    public void DiamondsSpentCountTowardsTheRunningCashbackWeekOnly()
     {
-        var cashback = new EventManager.CollectEvent
+        var ended = new EventManager.CollectEvent
         {
             ID = Cashback,
             Type = "cashback",
             TimeRemaining = -0.2,
             AmountCollected = 100,
         };
-        EventManager.Events.AddRange([new EventManager.CollectEvent { ID = Summer, Type = "collect" }, cashback]);
+        var running = new EventManager.CollectEvent
+        {
+            ID = Cashback + 1,
+            Type = "cashback",
+            TimeRemaining = 3600,
+            AmountCollected = 5,
+        };
+        var summer = new EventManager.CollectEvent
+        {
+            ID = Summer,
+            Type = "collect",
+            TimeRemaining = 3600,
+        };
+        EventManager.Events.AddRange([summer, ended, running]);
 
         EventManager.CheckForCashbackEvent(30);
         EventManager.CheckForCashbackEvent(0);
 
-        Assert.Equal(130, cashback.AmountCollected);
-        Assert.Equal(0, ((EventManager.CollectEvent)EventManager.Events[0]).AmountCollected);
+        Assert.Equal((0, 100, 35), (summer.AmountCollected, ended.AmountCollected, running.AmountCollected));
     }
 
     [Fact]

@@ -106,10 +106,15 @@ internal sealed partial class EventManager : Component
             decoration.Points = newPoints;
     }
 
-    /// <summary>Counts diamonds spent towards the first listed cashback event, whether or not it still runs.</summary>
+    /// <summary>
+    /// Counts diamonds spent towards the first listed cashback event that runs. One that has ended stays listed until its
+    /// cashback is claimed, but the server no longer counts towards it, nor pays for what is spent after its end.
+    /// </summary>
     public static void CheckForCashbackEvent(int diamondAmount)
     {
-        if (Events.Find(listed => listed is CollectEvent { IsCashback: true }) is CollectEvent cashback)
+        if (
+            Events.Find(listed => listed is CollectEvent { IsCashback: true, IsRunning: true }) is CollectEvent cashback
+        )
             cashback.AmountCollected += diamondAmount;
     }
 
