@@ -112,6 +112,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Looks at the stored farm of that id, which may be anybody's in the valley.</summary>
     internal Farm Inspect(int id) => database.Transact(() => farms.Load(id));
 
+    /// <summary>Looks at the stored farm of that id and at what it shares with others, such as its guild, in one read.</summary>
+    internal T Inspect<T>(int id, Func<Farm, T> look) => database.Transact(() => look(farms.Load(id)));
+
     /// <summary>
     /// Changes that stored farm, for tools and tests; an unknown device gets a new one. A running client sees the change
     /// when it next loads the farm.

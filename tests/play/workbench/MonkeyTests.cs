@@ -53,6 +53,31 @@ public sealed class MonkeyTests
             game.ExpectBooksToAgree();
         });
 
+    /// <summary>
+    /// Beyond the books and the buildings the check compares the farm's other parts: a full farm agrees, and land and a
+    /// task's progress changed past the client are named.
+    /// </summary>
+    [Fact]
+    public void TheCheckNamesLandAndATaskThatTheClientWasNotToldOf() =>
+        Scenario.Play(game =>
+        {
+            new Monkey(game, seed: 2).Start();
+            game.ExpectFarmPartsToAgree();
+
+            var tile = Lindmoor.Server.Tile.All.First(tile => !game.Farm.Owns(tile)).Id;
+            var task = game.Farm.Tasks.First(task => task.Done < task.Goal).Id;
+            game.Arrange(farm =>
+            {
+                farm.Tiles.Add(tile);
+                farm.Tasks.Single(held => held.Id == task).Done++;
+            });
+
+            var failure = Assert.Throws<PlayException>(game.ExpectFarmPartsToAgree);
+            Assert.Contains($"Of the land the client lacks [tile {tile}] and adds [].", failure.Message);
+            Assert.Contains("Of the tasks the client lacks [task " + task, failure.Message);
+            Assert.DoesNotContain("Of the ponies", failure.Message);
+        });
+
     /// <summary>On an even seed without a deer the guild's contest has just ended, and the game shows its result.</summary>
     [Fact]
     public void AFullFarmMayBeginWithTheResultOfItsGuildsContest() =>

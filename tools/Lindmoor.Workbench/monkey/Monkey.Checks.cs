@@ -46,6 +46,7 @@ partial class Monkey
 
         ExpectBuildingsToAgree();
         ExpectFarmToAnswer();
+        game.ExpectFarmPartsToAgree();
     }
 
     private void ExpectTutorialToGoOn()

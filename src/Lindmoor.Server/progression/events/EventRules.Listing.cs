@@ -107,6 +107,12 @@ partial class EventRules
         };
     }
 
+    /// <summary>The points that the listing gives the player in the event of that id, or null for an event not listed.</summary>
+    internal int? PointsIn(Farm farm, int eventId) =>
+        plan.Events.Find(seasonal => seasonal.Id == eventId) is { } seasonal && IsListed(farm, seasonal)
+            ? PointsOf(farm, seasonal)
+            : null;
+
     private int PointsOf(Farm farm, SeasonalEvent seasonal) =>
         seasonal.Kind switch
         {

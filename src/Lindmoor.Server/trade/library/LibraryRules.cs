@@ -182,7 +182,13 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
             level = LevelOf(farm, good),
         };
 
-    private int LevelOf(Farm farm, Good good) => LevelOf(farm, good, Thresholds(good));
+    internal int LevelOf(Farm farm, Good good) => LevelOf(farm, good, Thresholds(good));
+
+    /// <summary>The goods of all pages, in the order that the overview lists them.</summary>
+    internal IEnumerable<Good> Goods => Terms.Pages.SelectMany(GoodsOf);
+
+    /// <summary>Whether donations go to the page: a free one, or one bought.</summary>
+    internal bool IsPageOpen(Farm farm, int pageId) => IsOpen(farm, pageId);
 
     private static int LevelOf(Farm farm, Good good, int[] thresholds) =>
         thresholds.Count(amount => farm.Library.Donated.GetValueOrDefault(good.Id) >= amount);

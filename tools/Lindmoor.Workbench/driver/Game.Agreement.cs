@@ -1,0 +1,307 @@
+namespace Lindmoor.Workbench;
+
+partial class Game
+{
+    // The row of gift boxes beside the road shows no more than this many.
+    private const int GiftBoxesShown = 20;
+
+    /// <summary>
+    /// Fails unless the client holds what the server stores of the player's ponies, pets, land, tasks, gift boxes,
+    /// library, market stands, events and guild. Each part is written out line by line from either side, and the lines
+    /// that only one side has name the difference. Where the server may have settled something that the client is not
+    /// told of until it asks (a ride or a meal that has ended, a neighbour's purchase), only what both must know is
+    /// compared. The guild, which its other members change on the server's clock, is read afresh as its window would.
+    /// </summary>
+    public void ExpectFarmPartsToAgree()
+    {
+        if (GuildManager.MyGuild is not null)
+        {
+            NetworkRequests.InitializeGuild();
+            WaitForServer();
+        }
+
+        ExpectToAgree(ShownParts(), Server.Inspect(Farm.Id, StoredParts));
+
+        // Friends tap the decoration of an event at any time, and the client hears of it with the next listing of the
+        // events, which the game asks for when it loads a farm. The check asks for it here.
+        if (EventManager.Events.Exists(listed => listed is EventManager.FriendRewardEvent))
+        {
+            EventManager.GetEventsRequest();
+            WaitForServer();
+            ExpectToAgree(
+                new() { [DecorationEvents] = ShownEvents(decorations: true) },
+                Server.Inspect(Farm.Id, farm => new Dictionary<string, List<string>>
+                {
+                    [DecorationEvents] = StoredEvents(farm, decorations: true),
+                })
+            );
+        }
+    }
+
+    private const string DecorationEvents = "events of friends' taps";
+
+    private void ExpectToAgree(Dictionary<string, List<string>> shown, Dictionary<string, List<string>> stored)
+    {
+        var differences = shown
+            .Keys.Union(stored.Keys)
+            .Select(part => Difference(part, shown.GetValueOrDefault(part, []), stored.GetValueOrDefault(part, [])))
+            .OfType<string>()
+            .ToList();
+        if (differences.Count > 0)
+            throw Failure($"Client and server disagree on the farm. {string.Join(" ", differences)}");
+    }
+
+    /// <summary>What the client holds, part by part.</summary>
+    private static Dictionary<string, List<string>> ShownParts()
+    {
+        var parts = new Dictionary<string, List<string>>
+        {
+            ["ponies"] = [.. ProductionManager.Ponys.Select(ShownPony)],
+            ["pets"] =
+            [
+                .. WildlifeQuestManager.ActualPets.Select(pet =>
+                    PetLine(pet.PetType.ToString().ToLowerInvariant(), pet.ID, pet.Name, pet.LookType)
+                ),
+            ],
+            ["land"] =
+            [
+                .. ExtensionManager.Extensions.Where(tile => tile.Data.Owned).Select(tile => $"tile {tile.Data.ID}"),
+            ],
+            ["tasks"] = [.. TaskManager.Tasks.Select(task => TaskLine(task.ID, task.CurrentAmount, task.GoalAmount))],
+            ["gift boxes"] = [.. SpecialOfferManager.ActualGifts.Select(box => $"box {box.Gift.ID}")],
+            ["events"] = ShownEvents(decorations: false),
+            ["market stands"] = [.. MarketplaceManager.Marketplaces.SelectMany(ShownStand)],
+        };
+        if (LibraryManager.IsOnFarm)
+            parts["library"] =
+            [
+                .. LibraryManager.LibraryItems.Select(item => $"{item.ItemID} at level {item.Level}"),
+                .. (LibraryManager.AllLibraryPages ?? []).SelectMany(page =>
+                    page.LibraryBookItems.Select(item => $"page {page.PageID}: {item.ItemID} given {item.ItemAmount}")
+                        .Append(PageLine(page.PageID, page.Bought, page.Rewards.Select(tier => tier != 0)))
+                ),
+            ];
+        if (GuildManager.MyGuild is { } guild)
+            parts["guild"] = ShownGuild(guild);
+        return parts;
+    }
+
+    /// <summary>What the server stores, part by part, in the lines of <see cref="ShownParts"/>.</summary>
+    private static Dictionary<string, List<string>> StoredParts(Farm farm)
+    {
+        var rules = farm.Rulebook.All;
+        var parts = new Dictionary<string, List<string>>
+        {
+            ["ponies"] = [.. farm.Ponies.Select(pony => StoredPony(farm, pony))],
+            ["pets"] = [.. farm.Pets.Select(pet => PetLine(pet.Kind, pet.Id, pet.Name, pet.Look))],
+            ["land"] = [.. farm.Tiles.Select(tile => $"tile {tile}")],
+            ["tasks"] = [.. farm.Tasks.Select(task => TaskLine(task.Id, task.Done, task.Goal))],
+            ["gift boxes"] = [.. farm.Gifts.Take(GiftBoxesShown).Select(gift => $"box {gift.Id}")],
+            ["events"] = StoredEvents(farm, decorations: false),
+            ["market stands"] =
+            [
+                .. MarketplaceManager.Marketplaces.SelectMany(shown =>
+                    StoredStand(farm.Stands.Find(stand => stand.Id == shown.BuildingID), shown)
+                ),
+            ],
+        };
+        if (LibraryManager.IsOnFarm)
+        {
+            var library = rules.OfType<Lindmoor.Server.LibraryRules>().Single();
+            parts["library"] =
+            [
+                .. library.Goods.Select(good => $"{good.Id} at level {library.LevelOf(farm, good)}"),
+                .. (LibraryManager.AllLibraryPages ?? []).SelectMany(page =>
+                    page.LibraryBookItems.Select(item =>
+                            $"page {page.PageID}: {item.ItemID} given {farm.Library.Donated.GetValueOrDefault(item.ItemID)}"
+                        )
+                        .Append(
+                            PageLine(
+                                page.PageID,
+                                library.IsPageOpen(farm, page.PageID),
+                                Enumerable
+                                    .Range(1, 3)
+                                    .Select(tier =>
+                                        farm.Library.Collected.GetValueOrDefault(page.PageID)?.Contains(tier) == true
+                                    )
+                            )
+                        )
+                ),
+            ];
+        }
+        if (GuildManager.MyGuild is not null)
+            parts["guild"] = rules.OfType<Lindmoor.Server.GuildRules>().Single().Hall.Of(farm.Id) is { } guild
+                ? StoredGuild(guild)
+                : [];
+        return parts;
+    }
+
+    /// <summary>The lines that only one side has, or null where both have the same.</summary>
+    private static string? Difference(string part, List<string> shown, List<string> stored)
+    {
+        var lacks = Without(stored, shown);
+        var adds = Without(shown, stored);
+        return lacks.Count == 0 && adds.Count == 0
+            ? null
+            : $"Of the {part} the client lacks [{string.Join("; ", lacks)}] and adds [{string.Join("; ", adds)}].";
+    }
+
+    /// <summary>The lines of the first list, each as often as it is there, that the second does not match.</summary>
+    private static List<string> Without(List<string> lines, List<string> others)
+    {
+        var left = others.ToList();
+        return [.. lines.Where(line => !left.Remove(line))];
+    }
+
+    /// <summary>
+    /// A pony as the client holds it. The server sends a rider only while the ride lasts, and a finished meal's energy
+    /// only once it settles the meal, which it does when it next hears from the client.
+    /// </summary>
+    private static string ShownPony(ProductionManager.Pony pony) =>
+        PonyLine(pony.ID, pony.PonyID, pony.BuildingID, pony.SlotID, pony.Name ?? "", pony.Skin)
+        + $", energy {pony.Energy}, fodder {pony.RecipeID}, rider {pony.CustomerID}";
+
+    private static string StoredPony(Farm farm, Lindmoor.Server.Pony pony)
+    {
+        var line = PonyLine(pony.Id, pony.Kind, pony.Stable, pony.Slot, pony.Name, pony.Skin);
+
+        // A meal or a ride that ended after the last answer may be settled or not: the client cannot tell until it asks.
+        var isSettled =
+            (pony.Feeding is not { } feeding || feeding.Ends > farm.Now)
+            && (pony.Rider == 0 || pony.Returns > farm.Now);
+        return isSettled ? line + $", energy {pony.Energy}, fodder {pony.Recipe}, rider {pony.Rider}" : line;
+    }
+
+    private static string PonyLine(long id, int kind, long stable, int slot, string name, int skin) =>
+        $"pony {id} of kind {kind} in {stable} slot {slot} named \"{name}\" with skin {skin}";
+
+    private static string PetLine(string kind, long id, string name, int look) => $"{kind} {id} \"{name}\" look {look}";
+
+    private static string TaskLine(int id, int done, int goal) => $"task {id} at {done} of {goal}";
+
+    private static string EventLine((int Id, int Points) shown) => $"event {shown.Id} at {shown.Points} points";
+
+    private static string PageLine(int id, bool open, IEnumerable<bool> tiers) =>
+        $"page {id} {(open ? "open" : "closed")}, tiers taken {string.Concat(tiers.Select(taken => taken ? '1' : '0'))}";
+
+    private static List<string> ShownEvents(bool decorations) =>
+        [.. EventManager.Events.Select(listed => PointsIn(listed, decorations)).OfType<(int, int)>().Select(EventLine)];
+
+    /// <summary>The server's points in the events that the client lists, those it lists too.</summary>
+    private static List<string> StoredEvents(Farm farm, bool decorations)
+    {
+        var events = farm.Rulebook.All.OfType<Lindmoor.Server.EventRules>().Single();
+        return
+        [
+            .. EventManager
+                .Events.Select(listed => PointsIn(listed, decorations))
+                .OfType<(int Id, int)>()
+                .Select(shown => (shown.Id, Points: events.PointsIn(farm, shown.Id)))
+                .Where(stored => stored.Points is not null)
+                .Select(stored => EventLine((stored.Id, stored.Points!.Value))),
+        ];
+    }
+
+    /// <summary>
+    /// The player's points in an event: goods delivered, points bought or diamonds spent, or else friends' taps on his
+    /// decoration. Those of a guild contest are the guild's, which the other members change at any moment, so they are
+    /// left out.
+    /// </summary>
+    private static (int, int)? PointsIn(EventManager.Event listed, bool decorations) =>
+        listed switch
+        {
+            EventManager.CollectEvent { IsGuildContest: false } collect when !decorations => (
+                collect.ID,
+                collect.AmountCollected
+            ),
+            EventManager.FriendRewardEvent friends when decorations => (friends.ID, friends.Points),
+            _ => null,
+        };
+
+    private static IEnumerable<string> ShownStand(MarketplaceManager.Marketplace stand) =>
+        stand
+            .MarketplaceSlots.Concat(stand.MarketplaceWishSlots)
+            .Select(slot =>
+                SlotLine(
+                    stand.BuildingID,
+                    slot.ID,
+                    slot.Item is { } item ? new SlotGoods(item.ID, item.Amount, item.Price, item.IsDelivered) : null
+                )
+            )
+            .Prepend($"stand {stand.BuildingID} says \"{stand.Message}\"");
+
+    /// <summary>
+    /// The stand as the server stores it, beside the one the client last read. A neighbour buys from an offer, or brings
+    /// a wish, on the server's clock; the owner hears of it when he opens the stand again. So where the server's slot
+    /// has been sold or brought since, the client's goods stand for it.
+    /// </summary>
+    private static IEnumerable<string> StoredStand(
+        Lindmoor.Server.MarketStand? stored,
+        MarketplaceManager.Marketplace shown
+    )
+    {
+        if (stored is null)
+            yield break;
+
+        yield return $"stand {stored.Id} says \"{stored.Message}\"";
+        foreach (var slot in stored.Slots)
+        {
+            var goods = slot.Goods is { } held
+                ? new SlotGoods(held.ItemID, held.Amount, held.Price, held.IsDelivered)
+                : null;
+            var known = shown
+                .MarketplaceSlots.Concat(shown.MarketplaceWishSlots)
+                .FirstOrDefault(other => other.ID == slot.Id)
+                ?.Item
+                is { } item
+                ? new SlotGoods(item.ID, item.Amount, item.Price, item.IsDelivered)
+                : null;
+            var hasMovedOn =
+                known is not null
+                && (
+                    stored.Wishes.Contains(slot)
+                        ? goods is { IsDelivered: true } && !known.IsDelivered && goods.Item == known.Item
+                        : goods is null
+                );
+            yield return SlotLine(stored.Id, slot.Id, hasMovedOn ? known : goods);
+        }
+    }
+
+    private sealed record SlotGoods(int Item, int Amount, int Price, bool IsDelivered);
+
+    private static string SlotLine(long stand, int slot, SlotGoods? goods) =>
+        $"stand {stand} slot {slot} "
+        + (
+            goods is { } held
+                ? $"holds {held.Amount} of {held.Item} for {held.Price}{(held.IsDelivered ? ", delivered" : "")}"
+                : "empty"
+        );
+
+    private static List<string> ShownGuild(GuildManager.Guild guild) =>
+        [
+            $"guild {guild.ID} cash {guild.GuildCashMoney} money {guild.GuildCashPremium} diamonds",
+            $"guild slots bought {guild.SlotsVCBought} for money {guild.SlotsHCBought} for diamonds",
+            .. (guild.Members ?? []).Select(member => MemberLine(member.UserID, member.Role, member.KudosSpent)),
+            .. GuildManager.StoreRoomMaximumSlotsPerType > 0
+                ?
+                [
+                    $"storage open {GuildManager.StoreRoomCurrentMoneySlots} for money {GuildManager.StoreRoomCurrentPremiumSlots} for diamonds",
+                ]
+                : Array.Empty<string>(),
+        ];
+
+    private static List<string> StoredGuild(Lindmoor.Server.Guild guild) =>
+        [
+            $"guild {guild.Id} cash {guild.CashMoney} money {guild.CashDiamonds} diamonds",
+            $"guild slots bought {guild.MoneySlotsBought} for money {guild.DiamondSlotsBought} for diamonds",
+            .. guild.Members.Select(member => MemberLine(member.FarmId, member.Role, member.Kudos)),
+            .. GuildManager.StoreRoomMaximumSlotsPerType > 0
+                ?
+                [
+                    $"storage open {guild.Storage.Count(slot => slot.Unlocked && !slot.ForDiamonds)} for money {guild.Storage.Count(slot => slot.Unlocked && slot.ForDiamonds)} for diamonds",
+                ]
+                : Array.Empty<string>(),
+        ];
+
+    private static string MemberLine(long farm, int role, int kudos) => $"member {farm} role {role} kudos {kudos}";
+}
