@@ -16,9 +16,9 @@ public sealed class EventListTests : IDisposable
         host.Dispose();
     }
 
-    /// <summary>A week that has ended waits to be claimed at what it had; the one running after it counts on.</summary>
+    /// <summary>The count of the week that the answer names is taken as it is; the other weeks keep theirs.</summary>
     [Fact]
-    public void DiamondsSpentCountTowardsTheRunningCashbackWeekOnly()
+    public void AnAnswerThatSpentDiamondsSetsTheCountOfTheCashbackWeekItNames()
     {
         var ended = new EventManager.CollectEvent
         {
@@ -42,8 +42,12 @@ public sealed class EventListTests : IDisposable
         };
         EventManager.Events.AddRange([summer, ended, running]);
 
-        EventManager.CheckForCashbackEvent(30);
-        EventManager.CheckForCashbackEvent(0);
+        NetworkCallbacks.UpdateRepeatingData(
+            JsonLib.Decode("""{"cashbackSpent":{"eventID":22,"amount":35}}""")!.ToObject()
+        );
+        NetworkCallbacks.UpdateRepeatingData(
+            JsonLib.Decode("""{"cashbackSpent":{"eventID":13,"amount":9}}""")!.ToObject()
+        );
 
         Assert.Equal((0, 100, 35), (summer.AmountCollected, ended.AmountCollected, running.AmountCollected));
     }

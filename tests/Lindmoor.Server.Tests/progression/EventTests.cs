@@ -94,10 +94,19 @@ public sealed class EventTests
     {
         var player = new Player(level: 5);
         player.Edit(farm => farm.Diamonds = 500);
-        player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
+        Assert.False(
+            player
+                .Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 })
+                .ContainsKey("cashbackSpent")
+        );
         player.Wait(2 * Day);
         player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
-        player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 });
+
+        // The answer tells the client the week's count, which it cannot read off a purse that a prize may have raised.
+        var spent = player.Send("event__directBuyEventPoints", new { eventID = Summer, configID = 3 })[
+            "cashbackSpent"
+        ]!;
+        Assert.Equal((Cashback, 132), (spent.Int("eventID"), spent.Int("amount")));
         Assert.Equal(132, EventIn(player.Send("user__refreshGamestate"), Cashback)["user"]!.Int("amount"));
         player.IsRefused("event__claimReward", new { eventID = Cashback });
 

@@ -12,6 +12,8 @@ partial class NetworkCallbacks
             GameManager.SetMoney(money);
         if (data.OptionalInt("coins") is { } coins)
             GameManager.SetCoins(coins);
+        if (data.OptionalObject("cashbackSpent") is { } cashback)
+            EventManager.SetCashbackSpent(cashback.GetInt("eventID"), cashback.GetInt("amount"));
         ReadExperience(data);
         if (!pointsOnly)
             ReadTaskNews(data);

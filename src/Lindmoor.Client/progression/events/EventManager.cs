@@ -106,16 +106,11 @@ internal sealed partial class EventManager : Component
             decoration.Points = newPoints;
     }
 
-    /// <summary>
-    /// Counts diamonds spent towards the first listed cashback event that runs. One that has ended stays listed until its
-    /// cashback is claimed, but the server no longer counts towards it, nor pays for what is spent after its end.
-    /// </summary>
-    public static void CheckForCashbackEvent(int diamondAmount)
+    /// <summary>The diamonds spent in a cashback week, as the server counts them with the answer that spent them.</summary>
+    public static void SetCashbackSpent(int eventID, int amount)
     {
-        if (
-            Events.Find(listed => listed is CollectEvent { IsCashback: true, IsRunning: true }) is CollectEvent cashback
-        )
-            cashback.AmountCollected += diamondAmount;
+        if (Find(eventID) is CollectEvent { IsCashback: true } cashback)
+            cashback.AmountCollected = amount;
     }
 
     protected override void OnCreate()

@@ -41,8 +41,6 @@ partial class GameManager
     {
         var gain = (double)amount - Player.Coins;
         Player.Coins = amount;
-        if (gain <= 0)
-            EventManager.CheckForCashbackEvent((int)-gain);
         Instance.GUIElementPlayerData.UpdateDisplay(levelChanged: false);
         CreateFlyingDisplay(
             RewardOrigin,

@@ -84,9 +84,22 @@ internal sealed partial class EventRules : Rules
 
         foreach (var cashback in plan.Events.Where(seasonal => seasonal.Kind == EventKind.Cashback))
         {
-            if (cashback.RunsAt(farm.Now))
-                ProgressIn(farm, cashback).Points += deed.Amount;
+            if (!cashback.RunsAt(farm.Now))
+                continue;
+
+            ProgressIn(farm, cashback).Points += deed.Amount;
+            farm.CashbackCounted = cashback.Id;
         }
+    }
+
+    /// <summary>
+    /// Diamonds that count towards a cashback week are told with the answer: the client cannot read them off its purse,
+    /// which a prize of diamonds in the same answer may raise by as much again.
+    /// </summary>
+    public override void AddToSharedBlock(Farm farm, Answer answer)
+    {
+        if (farm.CashbackCounted is { } id)
+            answer["cashbackSpent"] ??= new { eventID = id, amount = farm.Events[id].Points };
     }
 
     /// <summary>The event that the request names, as the player may see it now.</summary>

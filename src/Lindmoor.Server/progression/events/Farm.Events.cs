@@ -4,6 +4,9 @@ partial class Farm
 {
     /// <summary>What the player has done in each event, by the event's id; an occurrence replaces the year before.</summary>
     public Dictionary<int, EventProgress> Events { get; init; } = [];
+
+    /// <summary>The cashback week that the diamonds of this action counted towards, if any. It is never stored.</summary>
+    internal int? CashbackCounted { get; set; }
 }
 
 /// <summary>The player's part in one occurrence of an event.</summary>
