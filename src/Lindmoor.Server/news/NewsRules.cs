@@ -74,6 +74,9 @@ internal sealed class NewsRules(
     private static bool SameWeek(DateTimeOffset one, DateTimeOffset other) =>
         Teller.EditionOf(one) == Teller.EditionOf(other);
 
+    /// <summary>The ids of the present edition's pages, in their order.</summary>
+    internal IEnumerable<int> PageIds(Farm farm) => Edition(farm).Select(page => page.Id);
+
     private List<Page> Edition(Farm farm)
     {
         var week = ValleyWeek.Of(farm, database, guilds, ponies);

@@ -54,11 +54,11 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
-    /// Beyond the books and the buildings the check compares the farm's other parts: a full farm agrees, and land and a
-    /// task's progress changed past the client are named.
+    /// Beyond the books and the buildings the check compares the farm's other parts: a full farm agrees, and land, a
+    /// task's progress, a page of the newspaper and friend slots changed past the client are named.
     /// </summary>
     [Fact]
-    public void TheCheckNamesLandAndATaskThatTheClientWasNotToldOf() =>
+    public void TheCheckNamesWhatChangedOnTheServerPastTheClient() =>
         Scenario.Play(game =>
         {
             new Monkey(game, seed: 2).Start();
@@ -66,15 +66,27 @@ public sealed class MonkeyTests
 
             var tile = Lindmoor.Server.Tile.All.First(tile => !game.Farm.Owns(tile)).Id;
             var task = game.Farm.Tasks.First(task => task.Done < task.Goal).Id;
+            var page = NewspaperManager.Instance!.News!.First(page => !page.PickedUpReward).ID;
+            var slots = RelationsManager.Slots;
             game.Arrange(farm =>
             {
                 farm.Tiles.Add(tile);
                 farm.Tasks.Single(held => held.Id == task).Done++;
+                farm.News.Read.Add(page);
+                farm.FriendSlotsBought++;
             });
 
             var failure = Assert.Throws<PlayException>(game.ExpectFarmPartsToAgree);
             Assert.Contains($"Of the land the client lacks [tile {tile}] and adds [].", failure.Message);
             Assert.Contains("Of the tasks the client lacks [task " + task, failure.Message);
+            Assert.Contains(
+                $"Of the newspaper the client lacks [page {page} read] and adds [page {page} unread].",
+                failure.Message
+            );
+            Assert.Contains(
+                $"Of the friends and neighbours the client lacks [{slots + 1} slots] and adds [{slots} slots].",
+                failure.Message
+            );
             Assert.DoesNotContain("Of the ponies", failure.Message);
         });
 

@@ -7,20 +7,21 @@ partial class Game
 
     /// <summary>
     /// Fails unless the client holds what the server stores of the player's ponies, pets, land, tasks, gift boxes,
-    /// library, market stands, events and guild. Each part is written out line by line from either side, and the lines
-    /// that only one side has name the difference. Where the server may have settled something that the client is not
-    /// told of until it asks (a ride or a meal that has ended, a neighbour's purchase), only what both must know is
-    /// compared. The guild, which its other members change on the server's clock, is read afresh as its window would.
+    /// library, market stands, events and contest results, guild, skins, newspaper, letters, friends and neighbours.
+    /// Each part is written out line by line from either side, and the lines that only one side has name the difference.
+    /// Where the server may have settled something that the client is not told of until it asks (a ride or a meal that
+    /// has ended, a neighbour's purchase), only what both must know is compared. The guild and the friends, which other
+    /// players change on the server's clock, are read afresh as their windows would.
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
         if (GuildManager.MyGuild is not null)
-        {
             NetworkRequests.InitializeGuild();
-            WaitForServer();
-        }
+        NetworkRequests.GetRelationListSilent();
+        WaitForServer();
 
-        ExpectToAgree(ShownParts(), Server.Inspect(Farm.Id, StoredParts));
+        var valley = Server.Valley;
+        ExpectToAgree(ShownParts(), Server.Inspect(Farm.Id, farm => StoredParts(farm, valley)));
 
         // Friends tap the decoration of an event at any time, and the client hears of it with the next listing of the
         // events, which the game asks for when it loads a farm. The check asks for it here.
@@ -83,11 +84,24 @@ partial class Game
             ];
         if (GuildManager.MyGuild is { } guild)
             parts["guild"] = ShownGuild(guild);
+        parts["skins"] = [.. SkinManager.SkinsPurchased.Select(skin => $"skin {skin}")];
+        parts["newspaper"] =
+        [
+            .. (NewspaperManager.Instance?.News ?? []).Select(page => PageLine(page.ID, page.PickedUpReward)),
+        ];
+        parts["letters"] =
+        [
+            $"{MessageManager.UnreadMessages} unread",
+            .. (MessageManager.Messages ?? []).Select(letter =>
+                LetterLine(letter.ID, letter.IsInbox, letter.PlayerID, letter.IsNew)
+            ),
+        ];
+        parts["friends and neighbours"] = ShownRelations();
         return parts;
     }
 
     /// <summary>What the server stores, part by part, in the lines of <see cref="ShownParts"/>.</summary>
-    private static Dictionary<string, List<string>> StoredParts(Farm farm)
+    private static Dictionary<string, List<string>> StoredParts(Farm farm, Lindmoor.Server.Valley valley)
     {
         var rules = farm.Rulebook.All;
         var parts = new Dictionary<string, List<string>>
@@ -133,6 +147,21 @@ partial class Game
             parts["guild"] = rules.OfType<Lindmoor.Server.GuildRules>().Single().Hall.Of(farm.Id) is { } guild
                 ? StoredGuild(guild)
                 : [];
+        parts["skins"] = [.. farm.Skins.Select(skin => $"skin {skin}")];
+        parts["newspaper"] =
+        [
+            .. rules
+                .OfType<Lindmoor.Server.NewsRules>()
+                .Single()
+                .PageIds(farm)
+                .Select(page => PageLine(page, farm.News.Read.Contains(page))),
+        ];
+        parts["letters"] = StoredLetters(farm, rules.OfType<Lindmoor.Server.MessageRules>().Single().Mail);
+        parts["friends and neighbours"] = StoredRelations(
+            farm,
+            valley,
+            rules.OfType<Lindmoor.Server.RelationsRules>().Single()
+        );
         return parts;
     }
 
@@ -204,13 +233,13 @@ partial class Game
 
     /// <summary>
     /// The player's points in an event: goods delivered, points bought or diamonds spent, or else friends' taps on his
-    /// decoration. Those of a guild contest are the guild's, which the other members change at any moment, so they are
-    /// left out.
+    /// decoration. Those of a guild contest are the guild's, which the other members change at any moment while it
+    /// runs, so only the result of one that has ended is compared.
     /// </summary>
     private static (int, int)? PointsIn(EventManager.Event listed, bool decorations) =>
         listed switch
         {
-            EventManager.CollectEvent { IsGuildContest: false } collect when !decorations => (
+            EventManager.CollectEvent collect when !decorations && !(collect.IsGuildContest && collect.IsRunning) => (
                 collect.ID,
                 collect.AmountCollected
             ),
@@ -302,6 +331,57 @@ partial class Game
                 ]
                 : Array.Empty<string>(),
         ];
+
+    private static string PageLine(int id, bool read) => $"page {id} {(read ? "read" : "unread")}";
+
+    private static string LetterLine(long id, bool inInbox, long other, bool isNew) =>
+        inInbox ? $"letter {id} from {other}{(isNew ? ", new" : "")}" : $"letter {id} to {other}";
+
+    /// <summary>
+    /// The unread count, and the letters of the page that the client last loaded as they are now. Letters that came
+    /// after it are not on it, and a sent letter may have been read since, which its writer is not told of.
+    /// </summary>
+    private static List<string> StoredLetters(Farm farm, Lindmoor.Server.Mailboxes mail) =>
+        [
+            $"{mail.Unread(farm.Id)} unread",
+            .. (MessageManager.Messages ?? []).Select(shown =>
+                mail.Find(farm.Id, (int)shown.ID) is not { } letter ? $"letter {shown.ID} gone"
+                : shown.IsInbox ? LetterLine(letter.Id, inInbox: true, letter.SenderId, letter.IsNew)
+                : LetterLine(letter.Id, inInbox: false, letter.RecipientId, isNew: false)
+            ),
+        ];
+
+    private static List<string> ShownRelations() =>
+        [
+            $"{RelationsManager.Slots} slots",
+            .. (RelationsManager.PlayersFriend ?? []).Select(friend =>
+                FriendLine(friend.ID, friend.Name, friend.Level)
+            ),
+            .. (RelationsManager.PlayersInvite ?? []).Select(sender => $"invited by {sender.ID}"),
+            .. (RelationsManager.PlayersOwnInvite ?? []).Select(recipient => $"invites {recipient.ID}"),
+            .. (RelationsManager.PlayersBlock ?? []).Select(blocked => $"blocks {blocked.ID}"),
+        ];
+
+    private static List<string> StoredRelations(
+        Farm farm,
+        Lindmoor.Server.Valley valley,
+        Lindmoor.Server.RelationsRules relations
+    )
+    {
+        var ties = valley.Ties;
+        return
+        [
+            $"{relations.Slots(farm)} slots",
+            .. valley
+                .Residents(ties.FriendsOf(farm.Id))
+                .Select(friend => FriendLine(friend.Id, friend.Name, friend.Level)),
+            .. ties.InvitationsTo(farm.Id).Select(invitation => $"invited by {invitation.Sender}"),
+            .. ties.InvitationsFrom(farm.Id).Select(invitation => $"invites {invitation.Recipient}"),
+            .. ties.BlockedBy(farm.Id).Select(blocked => $"blocks {blocked}"),
+        ];
+    }
+
+    private static string FriendLine(long id, string name, int level) => $"friend {id} \"{name}\" at level {level}";
 
     private static string MemberLine(long farm, int role, int kudos) => $"member {farm} role {role} kudos {kudos}";
 }
