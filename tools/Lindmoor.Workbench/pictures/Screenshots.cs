@@ -2,7 +2,7 @@ namespace Lindmoor.Workbench;
 
 /// <summary>
 /// The README's pictures of the valley: a level 30 farm from above, a field's ring menu, the trading post's orders, the
-/// shop, its ponies out on their ride, its guild, the friends among the neighbours, a visit to one of them and the farm
+/// shop, a rider out on his pony, its guild, the friends among the neighbours, a visit to one of them and the farm
 /// by night, each as the player sees it on the usual screen.
 /// </summary>
 internal static class Screenshots
@@ -26,8 +26,7 @@ internal static class Screenshots
             void Shoot(string name) =>
                 File.WriteAllBytes(Path.Combine(folder.FullName, name + ".jpg"), platform.Screenshot().EncodeJpeg());
 
-            LookAtARider(game);
-            Shoot("ponies");
+            WithARiderInView(game, () => Shoot("ponies"));
 
             LookAtTheYard(game);
             Shoot("farm");
@@ -90,17 +89,22 @@ internal static class Screenshots
     }
 
     /// <summary>
-    /// A pony out on its ride, near enough to see its rider, with the fields and the paddocks of the farm behind it.
+    /// A pony out on its ride along the lake, near and coming toward the view with its rider, and the farm's fields
+    /// behind it. The view is turned and brought near for it, and put back after.
     /// </summary>
-    private static void LookAtARider(Game game)
+    private static void WithARiderInView(Game game, Action shoot)
     {
+        const float Turn = -330;
+        const float Nearer = 3;
         var pony = PonyManager.Ponys.First(pony => pony.CurrentMovementState == Pony.MovementState.Trotting);
-        var paddock = Scene.FindAll<BuildingPonyStable>().MinBy(stable => stable.Node.Position.Z)!.Node.Position;
-        game.Wait(2);
-        var ahead = Vector3.Lerp(pony.Node.Position, paddock, 0.2f);
-        game.LookAt(ahead);
-        game.TurnWheel(2, Game.PixelOf(ahead));
+        game.Wait(1);
+        game.Twist(Turn);
+        game.LookAt(pony.Node.Position + new Vector3(0, 0, 1.3f));
+        game.TurnWheel(Nearer, Game.PixelOf(pony.Node.Position));
         game.Wait(0.5f);
+        shoot();
+        game.TurnWheel(-Nearer, Game.PixelOf(pony.Node.Position));
+        game.Twist(-Turn);
     }
 
     /// <summary>The farmhouse, its yard and the fields behind it, a little nearer than the view starts.</summary>
