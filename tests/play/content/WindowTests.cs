@@ -6,6 +6,14 @@ public sealed class WindowTests
 {
     private const int Shares = 8;
 
+    private static readonly Type[] AdvertWindows =
+    [
+        typeof(GUIVideoAds),
+        typeof(TarmelVideoAdHandler),
+        typeof(AdvertPlayer),
+        typeof(AdvertLoadingPlate),
+    ];
+
     [Fact]
     public void EveryWindowHasARow() => Assert.Empty(Tour.WindowsMissingFrom(Exhibits.All));
 
@@ -21,6 +29,16 @@ public sealed class WindowTests
     [InlineData(7)]
     public void EveryWindowIsSoundOnEveryScreen(int share) =>
         Scenario.Play(game => new Tour(game).Walk(Exhibits.All.Where((_, row) => row % Shares == share)));
+
+    /// <summary>
+    /// The device keeps what a row did, such as the player's yes to adverts, from one farm to the next. Walked
+    /// backwards, every advert row but the first follows one that has said yes.
+    /// </summary>
+    [Fact]
+    public void TheAdvertRowsShowWhateverRowCameBefore() =>
+        Scenario.Play(game =>
+            new Tour(game).Walk(Exhibits.All.Where(row => AdvertWindows.Contains(row.Window)).Reverse())
+        );
 
     [Fact]
     public void AWindowWithoutARowIsReported() =>

@@ -10,6 +10,8 @@ partial class Exhibits
             Of<GUIVideoAds>(game => game.Tap(BuildingVideoAdsTV.Instance!)),
             Of<TarmelVideoAdHandler>(game =>
             {
+                // The device keeps the player's yes, and a row before may have given it.
+                Preferences.SetString(TarmelVideoAdHandler.AdsActivatedKey, "false");
                 game.Tap(BuildingVideoAdsTV.Instance!);
                 game.TapButton("OnClickPlayVideo");
             }),
@@ -17,26 +19,20 @@ partial class Exhibits
                 game =>
                 {
                     Change(game, farm => farm.VideoShards = 17);
-                    game.Tap(BuildingVideoAdsTV.Instance!);
-                    game.TapButton("OnClickPlayVideo");
-                    game.TapButton("OnClickActivate");
+                    AskForAnAdvert(game);
                     game.Wait(AdvertPlayer.AdvertSeconds + 2);
                 },
                 "after an advert"
             ),
             Of<AdvertPlayer>(game =>
             {
-                game.Tap(BuildingVideoAdsTV.Instance!);
-                game.TapButton("OnClickPlayVideo");
-                game.TapButton("OnClickActivate");
+                AskForAnAdvert(game);
                 game.Wait(1);
             }),
             Of<AdvertLoadingPlate>(game =>
             {
-                game.Tap(BuildingVideoAdsTV.Instance!);
-                game.TapButton("OnClickPlayVideo");
                 VideoAdsManager.Network = new SlowAdvertNetwork(VideoAdsManager.Network);
-                game.TapButton("OnClickActivate");
+                AskForAnAdvert(game);
             }),
             Filled<GUIVideoAdsSettings>(window => window.Open()),
             Filled<GUIVideoAdsConfirmPlayback>(window => window.Open()),
@@ -73,6 +69,15 @@ partial class Exhibits
                 game.Wait(1);
             }),
         ];
+
+    /// <summary>Asks the advert screen for an advert, and says yes to adverts if the game asks, as it does only once.</summary>
+    private static void AskForAnAdvert(Game game)
+    {
+        game.Tap(BuildingVideoAdsTV.Instance!);
+        game.TapButton("OnClickPlayVideo");
+        if (game.IsOpen<TarmelVideoAdHandler>())
+            game.TapButton("OnClickActivate");
+    }
 
     /// <summary>Asks for consent to the kits that the game has, as a new player is asked.</summary>
     private static void Consent(Game game, Action<SDKConsentManagementModule> show)
