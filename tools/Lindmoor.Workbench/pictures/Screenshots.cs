@@ -90,18 +90,19 @@ internal static class Screenshots
 
     /// <summary>
     /// A pony out on its ride along the lake, near and coming toward the view with its rider, and the farm's fields
-    /// behind it. The view is turned and brought near for it, and put back after.
+    /// behind it. The view is turned and brought near for it, and put back after. It is taken as soon as the farm has
+    /// settled, while the pony is still on the open grass by the lake: a little later the trees between it and the view
+    /// hide it.
     /// </summary>
     private static void WithARiderInView(Game game, Action shoot)
     {
         const float Turn = -330;
         const float Nearer = 3;
         var pony = PonyManager.Ponys.First(pony => pony.CurrentMovementState == Pony.MovementState.Trotting);
-        game.Wait(1);
         game.Twist(Turn);
         game.LookAt(pony.Node.Position + new Vector3(0, 0, 1.3f));
         game.TurnWheel(Nearer, Game.PixelOf(pony.Node.Position));
-        game.Wait(0.5f);
+        game.Step();
         shoot();
         game.TurnWheel(-Nearer, Game.PixelOf(pony.Node.Position));
         game.Twist(-Turn);
