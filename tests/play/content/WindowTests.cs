@@ -69,6 +69,7 @@ public sealed class WindowTests
             "1024x768: \"Aside\" in Popup leaves the screen",
             "\"Small print\" in Popup is too small to read",
             "A Button in Popup is too small to tap",
+            "A Picture in Popup shows no picture",
         ];
         Assert.All(faults, fault => Assert.Contains(fault, failure.Message));
         Assert.DoesNotContain("1280x720: \"Aside\"", failure.Message);
@@ -107,7 +108,8 @@ public sealed class WindowTests
                 Theme.Icon("lokc"),
                 Theme.Body().Showing("Aside").At(560, 0),
                 Theme.Body().Showing("Small print").FontSized(12),
-                Theme.Round("plus").Sized(30)
+                Theme.Round("plus").Sized(30),
+                new Picture().Sized(60)
             );
     }
 }

@@ -49,6 +49,16 @@ internal static partial class ContentCheck
             if (label.FontSize * ScaleOf(label) < Label.SmallestFontSize - Rounding)
                 yield return $"{Describe(label)} is too small to read.";
         }
+        // A picture that is waited for has no room yet; one that has room and nothing to show is a hole in the window.
+        foreach (
+            var picture in WidgetProbe
+                .Shown<Picture>(window)
+                .Where(picture => picture is { Enabled: true, Texture: null })
+        )
+        {
+            if (WidgetProbe.ScreenRect(picture) is { } area && MathF.Min(area.Size.X, area.Size.Y) >= 1)
+                yield return $"{Describe(picture)} shows no picture.";
+        }
         foreach (var button in WidgetProbe.Reachable<Button>(button => button.Node.IsWithin(window.Node)))
         {
             var size = WidgetProbe.ScreenRect(button)!.Value.Size / Canvas.PixelsPerUnit;
