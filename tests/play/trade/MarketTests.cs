@@ -162,6 +162,37 @@ public sealed class MarketTests
             game.ExpectBooksToAgree();
         });
 
+    /// <summary>
+    /// A friend's stand asked for just before the player goes on to the next friend does not open on that friend's
+    /// farm, where it would name him and deliver to the first friend's stand in his name.
+    /// </summary>
+    [Fact]
+    public void AFriendsStandAnsweredAfterThePlayerWentOnOpensOnNoOtherFarm() =>
+        Scenario.Play(game =>
+        {
+            var (marta, ulla) = (new Neighbour(game.Server, "Marta"), new Neighbour(game.Server, "Ulla"));
+            game.StartAt(level: 6);
+            game.Befriend(marta.Id);
+            game.Befriend(ulla.Id);
+            NetworkRequests.GetRelationListSilent();
+            game.WaitForServer();
+            GameManager.VisitFriendFarmRequest(marta.Id, null);
+            game.WaitUntilLoaded();
+            game.TapText("popup_visitFriendStart_btn");
+            game.Wait(2);
+
+            game.Line.IsSlow = true;
+            game.TapPin(BuildingManager.Buildings.OfType<BuildingMarketplace>().Single());
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonNext);
+            game.Line.IsSlow = false;
+            game.WaitUntilLoaded();
+            game.Wait(1);
+
+            Assert.Equal(ulla.Id, GameManager.ActualVisitedFriendID);
+            Assert.Single(game.Line.SentAs("relations__getMarketInfos"));
+            Assert.False(game.IsOpen<GUIMarketplaceFriendFarmOverview>());
+        });
+
     [Fact]
     public void AnotherPlayerBuysAnOfferAndTheSellersBubbleShows() =>
         Scenario.Play(game =>

@@ -93,8 +93,12 @@ internal sealed partial class VisitFriendManager : Component
         NetworkRequests.GetPossibleFriendPresents();
     }
 
-    public static void GetPossibleFriendPresentsCallback(List<FriendFarmPresent> presents, float priceMulti) =>
-        GameManager.GetGUIElement<GUIEventGiftOverview>().Initialize(presents, priceMulti);
+    /// <summary>Presents asked for on a farm that the player has since left are offered nowhere.</summary>
+    public static void GetPossibleFriendPresentsCallback(List<FriendFarmPresent> presents, float priceMulti)
+    {
+        if (!NetworkManager.AnswerPredatesLoad)
+            GameManager.GetGUIElement<GUIEventGiftOverview>().Initialize(presents, priceMulti);
+    }
 
     public void GiveFriendPresentRequest(long presentID)
     {

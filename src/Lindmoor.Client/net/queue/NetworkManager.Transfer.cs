@@ -18,6 +18,12 @@ partial class NetworkManager
     /// </summary>
     public static bool ReaderHasFailed { get; private set; }
 
+    /// <summary>
+    /// Whether the answer being read was asked for before the farm now loading or shown began to load. An answer that
+    /// opens a window about the farm it was asked on reads this: that farm is gone.
+    /// </summary>
+    public static bool AnswerPredatesLoad { get; private set; }
+
     public static string Truncate(string text, int maxLength) => text.Length <= maxLength ? text : text[..maxLength];
 
     /// <summary>Sends one request past the queue, and ignores its answer.</summary>
@@ -122,6 +128,7 @@ partial class NetworkManager
 
     private void Read(RequestData request, JsonObject answer)
     {
+        AnswerPredatesLoad = request.PredatesLoad;
         try
         {
             request.CallbackAction(answer);
@@ -130,6 +137,10 @@ partial class NetworkManager
         {
             Fail(failure);
             return;
+        }
+        finally
+        {
+            AnswerPredatesLoad = false;
         }
 
         // A reader that switches the account has emptied the queue and filled it anew.

@@ -58,8 +58,12 @@ internal sealed partial class MarketplaceManager : Component
         NetworkRequests.GetMarketplaceOverview(buildingID);
     }
 
+    /// <summary>A stand asked for on a farm that the player has since left opens nowhere.</summary>
     public static void InitializeOverviewCallback(Marketplace marketplace)
     {
+        if (NetworkManager.AnswerPredatesLoad)
+            return;
+
         var index = Marketplaces.FindIndex(stand => stand.BuildingID == marketplace.BuildingID);
         if (index >= 0)
             Marketplaces[index] = marketplace;
@@ -70,9 +74,15 @@ internal sealed partial class MarketplaceManager : Component
         GameManager.GetGUIElement<GUIMarketplaceOverview>().Open();
     }
 
-    /// <summary>A friend's stand is shown but never kept among the own ones.</summary>
+    /// <summary>
+    /// A friend's stand is shown but never kept among the own ones. One asked for on a farm that the player has since
+    /// left opens nowhere: on the farm now shown it would name its owner and deliver to him.
+    /// </summary>
     public static void InitializeFriendFarmOverviewCallback(Marketplace marketplace)
     {
+        if (NetworkManager.AnswerPredatesLoad)
+            return;
+
         ActualMarketplace = marketplace;
         GameManager.GetGUIElement<GUIMarketplaceFriendFarmOverview>().Open();
     }
@@ -251,11 +261,14 @@ internal sealed partial class MarketplaceManager : Component
             window.Open();
     }
 
-    /// <summary>Somebody else was quicker: the stand is asked for again and its window opened anew.</summary>
+    /// <summary>
+    /// Somebody else was quicker: the stand is asked for again and its window opened anew, unless the player has left
+    /// its farm meanwhile.
+    /// </summary>
     public static void ShowAlreadyBoughtWarning()
     {
         Popups.Notice(Texts.Get("marketplace_warning_tooSlow"));
-        if (ActualMarketplace is { } stand)
+        if (ActualMarketplace is { } stand && !NetworkManager.AnswerPredatesLoad)
             InitializeOverview(stand.BuildingID);
     }
 
