@@ -217,8 +217,14 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
             letter.Text("body") == $"present_received_body|{anna.Farm.Name}"
         );
 
+        // Given again, as after another visitor's present: the house is named, and nothing is given or paid.
         Assert.False((bool)PresentBuilding(anna, ben.Id)["gift"]!);
-        anna.IsRefused("relations__givePresent", give);
+        var again = anna.Send("relations__givePresent", give).AsObject();
+        Assert.Equal((house.Int("uniqueID"), false), (again.Int("uniqueID"), again.ContainsKey("heartsGained")));
+        Assert.Equal(
+            (1000 - present.Int("price_money"), stock + present.Int("amount")),
+            (anna.Farm.Money, ben.Farm.Stock[item])
+        );
         anna.Wait(Day);
         Assert.True((bool)PresentBuilding(anna, ben.Id)["gift"]!);
 

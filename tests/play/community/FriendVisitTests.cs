@@ -223,8 +223,7 @@ public sealed class FriendVisitTests
 
             game.Tap(game.Window<GUIRelations>().ButtonFinishAllVisits);
             game.Wait(1);
-            game.Tap(game.Window<GUIFinishAllVisits>().ButtonConfirm);
-            game.Wait(1);
+            Assert.False(game.IsOpen<GUIFinishAllVisits>());
             game.ExpectText("relations_playersAlreadyVisited");
             Assert.Equal(50 - cost, GameManager.Player.Coins);
         });
@@ -450,6 +449,97 @@ public sealed class FriendVisitTests
 
             Assert.Empty(game.Line.SentAs("relations__clickPin"));
             Assert.False(GameManager.IsVisiting);
+        });
+
+    /// <summary>
+    /// Another visitor leaves his present at the friend's house after the player has loaded the farm: the player's own
+    /// present is not taken or paid for, and the window and the pin say that the house has had its present.
+    /// </summary>
+    [Fact]
+    public void APresentLeftByAnotherVisitorFirstClosesTheHouseToThePlayersPresent() =>
+        Scenario.Play(game =>
+        {
+            var (host, rival) = (new Neighbour(game.Server, "Marta"), new Neighbour(game.Server, "Ulla"));
+            rival.Befriend(host.Id);
+            rival.Arrange(farm => farm.Money = 1000);
+            game.StartAt(level: 8, farm => farm.Money = 1000);
+            game.Befriend(host.Id);
+            StartVisit(game, host.Id);
+
+            rival.Send("relations__visitFriend", new { userID = (long)host.Id });
+            var gift = rival.Send("relations__getPossiblePresents")["possibleGifts"]!.AsArray()[0]!;
+            var house = host.Farm.All("farmhouse").Single().Id;
+            rival.Send("relations__givePresent", new { presentID = (long)gift["id"]!, uniqueID = (long)house });
+            var before = Purse(game.Farm);
+
+            var building = BuildingManager.Find(house)!;
+            game.TapPin(building);
+            game.Wait(1);
+            var window = game.Window<GUIEventGiftOverview>();
+            game.TapButton(
+                "OnClickBuy",
+                game.All<GUIEventGiftOverviewElement>(window).First(element => element.Visible)
+            );
+            game.TapText("Yes");
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.True(window.IsOpen);
+            game.ExpectText("eventGift_overview_inactive", window);
+            Assert.Equal(before, Purse(game.Farm));
+            window.Close();
+            var asked = game.Line.SentAs("relations__getPossiblePresents").Count;
+            game.TapPin(building);
+            game.Wait(1);
+            game.ExpectText("eventGift_overview_inactive", window);
+            Assert.Equal(asked, game.Line.SentAs("relations__getPossiblePresents").Count);
+            game.ExpectBooksToAgree();
+
+            static (int, int, int) Purse(Farm farm) => (farm.Money, farm.Diamonds, farm.Hearts);
+        });
+
+    /// <summary>
+    /// The first mole of the day makes the visit: while its answer is on its way and after, finishing all visits is not
+    /// offered, as nobody waits for it any more.
+    /// </summary>
+    [Fact]
+    public void AfterTheDaysFirstMoleFinishingAllVisitsIsNotOffered() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => farm.Diamonds = 500);
+            var friend = game.BefriendNeighbours(1)[0];
+            StartVisit(game, friend);
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonRelations);
+            game.Wait(1);
+            var moles = VisitFriendManager.instance.instantiatedFriendFarmAnimals;
+            Button? Mole() =>
+                moles
+                    .Where(mole => !mole.IsHidden)
+                    .Select(game.Pin)
+                    .FirstOrDefault(pin => pin is not null && Game.IsReachable(pin));
+            game.WaitUntil(() => Mole() is not null, seconds: 30);
+
+            var finishAll = game.Window<GUIRelations>().ButtonFinishAllVisits;
+            game.Line.IsSlow = true;
+            game.Tap(Mole()!);
+            game.Tap(finishAll);
+            ExpectNobodyWaiting();
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Tap(finishAll);
+            ExpectNobodyWaiting();
+
+            Assert.Single(game.Line.SentAs("relations__clickPin"));
+            Assert.Empty(game.Line.SentAs("relations__clickAllPins"));
+            Assert.Equal(500, game.Farm.Diamonds);
+
+            void ExpectNobodyWaiting()
+            {
+                game.Wait(1);
+                Assert.False(game.IsOpen<GUIFinishAllVisits>());
+                game.ExpectText("relations_playersAlreadyVisited");
+                game.TapText("Okay");
+            }
         });
 
     /// <param name="tapped">Hears how many moles have been tapped so far, after each.</param>

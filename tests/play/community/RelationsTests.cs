@@ -341,6 +341,59 @@ public sealed class RelationsTests
             Assert.DoesNotContain(sender.Name, Names(game));
         });
 
+    /// <summary>
+    /// A withdrawn invitation and a player let in again keep their rows until the list that follows the answer comes: a
+    /// second tap on either meanwhile asks nothing more.
+    /// </summary>
+    [Fact]
+    public void AnInvitationWithdrawnOrAPlayerLetInAgainIsAskedOnceWhileTheListIsOnItsWay() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            _ = new Neighbour(game.Server, "Ulla");
+            game.StartAt(level: 6);
+            var session = GameManager.TestuserID!;
+            Neighbour.Send(game.Server, session, "relations__requestFriend", new { userID = "Marta" });
+            Neighbour.Send(game.Server, session, "relations__blockPlayer", new { userID = "Ulla", requests = 1 });
+
+            foreach (
+                var (tab, button, action, name, told) in new[]
+                {
+                    ("relations_tabOutbox", "OnClickCancelFriendRequest", "relations__cancelRequest", "Marta", null),
+                    (
+                        "relations_tabIgnores",
+                        "OnClickCancelIgnore",
+                        "relations__unblockPlayer",
+                        "Ulla",
+                        Texts.With("relations_popup_playerIgnoreRemoved", "Ulla")
+                    ),
+                }
+            )
+            {
+                OpenRelations(game, tab);
+                game.Line.IsSlow = true;
+                game.TapButton(button, Entry(game, name));
+                // The answer is read, and the list that it asks for stays on its way.
+                game.Line.IsSlow = false;
+                game.Line.IsSlow = true;
+                game.WaitUntil(() => !NetworkManager.IsQueued(action));
+                if (told is not null)
+                {
+                    game.ExpectText(told);
+                    game.TapText("Okay");
+                }
+                game.TapButton(button, Entry(game, name));
+                game.Line.IsSlow = false;
+                game.WaitForServer();
+                game.Wait(1);
+
+                Assert.Single(game.Line.SentAs(action));
+                OpenRelations(game, tab);
+                Assert.DoesNotContain(name, Names(game));
+            }
+            Assert.Empty(marta.Send("relations__getCombinedList")["invites"]!.AsArray());
+        });
+
     [Fact]
     public void TheSearchChoosesWhomALetterIsForAndClosingItLeavesTheLetterWithoutOne() =>
         Scenario.Play(game =>

@@ -36,6 +36,10 @@ internal sealed class Neighbour
 
     public void Arrange(Action<Farm> change) => server.Edit(change, device);
 
+    /// <summary>Makes him and that player friends since yesterday.</summary>
+    public void Befriend(int other) =>
+        Arrange(farm => server.Valley.Ties.Befriend(farm.Id, other, farm.Now.AddDays(-1)));
+
     /// <summary>The name of the neighbour of the valley who will have nothing to do with anybody.</summary>
     public static string GrumpOf(GameServer server) =>
         server

@@ -55,7 +55,7 @@ internal sealed partial class GUIRelations : GUIBase
         OpenTab = FriendsTab;
     }
 
-    private void OnClickFinishAllVisits() => GameManager.GetGUIElement<GUIFinishAllVisits>().Open();
+    private void OnClickFinishAllVisits() => OfferToFinishAllVisits();
 
     public override void Close()
     {

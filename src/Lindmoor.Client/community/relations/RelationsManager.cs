@@ -19,6 +19,20 @@ internal sealed partial class RelationsManager : Component
     /// <summary>Invitations that the player has answered, until a list without them comes: they are answered once.</summary>
     private static readonly HashSet<long> answeredInvitations = [];
 
+    /// <summary>
+    /// Invitations that the player has withdrawn and players he has let in again, until a list without them comes: the
+    /// row stays until then, and a second tap on it would ask the same again.
+    /// </summary>
+    private static readonly HashSet<long> withdrawnInvitations = [];
+
+    private static readonly HashSet<long> unblockedPlayers = [];
+
+    /// <summary>
+    /// Friends on whose farm the player has tapped a mole since the list came: the first mole makes the day's visit, and
+    /// the list does not know of it.
+    /// </summary>
+    private static readonly HashSet<long> visitedSinceList = [];
+
     // Played as the purchase is sent, before the server has said yes.
     private readonly string soundAddSlot = AddSlotSound;
 
@@ -59,6 +73,9 @@ internal sealed partial class RelationsManager : Component
         (PlayersOwnInvite, PlayersInvite, PlayersBlock, PlayersFriend) = (ownInvites, invites, blocks, friends);
         endedFriendships.RemoveWhere(id => !friends.Exists(friend => friend.ID == id));
         answeredInvitations.RemoveWhere(id => !invites.Exists(invitation => invitation.ID == id));
+        withdrawnInvitations.RemoveWhere(id => !ownInvites.Exists(invitation => invitation.ID == id));
+        unblockedPlayers.RemoveWhere(id => !blocks.Exists(blocked => blocked.ID == id));
+        visitedSinceList.IntersectWith(NetworkRequests.MolesTappedBehindAnswer);
         SlotPrice = slotPrice;
         SetOpenFriendInvites();
         if (!silent)
@@ -125,12 +142,15 @@ internal sealed partial class RelationsManager : Component
     /// <summary>Whether the player has ended the friendship, though the list may still show the friend.</summary>
     public static bool HasEndedFriendship(long playerID) => endedFriendships.Contains(playerID);
 
-    public static void CancelFriendRequestRequest(long playerID) =>
-        NetworkRequests.CancelFriendRequest(playerID, blockRequests: false, blockMessages: false);
+    public static void CancelFriendRequestRequest(long playerID)
+    {
+        if (withdrawnInvitations.Add(playerID))
+            NetworkRequests.CancelFriendRequest(playerID, blockRequests: false, blockMessages: false);
+    }
 
     public static void UnblockPlayerRequest(long playerID)
     {
-        if (Choose(PlayersBlock, playerID))
+        if (Choose(PlayersBlock, playerID) && unblockedPlayers.Add(playerID))
             NetworkRequests.UnblockPlayer(playerID, blockRequests: true, blockMessages: true);
     }
 

@@ -102,12 +102,19 @@ partial class NetworkCallbacks
         );
     }
 
-    /// <summary>An answer without hearts gave nothing: the present stays, and so does its window.</summary>
+    /// <summary>
+    /// An answer without hearts gave nothing: the present stays, and so does its window. When it names the building,
+    /// another visitor's present got there first, and the building takes none now.
+    /// </summary>
     public static void GiveFriendPresentCallback(IJsonResult response)
     {
         var data = response.ToObject();
         if (!data.Has("heartsGained"))
+        {
+            if (data.Has("uniqueID"))
+                VisitFriendManager.instance.PresentTakenByAnother(data.GetLong("uniqueID"));
             return;
+        }
 
         VisitFriendManager.instance.GiveFriendPresentCallback(data.GetLong("uniqueID"), data.GetInt("heartsGained"));
         UpdateRepeatingData(data);

@@ -2,12 +2,18 @@ namespace Lindmoor.Client;
 
 partial class NetworkRequests
 {
+    private const string TapMoleAction = "relations__clickPin";
+
     /// <summary>The whole loading of a visited farm, friend's or guild member's.</summary>
     public static void VisitFriend(long playerID) =>
         Send("relations__visitFriend", NetworkCallbacks.VisitFriendCallback, ("userID", playerID));
 
+    /// <summary>The friends whose moles were tapped after the request of the answer being read.</summary>
+    public static IEnumerable<long> MolesTappedBehindAnswer =>
+        NetworkManager.Waiting(TapMoleAction).Select(tap => Convert.ToInt64(tap["userID"]));
+
     public static void ClickVisitedFriendPin(long playerID) =>
-        Send("relations__clickPin", NetworkCallbacks.ClickVisitedFriendPinCallback, ("userID", playerID));
+        Send(TapMoleAction, NetworkCallbacks.ClickVisitedFriendPinCallback, ("userID", playerID));
 
     public static void InstantFinishAllVisits() =>
         SendAndHoldTaps("relations__clickAllPins", NetworkCallbacks.InstantFinishAllVisitsCallback);

@@ -2,20 +2,21 @@ namespace Lindmoor.Client;
 
 partial class RelationsManager
 {
-    /// <summary>Visits at once every friend whom the player has not visited today, for diamonds.</summary>
+    /// <summary>Offers to visit every waiting friend at once; with nobody waiting, says so instead.</summary>
+    public static void OfferToFinishAllVisits()
+    {
+        if (IsAnyoneWaitingOrSay())
+            GameManager.GetGUIElement<GUIFinishAllVisits>().Open();
+    }
+
+    /// <summary>
+    /// Visits at once every friend whom the player has not visited today, for diamonds. The last of them may have been
+    /// visited while the offer was open.
+    /// </summary>
     public static void FinishAllVisitsRequest()
     {
-        if (PlayersFriend is not { } friends || !friends.Exists(IsWaitingForVisit))
-        {
-            var key = PlayersFriend is { Count: > 0 } ? "relations_playersAlreadyVisited" : "relations_noFriends";
-            Popups.Notice(Texts.Get(key));
-            return;
-        }
-
-        if (!Purse.HasDiamondsOrHint(FinishAllVisitsCost))
-            return;
-
-        NetworkRequests.InstantFinishAllVisits();
+        if (IsAnyoneWaitingOrSay() && Purse.HasDiamondsOrHint(FinishAllVisitsCost))
+            NetworkRequests.InstantFinishAllVisits();
     }
 
     /// <summary>
@@ -30,7 +31,25 @@ partial class RelationsManager
         GameManager.GetGUIElement<GUIFinishAllVisitsReward>().Initialize(money, experience, items);
     }
 
-    /// <summary>A friendship ended while its answer is on its way waits for no visit any more.</summary>
+    /// <summary>The visit of the day is made with the first mole, whose answer may still be on its way.</summary>
+    public static void NoteVisit(long friendID) => visitedSinceList.Add(friendID);
+
+    private static bool IsAnyoneWaitingOrSay()
+    {
+        if (PlayersFriend is { } friends && friends.Exists(IsWaitingForVisit))
+            return true;
+
+        var key = PlayersFriend is { Count: > 0 } ? "relations_playersAlreadyVisited" : "relations_noFriends";
+        Popups.Notice(Texts.Get(key));
+        return false;
+    }
+
+    /// <summary>
+    /// A friendship ended while its answer is on its way waits for no visit any more, nor does a friend visited since
+    /// the list came.
+    /// </summary>
     private static bool IsWaitingForVisit(RelatedPlayer friend) =>
-        friend.Visit is VisitStatus.NoVisit or VisitStatus.FriendVisitedPlayer && !HasEndedFriendship(friend.ID);
+        friend.Visit is VisitStatus.NoVisit or VisitStatus.FriendVisitedPlayer
+        && !HasEndedFriendship(friend.ID)
+        && !visitedSinceList.Contains(friend.ID);
 }

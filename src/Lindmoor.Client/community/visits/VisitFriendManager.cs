@@ -58,6 +58,7 @@ internal sealed partial class VisitFriendManager : Component
         GameManager.LastSelectedTransform = mole.Node;
         animalClicked = mole;
         NetworkRequests.ClickVisitedFriendPin(friendID);
+        RelationsManager.NoteVisit(friendID);
     }
 
     public void ClickAnimalCallback()
@@ -108,13 +109,24 @@ internal sealed partial class VisitFriendManager : Component
 
     public void GiveFriendPresentCallback(long structureID, int hearts)
     {
-        var given =
-            actualFriendFarmPresentBuilding.Exists() && actualFriendFarmPresentBuilding.Building.Data.ID == structureID
-                ? actualFriendFarmPresentBuilding
-                : BuildingManager.Find(structureID)?.Node.Get<FriendFarmPresentBuilding>();
-        given?.RemovePresent();
+        PresentBuildingOf(structureID)?.RemovePresent();
         GameManager.GetGUIElement<GUIEventGiftOverview>().Close();
         GameManager.GetGUIElement<GUIEventGiftReward>().Initialize(hearts);
+    }
+
+    /// <summary>
+    /// Another visitor left his present at the building first, after the farm was loaded: it takes none now, and the
+    /// open window says so instead of offering what cannot be given.
+    /// </summary>
+    public void PresentTakenByAnother(long structureID)
+    {
+        if (NetworkManager.AnswerPredatesLoad || PresentBuildingOf(structureID) is not { } taken)
+            return;
+
+        taken.RemovePresent();
+        var window = GameManager.GetGUIElement<GUIEventGiftOverview>();
+        if (window.IsOpen)
+            window.Initialize();
     }
 
     protected override void OnCreate()
@@ -130,6 +142,11 @@ internal sealed partial class VisitFriendManager : Component
         friendFarmPresentObjects = [];
         friendFarmEventObjects = [];
     }
+
+    private FriendFarmPresentBuilding? PresentBuildingOf(long structureID) =>
+        actualFriendFarmPresentBuilding.Exists() && actualFriendFarmPresentBuilding.Building.Data.ID == structureID
+            ? actualFriendFarmPresentBuilding
+            : BuildingManager.Find(structureID)?.Node.Get<FriendFarmPresentBuilding>();
 
     private void PlacePresentPins()
     {

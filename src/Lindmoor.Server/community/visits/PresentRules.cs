@@ -30,7 +30,10 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
         var building = host.Structures.Find(structure =>
             structure.Id == request.UniqueID && visits.IsPresentBuilding(host, structure)
         ) ?? throw new Refusal("no present building");
-        Refusal.Unless(host.TakesPresent(building), "present already given");
+        // Another visitor may have left his present since this one loaded the farm: a sound client sends this too,
+        // and hears that the building has had its present.
+        if (!host.TakesPresent(building))
+            throw new Refusal(new Answer { ["uniqueID"] = building.Id });
         var gift = Terms.Gifts.Find(gift => gift.Id == request.PresentID && Offered(farm, host, gift))
             ?? throw new Refusal("no such present");
 
