@@ -138,12 +138,7 @@ public sealed class MarketTests
             game.TapButton("Close", wishes);
             game.TapButton("OnClickClose", overview);
 
-            NetworkRequests.GetRelationListSilent();
-            game.WaitForServer();
-            GameManager.VisitFriendFarmRequest(marta.Id, null);
-            game.WaitUntilLoaded();
-            game.TapText("popup_visitFriendStart_btn");
-            game.Wait(2);
+            VisitFriend(game, marta.Id);
             var hersOnScreen = BuildingManager.Buildings.OfType<BuildingMarketplace>().Single();
             game.TapPin(hersOnScreen);
             var market = game.Window<GUIMarketplaceFriendFarmOverview>();
@@ -174,12 +169,7 @@ public sealed class MarketTests
             game.StartAt(level: 6);
             game.Befriend(marta.Id);
             game.Befriend(ulla.Id);
-            NetworkRequests.GetRelationListSilent();
-            game.WaitForServer();
-            GameManager.VisitFriendFarmRequest(marta.Id, null);
-            game.WaitUntilLoaded();
-            game.TapText("popup_visitFriendStart_btn");
-            game.Wait(2);
+            VisitFriend(game, marta.Id);
 
             game.Line.IsSlow = true;
             game.TapPin(BuildingManager.Buildings.OfType<BuildingMarketplace>().Single());
@@ -249,4 +239,15 @@ public sealed class MarketTests
                 slot,
             }
         );
+
+    /// <summary>Goes onto the friend's farm, as the list that the game has read names him.</summary>
+    private static void VisitFriend(Game game, long friend)
+    {
+        NetworkRequests.GetRelationListSilent();
+        game.WaitForServer();
+        GameManager.VisitFriendFarmRequest(friend, null);
+        game.WaitUntilLoaded();
+        game.TapText("popup_visitFriendStart_btn");
+        game.Wait(2);
+    }
 }
