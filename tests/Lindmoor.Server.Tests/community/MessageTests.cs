@@ -22,6 +22,7 @@ public sealed class MessageTests
     {
         Write(anna, "Bert", "Seeds", "Have you any wheat left?");
         Assert.Equal(1, bert.Send("user__statusUpdate").Int("mails"));
+        Assert.Equal(1, bert.Send("messages__loadInbox", new { page = 0 }).Int("mails"));
 
         var listed = Inbox(bert).Single();
         Assert.Equal(
@@ -30,8 +31,9 @@ public sealed class MessageTests
         );
 
         bert.Edit(farm => farm.Name = "Berthold");
-        var opened = bert.Send("messages__loadMessage", new { id = listed.Int("id") }).At("message");
-        Assert.Equal(("Berthold", "Anna"), (opened.Text("recipient"), opened.Text("sender")));
+        var answer = bert.Send("messages__loadMessage", new { id = listed.Int("id") });
+        var opened = answer.At("message");
+        Assert.Equal(("Berthold", "Anna", 0), (opened.Text("recipient"), opened.Text("sender"), answer.Int("mails")));
         Assert.Equal(0, bert.Send("user__statusUpdate").Int("mails"));
         Assert.Equal("0", Inbox(bert).Single().Text("new"));
 

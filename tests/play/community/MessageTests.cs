@@ -45,6 +45,9 @@ public sealed class MessageTests
             game.TapButton("OnClickMessageInbox");
             Assert.Equal(6, game.All<GUIMessageMenuElement>().Count);
 
+            // The badge counts every unread letter, those on later pages too.
+            Assert.Equal("7", badge.Label.Text);
+
             // A page turned just before the other box is chosen is not asked of that box, which has fewer.
             var next = game.PixelOf(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
             game.Press(next);

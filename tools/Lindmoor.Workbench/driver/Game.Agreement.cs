@@ -11,10 +11,12 @@ partial class Game
     /// Each part is written out line by line from either side, and the lines that only one side has name the difference.
     /// Where the server may have settled something that the client is not told of until it asks (a ride or a meal that
     /// has ended, a neighbour's purchase), only what both must know is compared. The guild and the friends, which other
-    /// players change on the server's clock, are read afresh as their windows would.
+    /// players change on the server's clock, are read afresh as their windows would, and the letters as the poll would.
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
+        // Letters come on the server's clock, and the client counts them with the next poll.
+        NetworkRequests.GetUserStatusUpdate(onStart: false);
         if (GuildManager.MyGuild is not null)
             NetworkRequests.InitializeGuild();
         NetworkRequests.GetRelationListSilent();

@@ -94,7 +94,6 @@ internal static partial class MessageManager
             Window.ShowMessageOutbox([.. messages.Where(message => !message.IsInbox)], pages);
         else if (ActualTab == Tab.MessageInbox)
             Window.ShowMessageInbox([.. messages.Where(message => message.IsInbox)], pages);
-        SetUnreadMessages();
     }
 
     /// <summary>A server that gives no page size has put everything on one page.</summary>
@@ -106,18 +105,6 @@ internal static partial class MessageManager
         UnreadMessages = count;
         GameManager.GetGUIElement<GUIActionBar>().UpdateUserStatus();
         Window.UpdateOpenMessages();
-    }
-
-    /// <summary>
-    /// Counts the unread letters of the page loaded. A page of sent letters knows nothing of them, and leaves the
-    /// count that the server gave.
-    /// </summary>
-    public static void SetUnreadMessages()
-    {
-        if (Messages is not { Count: > 0 } || !Messages.Exists(message => message.IsInbox))
-            return;
-
-        SetUnreadMessages(Messages.Count(message => message.IsInbox && message.IsNew));
     }
 
     public static void SendMessageRequest(string subject, string message)
@@ -163,7 +150,6 @@ internal static partial class MessageManager
     {
         if (!IsBeingDeleted(message.ID))
             GameManager.GetGUIElement<GUIPlayerMessage>().Initialize(message);
-        SetUnreadMessages();
     }
 
     public static void DeleteMessageRequest(long messageID) => DeleteMessageRequest([messageID]);

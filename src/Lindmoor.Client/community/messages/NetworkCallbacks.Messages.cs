@@ -5,6 +5,7 @@ partial class NetworkCallbacks
     public static void LoadInboxCallback(IJsonResult response)
     {
         var data = response.ToObject();
+        ReadUnreadLetters(data);
         ShowMessages([.. data.ObjectsOrEmpty("inbox").Select(ReadInboxEntry)], data, MessageManager.Tab.MessageInbox);
     }
 
@@ -22,6 +23,7 @@ partial class NetworkCallbacks
     public static void LoadAllMessagesCallback(IJsonResult response)
     {
         var data = response.ToObject();
+        ReadUnreadLetters(data);
         MessageManager.InitializeCallback(
             [
                 .. data.ObjectsOrEmpty("inbox").Select(ReadInboxEntry),
@@ -34,7 +36,9 @@ partial class NetworkCallbacks
 
     public static void LoadMessageCallback(IJsonResult response)
     {
-        var message = response.ToObject().GetObject("message");
+        var data = response.ToObject();
+        ReadUnreadLetters(data);
+        var message = data.GetObject("message");
         var recipient = message.GetString("recipient");
         var isInbox = recipient == GameManager.Player.Name;
         MessageManager.ShowMessageCallback(
@@ -71,6 +75,15 @@ partial class NetworkCallbacks
     {
         if (response.ToObject().GetString("result", "") is { Length: > 0 } link)
             GameManager.GetGUIElement<GUIPlayerMessage>().OpenReportLink(link);
+    }
+
+    /// <summary>
+    /// The count of all unread letters, which answers that read the inbox carry: a page shows only some of them.
+    /// </summary>
+    private static void ReadUnreadLetters(JsonObject data)
+    {
+        if (data.OptionalInt("mails") is { } unread)
+            MessageManager.SetUnreadMessages(unread);
     }
 
     private static void ShowMessages(List<MessageManager.Message> messages, JsonObject data, MessageManager.Tab box) =>

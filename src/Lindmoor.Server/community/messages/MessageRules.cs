@@ -49,6 +49,7 @@ internal sealed class MessageRules(
         {
             ["inbox"] = Mail.Inbox(farm.Id, 0, PageSize).Select(letter => letter.InInbox()),
             ["outbox"] = Mail.Outbox(farm.Id, 0, PageSize).Select(letter => letter.InOutbox()),
+            ["mails"] = Mail.Unread(farm.Id),
         };
 
     [Action("messages__loadMessage")]
@@ -57,7 +58,7 @@ internal sealed class MessageRules(
         var letter = Owned(farm, request.Id);
         if (letter.RecipientId == farm.Id)
             Mail.MarkRead(letter.Id);
-        return new Answer { ["message"] = letter.Opened() };
+        return new Answer { ["message"] = letter.Opened(), ["mails"] = Mail.Unread(farm.Id) };
     }
 
     [Action("messages__sendMessage")]
@@ -141,6 +142,7 @@ internal sealed class MessageRules(
             ["inbox"] = Mail.Inbox(farm.Id, page, PageSize).Select(letter => letter.InInbox()),
             ["messageAmount"] = Mail.InboxSize(farm.Id),
             ["pageSize"] = PageSize,
+            ["mails"] = Mail.Unread(farm.Id),
         };
 
     private Answer Delete(Farm farm, IReadOnlyCollection<int> ids)
