@@ -46,6 +46,13 @@ internal sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Kills it once so long has passed, unless it has ended before; reads its output meanwhile, and gives its exit code.</summary>
+    public int AwaitEnd(TimeSpan killAfter)
+    {
+        using var killer = new Timer(_ => process.Kill(), null, killAfter, Timeout.InfiniteTimeSpan);
+        return AwaitEnd();
+    }
+
     public void ExpectSuccess()
     {
         if (AwaitEnd() is not 0 and var code)

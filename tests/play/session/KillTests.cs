@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -14,7 +15,25 @@ public sealed class KillTests
     private const int PouchDiamonds = 20;
 
     /// <summary>The kinds of work, which each run takes in turn from one chosen by chance.</summary>
-    private const int Kinds = 11;
+    private const int Kinds = 15;
+
+    /// <summary>
+    /// The longest that the work goes on after the start before a kill at a moment of its real time. That takes in several
+    /// kinds of work, with their batches and the waits before them, reloads and visits.
+    /// </summary>
+    private static readonly TimeSpan Longest = TimeSpan.FromSeconds(6);
+
+    /// <summary>How long a run waits for the request inside which it is to die before it is killed anyway.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>About as many requests as the start makes to load the farm.</summary>
+    private const int StartRequests = 12;
+
+    /// <summary>The latest request that changes the books inside which a run may die.</summary>
+    private const int ChangesBeforeDeath = 8;
+
+    /// <summary>The longest that a request is handled before the kill inside it, longer than most take.</summary>
+    private const int LongestHandling = 3_000;
 
     /// <summary>What the player gives to the library, a good of its first page, which is open to all.</summary>
     private const string Read = "milk";
@@ -32,6 +51,9 @@ public sealed class KillTests
 
     /// <summary>The decoration that the player builds and sells again.</summary>
     private const string Built = "bench";
+
+    /// <summary>What the pony eats when it is tired.</summary>
+    private const string Fodder = "pony_hay";
 
     [Fact]
     public void AfterAKillAtAnyMomentEveryAnsweredActionIsKeptOnceAndTheDatabaseIsWhole() =>
@@ -61,6 +83,16 @@ public sealed class KillTests
                 farm.Build("library");
                 farm.Stock.Set(Given, 200);
                 farm.Stock.Set(Read, 200);
+                Stabled(farm);
+                farm.Build("tavern");
+                // Enough of what goes into the tavern's dishes and the pony's fodder, without filling the silo.
+                var used = farm
+                    .Catalogue.Goods.Where(good => good.At == "tavern" || good.Name == Fodder)
+                    .SelectMany(made => made.Ingredients)
+                    .Select(lot => farm.Catalogue.Goods.Single(good => good.Id == lot.ItemID).Name)
+                    .Distinct();
+                foreach (var good in used)
+                    farm.Stock.Set(good, Math.Max(farm.Stock[good], 10));
                 farm.Money = 100_000;
                 farm.Diamonds = 1_000;
             });
@@ -72,12 +104,17 @@ public sealed class KillTests
 
         for (var kill = 0; kill < KillsPerFarm; kill++)
         {
+            // A fifth of the kills come inside a request of the start, while the farm loads; two fifths inside the
+            // handling of a request that changes the books; the rest at a moment of the work's real time.
+            var moment = chance.Next(5);
             possible = PlayAndKill(
                 scenario,
                 possible,
                 round: seed * KillsPerFarm + kill,
-                linesToAwait: chance.Next(1, 9),
-                milliseconds: chance.Next(12)
+                after: moment < 3 ? Patience : Longest * chance.NextDouble(),
+                loading: moment == 0 ? chance.Next(1, StartRequests + 1) : 0,
+                changing: moment is 1 or 2 ? chance.Next(1, ChangesBeforeDeath + 1) : 0,
+                microseconds: chance.Next(LongestHandling)
             );
             ExpectWholeDatabase(scenario);
             scenario.Pass(TimeSpan.FromHours(1));
@@ -101,67 +138,131 @@ public sealed class KillTests
         });
     }
 
-    /// <returns>The books that the next start may find: those last answered, or those of a request still unanswered.</returns>
+    /// <summary>
+    /// Plays until the kill: so many microseconds after the server began on a request, which is either one of the start,
+    /// counted from its first, or one that changes the books, counted from the first of the work; or, if neither is
+    /// given, once so long has passed since the start.
+    /// </summary>
+    /// <returns>
+    /// The books that the next start may find: those last answered, or those of a request still unanswered. A run killed
+    /// before its start was over leaves them as they were.
+    /// </returns>
     private static string[] PlayAndKill(
         Scenario scenario,
         string[] possible,
         int round,
-        int linesToAwait,
-        int milliseconds
+        TimeSpan after,
+        int loading,
+        int changing,
+        int microseconds
     )
     {
         using var run = scenario.Begin(game =>
         {
+            DieInside(game, loading, microseconds);
             var seller = Start(game, possible);
-            Work(game, seller, round, steps: int.MaxValue);
+            Work(game, seller, round, steps: int.MaxValue, dieInside: changing, microseconds);
         });
-        while (run.Lines.Count <= linesToAwait)
-            run.ReadLine();
-        Thread.Sleep(milliseconds);
-        run.Kill();
+        if (loading == 0 && changing == 0)
+            while (!run.Lines.Contains(Answered))
+                run.ReadLine();
+        if (run.AwaitEnd(killAfter: after) is var code and not Killed)
+            Assert.Fail($"The run ended by itself with {code} before its kill.\n{run.Complaints}");
 
-        return [.. run.Lines.Skip(run.Lines.LastIndexOf(Answered) - 1).Where(line => line != Answered)];
+        var answered = run.Lines.LastIndexOf(Answered);
+        return answered < 0 ? possible : [.. run.Lines.Skip(answered - 1).Where(line => line != Answered)];
     }
+
+    /// <summary>The exit code of a process that was killed.</summary>
+    private const int Killed = 128 + 9;
+
+    /// <summary>Kills the program while the server handles that request of the start, unless it is none.</summary>
+    private static void DieInside(Game game, int request, int microseconds)
+    {
+        if (request == 0)
+            return;
+        var count = 0;
+        game.Line.Intercept = (_, ask) =>
+        {
+            if (++count == request)
+                Die(microseconds);
+            return ask();
+        };
+    }
+
+    /// <summary>Kills the program that many microseconds from now, as a power cut would.</summary>
+    private static void Die(int microseconds) =>
+        new Thread(() =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(began).TotalMicroseconds < microseconds)
+                Thread.SpinWait(10);
+            Process.GetCurrentProcess().Kill();
+        }).Start();
 
     /// <summary>Starts the game after the seller has logged in, so that the player's farm is the one logged in last.</summary>
     private static Neighbour Start(Game game, string[] possible)
     {
         var seller = new Neighbour(game.Server, Seller);
         game.Start();
-        Assert.Contains(Books(game, seller), possible);
-        Console.WriteLine($"{Books(game, seller)}\n{Answered}");
+        // A purchase that a kill cut short is taken up again a moment after the farm shows, and finished over it.
+        game.WaitUntil(() => GameManager.Payment.IsInitialized);
+        game.Wait(seconds: 2);
+        game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
+        var books = Books(game, seller);
+        Assert.True(
+            possible.Contains(books),
+            $"The books after the start:\n{books}\nare none of:\n{string.Join("\n", possible)}"
+        );
+        Console.WriteLine($"{books}\n{Answered}");
         return seller;
     }
 
     /// <summary>
     /// Sows and harvests, buys in the shop, in the store and at the friend's stand, gives to the guild's cash and
-    /// storage room and to the library, opens a gift box, serves a customer and unloads the truck, and builds a bench and
-    /// sells it, each in turn. Before each request that changes the books it prints what they are to be once it is
+    /// storage room and to the library, opens a gift box, serves a customer and unloads the truck, builds a bench and
+    /// sells it, sends a pony on a ride, cooks for a tavern guest, sells at the own stand, and visits the friend or loads
+    /// the farm again, each in turn. Before each request that changes the books it prints what they are to be once it is
     /// answered, and after its answer that it was answered.
     /// </summary>
-    private static void Work(Game game, Neighbour seller, int round, int steps)
+    /// <param name="dieInside">The request that changes the books inside whose handling the program dies, or none.</param>
+    private static void Work(Game game, Neighbour seller, int round, int steps, int dieInside = 0, int microseconds = 0)
     {
         var chance = new Random(round);
         var tools = game
             .Server.Catalogue.Goods.Where(good => good.Category == Lindmoor.Server.GoodCategory.Tool)
             .ToList();
         var kept = Ledger.Of(game, seller);
-        game.Line.Intercept = (request, ask) =>
+        var changes = 0;
+        var keeping = false;
+        // A request made on the way to one that is already kept, such as the purchase's own, is kept with it.
+        T Keep<T>(Ledger books, Func<T> ask)
         {
-            if (Expected(game, seller, request, kept) is not { } books)
+            if (keeping)
                 return ask();
-
             Console.WriteLine(books);
+            if (++changes == dieInside)
+                Die(microseconds);
+            keeping = true;
             var answer = ask();
+            keeping = false;
             Console.WriteLine(Answered);
             kept = books;
             return answer;
+        }
+        var further = game.Line.Intercept;
+        game.Line.Intercept = (request, ask) =>
+        {
+            var asked = further is null ? ask : () => further(request, ask);
+            return Expected(game, seller, request, kept) is { } books ? Keep(books, asked) : asked();
         };
 
         var field = game.Building("field");
         var first = chance.Next(Kinds);
         for (var done = 0; done < steps; done++)
         {
+            // A purchase that a kill cut short is finished first, over the farm.
+            game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
             switch ((first + done) % Kinds)
             {
                 case 0:
@@ -185,7 +286,9 @@ public sealed class KillTests
                     Store(game, chance.Next(1, 4));
                     break;
                 case 5:
-                    BuyFromTheStand(game, seller);
+                    BuyFromTheStand(game, seller, putUp: ask =>
+                        Keep(kept with { SellersMoney = kept.SellersMoney - Fee(OfferedPrice) }, ask)
+                    );
                     break;
                 case 6:
                     NetworkRequests.InsertLibraryItem(
@@ -195,7 +298,7 @@ public sealed class KillTests
                     );
                     break;
                 case 7:
-                    BuyDiamonds(game);
+                    BuyDiamonds(game, buy: tap => Keep(kept with { Diamonds = kept.Diamonds + PouchDiamonds }, tap));
                     break;
                 case 8:
                     OpenAGift(game, chance);
@@ -203,8 +306,22 @@ public sealed class KillTests
                 case 9:
                     Deliver(game, chance);
                     break;
-                default:
+                case 10:
                     BuildAndSell(game);
+                    break;
+                case 11:
+                    Ride(game);
+                    break;
+                case 12:
+                    Cook(game);
+                    break;
+                case 13:
+                    SellAtTheStand(game, chance, buy: offer =>
+                        Keep(BoughtFromMe(kept, offer), () => BuyFrom(game, seller, offer))
+                    );
+                    break;
+                default:
+                    GoAndComeBack(game, seller, chance);
                     break;
             }
             game.WaitForServer();
@@ -288,6 +405,106 @@ public sealed class KillTests
             GameManager.CloseOpenWindow();
     }
 
+    /// <summary>
+    /// Collects what the rides that are over have paid, or feeds the pony if it is tired, or sends it out with the first
+    /// rider who waits.
+    /// </summary>
+    private static void Ride(Game game)
+    {
+        var farm = game.Farm;
+        var pony = farm.Ponies.Single();
+        if (farm.RideCustomers.Any(rider => rider.Accepted && farm.IsDue(rider.Returns)))
+            NetworkRequests.CollectPonyCash();
+        else if (pony.Rider != 0 && pony.Returns > farm.Now || pony.IsEating)
+            return;
+        else if (pony.IsTired)
+            NetworkRequests.FeedPony(pony.Stable, pony.Slot, farm.Catalogue.Good(Fodder).Id);
+        else if (
+            farm.RideCustomers.FirstOrDefault(rider =>
+                !rider.Accepted && farm.IsDue(rider.Arrives) && rider.Ride.Level <= pony.Kind
+            ) is
+            { } rider
+        )
+            NetworkRequests.StartPonyRide(pony.Id, rider.Slot);
+    }
+
+    /// <summary>Takes the money for the dishes that are ready, or cooks for the first guest who waits.</summary>
+    private static void Cook(Game game)
+    {
+        var farm = game.Farm;
+        var tavern = farm.All("tavern").Single();
+        if (farm.Guests.Any(guest => guest.Dish is { } dish && farm.IsDue(dish.Timer.Ends)))
+            NetworkRequests.CashTavernCustomers();
+        else if (
+            farm.Guests.Count(guest => guest.Dish is not null) < tavern.Slots
+            && farm.Guests.FirstOrDefault(guest =>
+                guest is { IsServed: false, Dish: null }
+                && farm.IsDue(guest.Arrives)
+                && guest.Leaves > farm.Now
+                && farm.IsTimeFor(farm.Catalogue.Good(guest.ItemID))
+            )
+                is { } waiting
+        )
+            NetworkRequests.StartTavernProduction(waiting.Id);
+    }
+
+    /// <summary>
+    /// At the player's own stand: collects what buyers have paid, or has the friend buy what is up, or puts up a few eggs.
+    /// </summary>
+    private static void SellAtTheStand(Game game, Random chance, Action<Lindmoor.Server.MarketSlot> buy)
+    {
+        var stand = game.Farm.Stands.Single();
+        if (stand.Money > 0)
+            NetworkRequests.ReceiveMarketplaceMoney(stand.Id);
+        else if (stand.Offers.FirstOrDefault(slot => slot.Goods is not null) is { } offer)
+            buy(offer);
+        else
+            NetworkRequests.InsertMarketplaceItem(
+                stand.Id,
+                game.Server.Catalogue.Good(Given).Id,
+                chance.Next(1, 4),
+                chance.Next(10, 60),
+                stand.Offers[0].Id
+            );
+    }
+
+    /// <summary>The friend buys the offer at the player's stand, as another player of the valley would.</summary>
+    private static JsonNode BuyFrom(Game game, Neighbour seller, Lindmoor.Server.MarketSlot offer) =>
+        seller.Send(
+            "relations__buyMarketOffer",
+            new
+            {
+                uniqueID = game.Farm.Stands.Single().Id,
+                slot = offer.Id,
+                item = offer.Goods!.ItemID,
+                amount = offer.Goods.Amount,
+                price = offer.Goods.Price,
+            }
+        );
+
+    private static Ledger BoughtFromMe(Ledger books, Lindmoor.Server.MarketSlot offer) =>
+        books with
+        {
+            Stood = books.Stood - offer.Goods!.Amount,
+            OwnTakings = books.OwnTakings + offer.Goods.Price,
+            SellersMoney = books.SellersMoney - offer.Goods.Price,
+            SellersEggs = books.SellersEggs + offer.Goods.Amount,
+        };
+
+    /// <summary>Visits the friend's farm and comes home, or loads the own farm again.</summary>
+    private static void GoAndComeBack(Game game, Neighbour seller, Random chance)
+    {
+        if (chance.Next(2) == 0)
+        {
+            game.Reload();
+            return;
+        }
+        GameManager.VisitFriendFarmRequest(seller.Id, null);
+        game.WaitUntilLoaded();
+        GameManager.GoBackToOwnFarm();
+        game.WaitUntilLoaded();
+    }
+
     /// <summary>Into the first open slot that holds eggs or nothing and has the room, as the storage window offers it.</summary>
     private static void Store(Game game, int amount)
     {
@@ -304,21 +521,23 @@ public sealed class KillTests
     }
 
     /// <summary>Buys what the friend has put up on his stand, once he has put up anything.</summary>
-    private static void BuyFromTheStand(Game game, Neighbour seller)
+    private static void BuyFromTheStand(Game game, Neighbour seller, Action<Func<JsonNode>> putUp)
     {
         var stand = seller.Farm.Stands.Single();
         var wheat = game.Server.Catalogue.Good(Offered).Id;
         if (stand.Offers.All(slot => slot.Goods is null))
-            seller.Send(
-                "marketstand__insertItem",
-                new
-                {
-                    uniqueID = stand.Id,
-                    slot = stand.Offers[0].Id,
-                    itemID = wheat,
-                    amount = OfferedAmount,
-                    price = OfferedPrice,
-                }
+            putUp(() =>
+                seller.Send(
+                    "marketstand__insertItem",
+                    new
+                    {
+                        uniqueID = stand.Id,
+                        slot = stand.Offers[0].Id,
+                        itemID = wheat,
+                        amount = OfferedAmount,
+                        price = OfferedPrice,
+                    }
+                )
             );
         var offer = seller.Farm.Stands.Single().Offers.First(slot => slot.Goods is not null);
         NetworkRequests.BuyFriendFarmMarketplaceOffer(
@@ -331,13 +550,21 @@ public sealed class KillTests
     }
 
     /// <summary>Buys the smallest package in the store, as a player would, and waits until its diamonds have come.</summary>
-    private static void BuyDiamonds(Game game)
+    /// <param name="buy">
+    /// Takes the purchase, from the tap on the package until its diamonds have come, as one request: paid in the store, a
+    /// purchase that a kill cuts short brings its diamonds once the game starts again.
+    /// </param>
+    private static void BuyDiamonds(Game game, Func<Func<bool>, bool> buy)
     {
         game.TapButton("OnClickPayment");
         game.Wait(seconds: 1.5f);
-        game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
-        game.TapButton("OnClickBuy");
-        game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
+        buy(() =>
+        {
+            game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
+            game.TapButton("OnClickBuy");
+            game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
+            return true;
+        });
         if (game.IsOpen<GUIPayment>())
             game.TapButton("OnClickClose", game.Window<GUIPayment>());
     }
@@ -394,6 +621,26 @@ public sealed class KillTests
                     - game.Farm.Trucks.Where(truck => game.Farm.IsDue(truck.Returns)).Sum(truck => truck.Money),
             },
             "customers__serveCustomer" => Served(game, kept, (int)request.Data["questID"]!),
+            "ponies__collectCash" => RidesPaid(game, kept),
+            "ponies__startFeeding" => kept with { Stock = Used(game, kept.Stock, game.Server.Catalogue.Good(Fodder)) },
+            "tavern__produceDish" => kept with
+            {
+                Stock = Used(
+                    game,
+                    kept.Stock,
+                    game.Server.Catalogue.Good(
+                        game.Farm.Guests.Single(guest => guest.Id == (int)request.Data["customerID"]!).ItemID
+                    )
+                ),
+            },
+            "tavern__cash" => Cashed(game, kept),
+            "marketstand__insertItem" => kept with
+            {
+                Money = kept.Money - Fee(Price()),
+                Stock = Changed(kept.Stock, Given, -Amount()),
+                Stood = kept.Stood + Amount(),
+            },
+            "marketstand__receiveMoney" => kept with { Money = kept.Money + kept.OwnTakings, OwnTakings = 0 },
             "library__addItemPoints" => kept with
             {
                 Stock = Changed(kept.Stock, Read, -Amount()),
@@ -409,6 +656,9 @@ public sealed class KillTests
             _ => null,
         };
     }
+
+    /// <summary>What the market takes of the price of an offer when it is put up.</summary>
+    private static int Fee(int price) => (int)MathF.Ceiling(0.05f * price);
 
     /// <summary>A pack of two tools, at three times their worth.</summary>
     private static Ledger Bought(Game game, Ledger books, int tool)
@@ -460,6 +710,60 @@ public sealed class KillTests
         };
     }
 
+    /// <summary>Every ride that is over pays its money and its points.</summary>
+    private static Ledger RidesPaid(Game game, Ledger books)
+    {
+        var farm = game.Farm;
+        var over = farm.RideCustomers.Where(rider => rider.Accepted && farm.IsDue(rider.Returns)).ToList();
+        return books with
+        {
+            Money = books.Money + over.Sum(rider => rider.Ride.Money),
+            PonyPoints = books.PonyPoints + over.Sum(rider => rider.Ride.Points),
+        };
+    }
+
+    /// <summary>Each guest whose dish is ready pays for it with the tip, and the dish brings its experience.</summary>
+    private static Ledger Cashed(Game game, Ledger books)
+    {
+        var farm = game.Farm;
+        var tavern = farm.All("tavern").Single();
+        var ready = farm.Guests.Where(guest => guest.Dish is { } dish && farm.IsDue(dish.Timer.Ends)).ToList();
+        var dishes = ready.Select(guest => farm.Catalogue.Good(guest.ItemID));
+        return books with
+        {
+            Money =
+                books.Money
+                + ready.Sum(guest => guest.Money + (int)MathF.Floor((float)(farm.TipPercent / 100.0) * guest.Money)),
+            Xp = books.Xp + dishes.Sum(dish => Lindmoor.Server.Boost.Apply(farm.BoostFor(dish, tavern).Xp, dish.Xp)),
+        };
+    }
+
+    /// <summary>The stock without what goes into one of that good.</summary>
+    private static SortedDictionary<string, int> Used(
+        Game game,
+        SortedDictionary<string, int> stock,
+        Lindmoor.Server.Good made
+    )
+    {
+        foreach (var lot in made.Ingredients)
+            stock = Changed(stock, game.Server.Catalogue.Goods.Single(good => good.Id == lot.ItemID).Name, -lot.Amount);
+        return stock;
+    }
+
+    /// <summary>A stable with one pony of the best kind in it, rested.</summary>
+    private static void Stabled(Lindmoor.Server.Farm farm) =>
+        farm.Ponies.Add(
+            new Lindmoor.Server.Pony
+            {
+                Id = farm.NextId(),
+                Kind = 3,
+                Stable = farm.Build("pony_stable").Id,
+                Slot = 1,
+                Name = "Clover",
+                Energy = 6,
+            }
+        );
+
     /// <summary>A copy of the stock with so many more of the good, or fewer; a good that runs out leaves it.</summary>
     private static SortedDictionary<string, int> Changed(SortedDictionary<string, int> stock, string good, int by)
     {
@@ -491,8 +795,9 @@ public sealed class KillTests
 
     /// <summary>
     /// What the player has seen happen to his farm, what his guild holds in its cash and storage room, what he has given
-    /// to the library, the money on his trucks and the decorations that he has built; and the takings waiting at the
-    /// seller's stand and the wheat that the seller has, in his stock and on his stand.
+    /// to the library, the money on his trucks, the decorations that he has built, his pony's points, and the goods and
+    /// takings at his stand; and the takings waiting at the seller's stand, the wheat that the seller has, in his stock
+    /// and on his stand, and the seller's money and eggs.
     /// </summary>
     private sealed record Ledger(
         int Money,
@@ -507,7 +812,12 @@ public sealed class KillTests
         int Loaded,
         int Decorations,
         int Takings,
-        int SellersWheat
+        int SellersWheat,
+        int PonyPoints,
+        int Stood,
+        int OwnTakings,
+        int SellersMoney,
+        int SellersEggs
     )
     {
         public static Ledger Of(Game game, Neighbour seller)
@@ -537,12 +847,17 @@ public sealed class KillTests
                     + sellers
                         .Stands.SelectMany(stand => stand.Offers)
                         .Where(slot => slot.Goods?.ItemID == sellers.Catalogue.Good(Offered).Id)
-                        .Sum(slot => slot.Goods!.Amount)
+                        .Sum(slot => slot.Goods!.Amount),
+                farm.PonyPoints.Values.Sum(),
+                farm.Stands.SelectMany(stand => stand.Offers).Sum(slot => slot.Goods?.Amount ?? 0),
+                farm.Stands.Sum(stand => stand.Money),
+                sellers.Money,
+                sellers.Stock[Given]
             );
         }
 
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller, {PonyPoints} pony points, {Stood} on the own stand and {OwnTakings} taken there, the seller's {SellersMoney} money and {SellersEggs} {Given}; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }
