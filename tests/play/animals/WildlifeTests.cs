@@ -53,6 +53,7 @@ public sealed class WildlifeTests
             game.TapWalker(cat);
             game.WaitForServer();
             Assert.Equal(money + CatMoney, game.Farm.Money);
+            Assert.Equal(money + CatMoney, GameManager.Player.Money);
             Assert.False(cat.IsAsleep);
             Assert.Null(cat.DisplaySleep);
 

@@ -220,9 +220,12 @@ partial class NetworkCallbacks
         GetWildlifeQuestCallback(response);
     }
 
+    /// <summary>The pet, awake again, and the money that a cat or a dog has brought.</summary>
     private static void ReadWokenPet(IJsonResult response, string petKey, WildlifeQuestType type)
     {
-        if (response.ToObject().OptionalObject(petKey) is { } pet)
+        var data = response.ToObject();
+        if (data.OptionalObject(petKey) is { } pet)
             UpdatePet(ReturnPet(pet, type));
+        UpdateRepeatingData(data);
     }
 }
