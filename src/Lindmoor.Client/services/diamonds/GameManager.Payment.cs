@@ -153,7 +153,9 @@ partial class GameManager
     private static void PaymentModuleOnPaymentSuccessfully(PaymentStorePackageDefinition definition)
     {
         Log.Info("Correct payment triggered");
+        // On the disk before the store forgets the transaction: a game stopped in between still asks for the diamonds.
         Preferences.SetInt(AwaitingCreditKey, 1);
+        Preferences.Save();
         Instance.Run(Instance.UpdateFromGameServer(LoudPolls, loud: true));
         GetGUIElement<GUIPaymentLoading>().Open();
     }
