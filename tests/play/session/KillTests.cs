@@ -15,7 +15,7 @@ public sealed class KillTests
     private const int PouchDiamonds = 20;
 
     /// <summary>The kinds of work, which each run takes in turn from one chosen by chance.</summary>
-    private const int Kinds = 15;
+    private const int Kinds = 23;
 
     /// <summary>
     /// The longest that the work goes on after the start before a kill at a moment of its real time. That takes in several
@@ -55,9 +55,45 @@ public sealed class KillTests
     /// <summary>What the pony eats when it is tired.</summary>
     private const string Fodder = "pony_hay";
 
+    /// <summary>The collecting event that runs while the farms play, and what it collects.</summary>
+    private const int CollectEvent = 13;
+    private const string Collected = "laurel_wreath";
+
+    /// <summary>The goods of which the contests of the first tier ask for one.</summary>
+    private static readonly int[] ContestGoods = [1, 2, 3, 5];
+
+    /// <summary>What the player's cat brings each time that it is woken, on a farm without a lodge for cats.</summary>
+    private const int CatMoney = 120;
+
+    /// <summary>What each tile of land brings in experience.</summary>
+    private const int LandXp = 10;
+
+    /// <summary>What a tile of land costs in tools besides its money.</summary>
+    private const string LandTool = "stake";
+
+    /// <summary>
+    /// The first of the farms' seeds, which choose the kinds of work and the moments of the kills; LINDMOOR_KILL_SEED sets
+    /// another, to play other moments or again those of a run that failed.
+    /// </summary>
+    private static int FirstSeed =>
+        int.TryParse(Environment.GetEnvironmentVariable("LINDMOOR_KILL_SEED"), out var seed) ? seed : 0;
+
     [Fact]
-    public void AfterAKillAtAnyMomentEveryAnsweredActionIsKeptOnceAndTheDatabaseIsWhole() =>
-        Parallel.For(0, Farms, KillAgainAndAgain);
+    public void AfterAKillAtAnyMomentEveryAnsweredActionIsKeptOnceAndTheDatabaseIsWhole()
+    {
+        var first = FirstSeed;
+        Parallel.For(first, first + Farms, seed =>
+        {
+            try
+            {
+                KillAgainAndAgain(seed);
+            }
+            catch (Exception failure)
+            {
+                throw new InvalidOperationException($"The farm of seed {seed} failed.\n{failure.Message}", failure);
+            }
+        });
+    }
 
     private static void KillAgainAndAgain(int seed)
     {
@@ -79,11 +115,27 @@ public sealed class KillTests
                 farm.All("silo").Single().Level = 10;
                 farm.All("shelter").Single().Level = 6;
                 farm.Build("guild");
-                farm.Tiles.UnionWith(Lindmoor.Server.Tile.All.Select(tile => tile.Id));
+                // All the land but its last row, which is for sale.
+                var lastRow = Lindmoor.Server.Tile.All.Max(tile => tile.Row);
+                farm.Tiles.UnionWith(
+                    Lindmoor.Server.Tile.All.Where(tile => tile.Row < lastRow).Select(tile => tile.Id)
+                );
+                farm.Stock.Set(LandTool, 100);
+                farm.Stock.Set(Collected, 40);
+                foreach (var good in ContestGoods.Select(id => farm.Catalogue.Good(id).Name))
+                    farm.Stock.Set(good, Math.Max(farm.Stock[good], 20));
                 farm.Build("library");
                 farm.Stock.Set(Given, 200);
                 farm.Stock.Set(Read, 200);
                 Stabled(farm);
+                farm.Pets.Add(
+                    new Lindmoor.Server.Pet
+                    {
+                        Id = farm.NextId(),
+                        Kind = "cat",
+                        Name = "Tansy",
+                    }
+                );
                 farm.Build("tavern");
                 // Enough of what goes into the tavern's dishes and the pony's fodder, without filling the silo.
                 var used = farm
@@ -127,7 +179,18 @@ public sealed class KillTests
             var farm = game.Farm;
             Assert.NotEmpty(farm.Payments);
             Assert.All(
-                (string[])["user__openGift", "customers__serveCustomer", "shop__buyShopItem", "decoration__destroy"],
+                (string[])
+                    [
+                        "user__openGift",
+                        "customers__serveCustomer",
+                        "shop__buyShopItem",
+                        "decoration__destroy",
+                        "extension__buyExtension",
+                        "skins__buySkinMod",
+                        "task__finishTask",
+                        "event__increasePoints",
+                        "wildlife__wakeUpKitten",
+                    ],
                 action => Assert.NotEmpty(game.Line.SentAs(action))
             );
             Assert.True(
@@ -200,15 +263,31 @@ public sealed class KillTests
             Process.GetCurrentProcess().Kill();
         }).Start();
 
+    /// <summary>
+    /// Until the window that tells of diamonds on their way has gone, which it does by itself once they have come: the
+    /// player waits for it before he taps anything else.
+    /// </summary>
+    private static void WaitForTheDiamonds(Game game) =>
+        game.WaitUntil(() => !GameManager.GetGUIElement<GUIPaymentLoading>().Node.ActiveInScene, seconds: 30);
+
     /// <summary>Starts the game after the seller has logged in, so that the player's farm is the one logged in last.</summary>
     private static Neighbour Start(Game game, string[] possible)
     {
         var seller = new Neighbour(game.Server, Seller);
         game.Start();
-        // A purchase that a kill cut short is taken up again a moment after the farm shows, and finished over it.
+        // A purchase that a kill cut short is taken up again a moment after the farm shows, and finished over it; one
+        // that the payment server confirmed before the kill brings its diamonds within moments. The player sees them
+        // only once the answer that credits them has come back.
         game.WaitUntil(() => GameManager.Payment.IsInitialized);
         game.Wait(seconds: 2);
-        game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
+        WaitForTheDiamonds(game);
+        game.WaitUntil(
+            () =>
+                game.Farm is var farm
+                && farm.Payments.TrueForAll(payment => payment.Credited)
+                && GameManager.Player.Coins == farm.Diamonds,
+            seconds: 30
+        );
         var books = Books(game, seller);
         Assert.True(
             possible.Contains(books),
@@ -262,7 +341,7 @@ public sealed class KillTests
         for (var done = 0; done < steps; done++)
         {
             // A purchase that a kill cut short is finished first, over the farm.
-            game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
+            WaitForTheDiamonds(game);
             switch ((first + done) % Kinds)
             {
                 case 0:
@@ -319,6 +398,34 @@ public sealed class KillTests
                     SellAtTheStand(game, chance, buy: offer =>
                         Keep(BoughtFromMe(kept, offer), () => BuyFrom(game, seller, offer))
                     );
+                    break;
+                case 14:
+                    BuyLand(game);
+                    break;
+                case 15:
+                    BuySkin(game);
+                    break;
+                case 16:
+                    if ((int)game.Act("video__getStatus")["videosNow"]! == 1)
+                        NetworkRequests.VideoAdsWatchedVideo();
+                    break;
+                case 17:
+                    ReadTheNews(game);
+                    break;
+                case 18:
+                    FinishATask(game);
+                    break;
+                case 19:
+                    if (EventManager.Find(CollectEvent) is not null)
+                        NetworkRequests.IncreaseCollectEvent(CollectEvent, chance.Next(1, 4));
+                    break;
+                case 20:
+                    Compete(game, chance);
+                    break;
+                case 21:
+                    // Its money is ready in every run, however long ago it was woken.
+                    game.Arrange(farm => farm.Pets.Single().Ready = farm.Now);
+                    NetworkRequests.WakeUpPetCat(game.Farm.Pets.Single().Id);
                     break;
                 default:
                     GoAndComeBack(game, seller, chance);
@@ -428,7 +535,10 @@ public sealed class KillTests
             NetworkRequests.StartPonyRide(pony.Id, rider.Slot);
     }
 
-    /// <summary>Takes the money for the dishes that are ready, or cooks for the first guest who waits.</summary>
+    /// <summary>
+    /// Takes the money for the dishes that are ready, or cooks for the first guest who waits for a dish that the player
+    /// has all that goes into, which the kills' many dishes use up in the end.
+    /// </summary>
     private static void Cook(Game game)
     {
         var farm = game.Farm;
@@ -441,7 +551,9 @@ public sealed class KillTests
                 guest is { IsServed: false, Dish: null }
                 && farm.IsDue(guest.Arrives)
                 && guest.Leaves > farm.Now
-                && farm.IsTimeFor(farm.Catalogue.Good(guest.ItemID))
+                && farm.Catalogue.Good(guest.ItemID) is var dish
+                && farm.IsTimeFor(dish)
+                && farm.Stock.Has(dish.Ingredients)
             )
                 is { } waiting
         )
@@ -491,6 +603,44 @@ public sealed class KillTests
             SellersEggs = books.SellersEggs + offer.Goods.Amount,
         };
 
+    /// <summary>Buys a tile of the land for sale next to the farm's, while there is one.</summary>
+    private static void BuyLand(Game game)
+    {
+        var farm = game.Farm;
+        if (Lindmoor.Server.Tile.All.FirstOrDefault(tile => !farm.Owns(tile) && farm.Reaches(tile)) is { } tile)
+            NetworkRequests.BuyExtension(tile.Id);
+    }
+
+    /// <summary>Buys the first look for an animal that the shop sells and the player does not have yet.</summary>
+    private static void BuySkin(Game game)
+    {
+        var owned = game.Farm.Skins;
+        if (
+            game.Server.Catalogue.AnimalSkins.FirstOrDefault(skin => !skin.IsLimited && !owned.Contains(skin.Id)) is
+            { } skin
+        )
+            NetworkRequests.BuySkinMod(skin.Id);
+    }
+
+    /// <summary>Reads the first page of the newspaper that the player has not read yet, which pays him once.</summary>
+    private static void ReadTheNews(Game game)
+    {
+        var unread = game.Act("news__getCurrentNews")["newsList"]!
+            .AsArray()
+            .FirstOrDefault(page => !(bool)page!["userStatus"]!);
+        if (unread is not null)
+            NetworkRequests.GetNewspaperReward((int)unread["newsId"]!);
+    }
+
+    /// <summary>Finishes the first task whose giver has come, once the player has done what it asks.</summary>
+    private static void FinishATask(Game game)
+    {
+        if (game.Farm.Tasks.FirstOrDefault(task => game.Farm.IsDue(task.Starts)) is not { } task)
+            return;
+        game.Arrange(farm => farm.Tasks.Single(each => each.Id == task.Id).Done = task.Goal);
+        NetworkRequests.FinishTask(task.Id);
+    }
+
     /// <summary>Visits the friend's farm and comes home, or loads the own farm again.</summary>
     private static void GoAndComeBack(Game game, Neighbour seller, Random chance)
     {
@@ -505,19 +655,45 @@ public sealed class KillTests
         game.WaitUntilLoaded();
     }
 
-    /// <summary>Into the first open slot that holds eggs or nothing and has the room, as the storage window offers it.</summary>
-    private static void Store(Game game, int amount)
+    /// <summary>Into the first open slot that holds the good or nothing and has the room, as the storage window offers it.</summary>
+    private static void Store(Game game, int amount, int? good = null)
     {
-        var egg = game.Server.Catalogue.Good(Given).Id;
-        var slot = game.Act("guild__getStorage")["storageSlots"]!
-            .AsArray()
-            .First(slot =>
+        var stored = good ?? game.Server.Catalogue.Good(Given).Id;
+        var slot = StorageSlots(game)
+            .FirstOrDefault(slot =>
                 (int)slot!["isUnlocked"]! == 1
                 && (int)slot["itemID"]! is var held
-                && (held == 0 || held == egg)
+                && (held == 0 || held == stored)
                 && (int)slot["maximum"]! - (int)slot["amount"]! >= amount
-            )!;
-        NetworkRequests.DonateGuildStorageProduct(egg, amount, (int)slot["id"]!);
+            );
+        if (slot is not null)
+            NetworkRequests.DonateGuildStorageProduct(stored, amount, (int)slot["id"]!);
+    }
+
+    private static System.Text.Json.Nodes.JsonArray StorageSlots(Game game) =>
+        game.Act("guild__getStorage")["storageSlots"]!.AsArray();
+
+    /// <summary>
+    /// Enters the guild in the first contest of the round that is open, or delivers to the contest that it has entered
+    /// what lies in the storage room of the good that it asks for, or puts some of that good there first while the player
+    /// has it: customers and dishes use it too.
+    /// </summary>
+    private static void Compete(Game game, Random chance)
+    {
+        if (game.Act("guild__getCurrentContest")["contestConfig"]!.AsArray() is not [{ } contest])
+        {
+            NetworkRequests.StartGuildContest(
+                (int)game.Act("guild__listCurrentContests")["currentContests"]![0]!["id"]!
+            );
+            return;
+        }
+        var good = (int)contest["itemID"]!;
+        var stored = StorageSlots(game).Where(slot => (int)slot!["itemID"]! == good).Sum(slot => (int)slot!["amount"]!);
+        var amount = chance.Next(1, 4);
+        if (stored > 0)
+            NetworkRequests.DonateProductsToGuildContest(Math.Min(stored, amount));
+        else if (game.Farm.Stock[good] >= amount)
+            Store(game, amount, good);
     }
 
     /// <summary>Buys what the friend has put up on his stand, once he has put up anything.</summary>
@@ -562,7 +738,7 @@ public sealed class KillTests
         {
             game.TapButton("OnClickPurchase", game.All<GUIPaymentItem>().Single(entry => entry.PaymentItemId == Pouch));
             game.TapButton("OnClickBuy");
-            game.WaitUntil(() => !game.IsOpen<GUIPaymentLoading>(), seconds: 30);
+            WaitForTheDiamonds(game);
             return true;
         });
         if (game.IsOpen<GUIPayment>())
@@ -593,7 +769,7 @@ public sealed class KillTests
             },
             "guild__donateProduct" => kept with
             {
-                Stock = Changed(kept.Stock, Given, -Amount()),
+                Stock = Changed(kept.Stock, GoodName(game, (int)request.Data["itemID"]!), -Amount()),
                 Stored = kept.Stored + Amount(),
             },
             // The server credits every confirmed purchase that it has not yet credited.
@@ -653,9 +829,69 @@ public sealed class KillTests
                 Takings = kept.Takings + Price(),
                 SellersWheat = kept.SellersWheat - Amount(),
             },
+            "extension__buyExtension" => LandBought(game, kept),
+            "skins__buySkinMod" when Skin(game, (int)request.Data["id"]!) is var skin => kept with
+            {
+                Money = kept.Money - skin.Money,
+                Diamonds = kept.Diamonds - skin.Diamonds,
+                Skins = kept.Skins + 1,
+            },
+            "video__watchedAVideo" => kept with { Shards = kept.Shards + 1 },
+            "news__markNewsAsRead" when Page(game, (int)request.Data["id"]!) is var page => kept with
+            {
+                Money = kept.Money + (int)page["money"]!,
+                Diamonds = kept.Diamonds + (int)page["coins"]!,
+            },
+            "event__increasePoints" => kept with
+            {
+                Stock = Changed(kept.Stock, Collected, -Amount()),
+                EventPoints = kept.EventPoints + Amount(),
+            },
+            "guild__increaseContestPoints" => kept with { Stored = kept.Stored - Amount() },
+            "wildlife__wakeUpKitten" => kept with { Money = kept.Money + CatMoney },
+            "task__finishTask" => TaskDone(game, kept, (int)request.Data["taskID"]!),
             _ => null,
         };
     }
+
+    /// <summary>The next tile's price, in money and tools, and its experience.</summary>
+    private static Ledger LandBought(Game game, Ledger books)
+    {
+        var price = game.Act("extension__getExtensionPrice")["next"]!;
+        var stock = books.Stock;
+        foreach (var lot in price["items"]!.AsArray())
+            stock = Changed(stock, GoodName(game, (int)lot!["itemID"]!), -(int)lot["amount"]!);
+        return books with
+        {
+            Money = books.Money - (int)price["money"]!,
+            Xp = books.Xp + LandXp,
+            Stock = stock,
+            Tiles = books.Tiles + 1,
+        };
+    }
+
+    private static Lindmoor.Server.Skin Skin(Game game, int id) =>
+        game.Server.Catalogue.AnimalSkins.Single(skin => skin.Id == id);
+
+    private static JsonNode Page(Game game, int id) =>
+        game.Act("news__getCurrentNews")["newsList"]!.AsArray().Single(page => (int)page!["newsId"]! == id)!;
+
+    private static Ledger TaskDone(Game game, Ledger books, int id)
+    {
+        var prize = game.Farm.Tasks.Single(task => task.Id == id).Prize;
+        var stock = books.Stock;
+        foreach (var (good, amount) in prize.Goods)
+            stock = Changed(stock, good, amount);
+        return books with
+        {
+            Money = books.Money + prize.Money,
+            Diamonds = books.Diamonds + prize.Diamonds,
+            Xp = books.Xp + prize.Xp,
+            Stock = stock,
+        };
+    }
+
+    private static string GoodName(Game game, int id) => game.Server.Catalogue.Goods.Single(good => good.Id == id).Name;
 
     /// <summary>What the market takes of the price of an offer when it is put up.</summary>
     private static int Fee(int price) => (int)MathF.Ceiling(0.05f * price);
@@ -817,7 +1053,11 @@ public sealed class KillTests
         int Stood,
         int OwnTakings,
         int SellersMoney,
-        int SellersEggs
+        int SellersEggs,
+        int Tiles,
+        int Skins,
+        int Shards,
+        int EventPoints
     )
     {
         public static Ledger Of(Game game, Neighbour seller)
@@ -852,12 +1092,16 @@ public sealed class KillTests
                 farm.Stands.SelectMany(stand => stand.Offers).Sum(slot => slot.Goods?.Amount ?? 0),
                 farm.Stands.Sum(stand => stand.Money),
                 sellers.Money,
-                sellers.Stock[Given]
+                sellers.Stock[Given],
+                farm.Tiles.Count,
+                farm.Skins.Count,
+                farm.VideoShards,
+                farm.Events.GetValueOrDefault(CollectEvent)?.Points ?? 0
             );
         }
 
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller, {PonyPoints} pony points, {Stood} on the own stand and {OwnTakings} taken there, the seller's {SellersMoney} money and {SellersEggs} {Given}; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller, {PonyPoints} pony points, {Stood} on the own stand and {OwnTakings} taken there, the seller's {SellersMoney} money and {SellersEggs} {Given}, {Tiles} tiles, {Skins} looks, {Shards} advert shards, {EventPoints} event points; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }
