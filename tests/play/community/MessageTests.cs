@@ -220,6 +220,33 @@ public sealed class MessageTests
         });
     }
 
+    /// <summary>A letter tapped while another is on its way is not opened, and stays unread as it does on the server.</summary>
+    [Fact]
+    public void ALetterTappedWhileAnotherIsOnItsWayStaysUnread() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            marta.Write("Rosa", "Eggs", "Six, please.");
+            marta.Write("Rosa", "Milk", "Two cans.");
+            game.Wait(seconds: 61);
+            game.TapButton("OnClickMessages");
+
+            game.Line.IsSlow = true;
+            game.TapText("Eggs");
+            game.TapText("Milk");
+            game.Line.IsSlow = false;
+            game.Wait(seconds: 1);
+
+            Assert.Equal(
+                [("Eggs", false), ("Milk", true)],
+                MessageManager
+                    .Messages!.OrderBy(letter => letter.Subject)
+                    .Select(letter => (letter.Subject, letter.IsNew))
+            );
+            Assert.Equal(1, MessageManager.UnreadMessages);
+        });
+
     [Fact]
     public void ANeighbourWritesOnTheClockAndAnswersTheReplyWhileTheGrumpTakesNoLetter() =>
         Scenario.Play(game =>

@@ -139,15 +139,15 @@ internal static partial class MessageManager
         Initialize(Tab.MessageOutbox, 0, null);
     }
 
-    public static void ShowMessageRequest(long messageID)
-    {
-        Messages?.Find(message => message.ID == messageID)?.IsNew = false;
-        NetworkRequests.LoadMessage(messageID);
-    }
+    public static void ShowMessageRequest(long messageID) => NetworkRequests.LoadMessage(messageID);
 
-    /// <summary>A letter asked to be deleted while it was on its way is not opened: a report or an answer would find it gone.</summary>
+    /// <summary>
+    /// A letter is read once the server has opened it, and not when it was tapped: the queue drops a tap while another
+    /// letter is on its way. One asked to be deleted meanwhile is not opened: a report or an answer would find it gone.
+    /// </summary>
     public static void ShowMessageCallback(Message message)
     {
+        Messages?.Find(held => held.ID == message.ID)?.IsNew = false;
         if (!IsBeingDeleted(message.ID))
             GameManager.GetGUIElement<GUIPlayerMessage>().Initialize(message);
     }

@@ -37,7 +37,6 @@ partial class NetworkCallbacks
     public static void LoadMessageCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        ReadUnreadLetters(data);
         var message = data.GetObject("message");
         var recipient = message.GetString("recipient");
         var isInbox = recipient == GameManager.Player.Name;
@@ -53,6 +52,7 @@ partial class NetworkCallbacks
                 Text = message.GetString("body"),
             }
         );
+        ReadUnreadLetters(data);
     }
 
     /// <summary>Any warning means that the letter did not go out, to one recipient or to several.</summary>
