@@ -241,8 +241,10 @@ public sealed class GameServer : IDisposable
 
         var session = Wire.Bind<Session>(data);
         var id = accounts.FindBySession(session.Ssid) ?? throw new Refusal("unknown session");
-        if (session.Lt < accounts.LoginTime(id))
+        var loginTime = accounts.LoginTime(id);
+        if (session.Lt < loginTime)
             throw Refusal.Warning("refresh");
+        Refusal.Unless(session.Lt is null || session.Lt == loginTime, "unknown login time");
 
         var farm = farms.Load(id);
         try
@@ -261,6 +263,9 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    /// <param name="Lt">The login time that the client knows. An older one means that another client has logged in since.</param>
+    /// <param name="Lt">
+    /// The login time that the client knows. An older one means that another client has logged in since, and a newer one
+    /// was made up.
+    /// </param>
     private sealed record Session(string Ssid, long? Lt = null);
 }

@@ -52,6 +52,9 @@ internal sealed class Player
 
     public string Session { get; private set; } = "";
 
+    /// <summary>When this player last logged in, which the client sends along with its session.</summary>
+    public long LoginTime { get; private set; }
+
     /// <summary>The farm's id, which may be asked for inside an edit, where <see cref="Farm"/> may not.</summary>
     public int Id { get; private set; }
 
@@ -189,7 +192,8 @@ internal sealed class Player
 
     private void LogIn()
     {
-        Session = Send("user__login", new { deviceID }).Text("ssid");
+        var login = Send("user__login", new { deviceID });
+        (Session, LoginTime) = (login.Text("ssid"), (long)login.At("lt"));
         Id = Farm.Id;
     }
 }

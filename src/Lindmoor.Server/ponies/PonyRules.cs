@@ -45,7 +45,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
         );
 
     [Action("ponies__startFeeding")]
-    public Answer Feed(Farm farm, SlotRequest request)
+    public Answer Feed(Farm farm, FeedRequest request)
     {
         var (pony, fodder) = Hungry(farm, request);
         farm.TakeIngredientsOrOffer(
@@ -61,7 +61,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     }
 
     [Action("ponies__startFeedingForCoins")]
-    public Answer FeedForDiamonds(Farm farm, SlotRequest request)
+    public Answer FeedForDiamonds(Farm farm, FeedRequest request)
     {
         var (pony, fodder) = Hungry(farm, request);
         farm.PayTheRestInDiamonds(Price.Of(fodder.Ingredients));
@@ -327,7 +327,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     private static bool IsRiding(Farm farm, Pony pony) => pony.Rider != 0 && pony.Returns > farm.Now;
 
-    private (Pony, Good) Hungry(Farm farm, SlotRequest request)
+    private (Pony, Good) Hungry(Farm farm, FeedRequest request)
     {
         var pony = PonyIn(farm, request.UniqueId, request.Slot);
         var fodder = catalogue.Goods.FirstOrDefault(good =>
@@ -472,7 +472,9 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
 
     internal sealed record StableRequest(int UniqueId);
 
-    internal sealed record SlotRequest(int UniqueId, int Slot, int Recipe = 0);
+    internal record SlotRequest(int UniqueId, int Slot);
+
+    internal sealed record FeedRequest(int UniqueId, int Slot, int Recipe) : SlotRequest(UniqueId, Slot);
 
     internal sealed record SaleRequest(int UniqueId, int SlotId);
 

@@ -70,7 +70,7 @@ internal sealed class RelationsRules(Valley valley) : Rules
 
     /// <summary>Ends a friendship, and blocks what the player no longer wants to hear from the other.</summary>
     [Action("relations__cancelFriendship")]
-    public Answer EndFriendship(Farm farm, PlayerRequest request)
+    public Answer EndFriendship(Farm farm, PlayerAndBlocks request)
     {
         var friend = IdOf(request.UserID);
         Refusal.Unless(Ties.AreFriends(farm.Id, friend), "not friends");
@@ -82,7 +82,7 @@ internal sealed class RelationsRules(Valley valley) : Rules
 
     /// <summary>Blocking a player's requests also ends a friendship with him and the invitations between them.</summary>
     [Action("relations__blockPlayer")]
-    public Answer Block(Farm farm, NameRequest request)
+    public Answer Block(Farm farm, NameAndBlocks request)
     {
         Refusal.Unless(request.BlocksRequests || request.BlocksMessages, "blocks nothing");
         var other = Named(farm, request.UserID);
@@ -97,7 +97,7 @@ internal sealed class RelationsRules(Valley valley) : Rules
     }
 
     [Action("relations__unblockPlayer")]
-    public Answer Unblock(Farm farm, PlayerRequest request)
+    public Answer Unblock(Farm farm, PlayerAndBlocks request)
     {
         var other = IdOf(request.UserID);
         Refusal.Unless(Ties.IsBlocked(farm.Id, other), "not blocked");
@@ -191,14 +191,22 @@ internal sealed class RelationsRules(Valley valley) : Rules
         };
 
     /// <param name="UserID">Here a name, although the key says otherwise.</param>
-    internal sealed record NameRequest(string UserID, int? Requests = null, int? Messages = null)
-        : Flags(Requests, Messages);
+    internal sealed record NameRequest(string UserID);
 
-    internal sealed record PlayerRequest(long UserID, int? Requests = null, int? Messages = null)
-        : Flags(Requests, Messages);
+    internal sealed record PlayerRequest(long UserID);
 
-    /// <summary>A flag that is off is left out of the request; one that is on is 1.</summary>
-    internal abstract record Flags(int? Requests, int? Messages)
+    /// <param name="UserID">Here a name, although the key says otherwise.</param>
+    internal sealed record NameAndBlocks(string UserID, int? Requests = null, int? Messages = null)
+        : Blocks(Requests, Messages);
+
+    internal sealed record PlayerAndBlocks(long UserID, int? Requests = null, int? Messages = null)
+        : Blocks(Requests, Messages);
+
+    /// <summary>
+    /// What the player blocks, or no longer blocks, of another. A flag that is off is left out of the request; one that
+    /// is on is 1.
+    /// </summary>
+    internal abstract record Blocks(int? Requests, int? Messages)
     {
         public bool BlocksRequests => Flag.IsOn(Requests);
         public bool BlocksMessages => Flag.IsOn(Messages);

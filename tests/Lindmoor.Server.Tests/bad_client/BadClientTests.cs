@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -29,6 +30,7 @@ public sealed class BadClientTests
     private static readonly Dictionary<string, string[]> SoundTexts = new()
     {
         ["user__login.deviceID"] = ["unknown", "foreign"],
+        ["user__login.name"] = ["foreign"],
         ["user__checkLoginData.name"] = ["foreign"],
         ["user__registerAccount.password"] = ["unknown", "foreign"],
         ["user__logError.error"] = ["empty", "unknown", "long", "foreign"],
@@ -53,6 +55,7 @@ public sealed class BadClientTests
     /// <summary>The game's own answers to what a sound client may send, which change nothing either.</summary>
     private static readonly Dictionary<string, string[]> GameAnswers = new()
     {
+        ["user__login"] = ["warning=wrong login"],
         ["user__checkLoginData"] = ["result=false"],
         ["user__registerAccount"] = ["result=false"],
         ["user__iOSDeleteAccount"] = ["success=false"],
@@ -64,6 +67,9 @@ public sealed class BadClientTests
         ["guild__findUserToInvite"] = ["list=[]"],
         ["guild__findGuilds"] = ["warning=no guild found"],
         ["guild__findOtherGuildInContestRanking"] = ["warning=guild not found"],
+        ["portal__migrateAccount"] = ["response=migrationFail"],
+        ["steam__migrateAccount"] = ["response=migrationFail"],
+        ["kongregate__migrateAccount"] = ["response=migrationFail"],
     };
 
     /// <summary>Actions after whose sound request there is nobody left to repeat it.</summary>
@@ -72,24 +78,38 @@ public sealed class BadClientTests
     private static readonly string[] BadNumbers = ["-1", "2147483648", "1e30", "1.5", "\"1\"", "true", "[1]"];
     private static readonly string[] BadOthers = ["7", "true"];
 
-    public static TheoryData<string> Actions => [.. new Player().Server.Rulebook.Actions.Select(action => action.Name)];
+    public static TheoryData<string, string?> Actions
+    {
+        get
+        {
+            var actions = new TheoryData<string, string?>();
+            foreach (var action in new Player().Server.Rulebook.Actions)
+            {
+                foreach (var form in SoundRequests.Forms.GetValueOrDefault(action.Name, [null]))
+                    actions.Add(action.Name, form);
+            }
+            return actions;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void ASpoiltRequestIsRefusedAndARepeatedOnePaysOnce(string name)
+    public void ASpoiltRequestIsRefusedAndARepeatedOnePaysOnce(string name, string? form)
     {
         var player = new Player();
         var neighbour = new Player(player);
         var action = player.Server.Rulebook.Action(name);
-        var foreign = Sound(neighbour, action);
-        var sound = Sound(player, action);
+        var foreign = Sound(neighbour, action, form);
+        var sound = Sound(player, action, form);
 
+        // A login time older than the farm's tells the client that another one has logged in since.
+        string[] gameAnswers = [.. GameAnswers.GetValueOrDefault(name, []), "warning=refresh"];
         var accepted = new List<string>();
         foreach (var spoilt in Spoil(action, sound, foreign))
         {
             try
             {
-                player.IsRefused(name, spoilt, GameAnswers.GetValueOrDefault(name, []));
+                player.IsRefused(name, spoilt, gameAnswers);
             }
             catch (Xunit.Sdk.XunitException fault)
             {
@@ -99,7 +119,10 @@ public sealed class BadClientTests
         Assert.True(accepted.Count == 0, string.Join("\n", accepted));
 
         if (SoundRequests.AlwaysRefused.Contains(name))
+        {
+            player.IsRefused(name, sound, gameAnswers);
             return;
+        }
 
         // Without this, the refusals above would prove nothing.
         var answer = player.Send(name, sound);
@@ -193,8 +216,9 @@ public sealed class BadClientTests
     public void SpoiltInstallationsAreRefusedByEveryCrossPromotionRouteAndARepeatedOneRewardsOnce()
     {
         var player = new Player();
+        var neighbour = new Player(player);
         var sound = SoundRequests.Installation(player);
-        var foreign = SoundRequests.Installation(new Player(player));
+        var foreign = SoundRequests.Installation(neighbour);
         var diamonds = player.Farm.Diamonds;
         var before = player.Settle();
 
@@ -221,18 +245,24 @@ public sealed class BadClientTests
         )
             Assert.NotNull(player.RegisterBatch(batch)["error"]);
         Assert.True(before.SequenceEqual(player.Server.Digest()), "A spoilt installation was written down.");
-        foreach (var user in new[] { "", "\"\"", "\"-1\"", "\"99999999999\"", "[" })
-            Assert.All(player.CrossPromotionList(user), app => Assert.Equal(0, (int)app!["is_installed"]!));
 
         Assert.Equal("OK", player.RegisterOne(sound).Text("status"));
         Assert.Equal("ALREADY_INSTALLED", player.RegisterOne(sound).Text("status"));
         Assert.True((bool)player.RegisterBatch(Batch(sound).ToJsonString())["Data"]![0]!["Status"]!);
         Assert.Equal(diamonds + 10, player.Farm.Diamonds);
+        var list = player.CrossPromotionList($"\"{player.Id}\"");
+        Assert.Equal([int.Parse(sound["targetId"])], Installed(list));
+        foreach (var user in new[] { "", "\"\"", "\"-1\"", "\"99999999999\"", "[", $"\"{neighbour.Id}\"" })
+            Assert.Empty(Installed(player.CrossPromotionList(user)));
 
         // Only a sound hash learns that the game was installed before.
         foreach (var (_, spoilt) in SpoilFields(sound, foreign))
             Assert.Equal("FAILED", player.RegisterOne(spoilt).Text("status"));
+        Assert.True(JsonNode.DeepEquals(list, player.CrossPromotionList($"\"{player.Id}\"")));
     }
+
+    private static IEnumerable<int> Installed(JsonArray list) =>
+        list.OfType<JsonNode>().Where(app => app.Int("is_installed") == 1).Select(app => app.Int("id"));
 
     private static IEnumerable<(string Key, Dictionary<string, string> Form)> SpoilFields(
         Dictionary<string, string> sound,
@@ -291,14 +321,29 @@ public sealed class BadClientTests
         return new JsonObject { ["Data"] = new JsonArray(spoilt) }.ToJsonString();
     }
 
-    private static JsonObject Sound(Player player, GameAction action)
+    /// <summary>The request as the client sends it, with the login time beside the session.</summary>
+    private static JsonObject Sound(Player player, GameAction action, string? form = null)
     {
-        var request = SoundRequests.Prepare(player, action.Name);
+        var request = SoundRequests.Prepare(player, action.Name, form);
         Assert.True(
             request is not null || action.RequestType is null,
             $"Add {action.Name} to {nameof(SoundRequests)}."
         );
-        return JsonSerializer.SerializeToNode(request ?? new { })!.AsObject();
+        var sound = JsonSerializer.SerializeToNode(request ?? new { })!.AsObject();
+        // What is left out is never spoilt; an action of several forms names each member in one of them.
+        var unnamed = Members(action)
+            .Where(member =>
+                member.IsOptional
+                && !sound.Any(named => named.Key.Equals(member.Name, StringComparison.OrdinalIgnoreCase))
+            )
+            .Select(member => member.Name);
+        Assert.True(
+            form is not null || !unnamed.Any(),
+            $"Name {string.Join(", ", unnamed)} in the sound request of {action.Name}."
+        );
+        if (action.NeedsSession)
+            sound["lt"] = player.LoginTime;
+        return sound;
     }
 
     private static IEnumerable<JsonObject> Spoil(
@@ -319,9 +364,12 @@ public sealed class BadClientTests
         {
             foreach (var session in new JsonNode?[] { "guessed", "", 7, null })
                 yield return With("ssid", session);
+            var time = (long)sound["lt"]!;
+            foreach (var bad in BadNumbers.Select(bad => JsonNode.Parse(bad)).Append(time - 1).Append(foreign["lt"]))
+                yield return With("lt", bad);
         }
 
-        foreach (var (key, value) in sound)
+        foreach (var (key, value) in sound.Where(member => member.Key != "lt"))
         {
             var isNumber = value!.GetValueKind() == JsonValueKind.Number;
             // A value spoilt into itself spoils nothing.
@@ -427,11 +475,10 @@ public sealed class BadClientTests
         && !((string?)answer["response"] ?? "").EndsWith("Fail", StringComparison.Ordinal);
 
     private static bool IsOptional(GameAction action, string key) =>
-        action
-            .RequestType!.GetConstructors()[0]
-            .GetParameters()
-            .Single(parameter => key.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase))
-            .IsOptional;
+        Members(action).Single(parameter => key.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase)).IsOptional;
+
+    private static ParameterInfo[] Members(GameAction action) =>
+        action.RequestType?.GetConstructors()[0].GetParameters() ?? [];
 
     /// <summary>
     /// All that a repeat could credit a second time, named by where it is: on every farm, since some actions pay

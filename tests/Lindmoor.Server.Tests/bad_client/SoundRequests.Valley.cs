@@ -39,7 +39,7 @@ partial class SoundRequests
                 requests = 1,
                 messages = 1,
             },
-            "relations__unblockPlayer" => new
+            "relations__unblockPlayer" or "relations__cancelFriendship" => new
             {
                 userID = (long)id,
                 requests = 1,
@@ -48,7 +48,6 @@ partial class SoundRequests
             "relations__acceptRequest"
             or "relations__declineRequest"
             or "relations__cancelRequest"
-            or "relations__cancelFriendship"
             or "relations__getVisitLog" => new { userID = (long)id },
             "relations__searchPlayer" => new { @string = name },
             "highscore__getHighscore" => new { type = "score", page = 0 },

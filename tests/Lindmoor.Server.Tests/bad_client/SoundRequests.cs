@@ -17,6 +17,12 @@ internal static partial class SoundRequests
         "kongregate__migrateAccount",
     ];
 
+    /// <summary>Actions that take one of several sets of members, each of which is spoilt apart.</summary>
+    public static readonly Dictionary<string, string?[]> Forms = new()
+    {
+        ["user__login"] = ["by device", "by password"],
+    };
+
     private const int Wheat = 1;
     private const int Bread = 25;
     private const int Egg = 35;
@@ -43,11 +49,13 @@ internal static partial class SoundRequests
     }
 
     /// <returns>The request, or null for an action without parameters.</returns>
-    public static object? Prepare(Player player, string action)
+    public static object? Prepare(Player player, string action, string? form = null)
     {
         player.Edit(Enrich);
-        if (action == "user__checkLoginData")
+        if (action == "user__checkLoginData" || form == "by password")
             player.Send("user__registerAccount", new { password = RegisteredPassword });
+        if (form == "by password")
+            return player.Edit(farm => new { name = farm.Name, password = RegisteredPassword });
         return Visits(player, action)
             ?? FriendEvents(player, action)
             ?? Valley(player, action)
