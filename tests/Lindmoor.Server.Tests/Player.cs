@@ -65,10 +65,16 @@ internal sealed class Player
         "data=" + WebUtility.UrlEncode(JsonSerializer.Serialize(new { request = action, data }));
 
     /// <summary>A confirmation of a store purchase as the game signs it, with fields to spoil or leave out.</summary>
-    public Dictionary<string, string> Receipt(string package, string transaction, int game = 1, int server = 1)
+    public Dictionary<string, string> Receipt(
+        string package,
+        string transaction,
+        int game = 1,
+        int server = 1,
+        int? player = null
+    )
     {
         var receiptId = Convert.ToHexStringLower(Guid.NewGuid().ToByteArray())[..16];
-        var user = Farm.Id.ToString(CultureInfo.InvariantCulture);
+        var user = (player ?? Farm.Id).ToString(CultureInfo.InvariantCulture);
         return new()
         {
             ["user"] = user,

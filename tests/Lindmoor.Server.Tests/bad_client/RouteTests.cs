@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 
@@ -64,6 +65,12 @@ public sealed class RouteTests : IDisposable
             { "GET", "pictures/" + new string('x', 4000) + ".png", null, null, HttpStatusCode.NotFound },
             { "GET", "farms.db", null, null, HttpStatusCode.NotFound },
             { "POST", "terms", "x=1", "application/x-www-form-urlencoded", HttpStatusCode.MethodNotAllowed },
+            { "PUT", "privacy", "x", "text/html", HttpStatusCode.MethodNotAllowed },
+            { "DELETE", "imprint", null, null, HttpStatusCode.MethodNotAllowed },
+            { "GET", "terms/", null, null, HttpStatusCode.NotFound },
+            { "GET", "Terms", null, null, HttpStatusCode.NotFound },
+            { "GET", "privacy.html", null, null, HttpStatusCode.NotFound },
+            { "GET", "pages.yaml", null, null, HttpStatusCode.NotFound },
             { "PUT", "pictures/app_mill.png", "x", "image/png", HttpStatusCode.MethodNotAllowed },
             // The newspaper's pictures likewise.
             { "GET", "newspaper/nothing.png", null, null, HttpStatusCode.NotFound },
@@ -99,6 +106,10 @@ public sealed class RouteTests : IDisposable
                 "application/x-www-form-urlencoded",
                 HttpStatusCode.BadRequest
             },
+            // The list is only read, and has no mode of its own.
+            { "PUT", "api/crosspromo?pure_game=1&userId=%221%22", null, null, HttpStatusCode.MethodNotAllowed },
+            { "POST", "api/crosspromo?pure_game=1&userId=%221%22", null, null, HttpStatusCode.BadRequest },
+            { "GET", "api/crosspromo?pure_game=1&userId=%221%22&mode=list", null, null, HttpStatusCode.BadRequest },
             // Each of its modes comes only as the page sends it.
             { "GET", "api/crosspromo?mode=bogus", null, null, HttpStatusCode.BadRequest },
             { "GET", "api/crosspromo?mode=", null, null, HttpStatusCode.BadRequest },
@@ -178,26 +189,83 @@ public sealed class RouteTests : IDisposable
         Assert.Equal(before, player.Server.Digest());
     }
 
-    [Fact]
-    public async Task ASpoiltConfirmationOrInstallationOverTheNetworkIsAnsweredInItsOwnWordsAndCreditsNothing()
+    /// <summary>What each route answers to what the game sends, without which the refusals above would prove nothing.</summary>
+    [Theory]
+    [InlineData("terms", "text/html")]
+    [InlineData("privacy", "text/html")]
+    [InlineData("pictures/app_mill.png", "image/png")]
+    [InlineData("api/crosspromo/endpoint", "application/json")]
+    [InlineData("api/crosspromo?pure_game=1&userId=%22{0}%22", "application/json")]
+    public async Task ARequestThatTheGameSendsIsAnsweredAndChangesNothing(string path, string type)
     {
         var before = player.Settle();
-        var confirmation = SoundRequests.Confirmation(player);
-        confirmation["hash"] = new string('0', 32);
+        using var response = await http.GetAsync(string.Format(CultureInfo.InvariantCulture, path, player.Id));
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal(type, response.Content.Headers.ContentType?.MediaType);
+        Assert.Equal(before, player.Server.Digest());
+    }
+
+    /// <summary>
+    /// Every refusal of a confirmation that is signed as the game signs it, or not at all. A confirmation used before
+    /// is one that was granted, sent again with another receipt.
+    /// </summary>
+    [Theory]
+    [InlineData("signed otherwise", "P-S-1")]
+    [InlineData("unsigned", "P-P-1")]
+    [InlineData("for no farm", "P-U-1")]
+    [InlineData("used before", "P-S-2")]
+    public async Task ASpoiltConfirmationOverTheNetworkIsAnsweredInItsOwnWordsAndCreditsNothing(
+        string spoilt,
+        string code
+    )
+    {
+        var sound = SoundRequests.Confirmation(player);
+        var package = sound["packageId"];
+        if (spoilt == "used before")
+            Assert.Equal("OK", (await Confirm(sound)).Text("Result"));
+        var before = player.Settle();
+        var form = spoilt switch
+        {
+            "signed otherwise" => new(sound) { ["hash"] = new string('0', 32) },
+            "unsigned" => [],
+            "for no farm" => player.Receipt(package, "sound transaction", player: NoFarm),
+            _ => new Dictionary<string, string>(sound)
+            {
+                ["request"] = player.Receipt(package, "another transaction")["request"],
+            },
+        };
+
+        var reply = await Confirm(form);
+
+        Assert.True(reply.Text("Result") == "ERROR" && reply.Text("ErrorCode") == code, reply.ToJsonString());
+        Assert.NotEmpty(reply.Text("Message"));
+        Assert.Equal(before, player.Server.Digest());
+    }
+
+    [Fact]
+    public async Task ASpoiltInstallationOverTheNetworkIsAnsweredInItsOwnWordsAndCreditsNothing()
+    {
+        var before = player.Settle();
         var installation = SoundRequests.Installation(player);
         installation["hash"] = new string('0', 40);
         installation["mode"] = "registerinstall";
 
-        var paid = await http.PostAsync("mobile/", new FormUrlEncodedContent(confirmation));
         var installed = await http.PostAsync("api/crosspromo", new FormUrlEncodedContent(installation));
         var batch = await http.GetAsync("api/crosspromo?mode=registerinstallbatch&batch=%7B%22Data%22%3A7%7D");
-        var unsigned = await http.PostAsync("mobile/", new FormUrlEncodedContent([]));
 
-        Assert.Equal("P-S-1", Parse(await paid.Content.ReadAsStringAsync()).Text("ErrorCode"));
-        Assert.Equal("P-P-1", Parse(await unsigned.Content.ReadAsStringAsync()).Text("ErrorCode"));
         Assert.Equal("FAILED", Parse(await installed.Content.ReadAsStringAsync()).Text("status"));
         Assert.NotNull(Parse(await batch.Content.ReadAsStringAsync())["error"]);
         Assert.Equal(before, player.Server.Digest());
+    }
+
+    /// <summary>A player id that no farm of the server has.</summary>
+    private const int NoFarm = 99_999;
+
+    private async Task<System.Text.Json.Nodes.JsonNode> Confirm(Dictionary<string, string> form)
+    {
+        using var response = await http.PostAsync("mobile/", new FormUrlEncodedContent(form));
+        return Parse(await response.Content.ReadAsStringAsync());
     }
 
     private static System.Text.Json.Nodes.JsonNode Parse(string json) => System.Text.Json.Nodes.JsonNode.Parse(json)!;
