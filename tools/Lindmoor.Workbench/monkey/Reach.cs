@@ -29,6 +29,8 @@ internal sealed class Reach
             "the developers' start screen, which changes nothing of the login; no player meets it",
         [nameof(SDKAndroidDefaultPopup)] =
             "the tracking kits' consent question; nothing in the game asks it, as no such kit is built in, and the adverts ask their own",
+        [nameof(TarmelPrivacyAdHandler)] =
+            "the switch for adverts chosen for the player; nothing in the game opens it, as the adverts ask for consent themselves",
         [nameof(SDKIOSDefaultPopup)] =
             "the tracking notice of a phone's store; nothing in the game shows it, and no phone build here",
     };
