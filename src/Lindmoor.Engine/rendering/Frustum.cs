@@ -27,6 +27,16 @@ internal readonly struct Frustum
         return true;
     }
 
+    /// <summary>Whether the box lies wholly inside.</summary>
+    public bool Holds(Vector3 center, Vector3 reach)
+    {
+        var (point, corner) = (new Vector4(center, 1), new Vector4(reach, 0));
+        foreach (var plane in planes)
+            if (Vector4.Dot(plane, point) - Vector4.Dot(Vector4.Abs(plane), corner) < 0)
+                return false;
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Planes
     {

@@ -4,6 +4,8 @@ namespace Lindmoor.Engine;
 public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Visual
 {
     private Mesh? mesh = mesh;
+    private Material material = material ?? Material.Standard;
+    private bool castsShadow = true;
     private Color tint = Color.White,
         glow = Color.Black;
 
@@ -19,7 +21,17 @@ public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Vis
         }
     }
 
-    public Material Material { get; set; } = material ?? Material.Standard;
+    public Material Material
+    {
+        get => material;
+        set
+        {
+            if (value == material)
+                return;
+            material = value;
+            Cell?.Changed();
+        }
+    }
 
     /// <summary>Multiplies this one object's colours. With alpha below 1 it is see-through.</summary>
     public Color Tint
@@ -47,7 +59,17 @@ public sealed class MeshView(Mesh? mesh = null, Material? material = null) : Vis
         }
     }
 
-    public bool CastsShadow { get; set; } = true;
+    public bool CastsShadow
+    {
+        get => castsShadow;
+        set
+        {
+            if (value == castsShadow)
+                return;
+            castsShadow = value;
+            Cell?.Changed();
+        }
+    }
 
     /// <summary>What the renderer has worked out about it.</summary>
     internal Placement? Placement { get; set; }

@@ -6,7 +6,8 @@ public sealed class RendererTests : IDisposable
 
     private static readonly Color red = new(1, 0, 0),
         green = new(0, 1, 0),
-        blue = new(0, 0, 1);
+        blue = new(0, 0, 1),
+        grey = new(0.5f, 0.5f, 0.5f);
     private static readonly Material plain = new() { Unlit = true };
 
     private readonly OffscreenPlatform platform = new() { Size = new(Side, Side) };
@@ -139,6 +140,117 @@ public sealed class RendererTests : IDisposable
         var sunlit = ColorAt(new(-3, 0, 0));
         Assert.Equal(sunlit, ColorAt(new(0, 3, 0)));
         Assert.InRange(ColorAt(new(3, 0, 0)).R, 0.6f, sunlit.R - 0.2f);
+    }
+
+    [Fact]
+    public void SettledViewsLookAsTheyDoWalkedAloneNearAndFarInAndOutOfViewWithTheirShadows()
+    {
+        Scene.Add(new Sun()).Node.Euler = new(45, 90, 0);
+        Show(Mesh.Plane(60, 60), Color.White, Vector3.Zero).Material = Material.Standard;
+        var square = Mesh.Plane(2, 2);
+        var withFarForm = new Mesh(square.Vertices, square.Indices)
+        {
+            Distant = Mesh.Plane(1, 1),
+            Shadow = Mesh.Plane(1.4f, 1.4f),
+        };
+        var repeated = new Mesh([.. square.Vertices, .. new Vertex[100]], square.Indices);
+        var views = new List<MeshView>();
+        for (var i = 0; i < 100; i++)
+        {
+            var (mesh, tint) = (i % 3) switch
+            {
+                0 => (withFarForm, red),
+                1 => (repeated, green),
+                _ => (square, blue.WithAlpha(0.6f)),
+            };
+            var view = Show(mesh, tint, new(i % 10 * 3 - 15, 1 + i % 4, i / 10 * 3 - 15));
+            view.Material = Material.Standard;
+            views.Add(view);
+        }
+
+        foreach (
+            var (from, at) in ((Vector3, Vector3)[])
+                [(new(-10, 11, -10), Vector3.Zero), (new(-40, 44, -40), Vector3.Zero), (new(5, 8, -12), new(8, 0, 8))]
+        )
+        {
+            camera.Node.Position = from;
+            camera.Node.LookAt(at);
+            Settle();
+            var settled = platform.Screenshot().Pixels.ToArray();
+            foreach (var view in views)
+                (view.Glow, view.Glow) = (blue, Color.Black);
+            Assert.Equal(settled, platform.Screenshot().Pixels.ToArray());
+        }
+    }
+
+    [Theory]
+    [InlineData("moves")]
+    [InlineData("grows")]
+    [InlineData("is built")]
+    [InlineData("is sold")]
+    [InlineData("is highlighted")]
+    [InlineData("is hidden")]
+    [InlineData("turns see-through")]
+    [InlineData("stops casting")]
+    [InlineData("takes a new material")]
+    public void WhatIsDoneToASettledViewShowsAtOnceWithItsShadow(string change)
+    {
+        Scene.Add(new Sun()).Node.Euler = new(45, 90, 0);
+        Show(Mesh.Plane(40, 40), Color.White, new(-1, 0, -1)).Material = Material.Standard;
+        var views = new List<MeshView>();
+        foreach (var at in (Vector3[])[new(1, 3, 1), new(4, 2, 2), new(2, 2.5f, 5), new(-4, 3, 1)])
+        {
+            var view = Show(Mesh.Plane(1.5f, 1.5f), grey, at);
+            view.Material = Material.Standard;
+            views.Add(view);
+        }
+        var roof = views[0];
+        Settle();
+        var before = platform.Screenshot().Pixels.ToArray();
+
+        switch (change)
+        {
+            case "moves":
+                roof.Node.Position += new Vector3(1, 0, -2);
+                break;
+            case "grows":
+                roof.Node.LocalScale = new(1.6f);
+                break;
+            case "is built":
+                views.Add(Show(Mesh.Plane(1.5f, 1.5f), grey, new(4, 2, -1)));
+                views[^1].Material = Material.Standard;
+                break;
+            case "is sold":
+                roof.DestroyNow();
+                views.Remove(roof);
+                break;
+            case "is highlighted":
+                roof.Glow = red;
+                break;
+            case "is hidden":
+                roof.Node.Active = false;
+                views.Remove(roof);
+                break;
+            case "turns see-through":
+                roof.Tint = grey.WithAlpha(0.5f);
+                break;
+            case "stops casting":
+                roof.CastsShadow = false;
+                break;
+            case "takes a new material":
+                roof.Material = new Material { Color = green };
+                break;
+        }
+        var changed = platform.Screenshot().Pixels.ToArray();
+        Assert.NotEqual(before, changed);
+
+        // Walked alone, every view is drawn as it now is.
+        foreach (var view in views)
+        {
+            var glow = view.Glow;
+            (view.Glow, view.Glow) = (glow == blue ? green : blue, glow);
+        }
+        Assert.Equal(changed, platform.Screenshot().Pixels.ToArray());
     }
 
     [Fact]

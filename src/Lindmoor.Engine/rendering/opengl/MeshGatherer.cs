@@ -69,12 +69,14 @@ internal sealed class MeshGatherer(GL gl)
         var placement = meshView.Placement ??= new Placement();
         placement.Follow(meshView, mesh, picture);
         mesh.Use.Count(picture);
-        Gather(meshView, mesh, placement, view, shadows, inView: true, mayCast: true);
+        var row = new ViewRow(meshView, mesh);
+        Gather(ref row, view, shadows, Within.Partly, shadows == null ? Within.Outside : Within.Partly);
         if (placement.IsSettled(picture))
             meshes.Settle(meshView, mesh, placement);
     }
 
-    // What is out of a cell's box is out of the box of each view in it: a test that fails for the cell fails for all.
+    // What is out of a cell's box is out of the box of each view in it, and what is wholly inside it is wholly inside
+    // each: a test that is settled for the cell is settled for all of them.
     private void Gather(MeshCell cell, in Viewpoint view, ShadowMap? shadows)
     {
         var (center, reach) = (cell.Center, cell.Reach);
@@ -82,57 +84,75 @@ internal sealed class MeshGatherer(GL gl)
         var mayCast = shadows != null && shadows.MayFallIntoView(center, reach, view);
         if (!inView && !mayCast)
             return;
-        foreach (var meshView in cell.Views)
-            Gather(meshView, meshView.Mesh!, meshView.Placement!, view, shadows, inView, mayCast);
+
+        var seen =
+            !inView ? Within.Outside
+            : view.Frustum.Holds(center, reach) ? Within.Wholly
+            : Within.Partly;
+        var cast =
+            !mayCast ? Within.Outside
+            : seen == Within.Wholly && shadows!.Covers(center, reach) ? Within.Wholly
+            : Within.Partly;
+        foreach (ref var row in cell.Rows())
+            Gather(ref row, view, shadows, seen, cast);
     }
 
-    private void Gather(
-        MeshView meshView,
-        Mesh mesh,
-        Placement placement,
-        in Viewpoint view,
-        ShadowMap? shadows,
-        bool inView,
-        bool mayCast
-    )
+    /// <param name="seen">Where the view lies in the picture's view, as far as that is known without its own box.</param>
+    /// <param name="cast">The same for its shadow, in the view and on the shadow map.</param>
+    private void Gather(ref ViewRow row, in Viewpoint view, ShadowMap? shadows, Within seen, Within cast)
     {
         Walked++;
-        var (material, center, reach) = (meshView.Material, placement.Center, placement.Reach);
-        var isBlended = material.Transparent || meshView.Tint.A < 1;
+        var (material, mesh, placement) = (row.Material, row.Mesh, row.Placement);
+        var isBlended = material.Transparent || row.SeeThrough;
         var repeats =
             mesh.Use.ViewsIn(picture) >= FewestRepeats
             && mesh.Vertices.Length >= FewestRepeatedVertices
             && !isBlended
-            && !placement.IsMirrored;
-        if (inView && view.Frustum.Touches(center, reach))
+            && !row.IsMirrored;
+        if (seen == Within.Wholly || seen == Within.Partly && view.Frustum.Touches(row.Center, row.Reach))
         {
-            var span = view.SpanAt(center) - Math.Max(reach.X, reach.Z) / 2;
+            var span = view.SpanAt(row.Center) - row.HalfWidth;
             var item =
-                mesh.Distant != null && span > DistantSpan * Math.Max(1, placement.Scale)
-                    ? ItemFor(mesh.Distant, material, placement, ref placement.Distant, repeats)
-                    : ItemFor(mesh, material, placement, ref placement.Near, repeats);
+                mesh.Distant != null && span > DistantSpan * row.Scale
+                    ? ItemFor(mesh.Distant, material, placement, ref row.Distant, ref placement.Distant, repeats)
+                    : ItemFor(mesh, material, placement, ref row.Near, ref placement.Near, repeats);
             Visible.Add(
                 item with
                 {
                     IsBlended = isBlended,
                 },
-                Vector3.Distance(view.Position, center),
-                meshView.Joined,
-                placement.IsGround ? center.Y + reach.Y : null
+                Vector3.Distance(view.Position, row.Center),
+                row.Tie,
+                row.IsGround ? row.Center.Y + row.Reach.Y : null
             );
         }
 
-        if (!mayCast || shadows == null || !meshView.CastsShadow || isBlended || material.Water || material.Unlit)
+        if (cast == Within.Outside || !row.CastsShadow || isBlended || material.Water || material.Unlit)
             return;
-        if ((mesh.Shadow ?? mesh) is { IsEmpty: false } caster && shadows.FallsIntoView(center, reach, view))
+
+        // Wholly within the view and the map, a shadow falls into the view wherever it falls at all.
+        var falls =
+            cast == Within.Wholly
+                ? shadows!.IsHighEnough(row.Center, row.Reach)
+                : shadows!.FallsIntoView(row.Center, row.Reach, view);
+        if (falls && (mesh.Shadow ?? mesh) is { IsEmpty: false } caster)
             Casters.Add(
-                ItemFor(caster, Material.Standard, placement, ref placement.Shadow, repeats),
+                ItemFor(caster, Material.Standard, placement, ref row.Shadow, ref placement.Shadow, repeats),
                 0,
-                meshView.Joined
+                row.Tie
             );
     }
 
-    private DrawItem ItemFor(Mesh mesh, Material material, Placement placement, ref Slice merged, bool repeats)
+    /// <param name="kept">The row's copy of <paramref name="merged"/>, which is looked up first.</param>
+    /// <param name="merged">Where the placement has the mesh merged.</param>
+    private DrawItem ItemFor(
+        Mesh mesh,
+        Material material,
+        Placement placement,
+        ref Slice kept,
+        ref Slice merged,
+        bool repeats
+    )
     {
         if (repeats)
         {
@@ -140,10 +160,13 @@ internal sealed class MeshGatherer(GL gl)
                 (mesh.Use.Slice, mesh.Use.SliceVersion) = (resting.Add(mesh, Instance.Plain), mesh.Version);
             return new DrawItem(material, resting, mesh.Use.Slice, IsBlended: false, placement);
         }
+        if (resting.Holds(kept))
+            return new DrawItem(material, resting, kept, IsBlended: false);
 
         var pool = placement.IsSettled(picture) ? resting : moving;
         if (!pool.Holds(merged))
             merged = pool.Add(mesh, placement.Instance, placement.IsMirrored);
+        kept = merged;
         return new DrawItem(material, pool, merged, IsBlended: false);
     }
 
@@ -170,5 +193,13 @@ internal sealed class MeshGatherer(GL gl)
                 Vector3.Distance(view.Position, emitter.Node.Position),
                 emitter.Joined
             );
+    }
+
+    /// <summary>Where a box lies against a region.</summary>
+    private enum Within
+    {
+        Outside,
+        Partly,
+        Wholly,
     }
 }

@@ -72,11 +72,16 @@ internal sealed class MeshGroups
     }
 }
 
-/// <summary>The settled views of one piece of the ground, and a box around all of them.</summary>
+/// <summary>
+/// The settled views of one piece of the ground, and a box around all of them. Beside the views, the cell keeps what
+/// the walk needs of each in one row, so that it is not fetched from every view, mesh and placement in every picture.
+/// </summary>
 internal sealed class MeshCell
 {
     private Vector3 least = new(float.MaxValue),
         most = new(float.MinValue);
+    private ViewRow[] rows = [];
+    private bool rowsAreStale = true;
 
     public List<MeshView> Views { get; } = [];
 
@@ -88,6 +93,7 @@ internal sealed class MeshCell
         (least, most) = (Vector3.Min(least, center - reach), Vector3.Max(most, center + reach));
         view.Slot = Views.Count;
         Views.Add(view);
+        rowsAreStale = true;
     }
 
     // The box only grows while the cell holds anything: one that is too large costs a test, never a picture.
@@ -98,5 +104,62 @@ internal sealed class MeshCell
         Views.RemoveAt(Views.Count - 1);
         if (Views.Count == 0)
             (least, most) = (new(float.MaxValue), new(float.MinValue));
+        rowsAreStale = true;
+    }
+
+    /// <summary>A view has taken another material or shadow, which does not take it out of the cell.</summary>
+    public void Changed() => rowsAreStale = true;
+
+    /// <summary>The rows of the views, in their order, made again after any view has come, gone or changed.</summary>
+    public Span<ViewRow> Rows()
+    {
+        if (rowsAreStale)
+        {
+            if (rows.Length < Views.Count)
+                rows = new ViewRow[Math.Max(Views.Count, 2 * rows.Length)];
+            else
+                Array.Clear(rows, Views.Count, rows.Length - Views.Count);
+            for (var i = 0; i < Views.Count; i++)
+                rows[i] = new ViewRow(Views[i], Views[i].GroupedMesh!);
+            rowsAreStale = false;
+        }
+        return rows.AsSpan(0, Views.Count);
+    }
+}
+
+/// <summary>What the walk needs of one view, as its view, mesh and placement have it now.</summary>
+internal struct ViewRow
+{
+    public readonly Vector3 Center,
+        Reach;
+    public readonly float HalfWidth,
+        Scale;
+    public readonly Material Material;
+    public readonly Mesh Mesh;
+    public readonly Placement Placement;
+    public readonly int Tie;
+    public readonly bool SeeThrough,
+        IsGround,
+        IsMirrored,
+        CastsShadow;
+
+    /// <summary>Where the merged triangles lie, as the placement had them: kept here to be looked up without it.</summary>
+    public Slice Near,
+        Distant,
+        Shadow;
+
+    public ViewRow(MeshView view, Mesh mesh)
+    {
+        var placement = Placement = view.Placement!;
+        (Center, Reach, Scale) = (placement.Center, placement.Reach, Math.Max(1, placement.Scale));
+        HalfWidth = Math.Max(Reach.X, Reach.Z) / 2;
+        (Material, Mesh, Tie) = (view.Material, mesh, view.Joined);
+        (SeeThrough, IsGround, IsMirrored, CastsShadow) = (
+            view.Tint.A < 1,
+            placement.IsGround,
+            placement.IsMirrored,
+            view.CastsShadow
+        );
+        (Near, Distant, Shadow) = (placement.Near, placement.Distant, placement.Shadow);
     }
 }

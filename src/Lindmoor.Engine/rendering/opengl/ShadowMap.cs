@@ -106,6 +106,15 @@ internal sealed unsafe class ShadowMap
         CastsIntoView(center, reach, view, Math.Max(0, center.Y + reach.Y));
 
     /// <summary>
+    /// Whether the box lies wholly within the map. Then, for any box inside it that lies within the view as well, the
+    /// test of <see cref="FallsIntoView"/> comes down to <see cref="IsHighEnough"/>.
+    /// </summary>
+    public bool Covers(Vector3 center, Vector3 reach) => covered.Holds(center, reach);
+
+    /// <summary>Whether the box reaches high enough to cast a shadow at all.</summary>
+    public bool IsHighEnough(Vector3 center, Vector3 reach) => center.Y + reach.Y > LowestCaster;
+
+    /// <summary>
     /// Whether the shadow of a box, moved along the light by half its height and grown up and down by
     /// <paramref name="taller"/>, touches the view and the map.
     /// </summary>
