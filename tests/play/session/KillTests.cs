@@ -185,8 +185,6 @@ public sealed class KillTests
                         "customers__serveCustomer",
                         "shop__buyShopItem",
                         "decoration__destroy",
-                        "extension__buyExtension",
-                        "skins__buySkinMod",
                         "task__finishTask",
                         "event__increasePoints",
                         "wildlife__wakeUpKitten",
@@ -196,7 +194,16 @@ public sealed class KillTests
             Assert.True(
                 farm.Money < 100_000
                     && Ledger.Of(game, seller)
-                        is { GuildMoney: > 0, GuildDiamonds: > 0, Stored: > 0, Donated: > 0, Takings: > 0 }
+                        is {
+                            GuildMoney: > 0,
+                            GuildDiamonds: > 0,
+                            Stored: > 0,
+                            Donated: > 0,
+                            Takings: > 0,
+                            Skins: > 0,
+                            Shards: > 0,
+                            EventPoints: > 0,
+                        }
             );
         });
     }
@@ -603,11 +610,16 @@ public sealed class KillTests
             SellersEggs = books.SellersEggs + offer.Goods.Amount,
         };
 
-    /// <summary>Buys a tile of the land for sale next to the farm's, while there is one.</summary>
+    /// <summary>Buys a tile of the land for sale next to the farm's, while there is one and the player can pay for it.</summary>
     private static void BuyLand(Game game)
     {
         var farm = game.Farm;
-        if (Lindmoor.Server.Tile.All.FirstOrDefault(tile => !farm.Owns(tile) && farm.Reaches(tile)) is { } tile)
+        var (money, tools) = LandPrice(game);
+        if (
+            farm.Money >= money
+            && farm.Stock.Has(tools)
+            && Lindmoor.Server.Tile.All.FirstOrDefault(tile => !farm.Owns(tile) && farm.Reaches(tile)) is { } tile
+        )
             NetworkRequests.BuyExtension(tile.Id);
     }
 
@@ -798,7 +810,11 @@ public sealed class KillTests
             },
             "customers__serveCustomer" => Served(game, kept, (int)request.Data["questID"]!),
             "ponies__collectCash" => RidesPaid(game, kept),
-            "ponies__startFeeding" => kept with { Stock = Used(game, kept.Stock, game.Server.Catalogue.Good(Fodder)) },
+            "ponies__startFeeding" when game.Server.Catalogue.Good(Fodder) is var fodder => kept with
+            {
+                Stock = Used(game, kept.Stock, fodder),
+                Xp = kept.Xp + fodder.Xp,
+            },
             "tavern__produceDish" => kept with
             {
                 Stock = Used(
@@ -857,17 +873,31 @@ public sealed class KillTests
     /// <summary>The next tile's price, in money and tools, and its experience.</summary>
     private static Ledger LandBought(Game game, Ledger books)
     {
-        var price = game.Act("extension__getExtensionPrice")["next"]!;
+        var (money, tools) = LandPrice(game);
         var stock = books.Stock;
-        foreach (var lot in price["items"]!.AsArray())
-            stock = Changed(stock, GoodName(game, (int)lot!["itemID"]!), -(int)lot["amount"]!);
+        foreach (var lot in tools)
+            stock = Changed(stock, GoodName(game, lot.ItemID), -lot.Amount);
         return books with
         {
-            Money = books.Money - (int)price["money"]!,
+            Money = books.Money - money,
             Xp = books.Xp + LandXp,
             Stock = stock,
             Tiles = books.Tiles + 1,
         };
+    }
+
+    /// <summary>What the next tile costs, which rises with each tile bought.</summary>
+    private static (int Money, List<Lindmoor.Server.Lot> Tools) LandPrice(Game game)
+    {
+        var price = game.Act("extension__getExtensionPrice")["next"]!;
+        return (
+            (int)price["money"]!,
+            [
+                .. price["items"]!
+                    .AsArray()
+                    .Select(lot => new Lindmoor.Server.Lot((int)lot!["itemID"]!, (int)lot["amount"]!)),
+            ]
+        );
     }
 
     private static Lindmoor.Server.Skin Skin(Game game, int id) =>
