@@ -42,14 +42,30 @@ public sealed class MonkeyTests
 
     /// <summary>
     /// The guild's roles and stored goods are settled past the client; on this seed nothing after them (an event's wait,
-    /// a deer, a contest) loads the farm again, and the first check must still find the silo as the server has it.
+    /// a deer, riders setting out) loads the farm again, and the first check must still find the silo as the server has
+    /// it.
     /// </summary>
     [Fact]
     public void AFullFarmBeginsWithTheSiloThatTheServerHolds() =>
         Scenario.Play(game =>
         {
+            new Monkey(game, seed: 14).Start();
+
+            game.ExpectBooksToAgree();
+        });
+
+    /// <summary>
+    /// Where no contest ends, riders set out last of all, past the client: the game must show them on their way, to be
+    /// fetched back for diamonds, and still agree with the server on the books.
+    /// </summary>
+    [Fact]
+    public void AFullFarmWithoutAContestBeginsWithRidersOnTheirWay() =>
+        Scenario.Play(game =>
+        {
             new Monkey(game, seed: 5).Start();
 
+            Assert.Contains(ProductionManager.Ponys, pony => pony.IsRiding);
+            Assert.Contains(PonyManager.Customers, customer => customer.IsRiding);
             game.ExpectBooksToAgree();
         });
 
@@ -102,14 +118,16 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
-    /// A needy farm stands a few points short of its next level, and on odd seeds keeps its first crop's last seed. This
-    /// seed plays in no event, whose wait could bring a present of seeds.
+    /// A needy farm stands a few points short of its next level, its truck still on the road, and on odd seeds keeps its
+    /// first crop's last seed. This seed plays in no event, whose wait could bring a present of seeds.
     /// </summary>
     [Fact]
-    public void ANeedyFarmIsCloseToItsNextLevelAndKeepsTheLastSeedOfACropThatGrowsNowhere() =>
+    public void ANeedyFarmIsCloseToItsNextLevelWithItsTruckAwayAndKeepsTheLastSeedOfACropThatGrowsNowhere() =>
         Scenario.Play(game =>
         {
             new Monkey(game, seed: 9).Start();
+
+            Assert.True(TradingManager.FirstTruck is { IsAway: true });
 
             var farm = game.Farm;
             Assert.InRange(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp, 1, 19);

@@ -26,7 +26,7 @@ partial class SampleFarm
             LayOut(farm);
         });
         var player = new Player(game.Server, Device.Id);
-        SendRidersOut(player);
+        SendRidersOut(player.Send);
         var farm = game.Farm;
         var founding = farm.Rulebook.All.OfType<GuildRules>().Single().Terms.Founding.Money;
         if (farm.All("guild").Any() && farm.Money >= founding)
@@ -35,11 +35,11 @@ partial class SampleFarm
             player.Send("video__watchedAVideo");
     }
 
-    /// <summary>Each waiting rider on a rested pony that can carry him.</summary>
-    private static void SendRidersOut(Player player)
+    /// <summary>Each waiting rider on a rested pony that can carry him, through the player's actions past any client.</summary>
+    public static void SendRidersOut(Func<string, object?, JsonNode> send)
     {
-        var ponies = player.Send("ponies__getPonyFarmOverview")["ponyList"]!.AsArray().Select(pony => pony!).ToList();
-        var riders = player.Send("ponies__getPonyCustomers")["customerList"]!.AsArray().Select(rider => rider!);
+        var ponies = send("ponies__getPonyFarmOverview", null)["ponyList"]!.AsArray().Select(pony => pony!).ToList();
+        var riders = send("ponies__getPonyCustomers", null)["customerList"]!.AsArray().Select(rider => rider!);
         foreach (var rider in riders.Where(rider => rider["spawn"]!.GetValue<int>() == 0))
         {
             var pony = ponies.Find(pony =>
@@ -51,7 +51,7 @@ partial class SampleFarm
                 continue;
 
             ponies.Remove(pony);
-            player.Send("ponies__startRide", new { ponyId = pony["uniqueId"]!.GetValue<int>(), slot = rider["slot"] });
+            send("ponies__startRide", new { ponyId = pony["uniqueId"]!.GetValue<int>(), slot = rider["slot"] });
         }
     }
 

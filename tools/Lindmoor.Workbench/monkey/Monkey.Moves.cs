@@ -107,22 +107,88 @@ partial class Monkey
 
     /// <summary>
     /// A member looks in on his guild now and then, to see who is in it and what they are up to, and often picks one of
-    /// them to look at more closely.
+    /// them to look at more closely. A player without a guild looks through the guilds of the valley instead, picks one,
+    /// and now and then asks to join it.
     /// </summary>
     private void LookInOnTheGuild()
     {
-        if (!IsWorldInReach || GameManager.IsVisiting || GuildManager.MyGuild is null)
+        if (!IsWorldInReach || GameManager.IsVisiting)
             return;
         if (Scene.FindAll<BuildingGuild>().FirstOrDefault() is not { } guildHouse)
             return;
 
         TapThingOrPin(guildHouse);
         game.Wait(seconds: 1);
-        if (Chance(0.6) && ReachableButtons("OnClickElement").FindAll(IsMemberRow) is [_, ..] members)
+        var rows = ReachableButtons("OnClickElement");
+        if (GuildManager.MyGuild is null)
+            AskToJoin(rows.FindAll(IsGuildRow));
+        else if (Chance(0.6) && rows.FindAll(IsMemberRow) is [_, ..] members)
             Tap(Pick(members));
     }
 
+    private void AskToJoin(List<Button> guilds)
+    {
+        if (guilds.Count == 0)
+            return;
+
+        Tap(Pick(guilds));
+        if (Chance(0.5) && ReachableButtons("OnClickJoinGuild") is [var join, ..])
+            Tap(join);
+    }
+
+    /// <summary>
+    /// A player looks in on his riders at the ride board now and then and picks one: one on his way he may pay to fetch
+    /// back at once, one who waits he may send out on a pony of his choice.
+    /// </summary>
+    private void LookInOnTheRiders()
+    {
+        if (!IsWorldInReach || GameManager.IsVisiting)
+            return;
+        if (BuildingPonyQuestboard.Instance is not { } board || !board.Exists())
+            return;
+
+        TapThingOrPin(board);
+        game.Wait(seconds: 1);
+        if (ReachableButtons("OnClickActiveSlot").FindAll(IsRider) is not [_, ..] riders)
+            return;
+
+        var rider = Pick(riders);
+        Tap(rider);
+        if (!Chance(0.7))
+            return;
+        if (rider.Enclosing<GUIPonyCustomerElement>()!.Customer!.OnTour)
+            TapFirst("OnClickAccelerate");
+        else if (TapFirst("OnClickPlanRide"))
+            ChooseAPony();
+    }
+
+    private void ChooseAPony()
+    {
+        game.Wait(seconds: 1);
+        if (ReachableButtons("OnClickActiveSlot").FindAll(IsPonyToChoose) is not [_, ..] ponies)
+            return;
+
+        Tap(Pick(ponies));
+        TapFirst("OnClickStartRide");
+    }
+
+    /// <summary>Taps the first button in reach that calls that handler. Whether there was one.</summary>
+    private bool TapFirst(string handler)
+    {
+        if (ReachableButtons(handler) is not [var button, ..])
+            return false;
+
+        Tap(button);
+        return true;
+    }
+
+    private static bool IsRider(Button button) => button.Enclosing<GUIPonyCustomerElement>() is { Customer: not null };
+
+    private static bool IsPonyToChoose(Button button) => button.Enclosing<GUIChoosePonyElement>() is not null;
+
     private static bool IsMemberRow(Button button) => button.Enclosing<GUIGuildMemberElement>() is not null;
+
+    private static bool IsGuildRow(Button button) => button.Enclosing<GUIGuildCreateGuildElement>() is not null;
 
     /// <summary>
     /// Now and then a player calls on one of his friends from the friends window, and looks around that farm for a

@@ -10,6 +10,9 @@ internal sealed partial class Monkey
     private const int NeighboursInvited = 3;
     private const int StoredInGuild = 20;
 
+    // The needy farm's truck is this far from home when the play begins.
+    private static readonly TimeSpan TruckAway = TimeSpan.FromHours(2);
+
     // The neighbours answer a guild's invitation within this long.
     private static readonly TimeSpan InvitationsAnswered = TimeSpan.FromHours(1);
 
@@ -43,6 +46,7 @@ internal sealed partial class Monkey
             (6, ComeBackToTheLastThing),
             (10, TapMoles),
             (3, LookInOnTheGuild),
+            (2, LookInOnTheRiders),
             (3, CallOnAFriend),
             (25, DragAnItem),
             (10, DragBuilding),
@@ -81,8 +85,9 @@ internal sealed partial class Monkey
     /// <summary>
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
     /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
-    /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild. A second player
-    /// starts on a farm of his own beside a full one, as one more friend and a member of its guild.
+    /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild, and the needy one
+    /// has its truck on the road. A second player starts on a farm of his own beside a full one, as one more friend and
+    /// a member of its guild.
     /// </summary>
     public void Start()
     {
@@ -119,6 +124,8 @@ internal sealed partial class Monkey
         PlayInAFriendsEvent();
         if (!LetADeerVisit() && hasGuild && seed % 2 == 0)
             LetAContestEnd();
+        else if (hasGuild)
+            SendRidersOut();
         started = game.Host.SteppedClock.GetUtcNow();
     }
 
@@ -131,6 +138,17 @@ internal sealed partial class Monkey
         game.Pause(InvitationsAnswered);
         game.SpreadGuildRoles();
         game.StoreInGuild(StoredInGuild);
+        game.Reload();
+    }
+
+    /// <summary>
+    /// Riders set out on the ponies just before the play begins, after every wait, so that they are still out to be
+    /// fetched back for diamonds, from the stable or from the ride board. Not beside a contest's end, whose result the
+    /// reload would pass by.
+    /// </summary>
+    private void SendRidersOut()
+    {
+        SampleFarm.SendRidersOut(game.Act);
         game.Reload();
     }
 
@@ -265,6 +283,10 @@ internal sealed partial class Monkey
             farm.Structures.RemoveAll(structure => structure.Kind.Class == Server.StructureClass.Tavern);
         foreach (var good in farm.Catalogue.Goods.Where(_ => Chance(0.5)))
             farm.Stock.Set(good.Name, Math.Min(1, farm.Stock[good.Id]));
+
+        // The truck is on the road with the last order, so that the next one offers to bring it back for diamonds.
+        if (farm.Trucks is [var truck, ..])
+            (truck.Money, truck.Returns) = (chance.Next(10, 100), farm.In(TruckAway.TotalSeconds));
 
         // A few points short of the next level, whose end brings up the rating prompt or the diamonds offer.
         farm.Xp = farm.Catalogue.XpAtEndOf(farm.Level) - chance.Next(1, 20);
