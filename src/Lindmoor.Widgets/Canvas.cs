@@ -35,7 +35,19 @@ public sealed class Canvas() : Panel(Layer.Hud)
 
     public static Vector2 WorldToScreen(Vector3 position) => CanvasToScreen(position.AsVector2() / WorldUnitsPerUnit);
 
+    private (Node Root, int Shape, int Layouts, int Texts) laidOutFor;
+
     internal override void CatchUp() => base.Size = Size;
+
+    /// <summary>Passes over the tree only when a widget, a text or the shape of the tree has changed since the last time.</summary>
+    public override void Reposition()
+    {
+        var inputs = LayoutInputs;
+        if (inputs == laidOutFor && base.Size == Size)
+            return;
+        base.Reposition();
+        laidOutFor = inputs;
+    }
 
     protected override void OnAttach()
     {

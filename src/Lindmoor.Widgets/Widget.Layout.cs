@@ -3,6 +3,9 @@ namespace Lindmoor.Widgets;
 // Layout runs in two passes, widths and then heights, because the height of a text depends on the width it gets.
 partial class Widget
 {
+    // Moves on whenever any widget's layout goes stale.
+    private static int layoutEdition;
+
     private readonly List<Widget> items = [];
     private bool stale = true;
     private float? naturalWidth;
@@ -128,6 +131,10 @@ partial class Widget
         }
     }
 
+    /// <summary>What a layout of all its tree depends on besides the widgets' own sizes and places.</summary>
+    private protected (Node Root, int Shape, int Layouts, int Texts) LayoutInputs =>
+        (Node.Root, Node.TreeEdition, layoutEdition, Translator.Edition);
+
     /// <summary>Lays out now what would otherwise be laid out before the frame is drawn. Works while hidden too.</summary>
     public virtual void Reposition()
     {
@@ -223,6 +230,8 @@ partial class Widget
         if (!stale && newSize == size)
             return;
 
+        if (newSize != size)
+            Repaint();
         (size, stale) = (newSize, false);
         ArrangeItems();
         foreach (var item in items)
@@ -238,7 +247,12 @@ partial class Widget
         Invalidate();
     }
 
-    private protected void Invalidate() => (stale, naturalWidth, measured) = (true, null, null);
+    private protected void Invalidate()
+    {
+        (stale, naturalWidth, measured) = (true, null, null);
+        layoutEdition++;
+        Repaint();
+    }
 
     // Comparing the children with the last frame's catches every way of adding, hiding, moving or destroying one.
     private void Survey()

@@ -12,8 +12,19 @@ public partial class Widget : Component
         set => Node.Active = value;
     }
 
+    // Moves on whenever its own picture may have changed: its content, colour or size.
+    private int paintEdition;
+
+    // The quads of its last picture, and what they were painted for.
+    private OverlayTake? kept;
+    private (Appearance Look, int Edition, bool Enabled, int Screen) keptFor;
+
     /// <summary>The colour of its own picture or text. A widget that has none tints its children instead.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Color.White;
 
     /// <summary>Multiplies down the tree.</summary>
     public float Alpha { get; set; } = 1;
@@ -64,7 +75,40 @@ public partial class Widget : Component
 
     internal bool Holds(Widget? other) => other != null && other.Node.IsWithin(Node);
 
+    /// <summary>
+    /// Whether it would paint as it did last time, given the same edition and appearance. Only a widget whose picture
+    /// follows something besides its own properties, such as a blinking caret, has to say.
+    /// </summary>
+    internal virtual bool PaintsAlike => true;
+
     internal virtual void Paint(in Brush brush) { }
+
+    /// <summary>Paints it, or gives the overlay its last quads again where nothing they follow has changed.</summary>
+    internal void PaintKept(in Appearance look, int screenEdition)
+    {
+        var paintedFor = (look, paintEdition, Enabled, screenEdition);
+        if (kept != null && keptFor == paintedFor && PaintsAlike)
+        {
+            Overlay.Replay(kept);
+            return;
+        }
+
+        (Overlay.Clip, Overlay.Grey) = (look.Clip, look.Grey);
+        Overlay.BeginTake(kept ??= new OverlayTake());
+        Paint(new Brush(look.Drawn, look.Tint, look.Grey));
+        Overlay.EndTake();
+        keptFor = paintedFor;
+    }
+
+    private protected void Repaint() => paintEdition++;
+
+    private protected void Repaint<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+        property = value;
+        Repaint();
+    }
 
     /// <summary>Changes how it and its children are drawn, but not where they take touches.</summary>
     internal virtual void Dress(ref Appearance appearance) { }

@@ -15,6 +15,7 @@ public static class Overlay
 
     private static readonly List<OverlayBatch> batches = [];
     private static int used;
+    private static OverlayTake? taking;
 
     /// <summary>Raised once for each picture; the handlers add their quads, back to front.</summary>
     public static event Action? Painting;
@@ -58,9 +59,8 @@ public static class Overlay
         if (min.X >= max.X || min.Y >= max.Y)
             return;
 
-        var batch = EarlierBatchFor(texture, min, max) ?? NewBatch(texture);
-        batch.Cover(min, max);
-        batch.Add(texture, a, b, c, d);
+        taking?.Quad(texture, a, b, c, d, min, max);
+        AddQuad(texture, a, b, c, d, min, max);
     }
 
     /// <summary>Draws what stands on the stage into the area, over the quads so far and under those that follow.</summary>
@@ -69,9 +69,35 @@ public static class Overlay
         if (area.IsEmpty)
             return;
 
-        var batch = NewBatch(Texture.White);
-        batch.Stage = stage;
-        batch.Cover(area.Min, area.Max);
+        taking?.Model(stage, area);
+        AddModel(stage, area);
+    }
+
+    /// <summary>Keeps what is added from now until <see cref="EndTake"/> in the take, in place of what it held.</summary>
+    public static void BeginTake(OverlayTake take)
+    {
+        take.Clear();
+        taking = take;
+    }
+
+    public static void EndTake() => taking = null;
+
+    /// <summary>Adds what a take kept again, as it was added then, whatever the clip and grey are now.</summary>
+    public static void Replay(OverlayTake take)
+    {
+        var (clip, grey) = (Clip, Grey);
+        foreach (var step in take.Steps)
+        {
+            (Clip, Grey) = (step.Clip, step.Grey);
+            if (step.Stage is { } stage)
+                AddModel(stage, step.Area);
+            else
+            {
+                var corners = take.Corners(step);
+                AddQuad(step.Texture, corners[0], corners[1], corners[2], corners[3], step.Min, step.Max);
+            }
+        }
+        (Clip, Grey) = (clip, grey);
     }
 
     /// <summary>Throws the last picture away and has a new one painted.</summary>
@@ -79,6 +105,28 @@ public static class Overlay
     {
         (used, Clip, Grey) = (0, null, false);
         Painting?.Invoke();
+    }
+
+    private static void AddQuad(
+        Texture texture,
+        in OverlayVertex a,
+        in OverlayVertex b,
+        in OverlayVertex c,
+        in OverlayVertex d,
+        Vector2 min,
+        Vector2 max
+    )
+    {
+        var batch = EarlierBatchFor(texture, min, max) ?? NewBatch(texture);
+        batch.Cover(min, max);
+        batch.Add(texture, a, b, c, d);
+    }
+
+    private static void AddModel(Stage stage, Rect area)
+    {
+        var batch = NewBatch(Texture.White);
+        batch.Stage = stage;
+        batch.Cover(area.Min, area.Max);
     }
 
     // A quad may join an earlier batch as long as it does not slip under anything it was meant to cover.

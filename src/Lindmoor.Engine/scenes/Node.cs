@@ -15,6 +15,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
     private Node? parent;
     private bool active = true;
     private bool isSceneRoot;
+    private int treeEdition;
     private bool ending;
 
     public string Name { get; set; } = name;
@@ -36,6 +37,12 @@ public sealed partial class Node(string name = "Node") : SceneObject
     public Node? Parent => parent is { isSceneRoot: false } ? parent : null;
 
     public Node Root => Parent?.Root ?? this;
+
+    /// <summary>
+    /// Moves on whenever a node of its tree is added, removed, switched on or off, moved among its siblings or
+    /// destroyed, or gains or loses a component, so that others can keep what they derived from the tree's shape.
+    /// </summary>
+    public int TreeEdition => Root.treeEdition;
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>Its own switch, whatever its parents' say.</summary>
@@ -115,6 +122,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
     {
         components.Add(component);
         Grafts++;
+        Reshaped();
         component.Attach(this);
         component.Refresh();
         return component;
@@ -195,7 +203,11 @@ public sealed partial class Node(string name = "Node") : SceneObject
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Reshaped();
+    }
 
     internal Node CloneTree(Dictionary<SceneObject, SceneObject> twins)
     {
@@ -264,8 +276,11 @@ public sealed partial class Node(string name = "Node") : SceneObject
             child.SpreadActivity(affected);
     }
 
+    private void Reshaped() => Root.treeEdition++;
+
     private void NotifyChildrenChanged()
     {
+        Reshaped();
         for (var i = 0; i < components.Count; i++)
             components[i].OnChildrenChanged();
     }

@@ -10,11 +10,15 @@ internal sealed class TextViewport : Widget
 
     private readonly TextInput input;
     private Vector2 slide;
+    private bool paintedFocused;
 
     public TextViewport(TextInput input) =>
         (this.input, Clips, Padding) = (input, true, new Edges(CaretWidth, 0, CaretWidth, 0));
 
     internal override bool Paints => true;
+
+    // The caret blinks, and follows the label beside it.
+    internal override bool PaintsAlike => !input.Focused && !paintedFocused;
 
     private Label Label => input.Label;
 
@@ -48,6 +52,7 @@ internal sealed class TextViewport : Widget
 
     internal override void Paint(in Brush brush)
     {
+        paintedFocused = input.Focused;
         if (!input.Focused)
             return;
 

@@ -1,7 +1,7 @@
 namespace Lindmoor.Widgets;
 
 /// <summary>What a widget takes over from its parents and hands on to its children.</summary>
-internal struct Appearance
+internal record struct Appearance
 {
     /// <summary>From the widget's space to the canvas.</summary>
     public Matrix3x2 Transform;

@@ -14,6 +14,12 @@ internal sealed class DrawList
     ];
     private readonly List<(Node Node, Widget? Widget)> pending = [];
 
+    // Moves on whenever the screen, its density or the atlas changes, which voids every widget's kept quads.
+    private static int screenEdition;
+    private static (Vector2 Size, float Density) screen;
+
+    static DrawList() => Atlas.Cleared += () => screenEdition++;
+
     public readonly record struct Entry(Widget Widget, Appearance Appearance);
 
     public IEnumerable<Entry> Entries => sheets.SelectMany(sheet => sheet);
@@ -52,9 +58,13 @@ internal sealed class DrawList
         return Rect.Between(centre - reach, centre + reach);
     }
 
+    /// <summary>Adds the picture to the overlay. A widget that would paint as it did last time gives the same quads again.</summary>
     public void Paint()
     {
         Atlas.Prepare(Canvas.PixelsPerUnit);
+        if ((Canvas.Size, Canvas.PixelsPerUnit) != screen)
+            (screen, screenEdition) = ((Canvas.Size, Canvas.PixelsPerUnit), screenEdition + 1);
+
         foreach (var sheet in sheets)
         foreach (var (widget, look) in sheet)
         {
@@ -64,8 +74,7 @@ internal sealed class DrawList
                 || (look.Clip is { } clip && !clip.Overlaps(Bounds(widget.Area, look.Drawn)))
             )
                 continue;
-            (Overlay.Clip, Overlay.Grey) = (look.Clip, look.Grey);
-            widget.Paint(new Brush(look.Drawn, look.Tint, look.Grey));
+            widget.PaintKept(look, screenEdition);
         }
         (Overlay.Clip, Overlay.Grey) = (null, false);
     }

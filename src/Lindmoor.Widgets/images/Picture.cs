@@ -12,7 +12,11 @@ public class Picture : Widget
     }
 
     /// <summary>Fit the texture into the widget rather than stretch it.</summary>
-    public bool KeepsProportions { get; set; } = true;
+    public bool KeepsProportions
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = true;
 
     internal override bool Paints => true;
 

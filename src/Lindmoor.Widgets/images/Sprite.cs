@@ -22,10 +22,20 @@ public class Sprite : Widget
         }
     }
 
-    /// <summary>The share of the picture that is drawn.</summary>
-    public float Fill { get; set; } = 1;
+    private (SpriteImage? Image, bool Drawn) painted;
 
-    public FillMode FillMode { get; set; }
+    /// <summary>The share of the picture that is drawn.</summary>
+    public float Fill
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 1;
+
+    public FillMode FillMode
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     internal override bool Paints => true;
     internal override bool Shrinks => base.Shrinks && (Stretches || Items.Count > 0);
@@ -42,8 +52,12 @@ public class Sprite : Widget
 
     internal override float ContentHeight(float width) => MathF.Max(base.ContentHeight(width), OwnSize.Y);
 
+    // A button's picture follows its state, which it learns from the input.
+    internal override bool PaintsAlike => painted == (Image, IsDrawn);
+
     internal override void Paint(in Brush brush)
     {
+        painted = (Image, IsDrawn);
         if (!IsDrawn || Image is not { } shown || Fill <= 0)
             return;
 

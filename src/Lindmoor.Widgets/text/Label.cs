@@ -42,7 +42,11 @@ public partial class Label : Widget
     public string? TextKey
     {
         get;
-        set => (field, edition) = (value, -1);
+        set
+        {
+            (field, edition) = (value, -1);
+            Invalidate();
+        }
     }
 
     /// <summary>The text as it reads on screen, without markup.</summary>
@@ -78,9 +82,27 @@ public partial class Label : Widget
         set => Restyle(ref field, value);
     } = 520;
 
-    public Align Alignment { get; set; }
-    public float OutlineWidth { get; set; }
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Align Alignment
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            (field, block) = (value, null);
+            Repaint();
+        }
+    }
+    public float OutlineWidth
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public Color OutlineColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Color.Black;
 
     /// <summary>Whether some of the text is lost even at the smallest size.</summary>
     public bool Overflows
