@@ -66,6 +66,7 @@ public sealed class PonyTests
             game.Screenshot("pony-chooser");
             game.TapButton("OnClickStartRide", chooser);
             game.WaitForServer();
+            Assert.Equal("Clover", Assert.Single(ProductionManager.Ponys).Name);
             var customer = PonyManager.Customers[0];
             var rider = PonyManager.PonyCustomers.Single(figure => figure.ID == customer.ID);
             game.WaitUntil(() => rider.Animator.IsIn("Cheer"));
@@ -252,6 +253,7 @@ public sealed class PonyTests
             game.WaitForServer();
             game.Wait(0.5f);
             Assert.True(game.Farm.Diamonds < diamonds);
+            Assert.Equal(game.Farm.Diamonds, GameManager.Player.Coins);
             var next = PonyManager.Customers.Single(customer => customer.Slot == dismissed.Slot);
             Assert.NotEqual(dismissed.ID, next.ID);
             Assert.False(next.IsOnTheWay);

@@ -156,7 +156,9 @@ partial class NetworkCallbacks
 
     public static void PonySkipCooldownCallback(IJsonResult response)
     {
-        if (response.ToObject().OptionalObject("customer") is not { } entry)
+        var answer = response.ToObject();
+        UpdateRepeatingData(answer);
+        if (answer.OptionalObject("customer") is not { } entry)
             return;
 
         var customer = ReturnPonyCustomer(entry, tourIdIsLong: true);
