@@ -11,12 +11,10 @@ partial class Game
     /// Each part is written out line by line from either side, and the lines that only one side has name the difference.
     /// Where the server may have settled something that the client is not told of until it asks (a ride or a meal that
     /// has ended, a neighbour's purchase), only what both must know is compared. The guild and the friends, which other
-    /// players change on the server's clock, are read afresh as their windows would, and the letters as the poll would.
+    /// players change on the server's clock, are read afresh as their windows would.
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
-        // Letters come on the server's clock, and the client counts them with the next poll.
-        NetworkRequests.GetUserStatusUpdate(onStart: false);
         if (GuildManager.MyGuild is not null)
             NetworkRequests.InitializeGuild();
         NetworkRequests.GetRelationListSilent();
@@ -93,7 +91,6 @@ partial class Game
         ];
         parts["letters"] =
         [
-            $"{MessageManager.UnreadMessages} unread",
             .. (MessageManager.Messages ?? []).Select(letter =>
                 LetterLine(letter.ID, letter.IsInbox, letter.PlayerID, letter.IsNew)
             ),
@@ -340,12 +337,12 @@ partial class Game
         inInbox ? $"letter {id} from {other}{(isNew ? ", new" : "")}" : $"letter {id} to {other}";
 
     /// <summary>
-    /// The unread count, and the letters of the page that the client last loaded as they are now. Letters that came
-    /// after it are not on it, and a sent letter may have been read since, which its writer is not told of.
+    /// The letters of the page that the client last loaded as they are now. Letters that came after it, which other
+    /// players write at any moment, are not on it, and a sent letter may have been read since, which its writer is not
+    /// told of.
     /// </summary>
     private static List<string> StoredLetters(Farm farm, Lindmoor.Server.Mailboxes mail) =>
         [
-            $"{mail.Unread(farm.Id)} unread",
             .. (MessageManager.Messages ?? []).Select(shown =>
                 mail.Find(farm.Id, (int)shown.ID) is not { } letter ? $"letter {shown.ID} gone"
                 : shown.IsInbox ? LetterLine(letter.Id, inInbox: true, letter.SenderId, letter.IsNew)
