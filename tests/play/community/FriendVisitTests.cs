@@ -200,7 +200,8 @@ public sealed class FriendVisitTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 8, farm => farm.Diamonds = 50);
-            var friends = game.BefriendNeighbours(3);
+            // Friends made today wait for their first visits too.
+            var friends = game.BefriendNeighbours(3, today: true);
             StartVisit(game, friends[0]);
 
             game.Tap(game.Window<GUIVisitFriendBar>().ButtonRelations);

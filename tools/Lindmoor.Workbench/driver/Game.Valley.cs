@@ -4,10 +4,11 @@ partial class Game
 {
     /// <summary>
     /// Makes the valley's neighbours if they are not there yet, and the player a friend of so many of them since the day
-    /// before, so that they are no longer new friends.
+    /// before, so that they are no longer new friends, or since today.
     /// </summary>
     /// <returns>The friends' ids, in the order in which the visit bar steps through them.</returns>
-    public List<long> BefriendNeighbours(int count)
+    /// <param name="today">Friends since today, whose first visit is still to come, rather than since yesterday.</param>
+    public List<long> BefriendNeighbours(int count, bool today = false)
     {
         Server.FoundValley();
         var valley = Server.Valley;
@@ -15,7 +16,7 @@ partial class Game
         Arrange(farm =>
         {
             foreach (var (order, neighbour) in chosen.Index())
-                valley.Ties.Befriend(farm.Id, neighbour, farm.Now.AddDays(-1).AddSeconds(order));
+                valley.Ties.Befriend(farm.Id, neighbour, farm.Now.AddDays(today ? 0 : -1).AddSeconds(order));
         });
         return [.. chosen.Select(id => (long)id)];
     }

@@ -45,11 +45,11 @@ partial class RelationsManager
     }
 
     /// <summary>
-    /// A friendship ended while its answer is on its way waits for no visit any more, nor does a friend visited since
-    /// the list came.
+    /// A friend made today waits for his first visit. A friendship ended while its answer is on its way waits for no
+    /// visit any more, nor does a friend visited since the list came.
     /// </summary>
     private static bool IsWaitingForVisit(RelatedPlayer friend) =>
-        friend.Visit is VisitStatus.NoVisit or VisitStatus.FriendVisitedPlayer
+        friend.Visit is VisitStatus.NoVisit or VisitStatus.FriendVisitedPlayer or VisitStatus.NewFriend
         && !HasEndedFriendship(friend.ID)
         && !visitedSinceList.Contains(friend.ID);
 }
