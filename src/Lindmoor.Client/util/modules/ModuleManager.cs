@@ -12,6 +12,10 @@ internal static class ModuleManager
     public static T RegisterModule<T>(T module)
         where T : class, IModule
     {
+        // A module that survives scene loads is found again by every farm load after the first.
+        if (ReferenceEquals(Modules.GetValueOrDefault(typeof(T)), module))
+            return module;
+
         try
         {
             Modules.Add(typeof(T), module);
@@ -19,7 +23,7 @@ internal static class ModuleManager
         }
         catch (Exception failure)
         {
-            // Every farm load after the first ends up here, and an error would be reported to the server.
+            // An error would be reported to the server.
             Log.Warning($"Module cannot be registered! {failure}");
         }
         return module;
