@@ -253,7 +253,10 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
             ];
     }
 
-    /// <summary>The player buys a pony in the shop; it moves into the first free slot.</summary>
+    /// <summary>
+    /// The player buys a pony in the shop; it moves into the first free slot. The answer tells the name it was given
+    /// and its energy, so that the stable shows them at once.
+    /// </summary>
     public Answer Buy(Farm farm, PonyTerms.PonyKind kind)
     {
         farm.RequireLevel(kind.Level);
@@ -280,6 +283,8 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
             ["slot"] = pony.Slot,
             ["ponyID"] = kind.Id,
             ["skinInfo"] = pony.Skin,
+            ["name"] = pony.Name,
+            ["energy"] = pony.Energy,
         };
     }
 

@@ -18,6 +18,8 @@ public sealed class PonyTests
             var view = CameraController.CameraTransform.Position;
             game.Buy("shop_tabAnimals", "riding_pony");
             var first = Assert.Single(stable.Ponys!);
+            var (bought, kept) = (Assert.Single(ProductionManager.Ponys), Assert.Single(game.Farm.Ponies));
+            Assert.Equal((kept.Name, kept.Energy), (bought.Name, bought.Energy));
             Assert.True(first.Node.ActiveInScene);
             Assert.True(CameraController.HasStoredPosition);
             Assert.True(CameraController.RayCastToGround(out var looked));

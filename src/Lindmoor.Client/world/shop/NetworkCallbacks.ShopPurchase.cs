@@ -54,6 +54,8 @@ partial class NetworkCallbacks
             SlotID = answer.GetInt("slot"),
             PonyID = answer.GetInt("ponyID"),
             Skin = answer.GetInt("skinInfo"),
+            Name = answer.GetString("name", ""),
+            Energy = answer.GetInt("energy", 0),
         };
 
     private static BuildingManager.BuildingData ReturnBoughtStructure(JsonObject answer) =>
