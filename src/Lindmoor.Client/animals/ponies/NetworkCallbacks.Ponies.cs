@@ -100,7 +100,7 @@ partial class NetworkCallbacks
         if (answer.OptionalObject("pony") is not { } pony)
             return;
 
-        PonyManager.SetPonyDataCallback(ReturnRidingPony(pony));
+        PonyManager.SetPonyDataCallback(ReturnPony(pony));
         GameManager.ForceCloseAllPopups();
     }
 
@@ -130,7 +130,7 @@ partial class NetworkCallbacks
     {
         var answer = response.ToObject();
         if (answer.OptionalObject("pony") is { } pony)
-            PonyManager.SetPonyDataCallback(ReturnRidingPony(pony));
+            PonyManager.SetPonyDataCallback(ReturnPony(pony));
         if (answer.OptionalObject("customer") is { } customer)
             PonyManager.SetCustomerCallback(ReturnPonyCustomer(customer, tourIdIsLong: false));
     }
@@ -170,9 +170,6 @@ partial class NetworkCallbacks
     public static List<PonyManager.Customer> ReturnPonyCustomers(JsonArray entries) =>
         [.. entries.Objects().Select(entry => ReturnPonyCustomer(entry, tourIdIsLong: true, withRider: true))];
 
-    /// <summary>A pony of a list, which names it.</summary>
-    public static ProductionManager.Pony ReturnPony(JsonObject entry) => ReturnPony(entry, entry.GetString("name"));
-
     private static void SetPonyProductionWithPremium(JsonObject answer)
     {
         var missing = ReturnItemList(answer.GetArray("missing"));
@@ -205,10 +202,7 @@ partial class NetworkCallbacks
             PonyManager.SetPonyData(ponies);
     }
 
-    /// <summary>A pony as the answer to a ride has it, without its name.</summary>
-    private static ProductionManager.Pony ReturnRidingPony(JsonObject entry) => ReturnPony(entry, name: null);
-
-    private static ProductionManager.Pony ReturnPony(JsonObject entry, string? name)
+    public static ProductionManager.Pony ReturnPony(JsonObject entry)
     {
         var pony = new ProductionManager.Pony
         {
@@ -217,7 +211,7 @@ partial class NetworkCallbacks
             TourLevel = entry.GetInt("max_tour_level"),
             BuildingID = entry.GetLong("buildingId"),
             SlotID = entry.GetInt("slotId"),
-            Name = name,
+            Name = entry.GetString("name"),
             Skin = entry.GetInt("skin"),
             Energy = entry.GetInt("energy"),
             TransitDuration = ServerSeconds(entry, "return"),

@@ -106,9 +106,6 @@ internal sealed partial class PonyManager : Component
             var index = ProductionManager.Ponys.FindIndex(known => known.ID == pony.ID);
             if (index < 0)
                 continue;
-
-            // The answer to a ride leaves out the pony's name, which it keeps.
-            pony.Name ??= ProductionManager.Ponys[index].Name;
             ProductionManager.Ponys.RemoveAt(index);
             ProductionManager.Ponys.Add(pony);
             stables.Add(pony.BuildingID);
