@@ -201,9 +201,8 @@ partial class Monkey
 
         foreach (var handler in (string[])["OnClickRelations", "ShowFriends"])
         {
-            if (ReachableButtons(handler) is not [var button, ..])
+            if (!TapFirst(handler))
                 return;
-            Tap(button);
             game.Wait(seconds: 1);
         }
         if (ReachableButtons("OnClickVisitFriend") is [_, ..] visits)
