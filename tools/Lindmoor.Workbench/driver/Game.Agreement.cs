@@ -23,23 +23,24 @@ partial class Game
         var valley = Server.Valley;
         ExpectToAgree(ShownParts(), Server.Inspect(Farm.Id, farm => StoredParts(farm, valley)));
 
-        // Friends tap the decoration of an event at any time, and the client hears of it with the next listing of the
-        // events, which the game asks for when it loads a farm. The check asks for it here.
-        if (EventManager.Events.Exists(listed => listed is EventManager.FriendRewardEvent))
+        // Friends tap the decoration of an event, and a guild's members bring goods to its contest until it ends, at any
+        // time; the client hears of it with the next listing of the events, which the game asks for when it loads a
+        // farm. The check asks for it here.
+        if (EventManager.Events.Exists(listed => PointsIn(listed, afresh: true) is not null))
         {
             EventManager.GetEventsRequest();
             WaitForServer();
             ExpectToAgree(
-                new() { [DecorationEvents] = ShownEvents(decorations: true) },
+                new() { [EventsOfOthers] = ShownEvents(afresh: true) },
                 Server.Inspect(Farm.Id, farm => new Dictionary<string, List<string>>
                 {
-                    [DecorationEvents] = StoredEvents(farm, decorations: true),
+                    [EventsOfOthers] = StoredEvents(farm, afresh: true),
                 })
             );
         }
     }
 
-    private const string DecorationEvents = "events of friends' taps";
+    private const string EventsOfOthers = "events that others play a part in";
 
     private void ExpectToAgree(Dictionary<string, List<string>> shown, Dictionary<string, List<string>> stored)
     {
@@ -70,7 +71,7 @@ partial class Game
             ],
             ["tasks"] = [.. TaskManager.Tasks.Select(task => TaskLine(task.ID, task.CurrentAmount, task.GoalAmount))],
             ["gift boxes"] = [.. SpecialOfferManager.ActualGifts.Select(box => $"box {box.Gift.ID}")],
-            ["events"] = ShownEvents(decorations: false),
+            ["events"] = ShownEvents(afresh: false),
             ["market stands"] = [.. MarketplaceManager.Marketplaces.SelectMany(ShownStand)],
         };
         if (LibraryManager.IsOnFarm)
@@ -110,7 +111,7 @@ partial class Game
             ["land"] = [.. farm.Tiles.Select(tile => $"tile {tile}")],
             ["tasks"] = [.. farm.Tasks.Select(task => TaskLine(task.Id, task.Done, task.Goal))],
             ["gift boxes"] = [.. farm.Gifts.Take(GiftBoxesShown).Select(gift => $"box {gift.Id}")],
-            ["events"] = StoredEvents(farm, decorations: false),
+            ["events"] = StoredEvents(farm, afresh: false),
             ["market stands"] =
             [
                 .. MarketplaceManager.Marketplaces.SelectMany(shown =>
@@ -212,17 +213,17 @@ partial class Game
     private static string PageLine(int id, bool open, IEnumerable<bool> tiers) =>
         $"page {id} {(open ? "open" : "closed")}, tiers taken {string.Concat(tiers.Select(taken => taken ? '1' : '0'))}";
 
-    private static List<string> ShownEvents(bool decorations) =>
-        [.. EventManager.Events.Select(listed => PointsIn(listed, decorations)).OfType<(int, int)>().Select(EventLine)];
+    private static List<string> ShownEvents(bool afresh) =>
+        [.. EventManager.Events.Select(listed => PointsIn(listed, afresh)).OfType<(int, int)>().Select(EventLine)];
 
     /// <summary>The server's points in the events that the client lists, those it lists too.</summary>
-    private static List<string> StoredEvents(Farm farm, bool decorations)
+    private static List<string> StoredEvents(Farm farm, bool afresh)
     {
         var events = farm.Rulebook.All.OfType<Lindmoor.Server.EventRules>().Single();
         return
         [
             .. EventManager
-                .Events.Select(listed => PointsIn(listed, decorations))
+                .Events.Select(listed => PointsIn(listed, afresh))
                 .OfType<(int Id, int)>()
                 .Select(shown => (shown.Id, Points: events.PointsIn(farm, shown.Id)))
                 .Where(stored => stored.Points is not null)
@@ -231,18 +232,19 @@ partial class Game
     }
 
     /// <summary>
-    /// The player's points in an event: goods delivered, points bought or diamonds spent, or else friends' taps on his
-    /// decoration. Those of a guild contest are the guild's, which the other members change at any moment while it
-    /// runs, so only the result of one that has ended is compared.
+    /// The player's points in an event: goods delivered, points bought or diamonds spent; or, in those that others play
+    /// a part in and that are compared after a fresh listing, friends' taps on his decoration and the result of his
+    /// guild's contest. Those of a contest that runs change with each member's delivery, so they are left out.
     /// </summary>
-    private static (int, int)? PointsIn(EventManager.Event listed, bool decorations) =>
+    private static (int, int)? PointsIn(EventManager.Event listed, bool afresh) =>
         listed switch
         {
-            EventManager.CollectEvent collect when !decorations && !(collect.IsGuildContest && collect.IsRunning) => (
+            EventManager.CollectEvent { IsGuildContest: true, IsRunning: true } => null,
+            EventManager.CollectEvent collect when collect.IsGuildContest == afresh => (
                 collect.ID,
                 collect.AmountCollected
             ),
-            EventManager.FriendRewardEvent friends when decorations => (friends.ID, friends.Points),
+            EventManager.FriendRewardEvent friends when afresh => (friends.ID, friends.Points),
             _ => null,
         };
 
