@@ -10,6 +10,7 @@ partial class Monkey
     private const int MostChecksAway = 4;
 
     private int checksAway;
+    private (long Friend, List<Standing> Structures)? friendsFarmAsShown;
 
     private bool IsBackOnTheFarm =>
         IsWorldInReach && GameManager.ActualGameState == GameManager.GameState.Overview && NetworkManager.IsIdle;
@@ -95,26 +96,49 @@ partial class Monkey
     }
 
     /// <summary>
-    /// A friend's farm shows the structures that its owner has on it, where he has them. A visitor is not told their
-    /// levels.
+    /// Notes the friend's farm as the server has it in the move that showed it. A friend who plays at the same time
+    /// changes his farm under the visitor's eyes, and the visitor sees it as it was until he comes again.
+    /// </summary>
+    private void NoteFriendsFarm()
+    {
+        if (!GameManager.IsVisiting || game.IsLoading || GameManager.ActualVisitedFriendID is not { } friend)
+            friendsFarmAsShown = null;
+        else if (friendsFarmAsShown?.Friend != friend)
+            friendsFarmAsShown = (friend, StoredOn(friend));
+    }
+
+    /// <summary>
+    /// A friend's farm shows the structures that its owner has on it, where he has them, now or when it was shown. A
+    /// visitor is not told their levels.
     /// </summary>
     private void ExpectFriendsFarmToAgree()
     {
         if (GameManager.ActualVisitedFriendID is not { } friend)
             throw game.Failure("The game visits a farm, but not whose.");
 
-        var stored = game
-            .Server.Inspect((int)friend)
-            .Structures.Where(structure => structure.Place is not null)
-            .Select(structure => Standing.Of(structure) with { Level = 0 })
-            .ToList();
+        var stored = StoredOn(friend);
         var shown = BuildingManager.Buildings.Select(building => Standing.Of(building) with { Level = 0 }).ToList();
-        if (stored.Count != shown.Count || stored.Except(shown).Any())
-            throw game.Failure(
-                $"Of {stored.Count} structures on the friend's farm the client shows {shown.Count}. "
-                    + $"It lacks [{string.Join(", ", stored.Except(shown))}] and adds [{string.Join(", ", shown.Except(stored))}]."
-            );
+        static bool Agree(List<Standing> stored, List<Standing> shown) =>
+            stored.Count == shown.Count && !stored.Except(shown).Any();
+        if (
+            Agree(stored, shown)
+            || friendsFarmAsShown is { } then && then.Friend == friend && Agree(then.Structures, shown)
+        )
+            return;
+
+        throw game.Failure(
+            $"Of {stored.Count} structures on the friend's farm the client shows {shown.Count}. "
+                + $"It lacks [{string.Join(", ", stored.Except(shown))}] and adds [{string.Join(", ", shown.Except(stored))}]."
+        );
     }
+
+    private List<Standing> StoredOn(long friend) =>
+        [
+            .. game
+                .Server.Inspect((int)friend)
+                .Structures.Where(structure => structure.Place is not null)
+                .Select(structure => Standing.Of(structure) with { Level = 0 }),
+        ];
 
     /// <summary>On land not yet bought the client shows only some of the wilds, so those are left out.</summary>
     private void ExpectBuildingsToAgree()

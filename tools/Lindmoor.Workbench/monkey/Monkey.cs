@@ -227,6 +227,7 @@ internal sealed partial class Monkey
             made.Clear();
         VaryLine();
         Pick(moves, move => move.Weight).Make();
+        NoteFriendsFarm();
         Reach.LookAround();
         NoteRefusals();
         if (++movesSinceCheck < MovesBetweenChecks)
