@@ -136,7 +136,11 @@ internal sealed class RelationsRules(Valley valley) : Rules
         return new Answer { ["list"] = days };
     }
 
-    public override void AddToProfile(Farm farm, Answer answer) => answer["maxFriends"] = Slots(farm);
+    public override void AddToProfile(Farm farm, Answer answer)
+    {
+        answer["maxFriends"] = Slots(farm);
+        answer["slotPrice"] = SlotPrice(farm);
+    }
 
     public override void AddToStatus(Farm farm, Answer answer) => answer["invites"] = Ties.InvitationsTo(farm.Id).Count;
 

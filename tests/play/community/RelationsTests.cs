@@ -75,6 +75,11 @@ public sealed class RelationsTests
             Assert.Equal(100 - price, GameManager.Player.Coins);
             Assert.Equal(freePlaces + 1, FreePlaces(game));
 
+            // The farm loaded again tells the price of the next place, before the list of friends is read.
+            game.Reload();
+            Assert.True(RelationsManager.SlotPrice > price);
+            OpenRelations(game, "relations_tabFriends");
+
             game.Line.Answer("relations__buySlot", """{"warning":"relations_mostSlots"}""");
             game.TapButton("OnClickAddSlot");
             game.TapButton("OnClickAddQuestSlot");

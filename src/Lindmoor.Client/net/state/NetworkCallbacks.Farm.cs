@@ -66,7 +66,10 @@ partial class NetworkCallbacks
             }
         );
         GameManager.SetDeviceAccountName(GameManager.Player.Name);
-        RelationsManager.SetSlots(data.GetInt("maxFriends", RelationsManager.Slots), slotPrice: 0);
+        RelationsManager.SetSlots(
+            data.GetInt("maxFriends", RelationsManager.Slots),
+            data.GetInt("slotPrice", RelationsManager.SlotPrice)
+        );
         StatsManager.UpdateSettings(
             new() { BlockFriendRequests = data.GetInt("fl_block") == 1, BlockMessages = data.GetInt("msg_block") == 1 }
         );
