@@ -30,6 +30,7 @@ partial class Monkey
 
         if (game.Host.IsQuitting)
             throw game.Failure("The game has ended by itself.");
+        game.ExpectSoundContent();
 
         game.WaitForServer();
 

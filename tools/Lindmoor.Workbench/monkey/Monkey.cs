@@ -320,6 +320,10 @@ internal sealed partial class Monkey
             var (request, how) = refused[refusalsNoted];
             Reach.Refusal(request.Action, how);
             Note($"    refused {request.Action}: {how}");
+            // The game's own words for a request it cannot grant, except this one: the server could not read or write
+            // the farm.
+            if (how == "warning \"database\"")
+                throw game.Failure($"The server's database failed in {request.Action}.");
         }
     }
 

@@ -101,8 +101,6 @@ internal static class MonkeyCommand
         Record(monkey, reach);
         if (monkey.Second is { } second)
             Console.WriteLine(second.Summary);
-        foreach (var fault in game.ContentFaults)
-            Console.WriteLine($"Seen on the way: {fault}");
         foreach (var (refusal, times) in monkey.Reach.Refused)
             Console.WriteLine($"Said no in its own words: {refusal} ({times} times)");
         var sent = game.Line.Sent;
