@@ -414,6 +414,16 @@ public sealed class WildlifeTests
             game.WaitForServer();
             Assert.False(stray.Exists());
             Assert.Equal(10, spawned.Count(node => node.Get<AmbientAnimalBird>() is not null));
+
+            // One left on bought land with no wild land beside it leaves at its next step.
+            var stranded = spawned
+                .Select(node => node.Get<AmbientAnimalRacoon>())
+                .OfType<AmbientAnimalRacoon>()
+                .First();
+            var home = ExtensionManager.Extensions.First(tile => tile.Data.Owned).Node.Position with { Y = 0 };
+            (stranded.Node.Position, stranded.TargetPosition, stranded.Timer) = (home, home, 0);
+            game.Wait(1);
+            Assert.False(stranded.Node.Exists());
         });
 
     [Fact]

@@ -73,11 +73,15 @@ internal sealed class AmbientAnimalManager : Component
                 && at.Z >= extension.StartPos.Y - Margin
                 && at.Z <= extension.EndPos.Y + Margin;
             if (near && (animal.Get<AmbientAnimalRacoon>() is not null || animal.Get<AmbientAnimalDeer>() is not null))
-            {
-                manager.instantiatedAnimals.Remove(animal);
-                animal.Destroy();
-            }
+                SendAway(animal);
         }
+    }
+
+    /// <summary>A wild animal that has no land left to roam leaves the farm.</summary>
+    public static void SendAway(Node animal)
+    {
+        instance?.instantiatedAnimals.Remove(animal);
+        animal.Destroy();
     }
 
     /// <summary>How many wild animals roam land of that many tiles not bought.</summary>

@@ -26,7 +26,11 @@ internal sealed class AmbientAnimalRacoon : AmbientAnimal
     {
         var (state, cell, valid) = PickStep(Draw, IsWild, Attempts, testLast: true);
         if (!valid)
-            Log.Error("racoon pathfinding error");
+        {
+            // The land around was bought from under it: it leaves, as it would from the land bought.
+            AmbientAnimalManager.SendAway(Node);
+            return;
+        }
 
         Animator?.SetBool("Idle", state == RacoonState.Idle);
         GoTo(
