@@ -71,7 +71,8 @@ public sealed class MonkeyTests
 
     /// <summary>
     /// Beyond the books and the buildings the check compares the farm's other parts: a full farm agrees, and land, a
-    /// task's progress, a page of the newspaper and friend slots changed past the client are named.
+    /// task's progress, a page of the newspaper, friend slots and an offer taken off a stand changed
+    /// past the client are named, whichever side holds more.
     /// </summary>
     [Fact]
     public void TheCheckNamesWhatChangedOnTheServerPastTheClient() =>
@@ -84,12 +85,28 @@ public sealed class MonkeyTests
             var task = game.Farm.Tasks.First(task => task.Done < task.Goal).Id;
             var page = NewspaperManager.Instance!.News!.First(page => !page.PickedUpReward).ID;
             var slots = RelationsManager.Slots;
+            var stand = game
+                .Farm.All(Lindmoor.Server.StructureClass.Market)
+                .First(structure => structure.Place is not null)
+                .Id;
+            var offer = game.Farm.Stands.Single(held => held.Id == stand).Offers[0].Id;
+            game.Arrange(farm =>
+                farm.Stands.Single(held => held.Id == stand).Offers[0].Goods = new(
+                    farm.Catalogue.Goods[0].Id,
+                    Amount: 1,
+                    Price: 10,
+                    farm.Now
+                )
+            );
+            MarketplaceManager.InitializeOverview(stand);
+            game.WaitForServer();
             game.Arrange(farm =>
             {
                 farm.Tiles.Add(tile);
                 farm.Tasks.Single(held => held.Id == task).Done++;
                 farm.News.Read.Add(page);
                 farm.FriendSlotsBought++;
+                farm.Stands.Single(held => held.Id == stand).Offers[0].Goods = null;
             });
 
             var failure = Assert.Throws<PlayException>(game.ExpectFarmPartsToAgree);
@@ -101,6 +118,10 @@ public sealed class MonkeyTests
             );
             Assert.Contains(
                 $"Of the friends and neighbours the client lacks [{slots + 1} slots] and adds [{slots} slots].",
+                failure.Message
+            );
+            Assert.Contains(
+                $"Of the market stands the client lacks [stand {stand} slot {offer} empty] and adds [stand {stand} slot {offer} holds 1 of",
                 failure.Message
             );
             Assert.DoesNotContain("Of the ponies", failure.Message);

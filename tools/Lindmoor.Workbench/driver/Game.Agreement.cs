@@ -11,14 +11,22 @@ partial class Game
     /// Each part is written out line by line from either side, and the lines that only one side has name the difference.
     /// Where the server may have settled something that the client is not told of until it asks (a ride or a meal that
     /// has ended, a neighbour's purchase), only what both must know is compared. The guild and the friends, which other
-    /// players change on the server's clock, are read afresh as their windows would.
+    /// players change on the server's clock, are read afresh as their windows would. What the client has not loaded yet
+    /// (a stand not opened since the farm loaded, the library's pages before its window opened) it rightly lacks.
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
-        if (GuildManager.MyGuild is not null)
+        // A guild may have taken the player in, or put him out, since the client last asked.
+        var hasGuild = Server.Inspect(Farm.Id, farm => GuildOf(farm) is not null);
+        if (GuildManager.MyGuild is not null || hasGuild)
             NetworkRequests.InitializeGuild();
         NetworkRequests.GetRelationListSilent();
         WaitForServer();
+        if (GuildManager.MyGuild is not null)
+        {
+            NetworkRequests.GetGuildStorage();
+            WaitForServer();
+        }
 
         var valley = Server.Valley;
         ExpectToAgree(ShownParts(), Server.Inspect(Farm.Id, farm => StoredParts(farm, valley)));
@@ -77,6 +85,7 @@ partial class Game
         if (LibraryManager.IsOnFarm)
             parts["library"] =
             [
+                LibraryStands,
                 .. LibraryManager.LibraryItems.Select(item => $"{item.ItemID} at level {item.Level}"),
                 .. (LibraryManager.AllLibraryPages ?? []).SelectMany(page =>
                     page.LibraryBookItems.Select(item => $"page {page.PageID}: {item.ItemID} given {item.ItemAmount}")
@@ -119,34 +128,10 @@ partial class Game
                 ),
             ],
         };
-        if (LibraryManager.IsOnFarm)
-        {
-            var library = rules.OfType<Lindmoor.Server.LibraryRules>().Single();
-            parts["library"] =
-            [
-                .. library.Goods.Select(good => $"{good.Id} at level {library.LevelOf(farm, good)}"),
-                .. (LibraryManager.AllLibraryPages ?? []).SelectMany(page =>
-                    page.LibraryBookItems.Select(item =>
-                            $"page {page.PageID}: {item.ItemID} given {farm.Library.Donated.GetValueOrDefault(item.ItemID)}"
-                        )
-                        .Append(
-                            PageLine(
-                                page.PageID,
-                                library.IsPageOpen(farm, page.PageID),
-                                Enumerable
-                                    .Range(1, 3)
-                                    .Select(tier =>
-                                        farm.Library.Collected.GetValueOrDefault(page.PageID)?.Contains(tier) == true
-                                    )
-                            )
-                        )
-                ),
-            ];
-        }
-        if (GuildManager.MyGuild is not null)
-            parts["guild"] = rules.OfType<Lindmoor.Server.GuildRules>().Single().Hall.Of(farm.Id) is { } guild
-                ? StoredGuild(guild)
-                : [];
+        if (Lindmoor.Server.LibraryRules.HasLibrary(farm))
+            parts["library"] = StoredLibrary(farm, rules.OfType<Lindmoor.Server.LibraryRules>().Single());
+        if (GuildOf(farm) is { } guild)
+            parts["guild"] = StoredGuild(guild);
         parts["skins"] = [.. farm.Skins.Select(skin => $"skin {skin}")];
         parts["newspaper"] =
         [
@@ -164,6 +149,35 @@ partial class Game
         );
         return parts;
     }
+
+    private const string LibraryStands = "a library stands on the farm";
+
+    /// <summary>The library's pages only once the client has loaded them, which its window does.</summary>
+    private static List<string> StoredLibrary(Farm farm, Lindmoor.Server.LibraryRules library) =>
+        [
+            LibraryStands,
+            .. library.Goods.Select(good => $"{good.Id} at level {library.LevelOf(farm, good)}"),
+            .. LibraryManager.AllLibraryPages is null
+                ? []
+                : library.PageGoods.SelectMany(
+                    (goods, index) =>
+                        goods
+                            .Select(good =>
+                                $"page {index + 1}: {good.Id} given {farm.Library.Donated.GetValueOrDefault(good.Id)}"
+                            )
+                            .Append(
+                                PageLine(
+                                    index + 1,
+                                    library.IsPageOpen(farm, index + 1),
+                                    Enumerable
+                                        .Range(1, 3)
+                                        .Select(tier =>
+                                            farm.Library.Collected.GetValueOrDefault(index + 1)?.Contains(tier) == true
+                                        )
+                                )
+                            )
+                ),
+        ];
 
     /// <summary>The lines that only one side has, or null where both have the same.</summary>
     private static string? Difference(string part, List<string> shown, List<string> stored)
@@ -263,7 +277,7 @@ partial class Game
     /// <summary>
     /// The stand as the server stores it, beside the one the client last read. A neighbour buys from an offer, or brings
     /// a wish, on the server's clock; the owner hears of it when he opens the stand again. So where the server's slot
-    /// has been sold or brought since, the client's goods stand for it.
+    /// has sold those very goods since, or been brought those very goods, the client's goods stand for it.
     /// </summary>
     private static IEnumerable<string> StoredStand(
         Lindmoor.Server.MarketStand? stored,
@@ -287,11 +301,13 @@ partial class Game
                 ? new SlotGoods(item.ID, item.Amount, item.Price, item.IsDelivered)
                 : null;
             var hasMovedOn =
-                known is not null
+                known is { IsDelivered: false }
                 && (
                     stored.Wishes.Contains(slot)
-                        ? goods is { IsDelivered: true } && !known.IsDelivered && goods.Item == known.Item
+                        ? goods == known with { IsDelivered = true }
                         : goods is null
+                            && slot.Sold is { } sold
+                            && new SlotGoods(sold.ItemID, sold.Amount, sold.Price, IsDelivered: false) == known
                 );
             yield return SlotLine(stored.Id, slot.Id, hasMovedOn ? known : goods);
         }
@@ -307,6 +323,9 @@ partial class Game
                 : "empty"
         );
 
+    private static Lindmoor.Server.Guild? GuildOf(Farm farm) =>
+        farm.Rulebook.All.OfType<Lindmoor.Server.GuildRules>().Single().Hall.Of(farm.Id);
+
     private static List<string> ShownGuild(GuildManager.Guild guild) =>
         [
             $"guild {guild.ID} cash {guild.GuildCashMoney} money {guild.GuildCashPremium} diamonds",
@@ -318,6 +337,9 @@ partial class Game
                     $"storage open {GuildManager.StoreRoomCurrentMoneySlots} for money {GuildManager.StoreRoomCurrentPremiumSlots} for diamonds",
                 ]
                 : Array.Empty<string>(),
+            .. GuildManager.StoreRoomSlots.Select(slot =>
+                StorageLine(slot.ID, slot.Unlocked, slot.ItemID, slot.Amount, slot.Capacity)
+            ),
         ];
 
     private static List<string> StoredGuild(Lindmoor.Server.Guild guild) =>
@@ -331,7 +353,13 @@ partial class Game
                     $"storage open {guild.Storage.Count(slot => slot.Unlocked && !slot.ForDiamonds)} for money {guild.Storage.Count(slot => slot.Unlocked && slot.ForDiamonds)} for diamonds",
                 ]
                 : Array.Empty<string>(),
+            .. guild.Storage.Select(slot =>
+                StorageLine(slot.Id, slot.Unlocked, slot.Amount > 0 ? slot.ItemID : 0, slot.Amount, slot.Capacity)
+            ),
         ];
+
+    private static string StorageLine(int id, bool open, int item, int amount, int capacity) =>
+        $"storage slot {id} {(open ? "open" : "closed")} holds {amount} of {item} of {capacity}";
 
     private static string PageLine(int id, bool read) => $"page {id} {(read ? "read" : "unread")}";
 

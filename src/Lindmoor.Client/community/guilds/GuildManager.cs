@@ -66,6 +66,9 @@ internal sealed partial class GuildManager : Component
     public static int StoreRoomSlotCostMoney { get; set; }
     public static int StoreRoomSlotCostPremium { get; set; }
 
+    /// <summary>The storage room's slots as the server last told them.</summary>
+    public static List<StorageSlot> StoreRoomSlots { get; set; } = [];
+
     /// <summary>Switches the guild's requests at load end and on resume on.</summary>
     public bool guildFeatureEnabled { get; init; } = true;
 
@@ -75,6 +78,7 @@ internal sealed partial class GuildManager : Component
     {
         Instance = this;
         MyGuild = null;
+        StoreRoomSlots = [];
         CurrentSelectedGuild = null;
         LogMessagesFilter = [];
         CurrentGuildPage = 1;

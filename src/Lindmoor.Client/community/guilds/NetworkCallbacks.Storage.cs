@@ -20,6 +20,7 @@ partial class NetworkCallbacks
             return;
 
         var slots = data.Objects("storageSlots").Select(ReturnStorageSlot).ToList();
+        GuildManager.StoreRoomSlots = slots;
         GUIGuildStorageRoom.UpdateStoreRoom(slots);
         GUIGuildContests.UpdateCurrentContestStorageResult(slots);
     }

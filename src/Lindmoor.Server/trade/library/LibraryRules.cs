@@ -187,6 +187,9 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
     /// <summary>The goods of all pages, in the order that the overview lists them.</summary>
     internal IEnumerable<Good> Goods => Terms.Pages.SelectMany(GoodsOf);
 
+    /// <summary>The goods of each page, the first page first.</summary>
+    internal IEnumerable<IEnumerable<Good>> PageGoods => Terms.Pages.Select(GoodsOf);
+
     /// <summary>Whether donations go to the page: a free one, or one bought.</summary>
     internal bool IsPageOpen(Farm farm, int pageId) => IsOpen(farm, pageId);
 
@@ -217,7 +220,7 @@ internal sealed class LibraryRules(Catalogue catalogue, DataFiles files) : Rules
     private static bool HasCollected(Farm farm, int pageId, int tier) =>
         farm.Library.Collected.TryGetValue(pageId, out var tiers) && tiers.Contains(tier);
 
-    private static bool HasLibrary(Farm farm) =>
+    internal static bool HasLibrary(Farm farm) =>
         farm.All(StructureClass.Library).Any(library => library.Place is not null);
 
     private static void Library(Farm farm, long id) =>

@@ -114,6 +114,7 @@ partial class MarketRules
     {
         var goods = slot.Goods!;
         stand.Money = (int)Math.Min(int.MaxValue, (long)stand.Money + goods.Price);
+        slot.Sold = goods;
         slot.Goods = null;
         messages.SendFromValley(
             owner,

@@ -32,6 +32,9 @@ public sealed class MarketSlot
     public int Steps { get; set; }
 
     public MarketGoods? Goods { get; set; }
+
+    /// <summary>The goods that a buyer took from it last; the owner learns of the sale when he opens the stand again.</summary>
+    public MarketGoods? Sold { get; set; }
 }
 
 /// <summary>Goods in a slot, for a total price: offered for sale, or wished for and perhaps already delivered.</summary>
