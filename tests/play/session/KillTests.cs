@@ -10,6 +10,9 @@ public sealed class KillTests
     private const int KillsPerFarm = 10;
     private const string Answered = "answered";
 
+    /// <summary>What a run prints as it begins to die inside a request, so that a kill by patience alone is told apart.</summary>
+    private const string Dying = "dying";
+
     /// <summary>The store's smallest package, and the diamonds that it brings with its bonus.</summary>
     private const string Pouch = "lindmoor.diamonds.1";
     private const int PouchDiamonds = 20;
@@ -54,6 +57,9 @@ public sealed class KillTests
 
     /// <summary>What the pony eats when it is tired.</summary>
     private const string Fodder = "pony_hay";
+
+    /// <summary>The energy of a rested pony of the best kind, which a meal never takes it beyond.</summary>
+    private const int Rested = 6;
 
     /// <summary>The collecting event that runs while the farms play, and what it collects.</summary>
     private const int CollectEvent = 13;
@@ -171,13 +177,16 @@ public sealed class KillTests
             ExpectWholeDatabase(scenario);
             scenario.Pass(TimeSpan.FromHours(1));
         }
-        // Once more without a kill, every kind of work in turn.
+        // Once more without a kill, every kind of work in turn; then its books, loaded again, are those it was answered.
         scenario.Run(game =>
         {
             var seller = Start(game, possible);
-            Work(game, seller, round: 0, steps: Kinds);
-            var farm = game.Farm;
-            Assert.NotEmpty(farm.Payments);
+            var before = Ledger.Of(game, seller);
+            var kept = Work(game, seller, round: 0, steps: Kinds);
+            game.Reload();
+            WaitForTheDiamonds(game);
+            var after = Ledger.Of(game, seller);
+            Assert.Equal(kept.ToString(), after.ToString());
             Assert.All(
                 (string[])
                     [
@@ -192,18 +201,12 @@ public sealed class KillTests
                 action => Assert.NotEmpty(game.Line.SentAs(action))
             );
             Assert.True(
-                farm.Money < 100_000
-                    && Ledger.Of(game, seller)
-                        is {
-                            GuildMoney: > 0,
-                            GuildDiamonds: > 0,
-                            Stored: > 0,
-                            Donated: > 0,
-                            Takings: > 0,
-                            Skins: > 0,
-                            Shards: > 0,
-                            EventPoints: > 0,
-                        }
+                after.GuildMoney > before.GuildMoney
+                    && after.GuildDiamonds > before.GuildDiamonds
+                    && after.Donated > before.Donated
+                    && after.Takings > before.Takings
+                    && after.EventPoints > before.EventPoints,
+                $"The last run did not do all its work:\n{before}\n{after}"
             );
         });
     }
@@ -238,9 +241,15 @@ public sealed class KillTests
                 run.ReadLine();
         if (run.AwaitEnd(killAfter: after) is var code and not Killed)
             Assert.Fail($"The run ended by itself with {code} before its kill.\n{run.Complaints}");
+        if ((loading != 0 || changing != 0) && !run.Lines.Contains(Dying))
+            Assert.Fail(
+                $"The run was to die inside request {loading + changing} of the {(loading != 0 ? "start" : "work")}, which never came before its patience ran out.\n{run.Complaints}"
+            );
 
         var answered = run.Lines.LastIndexOf(Answered);
-        return answered < 0 ? possible : [.. run.Lines.Skip(answered - 1).Where(line => line != Answered)];
+        return answered < 0
+            ? possible
+            : [.. run.Lines.Skip(answered - 1).Where(line => line is not (Answered or Dying))];
     }
 
     /// <summary>The exit code of a process that was killed.</summary>
@@ -261,7 +270,9 @@ public sealed class KillTests
     }
 
     /// <summary>Kills the program that many microseconds from now, as a power cut would.</summary>
-    private static void Die(int microseconds) =>
+    private static void Die(int microseconds)
+    {
+        Console.WriteLine(Dying);
         new Thread(() =>
         {
             var began = Stopwatch.GetTimestamp();
@@ -269,6 +280,7 @@ public sealed class KillTests
                 Thread.SpinWait(10);
             Process.GetCurrentProcess().Kill();
         }).Start();
+    }
 
     /// <summary>
     /// Until the window that tells of diamonds on their way has gone, which it does by itself once they have come: the
@@ -312,7 +324,15 @@ public sealed class KillTests
     /// answered, and after its answer that it was answered.
     /// </summary>
     /// <param name="dieInside">The request that changes the books inside whose handling the program dies, or none.</param>
-    private static void Work(Game game, Neighbour seller, int round, int steps, int dieInside = 0, int microseconds = 0)
+    /// <returns>The books as the last answer left them.</returns>
+    private static Ledger Work(
+        Game game,
+        Neighbour seller,
+        int round,
+        int steps,
+        int dieInside = 0,
+        int microseconds = 0
+    )
     {
         var chance = new Random(round);
         var tools = game
@@ -442,6 +462,8 @@ public sealed class KillTests
             GameManager.ForceCloseAllPopups();
             game.Pause(TimeSpan.FromSeconds(chance.Next(5, 40)));
         }
+        game.Line.Intercept = further;
+        return kept;
     }
 
     /// <summary>A box with money, diamonds and eggs comes to the farm, and the player opens the first one that lies there.</summary>
@@ -520,8 +542,8 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// Collects what the rides that are over have paid, or feeds the pony if it is tired, or sends it out with the first
-    /// rider who waits.
+    /// Collects what the rides that are over have paid, or feeds the pony if it is tired and there is fodder to be made,
+    /// or sends it out with the first rider who waits.
     /// </summary>
     private static void Ride(Game game)
     {
@@ -532,7 +554,11 @@ public sealed class KillTests
         else if (pony.Rider != 0 && pony.Returns > farm.Now || pony.IsEating)
             return;
         else if (pony.IsTired)
-            NetworkRequests.FeedPony(pony.Stable, pony.Slot, farm.Catalogue.Good(Fodder).Id);
+        {
+            // The tavern's dishes use up what goes into the fodder too.
+            if (farm.Catalogue.Good(Fodder) is var fodder && farm.Stock.Has(fodder.Ingredients))
+                NetworkRequests.FeedPony(pony.Stable, pony.Slot, fodder.Id);
+        }
         else if (
             farm.RideCustomers.FirstOrDefault(rider =>
                 !rider.Accepted && farm.IsDue(rider.Arrives) && rider.Ride.Level <= pony.Kind
@@ -810,10 +836,18 @@ public sealed class KillTests
             },
             "customers__serveCustomer" => Served(game, kept, (int)request.Data["questID"]!),
             "ponies__collectCash" => RidesPaid(game, kept),
+            "ponies__startRide"
+                when game.Farm.RideCustomers.Single(rider => rider.Slot == (int)request.Data["slot"]!) is var rider =>
+                kept with
+                {
+                    Rider = rider.Id,
+                    PonyEnergy = kept.PonyEnergy - rider.Ride.Energy,
+                },
             "ponies__startFeeding" when game.Server.Catalogue.Good(Fodder) is var fodder => kept with
             {
                 Stock = Used(game, kept.Stock, fodder),
                 Xp = kept.Xp + fodder.Xp,
+                PonyEnergy = Fed(kept.PonyEnergy, fodder),
             },
             "tavern__produceDish" => kept with
             {
@@ -863,7 +897,12 @@ public sealed class KillTests
                 Stock = Changed(kept.Stock, Collected, -Amount()),
                 EventPoints = kept.EventPoints + Amount(),
             },
-            "guild__increaseContestPoints" => kept with { Stored = kept.Stored - Amount() },
+            "guild__startGuildContest" => kept with { Contest = (int)request.Data["contestId"]!, ContestPoints = 0 },
+            "guild__increaseContestPoints" => kept with
+            {
+                Stored = kept.Stored - Amount(),
+                ContestPoints = kept.ContestPoints + Amount(),
+            },
             "wildlife__wakeUpKitten" => kept with { Money = kept.Money + CatMoney },
             "task__finishTask" => TaskDone(game, kept, (int)request.Data["taskID"]!),
             _ => null,
@@ -985,8 +1024,13 @@ public sealed class KillTests
         {
             Money = books.Money + over.Sum(rider => rider.Ride.Money),
             PonyPoints = books.PonyPoints + over.Sum(rider => rider.Ride.Points),
+            Rider = over.Count > 0 ? 0 : books.Rider,
         };
     }
+
+    /// <summary>The energy of a pony once its meal is over: a tired one eats from nothing.</summary>
+    private static int Fed(int energy, Lindmoor.Server.Good fodder) =>
+        Math.Min(Rested, Math.Max(0, energy) + fodder.Makes);
 
     /// <summary>Each guest whose dish is ready pays for it with the tip, and the dish brings its experience.</summary>
     private static Ledger Cashed(Game game, Ledger books)
@@ -1026,7 +1070,7 @@ public sealed class KillTests
                 Stable = farm.Build("pony_stable").Id,
                 Slot = 1,
                 Name = "Clover",
-                Energy = 6,
+                Energy = Rested,
             }
         );
 
@@ -1063,7 +1107,9 @@ public sealed class KillTests
     /// What the player has seen happen to his farm, what his guild holds in its cash and storage room, what he has given
     /// to the library, the money on his trucks, the decorations that he has built, his pony's points, and the goods and
     /// takings at his stand; and the takings waiting at the seller's stand, the wheat that the seller has, in his stock
-    /// and on his stand, and the seller's money and eggs.
+    /// and on his stand, and the seller's money and eggs. The pony's rider is the one whom it took out until his ride is
+    /// paid, and its energy what it has once a meal that it eats is over, and the contest the one that the guild has
+    /// entered with what it has delivered there: none of them changes as time passes.
     /// </summary>
     private sealed record Ledger(
         int Money,
@@ -1087,7 +1133,11 @@ public sealed class KillTests
         int Tiles,
         int Skins,
         int Shards,
-        int EventPoints
+        int EventPoints,
+        int Rider,
+        int PonyEnergy,
+        int Contest,
+        int ContestPoints
     )
     {
         public static Ledger Of(Game game, Neighbour seller)
@@ -1096,6 +1146,8 @@ public sealed class KillTests
             var farm = game.Farm;
             var sellers = seller.Farm;
             var cash = info["guildCash"] ?? throw new InvalidOperationException($"The player has no guild: {info}");
+            var pony = farm.Ponies.Single();
+            var contest = game.Act("guild__getCurrentContest")["currentContest"];
             return new(
                 GameManager.Player.Money,
                 GameManager.Player.Coins,
@@ -1126,12 +1178,16 @@ public sealed class KillTests
                 farm.Tiles.Count,
                 farm.Skins.Count,
                 farm.VideoShards,
-                farm.Events.GetValueOrDefault(CollectEvent)?.Points ?? 0
+                farm.Events.GetValueOrDefault(CollectEvent)?.Points ?? 0,
+                farm.RideCustomers.FirstOrDefault(rider => rider.Accepted)?.Id ?? 0,
+                pony.IsEating ? Fed(pony.Energy, farm.Catalogue.Good(pony.Recipe)) : pony.Energy,
+                contest is null ? 0 : (int)contest["id"]!,
+                contest is null ? 0 : (int)contest["points"]!
             );
         }
 
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller, {PonyPoints} pony points, {Stood} on the own stand and {OwnTakings} taken there, the seller's {SellersMoney} money and {SellersEggs} {Given}, {Tiles} tiles, {Skins} looks, {Shards} advert shards, {EventPoints} event points; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller, {PonyPoints} pony points, {Stood} on the own stand and {OwnTakings} taken there, the seller's {SellersMoney} money and {SellersEggs} {Given}, {Tiles} tiles, {Skins} looks, {Shards} advert shards, {EventPoints} event points, rider {Rider} and {PonyEnergy} energy, contest {Contest} with {ContestPoints} points; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }
