@@ -5,6 +5,9 @@ partial class Game
     // The row of gift boxes beside the road shows no more than this many.
     private const int GiftBoxesShown = 20;
 
+    // How near its end a ride or a meal is let run out before the farm is compared.
+    private const double EndingSeconds = 5;
+
     /// <summary>
     /// Fails unless the client holds what the server stores of the player's ponies, pets, land, tasks, gift boxes,
     /// library, market stands, events and contest results, guild, skins, newspaper, letters, friends and neighbours.
@@ -16,6 +19,10 @@ partial class Game
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
+        // The client counts a ride or a meal a second past its end before it asks, and the answer that started it may
+        // have come late: one about to end is let end, and its answer come, before the two sides are compared.
+        WaitUntil(() => !ProductionManager.Ponys.Exists(IsAboutToEnd));
+
         // A guild may have taken the player in, or put him out, since the client last asked.
         var hasGuild = Server.Inspect(Farm.Id, farm => GuildOf(farm) is not null);
         if (GuildManager.MyGuild is not null || hasGuild)
@@ -203,6 +210,9 @@ partial class Game
     private static string ShownPony(ProductionManager.Pony pony) =>
         PonyLine(pony.ID, pony.PonyID, pony.BuildingID, pony.SlotID, pony.Name ?? "", pony.Skin)
         + $", energy {pony.Energy}, fodder {pony.RecipeID}, rider {pony.CustomerID}";
+
+    private static bool IsAboutToEnd(ProductionManager.Pony pony) =>
+        pony.TransitDuration is > 0 and < EndingSeconds || pony.FeedEnd is > 0 and < EndingSeconds;
 
     private static string StoredPony(Farm farm, Lindmoor.Server.Pony pony)
     {
