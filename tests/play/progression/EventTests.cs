@@ -270,6 +270,33 @@ public sealed class EventTests
         });
 
     [Fact]
+    public void AnEndedGuildContestsResultLeavesTheEventsWithTheGuild() =>
+        Scenario.Play(game =>
+        {
+            GuildContestTests.StartInAGuild(game);
+            var ended = NetworkCallbacks.ReturnEvents(
+                JsonLib
+                    .Decode(
+                        """
+                        {"events":[{"eventID":31,"name":"GuildContest","type":"guildcontest","end":0,"eventdata":{
+                          "guildEventContest":{"id":71,"participantAmount":1,"points":66,"contestId":7},
+                          "contestConfig":{"season":7,"tier":1,"itemID":1,"endsIn":0}}}]}
+                        """
+                    )!
+                    .ToObject()
+            )!;
+            EventManager.GetEventsCallback(ended);
+
+            NetworkRequests.LeaveGuild();
+            game.WaitForServer();
+            game.TapText("Okay");
+            Assert.Null(GuildManager.MyGuild);
+            Assert.DoesNotContain(EventManager.Events, listed =>
+                listed is EventManager.CollectEvent { EventEndedContest: not null }
+            );
+        });
+
+    [Fact]
     public void AGuildContestEventOnlyTellsAPlayerWhoseGuildIsInNoContestHowToTakePart() =>
         Scenario.Play(game =>
         {

@@ -14,7 +14,16 @@ internal sealed partial class GuildManager : Component
     public static GuildManager Instance { get; private set; } = null!;
 
     /// <summary>Null while the player is in no guild.</summary>
-    public static Guild? MyGuild { get; set; }
+    public static Guild? MyGuild
+    {
+        get;
+        set
+        {
+            if (field is not null && value is null)
+                EventManager.ForgetEndedGuildContests();
+            field = value;
+        }
+    }
 
     public static bool PlayerIsGuildMember => MyGuild is not null;
 

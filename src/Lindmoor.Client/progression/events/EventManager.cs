@@ -46,6 +46,18 @@ internal sealed partial class EventManager : Component
 
     public static Event? Find(int eventID) => Events.Find(listed => listed.ID == eventID);
 
+    /// <summary>
+    /// The results of a guild's contests are its members' to claim; a player who has lost his guild has none left, and
+    /// the server would refuse the claim.
+    /// </summary>
+    public static void ForgetEndedGuildContests()
+    {
+        if (
+            Events.RemoveAll(listed => listed is CollectEvent { IsGuildContest: true, EventEndedContest: not null }) > 0
+        )
+            GameManager.UpdateSpecialOffersDisplay();
+    }
+
     public static void SpendCollectEventItemsRequest(Event running, int amount)
     {
         if (running.IsRunning)
