@@ -159,9 +159,13 @@ public sealed class LineFaultTests
             game.ExpectBooksToAgree();
         });
 
-    /// <summary>The windows of a lost line and of an answer that could not be read lead home from a friend's farm too.</summary>
+    /// <summary>
+    /// The windows of a lost line and of an answer that could not be read lead home from a friend's farm too, and so does
+    /// that of a request lost just before the visit, which the new farm must show again.
+    /// </summary>
     [Theory]
     [InlineData("line lost on the way there")]
+    [InlineData("line lost just before the way there")]
     [InlineData("line lost on his farm")]
     [InlineData("unreadable answer on his farm")]
     public void AnErrorOnTheWayToAFriendOrOnHisFarmLeadsHome(string fault) =>
@@ -169,7 +173,7 @@ public sealed class LineFaultTests
         {
             var friend = game.BefriendNeighbours(1)[0];
             game.StartAt(level: 3);
-            if (fault != "line lost on the way there")
+            if (!fault.EndsWith("the way there", StringComparison.Ordinal))
             {
                 GameManager.VisitFriendFarmRequest(friend, null);
                 game.WaitUntilLoaded();
@@ -179,6 +183,13 @@ public sealed class LineFaultTests
             game.Line.IsDown = fault.StartsWith("line lost");
             if (fault == "line lost on the way there")
                 GameManager.VisitFriendFarmRequest(friend, null);
+            else if (fault == "line lost just before the way there")
+            {
+                NetworkRequests.GetUserProfile();
+                game.WaitUntil(game.IsOpen<GUIError>, seconds: 30);
+                GameManager.VisitFriendFarmRequest(friend, null);
+                game.Wait(seconds: 2);
+            }
             else
             {
                 game.Line.Answer("user__getProfile", "{}");

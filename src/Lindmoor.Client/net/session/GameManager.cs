@@ -105,6 +105,16 @@ internal sealed partial class GameManager : Component
             window.Close();
         if (!IsVisiting)
             GetGUIElement<GUIActionBar>().Open();
+
+        // A request lost before this load still holds the queue, and the error that offered its retry went with the
+        // scene before: it comes back over the new one, or nothing is ever sent again.
+        if (NetworkManager.IsBlocked)
+            GetGUIElement<GUIError>()
+                .Initialize(
+                    NetworkManager.ReaderHasFailed
+                        ? GUIError.ErrorType.Exception
+                        : GUIError.ErrorType.InternetConnection
+                );
         GUIElementPlayerData.SetDisplayMode(
             IsVisiting ? GUIPlayerData.DisplayMode.Nothing : GUIPlayerData.DisplayMode.Regular
         );
