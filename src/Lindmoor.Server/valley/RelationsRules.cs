@@ -63,7 +63,11 @@ internal sealed class RelationsRules(Valley valley) : Rules
     public Answer Withdraw(Farm farm, PlayerRequest request)
     {
         var recipient = IdOf(request.UserID);
-        Refusal.Unless(Ties.HasInvited(farm.Id, recipient), "no such invitation");
+        // A neighbour answers on his own time, also while the player looks at the invitation to take it back.
+        if (!Ties.HasInvited(farm.Id, recipient))
+            throw valley.Find(recipient) is null
+                ? new Refusal("no such invitation")
+                : Refusal.Warning("relations_invitationAnswered");
         Ties.Withdraw(farm.Id, recipient);
         return new Answer();
     }

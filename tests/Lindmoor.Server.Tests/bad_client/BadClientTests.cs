@@ -64,6 +64,7 @@ public sealed class BadClientTests
         ["relations__searchPlayer"] = ["list=[]"],
         ["relations__requestFriend"] = ["warning=relations_playerNotFound"],
         ["relations__blockPlayer"] = ["warning=relations_playerNotFound"],
+        ["relations__cancelRequest"] = ["warning=relations_invitationAnswered"],
         ["guild__findUserToInvite"] = ["list=[]"],
         ["guild__findGuilds"] = ["warning=no guild found"],
         ["guild__findOtherGuildInContestRanking"] = ["warning=guild not found"],

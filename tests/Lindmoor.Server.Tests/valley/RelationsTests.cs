@@ -182,7 +182,12 @@ public sealed class RelationsTests(FoundedValley valley) : IClassFixture<Founded
         player.Send("relations__requestFriend", new { userID = other.Farm.Name });
         player.Send("relations__cancelRequest", new { userID = (long)other.Id });
         Assert.Empty(other.Send("relations__getCombinedList").List("invites"));
-        player.IsRefused("relations__cancelRequest", new { userID = (long)other.Id });
+        // What is gone may have been answered, as far as the player knows; a player who is not there, never.
+        Assert.Equal(
+            "relations_invitationAnswered",
+            player.Send("relations__cancelRequest", new { userID = (long)other.Id }).Text("warning")
+        );
+        player.IsRefused("relations__cancelRequest", new { userID = 999_999L });
     }
 
     [Fact]

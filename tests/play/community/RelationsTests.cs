@@ -400,6 +400,24 @@ public sealed class RelationsTests
         });
 
     [Fact]
+    public void AnInvitationAnsweredWhileThePlayerTakesItBackIsSaidToBeAnswered() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 6);
+            Neighbour.Send(game.Server, GameManager.TestuserID!, "relations__requestFriend", new { userID = "Marta" });
+            OpenRelations(game, "relations_tabOutbox");
+
+            marta.Send("relations__acceptRequest", new { userID = game.Farm.Id });
+            game.TapButton("OnClickCancelFriendRequest", Entry(game, "Marta"));
+            game.WaitForServer();
+            game.ExpectText(Texts.With("popup_relations_invitationAnswered", "Marta"));
+            game.TapText("Okay");
+            OpenRelations(game, "relations_tabFriends");
+            Assert.Contains("Marta", Names(game));
+        });
+
+    [Fact]
     public void TheSearchChoosesWhomALetterIsForAndClosingItLeavesTheLetterWithoutOne() =>
         Scenario.Play(game =>
         {

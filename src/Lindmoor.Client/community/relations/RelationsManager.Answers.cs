@@ -68,7 +68,13 @@ partial class RelationsManager
     }
 
     /// <summary>A refused withdrawal has nothing to say: the lists show what became of the invitation.</summary>
-    public static void CancelFriendRequestCallback(string warning) => Initialize();
+    /// <summary>The invitation may have been answered in the meantime, which the list that follows shows.</summary>
+    public static void CancelFriendRequestCallback(string warning)
+    {
+        if (warning.Length > 0)
+            WarnAbout(warning, ActualChosenName);
+        Initialize();
+    }
 
     /// <summary>A popup whose text names the player. His name is shown as he wrote it, markup and all.</summary>
     public static void Tell(string key, string playerName) =>

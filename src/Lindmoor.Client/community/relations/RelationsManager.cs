@@ -144,6 +144,7 @@ internal sealed partial class RelationsManager : Component
 
     public static void CancelFriendRequestRequest(long playerID)
     {
+        Choose(PlayersOwnInvite, playerID);
         if (withdrawnInvitations.Add(playerID))
             NetworkRequests.CancelFriendRequest(playerID, blockRequests: false, blockMessages: false);
     }
