@@ -25,6 +25,7 @@ internal sealed class GUILibraryPlus : GUILibraryPages
         if (LibraryManager.CurrentLibraryPage is not { } page || LibraryManager.Instance is not { } library)
             return;
 
+        library.PageOffered = page.PageID;
         Popups.Confirm(
             Texts.Get("library_wannaBuySomePages").Replace("%%VARIABLE%%", Texts.Number(page.Cost)),
             library,

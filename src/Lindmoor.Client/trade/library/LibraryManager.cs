@@ -83,10 +83,19 @@ internal sealed partial class LibraryManager : Component
             library.ShowDecoration(level, Math.Min(items.Count / 16, BuildingLibrary.DecorationKinds - 1));
     }
 
+    /// <summary>
+    /// The page that the purchase question asks about. The page shown may change before the answer, as the library's
+    /// overview comes again.
+    /// </summary>
+    public int PageOffered { get; set; }
+
     /// <summary>The button of the purchase question.</summary>
     public void BuyNewPage()
     {
-        if (LibraryBuilding?.Data.ID is { } id && CurrentLibraryPage is { } page)
-            NetworkRequests.BuyLibraryPage(id, page.PageID);
+        if (
+            LibraryBuilding?.Data.ID is { } id
+            && AllLibraryPages?.Find(page => page.PageID == PageOffered) is { Bought: false }
+        )
+            NetworkRequests.BuyLibraryPage(id, PageOffered);
     }
 }
