@@ -29,6 +29,22 @@ public sealed class PremiumTests
         });
 
     [Fact]
+    public void AnOfferForMissingGoodsStartsNothingOnABuildingChosenSinceThatMakesOtherGoods() =>
+        Scenario.Play(game =>
+        {
+            game.OpenRingMenu(WorkshopTests.StartWithBakery(game, diamonds: 100));
+            game.Tap(game.Recipe("apple_pie"));
+            game.WaitUntil(game.IsOpen<GUIProduceWithPremium>);
+
+            GameManager.SelectedBuilding = game.Building("field");
+            game.TapButton("OnClickProduce", game.Window<GUIProduceWithPremium>());
+            game.WaitForServer();
+            Assert.Empty(game.Line.SentAs("production__plantFieldForCoins"));
+            Assert.Empty(ProductionManager.Productions);
+            Assert.Equal(100, GameManager.Player.Coins);
+        });
+
+    [Fact]
     public void NothingElseCanBeBoughtWhileAPaymentIsUnanswered() =>
         Scenario.Play(game =>
         {

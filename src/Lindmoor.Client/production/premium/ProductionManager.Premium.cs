@@ -62,6 +62,10 @@ partial class ProductionManager
         );
     }
 
+    /// <summary>Whether the building makes that recipe's goods, as far as the recipes tell.</summary>
+    private static bool Makes(Building building, int recipeID) =>
+        GetRecipe(recipeID) is not { BuildingID: > 0 } recipe || recipe.BuildingID == building.Data.Type;
+
     /// <param name="uniqueID">The recipe for <see cref="PremiumProductionType.Items"/>, else what the action was for.</param>
     /// <param name="additionalID">The slot of a market stand whose room is to grow.</param>
     public static void ProduceWithPremiumRequest(long uniqueID, PremiumProductionType type, int? additionalID = null)
@@ -69,10 +73,12 @@ partial class ProductionManager
         switch (type)
         {
             case PremiumProductionType.Items:
-                // The last slot may have been filled while the offer was on its way.
+                // The last slot may have been filled while the offer was on its way, and another building chosen since,
+                // which makes other goods.
                 if (
                     GameManager.SelectedBuilding is BuildingProducer { Data.ID: { } id } building
                     && HasFreeSlot(building)
+                    && Makes(building, (int)uniqueID)
                 )
                     building.Actions.StartForPremium(id, uniqueID);
                 break;
