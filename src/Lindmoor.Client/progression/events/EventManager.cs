@@ -80,9 +80,12 @@ internal sealed partial class EventManager : Component
     public static void DirectBuyEventItemsCallback(int eventID, int newAmount) =>
         SetAmountCollected(eventID, newAmount);
 
+    /// <summary>The events whose rewards were asked for, once each: a second tap may come before the first answer.</summary>
+    private static readonly HashSet<int> claimed = [];
+
     public static void GetEventRewardsRequest(Event ended)
     {
-        if (!GameManager.IsVisiting && !ended.IsRunning)
+        if (!GameManager.IsVisiting && !ended.IsRunning && claimed.Add(ended.ID))
             NetworkRequests.GetEventRewards(ended.ID);
     }
 
@@ -129,6 +132,7 @@ internal sealed partial class EventManager : Component
     {
         instance = this;
         Events = [];
+        claimed.Clear();
         Enabled = false;
     }
 
