@@ -86,6 +86,28 @@ public sealed class FriendEventTests
             game.ExpectBooksToAgree();
         });
 
+    [Fact]
+    public void AFairClaimedAfterItEndedLeavesTheEvents() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            game.BefriendNeighbours(4);
+            game.Arrange(farm => farm.Build("maypole", 9, 12));
+            WaitUntil(game, month: 7, day: 2);
+            game.Pause(TimeSpan.FromDays(1));
+            game.Reload();
+            game.WaitUntilLoaded();
+            NetworkRequests.TurnEventFriendRewardCard(Fair, withDiamonds: false);
+            game.WaitForServer();
+            game.Pause(TimeSpan.FromSeconds(EventManager.Find(Fair)!.TimeRemaining + 30));
+            game.WaitForServer();
+            Assert.NotNull(EventManager.Find(Fair));
+
+            NetworkRequests.AcceptEventFriendRewards(Fair);
+            game.WaitForServer();
+            Assert.Null(EventManager.Find(Fair));
+        });
+
     /// <summary>The fair ends while its page is open, and a card tapped then is not asked for.</summary>
     [Fact]
     public void AFairThatEndedWhileItsPageWasOpenTurnsNoCard() =>

@@ -89,10 +89,16 @@ internal sealed partial class EventManager : Component
             NetworkRequests.GetEventRewards(ended.ID);
     }
 
-    public static void GetEventRewardsCallback(int eventID)
+    /// <summary>Takes a claimed event off the list.</summary>
+    public static void Forget(int eventID)
     {
         Events.RemoveAll(listed => listed.ID == eventID);
         GameManager.UpdateSpecialOffersDisplay();
+    }
+
+    public static void GetEventRewardsCallback(int eventID)
+    {
+        Forget(eventID);
         NetworkRequests.GetFarmOverview();
         NetworkRequests.GetFarmBuildings();
         NetworkRequests.GetItems();

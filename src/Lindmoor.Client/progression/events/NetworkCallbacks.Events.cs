@@ -85,7 +85,12 @@ partial class NetworkCallbacks
 
         try
         {
-            EventManager.GetEventCallback(ReturnFriendRewardEvent(decoration));
+            // A fair claimed once it is over is done with; while it runs, its page begins again.
+            var claimed = ReturnFriendRewardEvent(decoration);
+            if (claimed.IsRunning)
+                EventManager.GetEventCallback(claimed);
+            else
+                EventManager.Forget(claimed.ID);
         }
         catch (MissingKeyException missing)
         {
