@@ -8,13 +8,7 @@ public sealed class FriendEventTests
     public void FriendsTapsOnTheFairPoleTurnAFreeCardThenOneForDiamondsAndTheCollectPaysThem() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8, farm => farm.Diamonds = 40);
-            var friends = game.BefriendNeighbours(4);
-            game.Arrange(farm => farm.Build("maypole", 9, 12));
-            WaitUntil(game, month: 7, day: 2);
-            game.Pause(TimeSpan.FromDays(1));
-            game.Reload();
-            game.WaitUntilLoaded();
+            StartWithFriendsTapping(game, "maypole", month: 7, day: 2, days: 1, farm => farm.Diamonds = 40);
             game.Wait(3);
 
             var fair = Assert.IsType<EventManager.FriendRewardEvent>(EventManager.Find(Fair));
@@ -90,13 +84,7 @@ public sealed class FriendEventTests
     public void AFairClaimedAfterItEndedLeavesTheEvents() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8);
-            game.BefriendNeighbours(4);
-            game.Arrange(farm => farm.Build("maypole", 9, 12));
-            WaitUntil(game, month: 7, day: 2);
-            game.Pause(TimeSpan.FromDays(1));
-            game.Reload();
-            game.WaitUntilLoaded();
+            StartWithFriendsTapping(game, "maypole", month: 7, day: 2, days: 1);
             NetworkRequests.TurnEventFriendRewardCard(Fair, withDiamonds: false);
             game.WaitForServer();
             game.Pause(TimeSpan.FromSeconds(EventManager.Find(Fair)!.TimeRemaining + 30));
@@ -215,13 +203,7 @@ public sealed class FriendEventTests
     public void FriendsLeavePresentsAtThePlayersSleighWhosePageLeadsOnToTheCalendar() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8);
-            game.BefriendNeighbours(4);
-            game.Arrange(farm => farm.Build("present_sleigh", 9, 12));
-            WaitUntil(game, month: 12, day: 3);
-            game.Pause(TimeSpan.FromDays(2));
-            game.Reload();
-            game.WaitUntilLoaded();
+            StartWithFriendsTapping(game, "present_sleigh", month: 12, day: 3, days: 2);
             game.Wait(3);
 
             var sleigh = BuildingManager.Buildings.Single(building =>
@@ -248,6 +230,28 @@ public sealed class FriendEventTests
     }
 
     /// <summary>Lets the days pass until noon of the next such day, with the game minimised.</summary>
+    /// <summary>
+    /// A farm with four friends and an event's decoration, loaded again once the friends have had so many days from that
+    /// date to tap it.
+    /// </summary>
+    private static void StartWithFriendsTapping(
+        Game game,
+        string decoration,
+        int month,
+        int day,
+        int days,
+        Action<Farm>? arrange = null
+    )
+    {
+        game.StartAt(level: 8, arrange);
+        game.BefriendNeighbours(4);
+        game.Arrange(farm => farm.Build(decoration, 9, 12));
+        WaitUntil(game, month, day);
+        game.Pause(TimeSpan.FromDays(days));
+        game.Reload();
+        game.WaitUntilLoaded();
+    }
+
     private static void WaitUntil(Game game, int month, int day)
     {
         var now = game.Host.SteppedClock.GetUtcNow();
