@@ -98,6 +98,8 @@ internal sealed partial class EventManager : Component
 
     public static void GetEventRewardsCallback(int eventID)
     {
+        // The event comes again next season under its id.
+        claimed.Remove(eventID);
         Forget(eventID);
         NetworkRequests.GetFarmOverview();
         NetworkRequests.GetFarmBuildings();
