@@ -127,6 +127,42 @@ public sealed class MonkeyTests
             Assert.DoesNotContain("Of the ponies", failure.Message);
         });
 
+    /// <summary>
+    /// Another member gives to the guild cash between the check's fresh look at the guild and its look at the storage
+    /// room, as a second player may while the first one's check waits. Nothing tells the client of it by design, and the
+    /// check holds the client to the guild that the server told it.
+    /// </summary>
+    [Fact]
+    public void TheCheckHoldsTheGuildToWhatTheServerToldEvenWhereAMemberGaveMeanwhile() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            marta.Arrange(farm =>
+            {
+                farm.RiseTo(16);
+                farm.Build("guild");
+                farm.Money = 10_000;
+            });
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 300_000;
+            });
+            game.FoundGuild("Open Hands", cash: 1_000);
+            marta.Send("guild__apply", new { guildID = GuildManager.MyGuild!.ID });
+            game.Line.Intercept = (request, ask) =>
+            {
+                if (request.Action == "guild__getStorage")
+                    marta.Send("guild__donateMoney", new { amount = 500 });
+                return ask();
+            };
+
+            game.ExpectFarmPartsToAgree();
+
+            Assert.Equal(1_000, GuildManager.MyGuild!.GuildCashMoney);
+            Assert.Equal(1_500, game.Act("guild__initGuild")["guildCash"]!["money"]!.GetValue<int>());
+        });
+
     /// <summary>On an even seed without a deer the guild's contest has just ended, and the game shows its result.</summary>
     [Fact]
     public void AFullFarmMayBeginWithTheResultOfItsGuildsContest() =>

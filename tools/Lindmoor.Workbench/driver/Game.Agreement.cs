@@ -14,8 +14,9 @@ partial class Game
     /// Each part is written out line by line from either side, and the lines that only one side has name the difference.
     /// Where the server may have settled something that the client is not told of until it asks (a ride or a meal that
     /// has ended, a neighbour's purchase), only what both must know is compared. The guild and the friends, which other
-    /// players change on the server's clock, are read afresh as their windows would. What the client has not loaded yet
-    /// (a stand not opened since the farm loaded, the library's pages before its window opened) it rightly lacks.
+    /// players change on the server's clock, are read afresh as their windows would, and the guild is held to what those
+    /// answers told. What the client has not loaded yet (a stand not opened since the farm loaded, the library's pages
+    /// before its window opened) it rightly lacks.
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
@@ -25,18 +26,24 @@ partial class Game
 
         // A guild may have taken the player in, or put him out, since the client last asked.
         var hasGuild = Server.Inspect(Farm.Id, farm => GuildOf(farm) is not null);
-        if (GuildManager.MyGuild is not null || hasGuild)
-            NetworkRequests.InitializeGuild();
-        NetworkRequests.GetRelationListSilent();
-        WaitForServer();
-        if (GuildManager.MyGuild is not null)
+        var guild = GuildAsAnswered(() =>
         {
-            NetworkRequests.GetGuildStorage();
+            if (GuildManager.MyGuild is not null || hasGuild)
+                NetworkRequests.InitializeGuild();
+            NetworkRequests.GetRelationListSilent();
             WaitForServer();
-        }
+            if (GuildManager.MyGuild is not null)
+            {
+                NetworkRequests.GetGuildStorage();
+                WaitForServer();
+            }
+        });
 
         var valley = Server.Valley;
-        ExpectToAgree(ShownParts(), Server.Inspect(Farm.Id, farm => StoredParts(farm, valley)));
+        var stored = Server.Inspect(Farm.Id, farm => StoredParts(farm, valley));
+        if (guild.Count > 0)
+            stored["guild"] = guild;
+        ExpectToAgree(ShownParts(), stored);
 
         // Friends tap the decoration of an event, and a guild's members bring goods to its contest until it ends, at any
         // time; the client hears of it with the next listing of the events, which the game asks for when it loads a
@@ -137,8 +144,6 @@ partial class Game
         };
         if (Lindmoor.Server.LibraryRules.HasLibrary(farm))
             parts["library"] = StoredLibrary(farm, rules.OfType<Lindmoor.Server.LibraryRules>().Single());
-        if (GuildOf(farm) is { } guild)
-            parts["guild"] = StoredGuild(guild);
         parts["skins"] = [.. farm.Skins.Select(skin => $"skin {skin}")];
         parts["newspaper"] =
         [
@@ -352,11 +357,47 @@ partial class Game
             ),
         ];
 
+    /// <summary>
+    /// The player's guild as the server stored it when it answered the requests that send makes: its cash, slots and
+    /// members when it told the guild, its storage room when it told that. Every request of either player lets the
+    /// neighbours in the guild catch up, and one of them, or the other player, may give to the cash then; nothing tells
+    /// the client of it until it asks again. Empty where the server told no guild.
+    /// </summary>
+    private List<string> GuildAsAnswered(Action send)
+    {
+        var id = Farm.Id;
+        Lindmoor.Server.Guild? told = null;
+        Lindmoor.Server.Guild? storageTold = null;
+        var earlier = Line.Intercept;
+        Line.Intercept = (request, ask) =>
+        {
+            var answer = earlier?.Invoke(request, ask) ?? ask();
+            if (request.Action == "guild__initGuild")
+                told = Server.Inspect(id, GuildOf);
+            else if (request.Action == "guild__getStorage")
+                storageTold = Server.Inspect(id, GuildOf);
+            return answer;
+        };
+        try
+        {
+            send();
+        }
+        finally
+        {
+            Line.Intercept = earlier;
+        }
+        return told is null ? [] : [.. StoredGuild(told), .. StoredStorage(storageTold ?? told)];
+    }
+
     private static List<string> StoredGuild(Lindmoor.Server.Guild guild) =>
         [
             $"guild {guild.Id} cash {guild.CashMoney} money {guild.CashDiamonds} diamonds",
             $"guild slots bought {guild.MoneySlotsBought} for money {guild.DiamondSlotsBought} for diamonds",
             .. guild.Members.Select(member => MemberLine(member.FarmId, member.Role, member.Kudos)),
+        ];
+
+    private static List<string> StoredStorage(Lindmoor.Server.Guild guild) =>
+        [
             .. GuildManager.StoreRoomMaximumSlotsPerType > 0
                 ?
                 [
