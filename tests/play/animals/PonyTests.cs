@@ -391,6 +391,35 @@ public sealed class PonyTests
         });
     }
 
+    /// <summary>
+    /// The farm's state that was on its way as the game went away tells of the ride as it was then, so the game asks
+    /// again on its return.
+    /// </summary>
+    [Fact]
+    public void ARideThatEndsWhileTheGameIsAwayInTheMiddleOfALoadIsOverOnceTheFarmShows() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            game.Act("ponies__startRide", new { ponyId = game.Farm.Ponies[0].Id, slot = 1 });
+            Assert.NotEqual(0, game.Farm.Ponies[0].Rider);
+            game.Line.Intercept = (request, ask) =>
+            {
+                game.Line.IsSlow |= request.Action == "user__refreshGamestate";
+                return ask();
+            };
+            GameManager.Instance.Reload();
+            game.WaitUntil(() => game.Line.IsSlow);
+            game.Line.Intercept = null;
+
+            game.Pause(TimeSpan.FromMinutes(15));
+            game.Line.IsSlow = false;
+            game.WaitUntilLoaded();
+            game.WaitForServer();
+
+            var pony = Assert.Single(ProductionManager.Ponys);
+            Assert.Equal((0, false), (pony.CustomerID, pony.IsRiding));
+        });
+
     private const int UnicornSkin = 102;
 
     /// <summary>The stable's ring menu, once the view has come to it.</summary>

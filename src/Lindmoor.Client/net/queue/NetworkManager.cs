@@ -9,6 +9,7 @@ internal sealed partial class NetworkManager : Component
     private readonly CallbackList waitForRequestQueue = [];
     private bool requestInProgress;
     private bool queuingLoad;
+    private bool queuingAfresh;
 
     public static NetworkManager Instance { get; private set; } = null!;
     public static bool RequestInProgress => Instance.requestInProgress;
@@ -29,6 +30,9 @@ internal sealed partial class NetworkManager : Component
 
     private static IEnumerable<RequestData> OfThisLoad => Instance.requestQueue.Where(request => !request.PredatesLoad);
 
+    private static RequestData? InFlight =>
+        Instance.requestInProgress && Instance.requestQueue.Count > 0 ? Instance.requestQueue[0] : null;
+
     public static void AddRequest(
         string function,
         JsonParser.JsonTable parameter,
@@ -37,10 +41,11 @@ internal sealed partial class NetworkManager : Component
     )
     {
         var request = BuildRequestData(function, parameter, callbackAction);
+        var others = Instance.queuingAfresh ? OfThisLoad.Where(other => other != InFlight) : OfThisLoad;
         var isDuplicate = cancelCheckType switch
         {
-            RequestCancelCheckTypes.Similar => OfThisLoad.Any(other => other.Function == function),
-            RequestCancelCheckTypes.Precise => OfThisLoad.Any(other => other.Envelope == request.Envelope),
+            RequestCancelCheckTypes.Similar => others.Any(other => other.Function == function),
+            RequestCancelCheckTypes.Precise => others.Any(other => other.Envelope == request.Envelope),
             RequestCancelCheckTypes.Nothing => false,
             _ => throw new ArgumentOutOfRangeException(nameof(cancelCheckType)),
         };
@@ -74,24 +79,19 @@ internal sealed partial class NetworkManager : Component
     public static void BeginLoad()
     {
         var queue = Instance.requestQueue;
-        var inFlight = Instance.requestInProgress && queue.Count > 0 ? queue[0] : null;
+        var inFlight = InFlight;
         queue.RemoveAll(request => request.LoadsFarm && request != inFlight);
         queue.ForEach(request => request.PredatesLoad = true);
     }
 
     /// <summary>Queues the requests that load a farm, which the next load may drop unsent.</summary>
-    public static void QueueLoad(Action requests)
-    {
-        Instance.queuingLoad = true;
-        try
-        {
-            requests();
-        }
-        finally
-        {
-            Instance.queuingLoad = false;
-        }
-    }
+    public static void QueueLoad(Action requests) => Queue(ref Instance.queuingLoad, requests);
+
+    /// <summary>
+    /// Queues requests that are to learn how things stand now. One of the same that is in flight does not stand in for
+    /// them: its answer may have been written before the game was away.
+    /// </summary>
+    public static void QueueAfresh(Action requests) => Queue(ref Instance.queuingAfresh, requests);
 
     public static void StopAllRequests()
     {
@@ -145,6 +145,19 @@ internal sealed partial class NetworkManager : Component
     {
         if (!requestInProgress && requestQueue.Count > 0)
             SendHead();
+    }
+
+    private static void Queue(ref bool marked, Action requests)
+    {
+        marked = true;
+        try
+        {
+            requests();
+        }
+        finally
+        {
+            marked = false;
+        }
     }
 
     private void SendHead() => transferRoutine = Run(Exchange(requestQueue[0]));

@@ -96,6 +96,11 @@ partial class GameManager
         if (NetworkManager.IsBlocked)
             return;
 
+        NetworkManager.QueueAfresh(AskHowTheFarmStands);
+    }
+
+    private void AskHowTheFarmStands()
+    {
         if (!GroupRequests)
         {
             NetworkRequests.GetTrucks();
