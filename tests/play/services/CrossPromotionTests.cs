@@ -37,6 +37,26 @@ public sealed class CrossPromotionTests
             game.Screenshot("crosspromo-installed");
         });
 
+    /// <summary>
+    /// Leaving the page looks for the diamonds that an installation may bring, for half an hour. A farm load closes
+    /// every window, the page among them, and must not count as leaving it when it was not shown.
+    /// </summary>
+    [Fact]
+    public void AFarmLoadWithThePageClosedLooksForNoDiamonds() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.TapButton("OnClickCrossPromotion");
+            game.WaitUntil(game.IsOpen<GUICrossPromotionPage>, seconds: 5);
+            game.TapButton("OnClickClosePage");
+            var closed = 0;
+            ModuleManager.GetModule<ICrossPromotion2Module>()!.EventClose += () => closed++;
+
+            game.Reload();
+
+            Assert.Equal(0, closed);
+        });
+
     [Fact]
     public void AnInstallationSentAloneIsRegisteredToo() =>
         Scenario.Play(game =>

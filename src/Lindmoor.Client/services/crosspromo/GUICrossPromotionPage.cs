@@ -35,7 +35,15 @@ internal sealed partial class GUICrossPromotionPage : GUIBase
     /// <summary>Hides it without telling the module, which has closed it itself.</summary>
     public void Hide() => base.Close();
 
-    public override void Close() => Send(new Message { ["action"] = nameof(CrossPromotionAction.Close) });
+    /// <summary>
+    /// Asks the module to close it, as the page's own button does. A farm load closes every window, and a page not shown
+    /// has nothing to close: the module would look for the diamonds of installations at every load.
+    /// </summary>
+    public override void Close()
+    {
+        if (IsOpen)
+            Send(new Message { ["action"] = nameof(CrossPromotionAction.Close) });
+    }
 
     public void SetInstalledAppsBase64(string encoded)
     {
