@@ -373,7 +373,7 @@ public sealed class MessageTests
             var rows = game.All<GUIMessageMenuElement>();
             Assert.Equal(
                 ["new_guild_invitation_header", "An invitation from %%VARIABLE%%", "An invitation from Reed Cutters"],
-                rows.Select(row => game.All<Label>(row)[^2].PlainText)
+                rows.Select(row => game.All<Label>(row)[^1].PlainText)
             );
             game.ExpectText("/1");
 

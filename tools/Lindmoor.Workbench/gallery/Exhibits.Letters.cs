@@ -100,6 +100,7 @@ partial class Exhibits
                 "Could you spare six eggs?\\nI'll bring you a loaf tomorrow."
             );
             post.Deliver((farm.Id, farm.Name), farm, "A note to myself", "Water the roses by the pond.");
+            post.Deliver(jonas, farm, new string('W', GUIMessageMenu.SubjectLimit), "The widest subject there is.");
         });
         var me = game.Server.Edit(farm => (farm.Id, farm.Name), Device.Id);
         game.Server.Edit(

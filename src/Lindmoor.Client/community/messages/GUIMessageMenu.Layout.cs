@@ -3,7 +3,7 @@ namespace Lindmoor.Client;
 partial class GUIMessageMenu
 {
     private const int TextLimit = 500;
-    private const int SubjectLimit = 40;
+    public const int SubjectLimit = 40;
     private const float PanelWidth = 760,
         PanelHeight = 480,
         ListHeight = 6 * 66 - 6;

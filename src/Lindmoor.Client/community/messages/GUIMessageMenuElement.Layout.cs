@@ -22,9 +22,14 @@ partial class GUIMessageMenuElement
                             Theme.Icon("mail", 36).Tinted(Theme.Dimmed),
                             SpriteUnreadMessage = Theme.Icon("mail", 36)
                         ),
-                        LabelPlayer = Theme.Caption().Verbatim().Left().Lines(1).Wide(150),
-                        LabelSubject = Theme.Body().Verbatim().Left().Lines(2).Grow(),
-                        LabelTimestamp = Theme.Note().Right().Lines(1).Wide(200)
+                        // Who and when above each other, so that the widest subject a player may write has the
+                        // rest of the row.
+                        Column(
+                                LabelPlayer = Theme.Caption().Verbatim().Left().Lines(1),
+                                LabelTimestamp = Theme.Note().Left().Lines(1)
+                            )
+                            .Wide(200),
+                        LabelSubject = Theme.Body().Verbatim().Left().Lines(2).Grow()
                     )
                     .Gap(10)
             )
