@@ -19,19 +19,24 @@ public sealed class SecondPlayerTests
         Assert.Contains(run.Lines, line => line.StartsWith("The second player, seed ", StringComparison.Ordinal));
     }
 
-    /// <summary>He must be there to meet on the first player's friends list and in his guild, and his game is checked too.</summary>
-    [Fact]
-    public void TheSecondPlayerIsAFriendInTheGuildWhoseGameIsCheckedToo() =>
+    /// <summary>
+    /// He must be there to meet on the first player's friends list, in his guild where his seed puts him there, also
+    /// beside a new farm, and his game is checked too, whatever his farm.
+    /// </summary>
+    [Theory]
+    [InlineData(11, true)] // A full farm beside a full one, in its guild.
+    [InlineData(7, false)] // A full farm in no guild beside a new one.
+    public void TheSecondPlayerIsAFriendWhoseGameIsCheckedToo(int seed, bool sharesGuild) =>
         Scenario.Play(game =>
         {
-            var monkey = new Monkey(game, seed: 5, withSecondPlayer: true);
+            var monkey = new Monkey(game, seed, withSecondPlayer: true);
             monkey.Start();
             using var second = monkey.Second!;
 
             var friends = game.Act("relations__getCombinedList")["friends"]!.AsArray();
             Assert.Contains(friends, friend => friend!["userID"]!.GetValue<long>() == second.Id);
-            var members = game.Act("guild__initGuild")["members"]!.AsArray();
-            Assert.Contains(members, member => member!["userID"]!.GetValue<long>() == second.Id);
+            var members = game.Act("guild__initGuild")["members"]?.AsArray() ?? [];
+            Assert.Equal(sharesGuild, members.Any(member => member!["userID"]!.GetValue<long>() == second.Id));
 
             // Wheat that his client is not told of.
             game.ArrangeOther(second.Id, farm =>

@@ -31,6 +31,33 @@ partial class Game
             payType = "money",
         };
 
+    /// <summary>Joins a guild that is open to all, as its apply button would, and lets the client learn of it.</summary>
+    public void JoinGuild(long guild)
+    {
+        if (Act("guild__apply", new { guildID = guild })["warning"] is { } warning)
+            throw Failure($"The player cannot join guild {guild}: {warning}");
+        NetworkRequests.InitializeGuild();
+        WaitForServer();
+    }
+
+    /// <summary>
+    /// The best placed of the valley's guilds, other than that one, that the player may join without an invitation.
+    /// </summary>
+    public long OpenGuildBesides(long other) =>
+        Server.Edit(
+            farm =>
+            {
+                var rules = farm.Rulebook.All.OfType<Server.GuildRules>().Single();
+                return rules
+                    .Hall.Ranking()
+                    .First(guild =>
+                        guild.Id != other && !guild.InviteOnly && !rules.IsFull(guild) && guild.MinLevel <= farm.Level
+                    )
+                    .Id;
+            },
+            Device.Id
+        );
+
     /// <summary>
     /// Invites neighbours who are in no guild but have a guild house to the player's guild, as its search for members
     /// would; they answer within the hour. Returns those invited.

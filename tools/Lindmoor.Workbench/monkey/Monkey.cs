@@ -86,24 +86,23 @@ internal sealed partial class Monkey
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
     /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
     /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild, and the needy one
-    /// has its truck on the road. A second player starts on a farm of his own beside a full one, as one more friend and
-    /// a member of its guild.
+    /// has its truck on the road. A second player starts on a farm of his own beside, as one more friend.
     /// </summary>
     public void Start()
     {
-        var topLevel = game.Server.Catalogue.TopLevel;
-        if (seed % 3 == 1 && !WithSecondPlayer)
+        if (Kind == FarmKind.New)
         {
             game.Start();
+            StartSecondPlayer();
             started = game.Host.SteppedClock.GetUtcNow();
             return;
         }
 
         game.Server.FoundValley();
-        var hasGuild = seed % 3 == 2 || WithSecondPlayer;
+        var hasGuild = Kind == FarmKind.Full;
         if (hasGuild)
         {
-            game.StartAt(topLevel, SampleFarm.LayOut);
+            game.StartAt(game.Server.Catalogue.TopLevel, SampleFarm.LayOut);
 
             // A guild of its own, so that a tap on the guild house leads to all the guild's tabs, with neighbours in
             // it whose farms to visit and whose roles to change.
@@ -111,13 +110,9 @@ internal sealed partial class Monkey
             game.InviteGuildlessNeighbours(NeighboursInvited);
         }
         else
-            game.StartAt(chance.Next(3, topLevel), LayOutNeedyFarm);
+            game.StartAt(chance.Next(3, game.Server.Catalogue.TopLevel), LayOutNeedyFarm);
         game.BefriendNeighbours(3);
-        if (WithSecondPlayer)
-        {
-            second = new SecondPlayer(game, SecondSeed);
-            second.StartBeside(game.Farm.Id, GuildManager.MyGuild!.ID);
-        }
+        StartSecondPlayer();
         game.Arrange(farm => farm.Hearts = chance.Next(30));
         if (hasGuild)
             SettleInTheGuild();
@@ -127,6 +122,24 @@ internal sealed partial class Monkey
         else if (hasGuild)
             SendRidersOut();
         started = game.Host.SteppedClock.GetUtcNow();
+    }
+
+    /// <summary>New, full or needy, by turns from seed to seed.</summary>
+    private FarmKind Kind =>
+        (seed % 3) switch
+        {
+            1 => FarmKind.New,
+            2 => FarmKind.Full,
+            _ => FarmKind.Needy,
+        };
+
+    private void StartSecondPlayer()
+    {
+        if (!WithSecondPlayer)
+            return;
+
+        second = new SecondPlayer(game, SecondSeed);
+        second.StartBeside(game.Farm.Id, GuildManager.MyGuild?.ID ?? 0);
     }
 
     /// <summary>
@@ -203,8 +216,12 @@ internal sealed partial class Monkey
         game.Pause(game.UntilNext(seed % 4 == 0 ? 7 : 12, 3, TimeSpan.FromHours(12)));
     }
 
-    /// <summary>The second player's seed, which the first one's gives, so that a run with him can be repeated.</summary>
-    private int SecondSeed => unchecked(seed * 7919 + 1);
+    /// <summary>
+    /// The second player's seed, which the first one's gives, so that a run with him can be repeated. His farm follows
+    /// his seed as the first one's does, and from one group of three seeds to the next it is of the next kind, so that
+    /// every kind of farm meets every other.
+    /// </summary>
+    private int SecondSeed => unchecked(seed * 7919 + 1 + seed / 3);
 
     /// <summary>Plays so many frames, and checks the game at the end. With a second player the two move by turns.</summary>
     /// <exception cref="PlayException">A game has a fault.</exception>
@@ -250,27 +267,58 @@ internal sealed partial class Monkey
     }
 
     /// <summary>
-    /// Starts the second player's farm, of a level that his seed gives, with the guild house that lets him into the
-    /// first player's guild. He is the first player's friend since the day before, and a friend of neighbours too.
+    /// Starts the second player's farm, new, full or needy as his seed gives. He is the first player's friend since the
+    /// day before, and beyond a new farm a friend of neighbours too, with a guild house where his level allows it.
     /// </summary>
+    /// <param name="friendsGuild">The first player's guild, or 0.</param>
     /// <returns>His farm's id.</returns>
-    public int StartBeside(int friend, long guild)
+    public int StartBeside(int friend, long friendsGuild)
     {
         var catalogue = game.Server.Catalogue;
-        game.StartAt(chance.Next(catalogue.Structure("guild").Level, catalogue.TopLevel + 1), farm =>
+        if (Kind == FarmKind.New)
+            game.Start();
+        else
         {
-            SampleFarm.LayOut(farm);
-            if (!farm.All("guild").Any())
-                farm.Build("guild");
-        });
-        game.BefriendNeighbours(3);
+            game.Server.FoundValley();
+            var level = Kind == FarmKind.Full ? catalogue.TopLevel : chance.Next(3, catalogue.TopLevel);
+            game.StartAt(level, farm =>
+            {
+                if (Kind == FarmKind.Full)
+                    SampleFarm.LayOut(farm);
+                else
+                    LayOutNeedyFarm(farm);
+                if (farm.Level >= catalogue.Structure("guild").Level && !farm.All("guild").Any())
+                    farm.Build("guild");
+            });
+            game.BefriendNeighbours(3);
+        }
         game.Befriend(friend);
-        if (game.Act("guild__apply", new { guildID = guild })["warning"] is { } warning)
-            throw game.Failure($"The second player cannot join the first one's guild: {warning}");
-        NetworkRequests.InitializeGuild();
-        game.WaitForServer();
+        Beside = $"a {Kind.ToString().ToLowerInvariant()} farm {JoinAGuild(friendsGuild)}";
         started = game.Host.SteppedClock.GetUtcNow();
         return game.Farm.Id;
+    }
+
+    /// <summary>What the second player's farm is, once he has started beside the first.</summary>
+    public string Beside { get; private set; } = "";
+
+    /// <summary>
+    /// A farm with a guild house is in no guild on one seed in four, in the first player's guild, where there is one, on
+    /// odd seeds, and otherwise in one of the valley's guilds. Tells which.
+    /// </summary>
+    private string JoinAGuild(long friendsGuild)
+    {
+        if (!game.Farm.All("guild").Any() || seed % 4 == 0)
+            return "in no guild";
+
+        if (seed % 2 == 1 && friendsGuild != 0)
+        {
+            game.JoinGuild(friendsGuild);
+            return "in the first player's guild";
+        }
+
+        var guild = game.OpenGuildBesides(friendsGuild);
+        game.JoinGuild(guild);
+        return $"in the valley's guild {guild}";
     }
 
     /// <summary>Short of all but diamonds, which brings up the offers to pay for what is missing.</summary>
@@ -341,6 +389,13 @@ internal sealed partial class Monkey
 
     private static string Describe(SentRequest sent) =>
         $"{sent.Action} {string.Join(' ', sent.Data.AsObject().Where(field => field.Key is not ("ssid" or "lt")).Select(field => $"{field.Key}={field.Value?.ToJsonString()}"))}";
+
+    private enum FarmKind
+    {
+        New,
+        Full,
+        Needy,
+    }
 
     private bool Chance(double probability) => chance.NextDouble() < probability;
 

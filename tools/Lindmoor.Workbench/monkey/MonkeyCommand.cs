@@ -25,7 +25,8 @@ internal static class MonkeyCommand
         };
         var second = new Option<bool>("--second-player")
         {
-            Description = "A second player's game plays beside on the same server, a friend in the first one's guild",
+            Description =
+                "A second player's game plays beside on the same server, a friend on a farm of the kind his seed gives",
         };
         var command = new Command("monkey", "Play at random until something breaks.")
         {

@@ -5,7 +5,7 @@ namespace Lindmoor.Workbench;
 
 /// <summary>
 /// A second player's game beside the monkey's: the same client, with a data folder and an account of its own, played at
-/// random with moves of its own on the same server and clock. A client's state is static, so it runs in a
+/// random with moves of its own on the same server and clock, on a farm of the kind that his seed gives. A client's state is static, so it runs in a
 /// <see cref="ClientContext"/> of its own. The two take turns to move, and while one moves, the other's game runs on
 /// without input, so that both live through all the time that passes on the server.
 /// </summary>
@@ -137,7 +137,7 @@ internal sealed class SecondPlayer : IDisposable
             var refused = monkey.Reach.Refused.Select(refusal =>
                 $"\nHis game said no in its own words: {refusal.Key} ({refusal.Value} times)"
             );
-            return $"The second player, seed {Seat.Seed()}, played {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}.{string.Concat(refused)}";
+            return $"The second player, seed {Seat.Seed()}, on {monkey.Beside}, played {game.FramesPlayed} frames, {sent.Count} requests of {sent.DistinctBy(request => request.Action).Count()} kinds, ending at level {game.Farm.Level}.{string.Concat(refused)}";
         }
 
         private void Leave()
