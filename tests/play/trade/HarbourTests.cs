@@ -75,6 +75,37 @@ public sealed class HarbourTests
             );
         });
 
+    /// <summary>
+    /// A plane sent away near the end of its campaign is told of for the next campaign. A farm loaded again between
+    /// campaigns does not ask for the plane, and must not keep that order from before: the server tells of no plane then.
+    /// </summary>
+    [Fact]
+    public void AFarmLoadedAgainBetweenCampaignsForgetsThePlaneToldOfBefore() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 14);
+            while (PeriodicCustomerManager.RequestedItems is null)
+            {
+                game.Pause(TimeSpan.FromHours(2));
+                game.WaitUntilLoaded();
+            }
+            var running = CampaignManager.Campaigns.Select(campaign => campaign.TimeRemaining).Max();
+            game.Pause(TimeSpan.FromSeconds(running - 300));
+            game.Arrange(farm => farm.Plane = farm.Plane! with { Arrives = farm.Now, Leaves = farm.Now.AddHours(1) });
+            game.Reload();
+            PeriodicCustomerManager.DismissCustomerRequest();
+            game.WaitForServer();
+            Assert.NotNull(PeriodicCustomerManager.RequestedItems);
+
+            game.Host.SteppedClock.Advance(TimeSpan.FromSeconds(360));
+            game.Step();
+            game.Reload();
+            Assert.NotNull(CampaignManager.NextCampaignTime);
+            Assert.Null(PeriodicCustomerManager.RequestedItems);
+            game.Tap(BuildingPeriodicCustomer.Instance);
+            Assert.Contains(game.ShownTexts, text => text.StartsWith(Texts.Get("periodic_notAvailable")));
+        });
+
     [Fact]
     public void DuringItsCampaignThePlaneTradesLikeTheShip() =>
         Scenario.Play(game =>

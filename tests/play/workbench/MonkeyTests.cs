@@ -163,6 +163,43 @@ public sealed class MonkeyTests
             Assert.Equal(1_500, game.Act("guild__initGuild")["guildCash"]!["money"]!.GetValue<int>());
         });
 
+    /// <summary>
+    /// What is being made and what comes and goes for the farm's goods agree on a full farm, and a production done
+    /// later, a truck with more aboard, an order for more goods and a ship that pays more, changed past the client, are
+    /// named. A production's time that is only a second off is not.
+    /// </summary>
+    [Fact]
+    public void TheCheckNamesWhatIsMadeAndCarriedPastTheClient() =>
+        Scenario.Play(game =>
+        {
+            new Monkey(game, seed: 2).Start();
+            game.ExpectFarmPartsToAgree();
+
+            var productions = game.Farm.Structures.SelectMany(structure => structure.Productions).ToList();
+            var (later, nearly) = (productions[0].Id, productions[1].Id);
+            game.Arrange(farm =>
+            {
+                foreach (var production in farm.Structures.SelectMany(structure => structure.Productions))
+                {
+                    if (production.Id == later)
+                        production.Timer = production.Timer with { Ends = farm.Now.AddMinutes(10) };
+                    else if (production.Id == nearly)
+                        production.Timer = production.Timer with { Ends = production.Timer.Ends.AddSeconds(1) };
+                }
+                farm.Trucks.Single(truck => truck.Id == 1).Money += 5;
+                farm.Orders[0] = farm.Orders[0] with { Goods = farm.Orders[0].Goods with { Amount = 99 } };
+                farm.Ship = farm.Ship! with { Worth = farm.Ship.Worth + 1 };
+            });
+
+            var failure = Assert.Throws<PlayException>(game.ExpectFarmPartsToAgree);
+            Assert.Matches($@"Of the productions the client lacks \[[^\]]*as {later}, done in 600 s", failure.Message);
+            Assert.DoesNotMatch($@"as {nearly}, done in", failure.Message);
+            Assert.Contains("Of the trucks the client lacks [truck 1 brings", failure.Message);
+            Assert.Matches(@"Of the orders the client lacks \[order \d+ of 99 of", failure.Message);
+            Assert.Contains("Of the ship the client lacks [ship wants", failure.Message);
+            Assert.DoesNotContain("Of the plane", failure.Message);
+        });
+
     /// <summary>On an even seed without a deer the guild's contest has just ended, and the game shows its result.</summary>
     [Fact]
     public void AFullFarmMayBeginWithTheResultOfItsGuildsContest() =>

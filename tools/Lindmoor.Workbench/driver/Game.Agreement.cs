@@ -44,6 +44,7 @@ partial class Game
         if (guild.Count > 0)
             stored["guild"] = guild;
         ExpectToAgree(ShownParts(), stored);
+        ExpectMakingToAgree();
 
         // Friends tap the decoration of an event, and a guild's members bring goods to its contest until it ends, at any
         // time; the client hears of it with the next listing of the events, which the game asks for when it loads a

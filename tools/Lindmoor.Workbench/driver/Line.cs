@@ -47,6 +47,9 @@ internal sealed class Line(GameServer server) : ITransport
     /// <summary>While set, no request reaches the server.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>The longest that an answer has waited while the line was slow, in seconds of the game.</summary>
+    public double LongestHeld { get; private set; }
+
     /// <summary>While set, answers wait; they are delivered when it is cleared.</summary>
     public bool IsSlow
     {
@@ -134,7 +137,11 @@ internal sealed class Line(GameServer server) : ITransport
             Refused.Add((sent, refusal));
         var delivery = new TaskCompletionSource<WebAnswer>();
         if (IsSlow)
-            held.Enqueue(() => delivery.SetResult(answer));
+            held.Enqueue(() =>
+            {
+                LongestHeld = Math.Max(LongestHeld, Time.Now - sent.At);
+                delivery.SetResult(answer);
+            });
         else
             delivery.SetResult(answer);
         return delivery.Task;

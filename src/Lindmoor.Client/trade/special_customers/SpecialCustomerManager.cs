@@ -103,9 +103,13 @@ internal abstract class SpecialCustomerManager<TSelf> : Component
 
     protected abstract void OpenSkipWindow();
 
+    // A farm loaded again asks afresh; the plane only while a campaign brings it, so the last customer must not outlive
+    // the scene that showed him.
     protected override void OnCreate()
     {
         instance = (TSelf)this;
+        RequestedItems = null;
+        RewardValue = 0;
         StartTime = EndTime = GoneAt;
     }
 
