@@ -61,6 +61,8 @@ partial class Game
                 })
             );
         }
+
+        ExpectPlayerToAgree();
     }
 
     private const string EventsOfOthers = "events that others play a part in";

@@ -16,6 +16,9 @@ internal sealed partial class GUIDailyLoginBonus : GUIBase
     private Routine? stopping;
     private bool isRewarded = true;
 
+    /// <summary>The bonus has been claimed, or its claim is on its way.</summary>
+    public bool IsRewarded => isRewarded;
+
     public GUIDailyLoginBonusSlotmachine PrizeReel => slotmachineItems;
     public GUIDailyLoginBonusSlotmachine MultiplierReel => slotmachineMultiplier;
 

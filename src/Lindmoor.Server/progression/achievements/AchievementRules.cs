@@ -8,6 +8,8 @@ internal sealed class AchievementRules : Rules
 
     private readonly List<AchievementLevel> levels;
 
+    public IReadOnlyList<AchievementLevel> Levels => levels;
+
     public AchievementRules(DataFiles files)
     {
         var list = files.Load<AchievementList>(File);

@@ -91,12 +91,12 @@ internal sealed class LoginBonusRules : Rules
             farm.AbsenceMoneyDue = plan.Absence.MoneyPerDay * (int)Math.Min(away, plan.Absence.MostDays);
     }
 
-    private static bool IsDue(Farm farm) => !TutorialRules.IsRunning(farm) && farm.LoginBonusClaimedOn != Today(farm);
+    internal static bool IsDue(Farm farm) => !TutorialRules.IsRunning(farm) && farm.LoginBonusClaimedOn != Today(farm);
 
     private static long Today(Farm farm) => farm.LoginBonusDay;
 
     /// <summary>0 when today's prize is diamonds.</summary>
-    private static int DaysTillDiamonds(Farm farm)
+    internal static int DaysTillDiamonds(Farm farm)
     {
         var inARow = farm.LoginBonusClaimedOn == Today(farm) - 1 ? farm.LoginBonusStreak : 0;
         return 6 - inARow % 7;
