@@ -93,14 +93,18 @@ public sealed class ProfileTests
         });
 
     [Fact]
-    public void AFarmLoadedWithSingleRequestsShowsThatItKnowsNoAchievements() =>
+    public void AFarmLoadedWithSingleRequestsReadsItsAchievementsWhenThePageOpens() =>
         Scenario.Play(game =>
         {
             game.Line.Rewrite("user__login", answer => answer["groupRequests"] = 0);
             game.StartAt(level: 4);
+            Assert.Empty(AchievementManager.Achievements);
             OpenAchievements(game);
             game.TapText("profile_nextAchievements");
-            game.ExpectText("profile_noAchievements");
+            game.WaitForServer();
+            game.Wait(seconds: 1);
+            Assert.False(game.Shows("profile_noAchievements"));
+            Assert.NotEmpty(AchievementManager.GetOnlyNextAchievements());
         });
 
     [Fact]

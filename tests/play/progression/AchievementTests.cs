@@ -40,6 +40,28 @@ public sealed class AchievementTests
         });
 
     [Fact]
+    public void TheOverviewAndTheProfilesPageShowTheProgressMadeSinceTheFarmLoaded() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4, farm => farm.Tallies[DeedKind.Harvest] = 3);
+            bool Shows(string progress) => game.ShownTexts.Exists(text => text.StartsWith(progress));
+
+            game.Arrange(farm => farm.Tallies[DeedKind.Harvest] = 60);
+            GameManager.GetGUIElement<GUIGameServicesAchievements>().Open();
+            game.WaitForServer();
+            Assert.True(Shows("60/300"), string.Join(" | ", game.ShownTexts));
+            game.Window<GUIGameServicesAchievements>().Close();
+
+            game.Arrange(farm => farm.Tallies[DeedKind.Harvest] = 75);
+            GameManager.OpenProfileMenu();
+            ProfileManager.Initialize(ProfileManager.ProfileTab.Achievement);
+            game.WaitForServer();
+            game.Wait(seconds: 1);
+            Assert.True(Shows("75/300"), string.Join(" | ", game.ShownTexts));
+            Assert.Contains(AchievementManager.GetOnlyFinishedAchievements(), level => level.Name == "harvest");
+        });
+
+    [Fact]
     public void AFarmLoadedWithoutAListOfAchievementsHasNoneToShowOrHandOut() =>
         Scenario.Play(game =>
         {

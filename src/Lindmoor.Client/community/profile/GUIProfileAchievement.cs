@@ -25,7 +25,10 @@ internal sealed partial class GUIProfileAchievement : GUIBase
         base.Open();
         achievementElements.HideAll();
         JumpToPage(actualPage);
+        AchievementManager.Refresh();
     }
+
+    public int ActualPage => actualPage;
 
     public void JumpToPage(int page)
     {

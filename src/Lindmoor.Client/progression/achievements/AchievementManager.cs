@@ -3,7 +3,10 @@ namespace Lindmoor.Client;
 /// <summary>The player's achievements, and the queue of reached ones that the farmhouse's pin hands out one by one.</summary>
 internal static partial class AchievementManager
 {
-    /// <summary>Every level as it stood when the farm was loaded; the levels of one name follow each other, rising.</summary>
+    /// <summary>
+    /// Every level as it stood when the list was last read, which the farm's load and each window that shows it do; the
+    /// levels of one name follow each other, rising.
+    /// </summary>
     public static List<Achievement> Achievements { get; private set; } = [];
 
     public static List<Achievement> EarnedAchievements { get; private set; } = [];
@@ -16,6 +19,31 @@ internal static partial class AchievementManager
         EarnedAchievements = achievements.FindAll(achievement => achievement.CanBeCollected);
         if (EarnedAchievements.Count > 0)
             BuildingMain.Instance.SetFinishedDisplay(true);
+
+        if (
+            GameManager.GetGUIElement(typeof(GUIGameServicesAchievements)) is GUIGameServicesAchievements
+            {
+                IsOpen: true
+            } overview
+        )
+            overview.ShowList();
+        if (
+            GameManager.GetGUIElement(typeof(GUIProfileMenu)) is GUIProfileMenu
+            {
+                TabAchievements: { IsOpen: true } page
+            }
+        )
+            page.JumpToPage(page.ActualPage);
+    }
+
+    /// <summary>
+    /// Reads the list again for a window that shows it: the server counts every deed, but tells of a level only once it is
+    /// reached. A visitor's list is his own, which the friend's farm does not show.
+    /// </summary>
+    public static void Refresh()
+    {
+        if (!GameManager.IsVisiting)
+            NetworkRequests.GetAchievements();
     }
 
     /// <summary>Collects the next queued achievement. Its popup asks for the one after.</summary>

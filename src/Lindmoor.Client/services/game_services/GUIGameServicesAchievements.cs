@@ -6,6 +6,12 @@ internal sealed partial class GUIGameServicesAchievements : GUIBase
     public override void Open()
     {
         base.Open();
+        ShowList();
+        AchievementManager.Refresh();
+    }
+
+    public void ShowList()
+    {
         var shown = AchievementManager.GetOnlyNextAchievements();
         rows.Show(shown, (row, achievement) => row.Initialize(achievement));
         labelSummary.Text = Texts.Get(
