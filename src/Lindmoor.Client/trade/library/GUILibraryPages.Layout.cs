@@ -19,7 +19,7 @@ partial class GUILibraryPages
 
     public List<Rewards> rewardList { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Rewards())];
 
-    /// <summary>The extra pages are bought; the free book has nothing to buy.</summary>
+    /// <summary>The extra pages are bought; the free book has nothing to buy, and so no button for it.</summary>
     protected virtual string? BuyHandler => null;
 
     protected override Widget Layout()
@@ -47,7 +47,8 @@ partial class GUILibraryPages
                         Stack(labelRewardDesc = Theme.Body("library_plus_desc").Wide(PurchaseWidth).Hidden())
                             .Wide(PurchaseWidth),
                         inputPage = new(),
-                        Stack(purchase = Row(price, buttonBuyPage).Gap(10).Hidden()).Wide(PurchaseWidth)
+                        Stack(BuyHandler is null ? null : purchase = Row(price, buttonBuyPage).Gap(10).Hidden())
+                            .Wide(PurchaseWidth)
                     )
                     .Gap(20)
             )
