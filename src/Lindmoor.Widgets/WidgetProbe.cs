@@ -38,6 +38,15 @@ public static class WidgetProbe
     public static List<Label> Overflowing(Widget? within = null) =>
         Shown<Label>(within).FindAll(label => label.Enabled && (label.Overflows || SticksOut(label)));
 
+    /// <summary>The drawn widgets that lie at least in part on the screen, clipping aside.</summary>
+    public static IEnumerable<Widget> OnScreen()
+    {
+        var screen = Rect.Around(Vector2.Zero, Canvas.Size);
+        return from entry in Canvas.Picture.Entries
+            where screen.Overlaps(DrawList.Bounds(entry.Widget.Area, entry.Appearance.Transform))
+            select entry.Widget;
+    }
+
     /// <summary>Texts, buttons and frames that reach over the screen's edge, other than in a scroll view.</summary>
     public static List<Widget> OffScreen(Widget within)
     {

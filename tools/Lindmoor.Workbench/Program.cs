@@ -7,6 +7,7 @@ var workbench = new RootCommand("Tools for those who work on Lindmoor.")
     FarmCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
+    ReachCommand.Create(),
     PicturesCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

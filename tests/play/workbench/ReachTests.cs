@@ -29,10 +29,12 @@ public sealed class ReachTests
         // A kind never seen is named as well as one seen and not tapped, and so is a button that its window holds
         // but that was never shown.
         Assert.Contains($"never seen on the farm: {nameof(AmbientAnimalRacoon)}", gaps);
-        Assert.Contains("never shown: GUIInfo.OnClickMore", gaps);
+        Assert.Contains("never shown: GUIInfo.OnClickMore home", gaps);
+        // Each place has its own: a button shown at home and never to a visitor is a visitor's gap.
+        Assert.Contains("never shown: GUIInfo.OnClickClose visiting", gaps);
+        Assert.DoesNotContain("never shown: GUIInfo.OnClickClose home", gaps);
         Assert.DoesNotContain(gaps, gap => gap.Contains("AmbientAnimalMole") || gap.Contains("QuitApplication"));
         Assert.DoesNotContain(gaps, gap => gap.Contains(nameof(AmbientAnimalDog)) || gap.Contains("DeleteAccount"));
-        Assert.DoesNotContain(gaps, gap => gap.Contains("OnClickClose"));
         Assert.DoesNotContain(gaps, gap => Reach.Untappable.Keys.Any(gap.Contains));
         Assert.DoesNotContain($"never seen: {nameof(AdvertPlayer)}", gaps);
         Assert.DoesNotContain($"never seen: {nameof(GUIInfo)}", gaps);
@@ -42,6 +44,82 @@ public sealed class ReachTests
         Assert.Contains(leftOut, line => line.StartsWith("never tapped on purpose: Popup.ClosePopup+QuitApplication"));
         Assert.Contains(leftOut, line => line.StartsWith($"out of play: {nameof(SDKAndroidDefaultPopup)} ("));
         Assert.Contains("said no in its own words: guild__abortTarget: warning \"expired\" home (2 times)", leftOut);
+    }
+
+    /// <summary>
+    /// Random play watches every frame of a move: the loading screen on the way to a friend's farm is counted, once,
+    /// though it has gone by the move's end. Behind it nothing is learned, so the friends window that the visit closed
+    /// is none of a visitor's, and of the windows that a visitor meets, the buttons that the own farm alone offers are
+    /// not his either.
+    /// </summary>
+    [Fact]
+    public void AVisitIsWatchedFrameByFrameAndAVisitorLearnsOnlyWhatHisWindowsOfferHim() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            var friend = game.BefriendNeighbours(1)[0];
+            var reach = new Reach();
+            game.Stepped += _ => reach.Watch();
+
+            game.TapButton("OnClickRelations");
+            game.Wait(1);
+            game.TapText("relations_tabFriends");
+            game.Wait(1);
+            game.TapButton("OnClickVisitFriend", game.All<GUIRelationsElement>().Single(row => row.Data?.ID == friend));
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            reach.LookAround();
+
+            Assert.Contains(reach.Windows.Keys, window => window.StartsWith($"{nameof(GUILoading)} "));
+            Assert.All(reach.Windows.Values, times => Assert.Equal(1, times));
+            var known = reach.ButtonsKnown.Keys.ToList();
+            Assert.Contains($"{nameof(GUIVisitFriendBar)}.OnClickHome visiting", known);
+            Assert.Contains($"{nameof(GUIActionBar)}.OnClickShop home", known);
+            Assert.Contains($"{nameof(GUIPlayerData)}.OnClickPayment home", known);
+            Assert.DoesNotContain($"{nameof(GUIPlayerData)}.OnClickPayment visiting", known);
+            Assert.DoesNotContain(known, button =>
+                button.EndsWith(" visiting")
+                && (button.StartsWith(nameof(GUIActionBar)) || button.StartsWith(nameof(GUIRelations)))
+            );
+        });
+
+    /// <summary>
+    /// A soak is judged by the reach of all its runs together: it passes only once every window has been seen and
+    /// every button that a place's windows hold has been shown there, in one run or another.
+    /// </summary>
+    [Fact]
+    public void TheReachOfSeveralFilesTogetherFailsWhileAWindowOrAButtonWasNeverMet()
+    {
+        var folder = Directory.CreateTempSubdirectory("lindmoor-reach-").FullName;
+        var windows = Reach.AllWindows.Where(window => !Reach.OutOfPlay.ContainsKey(window)).ToList();
+        var half = windows.Count / 2;
+        var (close, more) = ("GUIInfo.OnClickClose home", "GUIInfo.OnClickMore home");
+        var first = Write("first", windows.Take(half), seen: [close], tapped: [close], known: [close, more]);
+        var second = Write("second", windows.Skip(half), seen: [more], tapped: [], known: [more]);
+
+        Assert.Equal(1, ReachCommand.Judge([first]));
+        var both = Reach.Read([first, second]).Gaps().ToList();
+        Assert.DoesNotContain(both, Reach.IsUnmet);
+        Assert.Equal(0, ReachCommand.Judge([first, second]));
+
+        // Seen, yet never tapped, is no button unmet; one that a window holds and no run showed is.
+        Assert.Contains($"never tapped: {more}", both);
+        var third = Write("third", [], seen: [], tapped: [], known: ["GUIShop.OnClickTools home"]);
+        Assert.Equal(1, ReachCommand.Judge([first, second, third]));
+        Directory.Delete(folder, recursive: true);
+
+        string Write(string name, IEnumerable<string> windowsSeen, string[] seen, string[] tapped, string[] known)
+        {
+            var path = Path.Combine(folder, $"{name}.json");
+            new Reach
+            {
+                Windows = new(windowsSeen.ToDictionary(window => $"{window} home", _ => 1)),
+                ButtonsSeen = new(seen.ToDictionary(button => button, _ => 1)),
+                ButtonsTapped = new(tapped.ToDictionary(button => button, _ => 1)),
+                ButtonsKnown = new(known.ToDictionary(button => button, _ => 1)),
+            }.AddTo(path);
+            return path;
+        }
     }
 
     [Theory]

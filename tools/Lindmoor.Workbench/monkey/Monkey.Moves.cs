@@ -37,12 +37,44 @@ partial class Monkey
     // What was last tapped on the farm, or the pin over it.
     private Component? lastThing;
 
+    // Where a player taps beside a window to close it, as shares of the screen's width and height.
+    private static readonly Vector2[] beside = [new(0.04f, 0.5f), new(0.96f, 0.5f), new(0.5f, 0.04f), new(0.5f, 0.96f)];
+
     private void TapWidget()
     {
         var widgets = WidgetProbe.Reachable<Widget>(widget => widget is Button or DragItem or TextInput or Slider);
-        Reach.Saw(widgets.Select(NameOf));
-        if (Fresh(widgets, NameOf) is { } widget)
+        var backdrops = Backdrops(widgets);
+        Reach.Saw(widgets.Concat(backdrops.Keys).Select(NameOf));
+        if (Fresh([.. widgets, .. backdrops.Keys], NameOf) is not { } widget)
+            return;
+
+        if (backdrops.TryGetValue(widget, out var pixel))
+            Touch($"tap {NameOf(widget)} beside the window", pixel, pixel);
+        else
             Tap(widget);
+    }
+
+    /// <summary>
+    /// The shields that windows lay behind what they show and that answer a tap beside the window, each with a pixel
+    /// near the screen's edge that reaches it: its middle is mostly under the window itself.
+    /// </summary>
+    private static Dictionary<Widget, Vector2> Backdrops(List<Widget> reachable)
+    {
+        var found = new Dictionary<Widget, Vector2>();
+        var shields = WidgetProbe.Shown<Button>().Where(button => IsShield(button) && HandlersOf(button).Any());
+        foreach (var backdrop in shields)
+        {
+            if (!backdrop.Tappable || reachable.Contains(backdrop))
+                continue;
+            foreach (var pixel in beside.Select(share => share * Screen.Size))
+            {
+                if (WidgetProbe.HitAt(pixel) != backdrop)
+                    continue;
+                found[backdrop] = pixel;
+                break;
+            }
+        }
+        return found;
     }
 
     /// <summary>Swipes a list toward one of its buttons that lies out of sight, as a player looks for more.</summary>
@@ -161,6 +193,27 @@ partial class Monkey
         else if (TapFirst("OnClickPlanRide"))
             ChooseAPony();
     }
+
+    /// <summary>
+    /// A player looks in on a pony stable now and then: a pony that eats he may take its meal back from, to feed it
+    /// something else, and a hungry one he feeds with a tap on a fodder of the ring.
+    /// </summary>
+    private void LookInOnThePonies()
+    {
+        if (!IsWorldInReach || GameManager.IsVisiting)
+            return;
+        if (Scene.FindAll<BuildingPonyStable>() is not [_, ..] stables)
+            return;
+
+        TapThingOrPin(Pick(stables));
+        game.Wait(seconds: 1);
+        if (Chance(0.5) && TapFirst("OnClickAbort"))
+            return;
+        if (WidgetProbe.Reachable<GUIRingMenuRecipe>(IsFodder) is [_, ..] fodders)
+            Tap(Pick(fodders));
+    }
+
+    private static bool IsFodder(GUIRingMenuRecipe recipe) => recipe.Enclosing<GUIRingMenuPony>() is not null;
 
     private void ChooseAPony()
     {

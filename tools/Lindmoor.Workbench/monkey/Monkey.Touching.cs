@@ -35,7 +35,7 @@ partial class Monkey
         ];
 
     /// <summary>What a tap on the widget calls: a button's click handlers, and a toggle's change handlers too.</summary>
-    private static IEnumerable<string> HandlersOf(Widget? widget) =>
+    internal static IEnumerable<string> HandlersOf(Widget? widget) =>
         widget is Button button
             ? button
                 .Click.Select(callback => callback.MethodName)
@@ -48,6 +48,9 @@ partial class Monkey
         button is Toggle toggle
             ? toggle.Change.Select(callback => callback.MethodName).Where(name => name?.StartsWith('<') == false)
             : [];
+
+    /// <summary>Whether it is what a window lays behind itself, to dim the farm or to keep taps from it.</summary>
+    internal static bool IsShield(Button button) => button.Node.Name is "Blocker" or "Backdrop";
 
     internal static string NameOf(Component thing) =>
         thing is Widget widget

@@ -28,6 +28,7 @@ internal sealed partial class Monkey
     private DateTimeOffset started;
     private int movesSinceCheck;
     private int refusalsNoted;
+    private bool isMoving;
 
     /// <param name="withSecondPlayer">
     /// Whether a second player's game plays beside, on the same server: a friend and a member of the farmer's guild.
@@ -39,6 +40,13 @@ internal sealed partial class Monkey
 
         // Random play spins the slot machine too, on the first day and on every day that it skips to.
         game.Line.ShowsLoginBonus = true;
+
+        // A window may come and go within a move: an advert's plate, a question answered at once.
+        game.Stepped += _ =>
+        {
+            if (isMoving)
+                Reach.Watch();
+        };
         moves =
         [
             (50, TapWidget),
@@ -47,6 +55,7 @@ internal sealed partial class Monkey
             (10, TapMoles),
             (3, LookInOnTheGuild),
             (2, LookInOnTheRiders),
+            (2, LookInOnThePonies),
             (3, CallOnAFriend),
             (25, DragAnItem),
             (10, DragBuilding),
@@ -102,7 +111,11 @@ internal sealed partial class Monkey
         var hasGuild = Kind == FarmKind.Full;
         if (hasGuild)
         {
-            game.StartAt(game.Server.Catalogue.TopLevel, SampleFarm.LayOut);
+            game.StartAt(game.Server.Catalogue.TopLevel, farm =>
+            {
+                SampleFarm.LayOut(farm);
+                KeepAServantIdle(farm);
+            });
 
             // A guild of its own, so that a tap on the guild house leads to all the guild's tabs, with neighbours in
             // it whose farms to visit and whose roles to change.
@@ -243,7 +256,9 @@ internal sealed partial class Monkey
         if (movesSinceCheck == 0)
             made.Clear();
         VaryLine();
+        isMoving = true;
         Pick(moves, move => move.Weight).Make();
+        isMoving = false;
         NoteFriendsFarm();
         Reach.LookAround();
         NoteRefusals();
@@ -319,6 +334,27 @@ internal sealed partial class Monkey
         var guild = game.OpenGuildBesides(friendsGuild);
         game.JoinGuild(guild);
         return $"in the valley's guild {guild}";
+    }
+
+    /// <summary>
+    /// A servant for a short rent, which a reward gave, waits for work, so that a building of its kind offers to put it
+    /// there, beside the longer rent to be bought. Which kind of building it serves follows the seed.
+    /// </summary>
+    private void KeepAServantIdle(Farm farm)
+    {
+        var servants = farm.Catalogue.Servants;
+        var shortRents = servants
+            .Where(servant => servants.Any(other => other.Kind == servant.Kind && other.Seconds > servant.Seconds))
+            .ToList();
+        var servant = shortRents[seed % shortRents.Count];
+        farm.Servants.Add(
+            new Server.Servant
+            {
+                Id = farm.NextId(),
+                KindId = servant.Id,
+                Seconds = servant.Seconds,
+            }
+        );
     }
 
     /// <summary>Short of all but diamonds, which brings up the offers to pay for what is missing.</summary>

@@ -79,27 +79,90 @@ internal sealed class Reach
             .Where(kind => !Untappable.ContainsKey(kind));
 
     /// <summary>
-    /// Counts the windows in view, and learns the buttons of each that has just opened: all that its layout holds, its
-    /// hidden tabs and pages too, so that a button never shown stands out.
+    /// Buttons of windows that a visitor meets, which his windows hold and yet never offer him, with the reason; each
+    /// is a window's name or a button's. While visiting they are not learned, so that those a visitor can be shown
+    /// and is not stand out.
     /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> HomeOnly = new SortedDictionary<string, string>
+    {
+        [nameof(GUIActionBar)] = "the own farm's main buttons; the bar slides out of view on a friend's farm",
+        [nameof(GUIBuild)] = "building on the own farm; a friend's farm is not built on",
+        [$"{nameof(GUIPlayerData)}.OnClickPayment"] = "the diamonds shop, which the bar hides on a friend's farm",
+        [$"{nameof(GUIPlayerData)}.OnClickFirstPayment"] = "the first payment's offer, hidden on a friend's farm",
+        [$"{nameof(GUIPlayerData)}.OnClickCoinConvert"] = "changing diamonds into coins, hidden on a friend's farm",
+        [$"{nameof(GUIPlayerData)}.OnClickFriendReward"] = "the hearts' reward, which is claimed on the own farm only",
+    };
+
+    /// <summary>
+    /// Notes the windows on screen in this frame, and learns the buttons of each that has just come into view: all that
+    /// its layout holds, its hidden tabs and pages too, so that a button never shown stands out. Behind the loading
+    /// screen nothing is learned, and what is on screen after it is learned anew, in the place that it leads to.
+    /// </summary>
+    public void Watch()
+    {
+        var windows = OnScreen();
+        foreach (var window in windows)
+            watched.Add($"{window.GetType().Name} {Where}");
+        if (GameManager.IsInLoadingScreen)
+        {
+            open = [];
+            return;
+        }
+
+        foreach (var window in windows.Where(window => !open.Contains(window)))
+            Knew(window.Node.GetAllInChildren<Button>(includeHidden: true).Where(IsButton).Select(Monkey.NameOf));
+        open = windows;
+    }
+
+    /// <summary>Counts once every window that was on screen in some frame of the move that has just ended.</summary>
     public void LookAround()
     {
-        // A window's own frame need not be drawn, so it is found from what is drawn in it.
-        var windows = WidgetProbe.Shown<Widget>().Select(GameWindows.Around).OfType<View>().Distinct().ToList();
-        foreach (var window in windows.Select(window => window.GetType().Name).Distinct())
-            Count(Windows, $"{window} {Where}");
-        foreach (var window in windows.Where(window => !open.Contains(window)))
-            Knew(window.Node.GetAllInChildren<Button>(includeHidden: true).Select(Monkey.NameOf));
-        open = [.. windows];
+        Watch();
+        foreach (var window in watched)
+            Count(Windows, window);
+        watched.Clear();
     }
+
+    // The windows on screen in some frame of the move under way, and where.
+    private readonly HashSet<string> watched = [];
 
     private HashSet<View> open = [];
 
+    /// <summary>
+    /// The windows with something drawn on screen. A window's own frame need not be drawn, so it is found from what is
+    /// drawn in it; widgets side by side are in the same window, so each parent is looked up once.
+    /// </summary>
+    private static HashSet<View> OnScreen()
+    {
+        var around = new Dictionary<Node, View?>();
+        var windows = new HashSet<View>();
+        foreach (var widget in WidgetProbe.OnScreen())
+        {
+            // A view may be a window of its own, unlike the widgets beside it.
+            var parent = widget is View ? widget.Node : widget.Node.Parent ?? widget.Node;
+            if (!around.TryGetValue(parent, out var window))
+                around[parent] = window = GameWindows.Around(widget);
+            if (window is not null)
+                windows.Add(window);
+        }
+        return windows;
+    }
+
+    /// <summary>
+    /// Whether it is a button to a player: a picture made of one takes no tap and calls nothing, and the shield behind
+    /// a window, which keeps taps from the farm, calls nothing either.
+    /// </summary>
+    private static bool IsButton(Button button) =>
+        Monkey.HandlersOf(button).Any() || (button.Tappable && !Monkey.IsShield(button));
+
     private void Knew(IEnumerable<string> buttons)
     {
-        foreach (var button in buttons.Distinct())
+        foreach (var button in buttons.Distinct().Where(button => !GameManager.IsVisiting || !IsHomeOnly(button)))
             ButtonsKnown[$"{button} {Where}"] = 1;
     }
+
+    private static bool IsHomeOnly(string button) =>
+        HomeOnly.ContainsKey(button) || HomeOnly.ContainsKey(button.Split('.')[0]);
 
     public void Saw(IEnumerable<string> buttons)
     {
@@ -123,8 +186,8 @@ internal sealed class Reach
     public void TappedOnTheFarm(Component thing) => Count(ThingsTapped, $"{KindOf(thing)} {Where}");
 
     /// <summary>
-    /// The windows that no run has seen, leaving out those out of play; the buttons that the windows hold and no
-    /// run has seen anywhere, and those seen but never tapped in a place; the kinds of thing never seen on the farm,
+    /// The windows that no run has seen, leaving out those out of play; the buttons that the windows of a place hold
+    /// and no run has seen there, and those seen but never tapped in a place; the kinds of thing never seen on the farm,
     /// and those seen but never tapped in a place.
     /// </summary>
     public IEnumerable<string> Gaps()
@@ -133,12 +196,10 @@ internal sealed class Reach
         foreach (var window in AllWindows.Where(window => !seen.Contains(window) && !OutOfPlay.ContainsKey(window)))
             yield return $"never seen: {window}";
 
-        var reached = ButtonsSeen.Keys.Concat(ButtonsTapped.Keys).Select(PlaceLess).ToHashSet();
         foreach (
-            var button in ButtonsKnown
-                .Keys.Select(PlaceLess)
-                .Distinct()
-                .Where(button => !reached.Contains(button) && !IsForbidden(button))
+            var button in ButtonsKnown.Keys.Where(button =>
+                !ButtonsSeen.ContainsKey(button) && !ButtonsTapped.ContainsKey(button) && !IsForbidden(button)
+            )
         )
             yield return $"never shown: {button}";
         foreach (
@@ -178,28 +239,53 @@ internal sealed class Reach
 
     private static string KindOf(Component thing) => thing.GetType().Name;
 
+    /// <summary>
+    /// Whether the gap is a window or a button never met at all, which a long enough play should leave none of; a
+    /// button seen and not tapped, or a thing on the farm, is not.
+    /// </summary>
+    public static bool IsUnmet(string gap) =>
+        gap.StartsWith("never seen: ", StringComparison.Ordinal)
+        || gap.StartsWith("never shown: ", StringComparison.Ordinal);
+
     /// <summary>Adds this run's reach to what the file holds, which other runs may be adding to at the same time.</summary>
     public Reach AddTo(string path)
     {
         using var file = OpenAlone(path);
         var total = file.Length == 0 ? new Reach() : JsonSerializer.Deserialize<Reach>(file) ?? new Reach();
-        foreach (
-            var (mine, theirs) in new[]
-            {
-                (Windows, total.Windows),
-                (ButtonsSeen, total.ButtonsSeen),
-                (ButtonsKnown, total.ButtonsKnown),
-                (ButtonsTapped, total.ButtonsTapped),
-                (ThingsSeen, total.ThingsSeen),
-                (ThingsTapped, total.ThingsTapped),
-                (Refused, total.Refused),
-            }
-        )
-        foreach (var (key, times) in mine)
-            theirs[key] = theirs.GetValueOrDefault(key) + times;
+        total.Add(this);
         file.SetLength(0);
         JsonSerializer.Serialize(file, total, new JsonSerializerOptions { WriteIndented = true });
         return total;
+    }
+
+    /// <summary>The reach of all those files together.</summary>
+    public static Reach Read(IEnumerable<string> paths)
+    {
+        var total = new Reach();
+        foreach (var path in paths)
+        {
+            using var file = File.OpenRead(path);
+            total.Add(JsonSerializer.Deserialize<Reach>(file) ?? new Reach());
+        }
+        return total;
+    }
+
+    private void Add(Reach other)
+    {
+        foreach (
+            var (theirs, mine) in new[]
+            {
+                (other.Windows, Windows),
+                (other.ButtonsSeen, ButtonsSeen),
+                (other.ButtonsKnown, ButtonsKnown),
+                (other.ButtonsTapped, ButtonsTapped),
+                (other.ThingsSeen, ThingsSeen),
+                (other.ThingsTapped, ThingsTapped),
+                (other.Refused, Refused),
+            }
+        )
+        foreach (var (key, times) in theirs)
+            mine[key] = mine.GetValueOrDefault(key) + times;
     }
 
     private static FileStream OpenAlone(string path)
