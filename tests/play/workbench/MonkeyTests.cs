@@ -128,6 +128,39 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// A look at the ponies is answered late, and the meal it tells of ends on the server meanwhile: the client counts
+    /// the meal behind the server by as long, and the check lets it run out there too before it compares.
+    /// </summary>
+    [Fact]
+    public void TheCheckLetsAMealThatALateAnswerHoldsBackRunOutOnTheClient() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(game.Server.Catalogue.TopLevel, SampleFarm.LayOut);
+            var id = game.Farm.Ponies.First().Id;
+            game.Arrange(farm =>
+            {
+                var pony = farm.Ponies.Single(pony => pony.Id == id);
+                (pony.Recipe, pony.Feeding) = (farm.Catalogue.Good("pony_hay").Id, new(farm.Now, farm.In(30)));
+            });
+            game.Reload();
+            game.Line.Intercept = (request, ask) =>
+            {
+                var answer = ask();
+                if (request.Action == "ponies__getPonyFarmOverview")
+                    game.Arrange(farm =>
+                    {
+                        var pony = farm.Ponies.Single(pony => pony.Id == id);
+                        (pony.Recipe, pony.Feeding, pony.Energy) = (0, null, 2);
+                    });
+                return answer;
+            };
+            NetworkRequests.GetPonyFarmOverview();
+            game.WaitForServer();
+
+            game.ExpectFarmPartsToAgree();
+        });
+
+    /// <summary>
     /// Another member gives to the guild cash between the check's fresh look at the guild and its look at the storage
     /// room, as a second player may while the first one's check waits. Nothing tells the client of it by design, and the
     /// check holds the client to the guild that the server told it.

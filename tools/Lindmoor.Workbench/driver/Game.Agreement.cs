@@ -20,9 +20,7 @@ partial class Game
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
-        // The client counts a ride or a meal a second past its end before it asks, and the answer that started it may
-        // have come late: one about to end is let end, and its answer come, before the two sides are compared.
-        WaitUntil(() => !ProductionManager.Ponys.Exists(IsAboutToEnd));
+        LetRidesAndMealsEnd();
 
         // A guild may have taken the player in, or put him out, since the client last asked.
         var hasGuild = Server.Inspect(Farm.Id, farm => GuildOf(farm) is not null);
