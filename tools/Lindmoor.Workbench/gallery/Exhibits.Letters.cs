@@ -8,6 +8,10 @@ partial class Exhibits
         [
             Of<GUIMessageMenu>(game => OpenLetters(game), "received"),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Eggs for the bakery"), "from a neighbour"),
+            Of<GUIPlayerMessage>(
+                game => OpenLetter(game, new string('W', GUIMessageMenu.SubjectLimit)),
+                "the widest subject"
+            ),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
             Of<GUIPlayerMessage>(
                 game =>
