@@ -332,12 +332,16 @@ public sealed class GuildTests
             Assert.Null(GuildManager.MyGuild);
             game.TapText("Okay");
 
-            // The guild chosen in the list can be joined from the ranking too, after a question. The list shows no
-            // tabs, so the ranking is opened as its tab would open it.
+            // The guild chosen in the list can be joined from the ranking too, after a question, by the ranking's tab
+            // over the list. The other tabs need a guild.
             var open = game.All<GUIGuildCreateGuildElement>()
                 .First(row => !IsFull(row.Guild) && !row.Guild.InviteOnly && row.Guild.MemberMinLevel <= GuildLevel);
             game.Tap(open);
-            GUIGuild.Instance.OnClickTabRanks();
+            game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabMain"));
+            game.ExpectText("windowGuild_invalidState");
+            game.TapText("Okay");
+            Assert.Equal(GUIGuild.GuildState.CreateGuild, GUIGuild.Instance.CurrentState);
+            game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabRanks"));
             game.WaitForServer();
             game.ExpectText(open.Guild.Name, GUIGuild.Panel<GUIGuildRanks>());
             game.Screenshot("guild-ranking-selected");

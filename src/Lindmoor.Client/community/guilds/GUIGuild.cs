@@ -101,11 +101,18 @@ internal sealed partial class GUIGuild : GUIBase
         GameManager.CloseOpenWindow(false);
     }
 
-    /// <summary>Shows or hides the tabs of the panels that the window has.</summary>
+    /// <summary>
+    /// Shows the tabs of the panels that the window has, and unmarks them all when not enabled: over the guild list no
+    /// tab is open, yet the ranking's stands there to be tapped, and the others say that they need a guild.
+    /// </summary>
     public void EnableAllTabs(bool enabled)
     {
         foreach (var tab in Tabs)
-            tab.Toggle.Visible = enabled && panels.ContainsKey(tab.State);
+        {
+            tab.Toggle.Visible = panels.ContainsKey(tab.State);
+            if (!enabled)
+                tab.Toggle.Value = false;
+        }
     }
 
     /// <summary>Marks the tab of that name as the open one. False when it already was, or there is none.</summary>

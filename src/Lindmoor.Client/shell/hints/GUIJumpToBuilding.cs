@@ -81,7 +81,8 @@ internal sealed class GUIJumpToBuilding : Component
         GameManager.ForceCloseAllPopups();
     }
 
-    protected override void OnCreate()
+    // At once, not when first shown, so that a button in a hidden part of its window answers to its name from the start.
+    protected override void OnAttach()
     {
         if (Node.Get<Button>() is { Click.Count: 0 } button)
             button.Click.Add(new Callback(this, nameof(OnClick)));
