@@ -35,6 +35,9 @@ public sealed class MonkeyTests
             Assert.Equal([1, 2, 3, 4], roles);
             var slots = game.Act("guild__getStorage")["storageSlots"]!.AsArray();
             Assert.Contains(slots, slot => slot!["amount"]!.GetValue<int>() > 0);
+            // The guild cash has reached its target, whose bonus waits to be started.
+            var cash = guild["guildCash"]!;
+            Assert.InRange(cash["targetAmount"]!.GetValue<int>(), 1, cash["currentAmount"]!.GetValue<int>());
             var deer = game.Farm.Quest!;
             Assert.Equal(("deer", true, 1), (deer.Kind, deer.IsRunning, deer.FeedingsLeft));
             Assert.True(deer.Hungry <= game.Farm.Now && deer.Leaves > game.Farm.Now);
@@ -233,7 +236,10 @@ public sealed class MonkeyTests
             Assert.DoesNotContain("Of the plane", failure.Message);
         });
 
-    /// <summary>On an even seed without a deer the guild's contest has just ended, and the game shows its result.</summary>
+    /// <summary>
+    /// On an even seed without a deer the guild's contest has just ended, and the game shows its result. The guild has
+    /// entered the next one, so that the contests tab shows a running contest with a past season to choose.
+    /// </summary>
     [Fact]
     public void AFullFarmMayBeginWithTheResultOfItsGuildsContest() =>
         Scenario.Play(game =>
@@ -242,6 +248,8 @@ public sealed class MonkeyTests
 
             Assert.True(game.Act("guild__seeOwnLastContestResult")["contestResult"]?["rank"]?.GetValue<int>() > 0);
             game.WaitUntil(() => game.IsOpen<GUIGuildContestEnd>(), seconds: 30);
+            Assert.NotNull(game.Act("guild__getCurrentContest")["currentContest"]);
+            Assert.NotEmpty(game.Act("guild__getPastContestSeasons")["seasons"]!.AsArray());
         });
 
     /// <summary>
@@ -266,5 +274,38 @@ public sealed class MonkeyTests
                 production.ItemID == crop.Id
             );
             Assert.True(ProductionManager.IsLastAgricultureItem(crop.Id, 1));
+        });
+
+    /// <summary>
+    /// A needy farm with a guild house is in no guild; another player of the valley, who leads one, has invited it by
+    /// letter, and the letter takes it in.
+    /// </summary>
+    [Fact]
+    public void ANeedyFarmWithAGuildHouseFindsALetterInvitingItIntoAnotherPlayersGuild() =>
+        Scenario.Play(game =>
+        {
+            new Monkey(game, seed: 6).Start();
+
+            Assert.Null(GuildManager.MyGuild);
+            game.TapButton("OnClickMessages");
+            game.WaitForServer();
+            game.TapText(Texts.With("new_guild_invitation_header", "Hosts 6"));
+            game.WaitForServer();
+            game.TapButton("OnClickJoin");
+            game.WaitUntil(() => GuildManager.MyGuild is not null, seconds: 30);
+            Assert.Equal("Hosts 6", GuildManager.MyGuild!.Name);
+        });
+
+    /// <summary>A needy farm may be without the guild house that its level allows, whose site then offers it.</summary>
+    [Fact]
+    public void ANeedyFarmMayBeginWithoutItsGuildHouse() =>
+        Scenario.Play(game =>
+        {
+            new Monkey(game, seed: 12).Start();
+
+            var farm = game.Farm;
+            Assert.True(farm.Level >= farm.Catalogue.Structure("guild").Level);
+            Assert.Empty(farm.All("guild"));
+            Assert.NotNull(BuildingLot.For(StructureTypes.Guild));
         });
 }

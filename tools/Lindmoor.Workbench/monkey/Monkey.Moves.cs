@@ -139,8 +139,8 @@ partial class Monkey
 
     /// <summary>
     /// A member looks in on his guild now and then, to see who is in it and what they are up to, and often picks one of
-    /// them to look at more closely. A player without a guild looks through the guilds of the valley instead, picks one,
-    /// and now and then asks to join it.
+    /// them to look at more closely, or looks through the guild's contest. A player without a guild looks through the guilds of the valley instead, picks one,
+    /// and now and then asks to join it, from the list or from the ranking.
     /// </summary>
     private void LookInOnTheGuild()
     {
@@ -154,8 +154,32 @@ partial class Monkey
         var rows = ReachableButtons("OnClickElement");
         if (GuildManager.MyGuild is null)
             AskToJoin(rows.FindAll(IsGuildRow));
+        else if (Chance(0.3))
+            LookThroughTheContest();
         else if (Chance(0.6) && rows.FindAll(IsMemberRow) is [_, ..] members)
             Tap(Pick(members));
+    }
+
+    /// <summary>
+    /// A member sees how the guild stands in its contest: he turns the ranking a page on and now and then back, or
+    /// chooses the season to look at, the one running or the last one.
+    /// </summary>
+    private void LookThroughTheContest()
+    {
+        if (!TapFirst("OnClickTabContest"))
+            return;
+
+        game.Wait(seconds: 1);
+        if (Chance(0.5))
+        {
+            if (TapFirst("OnClickPageForward") && Chance(0.5))
+            {
+                game.Wait(seconds: 1);
+                TapFirst("OnClickPageBackwards");
+            }
+        }
+        else if (TapFirst("OnClickSelectContest"))
+            TapFirst(Chance(0.5) ? "OnClickPreviousContest" : "OnClickCurrentContest");
     }
 
     private void AskToJoin(List<Button> guilds)
@@ -164,8 +188,11 @@ partial class Monkey
             return;
 
         Tap(Pick(guilds));
-        if (Chance(0.5) && ReachableButtons("OnClickJoinGuild") is [var join, ..])
-            Tap(join);
+        // The ranking shows the chosen guild too, and may be where he asks.
+        if (Chance(0.3) && TapFirst("OnClickTabRanks"))
+            game.Wait(seconds: 1);
+        if (Chance(0.5))
+            TapFirst("OnClickJoinGuild");
     }
 
     /// <summary>

@@ -95,7 +95,8 @@ internal sealed partial class Monkey
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
     /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
     /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild, and the needy one
-    /// has its truck on the road. A second player starts on a farm of his own beside, as one more friend.
+    /// has its truck on the road and, with a guild house, a letter inviting it into another player's guild. A second
+    /// player starts on a farm of his own beside, as one more friend.
     /// </summary>
     public void Start()
     {
@@ -123,7 +124,10 @@ internal sealed partial class Monkey
             game.InviteGuildlessNeighbours(NeighboursInvited);
         }
         else
+        {
             game.StartAt(chance.Next(3, game.Server.Catalogue.TopLevel), LayOutNeedyFarm);
+            LetAGuildInviteByLetter();
+        }
         game.BefriendNeighbours(3);
         StartSecondPlayer();
         game.Arrange(farm => farm.Hearts = chance.Next(30));
@@ -156,14 +160,16 @@ internal sealed partial class Monkey
     }
 
     /// <summary>
-    /// Once the neighbours have joined, the leader gives them their roles and stores some goods in the guild's room. Both
-    /// go to the server past the client, whose silo still holds the goods, so the game loads the farm again after them.
+    /// Once the neighbours have joined, the leader gives them their roles, stores some goods in the guild's room and
+    /// gives to the guild cash. All go to the server past the client, whose silo still holds the goods, so the game
+    /// loads the farm again after them.
     /// </summary>
     private void SettleInTheGuild()
     {
         game.Pause(InvitationsAnswered);
         game.SpreadGuildRoles();
         game.StoreInGuild(StoredInGuild);
+        ReachADonationTarget();
         game.Reload();
     }
 
@@ -177,12 +183,6 @@ internal sealed partial class Monkey
         SampleFarm.SendRidersOut(game.Act);
         game.Reload();
     }
-
-    /// <summary>
-    /// The guild has taken part in a contest that ends just before the play begins, so that its result is shown. It
-    /// comes last, since the game shows the result once, and a reload before then would pass it by.
-    /// </summary>
-    private void LetAContestEnd() => game.Pause(game.EnterGuildContest() + TimeSpan.FromMinutes(5));
 
     /// <summary>
     /// Now and then a deer has come by just before the play begins: on one seed it waits to be taken care of, on
@@ -366,6 +366,10 @@ internal sealed partial class Monkey
         // A player who has not bought the tavern yet finds its empty site, which offers it.
         if (Chance(0.5))
             farm.Structures.RemoveAll(structure => structure.Kind.Class == Server.StructureClass.Tavern);
+
+        // Nor, on another, the guild house, whose site offers it; on the others the farmer is in no guild yet.
+        if (Chance(0.5))
+            farm.Structures.RemoveAll(structure => structure.Kind.Class == Server.StructureClass.Guild);
         foreach (var good in farm.Catalogue.Goods.Where(_ => Chance(0.5)))
             farm.Stock.Set(good.Name, Math.Min(1, farm.Stock[good.Id]));
 

@@ -4,8 +4,8 @@ namespace Lindmoor.Workbench;
 
 /// <summary>
 /// Where random play has got to: the windows it has seen, the buttons it has seen and tapped, and the kinds of thing on
-/// the farm it has seen and tapped, each at home or on a friend's farm. Runs add theirs to one file, so that what none
-/// of them reached stands out.
+/// the farm it has seen and tapped, each at home, in the guild's window or on a friend's farm. Runs add theirs to one
+/// file, so that what none of them reached stands out.
 /// </summary>
 internal sealed class Reach
 {
@@ -54,7 +54,14 @@ internal sealed class Reach
     /// <summary>The answers that said no in the game's own words, by action and how.</summary>
     public SortedDictionary<string, int> Refused { get; init; } = [];
 
-    public static string Where => GameManager.IsVisiting ? "visiting" : "home";
+    /// <summary>
+    /// On a friend's farm, in the guild's window and what it opens, or at home. A window that the guild's closes for, as
+    /// a jump to a building does, is at home.
+    /// </summary>
+    public static string Where =>
+        GameManager.IsVisiting ? "visiting"
+        : GameManager.ActualGameState == GameManager.GameState.Guild || GUIGuild.Instance?.IsOpen == true ? "guild"
+        : "home";
 
     /// <summary>Every window of the game, whether or not anything opens it.</summary>
     public static IEnumerable<string> AllWindows => GameWindows.All.Select(type => type.Name);

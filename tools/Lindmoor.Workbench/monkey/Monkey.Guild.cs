@@ -1,0 +1,56 @@
+namespace Lindmoor.Workbench;
+
+partial class Monkey
+{
+    /// <summary>
+    /// A player of the valley who leads a guild of his own has asked the guildless farmer by letter to join it, through
+    /// the server's own actions, as a player who came by before the play began.
+    /// </summary>
+    private void LetAGuildInviteByLetter()
+    {
+        if (!game.Farm.All("guild").Any())
+            return;
+
+        var leader = new Neighbour(game.Server, $"Host {seed}");
+        leader.Arrange(farm =>
+        {
+            var guilds = farm.Rulebook.All.OfType<Server.GuildRules>().Single();
+            farm.RiseTo(guilds.GuildHouse.Level);
+            farm.Money += guilds.Terms.Founding.Money;
+            farm.Build(guilds.GuildHouse.Name);
+        });
+        leader.Send("guild__createGuild", Game.GuildFounding($"Hosts {seed}"));
+        leader.Send("guild__invite", new { userID = (long)game.Farm.Id });
+    }
+
+    /// <summary>
+    /// On every other guild, the leader has set the guild cash the least of its targets in money and given it all, so
+    /// that the bonus waits to be started.
+    /// </summary>
+    private void ReachADonationTarget()
+    {
+        if (seed / 6 % 2 != 0)
+            return;
+
+        var target = game.Act("guild__getDonationTargets")["donationTargets"]!
+            .AsArray()
+            .Where(target => target!["targetType"]!.GetValue<string>() == "money")
+            .MinBy(target => target!["targetAmount"]!.GetValue<int>());
+        if (target?["targetAmount"]!.GetValue<int>() is not { } amount || game.Farm.Money < amount)
+            return;
+
+        game.Act("guild__setDonationTarget", new { targetID = target["id"]!.GetValue<int>() });
+        game.Act("guild__donateMoney", new { amount });
+    }
+
+    /// <summary>
+    /// The guild has taken part in a contest that ends just before the play begins, so that its result is shown, and has
+    /// entered the next one, so that the past season stands beside the running one. It comes last, since the game shows
+    /// the result once, and a reload before then would pass it by.
+    /// </summary>
+    private void LetAContestEnd()
+    {
+        game.Pause(game.EnterGuildContest() + TimeSpan.FromMinutes(5));
+        game.EnterGuildContest();
+    }
+}
