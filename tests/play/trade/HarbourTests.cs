@@ -106,6 +106,29 @@ public sealed class HarbourTests
             Assert.Contains(game.ShownTexts, text => text.StartsWith(Texts.Get("periodic_notAvailable")));
         });
 
+    /// <summary>A plane that still waits after its campaign has ended is there again when the farm is loaded again.</summary>
+    [Fact]
+    public void AFarmLoadedAgainAfterTheCampaignStillShowsThePlaneThatWaits() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 14);
+            while (PeriodicCustomerManager.RequestedItems is null)
+            {
+                game.Pause(TimeSpan.FromHours(2));
+                game.WaitUntilLoaded();
+            }
+            var running = CampaignManager.Campaigns.Select(campaign => campaign.TimeRemaining).Max();
+            game.Arrange(farm =>
+                farm.Plane = farm.Plane! with { Arrives = farm.Now, Leaves = farm.Now.AddSeconds(running + 3600) }
+            );
+            game.Host.SteppedClock.Advance(TimeSpan.FromSeconds(running + 60));
+            game.Reload();
+
+            Assert.NotNull(CampaignManager.NextCampaignTime);
+            Assert.NotNull(PeriodicCustomerManager.RequestedItems);
+            Assert.InRange(PeriodicCustomerManager.EndTime, 3000, 3600);
+        });
+
     [Fact]
     public void DuringItsCampaignThePlaneTradesLikeTheShip() =>
         Scenario.Play(game =>

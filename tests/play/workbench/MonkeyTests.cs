@@ -237,6 +237,53 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// The events that the server lists are looked for in the client, as the client's are on the server, but for one that
+    /// the last listing the client had left out.
+    /// </summary>
+    [Fact]
+    public void TheCheckLooksForTheServersEventsInTheClientUnlessTheLastListingLeftThemOut() =>
+        Scenario.Play(game =>
+        {
+            game.Line.Rewrite("user__refreshGamestate", answer => answer.AsObject().Remove("events"));
+            game.StartAt(level: 5);
+            game.ExpectFarmPartsToAgree();
+
+            game.Line.Intercept = null;
+            game.Reload();
+            game.ExpectFarmPartsToAgree();
+            var summer = EventManager.Events.Single(listed => listed.Name == "Sommer-Sport-Aktion").ID;
+            EventManager.Forget(summer);
+
+            var failure = Assert.Throws<PlayException>(game.ExpectFarmPartsToAgree);
+            Assert.Contains(
+                $"Of the events the client lacks [event {summer} at 0 points] and adds [].",
+                failure.Message
+            );
+        });
+
+    /// <summary>
+    /// The letters are held to the page that the server sent and the client shows, both ways: one written since is
+    /// rightly missing, and one on the page that the client has lost is named.
+    /// </summary>
+    [Fact]
+    public void TheCheckHoldsTheLettersToThePageTheServerSent() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            marta.Write("Rosa", "Eggs", "Six, please");
+            game.TapButton("OnClickMessages");
+            game.WaitForServer();
+            marta.Write("Rosa", "More eggs", "Twelve, please");
+            game.ExpectFarmPartsToAgree();
+
+            var lost = MessageManager.Messages![0].ID;
+            MessageManager.Messages.RemoveAt(0);
+            var failure = Assert.Throws<PlayException>(game.ExpectFarmPartsToAgree);
+            Assert.Contains($"Of the letters the client lacks [letter {lost} from ", failure.Message);
+        });
+
+    /// <summary>
     /// On an even seed without a deer the guild's contest has just ended, and the game shows its result. The guild has
     /// entered the next one, so that the contests tab shows a running contest with a past season to choose.
     /// </summary>

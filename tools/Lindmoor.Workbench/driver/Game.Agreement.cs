@@ -38,7 +38,7 @@ partial class Game
         });
 
         var valley = Server.Valley;
-        var stored = Server.Inspect(Farm.Id, farm => StoredParts(farm, valley));
+        var stored = Server.Inspect(Farm.Id, farm => StoredParts(farm, valley, Line));
         if (guild.Count > 0)
             stored["guild"] = guild;
         ExpectToAgree(ShownParts(), stored);
@@ -55,7 +55,7 @@ partial class Game
                 new() { [EventsOfOthers] = ShownEvents(afresh: true) },
                 Server.Inspect(Farm.Id, farm => new Dictionary<string, List<string>>
                 {
-                    [EventsOfOthers] = StoredEvents(farm, afresh: true),
+                    [EventsOfOthers] = StoredEvents(farm, afresh: true, Line),
                 })
             );
         }
@@ -125,7 +125,7 @@ partial class Game
     }
 
     /// <summary>What the server stores, part by part, in the lines of <see cref="ShownParts"/>.</summary>
-    private static Dictionary<string, List<string>> StoredParts(Farm farm, Lindmoor.Server.Valley valley)
+    private static Dictionary<string, List<string>> StoredParts(Farm farm, Lindmoor.Server.Valley valley, Line line)
     {
         var rules = farm.Rulebook.All;
         var parts = new Dictionary<string, List<string>>
@@ -135,7 +135,7 @@ partial class Game
             ["land"] = [.. farm.Tiles.Select(tile => $"tile {tile}")],
             ["tasks"] = [.. farm.Tasks.Select(task => TaskLine(task.Id, task.Done, task.Goal))],
             ["gift boxes"] = [.. farm.Gifts.Take(GiftBoxesShown).Select(gift => $"box {gift.Id}")],
-            ["events"] = StoredEvents(farm, afresh: false),
+            ["events"] = StoredEvents(farm, afresh: false, line),
             ["market stands"] =
             [
                 .. MarketplaceManager.Marketplaces.SelectMany(shown =>
@@ -154,7 +154,7 @@ partial class Game
                 .PageIds(farm)
                 .Select(page => PageLine(page, farm.News.Read.Contains(page))),
         ];
-        parts["letters"] = StoredLetters(farm, rules.OfType<Lindmoor.Server.MessageRules>().Single().Mail);
+        parts["letters"] = StoredLetters(farm, rules.OfType<Lindmoor.Server.MessageRules>().Single().Mail, line);
         parts["friends and neighbours"] = StoredRelations(
             farm,
             valley,
@@ -245,21 +245,6 @@ partial class Game
 
     private static List<string> ShownEvents(bool afresh) =>
         [.. EventManager.Events.Select(listed => PointsIn(listed, afresh)).OfType<(int, int)>().Select(EventLine)];
-
-    /// <summary>The server's points in the events that the client lists, those it lists too.</summary>
-    private static List<string> StoredEvents(Farm farm, bool afresh)
-    {
-        var events = farm.Rulebook.All.OfType<Lindmoor.Server.EventRules>().Single();
-        return
-        [
-            .. EventManager
-                .Events.Select(listed => PointsIn(listed, afresh))
-                .OfType<(int Id, int)>()
-                .Select(shown => (shown.Id, Points: events.PointsIn(farm, shown.Id)))
-                .Where(stored => stored.Points is not null)
-                .Select(stored => EventLine((stored.Id, stored.Points!.Value))),
-        ];
-    }
 
     /// <summary>
     /// The player's points in an event: goods delivered, points bought or diamonds spent; or, in those that others play
@@ -417,20 +402,6 @@ partial class Game
 
     private static string LetterLine(long id, bool inInbox, long other, bool isNew) =>
         inInbox ? $"letter {id} from {other}{(isNew ? ", new" : "")}" : $"letter {id} to {other}";
-
-    /// <summary>
-    /// The letters of the page that the client last loaded as they are now. Letters that came after it, which other
-    /// players write at any moment, are not on it, and a sent letter may have been read since, which its writer is not
-    /// told of.
-    /// </summary>
-    private static List<string> StoredLetters(Farm farm, Lindmoor.Server.Mailboxes mail) =>
-        [
-            .. (MessageManager.Messages ?? []).Select(shown =>
-                mail.Find(farm.Id, (int)shown.ID) is not { } letter ? $"letter {shown.ID} gone"
-                : shown.IsInbox ? LetterLine(letter.Id, inInbox: true, letter.SenderId, letter.IsNew)
-                : LetterLine(letter.Id, inInbox: false, letter.RecipientId, isNew: false)
-            ),
-        ];
 
     private static List<string> ShownRelations() =>
         [

@@ -47,6 +47,16 @@ internal sealed class Line(GameServer server) : ITransport
     /// <summary>While set, no request reaches the server.</summary>
     public bool IsDown { get; set; }
 
+    private readonly List<(string Action, byte[] Body)> answers = [];
+
+    /// <summary>The server's answers to any of those actions, the latest first.</summary>
+    public IEnumerable<JsonNode> AnswersTo(params string[] actions)
+    {
+        for (var i = answers.Count - 1; i >= 0; i--)
+            if (actions.Contains(answers[i].Action))
+                yield return Unpack(answers[i].Body);
+    }
+
     /// <summary>The longest that an answer has waited while the line was slow, in seconds of the game.</summary>
     public double LongestHeld { get; private set; }
 
@@ -135,6 +145,7 @@ internal sealed class Line(GameServer server) : ITransport
         var answer = new WebAnswer((int)HttpStatusCode.OK, Intercept?.Invoke(sent, ask) ?? ask());
         if (RefusalIn(answer.Body) is { } refusal)
             Refused.Add((sent, refusal));
+        answers.Add((sent.Action, answer.Body));
         var delivery = new TaskCompletionSource<WebAnswer>();
         if (IsSlow)
             held.Enqueue(() =>

@@ -145,6 +145,7 @@ internal sealed partial class GameManager : Component
             NetworkRequests.GetTrucks();
             NetworkRequests.GetCustomers();
             NetworkRequests.GetWholesaleCustomer();
+            NetworkRequests.GetPeriodicCustomer();
             NetworkRequests.GetSpecialOffers();
             NetworkRequests.GetGifts();
             NetworkRequests.GetStoryQuestOverview();

@@ -24,6 +24,7 @@ partial class NetworkCallbacks
         GetTrucksCallback(response);
         GetCustomersCallback(response);
         GetWholesaleCustomerCallback(response);
+        GetPeriodicCustomerCallback(response);
         GetSpecialOffersCallback(response);
         GetStoryQuestOverviewCallback(response);
         GetOptionsCallback(response);

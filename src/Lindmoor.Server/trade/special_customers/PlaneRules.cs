@@ -5,11 +5,16 @@ internal sealed class PlaneRules(DataFiles files, CampaignRules campaigns)
     : VisitRules(files.Load<VisitTerms>("plane.yaml"), "periodicCustomer")
 {
     [Action("customers__getPeriodicCustomer")]
-    public Answer GetVisit(Farm farm)
+    public Answer GetVisit(Farm farm) => Shown(farm) is { } visit ? Describe(farm, visit) : new Answer("noCustomer");
+
+    /// <summary>
+    /// The game state tells of the plane too: one that waits after its campaign has ended is asked for by nothing else
+    /// when the farm is loaded again.
+    /// </summary>
+    public override void AddToGameState(Farm farm, Answer answer)
     {
-        var isInSeason = farm.Level >= CampaignRules.FirstLevel && Arrival(farm.Now) == farm.Now;
-        var isHere = farm.Plane is { } visit && visit.Arrives <= farm.Now && !farm.IsDue(visit.Leaves);
-        return isInSeason || isHere ? Describe(farm, Current(farm)) : new Answer("noCustomer");
+        if (Shown(farm) is { } visit)
+            answer.Include(Describe(farm, visit));
     }
 
     [Action("customers__servePeriodicCustomer")]
@@ -23,6 +28,14 @@ internal sealed class PlaneRules(DataFiles files, CampaignRules campaigns)
 
     [Action("customers__skipPeriodicCustomerCooldown")]
     public Answer SkipWait(Farm farm) => Fetch(farm);
+
+    /// <summary>The visit of the campaign that runs, or the one still waiting after its campaign; else none.</summary>
+    private Visit? Shown(Farm farm)
+    {
+        var isInSeason = farm.Level >= CampaignRules.FirstLevel && Arrival(farm.Now) == farm.Now;
+        var isHere = farm.Plane is { } visit && visit.Arrives <= farm.Now && !farm.IsDue(visit.Leaves);
+        return isInSeason || isHere ? Current(farm) : null;
+    }
 
     protected override DateTimeOffset Arrival(DateTimeOffset earliest) => campaigns.NextCustomerTime(earliest);
 
