@@ -37,6 +37,15 @@ internal sealed class ChildProcess : IDisposable
         return Lines[^1];
     }
 
+    /// <summary>Reads a line of its output, or gives false if it has ended.</summary>
+    public bool TryReadLine()
+    {
+        if (process.StandardOutput.ReadLine() is not { } line)
+            return false;
+        Lines.Add(line);
+        return true;
+    }
+
     /// <summary>Reads the rest of its output, and gives its exit code.</summary>
     public int AwaitEnd()
     {

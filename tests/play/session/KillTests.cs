@@ -10,6 +10,9 @@ public sealed class KillTests
     private const int KillsPerFarm = 10;
     private const string Answered = "answered";
 
+    /// <summary>What a run prints after the server has refused a request, which leaves the books as they were.</summary>
+    private const string Refused = "refused";
+
     /// <summary>What a run prints as it begins to die inside a request, so that a kill by patience alone is told apart.</summary>
     private const string Dying = "dying";
 
@@ -68,6 +71,12 @@ public sealed class KillTests
     /// <summary>The goods of which the contests of the first tier ask for one.</summary>
     private static readonly int[] ContestGoods = [1, 2, 3, 5];
 
+    /// <summary>
+    /// The kill before which the clock passes the end of the contest that the guild entered at the start, a day and a
+    /// half away: the round is ranked inside the next start, which dies there.
+    /// </summary>
+    private const int ContestEnds = KillsPerFarm / 2;
+
     /// <summary>What the player's cat brings each time that it is woken, on a farm without a lodge for cats.</summary>
     private const int CatMoney = 120;
 
@@ -101,13 +110,119 @@ public sealed class KillTests
         });
     }
 
+    /// <summary>
+    /// The check's own failures fire: a run that was to die inside a request of the start or of the work that never
+    /// comes, and a start that finds other books than the ledger's, as it would after a lost or a doubled credit.
+    /// </summary>
+    [Fact]
+    public void ARunThatMissesItsKillOrFindsOtherBooksFails()
+    {
+        static string FailureOf(int loading, int changing, string[]? books = null)
+        {
+            using var scenario = new Scenario();
+            var possible = Prepare(scenario);
+            var missed = TimeSpan.FromSeconds(20);
+            return Record
+                .Exception(() =>
+                    PlayAndKill(scenario, books ?? possible, round: 0, missed, loading, changing, microseconds: 0)
+                )
+                ?.Message
+                ?? "no failure";
+        }
+        static void ExpectIn(string failure, params string[] told) => Assert.True(told.All(failure.Contains), failure);
+
+        ExpectIn(FailureOf(loading: 10_000, 0), "request 10000 of the start, which never came");
+        ExpectIn(FailureOf(0, changing: 10_000), "request 10000 of the work, which never came");
+        ExpectIn(
+            FailureOf(0, 0, books: ["1 money, and nothing else"]),
+            "ended by itself before its start was over",
+            "are none of:\n1 money, and nothing else"
+        );
+    }
+
+    /// <summary>What the next start may find after a run that printed those lines, the books being single words.</summary>
+    [Theory]
+    [InlineData("", "before")]
+    [InlineData("b0 answered b1 answered b2", "b1 b2")]
+    [InlineData("b0 answered b1 dying answered", "b1")]
+    [InlineData("b0 answered b1 refused", "b0")]
+    [InlineData("b0 answered b1 dying refused b2 dying", "b0 b2")]
+    public void AStartMayFindTheBooksLastGrantedOrThoseOfTheRequestThatTheKillCut(string printed, string possible) =>
+        Assert.Equal(
+            possible.Split(' '),
+            Possible(printed.Split(' ', StringSplitOptions.RemoveEmptyEntries), before: ["before"])
+        );
+
     private static void KillAgainAndAgain(int seed)
     {
         using var scenario = new Scenario();
         var chance = new Random(seed);
-        string[] possible = [];
+        var possible = Prepare(scenario);
 
-        // At the top level, rich and with the largest silo, nothing interrupts the work; a guild takes donations.
+        for (var kill = 0; kill < KillsPerFarm; kill++)
+        {
+            var round = seed * KillsPerFarm + kill;
+            if (kill == ContestEnds)
+                possible = SeeTheContestEnd(scenario, possible, chance);
+            else
+            {
+                // A fifth of the kills come inside a request of the start, while the farm loads; two fifths inside the
+                // handling of a request that changes the books; the rest at a moment of the work's real time.
+                var moment = chance.Next(5);
+                possible = PlayAndKill(
+                    scenario,
+                    possible,
+                    round,
+                    after: moment < 3 ? Patience : Longest * chance.NextDouble(),
+                    loading: moment == 0 ? chance.Next(1, StartRequests + 1) : 0,
+                    changing: moment is 1 or 2 ? chance.Next(1, ChangesBeforeDeath + 1) : 0,
+                    microseconds: chance.Next(LongestHandling)
+                );
+            }
+            ExpectWholeDatabase(scenario);
+            scenario.Pass(TimeSpan.FromHours(1));
+        }
+        // Once more without a kill, every kind of work in turn; then its books, loaded again, are those it was answered.
+        scenario.Run(game =>
+        {
+            var seller = Start(game, possible);
+            var before = Ledger.Of(game, seller);
+            var kept = Work(game, seller, round: 0, steps: Kinds);
+            game.Reload();
+            WaitForTheDiamonds(game);
+            var after = Ledger.Of(game, seller);
+            Assert.Equal(kept.ToString(), after.ToString());
+            Assert.All(
+                (string[])
+                    [
+                        "user__openGift",
+                        "customers__serveCustomer",
+                        "shop__buyShopItem",
+                        "decoration__destroy",
+                        "task__finishTask",
+                        "event__increasePoints",
+                        "wildlife__wakeUpKitten",
+                    ],
+                action => Assert.NotEmpty(game.Line.SentAs(action))
+            );
+            Assert.True(
+                after.GuildMoney > before.GuildMoney
+                    && after.GuildDiamonds > before.GuildDiamonds
+                    && after.Donated > before.Donated
+                    && after.Takings > before.Takings
+                    && after.EventPoints > before.EventPoints,
+                $"The last run did not do all its work:\n{before}\n{after}"
+            );
+        });
+    }
+
+    /// <summary>
+    /// A farm at the top level, rich and with the largest silo, so that nothing interrupts the work; with a guild that
+    /// takes donations and has entered a contest, and a friend with a stand. Returns its books.
+    /// </summary>
+    private static string[] Prepare(Scenario scenario)
+    {
+        string[] possible = [];
         scenario.Run(game =>
         {
             var seller = new Neighbour(game.Server, Seller);
@@ -155,60 +270,90 @@ public sealed class KillTests
                 farm.Diamonds = 1_000;
             });
             game.FoundGuild("Kill Hollow");
+            game.EnterGuildContest();
             game.Befriend(seller.Id);
             game.Reload();
             possible = [Books(game, seller)];
         });
+        return possible;
+    }
 
-        for (var kill = 0; kill < KillsPerFarm; kill++)
-        {
-            // A fifth of the kills come inside a request of the start, while the farm loads; two fifths inside the
-            // handling of a request that changes the books; the rest at a moment of the work's real time.
-            var moment = chance.Next(5);
-            possible = PlayAndKill(
-                scenario,
-                possible,
-                round: seed * KillsPerFarm + kill,
-                after: moment < 3 ? Patience : Longest * chance.NextDouble(),
-                loading: moment == 0 ? chance.Next(1, StartRequests + 1) : 0,
-                changing: moment is 1 or 2 ? chance.Next(1, ChangesBeforeDeath + 1) : 0,
-                microseconds: chance.Next(LongestHandling)
-            );
-            ExpectWholeDatabase(scenario);
-            scenario.Pass(TimeSpan.FromHours(1));
-        }
-        // Once more without a kill, every kind of work in turn; then its books, loaded again, are those it was answered.
+    /// <summary>
+    /// Lets the clock pass the end of the guild's contest while the game is closed, and kills the next start inside the
+    /// first of its requests to reach the guild, which ranks the round and pays its prize. After the restart the books
+    /// hold the contest's result in place of the contest, and the guild's experience and the player's kudos have gained
+    /// the prize once.
+    /// </summary>
+    private static string[] SeeTheContestEnd(Scenario scenario, string[] possible, Random chance)
+    {
+        ContestOutcome? outcome = null;
+        var standing = (Experience: 0.0, Kudos: 0);
+        var deliveries = chance.Next();
         scenario.Run(game =>
         {
             var seller = Start(game, possible);
-            var before = Ledger.Of(game, seller);
-            var kept = Work(game, seller, round: 0, steps: Kinds);
+            // Enough of the goods that the contest may ask for, so that it earns points and its place a prize.
+            game.Arrange(farm =>
+            {
+                foreach (var good in ContestGoods.Select(id => farm.Catalogue.Good(id).Name))
+                    farm.Stock.Set(good, Math.Max(farm.Stock[good], 10));
+            });
             game.Reload();
-            WaitForTheDiamonds(game);
-            var after = Ledger.Of(game, seller);
-            Assert.Equal(kept.ToString(), after.ToString());
-            Assert.All(
-                (string[])
-                    [
-                        "user__openGift",
-                        "customers__serveCustomer",
-                        "shop__buyShopItem",
-                        "decoration__destroy",
-                        "task__finishTask",
-                        "event__increasePoints",
-                        "wildlife__wakeUpKitten",
-                    ],
-                action => Assert.NotEmpty(game.Line.SentAs(action))
-            );
-            Assert.True(
-                after.GuildMoney > before.GuildMoney
-                    && after.GuildDiamonds > before.GuildDiamonds
-                    && after.Donated > before.Donated
-                    && after.Takings > before.Takings
-                    && after.EventPoints > before.EventPoints,
-                $"The last run did not do all its work:\n{before}\n{after}"
-            );
+            var amounts = new Random(deliveries);
+            for (var turn = 0; turn < 3; turn++)
+            {
+                Compete(game, amounts);
+                game.WaitForServer();
+            }
+            outcome = game.ExpectedContestOutcome()
+                ?? throw new InvalidOperationException("The guild has entered no contest before its end.");
+            Assert.True(outcome.Points > 0, $"The guild's contest has no points before its end: {outcome}");
+            standing = game.GuildStanding();
+            possible =
+            [
+                (
+                    Ledger.Of(game, seller) with
+                    {
+                        Contest = 0,
+                        ContestPoints = 0,
+                        Result = Ledger.ResultOf(
+                            outcome.Contest,
+                            outcome.Points,
+                            outcome.Rank,
+                            outcome.GuildXp,
+                            outcome.Kudos
+                        ),
+                    }
+                ).ToString(),
+            ];
         });
+        scenario.Pass(outcome!.EndsIn + TimeSpan.FromMinutes(5));
+        var microseconds = chance.Next(LongestHandling);
+        using (
+            var run = scenario.Begin(game =>
+            {
+                DieInside(game, microseconds, request =>
+                    request.Action.StartsWith("guild__", StringComparison.Ordinal)
+                );
+                game.Start();
+                // As the guild window asks, in case the start has not.
+                NetworkRequests.InitializeGuild();
+                game.WaitForServer();
+                game.Wait(seconds: 5);
+            })
+        )
+            ExpectTheKill(run, Patience, aimedAt: "the first request to the guild after its contest's end");
+        scenario.Run(game =>
+        {
+            var seller = Start(game, possible);
+            var (experience, kudos) = game.GuildStanding();
+            Assert.Equal(
+                $"{standing.Experience + outcome.GuildXp + outcome.StageXp} experience, {standing.Kudos + outcome.Kudos + outcome.StageKudos} kudos",
+                $"{experience} experience, {kudos} kudos"
+            );
+            possible = [Books(game, seller)];
+        });
+        return possible;
     }
 
     /// <summary>
@@ -232,39 +377,75 @@ public sealed class KillTests
     {
         using var run = scenario.Begin(game =>
         {
-            DieInside(game, loading, microseconds);
+            var count = 0;
+            if (loading != 0)
+                DieInside(game, microseconds, _ => ++count == loading);
             var seller = Start(game, possible);
             Work(game, seller, round, steps: int.MaxValue, dieInside: changing, microseconds);
         });
         if (loading == 0 && changing == 0)
             while (!run.Lines.Contains(Answered))
-                run.ReadLine();
+                if (!run.TryReadLine())
+                    Assert.Fail($"The run ended by itself before its start was over.\n{run.Complaints}");
+        ExpectTheKill(
+            run,
+            after,
+            aimedAt: loading + changing == 0
+                ? null
+                : $"request {loading + changing} of the {(loading != 0 ? "start" : "work")}"
+        );
+        return Possible(run.Lines, possible);
+    }
+
+    /// <summary>
+    /// Waits for the run's kill, which comes so long from now unless it has come before, and fails if the run ended by
+    /// itself, or if it was to die inside a request that never came and only that patience killed it.
+    /// </summary>
+    private static void ExpectTheKill(ChildProcess run, TimeSpan after, string? aimedAt)
+    {
         if (run.AwaitEnd(killAfter: after) is var code and not Killed)
             Assert.Fail($"The run ended by itself with {code} before its kill.\n{run.Complaints}");
-        if ((loading != 0 || changing != 0) && !run.Lines.Contains(Dying))
+        if (aimedAt is not null && !run.Lines.Contains(Dying))
             Assert.Fail(
-                $"The run was to die inside request {loading + changing} of the {(loading != 0 ? "start" : "work")}, which never came before its patience ran out.\n{run.Complaints}"
+                $"The run was to die inside {aimedAt}, which never came before its patience ran out.\n{run.Complaints}"
             );
+    }
 
-        var answered = run.Lines.LastIndexOf(Answered);
-        return answered < 0
-            ? possible
-            : [.. run.Lines.Skip(answered - 1).Where(line => line is not (Answered or Dying))];
+    /// <summary>
+    /// The books that the next start may find, from what a run printed: those last answered, or those of a request that
+    /// was still unanswered at the kill. A request that the server refused changed nothing. A run killed before its start
+    /// was over leaves them as they were.
+    /// </summary>
+    private static string[] Possible(IEnumerable<string> lines, string[] before)
+    {
+        var possible = before;
+        string? asked = null;
+        foreach (var line in lines)
+        {
+            if (line == Answered)
+                (possible, asked) = ([asked!], null);
+            else if (line == Refused)
+                asked = null;
+            else if (line != Dying)
+                asked = line;
+        }
+        return asked is null ? possible : [.. possible, asked];
     }
 
     /// <summary>The exit code of a process that was killed.</summary>
     private const int Killed = 128 + 9;
 
-    /// <summary>Kills the program while the server handles that request of the start, unless it is none.</summary>
-    private static void DieInside(Game game, int request, int microseconds)
+    /// <summary>Kills the program while the server handles the first request that is the one.</summary>
+    private static void DieInside(Game game, int microseconds, Func<SentRequest, bool> isTheOne)
     {
-        if (request == 0)
-            return;
-        var count = 0;
-        game.Line.Intercept = (_, ask) =>
+        var dying = false;
+        game.Line.Intercept = (request, ask) =>
         {
-            if (++count == request)
+            if (!dying && isTheOne(request))
+            {
+                dying = true;
                 Die(microseconds);
+            }
             return ask();
         };
     }
@@ -321,7 +502,7 @@ public sealed class KillTests
     /// storage room and to the library, opens a gift box, serves a customer and unloads the truck, builds a bench and
     /// sells it, sends a pony on a ride, cooks for a tavern guest, sells at the own stand, and visits the friend or loads
     /// the farm again, each in turn. Before each request that changes the books it prints what they are to be once it is
-    /// answered, and after its answer that it was answered.
+    /// granted, and after its answer whether the server granted or refused it.
     /// </summary>
     /// <param name="dieInside">The request that changes the books inside whose handling the program dies, or none.</param>
     /// <returns>The books as the last answer left them.</returns>
@@ -352,6 +533,11 @@ public sealed class KillTests
             keeping = true;
             var answer = ask();
             keeping = false;
+            if (RefusalIn(answer) is not null)
+            {
+                Console.WriteLine(Refused);
+                return answer;
+            }
             Console.WriteLine(Answered);
             kept = books;
             return answer;
@@ -465,6 +651,15 @@ public sealed class KillTests
         game.Line.Intercept = further;
         return kept;
     }
+
+    /// <summary>How the server said no to a request that changes the books, or null if it granted it.</summary>
+    private static string? RefusalIn<T>(T answer) =>
+        answer switch
+        {
+            byte[] body => Line.RefusalIn(body),
+            JsonNode node => Line.RefusalIn(Line.Pack(node.ToJsonString())),
+            _ => null,
+        };
 
     /// <summary>A box with money, diamonds and eggs comes to the farm, and the player opens the first one that lies there.</summary>
     private static void OpenAGift(Game game, Random chance)
@@ -794,7 +989,7 @@ public sealed class KillTests
         int Price() => (int)request.Data["price"]!;
         return request.Action switch
         {
-            "batch__processCalls" => Ledger.Of(game, seller),
+            "batch__processCalls" => Ledger.Foreseen(game, seller),
             "guild__donateMoney" => kept with
             {
                 Money = kept.Money - Amount(),
@@ -1104,12 +1299,13 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// What the player has seen happen to his farm, what his guild holds in its cash and storage room, what he has given
+    /// What the server holds of the player's farm, what his guild holds in its cash and storage room, what he has given
     /// to the library, the money on his trucks, the decorations that he has built, his pony's points, and the goods and
     /// takings at his stand; and the takings waiting at the seller's stand, the wheat that the seller has, in his stock
     /// and on his stand, and the seller's money and eggs. The pony's rider is the one whom it took out until his ride is
     /// paid, and its energy what it has once a meal that it eats is over, and the contest the one that the guild has
-    /// entered with what it has delivered there: none of them changes as time passes.
+    /// entered with what it has delivered there, and the result of the last contest that has ended: none of them changes
+    /// as time passes, but for the contest at the end of its round.
     /// </summary>
     private sealed record Ledger(
         int Money,
@@ -1137,27 +1333,26 @@ public sealed class KillTests
         int Rider,
         int PonyEnergy,
         int Contest,
-        int ContestPoints
+        int ContestPoints,
+        string Result
     )
     {
         public static Ledger Of(Game game, Neighbour seller)
         {
+            // The guild is brought up to the present first, which ranks a contest that has ended.
             var info = game.Act("guild__guildInfo");
             var farm = game.Farm;
             var sellers = seller.Farm;
             var cash = info["guildCash"] ?? throw new InvalidOperationException($"The player has no guild: {info}");
             var pony = farm.Ponies.Single();
             var contest = game.Act("guild__getCurrentContest")["currentContest"];
+            var last = game.Act("guild__seeOwnLastContestResult");
             return new(
-                GameManager.Player.Money,
-                GameManager.Player.Coins,
-                GameManager.Player.Experience,
-                ProductionManager.Productions.Count,
-                new(
-                    game.Server.Catalogue.Goods.Select(good => (good.Name, Amount: game.Stock(good.Name)))
-                        .Where(good => good.Amount > 0)
-                        .ToDictionary(good => good.Name, good => good.Amount)
-                ),
+                farm.Money,
+                farm.Diamonds,
+                farm.Xp,
+                farm.Structures.Sum(structure => structure.Productions.Count),
+                StockOf(game, good => farm.Stock[good.Id]),
                 (int)cash["money"]!,
                 (int)cash["coins"]!,
                 game.Act("guild__getStorage")["storageSlots"]!.AsArray().Sum(slot => (int)slot!["amount"]!),
@@ -1182,12 +1377,45 @@ public sealed class KillTests
                 farm.RideCustomers.FirstOrDefault(rider => rider.Accepted)?.Id ?? 0,
                 pony.IsEating ? Fed(pony.Energy, farm.Catalogue.Good(pony.Recipe)) : pony.Energy,
                 contest is null ? 0 : (int)contest["id"]!,
-                contest is null ? 0 : (int)contest["points"]!
+                contest is null ? 0 : (int)contest["points"]!,
+                last["contestResult"] is { } result
+                    ? ResultOf(
+                        (int)last["currentContest"]!["id"]!,
+                        (int)last["currentContest"]!["points"]!,
+                        (int)result["rank"]!,
+                        (int)result["guildPoints"]!,
+                        (int)result["memberPoints"]!
+                    )
+                    : "none"
             );
         }
 
+        /// <summary>
+        /// The books as the client sees them once the server has done what a batch asks for, which the client has done
+        /// already: its money, diamonds, experience, productions and stock.
+        /// </summary>
+        public static Ledger Foreseen(Game game, Neighbour seller) =>
+            Of(game, seller) with
+            {
+                Money = GameManager.Player.Money,
+                Diamonds = GameManager.Player.Coins,
+                Xp = GameManager.Player.Experience,
+                Plants = ProductionManager.Productions.Count,
+                Stock = StockOf(game, good => game.Stock(good.Name)),
+            };
+
+        public static string ResultOf(int contest, int points, int rank, int guildXp, int kudos) =>
+            $"{contest} with {points} points at place {rank} for {guildXp} guild xp and {kudos} kudos";
+
+        private static SortedDictionary<string, int> StockOf(Game game, Func<Lindmoor.Server.Good, int> amount) =>
+            new(
+                game.Server.Catalogue.Goods.Select(good => (good.Name, Amount: amount(good)))
+                    .Where(good => good.Amount > 0)
+                    .ToDictionary(good => good.Name, good => good.Amount)
+            );
+
         public override string ToString() =>
-            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller, {PonyPoints} pony points, {Stood} on the own stand and {OwnTakings} taken there, the seller's {SellersMoney} money and {SellersEggs} {Given}, {Tiles} tiles, {Skins} looks, {Shards} advert shards, {EventPoints} event points, rider {Rider} and {PonyEnergy} energy, contest {Contest} with {ContestPoints} points; "
+            $"{Money} money, {Diamonds} diamonds, {Xp} xp, {Plants} plants, guild {GuildMoney} money, {GuildDiamonds} diamonds and {Stored} stored, {Donated} given to the library, {Loaded} on the trucks, {Decorations} built, {Takings} taken at the stand, {SellersWheat} {Offered} with the seller, {PonyPoints} pony points, {Stood} on the own stand and {OwnTakings} taken there, the seller's {SellersMoney} money and {SellersEggs} {Given}, {Tiles} tiles, {Skins} looks, {Shards} advert shards, {EventPoints} event points, rider {Rider} and {PonyEnergy} energy, contest {Contest} with {ContestPoints} points, last contest {Result}; "
             + string.Join(", ", Stock.Select(good => $"{good.Value} {good.Key}"));
     }
 }

@@ -123,6 +123,53 @@ partial class Game
         return TimeSpan.FromSeconds(contest["endsIn"]!.GetValue<long>());
     }
 
+    /// <summary>
+    /// The contest that the player's guild has entered, with how long it is until its round ends and the place, points and
+    /// prize that it will have then, when the valley's guilds have delivered at their pace until the end, and the reward of
+    /// the stage of an achievement that a win finishes; null while the guild has entered none.
+    /// </summary>
+    public ContestOutcome? ExpectedContestOutcome() =>
+        Server.Edit(
+            farm =>
+            {
+                var guilds = farm.Rulebook.All.OfType<Server.GuildRules>().Single();
+                var book = guilds.Contests;
+                var guild = guilds.Hall.Of(farm.Id)
+                    ?? throw new InvalidOperationException("The player is in no guild.");
+                if (book.RunningEntry(guild, farm.Now) is not { } entry)
+                    return null;
+                var end = book.EndOf(entry.Round);
+                var (_, points, rank) = book.Ranked(entry.Round, entry.Tier, end)
+                    .Single(ranked => ranked.Entry.GuildId == guild.Id);
+                var (guildXp, kudos) = book.PrizeOf(entry, rank, points);
+                var (stageXp, stageKudos) = (0, 0);
+                // A win counts toward the achievement of contests won, which may finish its next stage.
+                var stage = guilds.Terms.Achievements.Single(achievement => achievement.Type == "contests");
+                var done = guild.Stages.GetValueOrDefault(stage.Type);
+                if (
+                    rank == 1
+                    && points > 0
+                    && done < stage.Targets.Count
+                    && guild.Tallies.GetValueOrDefault(stage.Type) + 1 >= stage.Targets[done]
+                )
+                    (stageXp, stageKudos) = (stage.Points, stage.MemberPoints);
+                return new ContestOutcome(entry.Id, end - farm.Now, points, rank, guildXp, kudos, stageXp, stageKudos);
+            },
+            Device.Id
+        );
+
+    /// <summary>The experience of the player's guild and the kudos that he has earned in it, as the server keeps them.</summary>
+    public (double Experience, int Kudos) GuildStanding() =>
+        Server.Edit(
+            farm =>
+            {
+                var guild = farm.Rulebook.All.OfType<Server.GuildRules>().Single().Hall.Of(farm.Id)
+                    ?? throw new InvalidOperationException("The player is in no guild.");
+                return (guild.Points, guild.MemberOf(farm.Id)!.Kudos);
+            },
+            Device.Id
+        );
+
     /// <summary>Gives the player's guild the guild experience that puts it at that place of the ranking.</summary>
     public void PlaceGuild(int place) =>
         Arrange(farm =>
@@ -141,3 +188,18 @@ partial class Game
     public JsonNode Act(string action, object? data = null) =>
         Neighbour.Send(Server, GameManager.TestuserID ?? "", action, data);
 }
+
+/// <summary>
+/// A guild's contest, how long until its round ends, its points, place and prize at that end, and the guild experience
+/// and kudos of the stage of an achievement that it finishes.
+/// </summary>
+public sealed record ContestOutcome(
+    int Contest,
+    TimeSpan EndsIn,
+    int Points,
+    int Rank,
+    int GuildXp,
+    int Kudos,
+    int StageXp,
+    int StageKudos
+);
