@@ -31,6 +31,20 @@ partial class Exhibits
                 },
                 "buff"
             ),
+            Of<GUIGuildMain>(
+                game =>
+                {
+                    // The header shows the running buff while a member stands beside in place of the treasury, and
+                    // the cash has grown as large as a busy guild's.
+                    OwnGuild(game);
+                    game.Act("guild__setDonationTarget", new { targetID = 1 });
+                    game.Act("guild__donateMoney", new { amount = 3 * GuildCash - 1 });
+                    game.Act("guild__activateDonationBuff");
+                    RefreshGuild(game);
+                    game.Tap(game.All<GUIGuildMemberElement>().First(entry => entry.Member is not null));
+                },
+                "buff in the header"
+            ),
             Of<GUIGuildDonate>(game =>
             {
                 OwnGuild(game);

@@ -58,6 +58,7 @@ partial class GUIGuildMain
             .Gap(14)
             .Aligned(y: Align.Start);
 
+    // The running buff takes a line of its own under the cash, which leaves no room beside it.
     private Widget Header() =>
         Theme
             .Card(
@@ -66,16 +67,16 @@ partial class GUIGuildMain
                         spriteProgressbar = Theme.Bar().Wide(FullBarWidth - 120),
                         Row(Theme.Icon("tarcoin", 30), labelGuildMoney = Theme.Caption().Lines(1)).Gap(2),
                         Row(Theme.Icon("Diamant", 30), labelGuildCoins = Theme.Caption().Lines(1)).Gap(2),
-                        containerDonationCurrentBonus = Row(
-                                spriteCurrentDonationBonus = Theme.Icon("time", 30),
-                                labelCurrentBuff = Theme.Note().Lines(2).Wide(70)
-                            )
-                            .Gap(2)
-                            .Hidden(),
                         Spacer(),
                         buttonSettings = Theme.Round("gear", nameof(OnClickSettings)).Small().Named("GuildSettings")
                     )
-                    .Gap(8)
+                    .Gap(8),
+                containerDonationCurrentBonus = Row(
+                        spriteCurrentDonationBonus = Theme.Icon("time", 30),
+                        labelCurrentBuff = Theme.Note().Lines(1)
+                    )
+                    .Gap(4)
+                    .Hidden()
             )
             .Pad(10, 4)
             .Wide(2 * GUIGuildMemberElement.EntryWidth + 30);
