@@ -43,6 +43,7 @@ public sealed class ReachTests
         Assert.Equal(Reach.OutOfPlay.Count, leftOut.Count(line => line.StartsWith("out of play: ")));
         Assert.Contains(leftOut, line => line.StartsWith("never tapped on purpose: Popup.ClosePopup+QuitApplication"));
         Assert.Contains(leftOut, line => line.StartsWith($"out of play: {nameof(SDKAndroidDefaultPopup)} ("));
+        Assert.Contains(leftOut, line => line.StartsWith($"never offered to a visitor: {nameof(GUIActionBar)} ("));
         Assert.Contains("said no in its own words: guild__abortTarget: warning \"expired\" home (2 times)", leftOut);
     }
 

@@ -223,7 +223,8 @@ partial class Monkey
 
     /// <summary>
     /// A player looks in on a pony stable now and then: a pony that eats he may take its meal back from, to feed it
-    /// something else, and a hungry one he feeds with a tap on a fodder of the ring.
+    /// something else, and a hungry one he feeds with a tap on a fodder of the ring, and now and then thinks better of
+    /// that meal at once.
     /// </summary>
     private void LookInOnThePonies()
     {
@@ -236,11 +237,18 @@ partial class Monkey
         game.Wait(seconds: 1);
         if (Chance(0.5) && TapFirst("OnClickAbort"))
             return;
-        if (WidgetProbe.Reachable<GUIRingMenuRecipe>(IsFodder) is [_, ..] fodders)
-            Tap(Pick(fodders));
+        if (WidgetProbe.Reachable<Widget>(IsFodder) is not [_, ..] fodders)
+            return;
+
+        Tap(Pick(fodders));
+        game.Wait(seconds: 1);
+        if (Chance(0.5))
+            TapFirst("OnClickAbort");
     }
 
-    private static bool IsFodder(GUIRingMenuRecipe recipe) => recipe.Enclosing<GUIRingMenuPony>() is not null;
+    /// <summary>Whether it is the face of a fodder on a pony stable's ring, which a tap feeds to the first hungry pony.</summary>
+    private static bool IsFodder(Widget widget) =>
+        widget.Enclosing<GUIRingMenuRecipe>() is { } recipe && recipe.Enclosing<GUIRingMenuPony>() is not null;
 
     private void ChooseAPony()
     {

@@ -236,6 +236,8 @@ internal sealed class Reach
                 : $"out of play: {window} ({reason})";
         foreach (var button in ButtonsSeen.Keys.Where(IsForbidden))
             yield return $"never tapped on purpose: {button} (it ends the game or the farm, and with it the play)";
+        foreach (var (button, reason) in HomeOnly)
+            yield return $"never offered to a visitor: {button} ({reason})";
         foreach (var (thing, reason) in Untappable)
             yield return $"takes no tap: {thing} ({reason})";
         foreach (var (refusal, times) in Refused)
