@@ -84,12 +84,7 @@ public sealed class HarbourTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 14);
-            while (PeriodicCustomerManager.RequestedItems is null)
-            {
-                game.Pause(TimeSpan.FromHours(2));
-                game.WaitUntilLoaded();
-            }
-            var running = CampaignManager.Campaigns.Select(campaign => campaign.TimeRemaining).Max();
+            var running = UntilThePlanesCampaign(game);
             game.Pause(TimeSpan.FromSeconds(running - 300));
             game.Arrange(farm => farm.Plane = farm.Plane! with { Arrives = farm.Now, Leaves = farm.Now.AddHours(1) });
             game.Reload();
@@ -112,12 +107,7 @@ public sealed class HarbourTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 14);
-            while (PeriodicCustomerManager.RequestedItems is null)
-            {
-                game.Pause(TimeSpan.FromHours(2));
-                game.WaitUntilLoaded();
-            }
-            var running = CampaignManager.Campaigns.Select(campaign => campaign.TimeRemaining).Max();
+            var running = UntilThePlanesCampaign(game);
             game.Arrange(farm =>
                 farm.Plane = farm.Plane! with { Arrives = farm.Now, Leaves = farm.Now.AddSeconds(running + 3600) }
             );
@@ -134,15 +124,22 @@ public sealed class HarbourTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 14, farm => farm.Stock.Set("wheat", 30));
-            while (PeriodicCustomerManager.RequestedItems is null)
-            {
-                game.Pause(TimeSpan.FromHours(2));
-                game.WaitUntilLoaded();
-            }
+            UntilThePlanesCampaign(game);
             game.Arrange(farm => farm.Stock.Add(farm.Plane!.Goods));
             game.Reload();
             Trade(game, BuildingPeriodicCustomer.Instance, PeriodicCustomerManager.Plane, "plane");
         });
+
+    /// <summary>Plays on until a campaign brings the plane, and gives the seconds that the campaign still runs.</summary>
+    private static double UntilThePlanesCampaign(Game game)
+    {
+        while (PeriodicCustomerManager.RequestedItems is null)
+        {
+            game.Pause(TimeSpan.FromHours(2));
+            game.WaitUntilLoaded();
+        }
+        return CampaignManager.Campaigns.Select(campaign => campaign.TimeRemaining).Max();
+    }
 
     private static void Trade(Game game, Building pier, CustomerVehicle vehicle, string name)
     {

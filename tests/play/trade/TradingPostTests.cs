@@ -100,6 +100,30 @@ public sealed class TradingPostTests
             Assert.False(game.IsOpen<GUITruckLeasingInfo>());
         });
 
+    /// <summary>A lease of half a day, counted down frame by frame for two minutes, keeps to the server's time.</summary>
+    [Fact]
+    public void ALongLeaseCountedDownFrameByFrameKeepsToTheServersTime() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6, farm => farm.Trucks.Add(
+                    new Lindmoor.Server.Truck
+                    {
+                        Id = TradingManager.Truck.Red,
+                        Returns = farm.Now,
+                        LeaseEnds = farm.In(12 * 3600),
+                    }
+                ));
+            game.Step(3600);
+
+            var farm = game.Farm;
+            var left = farm.Trucks.Single(truck => truck.Id == TradingManager.Truck.Red).LeaseEnds!.Value - farm.Now;
+            Assert.Equal(
+                left.TotalSeconds,
+                TradingManager.FindTruck(TradingManager.Truck.Red)!.LeasingDuration,
+                tolerance: 1
+            );
+        });
+
     [Fact]
     public void ADismissedOrderBecomesACountdownThatDiamondsOrPatienceEnd() =>
         Scenario.Play(game =>

@@ -17,7 +17,7 @@ partial class TradingManager
         public float TransitDuration { get; set; }
 
         public float FullTransitDuration { get; init; }
-        public float LeasingDuration { get; set; }
+        public double LeasingDuration { get; set; }
         public TruckDisplay? Object { get; set; }
 
         public bool IsAway => TransitDuration > 0;

@@ -5,7 +5,7 @@ partial class TradingManager
     private const int BringBackCost = 1;
 
     // One second past zero, so that the lease has ended on the server too when we ask.
-    private const float LeaseOverAt = -1f;
+    private const double LeaseOverAt = -1;
 
     public static List<Truck>? Trucks { get; private set; }
 
