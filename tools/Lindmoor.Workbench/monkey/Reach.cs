@@ -98,6 +98,10 @@ internal sealed class Reach
         [$"{nameof(GUIPlayerData)}.OnClickFirstPayment"] = "the first payment's offer, hidden on a friend's farm",
         [$"{nameof(GUIPlayerData)}.OnClickCoinConvert"] = "changing diamonds into coins, hidden on a friend's farm",
         [$"{nameof(GUIPlayerData)}.OnClickFriendReward"] = "the hearts' reward, which is claimed on the own farm only",
+        [$"{nameof(GUIMarketplaceSlotElement)}.OnClickInactiveSlot"] =
+            "buying a slot of the own stand; a friend's stand shows a visitor only the wishes he may fill",
+        [$"{nameof(GUIMarketplaceSlotElement)}.OnClickUpgradeSlot"] =
+            "enlarging a slot of the own stand; a friend's stand shows a visitor only the wishes he may fill",
     };
 
     /// <summary>
