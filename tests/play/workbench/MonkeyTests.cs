@@ -297,6 +297,18 @@ public sealed class MonkeyTests
             game.WaitUntil(() => game.IsOpen<GUIGuildContestEnd>(), seconds: 30);
             Assert.NotNull(game.Act("guild__getCurrentContest")["currentContest"]);
             Assert.NotEmpty(game.Act("guild__getPastContestSeasons")["seasons"]!.AsArray());
+
+            // The result comes again once the guild's window has asked for it, before it is taken note of.
+            for (var shown = 0; shown < 3 && game.IsOpen<GUIGuildContestEnd>(); shown++)
+            {
+                game.TapText("Okay", game.Window<GUIGuildContestEnd>());
+                game.Wait(12);
+            }
+            GuildContestTests.OpenContests(game);
+            game.TapButton("OnClickSelectContest");
+            game.TapButton("OnClickPreviousContest");
+            game.WaitForServer();
+            game.ExpectText("guildContests_selectionPreviousContest");
         });
 
     /// <summary>

@@ -211,9 +211,12 @@ partial class GUIGuildContests
             .ToArray();
         sortArrows = [.. heads.Select(head => (head.Item1, head.Arrow))];
 
+        // The seasons' list opens down over the ranking, so it is drawn over it.
+        var seasons = Row(SeasonChoice(), Spacer());
+        seasons.Depth = 1;
         return Theme
             .Well(
-                Row(SeasonChoice(), Spacer()),
+                seasons,
                 Row([.. heads.Select(head => head.Head)]).Gap(4),
                 Stack(
                         scrollViewGuildRanking = Theme.Scroll(
