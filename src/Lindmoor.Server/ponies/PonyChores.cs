@@ -27,12 +27,12 @@ internal static class PonyChores
         }
     }
 
-    /// <summary>A neighbour who has come far enough has a stable with a pony or two, one of them out on a ride.</summary>
+    /// <summary>A neighbour who has come far enough has a stable with a pony or more, up to its slots, one of them out on a ride.</summary>
     public static void Keep(Farm farm, Random chance, Structure stable)
     {
         var terms = farm.Rulebook.All.OfType<PonyRules>().Single().Terms;
         var kinds = terms.Kinds.Where(kind => kind.Level <= farm.Level).ToList();
-        for (var slot = 1; slot <= 1 + chance.Next(terms.PerStable); slot++)
+        for (var slot = 1; slot <= 1 + chance.Next(terms.SlotsOf(stable)); slot++)
         {
             var kind = kinds[chance.Next(kinds.Count)];
             var ride = terms.Rides.Where(ride => ride.Level <= kind.Id).MaxBy(ride => ride.Level)!;

@@ -261,7 +261,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
     {
         farm.RequireLevel(kind.Level);
         var (stable, slot) = farm.All(Stable)
-            .SelectMany(stable => Enumerable.Range(1, Terms.PerStable), (stable, slot) => (stable, slot))
+            .SelectMany(stable => Enumerable.Range(1, Terms.SlotsOf(stable)), (stable, slot) => (stable, slot))
             .FirstOrDefault(place => PonyAt(farm, place.stable.Id, place.slot) is null);
         Refusal.Unless(stable is not null, "no stable has room");
         farm.PayMoney(kind.Money);
@@ -288,7 +288,7 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
         };
     }
 
-    public int Places(Farm farm) => farm.All(Stable).Count() * Terms.PerStable;
+    public int Places(Farm farm) => farm.All(Stable).Sum(Terms.SlotsOf);
 
     public static string WeekOf(DateTimeOffset moment)
     {

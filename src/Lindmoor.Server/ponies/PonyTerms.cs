@@ -16,6 +16,9 @@ internal sealed class PonyTerms
     public required List<Skin> Skins { get; init; }
     public required int RankingLength { get; init; }
 
+    /// <summary>A stable's slots: those of the first level, and one more for each level after it.</summary>
+    public int SlotsOf(Structure stable) => PerStable + stable.Level - 1;
+
     public PonyKind Kind(int id) => Kinds.Find(kind => kind.Id == id) ?? throw new Refusal("no such pony");
 
     public sealed class PonyKind

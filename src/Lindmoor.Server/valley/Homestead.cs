@@ -177,8 +177,11 @@ internal sealed class Homestead(Farm farm, Random chance)
 
         var before = farm.Structures.Count;
         Put(kind, Anywhere());
-        if (farm.Structures.Count > before)
-            PonyChores.Keep(farm, chance, farm.Structures[^1]);
+        if (farm.Structures.Count <= before)
+            return;
+
+        Upgrade(farm.Structures[^1]);
+        PonyChores.Keep(farm, chance, farm.Structures[^1]);
     }
 
     private void SetToWork()

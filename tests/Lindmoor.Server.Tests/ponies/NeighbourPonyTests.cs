@@ -10,8 +10,11 @@ public sealed class NeighbourPonyTests(FoundedValley valley) : IClassFixture<Fou
         var riders = valley.Neighbours.Where(farm => farm.Ponies.Count > 0).ToList();
         Assert.NotEmpty(riders);
         Assert.All(riders.SelectMany(farm => farm.Ponies, (farm, pony) => (farm, pony)), held =>
-            Assert.Equal("pony_stable", held.farm.Structures.Single(one => one.Id == held.pony.Stable).Kind.Name)
-        );
+        {
+            var stable = held.farm.Structures.Single(one => one.Id == held.pony.Stable);
+            Assert.Equal("pony_stable", stable.Kind.Name);
+            Assert.InRange(held.pony.Slot, 1, 1 + stable.Level);
+        });
 
         var player = valley.Newcomer();
         player.Wait(3600);

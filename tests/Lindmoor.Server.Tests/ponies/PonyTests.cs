@@ -41,6 +41,45 @@ public sealed class PonyTests
     }
 
     [Fact]
+    public void EachUpgradeOfTheStableAddsASlotUntilTheTopLevelAndTheShopFollows()
+    {
+        JsonNode Described() =>
+            player.Send("user__initFarm").List("structures").Single(structure => structure.Int("uniqueID") == stable);
+        int Limit() =>
+            player
+                .Send("shop__getShopInventory")
+                .List("data")
+                .Single(entry => entry.Text("shopID") == $"p_{OldPony}")
+                .Int("limit");
+
+        var catalogue = player.Farm.Catalogue;
+        player.Edit(farm =>
+            farm.Stock.Add([
+                .. new[] { "plank", "nails", "brick" }.Select(tool => new Lot(catalogue.Good(tool).Id, 20)),
+            ])
+        );
+        Buy(OldPony);
+        Buy(OldPony);
+        player.IsRefused("shop__buyShopItem", new { id = $"p_{OldPony}" });
+        Assert.Equal((1, 2), (Described().Int("level"), Limit()));
+        var offer = Described().At("upgrade");
+
+        var money = player.Farm.Money;
+        var second = player.Send("buildmode__upgrade", new { id = stable });
+        Assert.Equal(("upgradeBuilding", 2), (second.Text("response"), second.Int("upgradeLevel")));
+        Assert.Equal(money - offer.Int("money"), player.Farm.Money);
+        Assert.True(second.At("upgrade").Int("money") > offer.Int("money"));
+        Assert.Equal((3, 3), (Buy(OldPony).Int("slot"), Limit()));
+
+        var third = player.Send("buildmode__upgrade", new { id = stable });
+        Assert.Equal(3, third.Int("upgradeLevel"));
+        Assert.False(third.ContainsKey("upgrade") || Described().AsObject().ContainsKey("upgrade"));
+        Assert.Equal(4, Buy(RidingPony).Int("slot"));
+        player.IsRefused("shop__buyShopItem", new { id = $"p_{OldPony}" });
+        player.IsRefused("buildmode__upgrade", new { id = stable });
+    }
+
+    [Fact]
     public void ARideTiresThePonyAndPaysMoneyAndPointsOnceItIsOver()
     {
         var pony = BuyPony(OldPony);

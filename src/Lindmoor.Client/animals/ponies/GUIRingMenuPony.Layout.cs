@@ -2,8 +2,8 @@ namespace Lindmoor.Client;
 
 partial class GUIRingMenuPony
 {
-    // As many as a stable has slots.
-    private const int SlotCount = 2;
+    // As many as a stable has slots at its highest level; those it has not reached stay empty.
+    private const int SlotCount = 4;
 
     private RecipeRing ring = null!;
 

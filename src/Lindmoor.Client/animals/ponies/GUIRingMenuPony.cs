@@ -53,10 +53,19 @@ internal sealed partial class GUIRingMenuPony : GUIBase
     {
         var stable = GameManager.SelectedBuilding;
         var ponies = ProductionManager.PoniesOf(stable?.Data.ID);
+        var upgradeOffered = false;
         foreach (var (i, element) in ringMenuProductions.Index())
         {
             var pony = ponies.Find(pony => pony.SlotID == i + 1);
-            element.Initialize(pony, StateOf(pony), i);
+            var state = StateOf(pony);
+            if (
+                pony is null
+                && !upgradeOffered
+                && stable?.Data.ID is { } id
+                && UpgradeManager.GetUpgrade(id) is not null
+            )
+                (state, upgradeOffered) = (State.Upgrade, true);
+            element.Initialize(pony, state, i);
         }
     }
 

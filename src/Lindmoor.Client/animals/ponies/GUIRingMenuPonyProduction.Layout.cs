@@ -8,6 +8,7 @@ partial class GUIRingMenuPonyProduction
     private Bar progressBar = null!;
     private Button buttonProgressBar = null!;
     private Button buttonInstantFinish = null!;
+    private Sprite spritePlus = null!;
     private Sprite spriteOnTour = null!;
     private Sprite spriteEating = null!;
     private Sprite spriteSleeping = null!;
@@ -18,6 +19,7 @@ partial class GUIRingMenuPonyProduction
     private Button buttonAbortProduction = null!;
     private Button buttonSellAnimal = null!;
     private Button buttonSetSkin = null!;
+    private Button buttonUpgrade = null!;
     private Sprite spriteEmptySlotGraphic = null!;
 
     /// <summary>Where a dropped fodder feeds this pony.</summary>
@@ -40,6 +42,11 @@ partial class GUIRingMenuPonyProduction
                 buttonAbortProduction = Knob("slot_abort", nameof(OnClickAbort)).Anchored(Anchor.TopRight, 7, 7),
                 buttonSetSkin = Knob("slot_skin", nameof(OnClickSetSkin)).Anchored(Anchor.BottomLeft, 9, -18),
                 buttonSellAnimal = Knob("slot_sell", nameof(OnClickSellAnimal)).Anchored(Anchor.BottomRight, -9, -18),
+                buttonUpgrade = new Button { Key = "slot_upgrade", SoundKey = Theme.ClickSound }
+                    .Filling()
+                    .Calling(nameof(OnClickUpgrade))
+                    .With(Theme.Outlined("ringMenu_upgrade").FontSized(18).Lines(1).Anchored(Anchor.Bottom, y: 20)),
+                spritePlus = Theme.Icon("slot_plus", 56).Anchored(Anchor.Top, y: -20),
                 containerNextProduction = new Sprite { Key = "slot_preview" }
                     .Filling()
                     .InColumn(

@@ -3,8 +3,8 @@ using static Lindmoor.Client.TimeAddon;
 namespace Lindmoor.Client;
 
 /// <summary>
-/// One pony of the stable's ring menu, and what it is doing: eating, riding, tired or ready, or the slot that is free.
-/// Each state has its shortcuts. A pony stable has all its slots from the start, and no upgrade.
+/// One pony of the stable's ring menu, and what it is doing: eating, riding, tired or ready; or the stable's first free
+/// slot, which offers the next upgrade. Each state has its shortcuts.
 /// </summary>
 internal sealed partial class GUIRingMenuPonyProduction : View
 {
@@ -27,6 +27,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
         Tired,
         Ready,
         Empty,
+        Upgrade,
         None,
     }
 
@@ -52,6 +53,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
                 [
                     progressBar,
                     timeDisplay,
+                    spritePlus,
                     spriteOnTour,
                     spriteEating,
                     spriteSleeping,
@@ -61,6 +63,7 @@ internal sealed partial class GUIRingMenuPonyProduction : View
                     buttonSellAnimal,
                     spriteEmptySlotGraphic,
                     buttonSetSkin,
+                    buttonUpgrade,
                     buttonProgressBar,
                 ]
         )
@@ -100,6 +103,9 @@ internal sealed partial class GUIRingMenuPonyProduction : View
                 buttonSellAnimal.Visible = Stable is { } stable && stable.Data.ID == pony?.BuildingID;
                 SetGraphicForEmptySlot();
                 SetSkinButton();
+                break;
+            case GUIRingMenuPonyProductionState.Upgrade:
+                buttonUpgrade.Visible = spritePlus.Visible = true;
                 break;
             case GUIRingMenuPonyProductionState.None:
                 SetGraphicForEmptySlot();
@@ -244,6 +250,8 @@ internal sealed partial class GUIRingMenuPonyProduction : View
         if (Stable is not null)
             ProductionManager.InitializeSellPonyMenuRequest(slotID + 1);
     }
+
+    private void OnClickUpgrade() => UpgradeManager.InitializeMenu();
 
     private void OnClickSetSkin() =>
         GameManager

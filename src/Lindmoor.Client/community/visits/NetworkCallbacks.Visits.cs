@@ -145,6 +145,7 @@ partial class NetworkCallbacks
         {
             ID = id,
             Type = structure.GetInt("type_id"),
+            Level = structure.GetInt("level", 1),
             Coords = new(structure.GetInt("x"), structure.GetInt("y")),
             Rotation = structure.GetInt("rotation"),
             Size = new(structure.GetInt("sizeX"), structure.GetInt("sizeY")),

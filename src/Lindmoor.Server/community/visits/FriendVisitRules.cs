@@ -158,6 +158,8 @@ internal sealed class FriendVisitRules(
             };
 
         if (kind.Class == StructureClass.PonyStable)
+        {
+            entry["level"] = structure.Level;
             entry["ponies"] = host
                 .Ponies.Where(pony => pony.Stable == structure.Id)
                 .Select(pony => new
@@ -166,6 +168,7 @@ internal sealed class FriendVisitRules(
                     ponyId = pony.Kind,
                     skin = pony.Skin,
                 });
+        }
 
         if (kind.Class == StructureClass.Tree)
         {
