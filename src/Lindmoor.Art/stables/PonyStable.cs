@@ -2,7 +2,8 @@ namespace Lindmoor.Art;
 
 /// <summary>
 /// A long green stable with two stalls behind a paddock, and a trough before it. Each pony has its place in the paddock,
-/// "Spawn1" and "Spawn2", and its place at the trough, "Feeding1" and "Feeding2", facing it.
+/// "Spawn1" to "Spawn4", and its place at the trough, "Feeding1" to "Feeding4", facing it: one of each for every slot
+/// the stable may have.
 /// </summary>
 public static class PonyStable
 {
@@ -21,8 +22,12 @@ public static class PonyStable
             .Add(Kit.Bucket(Palette.Water), at: new(1.12f, 0, 0.1f))
             .Anchor("Spawn1", new(-0.55f, 0, -0.85f), yaw: 200)
             .Anchor("Spawn2", new(0.6f, 0, -0.7f), yaw: 150)
-            .Anchor("Feeding1", new(-0.4f, 0, -0.32f))
-            .Anchor("Feeding2", new(0.4f, 0, -0.32f))
+            .Anchor("Spawn3", new(0.05f, 0, -1.25f), yaw: 190)
+            .Anchor("Spawn4", new(-0.1f, 0, -0.5f), yaw: 120)
+            .Anchor("Feeding1", new(-0.6f, 0, -0.32f))
+            .Anchor("Feeding2", new(0.6f, 0, -0.32f))
+            .Anchor("Feeding3", new(-0.2f, 0, -0.32f))
+            .Anchor("Feeding4", new(0.2f, 0, -0.32f))
             .PinAt(1.7f, z: 0.6f);
 
     private static Model Stalls()

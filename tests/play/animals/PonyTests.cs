@@ -1,3 +1,5 @@
+using State = Lindmoor.Client.GUIRingMenuPonyProduction.GUIRingMenuPonyProductionState;
+
 namespace Lindmoor.Play.Tests;
 
 public sealed class PonyTests
@@ -46,6 +48,55 @@ public sealed class PonyTests
             Assert.True(second.Exists());
             Assert.True(GameManager.Player.Money > money);
             Assert.Equal([2], game.Farm.Ponies.Select(pony => pony.Slot));
+        });
+
+    [Fact]
+    public void TheStableIsUpgradedFromItsFirstEmptySlotAndTheNextPonyMovesIntoTheThirdSlot() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, farm =>
+            {
+                Stabled(energy: 6)(farm);
+                farm.Ponies.Add(
+                    new Server.Pony
+                    {
+                        Id = farm.NextId(),
+                        Kind = 1,
+                        Stable = farm.Ponies[0].Stable,
+                        Slot = 2,
+                        Name = "Hazel",
+                        Energy = 2,
+                    }
+                );
+                farm.Money = 60_000;
+                farm.Stock.Add([
+                    .. new[] { "plank", "nails", "brick" }.Select(tool => farm.Catalogue.Good(tool).Times(20)),
+                ]);
+            });
+            var stable = (BuildingPonyStable)game.Building("pony_stable");
+            var slots = OpenStable(game, stable).ringMenuProductions;
+            Assert.Equal([State.Ready, State.Ready, State.Upgrade, State.None], slots.Select(slot => slot.state));
+            var first = UpgradeManager.GetUpgrade(stable.Data.ID!.Value)!;
+
+            game.TapButton("OnClickUpgrade", slots[2]);
+            game.ExpectText("popup_upgradePonyStable_desc");
+            game.Screenshot("upgrade-pony-stable");
+            game.Tap(game.Window<GUIUpgradeMenu>().ButtonUpgrade);
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.Equal(2, stable.Data.Level);
+            Assert.True(game.IsOpen<GUIRingMenuPony>());
+            Assert.Equal(State.Upgrade, slots[2].state);
+            Assert.True(UpgradeManager.GetUpgrade(stable.Data.ID!.Value)!.Money > first.Money);
+            game.CloseRingMenu();
+
+            game.Buy("shop_tabAnimals", "old_pony");
+            game.WaitUntil(() => stable.Ponys is [_, _, _]);
+            Assert.Equal([1, 2, 3], game.Farm.Ponies.Select(pony => pony.Slot).Order());
+            OpenStable(game, stable);
+            Assert.Equal([State.Ready, State.Ready, State.Ready, State.Upgrade], slots.Select(slot => slot.state));
+            game.Screenshot("pony-stable-third-slot");
         });
 
     [Fact]

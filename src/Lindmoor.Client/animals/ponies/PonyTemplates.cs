@@ -6,6 +6,9 @@ internal static class PonyTemplates
     public const int Qualities = 3;
 
     private const float Earshot = 22;
+
+    // A pony's place in the paddock and at the trough for each slot of a stable at its highest level.
+    private const int PlacesInStable = 4;
     private const float MascotHeight = 1.5f;
     private const float RiderSpeed = 0.7f;
     private const float SadRiderSpeed = 0.45f;
@@ -50,14 +53,14 @@ internal static class PonyTemplates
     public static Model Look(int quality, string skin) =>
         Art.Pony.Describe(quality, skin == AnimalTemplate.BaseSkin ? "" : skin);
 
-    /// <param name="look">Needs the anchors "Spawn1" and "Spawn2", and "Feeding1" and "Feeding2", one of each a slot.</param>
+    /// <param name="look">Needs the anchors "Spawn1" to "Spawn4", and "Feeding1" to "Feeding4", one of each a slot.</param>
     private static Node Stable()
     {
         var model = Model.Of(PonyStable.Describe).Build();
         var stable = new BuildingPonyStable
         {
-            PonyStableSpawnPoints = [model["Spawn1"], model["Spawn2"]],
-            PonyStableFeedingPoint = [model["Feeding1"], model["Feeding2"]],
+            PonyStableSpawnPoints = [.. Enumerable.Range(1, PlacesInStable).Select(slot => model[$"Spawn{slot}"])],
+            PonyStableFeedingPoint = [.. Enumerable.Range(1, PlacesInStable).Select(slot => model[$"Feeding{slot}"])],
             audioSource = model.Add(new AudioSource { Range = Earshot }),
         };
         return StructureTemplate.Make(model, stable);
