@@ -119,6 +119,26 @@ public sealed class HarbourTests
             Assert.InRange(PeriodicCustomerManager.EndTime, 3000, 3600);
         });
 
+    /// <summary>A ship told of two days ahead, counted down frame by frame for two minutes, keeps to the server's time.</summary>
+    [Fact]
+    public void AShipFarAheadCountedDownFrameByFrameKeepsToTheServersTime() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6);
+            game.Arrange(farm =>
+                farm.Ship = farm.Ship! with { Arrives = farm.Now.AddDays(2), Leaves = farm.Now.AddDays(2).AddHours(1) }
+            );
+            game.Reload();
+            game.Step(3600);
+
+            var farm = game.Farm;
+            Assert.Equal(
+                (farm.Ship!.Arrives - farm.Now).TotalSeconds,
+                WholesaleCustomerManager.StartTime,
+                tolerance: 1
+            );
+        });
+
     [Fact]
     public void DuringItsCampaignThePlaneTradesLikeTheShip() =>
         Scenario.Play(game =>

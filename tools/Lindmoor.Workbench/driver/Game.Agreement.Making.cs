@@ -9,7 +9,7 @@ partial class Game
     private const double TimeTolerance = 2;
 
     // The client asks for the next ship or plane a second after the last one has gone.
-    private const float VisitGoneAt = -1;
+    private const double VisitGoneAt = -1;
 
     /// <summary>
     /// Fails unless the client holds what the server stores of what is being made on the farm's fields, trees, stables and
@@ -26,10 +26,10 @@ partial class Game
         ExpectToAgree(ShownMaking(), Server.Inspect(Farm.Id, farm => StoredMaking(farm, lateness)));
     }
 
-    private static float PeriodicPlaneEnd =>
+    private static double PeriodicPlaneEnd =>
         PeriodicCustomerManager.RequestedItems is null ? VisitGoneAt : PeriodicCustomerManager.EndTime;
 
-    private static bool IsAboutToLeave(float end) => end is > VisitGoneAt and < (float)EndingSeconds;
+    private static bool IsAboutToLeave(double end) => end is > VisitGoneAt and < EndingSeconds;
 
     private static Dictionary<string, List<string>> ShownMaking() =>
         new()
@@ -238,8 +238,8 @@ partial class Game
         string vehicle,
         List<ProductionManager.Item>? goods,
         int worth,
-        float arrives,
-        float leaves
+        double arrives,
+        double leaves
     ) =>
         goods is null
             ? []
@@ -248,8 +248,8 @@ partial class Game
     private static List<string> StoredVisit(
         string vehicle,
         Lindmoor.Server.Visit? visit,
-        float arrives,
-        float leaves,
+        double arrives,
+        double leaves,
         Nearness near
     ) =>
         visit is null

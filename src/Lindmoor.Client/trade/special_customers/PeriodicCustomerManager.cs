@@ -30,8 +30,8 @@ internal sealed class PeriodicCustomerManager : SpecialCustomerManager<PeriodicC
     public static void InitializeCallback(
         List<ProductionManager.Item>? requestedItems,
         int rewardValue,
-        float startTime,
-        float endTime,
+        double startTime,
+        double endTime,
         float rewardValueExchangeRatio
     )
     {

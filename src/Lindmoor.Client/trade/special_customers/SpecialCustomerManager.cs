@@ -6,7 +6,7 @@ internal abstract class SpecialCustomerManager<TSelf> : Component
     where TSelf : SpecialCustomerManager<TSelf>
 {
     // One second past zero, so that the customer has gone on the server too when we ask for the next.
-    private const float GoneAt = -1f;
+    private const double GoneAt = -1;
 
     /// <summary>Null while there is no customer.</summary>
     public static List<ProductionManager.Item>? RequestedItems { get; private set; }
@@ -14,10 +14,10 @@ internal abstract class SpecialCustomerManager<TSelf> : Component
     public static int RewardValue { get; private set; }
 
     /// <summary>Seconds until the customer arrives.</summary>
-    public static float StartTime { get; private set; } = GoneAt;
+    public static double StartTime { get; private set; } = GoneAt;
 
     /// <summary>Seconds from now until the customer leaves.</summary>
-    public static float EndTime { get; private set; } = GoneAt;
+    public static double EndTime { get; private set; } = GoneAt;
 
     /// <summary>The experience that one unit of the reward's money buys.</summary>
     public static float RewardValueExchangeRatio { get; private set; }
@@ -81,8 +81,8 @@ internal abstract class SpecialCustomerManager<TSelf> : Component
     protected static void SetCustomer(
         List<ProductionManager.Item>? requestedItems,
         int rewardValue,
-        float startTime,
-        float endTime,
+        double startTime,
+        double endTime,
         float rewardValueExchangeRatio
     )
     {

@@ -21,8 +21,8 @@ internal sealed class WholesaleCustomerManager : SpecialCustomerManager<Wholesal
     public static void Initialize(
         List<ProductionManager.Item> requestedItems,
         int rewardValue,
-        float startTime,
-        float endTime,
+        double startTime,
+        double endTime,
         float rewardValueExchangeRatio
     ) => SetCustomer(requestedItems, rewardValue, startTime, endTime, rewardValueExchangeRatio);
 

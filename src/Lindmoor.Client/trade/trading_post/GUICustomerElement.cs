@@ -59,7 +59,7 @@ internal sealed partial class GUICustomerElement : View
 
     private void ShowTimeLeft(TradingManager.Customer customer)
     {
-        var seconds = (int)MathF.Ceiling(customer.Duration);
+        var seconds = (int)Math.Ceiling(customer.Duration);
         if (!ticker.Changed(seconds))
             return;
 

@@ -8,7 +8,7 @@ partial class TradingManager
         public int Money { get; init; }
 
         /// <summary>Seconds until the customer reaches the post.</summary>
-        public float Duration { get; set; }
+        public double Duration { get; set; }
 
         public int Avatar { get; init; }
         public required List<ProductionManager.Item> Items { get; init; }
