@@ -44,6 +44,23 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
     }
 
     [Fact]
+    public void ATapOnAPoleWhoseFairEndedWhileTheFarmWasShownIsWarnedAndChangesNothing()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 5), valley.Newcomer(level: 5));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        WaitUntil(anna, month: 7, day: 21);
+        var pole = ben.BuyAndPlace("maypole");
+        Assert.Equal(0, PoleOf(anna, ben.Id)!.Int("decoEventTimer"));
+
+        WaitUntil(anna, month: 7, day: 23);
+        var late = anna.Send("relations__clickEventDeco", new { uniqueID = (long)pole, userID = (long)ben.Id });
+        Assert.Equal((EventDecorationRules.EventOver, pole), (late.Text("warning"), late.Int("uniqueID")));
+        Assert.False(late.ContainsKey("newAmount"));
+        Assert.Empty(ben.Farm.DecorationTaps.Concat(anna.Farm.DecorationTaps));
+        Assert.Null(PoleOf(anna, ben.Id));
+    }
+
+    [Fact]
     public void EachLevelTurnsACardForFreeFurtherTurnsCostDiamondsAndTheClaimPaysTheTurnedCards()
     {
         var player = valley.Newcomer(level: 6);

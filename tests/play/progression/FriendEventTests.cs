@@ -156,6 +156,36 @@ public sealed class FriendEventTests
         });
 
     [Fact]
+    public void ATapOnAFriendsFairPoleAfterTheFairEndedSaysSoAndTakesThePinDown() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            var friend = game.BefriendNeighbours(1)[0];
+            WaitUntil(game, month: 7, day: 21);
+            game.Reload();
+            game.WaitUntilLoaded();
+            game.Wait(2);
+
+            VisitFriend(game, friend);
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapText("popup_visitFriendStart_btn");
+            game.Wait(1);
+            var pole = BuildingManager.Buildings.Single(building =>
+                building.Node.Get<FriendFarmEventBuilding>() is not null
+            );
+
+            game.Host.SteppedClock.Advance(TimeSpan.FromDays(2));
+            game.TapPin(pole);
+            game.WaitForServer();
+            game.Wait(1);
+
+            game.ExpectText("eventFriendRewards_over");
+            Assert.Empty(VisitFriendManager.instance.friendFarmEventObjects);
+            Assert.Single(game.Line.SentAs("relations__clickEventDeco"));
+        });
+
+    [Fact]
     public void APresentLeftAtAFriendsSleighEarnsHeartsAndTheSleighThenOnlyTellsOfIt() =>
         Scenario.Play(game =>
         {

@@ -44,11 +44,14 @@ internal sealed class FriendFarmEventBuilding : Component
         NetworkRequests.ClickEventBuilding(friendID, id);
     }
 
-    protected override void OnDestroy()
+    /// <summary>Takes both pins down, for a decoration that visitors can no longer tap.</summary>
+    public void Clear()
     {
         Remove(ref eventDisplay);
         Remove(ref timeDisplay);
     }
+
+    protected override void OnDestroy() => Clear();
 
     private UIObjectInfoDisplay Raise(Func<Node, int, UIObjectInfoDisplay> create)
     {

@@ -88,6 +88,13 @@ internal sealed partial class VisitFriendManager : Component
         BuildingManager.Find(structureID)?.Node.Get<FriendFarmEventBuilding>()?.Initialize(cooldown);
     }
 
+    /// <summary>A decoration whose event has ended loses its pin until the farm is shown again.</summary>
+    public static void EndFriendFarmEventBuilding(long structureID)
+    {
+        instance.friendFarmEventObjects.RemoveAll(record => record.BuildingID == structureID);
+        BuildingManager.Find(structureID)?.Node.Get<FriendFarmEventBuilding>()?.Clear();
+    }
+
     public void GetPossibleFriendPresentsRequest(FriendFarmPresentBuilding building)
     {
         actualFriendFarmPresentBuilding = building;

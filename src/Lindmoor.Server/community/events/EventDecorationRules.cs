@@ -9,6 +9,12 @@ internal sealed class EventDecorationRules(Valley valley, EventRules events) : R
     // Most neighbours join an event; a few let it pass.
     private const int JoiningPercent = 85;
 
+    /// <summary>
+    /// The answer to a tap on the building of an event that has ended since the farm was shown: the visitor's game
+    /// says so and changes nothing.
+    /// </summary>
+    public const string EventOver = "the event is over";
+
     [Action("relations__clickEventDeco")]
     public Answer Tap(Farm farm, TapRequest request)
     {
@@ -16,8 +22,11 @@ internal sealed class EventDecorationRules(Valley valley, EventRules events) : R
         var decoration = host.Structures.Find(structure =>
             structure.Id == request.UniqueID && structure.Place is not null
         ) ?? throw new Refusal("no such decoration");
-        var seasonal = events.RunningWith(farm, EventKind.Decoration, decoration.Kind)
-            ?? throw new Refusal("no event decoration");
+        var seasonal = events.RunningWith(farm, EventKind.Decoration, decoration.Kind);
+        if (seasonal is null)
+            throw IsEventDecoration(decoration.Kind)
+                ? new Refusal(new Answer { ["warning"] = EventOver, ["uniqueID"] = decoration.Id })
+                : new Refusal("no event decoration");
         var tap = seasonal.Tap!;
 
         var answer = new Answer { ["uniqueID"] = decoration.Id };
@@ -35,6 +44,9 @@ internal sealed class EventDecorationRules(Valley valley, EventRules events) : R
         answer["newAmount"] = events.AddDecorationPoints(farm, seasonal, tap.Visitor);
         return answer;
     }
+
+    private bool IsEventDecoration(StructureKind kind) =>
+        events.Schedule.Any(seasonal => seasonal.Kind == EventKind.Decoration && seasonal.Structure == kind.Name);
 
     /// <summary>For an event decoration of the host, the seconds until the visitor may tap it; otherwise none.</summary>
     public int? TapTimer(Farm visitor, Structure structure)
