@@ -20,8 +20,8 @@ public sealed class MonkeyTests
     }
 
     /// <summary>
-    /// Random play can only meet a guild member's farm, the buttons of every role, a stored good and a deer's reward if
-    /// they are there.
+    /// Random play can only meet a guild member's farm, the buttons of every role, a stored good, a deer's reward and a
+    /// pony stable's upgrade if they are there.
     /// </summary>
     [Fact]
     public void AFullFarmBeginsWithNeighboursOfEveryRoleInItsGuildAndADeerAtItsLastMeal() =>
@@ -41,6 +41,16 @@ public sealed class MonkeyTests
             var deer = game.Farm.Quest!;
             Assert.Equal(("deer", true, 1), (deer.Kind, deer.IsRunning, deer.FeedingsLeft));
             Assert.True(deer.Hungry <= game.Farm.Now && deer.Leaves > game.Farm.Now);
+            // Each pony stable's ring menu offers the last level, and the farm has what it costs.
+            var stables = game.Farm.All("pony_stable").ToList();
+            Assert.NotEmpty(stables);
+            Assert.All(stables, stable =>
+            {
+                var offer = UpgradeManager.GetUpgrade(stable.Id);
+                Assert.NotNull(offer);
+                Assert.True(game.Farm.Money >= offer.Money);
+                Assert.All(offer.Items, tool => Assert.True(game.Farm.Stock[tool.ItemID] >= tool.Amount));
+            });
         });
 
     /// <summary>
