@@ -127,21 +127,7 @@ public sealed class FriendEventTests
     public void ATapOnAFriendsFairPoleEarnsAPointAndShowsWhenItCanBeTappedAgain() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8);
-            var friend = game.BefriendNeighbours(1)[0];
-            WaitUntil(game, month: 7, day: 2);
-            game.Reload();
-            game.WaitUntilLoaded();
-            game.Wait(2);
-
-            VisitFriend(game, friend);
-            game.WaitUntilLoaded();
-            game.Wait(1);
-            game.TapText("popup_visitFriendStart_btn");
-            game.Wait(1);
-            var pole = BuildingManager.Buildings.Single(building =>
-                building.Node.Get<FriendFarmEventBuilding>() is not null
-            );
+            var pole = StandByFriendsPole(game, day: 2);
             Assert.Equal(FriendEventFeature.DecorationType, pole.Data.Type);
             game.Screenshot("friends-pole");
             game.TapPin(pole);
@@ -159,21 +145,7 @@ public sealed class FriendEventTests
     public void ATapOnAFriendsFairPoleAfterTheFairEndedSaysSoAndTakesThePinDown() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8);
-            var friend = game.BefriendNeighbours(1)[0];
-            WaitUntil(game, month: 7, day: 21);
-            game.Reload();
-            game.WaitUntilLoaded();
-            game.Wait(2);
-
-            VisitFriend(game, friend);
-            game.WaitUntilLoaded();
-            game.Wait(1);
-            game.TapText("popup_visitFriendStart_btn");
-            game.Wait(1);
-            var pole = BuildingManager.Buildings.Single(building =>
-                building.Node.Get<FriendFarmEventBuilding>() is not null
-            );
+            var pole = StandByFriendsPole(game, day: 21);
 
             game.Host.SteppedClock.Advance(TimeSpan.FromDays(2));
             game.TapPin(pole);
@@ -252,6 +224,24 @@ public sealed class FriendEventTests
         });
 
     /// <summary>Goes to the friend's farm as the friends window would.</summary>
+    /// <summary>Starts a farm with a friend, and on that day of July stands on the friend's farm by his fair pole.</summary>
+    private static Building StandByFriendsPole(Game game, int day)
+    {
+        game.StartAt(level: 8);
+        var friend = game.BefriendNeighbours(1)[0];
+        WaitUntil(game, month: 7, day: day);
+        game.Reload();
+        game.WaitUntilLoaded();
+        game.Wait(2);
+
+        VisitFriend(game, friend);
+        game.WaitUntilLoaded();
+        game.Wait(1);
+        game.TapText("popup_visitFriendStart_btn");
+        game.Wait(1);
+        return BuildingManager.Buildings.Single(building => building.Node.Get<FriendFarmEventBuilding>() is not null);
+    }
+
     private static void VisitFriend(Game game, long friend)
     {
         NetworkRequests.GetRelationListSilent();
