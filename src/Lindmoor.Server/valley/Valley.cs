@@ -130,13 +130,20 @@ internal sealed class Valley
         acting = null;
     }
 
-    /// <summary>The farm of one of the player's friends, named by the wire's id; anyone else's is refused, unless let in.</summary>
+    /// <summary>
+    /// The farm of one of the player's friends, named by the wire's id; anyone else's is refused, unless let in. The
+    /// other may have ended the friendship while the player was on his farm, which the player is told in the game.
+    /// </summary>
     public Farm OpenFriend(Farm player, long userID, Func<int, bool>? orAlso = null)
     {
         var id = userID is > 0 and <= int.MaxValue ? (int)userID : throw new Refusal("no such player");
-        Refusal.Unless(Ties.AreFriends(player.Id, id) || orAlso?.Invoke(id) == true, "not friends");
+        if (!Ties.AreFriends(player.Id, id) && orAlso?.Invoke(id) != true)
+            throw NoLongerFriends();
         return Open(id) ?? throw new Refusal("no such player");
     }
+
+    /// <summary>What an action on a friend's farm answers once the friendship is over.</summary>
+    public static Refusal NoLongerFriends() => Refusal.Warning("relations_noLongerFriends");
 
     /// <summary>
     /// Another player's farm, brought up to the present, for the action that is running; null if there is none. What the

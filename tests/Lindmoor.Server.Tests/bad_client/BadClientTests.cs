@@ -53,6 +53,9 @@ public sealed class BadClientTests
     };
 
     /// <summary>The game's own answers to what a sound client may send, which change nothing either.</summary>
+    // Whoever is named instead of a friend may have been one a moment ago.
+    private const string NoLongerFriends = "warning=relations_noLongerFriends";
+
     private static readonly Dictionary<string, string[]> GameAnswers = new()
     {
         ["user__login"] = ["warning=wrong login"],
@@ -65,6 +68,12 @@ public sealed class BadClientTests
         ["relations__requestFriend"] = ["warning=relations_playerNotFound"],
         ["relations__blockPlayer"] = ["warning=relations_playerNotFound"],
         ["relations__cancelRequest"] = ["warning=relations_invitationAnswered"],
+        ["relations__visitFriend"] = [NoLongerFriends],
+        ["relations__clickPin"] = [NoLongerFriends],
+        ["relations__clickEventDeco"] = [NoLongerFriends],
+        ["relations__getMarketInfos"] = [NoLongerFriends],
+        ["relations__buyMarketOffer"] = [NoLongerFriends],
+        ["relations__deliverMarketItem"] = [NoLongerFriends],
         ["guild__findUserToInvite"] = ["list=[]"],
         ["guild__findGuilds"] = ["warning=no guild found"],
         ["guild__findOtherGuildInContestRanking"] = ["warning=guild not found"],

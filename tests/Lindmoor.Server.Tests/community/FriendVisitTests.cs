@@ -6,6 +6,7 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
 {
     private const int MolesPerVisit = 5;
     private const int Day = 24 * 3600;
+    private const string NoLongerFriends = "warning=relations_noLongerFriends";
 
     [Fact]
     public void AVisitShowsTheFriendsOwnFarmAndOnlyFriendsCanBeVisited()
@@ -24,8 +25,8 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         Assert.Equal(farm.Tiles, owned.Order());
         Assert.Equal(MolesPerVisit, visit.Int("remaining_pins"));
 
-        player.IsRefused("relations__visitFriend", new { userID = (long)valley.Stranger().Id });
-        player.IsRefused("relations__clickPin", new { userID = (long)valley.Stranger().Id });
+        player.IsRefused("relations__visitFriend", new { userID = (long)valley.Stranger().Id }, NoLongerFriends);
+        player.IsRefused("relations__clickPin", new { userID = (long)valley.Stranger().Id }, NoLongerFriends);
     }
 
     [Fact]
@@ -261,6 +262,29 @@ public sealed class FriendVisitTests(FoundedValley valley) : IClassFixture<Found
         Assert.True((bool)PresentBuilding(ben, anna.Id)["gift"]!);
 
         static IEnumerable<int> Ids(JsonNode presents) => presents.List("possibleGifts").Select(gift => gift.Int("id"));
+    }
+
+    [Fact]
+    public void AFriendWhoEndsTheFriendshipDuringAVisitLeavesTheVisitorAWarningForEveryActionOnHisFarm()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 10), valley.Newcomer(level: 4));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        anna.Edit(farm => farm.Money = 1000);
+        var house = PresentBuilding(anna, ben.Id);
+        var present = anna.Send("relations__getPossiblePresents").List("possibleGifts").First();
+
+        ben.Send("relations__cancelFriendship", new { userID = (long)anna.Id });
+
+        anna.IsRefused("relations__clickPin", new { userID = (long)ben.Id }, NoLongerFriends);
+        anna.IsRefused("relations__getPossiblePresents", null, NoLongerFriends);
+        anna.IsRefused(
+            "relations__givePresent",
+            new { presentID = (long)present.Int("id"), uniqueID = (long)house.Int("uniqueID") },
+            NoLongerFriends
+        );
+        anna.IsRefused("relations__visitFriend", new { userID = (long)ben.Id }, NoLongerFriends);
+        Assert.Equal(1000, anna.Farm.Money);
+        Assert.Equal(0, ben.Farm.Hearts);
     }
 
     private int Befriend(Player player)

@@ -290,7 +290,11 @@ public sealed class MembershipTests
         leader.Found("Visitors");
         var member = leader.Farmer();
         var stranger = leader.Farmer();
-        stranger.IsRefused("relations__visitFriend", new { userID = (long)leader.Id });
+        stranger.IsRefused(
+            "relations__visitFriend",
+            new { userID = (long)leader.Id },
+            "warning=relations_noLongerFriends"
+        );
 
         member.Send("guild__apply", new { guildID = leader.GuildId() });
         var visit = member.Send("relations__visitFriend", new { userID = (long)leader.Id });

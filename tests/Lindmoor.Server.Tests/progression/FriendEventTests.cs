@@ -40,7 +40,11 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
             "relations__clickEventDeco",
             new { uniqueID = (long)ben.Farm.All("farmhouse").Single().Id, userID = (long)ben.Id }
         );
-        anna.IsRefused("relations__clickEventDeco", new { uniqueID = (long)pole, userID = (long)valley.Stranger().Id });
+        anna.IsRefused(
+            "relations__clickEventDeco",
+            new { uniqueID = (long)pole, userID = (long)valley.Stranger().Id },
+            "warning=relations_noLongerFriends"
+        );
     }
 
     [Fact]

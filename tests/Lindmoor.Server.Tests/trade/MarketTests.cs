@@ -137,7 +137,7 @@ public sealed class MarketTests
         );
 
         var stranger = new Player(seller);
-        stranger.IsRefused("relations__getMarketInfos", new { uniqueID = stand });
+        stranger.IsRefused("relations__getMarketInfos", new { uniqueID = stand }, "warning=relations_noLongerFriends");
         stranger.IsRefused("marketstand__getMarketInfo", new { uniqueID = stand });
     }
 

@@ -453,6 +453,37 @@ public sealed class FriendVisitTests
         });
 
     /// <summary>
+    /// The host ends the friendship while the player is on his farm: the presents asked for at his house are refused in
+    /// the game's own words, and the player hears of it and goes home, with both farms as they were.
+    /// </summary>
+    [Fact]
+    public void AHostWhoEndsTheFriendshipDuringTheVisitSendsThePlayerHomeWithWordOfIt() =>
+        Scenario.Play(game =>
+        {
+            var host = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 8, farm => farm.Money = 1000);
+            game.Befriend(host.Id);
+            StartVisit(game, host.Id);
+            var house = BuildingManager.Find(host.Farm.All("farmhouse").Single().Id)!;
+
+            host.Send("relations__cancelFriendship", new { userID = (long)game.Farm.Id });
+            game.Line.IsSlow = true;
+            game.TapPin(house);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.WaitUntilLoaded();
+            game.Wait(1);
+
+            game.ExpectText(Texts.With("relations_popup_friendshipCanceled", "Marta"));
+            Assert.False(GameManager.IsVisiting);
+            Assert.False(game.IsOpen<GUIEventGiftOverview>());
+            Assert.Equal(1000, game.Farm.Money);
+            Assert.Equal(0, host.Farm.Hearts);
+            Assert.DoesNotContain(RelationsManager.PlayersFriend!, friend => friend.ID == host.Id);
+            game.ExpectBooksToAgree();
+        });
+
+    /// <summary>
     /// Another visitor leaves his present at the friend's house after the player has loaded the farm: the player's own
     /// present is not taken or paid for, and the window and the pin say that the house has had its present.
     /// </summary>

@@ -39,6 +39,9 @@ partial class RelationsManager
         ReloadOnTab(GUIRelations.InvitesTab);
     }
 
+    /// <summary>What the server answers for a friend who has ended the friendship, which he may do at any moment.</summary>
+    public const string NoLongerFriends = "relations_noLongerFriends";
+
     /// <summary>Ending any friendship during a visit ends the visit too.</summary>
     public static void CancelFriendshipCallback(string warning)
     {
@@ -53,6 +56,20 @@ partial class RelationsManager
         GameManager.GetGUIElement<GUIFriendInfo>().Close();
         if (GameManager.IsVisiting)
             GameManager.GoBackToOwnFarm();
+    }
+
+    /// <summary>
+    /// The other player ended the friendship before the player's action reached the server, which changed nothing: the
+    /// player hears it in the words he would have seen had he ended it himself, at home if he was on that farm, and the
+    /// lists learn it without opening.
+    /// </summary>
+    public static void FriendshipEndedByFriend(long? friendID)
+    {
+        var name = PlayersFriend?.Find(friend => friend.ID == friendID)?.Name ?? "";
+        if (GameManager.IsVisiting)
+            GameManager.GoBackToOwnFarm();
+        NetworkRequests.GetRelationListSilent();
+        GameManager.OnceShown(() => Tell("relations_popup_friendshipCanceled", name));
     }
 
     public static void UnblockPlayerCallback(string warning)

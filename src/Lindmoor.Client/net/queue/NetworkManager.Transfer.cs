@@ -61,7 +61,7 @@ partial class NetworkManager
 
         if (transfer.Error != null || transfer.Body.Length == 0)
             RetryOrGiveUp();
-        else if (Decode(request, transfer.Body) is { } answer && !CheckWarning(answer))
+        else if (Decode(request, transfer.Body) is { } answer && !CheckWarning(request, answer))
             Read(request, answer);
     }
 

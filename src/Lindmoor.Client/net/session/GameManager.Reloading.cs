@@ -7,6 +7,25 @@ partial class GameManager
     public static void VisitFriendFarmRequest(long playerID, GuildManager.GuildMember? guildMember) =>
         Instance.LoadFarm(playerID, guildMember);
 
+    // Said once the farm that is on its way shows: the load closes every window that is open before.
+    private static Action? onceShown;
+
+    /// <summary>Runs at once, or after a load that has been asked for, on whichever farm it brings.</summary>
+    public static void OnceShown(Action action)
+    {
+        if (IsReloadPending)
+            onceShown += action;
+        else
+            action();
+    }
+
+    private static void RunOnceShown()
+    {
+        var waiting = onceShown;
+        onceShown = null;
+        waiting?.Invoke();
+    }
+
     public static void GoBackToOwnFarm()
     {
         LibraryManager.ItemLevels.ForEach(items => items.Clear());

@@ -197,6 +197,7 @@ internal sealed partial class GameManager : Component
             ModuleManager.GetModule<ICrossPromotion2Module>()?.SetGameData(Player.ID, GameId, 0);
         }
 
+        RunOnceShown();
         GameInitialized = true;
         TimeSinceInitialization = 0;
         LindmoorClient.NoteLoaded();

@@ -73,8 +73,10 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
     /// <summary>Presents name no player: they go to the friend whose farm the player loaded last.</summary>
     private Farm LastHost(Farm farm)
     {
-        Refusal.Unless(farm.LastVisited is { } id && valley.Ties.AreFriends(farm.Id, id), "no friend visited");
-        return valley.Open(farm.LastVisited!.Value) ?? throw new Refusal("no such player");
+        var id = farm.LastVisited ?? throw new Refusal("no friend visited");
+        if (!valley.Ties.AreFriends(farm.Id, id))
+            throw Valley.NoLongerFriends();
+        return valley.Open(id) ?? throw new Refusal("no such player");
     }
 
     private Answer Describe(Farm host, FriendVisitTerms.PresentKind gift) =>

@@ -210,10 +210,13 @@ partial class MarketRules
 
     private (Farm Owner, MarketStand Stand) FriendsStand(Farm farm, long uniqueID)
     {
-        var owner =
-            register.OwnerOf(uniqueID) is { } id && id != farm.Id && valley.Ties.AreFriends(farm.Id, id)
-                ? valley.Open(id) ?? throw new Refusal("no such stand")
+        var id =
+            register.OwnerOf(uniqueID) is { } known && known != farm.Id
+                ? known
                 : throw new Refusal("no friend's stand");
+        if (!valley.Ties.AreFriends(farm.Id, id))
+            throw Valley.NoLongerFriends();
+        var owner = valley.Open(id) ?? throw new Refusal("no such stand");
         var stand = StandOf(owner, owner.Structure(IdOf(uniqueID), StructureClass.Market));
         Restock(owner);
         return (owner, stand);
