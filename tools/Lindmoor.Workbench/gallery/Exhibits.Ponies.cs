@@ -51,6 +51,23 @@ partial class Exhibits
             Filled<GUIPonyNotEnoughLevel>(window => window.Initialize(isTeaser: false), "too early"),
             Of<GUIRingMenuPony>(game => OpenStable(game, 0)),
             Of<GUIRingMenuPony>(game => OpenStable(game, 1), "eating"),
+            Of<GUIRingMenuPony>(
+                game =>
+                {
+                    OfferStableUpgrade(game);
+                    OpenStable(game, 0);
+                },
+                "an upgrade"
+            ),
+            Of<GUIUpgradeMenu>(
+                game =>
+                {
+                    OfferStableUpgrade(game);
+                    OpenStable(game, 0);
+                    game.TapButton("OnClickUpgrade", game.Window<GUIRingMenuPony>().ringMenuProductions[2]);
+                },
+                "pony stable"
+            ),
             Of<GUICancelPonyFeeding>(game =>
             {
                 OpenStable(game, 1);
@@ -71,6 +88,13 @@ partial class Exhibits
         var window = game.Window<GUIPonyCustomer>();
         window.SelectActiveCustomerElement(window.customerElements[slot]);
     }
+
+    /// <summary>The stables one level short of the top, so that each offers its last level from its first empty slot.</summary>
+    private static void OfferStableUpgrade(Game game) => Change(game, farm =>
+        {
+            foreach (var stable in farm.All(Server.PonyRules.Stable))
+                stable.Level = farm.Catalogue.Upgrades[stable.Kind.Class].Count - 1;
+        });
 
     private static void OpenStable(Game game, int index)
     {
