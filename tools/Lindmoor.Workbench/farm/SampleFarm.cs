@@ -68,6 +68,18 @@ internal static partial class SampleFarm
         }
     }
 
+    /// <summary>
+    /// The pony stables one level short of the top, with the tools for the last level in store, so that their ring menus
+    /// offer the upgrade from the empty slot and the farm can pay for one.
+    /// </summary>
+    public static void LeaveThePonyStablesToUpgrade(Farm farm)
+    {
+        var levels = farm.Catalogue.Upgrades[Server.StructureClass.PonyStable];
+        foreach (var stable in farm.All(Server.PonyRules.Stable))
+            stable.Level = levels.Count - 1;
+        farm.Stock.Add([.. farm.Catalogue.Lots(levels[^1].Tools)]);
+    }
+
     private static bool MayHaveAnother(Farm farm, StructureKind kind) =>
         kind.Level <= farm.Level && (!kind.IsForSale || farm.All(kind.Name).Count() < kind.LimitAt(farm.Level));
 

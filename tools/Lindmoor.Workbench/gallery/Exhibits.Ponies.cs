@@ -54,7 +54,7 @@ partial class Exhibits
             Of<GUIRingMenuPony>(
                 game =>
                 {
-                    OfferStableUpgrade(game);
+                    Change(game, SampleFarm.LeaveThePonyStablesToUpgrade);
                     OpenStable(game, 0);
                 },
                 "an upgrade"
@@ -62,7 +62,7 @@ partial class Exhibits
             Of<GUIUpgradeMenu>(
                 game =>
                 {
-                    OfferStableUpgrade(game);
+                    Change(game, SampleFarm.LeaveThePonyStablesToUpgrade);
                     OpenStable(game, 0);
                     game.TapButton("OnClickUpgrade", game.Window<GUIRingMenuPony>().ringMenuProductions[2]);
                 },
@@ -88,13 +88,6 @@ partial class Exhibits
         var window = game.Window<GUIPonyCustomer>();
         window.SelectActiveCustomerElement(window.customerElements[slot]);
     }
-
-    /// <summary>The stables one level short of the top, so that each offers its last level from its first empty slot.</summary>
-    private static void OfferStableUpgrade(Game game) => Change(game, farm =>
-        {
-            foreach (var stable in farm.All(Server.PonyRules.Stable))
-                stable.Level = farm.Catalogue.Upgrades[stable.Kind.Class].Count - 1;
-        });
 
     private static void OpenStable(Game game, int index)
     {

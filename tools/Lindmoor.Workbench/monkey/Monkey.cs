@@ -116,7 +116,7 @@ internal sealed partial class Monkey
             {
                 SampleFarm.LayOut(farm);
                 KeepAServantIdle(farm);
-                LeaveThePonyStablesToUpgrade(farm);
+                SampleFarm.LeaveThePonyStablesToUpgrade(farm);
             });
 
             // A guild of its own, so that a tap on the guild house leads to all the guild's tabs, with neighbours in
@@ -356,18 +356,6 @@ internal sealed partial class Monkey
                 Seconds = servant.Seconds,
             }
         );
-    }
-
-    /// <summary>
-    /// The pony stables one level short of the top, with the tools for the last level in store, so that their ring menus
-    /// offer the upgrade from the empty slot and the farm can pay for one.
-    /// </summary>
-    private static void LeaveThePonyStablesToUpgrade(Farm farm)
-    {
-        var levels = farm.Catalogue.Upgrades[Server.StructureClass.PonyStable];
-        foreach (var stable in farm.All(Server.PonyRules.Stable))
-            stable.Level = levels.Count - 1;
-        farm.Stock.Add([.. farm.Catalogue.Lots(levels[^1].Tools)]);
     }
 
     /// <summary>Short of all but diamonds, which brings up the offers to pay for what is missing.</summary>
