@@ -1,9 +1,10 @@
 namespace Lindmoor.Server;
 
 /// <summary>
-/// The guilds that the neighbours have founded, made once the valley is there: enough for a few pages, some German,
-/// some full, some by invitation only, a few of high level, each with members who have farms and a guild house. A few
-/// neighbours stay out of every guild, to be invited or to apply.
+/// The guilds that the neighbours have founded, made once the valley is there: enough for a few pages of the guild
+/// ranking, and often for more than a page in the ranking of one contest tier, since each round spreads them over the
+/// tiers. Some are German, some full, some by invitation only, a few of high level, each with members who have farms
+/// and a guild house. A few neighbours stay out of every guild, to be invited or to apply.
 /// </summary>
 /// <remarks>It runs with the making of the valley, outside any player's action, and so stores the farms it changes itself.</remarks>
 internal sealed class ValleyGuilds(GuildRules rules, Valley valley, Farms farms)
