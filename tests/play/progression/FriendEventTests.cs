@@ -163,16 +163,7 @@ public sealed class FriendEventTests
         {
             game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
             var friend = game.BefriendNeighbours(1)[0];
-            WaitUntil(game, month: 12, day: 3);
-            game.Reload();
-            game.WaitUntilLoaded();
-            game.Wait(2);
-
-            VisitFriend(game, friend);
-            game.WaitUntilLoaded();
-            game.Wait(1);
-            game.TapText("popup_visitFriendStart_btn");
-            game.Wait(1);
+            StandOnFriendsFarm(game, friend, month: 12, day: 3);
             var sleigh = BuildingManager.Buildings.Single(building =>
                 building.Data.Type == FriendEventFeature.PresentType
             );
@@ -223,13 +214,18 @@ public sealed class FriendEventTests
             game.Screenshot("gift-page-calendar");
         });
 
-    /// <summary>Goes to the friend's farm as the friends window would.</summary>
     /// <summary>Starts a farm with a friend, and on that day of July stands on the friend's farm by his fair pole.</summary>
     private static Building StandByFriendsPole(Game game, int day)
     {
         game.StartAt(level: 8);
-        var friend = game.BefriendNeighbours(1)[0];
-        WaitUntil(game, month: 7, day: day);
+        StandOnFriendsFarm(game, game.BefriendNeighbours(1)[0], month: 7, day);
+        return BuildingManager.Buildings.Single(building => building.Node.Get<FriendFarmEventBuilding>() is not null);
+    }
+
+    /// <summary>At noon of that day, with the farm loaded afresh, stands on the friend's farm past the visit's start.</summary>
+    private static void StandOnFriendsFarm(Game game, long friend, int month, int day)
+    {
+        WaitUntil(game, month, day);
         game.Reload();
         game.WaitUntilLoaded();
         game.Wait(2);
@@ -239,9 +235,9 @@ public sealed class FriendEventTests
         game.Wait(1);
         game.TapText("popup_visitFriendStart_btn");
         game.Wait(1);
-        return BuildingManager.Buildings.Single(building => building.Node.Get<FriendFarmEventBuilding>() is not null);
     }
 
+    /// <summary>Goes to the friend's farm as the friends window would.</summary>
     private static void VisitFriend(Game game, long friend)
     {
         NetworkRequests.GetRelationListSilent();
