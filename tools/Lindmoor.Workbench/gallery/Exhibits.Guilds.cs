@@ -74,6 +74,7 @@ partial class Exhibits
                 },
                 "a member of a long name"
             ),
+            Of<GUIGuildMain>(game => FoundGuild(game, WidestGuildName), "a guild of the widest name"),
             Of<GUIGuildRanks>(game => OpenGuildTab(game, "OnClickTabRanks")),
             Of<GUIGuildRanks>(
                 game =>
@@ -195,12 +196,16 @@ partial class Exhibits
     /// <summary>Guild names are the valley's, so each row founds one of its own.</summary>
     private static int guildsFounded;
 
+    /// <summary>As long as a player may name a guild, all of the widest letter.</summary>
+    private static readonly string WidestGuildName = new('W', GuildManager.NameLimit);
+
     /// <summary>A guild of the player's own, whose main tab is open.</summary>
-    private static void FoundGuild(Game game)
+    private static void FoundGuild(Game game) => FoundGuild(game, $"Hay Makers {++guildsFounded}");
+
+    private static void FoundGuild(Game game, string name)
     {
         OpenGuildList(game);
         game.TapButton("OnClickCreateGuild");
-        var name = $"Hay Makers {++guildsFounded}";
         game.Type(game.All<TextInput>(game.Window<GUICreateGuild>()).First(), name);
         game.TapButton("OnClickFoundForMoney");
         WaitForGuild(game);

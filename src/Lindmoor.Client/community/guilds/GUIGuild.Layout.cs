@@ -5,6 +5,9 @@ partial class GUIGuild
     private const float PanelWidth = 820,
         PanelHeight = 470;
 
+    /// <summary>Within the ribbon's ends where it spans the panels.</summary>
+    private const float NameTitleWidth = PanelWidth - 200;
+
     private Label labelHeader = null!;
 
     /// <summary>The tabs in the order they stand, each named after its tab sprite.</summary>

@@ -172,8 +172,13 @@ internal sealed partial class GUIGuild : GUIBase
     {
         labelHeader.Markup = key is not null;
         if (key is null)
+        {
+            // The name shrinks into the ribbon over the panels, where a long one would widen the whole window.
+            labelHeader.Width = NameTitleWidth;
             labelHeader.Text = GuildManager.MyGuild?.Name ?? "";
-        else
-            labelHeader.TextKey = key;
+            return;
+        }
+        labelHeader.FreeWidth();
+        labelHeader.TextKey = key;
     }
 }
