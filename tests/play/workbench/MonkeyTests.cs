@@ -210,6 +210,23 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// A neighbour who visits back leaves hearts whenever a request comes, and no push tells the client: it hears of them
+    /// with the next status. The check asks for it, as the game does now and then, and the client then shows them.
+    /// </summary>
+    [Fact]
+    public void TheCheckHoldsTheHeartsToWhatTheStatusToldEvenWhereANeighbourVisitedMeanwhile() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10);
+            game.Server.Edit(farm => farm.Hearts += 2);
+
+            game.ExpectPlayerToAgree();
+
+            Assert.Equal(game.Server.Inspect().Hearts, FriendRewardManager.HeartAmount);
+            Assert.True(FriendRewardManager.HeartAmount >= 2);
+        });
+
+    /// <summary>
     /// What is being made and what comes and goes for the farm's goods agree on a full farm, and a production done
     /// later, a truck with more aboard, an order for more goods and a ship that pays more, changed past the client, are
     /// named. A production's time that is only a second off is not.

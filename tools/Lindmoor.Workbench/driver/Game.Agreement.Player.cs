@@ -10,12 +10,27 @@ partial class Game
     /// the daily bonus, the tavern's guests, the story and the achievements. Sound and music are the device's own and
     /// never reach the server. The tasks of a story quest and the progress of each achievement are counted on the
     /// server with every deed, and the client reads them when the story's book or the profile's page opens: the check
-    /// compares them after asking as those windows do.
+    /// compares them after asking as those windows do. The hearts are held to what the status told: a neighbour who
+    /// visits back leaves them whenever a request of either player comes, and the client hears of it with the next status.
     /// </summary>
     public void ExpectPlayerToAgree()
     {
         WaitForServer();
-        ExpectToAgree(ShownPlayer(), Server.Inspect(Farm.Id, StoredPlayer));
+        var id = Farm.Id;
+        var hearts = 0;
+        WhenAnswered(
+            () =>
+            {
+                NetworkRequests.GetUserStatusUpdate(false);
+                WaitForServer();
+            },
+            action =>
+            {
+                if (action == "user__statusUpdate")
+                    hearts = Server.Inspect(id, farm => farm.Hearts);
+            }
+        );
+        ExpectToAgree(ShownPlayer(), Server.Inspect(id, farm => StoredPlayer(farm, hearts)));
 
         NetworkRequests.GetStoryQuestOverview();
         NetworkRequests.GetAchievements();
@@ -66,12 +81,12 @@ partial class Game
         };
     }
 
-    private static Dictionary<string, List<string>> StoredPlayer(Farm farm)
+    private static Dictionary<string, List<string>> StoredPlayer(Farm farm, int heartsTold)
     {
         var achievements = farm.Rulebook.All.OfType<Lindmoor.Server.AchievementRules>().Single();
         return new()
         {
-            ["level and hearts"] = [$"level {farm.Level}", $"{farm.Hearts} hearts"],
+            ["level and hearts"] = [$"level {farm.Level}", $"{heartsTold} hearts"],
             ["options"] = OptionLines(farm.Options),
             ["daily bonus"] = StoredDailyBonus(farm),
             ["guests"] = StoredGuests(farm),

@@ -354,14 +354,24 @@ partial class Game
         var id = Farm.Id;
         Lindmoor.Server.Guild? told = null;
         Lindmoor.Server.Guild? storageTold = null;
+        WhenAnswered(send, action =>
+        {
+            if (action == "guild__initGuild")
+                told = Server.Inspect(id, GuildOf);
+            else if (action == "guild__getStorage")
+                storageTold = Server.Inspect(id, GuildOf);
+        });
+        return told is null ? [] : [.. StoredGuild(told), .. StoredStorage(storageTold ?? told)];
+    }
+
+    /// <summary>Runs send, and calls answered with each request's action as soon as the server has answered it.</summary>
+    private void WhenAnswered(Action send, Action<string> answered)
+    {
         var earlier = Line.Intercept;
         Line.Intercept = (request, ask) =>
         {
             var answer = earlier?.Invoke(request, ask) ?? ask();
-            if (request.Action == "guild__initGuild")
-                told = Server.Inspect(id, GuildOf);
-            else if (request.Action == "guild__getStorage")
-                storageTold = Server.Inspect(id, GuildOf);
+            answered(request.Action);
             return answer;
         };
         try
@@ -372,7 +382,6 @@ partial class Game
         {
             Line.Intercept = earlier;
         }
-        return told is null ? [] : [.. StoredGuild(told), .. StoredStorage(storageTold ?? told)];
     }
 
     private static List<string> StoredGuild(Lindmoor.Server.Guild guild) =>
