@@ -88,8 +88,9 @@ internal sealed class CatalogueNames(Catalogue catalogue)
             ["task_giver_"] = Each("task_giver_*", Givers),
             ["wildlifeQuestInfo_head_"] = Each("wildlifeQuestInfo_head_*", Visitors),
             ["wildlifeQuestInfo_desc_"] = Each("wildlifeQuestInfo_desc_*", Visitors),
-            ["wildlifeQuestInfo_head_unicorn"] = Each("wildlifeQuestInfo_head_unicorn*", GathererLooks),
-            ["wildlifeQuestInfo_desc_unicorn"] = Each("wildlifeQuestInfo_desc_unicorn*", GathererLooks),
+            // The quest's window may open before its terms have told the look.
+            ["wildlifeQuestInfo_head_unicorn"] = Each("wildlifeQuestInfo_head_unicorn*", ["0", .. GathererLooks]),
+            ["wildlifeQuestInfo_desc_unicorn"] = Each("wildlifeQuestInfo_desc_unicorn*", ["0", .. GathererLooks]),
             ["wildlifeQuestPetFinish_head_"] = Each("wildlifeQuestPetFinish_head_*", Earners),
             ["wildlifeQuestPetFinish_desc_"] = Each("wildlifeQuestPetFinish_desc_*", Earners),
             ["wildlifeQuestPetFinish_head_unicorn"] = Each("wildlifeQuestPetFinish_head_unicorn*", GathererLooks),
