@@ -64,22 +64,39 @@ partial class Game
     /// The letters, as they are now, of the page that the server sent and the client shows: the latest one of the same
     /// letters, or else the latest one of all. The client leaves out a page that comes for a box no longer shown, or once
     /// the window has closed while a page was turned. Letters that came after it, which other players write at any
-    /// moment, are not on it, and a sent letter may have been read since, which its writer is not told of.
+    /// moment, are not on it, and a sent letter may have been read since, which its writer is not told of. Once the window
+    /// is closed, the client still holds the page it showed last, with the letters that the player deleted from it: the
+    /// deletion's answer brings a page that is left out when it comes after the window has closed.
     /// </summary>
     private static List<string> StoredLetters(Farm farm, Mailboxes mail, Line line)
     {
-        var shown = (MessageManager.Messages ?? []).Select(letter => (letter.IsInbox, (int)letter.ID)).Order();
+        var held = MessageManager.Messages ?? [];
+        var shown = held.Select(letter => (letter.IsInbox, (int)letter.ID)).Order();
         var pages = line.AnswersTo(LetterPages).Select(LettersOn).ToList();
         var page = pages.Find(letters => letters.Order().SequenceEqual(shown)) ?? pages.FirstOrDefault() ?? [];
+        var deleted = GameManager.ActualGameState == GameManager.GameState.Message ? [] : DeletedLetters(line);
         return
         [
             .. page.Select(sent =>
-                mail.Find(farm.Id, sent.Id) is not { } letter ? $"letter {sent.Id} gone"
-                : sent.InInbox ? LetterLine(letter.Id, inInbox: true, letter.SenderId, letter.IsNew)
-                : LetterLine(letter.Id, inInbox: false, letter.RecipientId, isNew: false)
+                mail.Find(farm.Id, sent.Id) is not { } letter
+                    ? held.Find(kept => kept.ID == sent.Id && deleted.Contains(sent.Id)) is { } kept
+                        ? LetterLine(kept.ID, kept.IsInbox, kept.PlayerID, kept.IsNew)
+                        : $"letter {sent.Id} gone"
+                    : sent.InInbox
+                        ? LetterLine(letter.Id, inInbox: true, letter.SenderId, letter.IsNew)
+                        : LetterLine(letter.Id, inInbox: false, letter.RecipientId, isNew: false)
             ),
         ];
     }
+
+    /// <summary>The letters that the player has asked to be deleted, one at a time or several at once.</summary>
+    private static HashSet<long> DeletedLetters(Line line) =>
+        [
+            .. line.SentAs("messages__deleteMessage").Select(request => (long)request.Data["id"]!),
+            .. line.SentAs("messages__deleteMultiple")
+                .SelectMany(request => request.Data["ids"] as System.Text.Json.Nodes.JsonArray ?? [])
+                .Select(id => (long)id!),
+        ];
 
     private static List<(bool InInbox, int Id)> LettersOn(System.Text.Json.Nodes.JsonNode page) =>
         [
