@@ -27,7 +27,9 @@ partial class Exhibits
             ),
             Of<GUIFriendRequestAccepted>(AcceptFriendship),
             Of<GUIRelations>(game => OpenFriend(game)),
+            Of<GUIRelations>(game => OpenWidestFriend(game), "a friend of the widest name"),
             Of<GUIFriendInfo>(game => OpenFriend(game, "OnClickShowInfo")),
+            Of<GUIFriendInfo>(game => OpenWidestFriend(game, "OnClickShowInfo"), "a friend of the widest name"),
             Of<GUICancelFriendship>(game => OpenFriend(game, "OnClickShowInfo", "OnClickCancelFriendship")),
             Of<GUIAddFriendSlot>(game => OpenFriend(game, "OnClickAddSlot")),
             Of<GUISearchMenu>(game => OpenSearch(game)),
@@ -73,6 +75,18 @@ partial class Exhibits
                 game =>
                 {
                     game.Server.FoundValley();
+                    TakeWidestName(game);
+                    Tap(game, "OnClickSettings", "OnClickHighscore");
+                    game.Wait(1);
+                    game.TapButton("OnClickJump");
+                    game.Wait(2);
+                },
+                "own place under the widest name"
+            ),
+            Of<GUIProfileHighscore>(
+                game =>
+                {
+                    game.Server.FoundValley();
                     Tap(game, "OnClickSettings", "OnClickHighscore");
                     game.Wait(1);
                     HighscoreManager.Initialize(new string('W', GUISearchMenu.LongestName));
@@ -93,18 +107,53 @@ partial class Exhibits
         } while (game.Server.Edit(farm => game.Server.Valley.Ties.InvitationsTo(farm.Id).Count, Device.Id) == 0);
     }
 
-    private static void AcceptFriendship(Game game)
+    /// <summary>As long as a player may name himself, all of the widest letter.</summary>
+    private static readonly string WidestPlayerName = new('W', GUISearchMenu.LongestName);
+
+    private static void AcceptFriendship(Game game) => AcceptFriendship(game, null);
+
+    /// <summary>The player takes the widest name there is, and the game starts anew with it.</summary>
+    private static void TakeWidestName(Game game)
+    {
+        game.WaitForServer();
+        Rename(game, game.Server.Edit(farm => farm.Id, Device.Id), WidestPlayerName);
+        game.Reload();
+        game.Wait(3);
+    }
+
+    /// <summary>
+    /// Gives a player a name, which a neighbour of an earlier row may still hold, since the valley outlives a row.
+    /// </summary>
+    private static void Rename(Game game, long player, string name)
+    {
+        if (game.Server.Valley.Find(name) is { } holder && holder.Id != player)
+            game.ArrangeOther(holder.Id, farm => farm.Name = $"Farmer{farm.Id}");
+        game.ArrangeOther(player, farm => farm.Name = name);
+    }
+
+    /// <summary>Accepts the first invitation, and the new friend takes the given name, if any.</summary>
+    private static void AcceptFriendship(Game game, string? name)
     {
         AwaitInvitations(game);
         OpenRelations(game, "relations_tabInbox");
         game.TapButton("OnClickAcceptFriendship");
         game.Wait(1);
+        if (name is null)
+            return;
+        Rename(game, RelationsManager.PlayersFriend!.Single(friend => friend.ID != 0).ID, name);
+        NetworkRequests.GetRelationListSilent();
+        game.WaitForServer();
     }
 
     /// <summary>Makes a friend, and taps through to him on the friends tab.</summary>
-    private static void OpenFriend(Game game, params string[] handlers)
+    private static void OpenFriend(Game game, params string[] handlers) => OpenFriend(game, null, handlers);
+
+    private static void OpenWidestFriend(Game game, params string[] handlers) =>
+        OpenFriend(game, WidestPlayerName, handlers);
+
+    private static void OpenFriend(Game game, string? name, string[] handlers)
     {
-        AcceptFriendship(game);
+        AcceptFriendship(game, name);
         LeaveWindows(game);
         OpenRelations(game, "relations_tabFriends");
         foreach (var handler in handlers)

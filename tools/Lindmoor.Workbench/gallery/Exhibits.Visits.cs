@@ -24,6 +24,11 @@ partial class Exhibits
             Of<GUIVisitFriendStart>(game => Visit(game)),
             Of<GUIVisitFriendHUD>(game => LookAround(Visit(game), game)),
             Of<GUIVisitFriendBar>(game => LookAround(Visit(game), game)),
+            Of<GUIVisitFriendStart>(game => Visit(game, WidestPlayerName), "a friend of the widest name"),
+            Of<GUIVisitFriendBar>(
+                game => LookAround(Visit(game, WidestPlayerName), game),
+                "a friend of the widest name"
+            ),
             Of<GUIEventGiftOverview>(game => TapPresent(Visit(game), game)),
             Filled<GUIEventGiftReward>(window => window.Initialize(3)),
             Filled<GUIEventGiftOverview>(window => window.Initialize(), "after the present"),
@@ -36,9 +41,11 @@ partial class Exhibits
         ];
 
     /// <summary>Goes to a friend's farm as the friends window would, and gives his name.</summary>
-    private static string Visit(Game game)
+    private static string Visit(Game game, string? name = null)
     {
         var friend = game.BefriendNeighbours(1)[0];
+        if (name is not null)
+            Rename(game, friend, name);
         NetworkRequests.GetRelationListSilent();
         game.WaitForServer();
         GameManager.VisitFriendFarmRequest(friend, null);

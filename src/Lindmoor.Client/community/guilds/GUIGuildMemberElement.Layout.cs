@@ -34,9 +34,10 @@ partial class GUIGuildMemberElement
                                 containerSearchForMember = Theme.Icon("plus", 52).Hidden(),
                                 containerUnlockSlot = Theme.Icon("lock", 52).Hidden()
                             )
-                            .Sized(64),
+                            .Sized(60),
                         Column(
-                                labelHeadline = Theme.Caption().Lines(2).Left().Wide(140),
+                                // Room for the widest name a player may have, in two lines of the smallest letters.
+                                labelHeadline = Theme.Caption().Lines(2).Left().Wide(164),
                                 rowRole = Row(
                                         spriteRank = Theme.Icon("Rang_Icon_2", 26),
                                         labelRole = Theme.Note().Lines(1).Left()
@@ -52,8 +53,8 @@ partial class GUIGuildMemberElement
                             .Gap(0)
                             .Aligned(x: Align.Start)
                     )
-                    .Gap(8)
+                    .Gap(4)
             )
-            .Pad(8, 4)
+            .Pad(6, 4)
             .Sized(EntryWidth, EntryHeight);
 }

@@ -42,7 +42,7 @@ internal sealed class GUIHighscoreElement : View
     internal static Widget Columns(Label rank, Label name, Label points, Label quests, Label tasks, Widget action) =>
         Row(
                 rank.Lines(1).Wide(90),
-                name.Lines(1).Left().Wide(250),
+                name.Lines(2).Left().Wide(250),
                 points.Lines(1).Wide(150),
                 quests.Lines(1).Wide(90),
                 tasks.Lines(1).Wide(90),

@@ -46,7 +46,7 @@ partial class GUIProfileStats
                     .Wide(270),
                 Row(
                         Spacer(22),
-                        labelPlayerName = Theme.Heading().Verbatim().Wide(192).Lines(1),
+                        labelPlayerName = Theme.Heading().Verbatim().Wide(192).Lines(2),
                         Theme.Round("pencil", nameof(OnClickChangeName)).Small()
                     )
                     .Gap(6),

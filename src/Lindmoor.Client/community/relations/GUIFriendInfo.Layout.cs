@@ -19,7 +19,7 @@ partial class GUIFriendInfo
                     Theme.Round("Arrow_Left", nameof(OnClickToPreviousFriend)),
                     Column(
                             Theme.Card(spritePlayerIcon = Theme.Icon(null, 150)).Sized(170),
-                            playerName = Theme.Heading().Verbatim().Lines(1).Wide(220)
+                            playerName = Theme.Heading().Verbatim().Lines(2).Wide(220)
                         )
                         .Gap(8),
                     Theme.Well(Column([Header(), .. dateInfos]).Gap(2).Aligned(x: Align.Stretch)).Wide(380),

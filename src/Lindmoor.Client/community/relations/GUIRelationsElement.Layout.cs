@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class GUIRelationsElement
 {
-    private const float PictureSize = 104;
+    private const float PictureSize = 96;
 
     private Label LabelName = null!;
     private Label LabelLevel = null!;
@@ -40,7 +40,7 @@ partial class GUIRelationsElement
                                 SpriteRequest = Theme.Icon("invite_out", 44).Anchored(Anchor.BottomRight, 6, -6)
                             )
                             .Pad(2)
-                            .Anchored(Anchor.Top, y: -10),
+                            .Anchored(Anchor.Top, y: -8),
                         levelStar = Stack(Theme.Icon("Level", 42), LabelLevel = Theme.Number().FontSized(18))
                             .Anchored(Anchor.TopLeft, 6, -6)
                     )
@@ -58,7 +58,9 @@ partial class GUIRelationsElement
                     .Small()
                     .Hidden()
                     .Anchored(Anchor.TopLeft, 4, -74),
-                LabelName = Theme.Caption().Verbatim().Lines(1).Wide(164).Anchored(Anchor.Top, y: -126),
+                // Two lines of the smallest letters fit between the picture and the buttons, room for the widest name a
+                // player may have; a name of one line keeps its size.
+                LabelName = Theme.Caption().Verbatim().Lines(2).Sized(168, 40).Anchored(Anchor.Top, y: -108),
                 Row(
                         DisplayRequest = Row(
                                 Theme.Round("cross", nameof(OnClickDeclineFriendship), Tone.Red).Small(),

@@ -17,7 +17,7 @@ partial class GUIVisitFriendHUD
                     )
                     .Sized(88),
                 Column(
-                        labelName = Theme.Outlined().Verbatim().FontSized(26).Lines(1).Wide(260).Left(),
+                        labelName = Theme.Outlined().Verbatim().FontSized(26).Lines(1).Wide(380).Left(),
                         moleCounter = Theme
                             .Plate(
                                 Row(Theme.Icon("pin_mole", 36), labelMoleAmount = Theme.Number().FontSized(22)).Gap(6)
