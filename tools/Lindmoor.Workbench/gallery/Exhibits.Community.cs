@@ -75,11 +75,13 @@ partial class Exhibits
                 game =>
                 {
                     game.Server.FoundValley();
-                    TakeWidestName(game);
-                    Tap(game, "OnClickSettings", "OnClickHighscore");
-                    game.Wait(1);
-                    game.TapButton("OnClickJump");
-                    game.Wait(2);
+                    UnderWidestName(game, () =>
+                    {
+                        Tap(game, "OnClickSettings", "OnClickHighscore");
+                        game.Wait(1);
+                        game.TapButton("OnClickJump");
+                        game.Wait(2);
+                    });
                 },
                 "own place under the widest name"
             ),
@@ -112,13 +114,20 @@ partial class Exhibits
 
     private static void AcceptFriendship(Game game) => AcceptFriendship(game, null);
 
-    /// <summary>The player takes the widest name there is, and the game starts anew with it.</summary>
-    private static void TakeWidestName(Game game)
+    /// <summary>
+    /// Shows what the player sees under the widest name there is. The stored farm has its own name back once the
+    /// window is open, since the next row's farm keeps the name of this one and the widest would be in every row after.
+    /// </summary>
+    private static void UnderWidestName(Game game, Action show)
     {
         game.WaitForServer();
-        Rename(game, game.Server.Edit(farm => farm.Id, Device.Id), WidestPlayerName);
+        var (id, name) = game.Server.Edit(farm => (farm.Id, farm.Name), Device.Id);
+        Rename(game, id, WidestPlayerName);
         game.Reload();
         game.Wait(3);
+        show();
+        game.WaitForServer();
+        game.ArrangeOther(id, farm => farm.Name = name);
     }
 
     /// <summary>

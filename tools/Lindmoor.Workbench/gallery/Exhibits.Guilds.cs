@@ -75,14 +75,7 @@ partial class Exhibits
                 "a member of a long name"
             ),
             Of<GUIGuildMain>(game => FoundGuild(game, WidestGuildName), "a guild of the widest name"),
-            Of<GUIGuildMain>(
-                game =>
-                {
-                    TakeWidestName(game);
-                    FoundGuild(game);
-                },
-                "a member of the widest name"
-            ),
+            Of<GUIGuildMain>(game => UnderWidestName(game, () => FoundGuild(game)), "a member of the widest name"),
             Of<GUIGuildRanks>(game => OpenGuildTab(game, "OnClickTabRanks")),
             Of<GUIGuildRanks>(
                 game =>
