@@ -9,6 +9,12 @@ namespace Lindmoor.Server;
 internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley valley) : Rules
 {
     public const string Stable = "pony_stable";
+
+    /// <summary>Told for a speed-up that comes after the clock ended the ride or the meal; nothing is charged.</summary>
+    public const string RideOver = "ride over";
+
+    public const string MealOver = "meal over";
+
     private const int SkipSecondsPerDiamond = 600;
 
     public PonyTerms Terms { get; } = files.Load<PonyTerms>(PonyTerms.File);
@@ -344,10 +350,15 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
         return (pony, fodder);
     }
 
+    /// <summary>
+    /// A meal that the clock has ended is put away before any action reads the pony, so it looks like none at all; the
+    /// stable counts down a second past the end, and behind a slow line longer still.
+    /// </summary>
     private Pony Eating(Farm farm, SlotRequest request)
     {
         var pony = PonyIn(farm, request.UniqueId, request.Slot);
-        Refusal.Unless(pony.IsEating, "not eating");
+        if (!pony.IsEating)
+            throw Refusal.Warning(MealOver);
         return pony;
     }
 
@@ -399,10 +410,13 @@ internal sealed class PonyRules(DataFiles files, Catalogue catalogue, Valley val
         return customer;
     }
 
+    /// <summary>The board counts a ride down behind a slow line too, so one that the clock has just ended may still show.</summary>
     private static RideCustomer Riding(Farm farm, BoardRequest request)
     {
         var customer = CustomerAt(farm, request.Slot);
-        Refusal.Unless(customer.Accepted && customer.Returns > farm.Now, "not on a ride");
+        Refusal.Unless(customer.Accepted, "not on a ride");
+        if (customer.Returns <= farm.Now)
+            throw Refusal.Warning(RideOver);
         return customer;
     }
 

@@ -145,6 +145,36 @@ public sealed class PonyTests
         Assert.True(player.Send("ponies__startRide", new { ponyId = pony, slot }).ContainsKey("pony"));
     }
 
+    /// <summary>The board and the stable count behind a slow line, so a speed-up may come after the clock ended it.</summary>
+    [Fact]
+    public void ASpeedUpAfterTheRideOrTheMealIsOverIsWarnedOfAndChargesNothing()
+    {
+        var pony = BuyPony(OldPony);
+        var slot = Customers()[0].Int("slot");
+        player.Edit(farm => farm.RideCustomers[0] = Level1(farm, slot));
+        player.IsRefused("ponies__shortenRideTime", new { slot });
+
+        player.Send("ponies__startRide", new { ponyId = pony, slot });
+        player.Wait(60);
+        foreach (var action in new[] { "ponies__shortenRideTime", "ponies__getShortenRideTimeCost" })
+        {
+            player.IsRefused(action, new { slot }, $"warning={PonyRules.RideOver}");
+            Assert.Equal(PonyRules.RideOver, player.Send(action, new { slot }).Text("warning"));
+        }
+
+        var meal = new { uniqueId = stable, slot = 1 };
+        player.Edit(farm => (farm.Ponies[0].Recipe, farm.Ponies[0].Feeding) = (PonyHay, farm.StartTimer(30)));
+        player.Wait(30);
+        foreach (
+            var action in new[] { "ponies__accelerateFeeding", "ponies__getAccelerateCost", "ponies__stopFeeding" }
+        )
+        {
+            player.IsRefused(action, meal, $"warning={PonyRules.MealOver}");
+            Assert.Equal(PonyRules.MealOver, player.Send(action, meal).Text("warning"));
+        }
+        player.IsRefused("ponies__accelerateFeeding", new { uniqueId = stable, slot = 2 });
+    }
+
     [Theory]
     [InlineData(600, 1)]
     [InlineData(599, 1)]

@@ -442,6 +442,49 @@ public sealed class PonyTests
         });
     }
 
+    /// <summary>Behind a slow line the board still shows a ride that the server's clock has ended: hurrying it costs nothing.</summary>
+    [Fact]
+    public void ARideHurriedAfterTheServerEndedItCostsNothingAndEndsOnTheBoardToo() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(Level, Stabled(energy: 6));
+            var window = OpenBoard(game);
+            game.Tap(window.customerElements[0].buttonDisplayActiveSlot);
+            game.Wait(0.2f);
+            game.TapButton("OnClickPlanRide");
+            var chooser = game.Window<GUIChoosePony>();
+            game.Tap(chooser.ponyElements[0].buttonSlot);
+            game.TapButton("OnClickStartRide", chooser);
+            game.WaitForServer();
+            game.Wait(1);
+
+            window = game.IsOpen<GUIPonyCustomer>() ? game.Window<GUIPonyCustomer>() : OpenBoard(game);
+            game.Tap(window.customerElements[0].buttonDisplayActiveSlot);
+            game.Wait(0.2f);
+            game.TapButton("OnClickAccelerate", window);
+            game.WaitUntil(game.IsOpen<GUIPonyAccelerate>);
+            var diamonds = game.Farm.Diamonds;
+
+            game.Line.IsSlow = true;
+            game.Arrange(farm =>
+            {
+                var ride = farm.RideCustomers.Single(customer => customer.Accepted);
+                ride.Returns = farm.Ponies[0].Returns = farm.Now;
+            });
+            game.TapButton("OnClickAccelerate", game.Window<GUIPonyAccelerate>());
+            game.Wait(1);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.Equal(diamonds, game.Farm.Diamonds);
+            Assert.Contains(game.Line.Refused, refused => refused.Request.Action == "ponies__shortenRideTime");
+            Assert.False(game.IsOpen<GUIPonyAccelerate>());
+            var pony = Assert.Single(ProductionManager.Ponys);
+            Assert.Equal((0, false), (pony.CustomerID, pony.IsRiding));
+            Assert.False(PonyManager.Customers.Single(customer => customer.OnTour).IsRiding);
+        });
+
     /// <summary>
     /// The farm's state that was on its way as the game went away tells of the ride as it was then, so the game asks
     /// again on its return.

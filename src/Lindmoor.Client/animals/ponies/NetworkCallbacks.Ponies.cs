@@ -52,6 +52,8 @@ partial class NetworkCallbacks
     public static void GetPonyAccelerateFeedingMoneyCallback(IJsonResult response)
     {
         var answer = response.ToObject();
+        if (IsMealOver(answer))
+            return;
         if (answer.Has("coinsCost"))
             GameManager.GetGUIElement<GUIPonyAccelerate>().Initialize(answer.GetInt("coinsCost"));
     }
@@ -59,6 +61,8 @@ partial class NetworkCallbacks
     public static void PonyAccelerateFeedingCallback(IJsonResult response)
     {
         var answer = response.ToObject();
+        if (IsMealOver(answer))
+            return;
         SetEachPony(answer);
         UpdateRepeatingData(answer);
     }
@@ -67,6 +71,8 @@ partial class NetworkCallbacks
     public static void StopPonyFeedingCallback(IJsonResult response)
     {
         var answer = response.ToObject();
+        if (IsMealOver(answer))
+            return;
         if (answer.Has("itemChanges") && answer.Has("ponyList"))
             ApplyPonies(answer);
     }
@@ -90,9 +96,11 @@ partial class NetworkCallbacks
             ProductionManager.InitializeSellPonyCallback(answer.GetInt("refundMoney"), answer.GetInt("slot"), stableID);
     }
 
-    public static void SkipPonyTravelTimeCallback(IJsonResult response)
+    public static void SkipPonyTravelTimeCallback(IJsonResult response, int slot)
     {
         var answer = response.ToObject();
+        if (IsRideOver(answer, slot))
+            return;
         if (answer.Has("money"))
             UpdateRepeatingData(answer);
         if (answer.Has("customer"))
@@ -104,9 +112,11 @@ partial class NetworkCallbacks
         GameManager.ForceCloseAllPopups();
     }
 
-    public static void SkipPonyTravelCostCallback(IJsonResult response)
+    public static void SkipPonyTravelCostCallback(IJsonResult response, int slot)
     {
         var answer = response.ToObject();
+        if (IsRideOver(answer, slot))
+            return;
         if (answer.Has("shortenRidePrice"))
             GameManager.GetGUIElement<GUIPonyAccelerate>().Initialize(answer.GetInt("shortenRidePrice"));
     }
@@ -185,6 +195,26 @@ partial class NetworkCallbacks
             recipeID,
             slot
         );
+    }
+
+    /// <summary>The server's clock ended the ride before the speed-up came, so the ride ends here as on its own.</summary>
+    private static bool IsRideOver(JsonObject answer, int slot)
+    {
+        if (answer.GetString("warning", null) != PonyManager.RideOver)
+            return false;
+
+        PonyManager.RideOverAt(slot);
+        return true;
+    }
+
+    /// <summary>The server's clock ended the meal before the request came; the stable hears how the pony is now.</summary>
+    private static bool IsMealOver(JsonObject answer)
+    {
+        if (answer.GetString("warning", null) != PonyManager.MealOver)
+            return false;
+
+        NetworkRequests.GetPonyFarmOverview();
+        return true;
     }
 
     private static void ApplyPonies(JsonObject answer)

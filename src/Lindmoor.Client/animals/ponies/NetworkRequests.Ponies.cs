@@ -73,10 +73,18 @@ partial class NetworkRequests
         Send("ponies__getPonyCustomers", NetworkCallbacks.GetPonyCustomersCallback);
 
     public static void SkipPonyTravelTime(int slotID) =>
-        SendAndHoldTaps("ponies__shortenRideTime", NetworkCallbacks.SkipPonyTravelTimeCallback, ("slot", slotID));
+        SendAndHoldTaps(
+            "ponies__shortenRideTime",
+            answer => NetworkCallbacks.SkipPonyTravelTimeCallback(answer, slotID),
+            ("slot", slotID)
+        );
 
     public static void SkipPonyTravelCost(int slotID) =>
-        Send("ponies__getShortenRideTimeCost", NetworkCallbacks.SkipPonyTravelCostCallback, ("slot", slotID));
+        Send(
+            "ponies__getShortenRideTimeCost",
+            answer => NetworkCallbacks.SkipPonyTravelCostCallback(answer, slotID),
+            ("slot", slotID)
+        );
 
     public static void DismissPonyCustomer(long customerID) =>
         SendAndHoldTaps(

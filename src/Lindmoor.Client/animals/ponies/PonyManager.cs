@@ -6,6 +6,11 @@ namespace Lindmoor.Client;
 /// </summary>
 internal sealed partial class PonyManager : Component
 {
+    /// <summary>The server's warnings for a speed-up that came after the clock had ended the ride or the meal.</summary>
+    public const string RideOver = "ride over";
+
+    public const string MealOver = "meal over";
+
     /// <summary>A rider's figure sets off for the board this long before the rider is due.</summary>
     private const double WalkInSeconds = 25;
 
@@ -234,8 +239,7 @@ internal sealed partial class PonyManager : Component
                 figure.Node.DestroyNow();
             }
 
-        NetworkRequests.GetPonyCustomers();
-        NetworkRequests.GetPonyFarmOverview();
+        AskForRidersAndPonies();
     }
 
     /// <summary>Before any farm is loaded, the own or a friend's.</summary>
@@ -325,8 +329,7 @@ internal sealed partial class PonyManager : Component
             pony.TransitDuration -= step;
             if (pony.TransitDuration <= 0)
             {
-                NetworkRequests.GetPonyCustomers();
-                NetworkRequests.GetPonyFarmOverview();
+                AskForRidersAndPonies();
             }
         }
 
@@ -338,14 +341,30 @@ internal sealed partial class PonyManager : Component
         }
     }
 
+    /// <summary>A rider on the board whose ride the server has ended, or else the board and the ponies asked anew.</summary>
+    public static void RideOverAt(int slot)
+    {
+        if (GameManager.GetGUIElement<GUIPonyAccelerate>() is { Customer.Slot: var asked } accelerator && asked == slot)
+            accelerator.Close();
+        if (Customers.Find(customer => customer.Slot == slot && customer.OnTour) is { } customer)
+            EndRide(customer);
+        else
+            AskForRidersAndPonies();
+    }
+
+    private static void AskForRidersAndPonies()
+    {
+        NetworkRequests.GetPonyCustomers();
+        NetworkRequests.GetPonyFarmOverview();
+    }
+
     private static void EndRide(Customer customer)
     {
         customer.Ponytour.Return = 0;
         if (ProductionManager.Carrying(customer.ID) is { } pony)
             pony.TransitDuration = 0;
         SendHome(customer);
-        NetworkRequests.GetPonyCustomers();
-        NetworkRequests.GetPonyFarmOverview();
+        AskForRidersAndPonies();
         if (GameManager.ActualGameState is GameManager.GameState.Ponystable or GameManager.GameState.Ponyride)
             GameManager.GetGUIElement<GUIPonyCustomer>().OnClickClose();
     }
