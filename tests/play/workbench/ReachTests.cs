@@ -85,6 +85,37 @@ public sealed class ReachTests
         });
 
     /// <summary>
+    /// The guild's window is a place of its own, and the frames in which it opens over the farm or closes from it show
+    /// the windows of both: its buttons are learned in the guild alone, and the farm's that it covers at home alone.
+    /// </summary>
+    [Fact]
+    public void TheGuildsWindowAndTheFarmUnderItLearnTheirButtonsEachInItsOwnPlace() =>
+        Scenario.Play(game =>
+        {
+            GuildContestTests.StartInAGuild(game);
+            if (game.IsOpen<GUIGuild>())
+                game.TapButton("OnClickClose", game.Window<GUIGuild>());
+            game.Wait(1);
+            var reach = new Reach();
+            game.Stepped += _ => reach.Watch();
+            game.Wait(1);
+
+            GuildContestTests.OpenContests(game);
+            Assert.True(game.IsOpen<GUIGuild>());
+            game.TapButton("OnClickClose", game.Window<GUIGuild>());
+            game.Wait(1);
+
+            var known = reach.ButtonsKnown.Keys.ToList();
+            Assert.Contains($"{nameof(GUIGuild)}.OnClickTabContest guild", known);
+            Assert.Contains($"{nameof(GUIActionBar)}.OnClickShop home", known);
+            Assert.DoesNotContain(known, button => button.StartsWith(nameof(GUIGuild)) && button.EndsWith(" home"));
+            Assert.DoesNotContain(known, button =>
+                button.EndsWith(" guild")
+                && (button.StartsWith(nameof(GUIActionBar)) || button.StartsWith(nameof(GUIPlayerData)))
+            );
+        });
+
+    /// <summary>
     /// A soak is judged by the reach of all its runs together: it passes only once every window has been seen and
     /// every button that a place's windows hold has been shown there, in one run or another.
     /// </summary>

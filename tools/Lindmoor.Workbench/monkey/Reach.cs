@@ -105,24 +105,39 @@ internal sealed class Reach
     };
 
     /// <summary>
-    /// Notes the windows on screen in this frame, and learns the buttons of each that has just come into view: all that
-    /// its layout holds, its hidden tabs and pages too, so that a button never shown stands out. Behind the loading
+    /// Notes the windows on screen in this frame, and learns the buttons of each that has come into view: all that its
+    /// layout holds, its hidden tabs and pages too, so that a button never shown stands out. The guild's window opens
+    /// over the farm and closes from it while the farm's windows are drawn too, and the place turns a frame apart from
+    /// it; so a window is learned only once it has been on screen over two frames of one place, and those that a turn
+    /// finds learned stay the old place's, to be learned in the new one only if they come again. Behind the loading
     /// screen nothing is learned, and what is on screen after it is learned anew, in the place that it leads to.
     /// </summary>
     public void Watch()
     {
         var windows = OnScreen();
+        var place = Where;
         foreach (var window in windows)
-            watched.Add($"{window.GetType().Name} {Where}");
+            watched.Add($"{window.GetType().Name} {place}");
+        var before = lastOnScreen;
+        var turned = lastPlace is not null && place != lastPlace;
+        (lastOnScreen, lastPlace) = (windows, place);
         if (GameManager.IsInLoadingScreen)
         {
-            open = [];
+            learned = [];
+            return;
+        }
+        if (turned)
+        {
+            learned.IntersectWith(windows);
             return;
         }
 
-        foreach (var window in windows.Where(window => !open.Contains(window)))
-            Knew(window.Node.GetAllInChildren<Button>(includeHidden: true).Where(IsButton).Select(Monkey.NameOf));
-        open = windows;
+        foreach (var window in windows.Where(window => before.Contains(window) && !learned.Contains(window)))
+            Knew(
+                window.Node.GetAllInChildren<Button>(includeHidden: true).Where(IsButton).Select(Monkey.NameOf),
+                place
+            );
+        learned = windows.Where(window => learned.Contains(window) || before.Contains(window)).ToHashSet();
     }
 
     /// <summary>Counts once every window that was on screen in some frame of the move that has just ended.</summary>
@@ -137,7 +152,12 @@ internal sealed class Reach
     // The windows on screen in some frame of the move under way, and where.
     private readonly HashSet<string> watched = [];
 
-    private HashSet<View> open = [];
+    // The windows on screen in the frame before, and where that frame was.
+    private HashSet<View> lastOnScreen = [];
+    private string? lastPlace;
+
+    // The windows on screen whose buttons are learned, or that belong to the place before a turn.
+    private HashSet<View> learned = [];
 
     /// <summary>
     /// The windows with something drawn on screen. A window's own frame need not be drawn, so it is found from what is
@@ -166,10 +186,10 @@ internal sealed class Reach
     private static bool IsButton(Button button) =>
         Monkey.HandlersOf(button).Any() || (button.Tappable && !Monkey.IsShield(button));
 
-    private void Knew(IEnumerable<string> buttons)
+    private void Knew(IEnumerable<string> buttons, string place)
     {
-        foreach (var button in buttons.Distinct().Where(button => !GameManager.IsVisiting || !IsHomeOnly(button)))
-            ButtonsKnown[$"{button} {Where}"] = 1;
+        foreach (var button in buttons.Distinct().Where(button => place != "visiting" || !IsHomeOnly(button)))
+            ButtonsKnown[$"{button} {place}"] = 1;
     }
 
     private static bool IsHomeOnly(string button) =>
