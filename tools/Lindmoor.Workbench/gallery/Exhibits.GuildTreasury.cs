@@ -118,6 +118,20 @@ partial class Exhibits
                 game.WaitForServer();
             }),
             Of<GUIGuildContests>(game => EnterContest(game), "entered"),
+            Of<GUIGuildContests>(
+                game =>
+                {
+                    EnterContest(game);
+                    GiveOwnGuildTheWidestName(game);
+                    RefreshGuild(game);
+                    OpenTab(game, "TabContest");
+                    game.WaitForServer();
+                    game.TapButton("OnClickWhereAreWe");
+                    game.WaitForServer();
+                    game.Wait(1);
+                },
+                "a guild of the widest name in the ranking"
+            ),
             Of<GUIGuildStorageProductInsert>(
                 game =>
                 {

@@ -43,6 +43,14 @@ partial class Exhibits
                 },
                 "by language"
             ),
+            Of<GUIGuildCreateGuild>(
+                game =>
+                {
+                    NameWidestGuild(game);
+                    OpenGuildList(game);
+                },
+                "a guild of the widest name"
+            ),
             Of<GUICreateGuild>(game =>
             {
                 OpenGuildList(game);
@@ -74,7 +82,7 @@ partial class Exhibits
                 },
                 "a member of a long name"
             ),
-            Of<GUIGuildMain>(game => FoundGuild(game, WidestGuildName), "a guild of the widest name"),
+            Of<GUIGuildMain>(JoinWidestGuild, "a guild of the widest name"),
             Of<GUIGuildMain>(game => UnderWidestName(game, () => FoundGuild(game)), "a member of the widest name"),
             Of<GUIGuildRanks>(game => OpenGuildTab(game, "OnClickTabRanks")),
             Of<GUIGuildRanks>(
@@ -112,6 +120,17 @@ partial class Exhibits
                     game.TapText("windowGuild_rankingAchievements");
                 },
                 "our achievements, well on the way"
+            ),
+            Of<GUIGuildRanks>(
+                game =>
+                {
+                    JoinWidestGuild(game);
+                    game.TapButton("OnClickTabRanks");
+                    game.WaitForServer();
+                    game.TapButton("OnClickWhereAreWe");
+                    game.WaitForServer();
+                },
+                "a guild of the widest name"
             ),
             Of<GUIGuildMessages>(game => OpenGuildTab(game, "OnClickTabMessages")),
             Of<GUIGuildChangeMemberState>(game =>
@@ -200,11 +219,59 @@ partial class Exhibits
     /// <summary>As long as a player may name a guild, all of the widest letter.</summary>
     private static readonly string WidestGuildName = new('W', GuildManager.NameLimit);
 
-    /// <summary>A guild of the player's own, whose main tab is open.</summary>
-    private static void FoundGuild(Game game) => FoundGuild(game, $"Hay Makers {++guildsFounded}");
-
-    private static void FoundGuild(Game game, string name)
+    /// <summary>
+    /// Gives the best placed guild of the valley that the player may join the widest name, unless one has it. A guild
+    /// the player founds ranks last, past the ranking's first page; and a name is the valley's, so every exhibit of the
+    /// widest name shares this one guild.
+    /// </summary>
+    private static void NameWidestGuild(Game game)
     {
+        game.Server.FoundValley();
+        game.Arrange(farm =>
+        {
+            var rules = farm.Rulebook.All.OfType<Server.GuildRules>().Single();
+            if (rules.Hall.NameIsTaken(WidestGuildName))
+                return;
+
+            var guild = rules.Hall.Ranking().First(guild => MayJoin(rules, guild, farm));
+            guild.Name = WidestGuildName;
+            rules.Hall.Save(guild);
+        });
+    }
+
+    private static bool MayJoin(Server.GuildRules rules, Server.Guild guild, Server.Farm farm) =>
+        !guild.InviteOnly && !rules.IsFull(guild) && guild.MinLevel <= farm.Level;
+
+    /// <summary>
+    /// Gives the player's own guild the widest name; a guild of the valley that holds it takes the own guild's name in
+    /// its stead, since a name is the valley's.
+    /// </summary>
+    private static void GiveOwnGuildTheWidestName(Game game) =>
+        game.Arrange(farm =>
+        {
+            var hall = farm.Rulebook.All.OfType<Server.GuildRules>().Single().Hall;
+            var mine = hall.Of(farm.Id) ?? throw new InvalidOperationException("The player is in no guild.");
+            if (hall.Ranking().Find(guild => guild.Name == WidestGuildName) is { } holder)
+            {
+                (holder.Name, mine.Name) = (mine.Name, $"{mine.Name} giving way");
+                hall.Save(mine);
+                hall.Save(holder);
+            }
+            mine.Name = WidestGuildName;
+            hall.Save(mine);
+        });
+
+    /// <summary>The guild of the widest name, whose main tab is open.</summary>
+    private static void JoinWidestGuild(Game game)
+    {
+        NameWidestGuild(game);
+        JoinGuild(game, row => row.Guild.Name == WidestGuildName);
+    }
+
+    /// <summary>A guild of the player's own, whose main tab is open.</summary>
+    private static void FoundGuild(Game game)
+    {
+        var name = $"Hay Makers {++guildsFounded}";
         OpenGuildList(game);
         game.TapButton("OnClickCreateGuild");
         game.Type(game.All<TextInput>(game.Window<GUICreateGuild>()).First(), name);
@@ -222,13 +289,13 @@ partial class Exhibits
     }
 
     /// <summary>An open guild of the valley's, with members who have farms.</summary>
-    private static void JoinGuild(Game game)
+    private static void JoinGuild(Game game) =>
+        JoinGuild(game, row => !row.Guild.InviteOnly && row.Guild.MemberAmount < row.Guild.MemberMaximum);
+
+    private static void JoinGuild(Game game, Func<GUIGuildCreateGuildElement, bool> chosen)
     {
         OpenGuildList(game);
-        game.Tap(
-            game.All<GUIGuildCreateGuildElement>()
-                .First(row => !row.Guild.InviteOnly && row.Guild.MemberAmount < row.Guild.MemberMaximum)
-        );
+        game.Tap(game.All<GUIGuildCreateGuildElement>().First(chosen));
         game.TapButton("OnClickJoinGuild");
         game.TapButton("OnClickInviteApply");
         WaitForGuild(game);

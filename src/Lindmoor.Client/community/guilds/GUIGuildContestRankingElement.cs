@@ -58,7 +58,7 @@ internal sealed class GUIGuildContestRankingElement : View
             spriteBackground = new Sprite("solid") { Stretches = true }.Filling(),
             Row(
                     labelRank = Theme.Caption().Lines(1).Wide(RankWidth),
-                    labelName = Theme.Caption().Verbatim().Lines(1).Left().Wide(NameWidth),
+                    labelName = Theme.Caption().Verbatim().Lines(2).Left().Wide(NameWidth),
                     labelProductsDonated = Theme.Caption().Lines(1).Wide(FigureWidth),
                     labelGuildXP = Theme.Caption().Lines(1).Wide(FigureWidth),
                     labelGuildKudos = Theme.Caption().Lines(1).Wide(FigureWidth)

@@ -5,10 +5,13 @@ partial class GUIGuildCreateGuild
     private Button buttonJoin = null!;
     private Button buttonFilter = null!;
 
+    /// <summary>The card gives up room to the table, whose name column holds a long name of wide letters.</summary>
+    protected override float SideWidth => 226;
+
     protected override Widget Layout() =>
         Row(
                 GuildTable(
-                    550,
+                    574,
                     300,
                     ColumnHead(
                         "windowGuild_columnPlace",

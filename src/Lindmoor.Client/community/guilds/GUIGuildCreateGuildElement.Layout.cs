@@ -4,10 +4,10 @@ partial class GUIGuildCreateGuildElement
 {
     /// <summary>The place needs few digits; a long name of one word needs the room to stay whole.</summary>
     public const float RankWidth = 48,
-        NameWidth = 130,
-        LevelWidth = 76,
-        LanguageWidth = 68,
-        MinLevelWidth = 50;
+        NameWidth = 160,
+        LevelWidth = 72,
+        LanguageWidth = 66,
+        MinLevelWidth = 48;
 
     private Label labelName = null!;
     private Label labelRank = null!;
@@ -26,7 +26,7 @@ partial class GUIGuildCreateGuildElement
                         labelRank = Cell(RankWidth),
                         Row(
                                 spriteLock = Theme.Icon(null, 26),
-                                labelName = Cell(NameWidth - 30).Left().Verbatim().Lines(2)
+                                labelName = Cell(NameWidth - 30).Left().Verbatim().Lines(3)
                             )
                             .Gap(4)
                             .Wide(NameWidth),
@@ -39,5 +39,5 @@ partial class GUIGuildCreateGuildElement
                     .Gap(4)
             )
             .Pad(6, 2)
-            .Tall(RowHeight);
+            .Tall(RowHeight + 12);
 }

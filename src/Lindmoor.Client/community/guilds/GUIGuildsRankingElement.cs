@@ -8,10 +8,10 @@ internal sealed class GUIGuildsRankingElement : GuildRow
 {
     // The heads above share these, and need room for their sort arrow beside the word.
     public const float PlaceWidth = 48,
-        NameWidth = 120,
-        PointsWidth = 92,
+        NameWidth = 130,
+        PointsWidth = 84,
         ContestsWidth = 60,
-        AchievementsWidth = 68;
+        AchievementsWidth = 66;
 
     private Label labelName = null!;
     private Label labelRank = null!;
@@ -40,7 +40,7 @@ internal sealed class GUIGuildsRankingElement : GuildRow
             null,
             Row(
                     labelRank = Cell(PlaceWidth),
-                    labelName = Cell(NameWidth).Left().Verbatim().Lines(2),
+                    labelName = Cell(NameWidth).Left().Verbatim().Lines(3),
                     labelLevel = Cell(PointsWidth).Lines(2),
                     labelMembers = Cell(MembersWidth),
                     labelContestsWon = Cell(ContestsWidth),
@@ -49,6 +49,6 @@ internal sealed class GUIGuildsRankingElement : GuildRow
                 .Gap(4)
         );
         background.SoundKey = null;
-        return background.Pad(6, 2).Tall(RowHeight + 6);
+        return background.Pad(6, 2).Tall(RowHeight + 12);
     }
 }
