@@ -68,7 +68,7 @@ partial class Exhibits
             Of<GUIGuildApplyInvite>(game =>
             {
                 OpenGuildList(game);
-                game.Tap(game.All<GUIGuildCreateGuildElement>().First());
+                game.Tap(game.All<GUIGuildCreateGuildElement>().First(row => !IsFull(row.Guild)));
                 game.TapButton("OnClickJoinGuild");
             }),
             Of<GUIGuild>(FoundGuild),
@@ -289,8 +289,9 @@ partial class Exhibits
     }
 
     /// <summary>An open guild of the valley's, with members who have farms.</summary>
-    private static void JoinGuild(Game game) =>
-        JoinGuild(game, row => !row.Guild.InviteOnly && row.Guild.MemberAmount < row.Guild.MemberMaximum);
+    private static void JoinGuild(Game game) => JoinGuild(game, row => !row.Guild.InviteOnly && !IsFull(row.Guild));
+
+    private static bool IsFull(GuildManager.Guild guild) => guild.MemberAmount >= guild.MemberMaximum;
 
     private static void JoinGuild(Game game, Func<GUIGuildCreateGuildElement, bool> chosen)
     {

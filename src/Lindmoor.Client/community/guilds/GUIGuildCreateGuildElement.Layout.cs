@@ -39,5 +39,5 @@ partial class GUIGuildCreateGuildElement
                     .Gap(4)
             )
             .Pad(6, 2)
-            .Tall(RowHeight + 12);
+            .Tall(RowHeight);
 }

@@ -49,6 +49,6 @@ internal sealed class GUIGuildsRankingElement : GuildRow
                 .Gap(4)
         );
         background.SoundKey = null;
-        return background.Pad(6, 2).Tall(RowHeight + 12);
+        return background.Pad(6, 2).Tall(RowHeight);
     }
 }

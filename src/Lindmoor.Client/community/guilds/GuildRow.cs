@@ -14,7 +14,9 @@ internal abstract class GuildRow : View
     public const int LastUncentred = 6;
 
     public const float CentringDelay = 0.25f;
-    public const float RowHeight = 50;
+
+    /// <summary>Three lines of the smallest letters, which a name as long as a player may choose takes.</summary>
+    public const float RowHeight = 62;
 
     /// <summary>Both lists have a members column, whose head needs room for the word and its sort arrow.</summary>
     public const float MembersWidth = 100;
