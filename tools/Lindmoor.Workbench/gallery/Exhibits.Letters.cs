@@ -13,6 +13,19 @@ partial class Exhibits
                 "the widest subject"
             ),
             Of<GUIPlayerMessage>(game => OpenLetter(game, "Diamonds arrived"), "from the valley"),
+            Of<GUIPlayerMessage>(game => OpenGuildInvitation(game, "Reed Cutters"), "a guild invitation"),
+            Of<GUIPlayerMessage>(
+                game => OpenGuildInvitation(game, WidestGuildName),
+                "a guild invitation from a guild of the widest name"
+            ),
+            Of<GUIMessageMenu>(
+                game =>
+                {
+                    SendGuildInvitation(game, WidestGuildName);
+                    OpenLetters(game);
+                },
+                "a guild invitation from a guild of the widest name"
+            ),
             Of<GUIPlayerMessage>(
                 game =>
                 {
@@ -20,16 +33,14 @@ partial class Exhibits
                         Post(farm)
                             .SendFromValley(
                                 farm,
-                                "new_guild_invitation_header|Reed Cutters",
-                                "new_guild_invitation_body",
-                                "Reed Cutters",
-                                "Hilde",
-                                7
+                                "new_guild_membership_header",
+                                "new_guild_membership_body",
+                                WidestGuildName
                             )
                     );
-                    OpenLetter(game, "An invitation from Reed Cutters");
+                    OpenLetter(game, "Welcome to the guild");
                 },
-                "a guild invitation"
+                "a guild's welcome from a guild of the widest name"
             ),
             Of<GUIMessageMenu>(
                 game =>
@@ -125,6 +136,25 @@ partial class Exhibits
             game.TapButton(tab);
         game.WaitForServer();
     }
+
+    private static void OpenGuildInvitation(Game game, string guild)
+    {
+        SendGuildInvitation(game, guild);
+        OpenLetter(game, $"An invitation from {guild}");
+    }
+
+    private static void SendGuildInvitation(Game game, string guild) =>
+        game.Arrange(farm =>
+            Post(farm)
+                .SendFromValley(
+                    farm,
+                    $"new_guild_invitation_header|{guild}",
+                    "new_guild_invitation_body",
+                    guild,
+                    "Hilde",
+                    7
+                )
+        );
 
     private static void OpenLetter(Game game, string subject)
     {
