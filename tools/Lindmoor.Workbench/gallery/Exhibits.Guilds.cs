@@ -48,8 +48,9 @@ partial class Exhibits
                 {
                     NameWidestGuild(game);
                     OpenGuildList(game);
+                    game.Tap(game.All<GUIGuildCreateGuildElement>().First(IsWidest));
                 },
-                "a guild of the widest name"
+                "a guild of the widest name, chosen"
             ),
             Of<GUICreateGuild>(game =>
             {
@@ -239,6 +240,8 @@ partial class Exhibits
         });
     }
 
+    private static bool IsWidest(GUIGuildCreateGuildElement row) => row.Guild.Name == WidestGuildName;
+
     private static bool MayJoin(Server.GuildRules rules, Server.Guild guild, Server.Farm farm) =>
         !guild.InviteOnly && !rules.IsFull(guild) && guild.MinLevel <= farm.Level;
 
@@ -265,7 +268,7 @@ partial class Exhibits
     private static void JoinWidestGuild(Game game)
     {
         NameWidestGuild(game);
-        JoinGuild(game, row => row.Guild.Name == WidestGuildName);
+        JoinGuild(game, IsWidest);
     }
 
     /// <summary>A guild of the player's own, whose main tab is open.</summary>
