@@ -251,6 +251,31 @@ public sealed class WildlifeTests
             game.Screenshot("deer-last-meal-home");
         });
 
+    /// <summary>
+    /// A deer sent away leaves the farm at once: while the line still carries the farewell, the player cannot ask it to
+    /// stay, which the server would refuse, as it has gone.
+    /// </summary>
+    [Fact]
+    public void ADeerSentAwayOnASlowLineCannotBeAskedToStay() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 10, farm => Visiting(farm, "deer"));
+            var deer = WaitForVisitor<AmbientAnimalWildlifeDeer>(game);
+            game.LookAt(deer.Node.Position);
+            game.Tap(deer.FinishedDisplay!.InfoDisplayButton!);
+            Assert.True(game.IsOpen<GUIWildlifeQuestStart>());
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickAbandon");
+            game.Wait(1);
+            WildlifeQuestManager.StartWildlifeQuestRequest();
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+
+            Assert.Single(game.Line.SentAs("wildlife__abortDeerQuest"));
+            Assert.Empty(game.Line.SentAs("wildlife__startDeerQuest"));
+        });
+
     [Fact]
     public void APlayerReachesTheAnimalsByTheirPinsAndAmongTheDecorationsTheyWalkThrough() =>
         Scenario.Play(game =>

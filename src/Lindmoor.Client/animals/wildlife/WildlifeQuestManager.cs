@@ -151,6 +151,11 @@ internal sealed partial class WildlifeQuestManager : Component
                 break;
             case WildlifeQuestType.Deer:
                 NetworkRequests.AbortDeerWildlifeQuest();
+                // The deer the player sent away leaves at once, so that it cannot be asked to stay while the line
+                // still carries its farewell; the answer tells of the next visitor.
+                ActualWildlifeQuest = null;
+                Instance?.RemoveQuestAnimals();
+                GUIWildlifeQuestButton.Instance?.UpdateButton();
                 break;
         }
     }
