@@ -48,15 +48,14 @@ partial class Game
             farm =>
             {
                 var rules = farm.Rulebook.All.OfType<Server.GuildRules>().Single();
-                return rules
-                    .Hall.Ranking()
-                    .First(guild =>
-                        guild.Id != other && !guild.InviteOnly && !rules.IsFull(guild) && guild.MinLevel <= farm.Level
-                    )
-                    .Id;
+                return rules.Hall.Ranking().First(guild => guild.Id != other && IsOpenTo(rules, guild, farm)).Id;
             },
             Device.Id
         );
+
+    /// <summary>Whether the farmer may join the guild without an invitation: it is open to all, not full, and of his level.</summary>
+    public static bool IsOpenTo(Server.GuildRules rules, Server.Guild guild, Server.Farm farm) =>
+        !guild.InviteOnly && !rules.IsFull(guild) && guild.MinLevel <= farm.Level;
 
     /// <summary>
     /// Invites neighbours who are in no guild but have a guild house to the player's guild, as its search for members

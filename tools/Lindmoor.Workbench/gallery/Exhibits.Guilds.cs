@@ -234,16 +234,13 @@ partial class Exhibits
             if (rules.Hall.NameIsTaken(WidestGuildName))
                 return;
 
-            var guild = rules.Hall.Ranking().First(guild => MayJoin(rules, guild, farm));
+            var guild = rules.Hall.Ranking().First(guild => Game.IsOpenTo(rules, guild, farm));
             guild.Name = WidestGuildName;
             rules.Hall.Save(guild);
         });
     }
 
     private static bool IsWidest(GUIGuildCreateGuildElement row) => row.Guild.Name == WidestGuildName;
-
-    private static bool MayJoin(Server.GuildRules rules, Server.Guild guild, Server.Farm farm) =>
-        !guild.InviteOnly && !rules.IsFull(guild) && guild.MinLevel <= farm.Level;
 
     /// <summary>
     /// Gives the player's own guild the widest name; a guild of the valley that holds it takes the own guild's name in
