@@ -162,8 +162,7 @@ partial class Game
         Server.Edit(
             farm =>
             {
-                var guild = farm.Rulebook.All.OfType<Server.GuildRules>().Single().Hall.Of(farm.Id)
-                    ?? throw new InvalidOperationException("The player is in no guild.");
+                var guild = GuildOf(farm) ?? throw new InvalidOperationException("The player is in no guild.");
                 return (guild.Points, guild.MemberOf(farm.Id)!.Kudos);
             },
             Device.Id
