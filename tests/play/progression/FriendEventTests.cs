@@ -245,7 +245,6 @@ public sealed class FriendEventTests
         GameManager.VisitFriendFarmRequest(friend, null);
     }
 
-    /// <summary>Lets the days pass until noon of the next such day, with the game minimised.</summary>
     /// <summary>
     /// A farm with four friends and an event's decoration, loaded again once the friends have had so many days from that
     /// date to tap it.
@@ -268,6 +267,7 @@ public sealed class FriendEventTests
         game.WaitUntilLoaded();
     }
 
+    /// <summary>Lets the days pass until noon of the next such day, with the game minimised.</summary>
     private static void WaitUntil(Game game, int month, int day)
     {
         var now = game.Host.SteppedClock.GetUtcNow();

@@ -84,7 +84,6 @@ partial class RelationsManager
         Initialize();
     }
 
-    /// <summary>A refused withdrawal has nothing to say: the lists show what became of the invitation.</summary>
     /// <summary>The invitation may have been answered in the meantime, which the list that follows shows.</summary>
     public static void CancelFriendRequestCallback(string warning)
     {
