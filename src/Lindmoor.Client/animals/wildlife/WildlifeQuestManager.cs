@@ -150,14 +150,20 @@ internal sealed partial class WildlifeQuestManager : Component
                 FinishQuestRequest(false, "");
                 break;
             case WildlifeQuestType.Deer:
-                NetworkRequests.AbortDeerWildlifeQuest();
                 // The deer the player sent away leaves at once, so that it cannot be asked to stay while the line
-                // still carries its farewell; the answer tells of the next visitor.
-                ActualWildlifeQuest = null;
-                Instance?.RemoveQuestAnimals();
-                GUIWildlifeQuestButton.Instance?.UpdateButton();
+                // still carries its farewell.
+                SendDeerAway();
                 break;
         }
+    }
+
+    /// <summary>The deer leaves the farm at once; the answer to the abort tells of the next visitor.</summary>
+    private static void SendDeerAway()
+    {
+        ActualWildlifeQuest = null;
+        Instance?.RemoveQuestAnimals();
+        GUIWildlifeQuestButton.Instance?.UpdateButton();
+        NetworkRequests.AbortDeerWildlifeQuest();
     }
 
     /// <summary>Feeds the deer while its window is open; with diamonds for what is missing when asked to.</summary>
@@ -281,10 +287,7 @@ internal sealed partial class WildlifeQuestManager : Component
                 quest.TimeFeedingEnd -= seconds;
                 if (quest.TimeFeedingEnd <= 0)
                 {
-                    ActualWildlifeQuest = null;
-                    Instance?.RemoveQuestAnimals();
-                    GUIWildlifeQuestButton.Instance?.UpdateButton();
-                    NetworkRequests.AbortDeerWildlifeQuest();
+                    SendDeerAway();
                     Popups.Notice(Texts.Get("popup_wildlifeDeerDeath"));
                 }
             }
