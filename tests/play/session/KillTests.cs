@@ -657,7 +657,7 @@ public sealed class KillTests
         answer switch
         {
             byte[] body => Line.RefusalIn(body),
-            JsonNode node => Line.RefusalIn(Line.Pack(node.ToJsonString())),
+            JsonNode node => Line.RefusalIn(node),
             _ => null,
         };
 

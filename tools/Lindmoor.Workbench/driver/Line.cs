@@ -89,18 +89,23 @@ internal sealed class Line(GameServer server) : ITransport
     /// </summary>
     public static string? RefusalIn(byte[] body)
     {
-        System.Text.Json.Nodes.JsonObject answer;
+        JsonNode? unpacked;
         try
         {
-            if (Unpack(body) is not System.Text.Json.Nodes.JsonObject unpacked)
-                return null;
-            answer = unpacked;
+            unpacked = Unpack(body);
         }
         catch (Exception failure) when (failure is InvalidDataException or JsonException)
         {
             return null;
         }
+        return RefusalIn(unpacked);
+    }
 
+    /// <summary>How an answer already read says no without being an error, or null.</summary>
+    public static string? RefusalIn(JsonNode? unpacked)
+    {
+        if (unpacked is not System.Text.Json.Nodes.JsonObject answer)
+            return null;
         if (answer["warning"] is { } warning)
             return $"warning {warning.ToJsonString()}";
         if (answer["missing"] is { } missing)
