@@ -71,13 +71,8 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
     private int Lowered(int price) => (int)Math.Round(price * Terms.PriceMulti, MidpointRounding.ToEven);
 
     /// <summary>Presents name no player: they go to the friend whose farm the player loaded last.</summary>
-    private Farm LastHost(Farm farm)
-    {
-        var id = farm.LastVisited ?? throw new Refusal("no friend visited");
-        if (!valley.Ties.AreFriends(farm.Id, id))
-            throw Valley.NoLongerFriends();
-        return valley.Open(id) ?? throw new Refusal("no such player");
-    }
+    private Farm LastHost(Farm farm) =>
+        valley.OpenFriend(farm, farm.LastVisited ?? throw new Refusal("no friend visited"));
 
     private Answer Describe(Farm host, FriendVisitTerms.PresentKind gift) =>
         new()
