@@ -52,10 +52,10 @@ public sealed class BadClientTests
         ["guild__findOtherGuildInContestRanking.name"] = ["foreign"],
     };
 
-    /// <summary>The game's own answers to what a sound client may send, which change nothing either.</summary>
     // Whoever is named instead of a friend may have been one a moment ago.
     private const string NoLongerFriends = "warning=relations_noLongerFriends";
 
+    /// <summary>The game's own answers to what a sound client may send, which change nothing either.</summary>
     private static readonly Dictionary<string, string[]> GameAnswers = new()
     {
         ["user__login"] = ["warning=wrong login"],
