@@ -3,6 +3,7 @@ namespace Lindmoor.Workbench;
 partial class Monkey
 {
     private const float MostSecondsForAMole = 8;
+    private const int MostFramesToLoad = 600;
 
     private static readonly string[] words =
     [
@@ -426,10 +427,16 @@ partial class Monkey
         Hesitate();
     }
 
+    /// <summary>
+    /// Lets time pass in long frames, once a farm that is loading has shown: it starts its timers as it shows, and a
+    /// long frame would put them off by as much as itself.
+    /// </summary>
     private void SkipTime()
     {
         var seconds = Pick([10, 30, 60, 200]);
         Note($"wait {seconds} s");
+        for (var frame = 0; frame < MostFramesToLoad && (game.IsLoading || !NetworkManager.IsIdle); frame++)
+            game.Step();
         for (var second = 0; second < seconds; second += 2)
             game.StepBy(2);
     }
@@ -442,6 +449,20 @@ partial class Monkey
         game.Pause(away);
     }
 
+    /// <summary>
+    /// The farmer opens the game on his other device for a moment, wherever this one stands: at home, on a friend's farm
+    /// or in the guild's window. This one learns of it with its next request, and offers to play on here.
+    /// </summary>
+    private void LogInElsewhere()
+    {
+        if (game.IsLoading)
+            return;
+
+        Note("log in on another device");
+        Neighbour.Send(game.Server, "", "user__login", new { deviceID = Device.Id });
+        Hesitate();
+    }
+
     private void Reload()
     {
         if (game.IsLoading || NetworkWait.IsBusy)
@@ -452,14 +473,18 @@ partial class Monkey
         Hesitate();
     }
 
-    /// <summary>One of the choices, favouring those whose name has been tried least. Null if there is none.</summary>
+    /// <summary>
+    /// One of the choices, favouring those whose name has been tried least here: a button worn out at home is new on a
+    /// friend's farm or in the guild's window. Null if there is none.
+    /// </summary>
     private T? Fresh<T>(List<T> choices, Func<T, string> nameOf)
         where T : class
     {
         if (choices.Count == 0)
             return null;
 
-        var alike = Pick(choices.GroupBy(nameOf).ToList(), group =>
+        var place = Reach.Where;
+        var alike = Pick(choices.GroupBy(choice => $"{nameOf(choice)} {place}").ToList(), group =>
             1 / Math.Sqrt(1 + timesTried.GetValueOrDefault(group.Key))
         );
         timesTried[alike.Key] = timesTried.GetValueOrDefault(alike.Key) + 1;

@@ -71,6 +71,7 @@ internal sealed partial class Monkey
             (1, SkipTime),
             (0.5, Pause),
             (0.1, Reload),
+            (0.5, LogInElsewhere),
         ];
     }
 

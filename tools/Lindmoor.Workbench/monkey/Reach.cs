@@ -105,6 +105,21 @@ internal sealed class Reach
     };
 
     /// <summary>
+    /// Windows of the farm that stay drawn under the guild's window, which lays its backdrop over all of them, with the
+    /// reason; a tap beside the guild's window reaches the backdrop and closes it, so these are reached at home alone.
+    /// In the guild's window they are not learned.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> UnderTheGuild = new SortedDictionary<string, string>
+    {
+        [nameof(GUIActionBar)] = "the own farm's main buttons, under the guild's backdrop",
+        [nameof(GUIBuild)] = "building on the own farm, under the guild's backdrop",
+        [nameof(GUIPlayerData)] = "the coins, diamonds and hearts at the top, under the guild's backdrop",
+        [nameof(GUIGameServicesButton)] = "the game service's button in a corner, under the guild's backdrop",
+        [nameof(GUISpecialOfferButton)] = "the offers' and events' buttons beside the farm, under the guild's backdrop",
+        [nameof(UIDebug)] = "the hidden button to the developer's log, under the guild's backdrop",
+    };
+
+    /// <summary>
     /// Notes the windows on screen in this frame, and learns the buttons of each that has come into view: all that its
     /// layout holds, its hidden tabs and pages too, so that a button never shown stands out. The guild's window opens
     /// over the farm and closes from it while the farm's windows are drawn too, and the place turns a frame apart from
@@ -188,12 +203,22 @@ internal sealed class Reach
 
     private void Knew(IEnumerable<string> buttons, string place)
     {
-        foreach (var button in buttons.Distinct().Where(button => place != "visiting" || !IsHomeOnly(button)))
+        foreach (var button in buttons.Distinct().Where(button => !IsNeverOffered(button, place)))
             ButtonsKnown[$"{button} {place}"] = 1;
     }
 
-    private static bool IsHomeOnly(string button) =>
-        HomeOnly.ContainsKey(button) || HomeOnly.ContainsKey(button.Split('.')[0]);
+    /// <summary>Whether the place's list of what it never offers names the button or its window.</summary>
+    private static bool IsNeverOffered(string button, string place) =>
+        (
+            place switch
+            {
+                "visiting" => HomeOnly,
+                "guild" => UnderTheGuild,
+                _ => null,
+            }
+        )
+            is { } neverOffered
+        && (neverOffered.ContainsKey(button) || neverOffered.ContainsKey(button.Split('.')[0]));
 
     public void Saw(IEnumerable<string> buttons)
     {
@@ -262,6 +287,8 @@ internal sealed class Reach
             yield return $"never tapped on purpose: {button} (it ends the game or the farm, and with it the play)";
         foreach (var (button, reason) in HomeOnly)
             yield return $"never offered to a visitor: {button} ({reason})";
+        foreach (var (window, reason) in UnderTheGuild)
+            yield return $"never offered in the guild's window: {window} ({reason})";
         foreach (var (thing, reason) in Untappable)
             yield return $"takes no tap: {thing} ({reason})";
         foreach (var (refusal, times) in Refused)
