@@ -8,10 +8,30 @@ partial class Monkey
     /// </summary>
     private void LetAGuildInviteByLetter()
     {
-        if (!game.Farm.All("guild").Any())
+        if (game.Farm.All("guild").Any())
+            InviteByLetter("");
+    }
+
+    /// <summary>
+    /// Now and then the leader of another of the valley's guilds asks the farmer by letter to join it, while he has a
+    /// guild house and is in no guild: whether he is at home, on a friend's farm or in the guild's window, as letters
+    /// come. One guild asks a farmer once while its invitation stands, so each time it is a new one.
+    /// </summary>
+    private void LetAnotherGuildInvite()
+    {
+        if (GuildManager.MyGuild is not null || !game.Farm.All("guild").Any())
             return;
 
-        var leader = new Neighbour(game.Server, $"Host {seed}");
+        Note("another guild's leader asks by letter");
+        InviteByLetter($" {++guildsInviting}");
+    }
+
+    private int guildsInviting;
+
+    /// <param name="which">Tells the leader and his guild from the others who have asked.</param>
+    private void InviteByLetter(string which)
+    {
+        var leader = new Neighbour(game.Server, $"Host {seed}{which}");
         leader.Arrange(farm =>
         {
             var guilds = farm.Rulebook.All.OfType<Server.GuildRules>().Single();
@@ -19,7 +39,7 @@ partial class Monkey
             farm.Money += guilds.Terms.Founding.Money;
             farm.Build(guilds.GuildHouse.Name);
         });
-        leader.Send("guild__createGuild", Game.GuildFounding($"Hosts {seed}"));
+        leader.Send("guild__createGuild", Game.GuildFounding($"Hosts {seed}{which}"));
         leader.Send("guild__invite", new { userID = (long)game.Farm.Id });
     }
 

@@ -72,6 +72,7 @@ internal sealed partial class Monkey
             (0.5, Pause),
             (0.1, Reload),
             (0.5, LogInElsewhere),
+            (0.5, LetAnotherGuildInvite),
         ];
     }
 
