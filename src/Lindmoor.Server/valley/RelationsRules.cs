@@ -72,12 +72,23 @@ internal sealed class RelationsRules(Valley valley) : Rules
         return new Answer();
     }
 
+    /// <summary>
+    /// The id of one of the player's friends. The other may have ended the friendship while the player looked at him, or
+    /// the player himself on a request still on its way, which the player is told in the game; anyone else is refused.
+    /// </summary>
+    private int FriendOf(Farm farm, long userID)
+    {
+        var friend = IdOf(userID);
+        if (!Ties.AreFriends(farm.Id, friend))
+            throw valley.Find(friend) is null ? new Refusal("not friends") : Valley.NoLongerFriends();
+        return friend;
+    }
+
     /// <summary>Ends a friendship, and blocks what the player no longer wants to hear from the other.</summary>
     [Action("relations__cancelFriendship")]
     public Answer EndFriendship(Farm farm, PlayerAndBlocks request)
     {
-        var friend = IdOf(request.UserID);
-        Refusal.Unless(Ties.AreFriends(farm.Id, friend), "not friends");
+        var friend = FriendOf(farm, request.UserID);
         Ties.Unfriend(farm.Id, friend);
         if (request.BlocksRequests || request.BlocksMessages)
             Ties.Block(farm.Id, friend, request.BlocksRequests, request.BlocksMessages);
@@ -124,8 +135,7 @@ internal sealed class RelationsRules(Valley valley) : Rules
     [Action("relations__getVisitLog")]
     public Answer GetVisitLog(Farm farm, PlayerRequest request)
     {
-        var friend = IdOf(request.UserID);
-        Refusal.Unless(Ties.AreFriends(farm.Id, friend), "not friends");
+        var friend = FriendOf(farm, request.UserID);
 
         var days = new Answer();
         for (var back = 0; back < DaysInVisitLog; back++)

@@ -68,6 +68,8 @@ public sealed class BadClientTests
         ["relations__requestFriend"] = ["warning=relations_playerNotFound"],
         ["relations__blockPlayer"] = ["warning=relations_playerNotFound"],
         ["relations__cancelRequest"] = ["warning=relations_invitationAnswered"],
+        ["relations__cancelFriendship"] = [NoLongerFriends],
+        ["relations__getVisitLog"] = [NoLongerFriends],
         ["relations__visitFriend"] = [NoLongerFriends],
         ["relations__clickPin"] = [NoLongerFriends],
         ["relations__clickEventDeco"] = [NoLongerFriends],

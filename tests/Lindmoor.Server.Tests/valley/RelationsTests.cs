@@ -171,6 +171,27 @@ public sealed class RelationsTests(FoundedValley valley) : IClassFixture<Founded
         Assert.False(valley.Valley.Ties.BlocksRequests(player.Farm.Id, other.Id));
     }
 
+    /// <summary>
+    /// The other may end a friendship while the player looks at it, and a second ending of the player's own may follow
+    /// the first on a slow line: either is told in the game's words and changes nothing; a stranger is refused.
+    /// </summary>
+    [Fact]
+    public void AFriendshipAlreadyOverIsToldSoAndAStrangerIsRefused()
+    {
+        var (player, other) = (valley.Newcomer(), valley.Newcomer());
+        player.Edit(farm => valley.Valley.Ties.Befriend(farm.Id, other.Id, farm.Now));
+        other.Send("relations__cancelFriendship", new { userID = (long)player.Farm.Id });
+
+        foreach (var action in new[] { "relations__cancelFriendship", "relations__getVisitLog" })
+        {
+            Assert.Equal(
+                "relations_noLongerFriends",
+                player.Send(action, new { userID = (long)other.Id }).Text("warning")
+            );
+            player.IsRefused(action, new { userID = 999_999L });
+        }
+    }
+
     [Fact]
     public void DecliningAndWithdrawingLeaveNoInvitation()
     {

@@ -233,7 +233,10 @@ public sealed class RelationsTests
             Assert.Empty(game.Line.SentAs("relations__acceptRequest"));
         });
 
-    /// <summary>While the ending is on its way, the friend's row and a second ending ask nothing that would be refused.</summary>
+    /// <summary>
+    /// While the ending is on its way, the friend's row asks nothing that would be refused, and no second ending is
+    /// offered.
+    /// </summary>
     [Fact]
     public void AnEndedFriendshipIsNotAskedAboutWhileItsAnswerIsOnTheWay() =>
         Scenario.Play(game =>
@@ -251,10 +254,13 @@ public sealed class RelationsTests
             game.TapButton("OnClickShowInfo", row);
             game.TapButton("OnClickCancelFriendshipRequest", row);
             game.Wait(1);
-            game.TapButton("OnClickAbandon", game.Window<GUICancelFriendship>());
+            // Asked again, the question would stay open past the ending, with nothing left to end.
+            Assert.False(game.IsOpen<GUICancelFriendship>());
             RelationsManager.FinishAllVisitsRequest();
             game.Line.IsSlow = false;
             game.WaitForServer();
+            game.Wait(1);
+            Assert.False(game.IsOpen<GUICancelFriendship>());
             Assert.Single(game.Line.SentAs("relations__cancelFriendship"));
             Assert.Empty(game.Line.SentAs("relations__getVisitLog"));
             Assert.Empty(game.Line.SentAs("relations__clickAllPins"));

@@ -53,7 +53,7 @@ partial class RelationsManager
 
         Tell("relations_popup_friendshipCanceled", ActualChosenName);
         Initialize();
-        GameManager.GetGUIElement<GUIFriendInfo>().Close();
+        CloseFriendsWindows();
         if (GameManager.IsVisiting)
             GameManager.GoBackToOwnFarm();
     }
@@ -66,10 +66,22 @@ partial class RelationsManager
     public static void FriendshipEndedByFriend(long? friendID)
     {
         var name = PlayersFriend?.Find(friend => friend.ID == friendID)?.Name ?? "";
+        if (ActualChosenRelatedPlayer?.ID == friendID)
+            CloseFriendsWindows();
         if (GameManager.IsVisiting)
             GameManager.GoBackToOwnFarm();
         NetworkRequests.GetRelationListSilent();
         GameManager.OnceShown(() => Tell("relations_popup_friendshipCanceled", name));
+    }
+
+    /// <summary>
+    /// The friend's visits and the question whether to end the friendship, which a slow line may have let the player
+    /// open again while the friendship was ending: once it has ended, neither has a friend to show.
+    /// </summary>
+    private static void CloseFriendsWindows()
+    {
+        GameManager.GetGUIElement<GUIFriendInfo>().Close();
+        GameManager.GetGUIElement<GUICancelFriendship>().Close();
     }
 
     public static void UnblockPlayerCallback(string warning)

@@ -129,6 +129,9 @@ internal sealed partial class RelationsManager : Component
 
     public static void ShowCancelFriendshipPopup(RelatedPlayer player)
     {
+        if (HasEndedFriendship(player.ID))
+            return;
+
         ActualChosenRelatedPlayer = player;
         GameManager.GetGUIElement<GUICancelFriendship>().Initialize(player);
     }
