@@ -49,8 +49,11 @@ public sealed class DecorationTests
 
             game.TapButton("OnClickCollect");
             Assert.True(game.Stock("apple") > 0);
-            Assert.IsType<BuildingObstacle>(game.Building("withered_tree"));
+            var stump = Assert.IsType<BuildingObstacle>(game.Building("withered_tree"));
             Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+
+            // The stump bears nothing, so no fruit of it ripens.
+            Assert.Null(DecorationManager.Find(stump.Data.ID));
         });
 
     [Fact]

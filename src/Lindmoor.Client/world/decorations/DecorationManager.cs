@@ -58,6 +58,9 @@ internal sealed partial class DecorationManager : Component
             (tree.Started, tree.CyclesRemaining) = (started, cyclesRemaining);
     }
 
+    /// <summary>Drops the record of a structure that bears no more, as a tree withered by its last harvest.</summary>
+    public static void RemoveDecoration(long id) => Decorations.RemoveAll(decoration => decoration.BuildingID == id);
+
     public static void CollectDecorationItemRequest(long id) => CollectDecorationItemRequest(Find(id));
 
     public static void CollectDecorationItemRequest(Decoration? decoration)

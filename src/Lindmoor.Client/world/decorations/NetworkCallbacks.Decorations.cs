@@ -12,7 +12,11 @@ partial class NetworkCallbacks
         var answer = response.ToObject();
         ApplyCollection(answer, "cooldown");
         if (answer.OptionalObject("treeCycle") is { } lastHarvest)
-            BuildingManager.ChangeBuilding(answer.GetLong("uniqueID"), lastHarvest.GetInt("newStructureID"));
+        {
+            var id = answer.GetLong("uniqueID");
+            DecorationManager.RemoveDecoration(id);
+            BuildingManager.ChangeBuilding(id, lastHarvest.GetInt("newStructureID"));
+        }
 
         UpdateRepeatingData(answer);
         if (HasWarning(answer, "silo"))
