@@ -270,6 +270,36 @@ public sealed class EventTests
         });
 
     [Fact]
+    public void AGuildsContestIsNotShownOnItsEventOnceThePlayerHasLeftTheGuild() =>
+        Scenario.Play(game =>
+        {
+            GuildContestTests.StartInAGuild(game);
+            GuildContestTests.OpenContests(game);
+            var contests = GUIGuild.Panel<GUIGuildContests>()!;
+            game.TapButton("OnClickParticipate", contests);
+            game.WaitForServer();
+            var participation = game.Window<GUIGuildContestParticipation>();
+            game.TapButton(
+                "OnClickSelect",
+                participation.Options.First(option => option.Bonus is { Currency: "money" })
+            );
+            game.TapText("Yes");
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.NotNull(GUIGuildContests.CurrentContest);
+            GameManager.CloseOpenWindow();
+            game.Wait(1);
+
+            NetworkRequests.LeaveGuild();
+            game.WaitForServer();
+            game.TapText("Okay");
+            Assert.Null(GuildManager.MyGuild);
+            EventManager.OpenEventPage(EventManager.Events.Single(listed => listed.IsGuildContest));
+            game.ExpectText("openGuildContestWarning_noParticipation");
+            Assert.False(game.IsOpen<GUIEventHalloweenOverview>());
+        });
+
+    [Fact]
     public void AnEndedGuildContestsResultLeavesTheEventsWithTheGuild() =>
         Scenario.Play(game =>
         {

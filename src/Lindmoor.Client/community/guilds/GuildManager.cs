@@ -13,14 +13,21 @@ internal sealed partial class GuildManager : Component
 
     public static GuildManager Instance { get; private set; } = null!;
 
-    /// <summary>Null while the player is in no guild.</summary>
+    /// <summary>
+    /// Null while the player is in no guild. A lost guild takes its contests along: the results to claim, and the
+    /// contest running, which the contest event's page would otherwise still show.
+    /// </summary>
     public static Guild? MyGuild
     {
         get;
         set
         {
             if (field is not null && value is null)
+            {
                 EventManager.ForgetEndedGuildContests();
+                CurrentGuildContest = null;
+                GUIGuildContests.UpdateCurrentContest(null);
+            }
             field = value;
         }
     }
