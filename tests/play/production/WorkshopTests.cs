@@ -96,6 +96,29 @@ public sealed class WorkshopTests
         });
 
     [Fact]
+    public void AStartWaitingInTheBatchKeepsItsSlotThroughAnOlderAnswer() =>
+        Scenario.Play(game =>
+        {
+            const string refresh = "user__refreshGamestate";
+            var bakery = StartWithBakery(game);
+            game.OpenRingMenu(bakery);
+            var refreshes = game.Line.SentAs(refresh).Count;
+            game.Line.IsSlow = true;
+            NetworkRequests.RefreshGameState();
+            game.WaitUntil(() => game.Line.SentAs(refresh).Count > refreshes);
+
+            game.Tap(game.Recipe("bread"));
+            game.Line.IsSlow = false;
+            game.WaitUntil(() => NetworkManager.IsIdle);
+            Assert.True(NetworkRequests.RequestBatchInProgress);
+            Assert.Single(ProductionManager.GetProductions(bakery));
+
+            game.Tap(game.Recipe("carrot_cake"));
+            game.ExpectText("popup_queue_BuildingUpgrade_desc");
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
     public void AnEventsRecipeIsOnTheRingOnlyWhileThePlayerCanTakePart() =>
         Scenario.Play(game =>
         {

@@ -50,15 +50,16 @@ partial class ProductionManager
 
     public static void SetProduction(long buildingID, List<Production> productions, ProductionType productionType)
     {
-        Productions.RemoveAll(production => production.BuildingID == buildingID);
+        Productions.RemoveAll(production => production.BuildingID == buildingID && !IsAwaited(production));
         Productions.AddRange(productions);
         if (BuildingManager.Find(buildingID) is { } building)
             ChangeProductionStates(building, productionType);
     }
 
+    /// <summary>Makes way for the server's productions, keeping those that a batch still carries.</summary>
     public static void DeleteAllProductions()
     {
-        Productions.Clear();
+        Productions.RemoveAll(production => !IsAwaited(production));
         foreach (var building in BuildingManager.Buildings.OfType<BuildingProducer>())
             building.ChangeState(Building.BuildingActionState.Production);
         RefreshRingMenu();
@@ -89,6 +90,13 @@ partial class ProductionManager
         if (building.Data.ID is { } id && id == SelectedBuildingID)
             RefreshRingMenu();
     }
+
+    /// <summary>
+    /// Started here and still on its way in a batch. An answer read before the batch's was written before the server ran
+    /// it, so it does not know of this one, whose slot stays taken until the batch's answer confirms it or looks again.
+    /// </summary>
+    private static bool IsAwaited(Production production) =>
+        !production.IsConfirmed && NetworkRequests.BatchIsUnanswered;
 
     private static Production? FindProduction(long id) => Productions.Find(production => production.ID == id);
 
