@@ -29,6 +29,9 @@ internal sealed class Line(GameServer server) : ITransport
     /// <summary>Stands between the two: gets the request and a way to ask the server, and returns the body to deliver.</summary>
     public Func<SentRequest, Func<byte[]>, byte[]>? Intercept { get; set; }
 
+    /// <summary>A request that the server has just answered, before anything else reaches it.</summary>
+    public event Action<SentRequest>? Answered;
+
     /// <summary>While set, confirmations of store purchases go unanswered.</summary>
     public bool PaymentsHang { get; set; }
 
@@ -151,6 +154,7 @@ internal sealed class Line(GameServer server) : ITransport
         if (RefusalIn(answer.Body) is { } refusal)
             Refused.Add((sent, refusal));
         answers.Add((sent.Action, answer.Body));
+        Answered?.Invoke(sent);
         var delivery = new TaskCompletionSource<WebAnswer>();
         if (IsSlow)
             held.Enqueue(() =>

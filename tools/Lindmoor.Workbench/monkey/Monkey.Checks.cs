@@ -97,14 +97,13 @@ partial class Monkey
     }
 
     /// <summary>
-    /// Notes the friend's farm as the server has it in the move that showed it. A friend who plays at the same time
-    /// changes his farm under the visitor's eyes, and the visitor sees it as it was until he comes again.
+    /// Notes the friend's farm as the server has it when it answers a visit. A friend who plays at the same time changes
+    /// his farm under the visitor's eyes, also while the answer is on its way, and the visitor sees it as it was until he
+    /// comes again.
     /// </summary>
-    private void NoteFriendsFarm()
+    private void NoteFriendsFarm(SentRequest answered)
     {
-        if (!GameManager.IsVisiting || game.IsLoading || GameManager.ActualVisitedFriendID is not { } friend)
-            friendsFarmAsShown = null;
-        else if (friendsFarmAsShown?.Friend != friend)
+        if (answered.Action == "relations__visitFriend" && (long?)answered.Data["userID"] is { } friend)
             friendsFarmAsShown = (friend, StoredOn(friend));
     }
 

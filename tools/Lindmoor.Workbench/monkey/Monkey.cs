@@ -41,6 +41,8 @@ internal sealed partial class Monkey
         // Random play spins the slot machine too, on the first day and on every day that it skips to.
         game.Line.ShowsLoginBonus = true;
 
+        game.Line.Answered += NoteFriendsFarm;
+
         // A window may come and go within a move: an advert's plate, a question answered at once.
         game.Stepped += _ =>
         {
@@ -262,7 +264,6 @@ internal sealed partial class Monkey
         isMoving = true;
         Pick(moves, move => move.Weight).Make();
         isMoving = false;
-        NoteFriendsFarm();
         Reach.LookAround();
         NoteRefusals();
         if (++movesSinceCheck < MovesBetweenChecks)
