@@ -79,7 +79,7 @@ internal sealed record TextBlock(Letter[] Letters, TextLine[] Lines, float FontS
                 EndLine(i, next: i + 1);
             else if (x <= width + Tolerance || i == start)
                 continue;
-            else if (lastGap >= 0)
+            else if (lastGap >= 0 && !IsWiderThan(letters, lastGap + 1, width))
                 EndLine(letters[lastGap].Code == ' ' ? lastGap : lastGap + 1, next: lastGap + 1);
             else
             {
@@ -96,6 +96,19 @@ internal sealed record TextBlock(Letter[] Letters, TextLine[] Lines, float FontS
             lines.Add(new TextLine(start, end, Span(letters, start, end)));
             start = next;
         }
+    }
+
+    /// <summary>
+    /// Whether the word from that letter on is too wide for a line of its own. Such a word is split where the line is
+    /// full, not moved to the next, where it would be split all the same and leave a line half empty.
+    /// </summary>
+    private static bool IsWiderThan(Letter[] letters, int first, float width)
+    {
+        var x = 0f;
+        for (var i = first; i < letters.Length && letters[i].Code is not (' ' or '\n' or '-'); i++)
+            if ((x += letters[i].Advance) > width + Tolerance)
+                return true;
+        return false;
     }
 
     public static float Span(Letter[] letters, int start, int end)

@@ -54,6 +54,19 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal([label], WidgetProbe.Overflowing());
     }
 
+    /// <summary>
+    /// A word too wide for any line is split where the line is full, so that a short word before it does not take a
+    /// line of its own: a reply's subject fits as many lines as the same length of one word.
+    /// </summary>
+    [Fact]
+    public void AWordWiderThanALineGoesOnFromTheWordBeforeIt()
+    {
+        var widest = Show(new Label { Text = new string('W', 40), MaxLines = 2 }.Wide(400));
+        var reply = Show(new Label { Text = "Re: " + new string('W', 36), MaxLines = 2 }.Wide(400));
+        Assert.Empty(WidgetProbe.Overflowing());
+        Assert.Equal(widest.Height, reply.Height);
+    }
+
     [Fact]
     public void ATextThatWrapsBeyondItsCardOverflowsButNotOneInAScrollView()
     {
