@@ -16,6 +16,26 @@ public sealed class EventTests
             game.TapText("Okay");
     }
 
+    /// <summary>Founds a guild and enters the first contest listed, which the contests tab then shows as running.</summary>
+    private static GuildManager.Contest EnterAGuildContest(Game game)
+    {
+        GuildContestTests.StartInAGuild(game);
+        GuildContestTests.OpenContests(game);
+        var contests = GUIGuild.Panel<GUIGuildContests>()!;
+        var listed = contests.Entries[0].CurrentContest;
+        game.TapButton("OnClickParticipate", contests);
+        game.WaitForServer();
+        var participation = game.Window<GUIGuildContestParticipation>();
+        game.TapButton("OnClickSelect", participation.Options.First(option => option.Bonus is { Currency: "money" }));
+        game.TapText("Yes");
+        game.WaitForServer();
+        game.Wait(1);
+        Assert.NotNull(GUIGuildContests.CurrentContest);
+        GameManager.CloseOpenWindow();
+        game.Wait(1);
+        return listed;
+    }
+
     private static GUISpecialOfferButton EventButton(Game game, string name)
     {
         game.WaitUntil(() => !GameManager.Instance.GUIElementPlayerData.IsRebuilding);
@@ -247,22 +267,7 @@ public sealed class EventTests
     public void AGuildContestEnteredSinceTheFarmCameIsTheOneItsEventShows() =>
         Scenario.Play(game =>
         {
-            GuildContestTests.StartInAGuild(game);
-            GuildContestTests.OpenContests(game);
-            var contests = GUIGuild.Panel<GUIGuildContests>()!;
-            var listed = contests.Entries[0].CurrentContest;
-            game.TapButton("OnClickParticipate", contests);
-            game.WaitForServer();
-            var participation = game.Window<GUIGuildContestParticipation>();
-            game.TapButton(
-                "OnClickSelect",
-                participation.Options.First(option => option.Bonus is { Currency: "money" })
-            );
-            game.TapText("Yes");
-            game.WaitForServer();
-            game.Wait(1);
-            GameManager.CloseOpenWindow();
-            game.Wait(1);
+            var listed = EnterAGuildContest(game);
 
             game.Tap(EventButton(game, "GuildContest"));
             var overview = game.Window<GUIEventHalloweenOverview>();
@@ -273,22 +278,7 @@ public sealed class EventTests
     public void AGuildsContestIsNotShownOnItsEventOnceThePlayerHasLeftTheGuild() =>
         Scenario.Play(game =>
         {
-            GuildContestTests.StartInAGuild(game);
-            GuildContestTests.OpenContests(game);
-            var contests = GUIGuild.Panel<GUIGuildContests>()!;
-            game.TapButton("OnClickParticipate", contests);
-            game.WaitForServer();
-            var participation = game.Window<GUIGuildContestParticipation>();
-            game.TapButton(
-                "OnClickSelect",
-                participation.Options.First(option => option.Bonus is { Currency: "money" })
-            );
-            game.TapText("Yes");
-            game.WaitForServer();
-            game.Wait(1);
-            Assert.NotNull(GUIGuildContests.CurrentContest);
-            GameManager.CloseOpenWindow();
-            game.Wait(1);
+            EnterAGuildContest(game);
 
             NetworkRequests.LeaveGuild();
             game.WaitForServer();
