@@ -174,6 +174,32 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// A production starts while time passes in long frames, and its answer, on a line that is sound or slow, is read a
+    /// frame after it came: the client counts the production behind the server by that frame too, and the check allows it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCheckAllowsForTheLongFrameThatReadsTheAnswerToAProduction(bool slow) =>
+        Scenario.Play(game =>
+        {
+            game.OpenRingMenu(WorkshopTests.StartWithBakery(game));
+            game.Line.IsSlow = slow;
+            game.Tap(game.Recipe("bread"));
+            WaitInLongFrames(game, seconds: 20);
+            game.Line.IsSlow = false;
+            WaitInLongFrames(game, seconds: 6);
+
+            game.ExpectFarmPartsToAgree();
+        });
+
+    private static void WaitInLongFrames(Game game, int seconds)
+    {
+        for (var second = 0; second < seconds; second += 2)
+            game.StepBy(2);
+    }
+
+    /// <summary>
     /// Another member gives to the guild cash between the check's fresh look at the guild and its look at the storage
     /// room, as a second player may while the first one's check waits. Nothing tells the client of it by design, and the
     /// check holds the client to the guild that the server told it.

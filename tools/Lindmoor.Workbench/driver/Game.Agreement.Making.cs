@@ -14,15 +14,15 @@ partial class Game
     /// <summary>
     /// Fails unless the client holds what the server stores of what is being made on the farm's fields, trees, stables and
     /// workshops and when each is done, of the trucks and the trading post's orders, and of the ship and the plane with
-    /// their loads. Times agree within <see cref="TimeTolerance"/>; an answer that the line held back starts the client's
-    /// timers that much later, so the client may be behind by as long as the line has ever held one.
+    /// their loads. Times agree within <see cref="TimeTolerance"/>; an answer starts the client's timers as much later as the
+    /// frame that read it came after the request, so the client may be behind by as long as any answer has been late.
     /// </summary>
     private void ExpectMakingToAgree()
     {
         // A ship or a plane about to leave is let go, and the next one told of, before the two sides are compared.
         WaitUntil(() => !IsAboutToLeave(WholesaleCustomerManager.EndTime) && !IsAboutToLeave(PeriodicPlaneEnd));
         WaitForServer();
-        var lateness = Line.LongestHeld;
+        var lateness = Line.LongestLate;
         ExpectToAgree(ShownMaking(), Server.Inspect(Farm.Id, farm => StoredMaking(farm, lateness)));
     }
 
@@ -179,7 +179,7 @@ partial class Game
 
     /// <summary>
     /// Seconds left until a time of the server's, or those that the client counts where they lie near enough: at most
-    /// <see cref="TimeTolerance"/> before, and after by as long again as the line has held an answer back.
+    /// <see cref="TimeTolerance"/> before, and after by as long again as an answer has been late.
     /// </summary>
     private sealed class Nearness(Farm farm, double lateness)
     {

@@ -143,6 +143,7 @@ internal sealed partial class Game : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         Host.StepBy(seconds);
+        Line.FrameRan();
         FramesPlayed++;
         ThrowLoggedError();
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
@@ -183,6 +184,7 @@ internal sealed partial class Game : IDisposable
     private void Follow(float longestFrame)
     {
         Host.Follow(longestFrame);
+        Line.FrameRan();
         FramesPlayed++;
         ThrowLoggedError();
     }

@@ -13,6 +13,9 @@ internal sealed class Line(GameServer server) : ITransport
 
     private readonly Queue<Action> held = [];
 
+    // When each answer that no frame has read yet was asked for, and when it reached the client.
+    private readonly List<(float AskedAt, float ArrivedAt)> unread = [];
+
     public List<SentRequest> Sent { get; } = [];
 
     /// <summary>
@@ -60,8 +63,12 @@ internal sealed class Line(GameServer server) : ITransport
                 yield return Unpack(answers[i].Body);
     }
 
-    /// <summary>The longest that an answer has waited while the line was slow, in seconds of the game.</summary>
-    public double LongestHeld { get; private set; }
+    /// <summary>
+    /// The longest that an answer has taken from its request to the frame that read it, in seconds of the game: as long
+    /// as the line held it while slow, and the frame after. The client starts the timers that it tells of that much later
+    /// than the server, and a long frame makes that much of a second or two.
+    /// </summary>
+    public double LongestLate { get; private set; }
 
     /// <summary>While set, answers wait; they are delivered when it is cleared.</summary>
     public bool IsSlow
@@ -159,12 +166,26 @@ internal sealed class Line(GameServer server) : ITransport
         if (IsSlow)
             held.Enqueue(() =>
             {
-                LongestHeld = Math.Max(LongestHeld, Time.Now - sent.At);
+                unread.Add((sent.At, Time.Now));
                 delivery.SetResult(answer);
             });
         else
+        {
+            unread.Add((sent.At, Time.Now));
             delivery.SetResult(answer);
+        }
         return delivery.Task;
+    }
+
+    /// <summary>
+    /// After a frame of the game. A frame reads the answers that reached the client before it began, between frames or
+    /// in an earlier one, and those that reach it during the frame wait for the next.
+    /// </summary>
+    public void FrameRan()
+    {
+        foreach (var (askedAt, _) in unread.Where(answer => answer.ArrivedAt < Time.Now))
+            LongestLate = Math.Max(LongestLate, Time.Now - askedAt);
+        unread.RemoveAll(answer => answer.ArrivedAt < Time.Now);
     }
 
     private Task<WebAnswer> Confirm(IReadOnlyDictionary<string, string> form)
