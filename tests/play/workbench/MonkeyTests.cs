@@ -141,6 +141,30 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// The farm is opened on another device while a harvest waits to be sent: the server refuses it, and the crop stays
+    /// in the silo on this client until the farmer plays on here. The check plays on here before it holds the books to
+    /// the server, and still names a good that the farm, loaded afresh, counts otherwise.
+    /// </summary>
+    [Fact]
+    public void TheCheckPlaysOnHereAfterALoginElsewhereAndStillNamesADisagreement() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var monkey = new Monkey(game, seed: 3);
+            var wheat = game.Stock("wheat");
+            game.TapPin(game.Building("field"));
+            Assert.True(game.Stock("wheat") > wheat);
+            game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+
+            monkey.Check();
+            Assert.Equal(wheat, game.Stock("wheat"));
+
+            game.Arrange(farm => farm.Stock.Set("wheat", wheat + 1));
+            var failure = Assert.Throws<PlayException>(monkey.Check);
+            Assert.Contains($"(wheat, {wheat}, {wheat + 1})", failure.Message);
+        });
+
+    /// <summary>
     /// A look at the ponies is answered late, and the meal it tells of ends on the server meanwhile: the client counts
     /// the meal behind the server by as long, and the check lets it run out there too before it compares.
     /// </summary>

@@ -33,6 +33,8 @@ partial class Monkey
         game.ExpectSoundContent();
 
         game.WaitForServer();
+        if (IsFarmOpenedElsewhere)
+            PlayOnHere();
 
         // A visitor's client reads none of the own farm's news until he is home, so the own books are checked there.
         if (GameManager.IsVisiting)
@@ -59,6 +61,23 @@ partial class Monkey
             () => TutorialManager.ActualTutorialStep != screen && NetworkManager.IsIdle,
             FollowArrow
         );
+    }
+
+    private static bool IsFarmOpenedElsewhere =>
+        GameManager.GetGUIElement<GUIError>() is { IsOpen: true, Type: GUIError.ErrorType.ForceReload };
+
+    /// <summary>
+    /// The warning of a login elsewhere may come with the last answers before the check. The actions it answers and those
+    /// still queued are gone, and the books here stay stale behind its window until the farmer plays on here and the
+    /// farm loads afresh, as the server has it. Only then are they held to the server.
+    /// </summary>
+    private void PlayOnHere()
+    {
+        Note("play on here");
+        PressEscape();
+        game.WaitUntilLoaded();
+        ExpectWayBack();
+        game.WaitForServer();
     }
 
     private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
