@@ -40,6 +40,31 @@ public sealed class AchievementTests
         });
 
     [Fact]
+    public void EachLevelCollectedInAChainOfPopupsOnASlowLineIsSent() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 4, farm =>
+            {
+                farm.Tallies[DeedKind.Harvest] = 50;
+                farm.Tallies[DeedKind.Produce] = 15;
+                farm.Tallies[DeedKind.FinishTask] = 3;
+            });
+            game.TapPin(BuildingMain.Instance);
+            game.WaitForServer();
+
+            // The second level's answer is still held when the popup is left for the third.
+            game.Line.IsSlow = true;
+            game.TapText("popup_achievement_btn", game.Window<GUIAchievementPopup>());
+            game.TapButton("OnClickClose", game.Window<GUIAchievementPopup>());
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+
+            Assert.Equal(3, game.Line.SentAs("user__earnAchievement").Count);
+            Assert.Equal(3, game.Server.Inspect().CollectedAchievements.Count);
+            Assert.Empty(AchievementManager.EarnedAchievements);
+        });
+
+    [Fact]
     public void TheOverviewAndTheProfilesPageShowTheProgressMadeSinceTheFarmLoaded() =>
         Scenario.Play(game =>
         {
