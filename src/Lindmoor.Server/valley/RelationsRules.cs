@@ -74,7 +74,8 @@ internal sealed class RelationsRules(Valley valley) : Rules
 
     /// <summary>
     /// The id of one of the player's friends. The other may have ended the friendship while the player looked at him, or
-    /// the player himself on a request still on its way, which the player is told in the game; anyone else is refused.
+    /// the player himself on a request still on its way, which the player is told in the game, as he is of any other
+    /// player who is no friend of his; an id of no player is refused.
     /// </summary>
     private int FriendOf(Farm farm, long userID)
     {

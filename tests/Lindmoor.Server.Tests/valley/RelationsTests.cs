@@ -173,10 +173,10 @@ public sealed class RelationsTests(FoundedValley valley) : IClassFixture<Founded
 
     /// <summary>
     /// The other may end a friendship while the player looks at it, and a second ending of the player's own may follow
-    /// the first on a slow line: either is told in the game's words and changes nothing; a stranger is refused.
+    /// the first on a slow line: either is told in the game's words and changes nothing; an id of no player is refused.
     /// </summary>
     [Fact]
-    public void AFriendshipAlreadyOverIsToldSoAndAStrangerIsRefused()
+    public void AFriendshipAlreadyOverIsToldSoAndNoSuchPlayerIsRefused()
     {
         var (player, other) = (valley.Newcomer(), valley.Newcomer());
         player.Edit(farm => valley.Valley.Ties.Befriend(farm.Id, other.Id, farm.Now));

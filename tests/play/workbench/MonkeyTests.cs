@@ -159,6 +159,12 @@ public sealed class MonkeyTests
             monkey.Check();
             Assert.Equal(wheat, game.Stock("wheat"));
 
+            // With nothing in the queue, the check's own ask for the status meets the warning, and the diamonds that
+            // the status would have told of come with the fresh load.
+            game.Arrange(farm => farm.Diamonds += 10);
+            game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+            monkey.Check();
+
             game.Arrange(farm => farm.Stock.Set("wheat", wheat + 1));
             var failure = Assert.Throws<PlayException>(monkey.Check);
             Assert.Contains($"(wheat, {wheat}, {wheat + 1})", failure.Message);

@@ -33,8 +33,7 @@ partial class Monkey
         game.ExpectSoundContent();
 
         game.WaitForServer();
-        if (IsFarmOpenedElsewhere)
-            PlayOnHere();
+        PlayOnHereIfOpenedElsewhere();
 
         // A visitor's client reads none of the own farm's news until he is home, so the own books are checked there.
         if (GameManager.IsVisiting)
@@ -44,6 +43,9 @@ partial class Monkey
         }
 
         NetworkRequests.GetUserStatusUpdate(onStart: false);
+        game.WaitForServer();
+        if (PlayOnHereIfOpenedElsewhere())
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
         game.ExpectBooksToAgree();
         if (TutorialManager.TutorialActive)
             return;
@@ -63,21 +65,24 @@ partial class Monkey
         );
     }
 
-    private static bool IsFarmOpenedElsewhere =>
-        GameManager.GetGUIElement<GUIError>() is { IsOpen: true, Type: GUIError.ErrorType.ForceReload };
-
     /// <summary>
-    /// The warning of a login elsewhere may come with the last answers before the check. The actions it answers and those
-    /// still queued are gone, and the books here stay stale behind its window until the farmer plays on here and the
-    /// farm loads afresh, as the server has it. Only then are they held to the server.
+    /// The warning of a login elsewhere may come with the last answers before the check, or with the check's own ask for
+    /// the status. The actions it answers and those still queued are gone, and so is the news of the status, and the
+    /// books here stay stale behind its window until the farmer plays on here and the farm loads afresh, as the server
+    /// has it. Only then are they held to the server.
     /// </summary>
-    private void PlayOnHere()
+    /// <returns>Whether it came, and the farm has loaded afresh.</returns>
+    private bool PlayOnHereIfOpenedElsewhere()
     {
+        if (GameManager.GetGUIElement<GUIError>() is not { IsOpen: true, Type: GUIError.ErrorType.ForceReload })
+            return false;
+
         Note("play on here");
         PressEscape();
         game.WaitUntilLoaded();
         ExpectWayBack();
         game.WaitForServer();
+        return true;
     }
 
     private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
