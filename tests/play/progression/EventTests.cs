@@ -104,6 +104,30 @@ public sealed class EventTests
             Assert.DoesNotContain(game.All<GUISpecialOfferButton>(), button => button.EventData?.Name == SummerGames);
         });
 
+    /// <summary>
+    /// The prizes are claimed on a slow line, and the event's window opened again before the answer came: once the
+    /// answer has taken the event off the list, the window that still shows it claims nothing more.
+    /// </summary>
+    [Fact]
+    public void AnEndedEventsPrizesAreClaimedOnceThoughItsWindowIsOpenedAgainMeanwhile() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Wait(seconds: 3);
+            ComeBack(game, days: 15);
+
+            game.Line.IsSlow = true;
+            game.Tap(EventButton(game, SummerGames));
+            game.TapButton("OnClickSpend", game.Window<GUIEventHalloweenOverview>());
+            game.Wait(1);
+            game.Tap(EventButton(game, SummerGames));
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.TapButton("OnClickSpend", game.Window<GUIEventHalloweenOverview>());
+            game.WaitForServer();
+            Assert.Single(game.Line.SentAs("event__receiveRewards"));
+        });
+
     [Fact]
     public void AListedEventKeepsItsPlaceAndCountdownAndItsRequestsWaitForTheirTime() =>
         Scenario.Play(game =>

@@ -83,9 +83,13 @@ internal sealed partial class EventManager : Component
     /// <summary>The events whose rewards were asked for, once each: a second tap may come before the first answer.</summary>
     private static readonly HashSet<int> claimed = [];
 
+    /// <summary>
+    /// Claims the prizes of an ended event once. A window opened again while the claim was on its way still shows the
+    /// event after its answer has taken it off the list, and claims nothing more.
+    /// </summary>
     public static void GetEventRewardsRequest(Event ended)
     {
-        if (!GameManager.IsVisiting && !ended.IsRunning && claimed.Add(ended.ID))
+        if (!GameManager.IsVisiting && !ended.IsRunning && Find(ended.ID) is not null && claimed.Add(ended.ID))
             NetworkRequests.GetEventRewards(ended.ID);
     }
 
