@@ -47,4 +47,35 @@ public sealed class SecondPlayerTests
             var failure = Assert.Throws<PlayException>(second.Check);
             Assert.StartsWith("In the second player's game: Client and server disagree", failure.Message);
         });
+
+    /// <summary>
+    /// While the first player is away for minutes, the second one watches his farm in the last minutes of the plane's
+    /// campaign: his game asks after the plane as it polls, and after the campaign nothing tells it of the plane again.
+    /// It must have counted the plane's time from answers given at the time that his frames showed.
+    /// </summary>
+    [Fact]
+    public void TheSecondPlayerLivesThroughTheFirstOnesPauseInStepWithTheServer() =>
+        Scenario.Play(game =>
+        {
+            var monkey = new Monkey(game, 11, withSecondPlayer: true);
+            monkey.Start();
+            using var second = monkey.Second!;
+            while (PeriodicCustomerManager.RequestedItems is null)
+            {
+                game.Pause(TimeSpan.FromHours(2));
+                game.WaitUntilLoaded();
+            }
+            game.Pause(TimeSpan.FromSeconds(CampaignLeft() - 250));
+            game.WaitUntilLoaded();
+            game.ArrangeOther(second.Id, farm =>
+                farm.Plane = farm.Plane! with { Arrives = farm.Now, Leaves = farm.Now.AddHours(2) }
+            );
+
+            game.Pause(TimeSpan.FromSeconds(CampaignLeft() - 10));
+            game.Wait(seconds: 20);
+            second.Check();
+        });
+
+    private static double CampaignLeft() =>
+        CampaignManager.Campaigns.Where(campaign => campaign.WithCustomer).Max(campaign => campaign.TimeRemaining);
 }

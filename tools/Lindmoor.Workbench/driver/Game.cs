@@ -67,6 +67,12 @@ internal sealed partial class Game : IDisposable
     /// <summary>Raised after each frame, with the real time that it took.</summary>
     public event Action<TimeSpan>? Stepped;
 
+    /// <summary>
+    /// Raised while this game is away, after the clock has moved on by the length of a frame that it passes: another game
+    /// on the same clock lives through that frame, as a player who watches his screen meanwhile.
+    /// </summary>
+    public event Action<float>? Passed;
+
     public HeadlessPlatform Platform { get; }
     public SteppedHost Host { get; }
     public GameServer Server { get; }
@@ -170,7 +176,7 @@ internal sealed partial class Game : IDisposable
             // So far behind, this player was away too: his game waits minimised, as in a pause, and misses that time.
             Platform.IsMinimized = true;
             for (var frame = 0; frame < FramesBeforeAway; frame++)
-                Follow(Time.FixedStep);
+                FollowOnce(Time.FixedStep);
             Host.StepBy(0);
             Platform.IsMinimized = false;
         }
@@ -178,10 +184,17 @@ internal sealed partial class Game : IDisposable
         var hurried = Host.Behind.TotalSeconds - LongestRealWait;
         var longFrame = (float)Math.Max(0.25, hurried / 2000);
         for (double behind; (behind = Host.Behind.TotalSeconds) > Time.FixedStep / 2; )
-            Follow(hurried > 0 && behind > LongestRealWait / 2 ? longFrame : Time.FixedStep);
+            FollowOnce(hurried > 0 && behind > LongestRealWait / 2 ? longFrame : Time.FixedStep);
     }
 
-    private void Follow(float longestFrame)
+    /// <summary>Catches up with the clock in frames of at most that length: one, where the other game moved it by as much.</summary>
+    public void Follow(float longestFrame)
+    {
+        while (Host.Behind.TotalSeconds > Time.FixedStep / 2)
+            FollowOnce(longestFrame);
+    }
+
+    private void FollowOnce(float longestFrame)
     {
         Host.Follow(longestFrame);
         Line.FrameRan();
@@ -192,12 +205,19 @@ internal sealed partial class Game : IDisposable
     /// <summary>Lets time pass. A long wait is made of longer frames between a few seconds of ordinary ones.</summary>
     public void Wait(float seconds = 0, float minutes = 0)
     {
-        var total = seconds + 60 * minutes;
+        foreach (var frame in WaitFrames(seconds + 60 * minutes))
+            StepBy(frame);
+    }
+
+    private static IEnumerable<float> WaitFrames(float total)
+    {
         var hurried = MathF.Max(0, total - LongestRealWait);
-        Step(Frames((total - hurried) / 2));
+        for (var frame = Frames((total - hurried) / 2); frame > 0; frame--)
+            yield return Time.FixedStep;
         for (var longFrame = MathF.Max(0.25f, hurried / 2000); hurried > 0; hurried -= longFrame)
-            StepBy(MathF.Min(longFrame, hurried));
-        Step(Frames(MathF.Min(total, LongestRealWait) / 2));
+            yield return MathF.Min(longFrame, hurried);
+        for (var frame = Frames(MathF.Min(total, LongestRealWait) / 2); frame > 0; frame--)
+            yield return Time.FixedStep;
     }
 
     public void WaitUntil(
@@ -222,10 +242,29 @@ internal sealed partial class Game : IDisposable
     {
         Platform.IsMinimized = true;
         Step(FramesBeforeAway);
-        Host.SteppedClock.Advance(away);
+        PassAway(away);
         Step();
         Platform.IsMinimized = false;
         Settle();
+    }
+
+    /// <summary>
+    /// Moves the clock on by the time away. Up to an hour, it moves in the frames of a wait, and another game lives through
+    /// each of them, so that its requests meet the server at the time that its frames show; longer, the other player was
+    /// away too.
+    /// </summary>
+    private void PassAway(TimeSpan away)
+    {
+        var left = away.Ticks;
+        if (away <= longestFollowedAwake && Passed is { } others)
+            foreach (var frame in WaitFrames((float)away.TotalSeconds))
+            {
+                var ticks = Math.Min(left, (long)Math.Ceiling(frame * (double)TimeSpan.TicksPerSecond));
+                Host.SteppedClock.Advance(new(ticks));
+                left -= ticks;
+                others(frame);
+            }
+        Host.SteppedClock.Advance(new(left));
     }
 
     /// <summary>How long until that day of the year next comes round at that time of day: this year, or the next.</summary>

@@ -17,9 +17,18 @@ internal sealed class SecondPlayer : IDisposable
     public SecondPlayer(Game first, int seed)
     {
         var clock = first.Host.SteppedClock;
-        var inside = context.Make(typeof(Inside), first.Server, clock.Start, clock.Ticks, seed, (Action)first.Follow);
+        var inside = context.Make(
+            typeof(Inside),
+            first.Server,
+            clock.Start,
+            clock.Ticks,
+            seed,
+            (Action)first.Follow,
+            (Action<float>)first.Follow
+        );
         seat = Seat.Of(inside.GetType().GetProperty(nameof(Inside.Seat))!.GetValue(inside)!);
         first.Stepped += _ => Follow();
+        first.Passed += frame => Across(() => seat.FollowFor(frame));
     }
 
     /// <summary>The seed of his moves.</summary>
@@ -77,6 +86,7 @@ internal sealed class SecondPlayer : IDisposable
         Action Move,
         Action Check,
         Action Follow,
+        Action<float> FollowFor,
         Func<IEnumerable<string>> Trail,
         Func<string> Summary,
         Action<string> AddReachTo,
@@ -93,6 +103,7 @@ internal sealed class SecondPlayer : IDisposable
                 Get<Action>(nameof(Move)),
                 Get<Action>(nameof(Check)),
                 Get<Action>(nameof(Follow)),
+                Get<Action<float>>(nameof(FollowFor)),
                 Get<Func<IEnumerable<string>>>(nameof(Trail)),
                 Get<Func<string>>(nameof(Summary)),
                 Get<Action<string>>(nameof(AddReachTo)),
@@ -108,19 +119,28 @@ internal sealed class SecondPlayer : IDisposable
         private readonly Game game;
         private readonly Monkey monkey;
 
-        public Inside(GameServer server, DateTimeOffset start, StrongBox<long> ticks, int seed, Action followFirst)
+        public Inside(
+            GameServer server,
+            DateTimeOffset start,
+            StrongBox<long> ticks,
+            int seed,
+            Action followFirst,
+            Action<float> followFirstFor
+        )
         {
             game = new Game(folder.FullName, new SteppedClock(start, ticks), server, seed: seed)
             {
                 ShowsPromotions = true,
             };
             game.Stepped += _ => followFirst();
+            game.Passed += followFirstFor;
             monkey = new Monkey(game, seed);
             Seat = new(
                 () => seed,
                 monkey.StartBeside,
                 monkey.Move,
                 monkey.Check,
+                game.Follow,
                 game.Follow,
                 () => [.. monkey.Trail],
                 Describe,
