@@ -95,15 +95,17 @@ public sealed class LineFaultTests
     /// <summary>
     /// The warning that a login elsewhere brings empties the queue, and with it the load under way: a reload, a visit
     /// or the way home. A switch of account brings it too, for a request that was queued before the new
-    /// login was answered. Leaving its window must still bring the own farm, whole.
+    /// login was answered. Leaving its window must still bring the own farm, whole; a pause while the window waits
+    /// asks nothing of a farm that never came.
     /// </summary>
     [Theory]
-    [InlineData("switch", "OnClickClose")]
-    [InlineData("reload", "OnClickClose")]
-    [InlineData("reload", "Escape")]
-    [InlineData("visit", "Escape")]
-    [InlineData("home", "OnClickClose")]
-    public void ALoginElsewhereDuringALoadStillLeavesAWayBackToTheFarm(string load, string way) =>
+    [InlineData("switch", "OnClickClose", false)]
+    [InlineData("reload", "OnClickClose", false)]
+    [InlineData("reload", "Escape", true)]
+    [InlineData("visit", "Escape", false)]
+    [InlineData("home", "OnClickClose", false)]
+    [InlineData("home", "OnClickClose", true)]
+    public void ALoginElsewhereDuringALoadStillLeavesAWayBackToTheFarm(string load, string way, bool pauses) =>
         Scenario.Play(game =>
         {
             var firstRequest = load == "visit" ? "relations__visitFriend" : "user__initializeFarm";
@@ -144,6 +146,16 @@ public sealed class LineFaultTests
             game.WaitUntil(game.IsOpen<GUIError>, seconds: 10);
             game.Wait(seconds: 1);
             game.ExpectText("login_refresh", game.Window<GUIError>());
+            if (pauses)
+            {
+                var sent = game.Line.Sent.Count;
+                game.Pause(TimeSpan.FromSeconds(1));
+                game.WaitForServer();
+                Assert.DoesNotContain(game.Line.Sent.Skip(sent), request =>
+                    request.Action is "user__refreshGamestate" or "user__initOverview"
+                );
+                game.ExpectText("login_refresh", game.Window<GUIError>());
+            }
 
             if (way == "Escape")
                 game.PressKey(Key.Escape);

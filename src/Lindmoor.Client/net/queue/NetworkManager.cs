@@ -99,6 +99,7 @@ internal sealed partial class NetworkManager : Component
         Instance.requestQueue.Clear();
         Instance.waitForRequestQueue.Clear();
         Instance.requestInProgress = false;
+        GameManager.OnRequestsStopped();
     }
 
     /// <summary>The way on from a blocking error: gives up the head request and loads the own farm again.</summary>

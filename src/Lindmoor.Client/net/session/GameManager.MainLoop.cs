@@ -63,7 +63,7 @@ partial class GameManager
         ConfigRefreshTimer -= Time.Delta;
 
         // A new catalogue has no stock, so the game state must follow it and not be dropped for one queued earlier.
-        if (ConfigRefreshTimer is not < 0 || !IsPlayingAtHome || !NetworkManager.IsIdle)
+        if (ConfigRefreshTimer is not < 0 || !IsPlayingAtHome || Instance.loadCutOff || !NetworkManager.IsIdle)
             return;
 
         ConfigRefreshTimer = null;
@@ -92,8 +92,9 @@ partial class GameManager
 
     private void CatchUp()
     {
-        // A reload would take away the error window, whose button is the only way on, and itself reloads.
-        if (NetworkManager.IsBlocked)
+        // A reload would take away the error window, whose button is the only way on, and itself reloads. A farm whose
+        // load was cut off has nothing to catch up on, and the state of the farm would fall on an empty scene.
+        if (NetworkManager.IsBlocked || loadCutOff)
             return;
 
         NetworkManager.QueueAfresh(AskHowTheFarmStands);

@@ -17,6 +17,12 @@ internal sealed partial class GameManager : Component
     private bool reloadTrigger;
     private bool isBeingReplaced;
 
+    private bool farmShown;
+
+    // The queue was emptied before this scene's farm came whole, as the warning of a login elsewhere does: the load will
+    // not finish, and there is nothing here for the state of the farm to be laid on until the next load brings it.
+    private bool loadCutOff;
+
     /// <summary>Raised at every load, for the managers to empty what they hold of the last farm.</summary>
     public static event GameAction? OnLoadLevel;
 
@@ -43,6 +49,13 @@ internal sealed partial class GameManager : Component
 
     public GUILoading LoadingScreen { get; set; } = null!;
     public TapHold TapHold { get; } = new();
+
+    /// <summary>Told that every request has been dropped, the load of this scene's farm among them if it was under way.</summary>
+    public static void OnRequestsStopped()
+    {
+        if (Instance is { farmShown: false } manager)
+            manager.loadCutOff = true;
+    }
 
     /// <summary>Forgets what belongs to the farm shown before, just ahead of the next one's data.</summary>
     public static void ResetGame()
@@ -197,6 +210,7 @@ internal sealed partial class GameManager : Component
             ModuleManager.GetModule<ICrossPromotion2Module>()?.SetGameData(Player.ID, GameId, 0);
         }
 
+        farmShown = true;
         RunOnceShown();
         GameInitialized = true;
         TimeSinceInitialization = 0;
