@@ -86,7 +86,8 @@ public sealed class ReachTests
 
     /// <summary>
     /// The guild's window is a place of its own, and the frames in which it opens over the farm or closes from it show
-    /// the windows of both: its buttons are learned in the guild alone, and the farm's that it covers at home alone.
+    /// the windows of both: its buttons are learned in the guild alone, and the farm's that it covers at home alone. A
+    /// window on its way out is learned nowhere.
     /// </summary>
     [Fact]
     public void TheGuildsWindowAndTheFarmUnderItLearnTheirButtonsEachInItsOwnPlace() =>
@@ -103,6 +104,11 @@ public sealed class ReachTests
             GuildContestTests.OpenContests(game);
             Assert.True(game.IsOpen<GUIGuild>());
             game.TapButton("OnClickClose", game.Window<GUIGuild>());
+            game.Wait(1);
+
+            // Opened and closed again at once, as for a search that jumps on, the window shows at home on its way out.
+            GuildManager.InitializeGuildWindow();
+            game.Window<GUIGuild>().OnClickClose();
             game.Wait(1);
 
             var known = reach.ButtonsKnown.Keys.ToList();

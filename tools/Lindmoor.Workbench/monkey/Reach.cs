@@ -147,12 +147,31 @@ internal sealed class Reach
             return;
         }
 
-        foreach (var window in windows.Where(window => before.Contains(window) && !learned.Contains(window)))
+        var coming = windows.Where(window =>
+            before.Contains(window) && !learned.Contains(window) && !IsLeaving(window)
+        );
+        foreach (var window in coming.ToList())
+        {
             Knew(
                 window.Node.GetAllInChildren<Button>(includeHidden: true).Where(IsButton).Select(Monkey.NameOf),
                 place
             );
-        learned = windows.Where(window => learned.Contains(window) || before.Contains(window)).ToHashSet();
+            learned.Add(window);
+        }
+        learned.IntersectWith(windows);
+    }
+
+    /// <summary>
+    /// A window on its way out, or one inside such a window, takes no taps, and may be leaving a place that has already
+    /// turned: one opened and closed again at once, as the guild's for a search that jumps on, shows for as long as it
+    /// takes to go.
+    /// </summary>
+    private static bool IsLeaving(View window)
+    {
+        for (var node = window.Node; node is not null; node = node.Parent)
+            if (node.Get<GUIBase>() is { IsOpen: false })
+                return true;
+        return false;
     }
 
     /// <summary>Counts once every window that was on screen in some frame of the move that has just ended.</summary>
