@@ -4,6 +4,7 @@ partial class Monkey
 {
     private const int MostTriesToLeave = 60;
     private const int MostTapsOnTheSilo = 3;
+    private const int MostTriesToPlayOnHere = 5;
 
     // A visit lasts across this many checks at most, long enough to finish a friend's farm, before the farmer goes home
     // to have his own farm checked.
@@ -69,21 +70,32 @@ partial class Monkey
     /// The warning of a login elsewhere may come with the last answers before the check, or with the check's own ask for
     /// the status. The actions it answers and those still queued are gone, and so is the news of the status, and the
     /// books here stay stale behind its window until the farmer plays on here and the farm loads afresh, as the server
-    /// has it. Only then are they held to the server.
+    /// has it. Only then are they held to the server. The farm may have been opened on the other device again meanwhile,
+    /// and the fresh load then meets the warning too and brings the window back; the farmer plays on here again, as long
+    /// as it comes.
     /// </summary>
     /// <returns>Whether it came, and the farm has loaded afresh.</returns>
     private bool PlayOnHereIfOpenedElsewhere()
     {
-        if (GameManager.GetGUIElement<GUIError>() is not { IsOpen: true, Type: GUIError.ErrorType.ForceReload })
+        if (!IsFarmOpenedElsewhere)
             return false;
 
-        Note("play on here");
-        PressEscape();
-        game.WaitUntilLoaded();
+        for (var tries = 0; IsFarmOpenedElsewhere; tries++)
+        {
+            if (tries == MostTriesToPlayOnHere)
+                throw game.Failure("The farm does not load here again.");
+            Note("play on here");
+            game.TapButton("OnClickClose", GameManager.GetGUIElement<GUIError>());
+            game.Step();
+            game.WaitUntil(() => IsFarmOpenedElsewhere || !game.IsLoading && NetworkManager.IsIdle);
+        }
         ExpectWayBack();
         game.WaitForServer();
         return true;
     }
+
+    private static bool IsFarmOpenedElsewhere =>
+        GameManager.GetGUIElement<GUIError>() is { IsOpen: true, Type: GUIError.ErrorType.ForceReload };
 
     private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
 
