@@ -46,6 +46,13 @@ public sealed class CalendarTests
                 request.Action.StartsWith("event__", StringComparison.Ordinal)
             );
 
+            // Nor once the next overview of the same calendar has come, while the window still shows them shut.
+            NetworkRequests.GetCalendarOverview(calendar.ID);
+            game.WaitForServer();
+            game.Tap(Door(game, today - 1));
+            game.Wait(1);
+            Assert.False(game.IsOpen<GUICalendarPremiumOpen>());
+
             game.TapButton("Close");
             game.Wait(61);
             OpenCalendar(game);

@@ -21,8 +21,8 @@ internal sealed partial class CalendarManager : Component
     public static Texture? BackgroundPicture { get; private set; }
     public static Texture? ForegroundPicture { get; private set; }
 
-    // Doors of the calendar shown opened since its overview. They are drawn shut until the next one comes, but are not
-    // asked for again.
+    // Doors of the calendar opened since it was first shown. They are drawn shut until the next overview comes, but are
+    // not asked for again, also from a window that still shows the doors of the overview before.
     private static readonly HashSet<int> opened = [];
 
     public static bool IsDownloading => download is { IsDone: false };
@@ -33,8 +33,9 @@ internal sealed partial class CalendarManager : Component
             return;
 
         var isNew = ActualCalendar is null;
+        if (ActualCalendar?.ID != calendar.ID)
+            opened.Clear();
         ActualCalendar = calendar;
-        opened.Clear();
         if (isNew)
             GameManager.UpdateSpecialOffersDisplay();
     }
