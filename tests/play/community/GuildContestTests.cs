@@ -108,6 +108,37 @@ public sealed class GuildContestTests
             game.Screenshot("guild-contest-shout");
         });
 
+    /// <summary>
+    /// The guild's own place, found on a slow line while the tab starts over, turns no page: the tab asks for the first
+    /// page of the contest it loads again, and a ranking of no season is never asked for.
+    /// </summary>
+    [Fact]
+    public void TheOwnPlaceFoundWhileTheTabLoadsAgainAsksForNoRankingOfNoSeason() =>
+        Scenario.Play(game =>
+        {
+            StartInAGuild(game);
+            var listed = game.Act("guild__listCurrentContests")["currentContests"]![0]!;
+            game.Act("guild__startGuildContest", new { contestId = (int)listed["id"]! });
+            OpenContests(game);
+            var contests = GUIGuild.Panel<GUIGuildContests>()!;
+            var season = GUIGuildContests.CurrentContest!.Season;
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickWhereAreWe", contests);
+            game.Wait(1);
+            game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabContest"));
+            game.Wait(1);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.All(game.Line.SentAs("guild__getContestRanking"), asked =>
+                Assert.Equal(season, (int)asked.Data["season"]!)
+            );
+            Assert.Equal(season, GUIGuildContests.CurrentContest!.Season);
+            Assert.Contains(contests.RankingRows, row => row.Guild.Name == "Harvest Moon");
+        });
+
     /// <summary>A level-16 farm with a guild hall and the money to found one, whose guild is founded.</summary>
     internal static void StartInAGuild(Game game)
     {

@@ -101,14 +101,17 @@ partial class GUIGuildContests
         panel.buttonPreviousContest.Enabled = seasons.Count > 0;
     }
 
-    /// <summary>Goes to the page on which a looked-for guild stands; the rows then mark it.</summary>
-    public static void ShowRankingPage(int page)
+    /// <summary>
+    /// Goes to the page on which a looked-for guild stands; the rows then mark it. A page found in another season than the
+    /// one shown now, or while the tab loads its contest again, is no page of this ranking.
+    /// </summary>
+    public static void ShowRankingPage(int page, int season)
     {
-        if (instance is not { } panel)
+        if (instance is not { currentContest.Season: var shown } panel || shown != season)
             return;
 
         GuildManager.CurrentGuildPage = page;
-        NetworkRequests.GetGuildContestRankings(page, CurrentContest?.Season ?? 0);
+        NetworkRequests.GetGuildContestRankings(page, season);
     }
 
     public ScrollView ScrollViewGuildRanking => scrollViewGuildRanking;

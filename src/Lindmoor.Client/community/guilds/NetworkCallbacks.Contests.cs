@@ -79,21 +79,21 @@ partial class NetworkCallbacks
         );
     }
 
-    public static void GetOwnGuildContestRankingCallback(IJsonResult response)
+    public static void GetOwnGuildContestRankingCallback(IJsonResult response, int season)
     {
         var data = response.ToObject();
         if (CheckForGuildMemberShip(data) && data.OptionalInt("page") is { } page)
-            GUIGuildContests.ShowRankingPage(page);
+            GUIGuildContests.ShowRankingPage(page, season);
     }
 
-    public static void FindGuildInContestCallback(IJsonResult response)
+    public static void FindGuildInContestCallback(IJsonResult response, int season)
     {
         var data = response.ToObject();
         if (!CheckForGuildMemberShip(data))
             return;
 
         if (data.OptionalInt("page") is { } page)
-            GUIGuildContests.ShowRankingPage(page);
+            GUIGuildContests.ShowRankingPage(page, season);
         else
             Popups.Notice(Texts.Get("guildNotFoundExact"));
     }

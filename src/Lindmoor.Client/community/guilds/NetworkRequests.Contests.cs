@@ -39,14 +39,14 @@ partial class NetworkRequests
     public static void GetOwnGuildContestRanking(int season) =>
         Send(
             "guild__findOwnGuildInContestRanking",
-            NetworkCallbacks.GetOwnGuildContestRankingCallback,
+            response => NetworkCallbacks.GetOwnGuildContestRankingCallback(response, season),
             ("season", season)
         );
 
     public static void FindGuildInContest(string name, int season, int page) =>
         Send(
             "guild__findOtherGuildInContestRanking",
-            NetworkCallbacks.FindGuildInContestCallback,
+            response => NetworkCallbacks.FindGuildInContestCallback(response, season),
             ("name", name),
             ("season", season),
             ("page", page)
