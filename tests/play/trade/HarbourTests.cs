@@ -139,6 +139,28 @@ public sealed class HarbourTests
             );
         });
 
+    /// <summary>
+    /// A farm loaded again just as the game goes to the background gets its farm while away; back a day later, the ship
+    /// told of then has come and gone, and the one shown is the next that the server tells of.
+    /// </summary>
+    [Fact]
+    public void AFarmLoadedAgainAsTheGameGoesAwayShowsTheNextShipOnItsReturn() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 6);
+            GameManager.Instance.Reload();
+            game.Pause(TimeSpan.FromDays(1));
+            game.WaitUntilLoaded();
+
+            var farm = game.Farm;
+            Assert.Equal(
+                (farm.Ship!.Arrives - farm.Now).TotalSeconds,
+                WholesaleCustomerManager.StartTime,
+                tolerance: 2
+            );
+            Assert.Equal((farm.Ship.Leaves - farm.Now).TotalSeconds, WholesaleCustomerManager.EndTime, tolerance: 2);
+        });
+
     [Fact]
     public void DuringItsCampaignThePlaneTradesLikeTheShip() =>
         Scenario.Play(game =>

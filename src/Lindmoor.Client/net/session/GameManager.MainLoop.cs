@@ -38,7 +38,7 @@ partial class GameManager
         // An advert that plays on when the game comes back still keeps the taps.
         InputManager.InputAllowed = !paused && !VideoAdsManager.HoldsTaps;
         if (paused)
-            TimestampReload = Time.UtcNow.AddSeconds(OutOfFocusReloadTime);
+            StartAbsence();
 
         if (paused && !applicationInactive)
             NetworkRequests.SendBatchedRequests();
@@ -46,6 +46,21 @@ partial class GameManager
             CatchUp();
         applicationInactive = paused;
     }
+
+    /// <summary>
+    /// A scene loaded while the game is in the background, as a load under way when it went there goes on, was not there
+    /// to hear it go: it counts the absence from its own start, so that the return still catches up on the time away.
+    /// </summary>
+    private void JoinAbsence()
+    {
+        if (!Host.Current.IsPaused)
+            return;
+
+        StartAbsence();
+        applicationInactive = true;
+    }
+
+    private void StartAbsence() => TimestampReload = Time.UtcNow.AddSeconds(OutOfFocusReloadTime);
 
     private void PollStatus()
     {

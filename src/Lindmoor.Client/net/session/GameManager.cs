@@ -89,6 +89,7 @@ internal sealed partial class GameManager : Component
         Instance = this;
         Time.TargetFrameRate = FramesPerSecond;
         ServiceManager.UnRegisterAll();
+        JoinAbsence();
     }
 
     protected override void OnStart() => LoadLevel();
