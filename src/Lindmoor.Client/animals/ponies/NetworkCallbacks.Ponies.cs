@@ -200,7 +200,7 @@ partial class NetworkCallbacks
     /// <summary>The server's clock ended the ride before the speed-up came, so the ride ends here as on its own.</summary>
     private static bool IsRideOver(JsonObject answer, int slot)
     {
-        if (answer.GetString("warning", null) != PonyManager.RideOver)
+        if (!HasWarning(answer, PonyManager.RideOver))
             return false;
 
         PonyManager.RideOverAt(slot);
@@ -210,7 +210,7 @@ partial class NetworkCallbacks
     /// <summary>The server's clock ended the meal before the request came; the stable hears how the pony is now.</summary>
     private static bool IsMealOver(JsonObject answer)
     {
-        if (answer.GetString("warning", null) != PonyManager.MealOver)
+        if (!HasWarning(answer, PonyManager.MealOver))
             return false;
 
         NetworkRequests.GetPonyFarmOverview();
