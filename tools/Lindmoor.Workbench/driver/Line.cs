@@ -164,17 +164,16 @@ internal sealed class Line(GameServer server) : ITransport
         Answered?.Invoke(sent);
         var delivery = new TaskCompletionSource<WebAnswer>();
         if (IsSlow)
-            held.Enqueue(() =>
-            {
-                unread.Add((sent.At, Time.Now));
-                delivery.SetResult(answer);
-            });
+            held.Enqueue(Deliver);
         else
+            Deliver();
+        return delivery.Task;
+
+        void Deliver()
         {
             unread.Add((sent.At, Time.Now));
             delivery.SetResult(answer);
         }
-        return delivery.Task;
     }
 
     /// <summary>

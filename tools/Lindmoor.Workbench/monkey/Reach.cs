@@ -141,22 +141,19 @@ internal sealed class Reach
             learned = [];
             return;
         }
-        if (turned)
+        if (!turned)
         {
-            learned.IntersectWith(windows);
-            return;
-        }
-
-        var coming = windows.Where(window =>
-            before.Contains(window) && !learned.Contains(window) && !IsLeaving(window)
-        );
-        foreach (var window in coming.ToList())
-        {
-            Knew(
-                window.Node.GetAllInChildren<Button>(includeHidden: true).Where(IsButton).Select(Monkey.NameOf),
-                place
+            var coming = windows.Where(window =>
+                before.Contains(window) && !learned.Contains(window) && !IsLeaving(window)
             );
-            learned.Add(window);
+            foreach (var window in coming.ToList())
+            {
+                Knew(
+                    window.Node.GetAllInChildren<Button>(includeHidden: true).Where(IsButton).Select(Monkey.NameOf),
+                    place
+                );
+                learned.Add(window);
+            }
         }
         learned.IntersectWith(windows);
     }
