@@ -117,8 +117,7 @@ public sealed class GuildContestTests
         Scenario.Play(game =>
         {
             StartInAGuild(game);
-            var listed = game.Act("guild__listCurrentContests")["currentContests"]![0]!;
-            game.Act("guild__startGuildContest", new { contestId = (int)listed["id"]! });
+            game.EnterGuildContest();
             OpenContests(game);
             var contests = GUIGuild.Panel<GUIGuildContests>()!;
             var season = GUIGuildContests.CurrentContest!.Season;

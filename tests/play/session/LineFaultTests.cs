@@ -85,7 +85,7 @@ public sealed class LineFaultTests
         {
             game.StartAt(level: 3);
             game.Wait(seconds: 5);
-            game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+            game.LogInElsewhere();
             game.Wait(seconds: 61);
             game.ExpectText("login_refresh", game.Window<GUIError>());
             game.TapButton("OnClickConfirm");
@@ -123,7 +123,7 @@ public sealed class LineFaultTests
                 if (request.Action == firstRequest && !loggedIn && load != "switch")
                 {
                     loggedIn = true;
-                    game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+                    game.LogInElsewhere();
                 }
                 return ask();
             };

@@ -154,7 +154,7 @@ public sealed class MonkeyTests
             var wheat = game.Stock("wheat");
             game.TapPin(game.Building("field"));
             Assert.True(game.Stock("wheat") > wheat);
-            game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+            game.LogInElsewhere();
 
             monkey.Check();
             Assert.Equal(wheat, game.Stock("wheat"));
@@ -162,7 +162,7 @@ public sealed class MonkeyTests
             // With nothing in the queue, the check's own ask for the status meets the warning, and the diamonds that
             // the status would have told of come with the fresh load.
             game.Arrange(farm => farm.Diamonds += 10);
-            game.Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+            game.LogInElsewhere();
             monkey.Check();
 
             game.Arrange(farm => farm.Stock.Set("wheat", wheat + 1));

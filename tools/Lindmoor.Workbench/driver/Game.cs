@@ -132,6 +132,10 @@ internal sealed partial class Game : IDisposable
         WaitUntilLoaded();
     }
 
+    /// <summary>Opens the farm on the player's other device: this client's next request meets the warning of it.</summary>
+    public void LogInElsewhere() =>
+        Server.Post($$$"""data={"request":"user__login","data":{"deviceID":"{{{Device.Id}}}"}}""");
+
     public void WaitUntilLoaded()
     {
         Step();
