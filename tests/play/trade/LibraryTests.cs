@@ -105,6 +105,50 @@ public sealed class LibraryTests
             Assert.False(game.IsOpen<GUILibrary>());
         });
 
+    /// <summary>
+    /// The line is lost just after a donation's answer, before the book that it asks for again comes. The farm loaded
+    /// anew leaves the book of before behind, and the window shows the count that the server holds.
+    /// </summary>
+    [Fact]
+    public void ABookLostAfterADonationIsNotKeptOverTheReloadedFarm() =>
+        Scenario.Play(game =>
+        {
+            var wheat = 0;
+            game.StartAt(level: 8, farm =>
+            {
+                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
+                farm.Build("library");
+                farm.Stock.Set("wheat", 30);
+                wheat = farm.Catalogue.Good("wheat").Id;
+                farm.Library.Donated[wheat] = 19;
+            });
+            var library = (BuildingLibrary)game.Building("library");
+            game.Tap(library);
+            game.TapButton("OnClickTabBook", game.Window<GUILibrary>());
+            game.Wait(1);
+            var slot = GUILibraryBook.Instance!.libraryBookSlotElements[0];
+            game.TapButton("OnClickDonate", slot);
+
+            game.Line.Intercept = (request, ask) =>
+            {
+                game.Line.IsDown = request.Action == "library__addItemPoints";
+                return ask();
+            };
+            game.TapButton("OnClickInsert", game.Window<GUILibraryDonate>());
+            game.WaitUntil(game.IsOpen<GUIError>, seconds: 30);
+            (game.Line.IsDown, game.Line.Intercept) = (false, null);
+            game.TapButton("OnClickConfirm", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            game.WaitForServer();
+            Assert.Equal(20, game.Farm.Library.Donated[wheat]);
+            game.ExpectFarmPartsToAgree();
+
+            game.Tap(library);
+            game.TapButton("OnClickTabBook", game.Window<GUILibrary>());
+            game.Wait(1);
+            game.ExpectText("0 / 40", GUILibraryBook.Instance!.libraryBookSlotElements[0]);
+        });
+
     [Fact]
     public void EachPlinthShowsTheStarsOfItsCountOnOneFarmGoldForAllGoodsSilverForThreeQuartersAndBronzeForHalf() =>
         Scenario.Play(game =>

@@ -64,6 +64,7 @@ internal sealed partial class GameManager : Component
         TavernManager.ResetTavernManager();
         SkinManager.ResetSkinManager();
         VideoAdsManager.ResetVideoAdsManager();
+        LibraryManager.ResetLibraryManager();
     }
 
     public void LoadLevel()

@@ -40,6 +40,12 @@ internal sealed partial class LibraryManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    /// <summary>
+    /// Forgets the pages of the farm loaded before, which no farm's load brings again: the window asks for them when it
+    /// opens. A lost line may have kept the answer to that from arriving after a donation.
+    /// </summary>
+    public static void ResetLibraryManager() => (AllLibraryPages, CurrentLibraryPage) = (null, null);
+
     public static LibraryItemsConfigElement? ConfigOf(int itemID) =>
         LibraryItemsConfig.Find(config => config.ItemID == itemID);
 
