@@ -27,10 +27,8 @@ public sealed class LibraryTests
         {
             int wheat = 0,
                 plank = 0;
-            game.StartAt(level: 8, farm =>
+            StartWithLibrary(game, level: 8, farm =>
             {
-                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
-                farm.Build("library");
                 (farm.Money, farm.Diamonds) = (500, 100);
                 farm.Stock.Set("wheat", 30);
 
@@ -114,10 +112,8 @@ public sealed class LibraryTests
         Scenario.Play(game =>
         {
             var wheat = 0;
-            game.StartAt(level: 8, farm =>
+            StartWithLibrary(game, level: 8, farm =>
             {
-                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
-                farm.Build("library");
                 farm.Stock.Set("wheat", 30);
                 wheat = farm.Catalogue.Good("wheat").Id;
                 farm.Library.Donated[wheat] = 19;
@@ -153,11 +149,7 @@ public sealed class LibraryTests
     public void EachPlinthShowsTheStarsOfItsCountOnOneFarmGoldForAllGoodsSilverForThreeQuartersAndBronzeForHalf() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 30, farm =>
-            {
-                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
-                farm.Build("library");
-            });
+            StartWithLibrary(game, level: 30);
 
             // Every good of the book has a star, three in four two stars and one in two all three.
             var goods = LibraryManager.LibraryItemsConfig!;
@@ -189,10 +181,8 @@ public sealed class LibraryTests
         Scenario.Play(game =>
         {
             int shovel = 0;
-            game.StartAt(level: 30, farm =>
+            StartWithLibrary(game, level: 30, farm =>
             {
-                farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
-                farm.Build("library");
                 shovel = farm.Catalogue.Good("shovel").Id;
             });
             var config = LibraryManager.LibraryItemsConfig!;
@@ -255,5 +245,14 @@ public sealed class LibraryTests
             game.ExpectText("newServant");
             game.TapText("Okay");
             Assert.Empty(SpecialOfferManager.ActualGifts);
+        });
+
+    /// <summary>Starts on a farm with all its land and a library, arranged further as the test asks.</summary>
+    private static void StartWithLibrary(Game game, int level, Action<Server.Farm>? arrange = null) =>
+        game.StartAt(level, farm =>
+        {
+            farm.Tiles.UnionWith(Server.Tile.All.Select(tile => tile.Id));
+            farm.Build("library");
+            arrange?.Invoke(farm);
         });
 }
