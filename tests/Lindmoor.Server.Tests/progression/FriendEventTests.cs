@@ -216,6 +216,33 @@ public sealed class FriendEventTests(FoundedValley valley) : IClassFixture<Found
     }
 
     [Fact]
+    public void APresentLeftAtASleighWhoseEventEndedWhileTheFarmWasShownIsWarnedAndChangesNothing()
+    {
+        var (anna, ben) = (valley.Newcomer(level: 10), valley.Newcomer(level: 5));
+        valley.Valley.Ties.Befriend(anna.Id, ben.Id, anna.Clock.GetUtcNow());
+        WaitUntil(anna, month: 12, day: 24);
+        var sleigh = ben.BuyAndPlace("present_sleigh");
+        anna.Edit(farm => farm.Money = 1000);
+        var shown = anna.Send("relations__visitFriend", new { userID = (long)ben.Id })
+            .List("structures")
+            .Single(structure => structure.Int("uniqueID") == sleigh);
+        Assert.True(shown.Bool("gift"));
+        var offered = Presents(anna).First(gift => gift.Text("type") == "items");
+        var before = (anna.Farm.Money, anna.Farm.Hearts, Presented(ben.Farm));
+
+        anna.Wait(13 * Hour);
+        var late = anna.Send(
+            "relations__givePresent",
+            new { presentID = (long)offered.Int("id"), uniqueID = (long)sleigh }
+        );
+        Assert.Equal((EventDecorationRules.EventOver, sleigh), (late.Text("warning"), late.Int("uniqueID")));
+        Assert.False(late.ContainsKey("heartsGained"));
+        Assert.Equal(before, (anna.Farm.Money, anna.Farm.Hearts, Presented(ben.Farm)));
+        Assert.Empty(ben.Farm.PresentsReopen);
+        anna.IsRefused("relations__givePresent", new { presentID = (long)offered.Int("id"), uniqueID = 999_999L });
+    }
+
+    [Fact]
     public void NeighbourFriendsLeavePresentsAtThePlayersSleighOnlyAsOftenAsItReopensAndOnlyWhileTheEventRuns()
     {
         var player = valley.Newcomer(level: 8);

@@ -193,6 +193,36 @@ public sealed class FriendEventTests
         });
 
     [Fact]
+    public void APresentBoughtAtAFriendsSleighAfterThePresentDaysEndedSaysSoAndTakesThePinDown() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
+            var friend = game.BefriendNeighbours(1)[0];
+            StandOnFriendsFarm(game, friend, month: 12, day: 24);
+            var sleigh = BuildingManager.Buildings.Single(building =>
+                building.Data.Type == FriendEventFeature.PresentType
+            );
+            var before = (game.Farm.Money, game.Farm.Diamonds);
+
+            game.Host.SteppedClock.Advance(TimeSpan.FromHours(13));
+            game.TapPin(sleigh);
+            game.Wait(1);
+            var overview = game.Window<GUIEventGiftOverview>();
+            game.Tap(overview.Elements.First(element => element.Visible).ButtonBuy);
+            game.Wait(1);
+            game.TapText("Yes");
+            game.WaitForServer();
+            game.Wait(1);
+
+            game.ExpectText("eventGift_over");
+            Assert.False(overview.IsOpen);
+            Assert.Null(sleigh.Node.Get<FriendFarmPresentBuilding>());
+            Assert.Equal(before, (game.Farm.Money, game.Farm.Diamonds));
+            Assert.Single(game.Line.SentAs("relations__givePresent"));
+            game.ExpectBooksToAgree();
+        });
+
+    [Fact]
     public void FriendsLeavePresentsAtThePlayersSleighWhosePageLeadsOnToTheCalendar() =>
         Scenario.Play(game =>
         {

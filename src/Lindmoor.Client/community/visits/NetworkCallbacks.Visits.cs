@@ -104,14 +104,17 @@ partial class NetworkCallbacks
 
     /// <summary>
     /// An answer without hearts gave nothing: the present stays, and so does its window. When it names the building,
-    /// another visitor's present got there first, and the building takes none now.
+    /// another visitor's present got there first, or the gift event of the building ended, and the building takes none
+    /// now.
     /// </summary>
     public static void GiveFriendPresentCallback(IJsonResult response)
     {
         var data = response.ToObject();
         if (!data.Has("heartsGained"))
         {
-            if (data.Has("uniqueID"))
+            if (data.GetString("warning", null) == FriendEventOver && data.Has("uniqueID"))
+                VisitFriendManager.instance.PresentDaysOver(data.GetLong("uniqueID"));
+            else if (data.Has("uniqueID"))
                 VisitFriendManager.instance.PresentTakenByAnother(data.GetLong("uniqueID"));
             return;
         }

@@ -136,6 +136,23 @@ internal sealed partial class VisitFriendManager : Component
             window.Initialize();
     }
 
+    /// <summary>
+    /// The gift event of the building ended after the farm was loaded: the visitor hears so, the window closes, and the
+    /// building loses its present pin until the farm is shown again.
+    /// </summary>
+    public void PresentDaysOver(long structureID)
+    {
+        if (NetworkManager.AnswerPredatesLoad || PresentBuildingOf(structureID) is not { } over)
+            return;
+
+        var window = GameManager.GetGUIElement<GUIEventGiftOverview>();
+        if (window.IsOpen)
+            window.Close();
+        Popups.Notice(Texts.Get("eventGift_over"));
+        friendFarmPresentObjects.Remove(over.Data);
+        over.Destroy();
+    }
+
     protected override void OnCreate()
     {
         instance = this;

@@ -10,8 +10,8 @@ internal sealed class EventDecorationRules(Valley valley, EventRules events) : R
     private const int JoiningPercent = 85;
 
     /// <summary>
-    /// The answer to a tap on the building of an event that has ended since the farm was shown: the visitor's game
-    /// says so and changes nothing.
+    /// The answer to a tap on a decoration, or a present left at a building, of an event that has ended since the farm
+    /// was shown: the visitor's game says so and changes nothing.
     /// </summary>
     public const string EventOver = "the event is over";
 
@@ -24,7 +24,7 @@ internal sealed class EventDecorationRules(Valley valley, EventRules events) : R
         ) ?? throw new Refusal("no such decoration");
         var seasonal = events.RunningWith(farm, EventKind.Decoration, decoration.Kind);
         if (seasonal is null)
-            throw IsEventDecoration(decoration.Kind)
+            throw events.IsEventBuilding(EventKind.Decoration, decoration.Kind)
                 ? new Refusal(new Answer { ["warning"] = EventOver, ["uniqueID"] = decoration.Id })
                 : new Refusal("no event decoration");
         var tap = seasonal.Tap!;
@@ -44,9 +44,6 @@ internal sealed class EventDecorationRules(Valley valley, EventRules events) : R
         answer["newAmount"] = events.AddDecorationPoints(farm, seasonal, tap.Visitor);
         return answer;
     }
-
-    private bool IsEventDecoration(StructureKind kind) =>
-        events.Schedule.Any(seasonal => seasonal.Kind == EventKind.Decoration && seasonal.Structure == kind.Name);
 
     /// <summary>For an event decoration of the host, the seconds until the visitor may tap it; otherwise none.</summary>
     public int? TapTimer(Farm visitor, Structure structure)

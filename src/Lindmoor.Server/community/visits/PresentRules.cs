@@ -28,8 +28,14 @@ internal sealed class PresentRules(Valley valley, FriendVisitRules visits, Messa
     {
         var host = LastHost(farm);
         var building = host.Structures.Find(structure =>
-            structure.Id == request.UniqueID && visits.IsPresentBuilding(host, structure)
+            structure.Id == request.UniqueID && structure.Place is not null
         ) ?? throw new Refusal("no present building");
+        // The gift event may have ended since the visitor loaded the farm: its building stands on, takes no present
+        // now, and the visitor hears so.
+        if (!visits.IsPresentBuilding(host, building))
+            throw events.IsEventBuilding(EventKind.Gift, building.Kind)
+                ? new Refusal(new Answer { ["warning"] = EventDecorationRules.EventOver, ["uniqueID"] = building.Id })
+                : new Refusal("no present building");
         // Another visitor may have left his present since this one loaded the farm: a sound client sends this too,
         // and hears that the building has had its present.
         if (!host.TakesPresent(building))

@@ -11,6 +11,10 @@ partial class EventRules
     public SeasonalEvent? RunningWith(Farm farm, EventKind kind, StructureKind building) =>
         RunningAt(farm.Now).FirstOrDefault(seasonal => seasonal.Kind == kind && seasonal.Structure == building.Name);
 
+    /// <summary>Whether the building belongs to an event of the kind, running or not.</summary>
+    public bool IsEventBuilding(EventKind kind, StructureKind building) =>
+        plan.Events.Any(seasonal => seasonal.Kind == kind && seasonal.Structure == building.Name);
+
     /// <summary>The gift and decoration events that run now, with their buildings.</summary>
     public IEnumerable<(SeasonalEvent Event, StructureKind Building)> RunningWithBuildings(Farm farm) =>
         RunningAt(farm.Now)

@@ -2,14 +2,14 @@ namespace Lindmoor.Client;
 
 partial class NetworkCallbacks
 {
-    /// <summary>The answer to a tap on a decoration whose event ended while its farm was shown.</summary>
-    public const string DecorationEventOver = "the event is over";
+    /// <summary>The answer to a tap on a decoration, or a present, whose event ended while its farm was shown.</summary>
+    public const string FriendEventOver = "the event is over";
 
     /// <summary>The decoration counts down to the visitor's next tap, and the visitor's own event has his new points.</summary>
     public static void ClickEventBuildingCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        if (data.GetString("warning", null) == DecorationEventOver)
+        if (data.GetString("warning", null) == FriendEventOver)
         {
             Popups.Notice(Texts.Get("eventFriendRewards_over"));
             if (data.Has("uniqueID"))
