@@ -84,6 +84,8 @@ partial class Monkey
         {
             if (tries == MostTriesToPlayOnHere)
                 throw game.Failure("The farm does not load here again.");
+            // Widgets take no taps while an advert plays over the window, so the farmer sees it out first.
+            game.WaitUntil(() => Scene.Find<AdvertPlayer>() is not { IsPlaying: true });
             Note("play on here");
             game.TapButton("OnClickClose", GameManager.GetGUIElement<GUIError>());
             game.Step();
