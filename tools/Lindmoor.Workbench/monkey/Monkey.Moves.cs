@@ -38,8 +38,16 @@ partial class Monkey
     // What was last tapped on the farm, or the pin over it.
     private Component? lastThing;
 
-    // Where a player taps beside a window to close it, as shares of the screen's width and height.
+    // Where a player taps beside a window to close it, as shares of the screen's width and height, or of a backdrop's
+    // own inside a window, near its edges and corners.
     private static readonly Vector2[] beside = [new(0.04f, 0.5f), new(0.96f, 0.5f), new(0.5f, 0.04f), new(0.5f, 0.96f)];
+    private static readonly Vector2[] inTheCorners =
+    [
+        new(0.03f, 0.03f),
+        new(0.97f, 0.03f),
+        new(0.03f, 0.97f),
+        new(0.97f, 0.97f),
+    ];
 
     private void TapWidget()
     {
@@ -57,7 +65,8 @@ partial class Monkey
 
     /// <summary>
     /// The shields that windows lay behind what they show and that answer a tap beside the window, each with a pixel
-    /// near the screen's edge that reaches it: its middle is mostly under the window itself.
+    /// that reaches it: its middle is mostly under the window itself. One behind the whole window is reached near the
+    /// screen's edge, one behind a part of it, as the level-up's behind an enlarged unlock, near its own edges.
     /// </summary>
     private static Dictionary<Widget, Vector2> Backdrops(List<Widget> reachable)
     {
@@ -67,7 +76,11 @@ partial class Monkey
         {
             if (!backdrop.Tappable || reachable.Contains(backdrop))
                 continue;
-            foreach (var pixel in beside.Select(share => share * Screen.Size))
+            var own = WidgetProbe.ScreenRect(backdrop) ?? default;
+            var pixels = beside
+                .Select(share => share * Screen.Size)
+                .Concat(beside.Concat(inTheCorners).Select(share => own.Min + share * own.Size));
+            foreach (var pixel in pixels)
             {
                 if (WidgetProbe.HitAt(pixel) != backdrop)
                     continue;
@@ -288,15 +301,61 @@ partial class Monkey
         if (!IsWorldInReach || GameManager.IsVisiting)
             return;
 
+        if (OpenTheFriends() && ReachableButtons("OnClickVisitFriend") is [_, ..] visits)
+            Tap(Pick(visits));
+    }
+
+    /// <summary>Opens the friends window at its list of friends. Whether it has come.</summary>
+    private bool OpenTheFriends()
+    {
         foreach (var handler in (string[])["OnClickRelations", "ShowFriends"])
         {
             if (!TapFirst(handler))
-                return;
+                return false;
             game.Wait(seconds: 1);
         }
-        if (ReachableButtons("OnClickVisitFriend") is [_, ..] visits)
-            Tap(Pick(visits));
+        return true;
     }
+
+    /// <summary>
+    /// Now and then a player reads one of his letters, the guild's invitations among them. At home he opens them from
+    /// the bar; on a friend's farm, where the bar is gone, from a friend's letter button in the friends window, and turns
+    /// to the letters he has had. He reads a new one first, and it waits for his answer.
+    /// </summary>
+    private void ReadALetter()
+    {
+        if (!IsWorldInReach)
+            return;
+
+        if (!GameManager.IsVisiting)
+        {
+            if (!TapFirst("OnClickMessages"))
+                return;
+        }
+        else
+        {
+            if (!OpenTheFriends())
+                return;
+            if (ReachableButtons("OnClickMessage").FindAll(IsFriendRow) is not [_, ..] friends)
+                return;
+            Tap(Pick(friends));
+            game.Wait(seconds: 1);
+            if (!TapFirst("OnClickMessageInbox"))
+                return;
+        }
+        game.Wait(seconds: 1);
+        var letters = ReachableButtons("OnClickMessage").FindAll(IsLetterRow);
+        if (letters.FindAll(IsNewLetter) is [_, ..] newLetters)
+            letters = newLetters;
+        if (letters.Count > 0)
+            Tap(Pick(letters));
+    }
+
+    private static bool IsNewLetter(Button row) => row.Enclosing<GUIMessageMenuElement>()!.Data.IsNew;
+
+    private static bool IsFriendRow(Button button) => button.Enclosing<GUIRelationsElement>() is not null;
+
+    private static bool IsLetterRow(Button button) => button.Enclosing<GUIMessageMenuElement>() is not null;
 
     private static List<Button> ReachableButtons(string handler) =>
         WidgetProbe.Reachable<Button>(button => HandlersOf(button).Contains(handler));

@@ -59,6 +59,7 @@ internal sealed partial class Monkey
             (2, LookInOnTheRiders),
             (2, LookInOnThePonies),
             (3, CallOnAFriend),
+            (2, ReadALetter),
             (25, DragAnItem),
             (10, DragBuilding),
             (10, Type),
@@ -98,7 +99,7 @@ internal sealed partial class Monkey
     /// <summary>
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
     /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
-    /// friends to visit, who have left hearts enough to turn a card. The full farm founds a guild, and the needy one
+    /// friends to visit, who have left hearts enough to turn a card, and a stranger has yet to answer the farmer's request. The full farm founds a guild, and the needy one
     /// has its truck on the road and, with a guild house, a letter inviting it into another player's guild. A second
     /// player starts on a farm of his own beside, as one more friend.
     /// </summary>
@@ -134,6 +135,7 @@ internal sealed partial class Monkey
             LetAGuildInviteByLetter();
         }
         game.BefriendNeighbours(3);
+        AskAStrangerToBeFriends();
         StartSecondPlayer();
         game.Arrange(farm => farm.Hearts = chance.Next(30));
         if (hasGuild)
@@ -144,6 +146,16 @@ internal sealed partial class Monkey
         else if (hasGuild)
             SendRidersOut();
         started = game.Host.SteppedClock.GetUtcNow();
+    }
+
+    /// <summary>
+    /// The farmer has asked a player from beyond the valley to be friends, who has not answered yet, so that the request
+    /// stands in the friends window to be withdrawn, at home or on a friend's farm.
+    /// </summary>
+    private void AskAStrangerToBeFriends()
+    {
+        var stranger = new Neighbour(game.Server, $"Stranger {seed}");
+        game.Arrange(farm => game.Server.Valley.Ties.Invite(farm.Id, stranger.Id, farm.Now));
     }
 
     /// <summary>New, full or needy, by turns from seed to seed.</summary>

@@ -105,12 +105,19 @@ internal sealed class Reach
     };
 
     /// <summary>
-    /// Windows of the farm that stay drawn under the guild's window, which lays its backdrop over all of them, with the
-    /// reason; a tap beside the guild's window reaches the backdrop and closes it, so these are reached at home alone.
-    /// In the guild's window they are not learned.
+    /// Windows that the guild's window never offers, with the reason: those of the farm that stay drawn under it, which
+    /// lays its backdrop over all of them, so that a tap beside the guild's window reaches the backdrop and closes it,
+    /// and those that open from the farm alone. They are reached at home, and in the guild's window they are not
+    /// learned.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, string> UnderTheGuild = new SortedDictionary<string, string>
+    public static readonly IReadOnlyDictionary<string, string> NotInTheGuild = new SortedDictionary<string, string>
     {
+        [nameof(GUIPlayerMessage)] =
+            "a letter, read in the mailbox, which the guild's window closes for; the guild's window opens none",
+        [nameof(GUIMarketplaceOverview)] =
+            "the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
+        [nameof(GUIMarketplaceSlotElement)] =
+            "the slots of the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
         [nameof(GUIActionBar)] = "the own farm's main buttons, under the guild's backdrop",
         [nameof(GUIBuild)] = "building on the own farm, under the guild's backdrop",
         [nameof(GUIPlayerData)] = "the coins, diamonds and hearts at the top, under the guild's backdrop",
@@ -229,7 +236,7 @@ internal sealed class Reach
             place switch
             {
                 "visiting" => HomeOnly,
-                "guild" => UnderTheGuild,
+                "guild" => NotInTheGuild,
                 _ => null,
             }
         )
@@ -303,7 +310,7 @@ internal sealed class Reach
             yield return $"never tapped on purpose: {button} (it ends the game or the farm, and with it the play)";
         foreach (var (button, reason) in HomeOnly)
             yield return $"never offered to a visitor: {button} ({reason})";
-        foreach (var (window, reason) in UnderTheGuild)
+        foreach (var (window, reason) in NotInTheGuild)
             yield return $"never offered in the guild's window: {window} ({reason})";
         foreach (var (thing, reason) in Untappable)
             yield return $"takes no tap: {thing} ({reason})";
