@@ -161,12 +161,7 @@ public sealed class FriendEventTests
     public void APresentLeftAtAFriendsSleighEarnsHeartsAndTheSleighThenOnlyTellsOfIt() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
-            var friend = game.BefriendNeighbours(1)[0];
-            StandOnFriendsFarm(game, friend, month: 12, day: 3);
-            var sleigh = BuildingManager.Buildings.Single(building =>
-                building.Data.Type == FriendEventFeature.PresentType
-            );
+            var sleigh = StandByFriendsSleigh(game, day: 3);
             game.TapPin(sleigh);
             game.Wait(1);
             var overview = game.Window<GUIEventGiftOverview>();
@@ -196,12 +191,7 @@ public sealed class FriendEventTests
     public void APresentBoughtAtAFriendsSleighAfterThePresentDaysEndedSaysSoAndTakesThePinDown() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
-            var friend = game.BefriendNeighbours(1)[0];
-            StandOnFriendsFarm(game, friend, month: 12, day: 24);
-            var sleigh = BuildingManager.Buildings.Single(building =>
-                building.Data.Type == FriendEventFeature.PresentType
-            );
+            var sleigh = StandByFriendsSleigh(game, day: 24);
             var before = (game.Farm.Money, game.Farm.Diamonds);
 
             game.Host.SteppedClock.Advance(TimeSpan.FromHours(13));
@@ -250,6 +240,14 @@ public sealed class FriendEventTests
         game.StartAt(level: 8);
         StandOnFriendsFarm(game, game.BefriendNeighbours(1)[0], month: 7, day);
         return BuildingManager.Buildings.Single(building => building.Node.Get<FriendFarmEventBuilding>() is not null);
+    }
+
+    /// <summary>With money to spend and no hearts yet, stands by a friend's sleigh at noon of that day of December.</summary>
+    private static Building StandByFriendsSleigh(Game game, int day)
+    {
+        game.StartAt(level: 8, farm => (farm.Money, farm.Hearts) = (2000, 0));
+        StandOnFriendsFarm(game, game.BefriendNeighbours(1)[0], month: 12, day);
+        return BuildingManager.Buildings.Single(building => building.Data.Type == FriendEventFeature.PresentType);
     }
 
     /// <summary>At noon of that day, with the farm loaded afresh, stands on the friend's farm past the visit's start.</summary>
