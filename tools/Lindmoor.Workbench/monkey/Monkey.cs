@@ -99,9 +99,10 @@ internal sealed partial class Monkey
     /// <summary>
     /// Starts the game on a new farm, a full one or a needy one in between, by turns from seed to seed. Beyond the new
     /// farm the valley has its neighbours, for the friends windows and the ranking to meet, and three of them are
-    /// friends to visit, who have left hearts enough to turn a card, and a stranger has yet to answer the farmer's request. The full farm founds a guild, and the needy one
-    /// has its truck on the road and, with a guild house, a letter inviting it into another player's guild. A second
-    /// player starts on a farm of his own beside, as one more friend.
+    /// friends to visit, who have left hearts enough to turn a card, and a stranger has yet to answer the farmer's
+    /// request. The full farm founds a guild, and the needy one has its truck on the road and, with a guild house, a
+    /// letter inviting it into another player's guild. A second player starts on a farm of his own beside, as one more
+    /// friend.
     /// </summary>
     public void Start()
     {
