@@ -3,6 +3,9 @@ namespace Lindmoor.Workbench;
 partial class Monkey
 {
     private const float MostSecondsForAMole = 8;
+
+    // The level-up window brings in its first unlock within this long.
+    private const float MostSecondsForTheUnlocks = 2;
     private const int MostFramesToLoad = 600;
 
     private static readonly string[] words =
@@ -294,15 +297,71 @@ partial class Monkey
 
     /// <summary>
     /// Now and then a player calls on one of his friends from the friends window, and looks around that farm for a
-    /// while, as the moves that tap moles and pins do there.
+    /// while, as the moves that tap moles and pins do there. Now and then he has played on his other device up to a
+    /// mole short of his next level, so that the level comes on the friend's farm; and while he is in no guild, now and
+    /// then another guild's invitation comes as he sets off, to be read there.
     /// </summary>
     private void CallOnAFriend()
     {
         if (!IsWorldInReach || GameManager.IsVisiting)
             return;
 
+        if (Chance(0.3))
+            ComeBackNearTheNextLevel();
+        if (Chance(0.5))
+            LetAnotherGuildInvite();
         if (OpenTheFriends() && ReachableButtons("OnClickVisitFriend") is [_, ..] visits)
             Tap(Pick(visits));
+    }
+
+    /// <summary>
+    /// The farmer has played on his other device until the least that a mole brings would take him to his next level,
+    /// and this one loads the farm afresh, as it stands on the server. Not at the top level, nor in the tutorial.
+    /// </summary>
+    private void ComeBackNearTheNextLevel()
+    {
+        var catalogue = game.Server.Catalogue;
+        if (TutorialManager.TutorialActive || NetworkWait.IsBusy || game.Farm.Level >= catalogue.TopLevel)
+            return;
+
+        // What this device has sent reaches the server before the farm is played on elsewhere.
+        Note("played on the other device up to the next level");
+        game.Line.IsSlow = game.Line.IsDown = false;
+        game.WaitForServer();
+        game.Arrange(farm =>
+        {
+            var least = farm.Rulebook.All.OfType<Server.FriendVisitRules>().Single().Terms.Pin.Xp[0];
+            farm.Xp = Math.Max(farm.Xp, catalogue.XpAtEndOf(farm.Level) - least);
+        });
+        game.Reload();
+    }
+
+    /// <summary>
+    /// A player who has just come to a new level looks at what it brings: he watches the unlocks come in, taps one to see
+    /// it large, and then beside it, on the shield that the window lays behind it, to let it shrink again.
+    /// </summary>
+    private void LookAtTheUnlocks()
+    {
+        var window = GameManager.GetGUIElement<GUILevelupMenu>();
+        for (
+            var wait = 0f;
+            wait < MostSecondsForTheUnlocks && window.IsOpen && ReachableButtons("Enlarge") is [];
+            wait += 0.5f
+        )
+            game.Wait(seconds: 0.5f);
+        if (!window.IsOpen || ReachableButtons("Enlarge") is not [_, ..] unlocks)
+            return;
+
+        Tap(Pick(unlocks));
+        game.Wait(seconds: 0.5f);
+        var widgets = WidgetProbe.Reachable<Widget>(widget => widget is Button);
+        var shields = Backdrops(widgets)
+            .Where(shield => HandlersOf(shield.Key).Contains("OnClickLevelupInfoClickBlocker"));
+        foreach (var (shield, pixel) in shields.Take(1))
+        {
+            Reach.Saw([NameOf(shield)]);
+            Touch($"tap {NameOf(shield)} beside the unlock", pixel, pixel);
+        }
     }
 
     /// <summary>Opens the friends window at its list of friends. Whether it has come.</summary>

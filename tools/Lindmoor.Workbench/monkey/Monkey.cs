@@ -76,6 +76,7 @@ internal sealed partial class Monkey
             (0.1, Reload),
             (0.5, LogInElsewhere),
             (0.5, LetAnotherGuildInvite),
+            (60, LookAtTheUnlocks),
         ];
     }
 
@@ -178,9 +179,9 @@ internal sealed partial class Monkey
     }
 
     /// <summary>
-    /// Once the neighbours have joined, the leader gives them their roles, stores some goods in the guild's room and
-    /// gives to the guild cash. All go to the server past the client, whose silo still holds the goods, so the game
-    /// loads the farm again after them.
+    /// Once the neighbours have joined, the leader gives them their roles, stores some goods in the guild's room, gives
+    /// to the guild cash and, on every other guild, lets in new members by invitation only. All go to the server past
+    /// the client, whose silo still holds the goods, so the game loads the farm again after them.
     /// </summary>
     private void SettleInTheGuild()
     {
@@ -188,6 +189,11 @@ internal sealed partial class Monkey
         game.SpreadGuildRoles();
         game.StoreInGuild(StoredInGuild);
         ReachADonationTarget();
+
+        // Every other guild takes members by invitation only, so that the valley's guildless neighbours apply to it by
+        // letter, on the guild's own clock, for the leader to accept or dismiss.
+        if (seed / 6 % 2 == 1)
+            game.Act("guild__setInviteOnly", new { inviteOnly = true });
         game.Reload();
     }
 
