@@ -64,6 +64,33 @@ public sealed class StableTests
         });
 
     [Fact]
+    public void TheSaleOfTheLastIdleAnimalGoesAwayWhenItIsFedForDiamondsWhileThePriceIsOnItsWay() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm =>
+            {
+                farm.All("chicken_coop").Single().Animals = 1;
+                farm.Stock.Set("chicken_feed", 0);
+                farm.Diamonds = 100;
+            });
+            var coop = (BuildingStable)game.Building("chicken_coop");
+            game.OpenRingMenu(coop);
+            // On a slow line the feed's refusal and the sale's price both come after the player has asked for each.
+            game.Line.IsSlow = true;
+            game.Drag(game.Recipe("egg"), onto: Assert.Single(coop.Figures));
+            game.TapButton("OnClickSellAnimal");
+            game.Line.IsSlow = false;
+            game.WaitUntil(() => game.IsOpen<GUIProduceWithPremium>() && game.IsOpen<GUIDeleteBuilding>());
+
+            game.TapButton("OnClickProduce", game.Window<GUIProduceWithPremium>());
+            game.WaitForServer();
+            game.Step();
+
+            Assert.True(Assert.Single(coop.Figures).IsFat);
+            Assert.False(game.IsOpen<GUIDeleteBuilding>());
+        });
+
+    [Fact]
     public void FeedGoesToTheAnimalItIsDroppedOnAndEachWearsItsOwnSkin() =>
         Scenario.Play(game =>
         {

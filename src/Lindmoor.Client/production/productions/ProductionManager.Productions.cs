@@ -100,7 +100,8 @@ partial class ProductionManager
 
     private static Production? FindProduction(long id) => Productions.Find(production => production.ID == id);
 
-    private static bool HasFreeSlot(Building building) => GetProductions(building).Count < GetAvailableSlots(building);
+    /// <summary>Whether the building can start one more production: in a stable, whether an animal is idle.</summary>
+    public static bool HasFreeSlot(Building building) => GetProductions(building).Count < GetAvailableSlots(building);
 
     private static IEnumerable<Building> StablesOf(int animalID) =>
         Animals

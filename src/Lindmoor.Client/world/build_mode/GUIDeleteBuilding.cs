@@ -21,6 +21,8 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
     {
         if ((of ?? GameManager.SelectedBuilding) is not { Data: var structure } building)
             return;
+        if (deleteType == DeleteType.Animal && !ProductionManager.HasFreeSlot(building))
+            return;
 
         (type, this.slotID, subject) = (deleteType, slotID, building);
         Open();
@@ -36,6 +38,13 @@ internal sealed partial class GUIDeleteBuilding : GUIBase
             refundMoney > 0 ? AtlasManager.MoneySymbolName : AtlasManager.DiamondSymbolName
         );
         labelRefundAmount.Text = Texts.Number(refundMoney > 0 ? refundMoney : refundDiamonds);
+    }
+
+    // Feeding the stable's last idle animal while its sale is asked about leaves none that the server would sell.
+    protected override void OnFrame()
+    {
+        if (type == DeleteType.Animal && subject is { } stable && !ProductionManager.HasFreeSlot(stable))
+            Close();
     }
 
     /// <summary>The icon of what is about to go and the stem of its text keys; null when it is not there.</summary>
