@@ -266,6 +266,37 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// A neighbour asks the player for his friendship between the check's listing of the friends and its look at the
+    /// guild's storage room, as the valley may catch up with any request. The client hears of it with the next listing,
+    /// and the check holds the friends to the one it had.
+    /// </summary>
+    [Fact]
+    public void TheCheckHoldsTheFriendsToWhatTheListingToldEvenWhereANeighbourAskedMeanwhile() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 300_000;
+            });
+            game.FoundGuild("Open Hands");
+            game.Line.Intercept = (request, ask) =>
+            {
+                if (request.Action == "guild__getStorage")
+                    marta.Send("relations__requestFriend", new { userID = game.Farm.Name });
+                return ask();
+            };
+
+            game.ExpectFarmPartsToAgree();
+
+            Assert.DoesNotContain(RelationsManager.PlayersInvite ?? [], sender => sender.ID == marta.Id);
+            NetworkRequests.GetRelationListSilent();
+            game.WaitForServer();
+            Assert.Contains(RelationsManager.PlayersInvite!, sender => sender.ID == marta.Id);
+        });
+
+    /// <summary>
     /// A neighbour who visits back leaves hearts whenever a request comes, and no push tells the client: it hears of them
     /// with the next status. The check asks for it, as the game does now and then, and the client then shows them.
     /// </summary>

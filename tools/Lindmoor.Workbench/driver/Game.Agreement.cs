@@ -14,7 +14,7 @@ partial class Game
     /// Each part is written out line by line from either side, and the lines that only one side has name the difference.
     /// Where the server may have settled something that the client is not told of until it asks (a ride or a meal that
     /// has ended, a neighbour's purchase), only what both must know is compared. The guild and the friends, which other
-    /// players change on the server's clock, are read afresh as their windows would, and the guild is held to what those
+    /// players change on the server's clock, are read afresh as their windows would, and both are held to what those
     /// answers told. What the client has not loaded yet (a stand not opened since the farm loaded, the library's pages
     /// before its window opened) it rightly lacks.
     /// </summary>
@@ -24,23 +24,37 @@ partial class Game
 
         // A guild may have taken the player in, or put him out, since the client last asked.
         var hasGuild = Server.Inspect(Farm.Id, farm => GuildOf(farm) is not null);
-        var guild = GuildAsAnswered(() =>
-        {
-            if (GuildManager.MyGuild is not null || hasGuild)
-                NetworkRequests.InitializeGuild();
-            NetworkRequests.GetRelationListSilent();
-            WaitForServer();
-            if (GuildManager.MyGuild is not null)
-            {
-                NetworkRequests.GetGuildStorage();
-                WaitForServer();
-            }
-        });
-
         var valley = Server.Valley;
+        List<string>? relations = null;
+        var guild = GuildAsAnswered(() =>
+            WhenAnswered(
+                () =>
+                {
+                    if (GuildManager.MyGuild is not null || hasGuild)
+                        NetworkRequests.InitializeGuild();
+                    NetworkRequests.GetRelationListSilent();
+                    WaitForServer();
+                    if (GuildManager.MyGuild is not null)
+                    {
+                        NetworkRequests.GetGuildStorage();
+                        WaitForServer();
+                    }
+                },
+                action =>
+                {
+                    // A neighbour may ask the player for his friendship as any later request lets the valley catch
+                    // up, the guild's storage too; the client hears of it with the next listing.
+                    if (action == "relations__getCombinedList")
+                        relations = Server.Inspect(Farm.Id, farm => StoredRelations(farm, valley));
+                }
+            )
+        );
+
         var stored = Server.Inspect(Farm.Id, farm => StoredParts(farm, valley, Line));
         if (guild.Count > 0)
             stored["guild"] = guild;
+        if (relations is not null)
+            stored["friends and neighbours"] = relations;
         ExpectToAgree(ShownParts(), stored);
         ExpectMakingToAgree();
 
@@ -155,11 +169,7 @@ partial class Game
                 .Select(page => PageLine(page, farm.News.Read.Contains(page))),
         ];
         parts["letters"] = StoredLetters(farm, rules.OfType<Lindmoor.Server.MessageRules>().Single().Mail, line);
-        parts["friends and neighbours"] = StoredRelations(
-            farm,
-            valley,
-            rules.OfType<Lindmoor.Server.RelationsRules>().Single()
-        );
+        parts["friends and neighbours"] = StoredRelations(farm, valley);
         return parts;
     }
 
@@ -423,12 +433,9 @@ partial class Game
             .. (RelationsManager.PlayersBlock ?? []).Select(blocked => $"blocks {blocked.ID}"),
         ];
 
-    private static List<string> StoredRelations(
-        Farm farm,
-        Lindmoor.Server.Valley valley,
-        Lindmoor.Server.RelationsRules relations
-    )
+    private static List<string> StoredRelations(Farm farm, Lindmoor.Server.Valley valley)
     {
+        var relations = farm.Rulebook.All.OfType<Lindmoor.Server.RelationsRules>().Single();
         var ties = valley.Ties;
         return
         [
