@@ -28,6 +28,24 @@ partial class Monkey
 
     private int guildsInviting;
 
+    /// <summary>
+    /// Now and then a player of the valley applies to join the farmer's guild while it takes members by invitation only
+    /// and the farmer runs it, besides the neighbours who do on the guild's clock, so that the application waits in a
+    /// letter for him to accept or dismiss, at home or on a friend's farm. Each time it is another player, as one may
+    /// apply to a guild once while his application stands.
+    /// </summary>
+    private void LetAPlayerApply()
+    {
+        if (GuildManager.MyGuild is not { InviteOnly: true } guild || GuildManager.Me?.IsAdministrator != true)
+            return;
+
+        Note("a player of the valley applies to the guild");
+        var applicant = new Neighbour(game.Server, $"Applicant {seed} {++applicants}");
+        applicant.Send("guild__apply", new { guildID = guild.ID });
+    }
+
+    private int applicants;
+
     /// <param name="which">Tells the leader and his guild from the others who have asked.</param>
     private void InviteByLetter(string which)
     {

@@ -6,6 +6,9 @@ partial class Monkey
 
     // The level-up window brings in its first unlock within this long.
     private const float MostSecondsForTheUnlocks = 2;
+
+    // The letters come within this long, on a slow line too.
+    private const float MostSecondsForTheLetters = 5;
     private const int MostFramesToLoad = 600;
 
     private static readonly string[] words =
@@ -379,7 +382,7 @@ partial class Monkey
     /// <summary>
     /// Now and then a player reads one of his letters, the guild's invitations among them. At home he opens them from
     /// the bar; on a friend's farm, where the bar is gone, from a friend's letter button in the friends window, and turns
-    /// to the letters he has had. He reads a new one first, and it waits for his answer.
+    /// to the letters he has had. He waits for them to come, reads a new one first, and it waits for his answer.
     /// </summary>
     private void ReadALetter()
     {
@@ -403,6 +406,10 @@ partial class Monkey
                 return;
         }
         game.Wait(seconds: 1);
+
+        // The rows of an earlier look stand until the letters have come, on a slow line later.
+        for (var wait = 0f; wait < MostSecondsForTheLetters && !NetworkManager.IsIdle; wait += 0.5f)
+            game.Wait(seconds: 0.5f);
         var letters = ReachableButtons("OnClickMessage").FindAll(IsLetterRow);
         if (letters.FindAll(IsNewLetter) is [_, ..] newLetters)
             letters = newLetters;

@@ -76,6 +76,7 @@ internal sealed partial class Monkey
             (0.1, Reload),
             (0.5, LogInElsewhere),
             (0.5, LetAnotherGuildInvite),
+            (0.5, LetAPlayerApply),
             (60, LookAtTheUnlocks),
         ];
     }
