@@ -118,6 +118,12 @@ internal sealed class Reach
             "the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
         [nameof(GUIMarketplaceSlotElement)] =
             "the slots of the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
+        [nameof(GUIMarketplaceProductInsert)] =
+            "offering a good at the market stand, which opens from the stand on the farm, under the guild's backdrop",
+        [nameof(GUIFriendRewards)] =
+            "the hearts' reward, which opens from the hearts at the top, under the guild's backdrop",
+        [nameof(GUIFriendRewardCardElement)] =
+            "the cards of the hearts' reward, which opens from the hearts at the top, under the guild's backdrop",
         [nameof(GUIActionBar)] = "the own farm's main buttons, under the guild's backdrop",
         [nameof(GUIBuild)] = "building on the own farm, under the guild's backdrop",
         [nameof(GUIPlayerData)] = "the coins, diamonds and hearts at the top, under the guild's backdrop",
