@@ -336,7 +336,16 @@ partial class Monkey
             var least = farm.Rulebook.All.OfType<Server.FriendVisitRules>().Single().Terms.Pin.Xp[0];
             farm.Xp = Math.Max(farm.Xp, catalogue.XpAtEndOf(farm.Level) - least);
         });
-        game.Reload();
+
+        // Where the other device has taken the farm over, this one meets the warning of it and plays on here by its
+        // button, which loads the farm afresh too.
+        if (!IsFarmOpenedElsewhere)
+        {
+            GameManager.Instance.Reload();
+            game.Step();
+            game.WaitUntil(() => IsFarmOpenedElsewhere || !game.IsLoading && NetworkManager.IsIdle);
+        }
+        PlayOnHereIfOpenedElsewhere();
     }
 
     /// <summary>
