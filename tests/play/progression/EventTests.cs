@@ -314,6 +314,34 @@ public sealed class EventTests
         });
 
     [Fact]
+    public void AnEndedGuildContestEventShowsItsOwnContestWhileTheGuildIsInANewOne() =>
+        Scenario.Play(game =>
+        {
+            var running = EnterAGuildContest(game);
+            var events = NetworkCallbacks.ReturnEvents(
+                JsonLib
+                    .Decode(
+                        $$"""
+                        {"events":[{"eventID":31,"name":"GuildContest","type":"guildcontest","end":0,"eventdata":{
+                          "contest":0,
+                          "guildEventContest":{"id":71,"participantAmount":1,"points":66,"contestId":7},
+                          "contestConfig":{"season":7,"tier":1,"itemID":{{running.ItemID}},"endsIn":0} } }],
+                         "contestConfig":{"id":{{running.ID + 1}},"season":8,"tier":1,"itemID":{{running.ItemID}},
+                          "endsIn":3600},
+                         "currentContest":{"id":72,"participantAmount":1,"points":0,"contestId":8} }
+                        """
+                    )!
+                    .ToObject()
+            )!;
+            EventManager.GetEventsCallback(events);
+
+            EventManager.OpenEventPage(EventManager.Events.Single(listed => listed.IsGuildContest));
+            Assert.True(game.IsOpen<GUIEventHalloweenOverview>());
+            var shown = game.Window<GUIEventHalloweenOverview>().collectEvent!;
+            Assert.Equal((66, running.ItemID), (shown.AmountCollected, shown.ItemID));
+        });
+
+    [Fact]
     public void AnEndedGuildContestsResultLeavesTheEventsWithTheGuild() =>
         Scenario.Play(game =>
         {

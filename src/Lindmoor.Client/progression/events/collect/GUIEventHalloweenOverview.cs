@@ -92,17 +92,20 @@ internal sealed partial class GUIEventHalloweenOverview : GUIBase
 
     /// <summary>
     /// The events come with the farm, so a contest that the guild entered since, or a guild joined since, is not in
-    /// the event's record: it names no item, and the guild's current contest is the one it counts.
+    /// the event's record: it names no item, and the guild's current contest is the one it counts. An event that has
+    /// ended shows the contest it brought in, whatever the guild has entered since: its record of a running contest is
+    /// then only the mark of one that is not the event's, and names no item.
     /// </summary>
     private static void TakeGuildContest(EventManager.CollectEvent shown)
     {
         var namesNone = shown is { ItemID: 0, EventContest: null } && GuildManager.MyGuild is not null;
         if (
-            GUIGuildContests.CurrentContest is { } current
+            shown.EventEndedContest is null
+            && GUIGuildContests.CurrentContest is { } current
             && (current.ItemID == shown.ItemID || current.ItemsDonated >= 1 || namesNone)
         )
             shown.EventContest = current;
-        if ((shown.EventContest ?? shown.EventEndedContest) is not { } contest)
+        if ((shown.EventEndedContest ?? shown.EventContest) is not { } contest)
             return;
 
         shown.AmountCollected = contest.ItemsDonated;
