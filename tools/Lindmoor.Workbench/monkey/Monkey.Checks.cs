@@ -88,8 +88,7 @@ partial class Monkey
             game.WaitUntil(() => Scene.Find<AdvertPlayer>() is not { IsPlaying: true });
             Note("play on here");
             game.TapButton("OnClickClose", GameManager.GetGUIElement<GUIError>());
-            game.Step();
-            game.WaitUntil(() => IsFarmOpenedElsewhere || !game.IsLoading && NetworkManager.IsIdle);
+            WaitUntilLoadedOrOpenedElsewhere();
         }
         ExpectWayBack();
         game.WaitForServer();
@@ -98,6 +97,16 @@ partial class Monkey
 
     private static bool IsFarmOpenedElsewhere =>
         GameManager.GetGUIElement<GUIError>() is { IsOpen: true, Type: GUIError.ErrorType.ForceReload };
+
+    /// <summary>
+    /// Waits for a farm that is loading, or for the warning that the farm was opened on the other device meanwhile,
+    /// which holds the load back until the farmer plays on here.
+    /// </summary>
+    private void WaitUntilLoadedOrOpenedElsewhere()
+    {
+        game.Step();
+        game.WaitUntil(() => IsFarmOpenedElsewhere || !game.IsLoading && NetworkManager.IsIdle);
+    }
 
     private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
 
@@ -118,8 +127,9 @@ partial class Monkey
     }
 
     /// <summary>
-    /// The visit bar must lead home: a friend's, or a guild member's, which leads back by the guild window. Once home, the
-    /// own farm is checked.
+    /// The visit bar must lead home: a friend's, or a guild member's, which leads back by the guild window. Where the farm
+    /// was opened on the other device meanwhile, the way home meets the warning of it, and the farmer plays on here. Once
+    /// home, the own farm is checked.
     /// </summary>
     private void ExpectWayHome()
     {
@@ -129,7 +139,8 @@ partial class Monkey
                 ? game.Window<GUIVisitGuildMemberBar>().ButtonHome
                 : game.Window<GUIVisitFriendBar>().ButtonHome
         );
-        game.WaitUntilLoaded();
+        WaitUntilLoadedOrOpenedElsewhere();
+        PlayOnHereIfOpenedElsewhere();
         ExpectWayBack();
         checksAway = 0;
     }

@@ -82,10 +82,9 @@ partial class Monkey
         {
             if (!backdrop.Tappable || reachable.Contains(backdrop))
                 continue;
-            var own = WidgetProbe.ScreenRect(backdrop) ?? default;
-            var pixels = beside
-                .Select(share => share * Screen.Size)
-                .Concat(beside.Concat(inTheCorners).Select(share => own.Min + share * own.Size));
+            var pixels = beside.Select(share => share * Screen.Size);
+            if (WidgetProbe.ScreenRect(backdrop) is { } own)
+                pixels = pixels.Concat(beside.Concat(inTheCorners).Select(share => own.Min + share * own.Size));
             foreach (var pixel in pixels)
             {
                 if (WidgetProbe.HitAt(pixel) != backdrop)
@@ -151,16 +150,22 @@ partial class Monkey
                 return;
 
             LookAt(mole.Node);
-            for (var wait = 0f; wait < MostSecondsForAMole && (mole.IsHidden || mole.Timer <= 0.5f); wait += 0.5f)
-                game.Wait(seconds: 0.5f);
+            WaitWhile(() => mole.IsHidden || mole.Timer <= 0.5f, MostSecondsForAMole);
             TapThingOrPin(mole);
         }
     }
 
+    /// <summary>Waits in half-second steps while the condition holds, for at most that long.</summary>
+    private void WaitWhile(Func<bool> holds, float mostSeconds)
+    {
+        for (var wait = 0f; wait < mostSeconds && holds(); wait += 0.5f)
+            game.Wait(seconds: 0.5f);
+    }
+
     /// <summary>
     /// A member looks in on his guild now and then, to see who is in it and what they are up to, and often picks one of
-    /// them to look at more closely, or looks through the guild's contest. A player without a guild looks through the guilds of the valley instead, picks one,
-    /// and now and then asks to join it, from the list or from the ranking.
+    /// them to look at more closely, or looks through the guild's contest. A player without a guild looks through the
+    /// guilds of the valley instead, picks one, and now and then asks to join it, from the list or from the ranking.
     /// </summary>
     private void LookInOnTheGuild()
     {
@@ -329,6 +334,8 @@ partial class Monkey
 
         // What this device has sent reaches the server before the farm is played on elsewhere.
         Note("played on the other device up to the next level");
+        if (game.Line.IsSlow || game.Line.IsDown)
+            Note("the line is sound");
         game.Line.IsSlow = game.Line.IsDown = false;
         game.WaitForServer();
         game.Arrange(farm =>
@@ -342,8 +349,7 @@ partial class Monkey
         if (!IsFarmOpenedElsewhere)
         {
             GameManager.Instance.Reload();
-            game.Step();
-            game.WaitUntil(() => IsFarmOpenedElsewhere || !game.IsLoading && NetworkManager.IsIdle);
+            WaitUntilLoadedOrOpenedElsewhere();
         }
         PlayOnHereIfOpenedElsewhere();
     }
@@ -355,12 +361,7 @@ partial class Monkey
     private void LookAtTheUnlocks()
     {
         var window = GameManager.GetGUIElement<GUILevelupMenu>();
-        for (
-            var wait = 0f;
-            wait < MostSecondsForTheUnlocks && window.IsOpen && ReachableButtons("Enlarge") is [];
-            wait += 0.5f
-        )
-            game.Wait(seconds: 0.5f);
+        WaitWhile(() => window.IsOpen && ReachableButtons("Enlarge") is [], MostSecondsForTheUnlocks);
         if (!window.IsOpen || ReachableButtons("Enlarge") is not [_, ..] unlocks)
             return;
 
@@ -417,8 +418,7 @@ partial class Monkey
         game.Wait(seconds: 1);
 
         // The rows of an earlier look stand until the letters have come, on a slow line later.
-        for (var wait = 0f; wait < MostSecondsForTheLetters && !NetworkManager.IsIdle; wait += 0.5f)
-            game.Wait(seconds: 0.5f);
+        WaitWhile(() => !NetworkManager.IsIdle, MostSecondsForTheLetters);
         var letters = ReachableButtons("OnClickMessage").FindAll(IsLetterRow);
         if (letters.FindAll(IsNewLetter) is [_, ..] newLetters)
             letters = newLetters;

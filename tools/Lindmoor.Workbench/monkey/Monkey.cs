@@ -7,6 +7,9 @@ namespace Lindmoor.Workbench;
 internal sealed partial class Monkey
 {
     private const int MovesBetweenChecks = 80;
+
+    // How often a move at a new level is a look at its unlocks, while the level-up window is open.
+    private const double ShareLookingAtTheUnlocks = 0.25;
     private const int NeighboursInvited = 3;
     private const int StoredInGuild = 20;
 
@@ -77,7 +80,6 @@ internal sealed partial class Monkey
             (0.5, LogInElsewhere),
             (0.5, LetAnotherGuildInvite),
             (0.5, LetAPlayerApply),
-            (60, LookAtTheUnlocks),
         ];
     }
 
@@ -282,7 +284,11 @@ internal sealed partial class Monkey
             made.Clear();
         VaryLine();
         isMoving = true;
-        Pick(moves, move => move.Weight).Make();
+        // A player who has just come to a new level often looks at what it brings before anything else.
+        if (GameManager.GetGUIElement<GUILevelupMenu>().IsOpen && Chance(ShareLookingAtTheUnlocks))
+            LookAtTheUnlocks();
+        else
+            Pick(moves, move => move.Weight).Make();
         isMoving = false;
         Reach.LookAround();
         NoteRefusals();

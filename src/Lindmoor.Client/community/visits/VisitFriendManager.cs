@@ -145,9 +145,7 @@ internal sealed partial class VisitFriendManager : Component
         if (NetworkManager.AnswerPredatesLoad || PresentBuildingOf(structureID) is not { } over)
             return;
 
-        var window = GameManager.GetGUIElement<GUIEventGiftOverview>();
-        if (window.IsOpen)
-            window.Close();
+        GameManager.GetGUIElement<GUIEventGiftOverview>().Close();
         Popups.Notice(Texts.Get("eventGift_over"));
         friendFarmPresentObjects.Remove(over.Data);
         over.Destroy();
