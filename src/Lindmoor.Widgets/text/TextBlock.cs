@@ -69,7 +69,8 @@ internal sealed record TextBlock(Letter[] Letters, TextLine[] Lines, float FontS
         {
             var code = letters[i].Code;
             x += letters[i].Advance;
-            if (code == ' ' || (code == '-' && i > start && x <= width))
+            // A line may end after a hyphen, or after the underscore of a player's name, that still fits on it.
+            if (code == ' ' || (code is '-' or '_' && i > start && x <= width))
             {
                 lastGap = i;
                 continue;
@@ -105,7 +106,7 @@ internal sealed record TextBlock(Letter[] Letters, TextLine[] Lines, float FontS
     private static bool IsWiderThan(Letter[] letters, int first, float width)
     {
         var x = 0f;
-        for (var i = first; i < letters.Length && letters[i].Code is not (' ' or '\n' or '-'); i++)
+        for (var i = first; i < letters.Length && letters[i].Code is not (' ' or '\n' or '-' or '_'); i++)
             if ((x += letters[i].Advance) > width + Tolerance)
                 return true;
         return false;

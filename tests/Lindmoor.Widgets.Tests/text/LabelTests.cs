@@ -67,6 +67,18 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal(widest.Height, reply.Height);
     }
 
+    /// <summary>A player's name breaks after its underscore, as words do after a hyphen, and keeps its full size.</summary>
+    [Fact]
+    public void ANameBreaksAfterItsUnderscoreAtItsFullSize()
+    {
+        var first = Show(new Label { Text = "Wiebke_" }.At(0, 0));
+        var name = Show(new Label { Text = "Wiebke_Meadow", MaxLines = 2 }.At(0, 0));
+        name.Width = first.Width + 2;
+        name.Reposition();
+        Assert.Empty(WidgetProbe.Overflowing());
+        Assert.Equal(MathF.Ceiling(2 * 27.5f), name.Height);
+    }
+
     [Fact]
     public void ATextThatWrapsBeyondItsCardOverflowsButNotOneInAScrollView()
     {

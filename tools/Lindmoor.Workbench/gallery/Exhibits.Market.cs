@@ -29,7 +29,7 @@ partial class Exhibits
                 game =>
                 {
                     // Among the widest names that the valley gives its neighbours.
-                    string[] names = ["Wiebke_Hollow", "Smilla_Birkhof", "Ysolde_Meadow", "Anselm_Willow"];
+                    string[] names = ["Wiebke_Meadow", "Smilla_Birkhof", "Ysolde_Meadow", WidestPlayerName];
                     // A neighbour further on may carry one of them already, and a name is one farm's alone.
                     foreach (var (friend, name) in game.BefriendNeighbours(names.Length).Zip(names))
                         if (game.Server.Valley.Find(name) is null)

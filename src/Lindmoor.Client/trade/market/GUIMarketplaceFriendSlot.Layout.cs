@@ -14,7 +14,7 @@ partial class GUIMarketplaceFriendSlot
         Theme
             .CardButton(
                 nameof(OnClickFriend),
-                spriteCharacter = Theme.Icon(null, 80).Anchored(Anchor.Top, 0, -8),
+                spriteCharacter = Theme.Icon(null, 64).Anchored(Anchor.Top, 0, -6),
                 Stack(Theme.Icon("Level", 36), labelLevel = Theme.Number().FontSized(16))
                     .Anchored(Anchor.TopLeft, 2, -2),
                 spriteHeart = Theme.Icon(null, 32).Anchored(Anchor.TopRight, -4, -4),
@@ -22,9 +22,9 @@ partial class GUIMarketplaceFriendSlot
                     .Caption()
                     .FontSized(18)
                     .Verbatim()
-                    .Lines(1)
-                    .Wide(CellWidth - 10)
-                    .Anchored(Anchor.Bottom, 0, 10)
+                    .Lines(3)
+                    .Sized(CellWidth - 8, 62)
+                    .Anchored(Anchor.Bottom, 0, 4)
             )
             .Sized(CellWidth, CellHeight);
 }
