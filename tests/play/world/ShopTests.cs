@@ -82,6 +82,26 @@ public sealed class ShopTests
         });
 
     [Fact]
+    public void ClosingTheExchangeOfASitesPurchaseLeavesTheShopShutOnWhatWasBoughtBefore() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 15, farm => farm.Money = farm.Catalogue.Structure("tavern").Money);
+            game.Tap(game.Site(StructureTypes.Tavern));
+            game.TapButton("Buy");
+            game.Wait(4);
+            Assert.Single(game.Line.SentAs("shop__buyShopItem"));
+
+            game.LookAt(Lindmoor.Art.FarmMap.GuildSite);
+            game.Tap(game.Site(StructureTypes.Guild));
+            game.TapButton("Buy");
+            game.TapButton("OnClickClose", game.Window<GUICoinConvertMenu>());
+            game.Wait(1);
+
+            Assert.False(game.IsOpen<GUIShopInfo>());
+            Assert.Single(game.Line.SentAs("shop__buyShopItem"));
+        });
+
+    [Fact]
     public void ATileThatWasLockedStillExplainsItselfWhenItIsReused() =>
         Scenario.Play(game =>
         {

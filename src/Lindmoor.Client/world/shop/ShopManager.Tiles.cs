@@ -87,9 +87,6 @@ partial class ShopManager
     /// </summary>
     private static void ShowFreshEntries()
     {
-        if (ActualShopEntry is { } viewed)
-            ActualShopEntry = ShopEntries.Find(entry => entry.ID == viewed.ID) ?? viewed;
-
         var entries = Sorted(ShopEntries.Where(entry => entry.Category == ActualShopTab && IsOnSale(entry)));
         if (!entries.Select(entry => entry.ID).SequenceEqual(ActualShopElements.Select(tile => tile.Data.ID)))
         {

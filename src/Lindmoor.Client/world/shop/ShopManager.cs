@@ -64,6 +64,10 @@ internal sealed partial class ShopManager : Component
     {
         ShopEntries = entries;
 
+        // The entry being looked at, or to be shown again after the exchange, counts what is owned now.
+        if (ActualShopEntry is { } viewed)
+            ActualShopEntry = entries.Find(entry => entry.ID == viewed.ID) ?? viewed;
+
         // A pack of tools is known by its type where rewards name it, and looks like the good it holds.
         foreach (var pack in entries.Where(entry => entry.Category == ShopTab.Tools))
             Sprites.Alias(AtlasManager.ToolboxSymbolName + pack.BuildingID, AtlasManager.ItemSymbolName + pack.ID);
@@ -137,8 +141,11 @@ internal sealed partial class ShopManager : Component
             return;
         }
 
+        // The exchange goes back to the shop only for the entry it last showed; a purchase on a building site leaves
+        // that entry, which may be long bought, alone.
+        var viewed = entry.ID == ActualShopEntry?.ID ? entry : null;
         var canPay = entry.PurchaseableWithMoney
-            ? Purse.HasMoneyOrExchange(entry.CostMoney, ActualShopEntry)
+            ? Purse.HasMoneyOrExchange(entry.CostMoney, viewed)
             : Purse.HasDiamondsOrHint(entry.CostCoins);
         if (!canPay)
             return;
