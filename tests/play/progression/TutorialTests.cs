@@ -4,6 +4,7 @@ public sealed class TutorialTests
 {
     private const int Baking = 6;
     private const int Bench = 7;
+    private const int Upgrade = 9;
 
     [Fact]
     public void FollowingTheArrowsAloneLeadsToAFarmThatIsFreeToPlay() =>
@@ -123,6 +124,22 @@ public sealed class TutorialTests
             Assert.Equal(0, game.Farm.TutorialStep);
         });
     }
+
+    // A jump in a window that opened over the lesson, such as the wild deer's feeding, takes the bakery's ring menu away
+    // from under the arrow, while the farm stays locked and nothing the player can touch would open it again.
+    [Fact]
+    public void ARingMenuClosedUnderTheArrowIsShownTheWayBackTo() =>
+        Scenario.Play(game =>
+        {
+            game.Start();
+            game.FollowTutorial(untilScreen: (Upgrade, 2));
+            GameManager.CloseOpenWindow(ignoreMoveToStoredPosition: true);
+            game.Wait(seconds: 1);
+
+            game.ExpectText("tutorial_upgrade");
+            game.FollowTutorial();
+            Assert.Equal((0, 2), (game.Farm.TutorialStep, game.Farm.All("bakery").Single().Level));
+        });
 
     [Fact]
     public void AReloadOnAnyScreenLeadsOnToTheEnd() =>

@@ -138,12 +138,23 @@ internal sealed partial class TutorialManager : Component
         // The answers may have laid out new buttons meanwhile; only the action objects come free.
         LockControls(screen);
         screen.ActionObjects.ForEach(Arm);
+        var windows = WindowsOf(screen);
         var indicatorsAt = Time.Now + IndicatorDelay;
         var indicated = false;
         var lockedAt = Node.Grafts;
         while (true)
         {
             yield return Wait.Frame;
+
+            // A window that shows the way on may go from under the arrow, as a jump in another one takes the player away;
+            // the farm stays locked, so nothing would bring it back. The lesson begins again in the overview.
+            if (windows.Count > 0 && windows.TrueForAll(window => !window.IsOpen))
+            {
+                var step = ActualTutorialStepIndex;
+                StopActualTutorialStep();
+                StartScreen(step, 0);
+                yield break;
+            }
             if (Node.Grafts != lockedAt)
             {
                 LockControls(screen);
@@ -156,6 +167,16 @@ internal sealed partial class TutorialManager : Component
             }
         }
     }
+
+    /// <summary>The open windows that hold the screen's action objects.</summary>
+    private static List<GUIBase> WindowsOf(TutorialScreen screen) =>
+        [
+            .. screen
+                .ActionObjects.Select(target => target.Node.GetInParents<GUIBase>())
+                .OfType<GUIBase>()
+                .Where(window => window.IsOpen)
+                .Distinct(),
+        ];
 
     private void InstantiateTutorialIndicator(Component target) =>
         TutorialArrowParent.Add(new TutorialArrow(target, ActualTutorialStep!.ArrowSide));
