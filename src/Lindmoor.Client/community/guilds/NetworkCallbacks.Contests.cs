@@ -54,7 +54,7 @@ partial class NetworkCallbacks
         if (!CheckForGuildMemberShip(data))
             return;
 
-        if (data.GetString("warning", null) == NotEnoughInStorage)
+        if (HasWarning(data, NotEnoughInStorage))
             Popups.Notice(Texts.Get("guildContest_notEnoughInStorage"));
         else if (GUIGuild.Instance.Exists() && GUIGuild.Instance.IsOpen)
             GUIGuild.Instance.Initialize(GUIGuild.GuildState.Contests);

@@ -12,7 +12,7 @@ partial class NetworkCallbacks
     {
         if (answer.Has("contestFinished"))
             GuildManager.ShowContestWonInfoDelayed();
-        if (answer.GetString("warning", null) == NoGuildMembership && GuildManager.MyGuild is not null)
+        if (HasWarning(answer, NoGuildMembership) && GuildManager.MyGuild is not null)
         {
             GameManager.ForceCloseAllPopups();
             GuildManager.MyGuild = null;
@@ -29,7 +29,7 @@ partial class NetworkCallbacks
     public static void InitializeGuildCallback(IJsonResult result)
     {
         var answer = result.ToObject();
-        if (answer.GetString("warning", null) == NoGuildMembership)
+        if (HasWarning(answer, NoGuildMembership))
         {
             // The manager outlives the farm's reload: a guild lost while away must not be shown from it.
             GuildManager.MyGuild = null;

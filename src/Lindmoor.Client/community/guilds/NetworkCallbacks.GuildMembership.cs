@@ -68,7 +68,7 @@ partial class NetworkCallbacks
         var answer = result.ToObject();
         var text =
             answer.Has("members") ? "joinGuild_invitationSuccess"
-            : answer.GetString("warning", null) == "member limit reached" ? "joinGuild_invitationErrorMemberLimit"
+            : HasWarning(answer, "member limit reached") ? "joinGuild_invitationErrorMemberLimit"
             : answer.Has("warning") ? "joinGuild_invitationError"
             : null;
         if (text is null)

@@ -112,7 +112,7 @@ partial class NetworkCallbacks
         var data = response.ToObject();
         if (!data.Has("heartsGained"))
         {
-            if (data.GetString("warning", null) == FriendEventOver && data.Has("uniqueID"))
+            if (HasWarning(data, FriendEventOver) && data.Has("uniqueID"))
                 VisitFriendManager.instance.PresentDaysOver(data.GetLong("uniqueID"));
             else if (data.Has("uniqueID"))
                 VisitFriendManager.instance.PresentTakenByAnother(data.GetLong("uniqueID"));

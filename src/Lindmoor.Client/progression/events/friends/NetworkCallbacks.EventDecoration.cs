@@ -9,7 +9,7 @@ partial class NetworkCallbacks
     public static void ClickEventBuildingCallback(IJsonResult response)
     {
         var data = response.ToObject();
-        if (data.GetString("warning", null) == FriendEventOver)
+        if (HasWarning(data, FriendEventOver))
         {
             Popups.Notice(Texts.Get("eventFriendRewards_over"));
             if (data.Has("uniqueID"))
