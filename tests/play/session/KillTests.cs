@@ -629,8 +629,13 @@ public sealed class KillTests
                     FinishATask(game);
                     break;
                 case 19:
-                    if (EventManager.Find(CollectEvent) is not null)
-                        NetworkRequests.IncreaseCollectEvent(CollectEvent, chance.Next(1, 4));
+                    // The wreaths run out on a quick machine, which plays more rounds before the kill.
+                    if (
+                        EventManager.Find(CollectEvent) is not null
+                        && chance.Next(1, 4) is var wreaths
+                        && game.Farm.Stock[Collected] >= wreaths
+                    )
+                        NetworkRequests.IncreaseCollectEvent(CollectEvent, wreaths);
                     break;
                 case 20:
                     Compete(game, chance);
