@@ -16,6 +16,7 @@ public sealed class ReachTests
                 ["GUIInfo.OnClickClose visiting"] = 1,
                 ["GUIInfo.OnClickMore home"] = 1,
                 ["GUIProfileStats.OnClickDeleteAccount home"] = 1,
+                ["GUIError.OnClickClose guild"] = 1,
             },
             ThingsSeen = { ["BuildingTavern home"] = 4, ["AmbientAnimalMole visiting"] = 2 },
             ThingsTapped = { ["AmbientAnimalMole visiting"] = 1, ["AmbientAnimalDog home"] = 1 },
@@ -33,6 +34,8 @@ public sealed class ReachTests
         // Each place has its own: a button shown at home and never to a visitor is a visitor's gap.
         Assert.Contains("never shown: GUIInfo.OnClickClose visiting", gaps);
         Assert.DoesNotContain("never shown: GUIInfo.OnClickClose home", gaps);
+        // A button that its place never offers is no gap, though a run learned it before the place's list named it.
+        Assert.DoesNotContain("never shown: GUIError.OnClickClose guild", gaps);
         Assert.DoesNotContain(gaps, gap => gap.Contains("AmbientAnimalMole") || gap.Contains("QuitApplication"));
         Assert.DoesNotContain(gaps, gap => gap.Contains(nameof(AmbientAnimalDog)) || gap.Contains("DeleteAccount"));
         Assert.DoesNotContain(gaps, gap => Reach.Untappable.Keys.Any(gap.Contains));

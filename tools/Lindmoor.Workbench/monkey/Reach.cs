@@ -105,10 +105,10 @@ internal sealed class Reach
     };
 
     /// <summary>
-    /// Windows that the guild's window never offers, with the reason: those of the farm that stay drawn under it, which
-    /// lays its backdrop over all of them, so that a tap beside the guild's window reaches the backdrop and closes it,
-    /// and those that open from the farm alone. They are reached at home, and in the guild's window they are not
-    /// learned.
+    /// Windows and buttons that the guild's window never offers, with the reason: the windows of the farm that stay
+    /// drawn under it, which lays its backdrop over all of them, so that a tap beside the guild's window reaches the
+    /// backdrop and closes it, those that open from the farm alone, and the buttons that only what never comes over it
+    /// shows. They are reached at home, and in the guild's window they are not learned.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string> NotInTheGuild = new SortedDictionary<string, string>
     {
@@ -118,6 +118,8 @@ internal sealed class Reach
             "the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
         [nameof(GUIMarketplaceSlotElement)] =
             "the slots of the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
+        [$"{nameof(GUIError)}.OnClickClose"] =
+            "leaving an error that the farm can go on from: the warning of a login elsewhere closes the guild's window before it comes, an answer that cannot be read fails the play, and the valley's payments credit every purchase made from it",
         [nameof(GUIMarketplaceProductInsert)] =
             "offering a good at the market stand, which opens from the stand on the farm, under the guild's backdrop",
         [nameof(GUIFriendRewards)] =
@@ -236,6 +238,16 @@ internal sealed class Reach
             ButtonsKnown[$"{button} {place}"] = 1;
     }
 
+    /// <summary>
+    /// Whether the list of what its place never offers names a button of the reach, which a run from before the list
+    /// named it may have learned.
+    /// </summary>
+    private static bool IsNeverOffered(string buttonWhere)
+    {
+        var cut = buttonWhere.LastIndexOf(' ');
+        return IsNeverOffered(buttonWhere[..cut], buttonWhere[(cut + 1)..]);
+    }
+
     /// <summary>Whether the place's list of what it never offers names the button or its window.</summary>
     private static bool IsNeverOffered(string button, string place) =>
         (
@@ -283,7 +295,10 @@ internal sealed class Reach
 
         foreach (
             var button in ButtonsKnown.Keys.Where(button =>
-                !ButtonsSeen.ContainsKey(button) && !ButtonsTapped.ContainsKey(button) && !IsForbidden(button)
+                !ButtonsSeen.ContainsKey(button)
+                && !ButtonsTapped.ContainsKey(button)
+                && !IsForbidden(button)
+                && !IsNeverOffered(button)
             )
         )
             yield return $"never shown: {button}";
