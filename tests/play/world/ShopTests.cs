@@ -202,6 +202,29 @@ public sealed class ShopTests
             game.ExpectText("1 / 1", game.ShopTile("scarecrow"));
         });
 
+    /// <summary>
+    /// A gift reaches the farm while the exchange stands over a purchase that was too dear: the shop that the exchange
+    /// opens again shows the entry from its new catalogue, which counts the gift, and its info buys nothing past the limit.
+    /// </summary>
+    [Fact]
+    public void TheShopThatTheExchangeOpensAgainCountsWhatTheFarmOwnsNow() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Money = 1);
+            game.OpenShop("shop_tabDecoration");
+            game.Tap(game.ShopTile("scarecrow").ButtonBuy);
+            game.TapButton("OnClickBuy", game.Window<GUIShopInfo>());
+
+            game.Arrange(farm => farm.Receive(new() { Structure = farm.Catalogue.Structure("scarecrow").Type }));
+            game.TapButton("OnClickClose", game.Window<GUICoinConvertMenu>());
+            game.Wait(1);
+            game.TapButton("OnClickBuy", game.Window<GUIShopInfo>());
+            game.Wait(1);
+
+            Assert.True(game.IsOpen<GUINotEnoughLevel>());
+            Assert.False(game.IsOpen<GUICoinConvertMenu>());
+        });
+
     [Fact]
     public void TheShopOpenedAtATabClosesTheInfoOfTheEntryThatWasBeingLookedAt() =>
         Scenario.Play(game =>
