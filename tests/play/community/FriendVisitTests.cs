@@ -574,6 +574,57 @@ public sealed class FriendVisitTests
             }
         });
 
+    /// <summary>
+    /// The day's first mole counts the visit, which may begin the player's next story quest: its book and its glow are
+    /// the own farm's, and wait there.
+    /// </summary>
+    [Fact]
+    public void AStoryQuestBegunOnAFriendsFarmWaitsForHomeWithItsGlow() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Arrange(farm => (farm.Story[0].Finished, farm.Story[0].Rewarded) = (true, true));
+            StartVisit(game, game.BefriendNeighbours(1)[0]);
+
+            TapEveryMole(game, _ => { });
+            game.WaitForServer();
+            Assert.Equal(2, game.Farm.Story.Count);
+            Assert.Empty(game.All<GUIStoryQuestButton>());
+
+            game.TapText("Okay");
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonHome);
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            var button = game.All<GUIStoryQuestButton>().Single();
+            game.Sprite("rays", button);
+            game.Tap(button.Button);
+            game.ExpectText("storyQuest_questDesc_2");
+        });
+
+    /// <summary>
+    /// However the quest book came onto a friend's farm, the ways that its needs show lead to the own farm: there they
+    /// would find the friend's fields and offer the visitor their work.
+    /// </summary>
+    [Fact]
+    public void TheQuestBooksWaysToItsNeedsAreNotOfferedOnAFriendsFarm() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var quests = StoryQuestManager.ActualStoryQuests;
+            StartVisit(game, game.BefriendNeighbours(1)[0]);
+
+            StoryQuestManager.InitializeCallback(quests);
+            GameManager.OpenStoryQuestMenu();
+            game.Wait(1);
+            var needs = game.All<GUIStoryQuestTask>();
+            Assert.NotEmpty(needs);
+            Assert.All(needs, need => Assert.False(game.All<Button>(need).Single().Enabled));
+            game.Tap(needs[^1]);
+            game.Wait(1);
+            Assert.Null(GameManager.SelectedBuilding);
+            Assert.False(game.IsOpen<GUIRingMenu>());
+        });
+
     /// <param name="tapped">Hears how many moles have been tapped so far, after each.</param>
     private static void TapEveryMole(Game game, Action<int> tapped)
     {

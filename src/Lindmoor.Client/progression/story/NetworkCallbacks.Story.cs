@@ -12,8 +12,15 @@ partial class NetworkCallbacks
         ("item_3_", StoryQuestManager.StoryQuestElementType.Item),
     ];
 
+    /// <summary>
+    /// The quests are the own farm's. A level or a good gained on a friend's farm asks for them there too, and they wait,
+    /// with the glow of a new one, until the farm's load at home reads them again.
+    /// </summary>
     public static void GetStoryQuestOverviewCallback(IJsonResult response)
     {
+        if (GameManager.IsVisiting)
+            return;
+
         var data = response.ToObject();
         if (data.ContainsKey("storytasks"))
             StoryQuestManager.InitializeCallback([

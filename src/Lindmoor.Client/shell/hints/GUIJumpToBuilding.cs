@@ -30,7 +30,16 @@ internal sealed class GUIJumpToBuilding : Component
     /// <summary>Told when the jump leaves the window, so that its owner can find the way back.</summary>
     public Action? Leaving { get; set; }
 
-    public void Initialize(JumpType jumpType, int? id) => (this.jumpType, this.id) = (jumpType, id);
+    /// <summary>
+    /// A jump leads to a place of the own farm or its shop. On a friend's farm it would find his buildings and offer the
+    /// visitor their work, or a shop that is closed there, so there it is not offered.
+    /// </summary>
+    public void Initialize(JumpType jumpType, int? id)
+    {
+        (this.jumpType, this.id) = (jumpType, id);
+        if (GameManager.IsVisiting)
+            Node.Get<Button>()?.Enabled = false;
+    }
 
     public void Initialize(ProductionManager.Item item) => Initialize(JumpType.Item, item.ItemID);
 
