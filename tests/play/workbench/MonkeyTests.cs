@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lindmoor.Play.Tests;
 
 public sealed class MonkeyTests
@@ -168,6 +170,88 @@ public sealed class MonkeyTests
             game.Arrange(farm => farm.Stock.Set("wheat", wheat + 1));
             var failure = Assert.Throws<PlayException>(monkey.Check);
             Assert.Contains($"(wheat, {wheat}, {wheat + 1})", failure.Message);
+        });
+
+    /// <summary>
+    /// The farm is opened on the other device again as it loads here: on the way home from a friend's farm, or as the
+    /// check plays on here after a login elsewhere. The load meets the warning instead of the farm, and the check plays
+    /// on here as often as it comes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCheckPlaysOnHereAsOftenAsTheFarmIsOpenedElsewhereWhileItLoads(bool visiting) =>
+        Scenario.Play(game =>
+        {
+            var friend = game.BefriendNeighbours(1)[0];
+            game.StartAt(level: 3);
+            var monkey = new Monkey(game, seed: 3);
+            if (visiting)
+            {
+                GameManager.VisitFriendFarmRequest(friend, null);
+                game.WaitUntilLoaded();
+            }
+            else
+                game.LogInElsewhere();
+            var loads = 0;
+            game.Line.Intercept = (request, ask) =>
+            {
+                if (request.Action == "user__initializeFarm" && loads++ == 0)
+                    game.LogInElsewhere();
+                return ask();
+            };
+
+            monkey.Check();
+
+            Assert.Equal(2, loads);
+            Assert.False(GameManager.IsVisiting);
+        });
+
+    /// <summary>
+    /// The farmer has played on his other device up to a mole short of his next level, and that device still holds the
+    /// farm: the reload here meets the warning of it instead of the farm, and the farmer plays on here by its own
+    /// button, to count the experience that the server holds.
+    /// </summary>
+    [Fact]
+    public void AFarmerWhoPlayedUpToHisNextLevelElsewherePlaysOnHereWhereTheOtherDeviceHoldsTheFarm() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var monkey = new Monkey(game, seed: 3);
+            var xp = game.Farm.Xp;
+            game.LogInElsewhere();
+
+            ComeBackNearTheNextLevel(monkey);
+
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.True(game.Farm.Xp > xp);
+            Assert.Equal(game.Farm.Xp, GameManager.Player.Experience);
+        });
+
+    // Random play comes to this move only now and then, on its way to a friend's farm; the test makes it at once.
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    private static extern void ComeBackNearTheNextLevel(Monkey monkey);
+
+    /// <summary>
+    /// An advert plays as the check's ask for the status meets the warning of a farm opened on the other device, and
+    /// widgets take no taps until it ends: the check sees it out, and then plays on here.
+    /// </summary>
+    [Fact]
+    public void TheCheckSeesOutAnAdvertOverTheWarningBeforeItPlaysOnHere() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            var monkey = new Monkey(game, seed: 3);
+            game.Tap(BuildingVideoAdsTV.Instance!);
+            game.TapButton("OnClickPlayVideo");
+            game.TapButton("OnClickActivate");
+            game.LogInElsewhere();
+            Assert.True(Scene.Find<AdvertPlayer>()!.IsPlaying);
+
+            monkey.Check();
+
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.Equal(1, game.Farm.VideosWatched);
         });
 
     /// <summary>
