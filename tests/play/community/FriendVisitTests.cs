@@ -625,6 +625,35 @@ public sealed class FriendVisitTests
             Assert.False(game.IsOpen<GUIRingMenu>());
         });
 
+    /// <summary>
+    /// The money that the moles turn up reaches an achievement of the visitor's: his farmhouse's pin waits for him at home,
+    /// and the friend's farmhouse keeps its present pin free.
+    /// </summary>
+    [Fact]
+    public void AnAchievementReachedOnAFriendsFarmWaitsAtTheOwnFarmhouse() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8);
+            game.Arrange(farm => farm.Tallies[Server.DeedKind.EarnMoney] = 499);
+            StartVisit(game, game.BefriendNeighbours(1)[0]);
+
+            TapEveryMole(game, _ => { });
+            game.TapText("Okay");
+            var his = BuildingMain.Instance;
+            Assert.Null(his.FinishedDisplay);
+            game.TapPin(his);
+            game.Wait(1);
+            Assert.True(game.IsOpen<GUIEventGiftOverview>());
+            game.Window<GUIEventGiftOverview>().Close();
+
+            game.Tap(game.Window<GUIVisitFriendBar>().ButtonHome);
+            game.WaitUntilLoaded();
+            game.Wait(1);
+            game.TapPin(BuildingMain.Instance);
+            game.Wait(1);
+            Assert.True(game.IsOpen<GUIAchievementPopup>());
+        });
+
     /// <param name="tapped">Hears how many moles have been tapped so far, after each.</param>
     private static void TapEveryMole(Game game, Action<int> tapped)
     {

@@ -8,10 +8,13 @@ partial class NetworkCallbacks
             .. response.ToObject().ObjectsOrEmpty("achievements").Select(ReturnAchievement),
         ]);
 
-    /// <summary>Queues the levels that an action has just reached.</summary>
+    /// <summary>
+    /// Queues the levels that an action has just reached. On a friend's farm the farmhouse is his, and its pin would lie
+    /// over his present pin: the own farm's load reads the queue again at home, and lights the own farmhouse's pin.
+    /// </summary>
     public static void ReadEarnedAchievements(JsonObject data)
     {
-        if (!data.ContainsKey("achievements"))
+        if (!data.ContainsKey("achievements") || GameManager.IsVisiting)
             return;
 
         AchievementManager.EarnedAchievements.AddRange(data.Objects("achievements").Select(ReturnAchievement));
