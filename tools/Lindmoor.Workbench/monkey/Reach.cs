@@ -120,6 +120,8 @@ internal sealed class Reach
             "the slots of the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
         [$"{nameof(GUIError)}.OnClickClose"] =
             "leaving an error that the farm can go on from: the warning of a login elsewhere closes the guild's window before it comes, an answer that cannot be read fails the play, and the valley's payments credit every purchase made from it",
+        [nameof(GUIMarketplaceFriendSlot)] =
+            "the friends' cards of the market stand's overview, which opens from the stand on the farm, under the guild's backdrop",
         [nameof(GUIMarketplaceProductInsert)] =
             "offering a good at the market stand, which opens from the stand on the farm, under the guild's backdrop",
         [nameof(GUIFriendRewards)] =
