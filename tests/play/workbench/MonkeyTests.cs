@@ -460,6 +460,35 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// The week turns after the status that brought the newspaper: the client rightly holds last week's edition until the
+    /// next status brings this week's, and is held to that one once it has come.
+    /// </summary>
+    [Fact]
+    public void TheCheckHoldsTheNewspaperToTheEditionTheServerSentLast() =>
+        Scenario.Play(game =>
+        {
+            game.Host.SteppedClock.Advance(UntilMonday(game) - TimeSpan.FromSeconds(30));
+            game.StartAt(level: 5);
+            var last = NewspaperManager.Instance!.News!;
+            game.Wait(seconds: (float)UntilMonday(game).TotalSeconds + 2);
+
+            game.ExpectFarmPartsToAgree();
+
+            var next = NewspaperManager.Instance.News!;
+            Assert.DoesNotContain(next, page => last.Exists(old => old.ID == page.ID));
+            NewspaperManager.Instance.News = last;
+            var failure = Assert.Throws<PlayException>(game.ExpectFarmPartsToAgree);
+            Assert.Contains($"Of the newspaper the client lacks [page {next[0].ID} unread", failure.Message);
+        });
+
+    private static TimeSpan UntilMonday(Game game)
+    {
+        var now = game.Host.SteppedClock.GetUtcNow();
+        var days = (DayOfWeek.Monday - now.DayOfWeek + 6) % 7 + 1;
+        return new DateTimeOffset(now.Date, TimeSpan.Zero).AddDays(days) - now;
+    }
+
+    /// <summary>
     /// The letters are held to the page that the server sent and the client shows, both ways: one written since is
     /// rightly missing, and one on the page that the client has lost is named.
     /// </summary>

@@ -50,6 +50,24 @@ partial class Game
             : [.. listed.Select(entry => (int)entry!["eventID"]!)];
     }
 
+    // The answers that may bring the newspaper: the status, now and then, and the news asked for on their own.
+    private static readonly string[] NewsListings = ["user__statusUpdate", "news__getCurrentNews"];
+
+    /// <summary>
+    /// The pages of the edition that the server sent last, as they are read now. The status brings a new week's edition
+    /// first after the week has turned, and until then the client rightly holds the last week's. Before any news has come,
+    /// the present edition's.
+    /// </summary>
+    private static List<string> StoredNews(Farm farm, NewsRules news, Line line)
+    {
+        var told = line.AnswersTo(NewsListings)
+            .Select(answer => answer["newsList"])
+            .OfType<System.Text.Json.Nodes.JsonArray>()
+            .FirstOrDefault();
+        var pages = told?.Select(page => (int)page!["newsId"]!) ?? news.PageIds(farm);
+        return [.. pages.Select(page => PageLine(page, farm.News.Read.Contains(page)))];
+    }
+
     // The answers that bring the client a page of letters; a deletion brings the first page of received ones.
     private static readonly string[] LetterPages =
     [

@@ -16,7 +16,8 @@ partial class Game
     /// has ended, a neighbour's purchase), only what both must know is compared. The guild and the friends, which other
     /// players change on the server's clock, are read afresh as their windows would, and both are held to what those
     /// answers told. What the client has not loaded yet (a stand not opened since the farm loaded, the library's pages
-    /// before its window opened) it rightly lacks.
+    /// before its window opened) it rightly lacks; the newspaper is held to the edition that the server sent last, as a
+    /// new week's comes with the next status.
     /// </summary>
     public void ExpectFarmPartsToAgree()
     {
@@ -160,14 +161,7 @@ partial class Game
         if (Lindmoor.Server.LibraryRules.HasLibrary(farm))
             parts["library"] = StoredLibrary(farm, rules.OfType<Lindmoor.Server.LibraryRules>().Single());
         parts["skins"] = [.. farm.Skins.Select(skin => $"skin {skin}")];
-        parts["newspaper"] =
-        [
-            .. rules
-                .OfType<Lindmoor.Server.NewsRules>()
-                .Single()
-                .PageIds(farm)
-                .Select(page => PageLine(page, farm.News.Read.Contains(page))),
-        ];
+        parts["newspaper"] = StoredNews(farm, rules.OfType<Lindmoor.Server.NewsRules>().Single(), line);
         parts["letters"] = StoredLetters(farm, rules.OfType<Lindmoor.Server.MessageRules>().Single().Mail, line);
         parts["friends and neighbours"] = StoredRelations(farm, valley);
         return parts;
