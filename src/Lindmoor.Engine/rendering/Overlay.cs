@@ -129,17 +129,22 @@ public static class Overlay
         batch.Cover(area.Min, area.Max);
     }
 
-    // A quad may join an earlier batch as long as it does not slip under anything it was meant to cover.
+    // A quad may join an earlier batch as long as it does not slip under anything it was meant to cover: rather one
+    // that has its texture already than one that would take another.
     private static OverlayBatch? EarlierBatchFor(Texture texture, Vector2 min, Vector2 max)
     {
+        var roomy = default(OverlayBatch);
         for (var i = used - 1; i >= Math.Max(0, used - Reach); i--)
         {
-            if (batches[i].Takes(texture, Clip, Grey))
-                return batches[i];
-            if (batches[i].Overlaps(min, max))
+            var batch = batches[i];
+            if (batch.Holds(texture, Clip, Grey))
+                return batch;
+            if (roomy == null && batch.HasRoom(Clip, Grey))
+                roomy = batch;
+            if (batch.Overlaps(min, max))
                 break;
         }
-        return null;
+        return roomy;
     }
 
     private static OverlayBatch NewBatch(Texture texture)

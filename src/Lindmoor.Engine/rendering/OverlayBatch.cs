@@ -9,9 +9,14 @@ internal sealed class OverlayBatch
     /// <summary>How many textures one batch may draw from.</summary>
     public const int MostTextures = 4;
 
+    // Each further texture costs every pixel of the batch one more sample, which a software renderer pays for every
+    // texture the batch has, whichever its quad shows. Past about this many square units, a call of its own is cheaper.
+    private const float LargestMixed = 64 * 64;
+
     private readonly List<Texture> textures = new(MostTextures);
     private Vector2 min,
         max;
+    private float covered;
 
     public List<OverlayVertex> Vertices { get; } = [];
 
@@ -30,15 +35,20 @@ internal sealed class OverlayBatch
     public void Begin(Texture texture, Rect? clip, bool grey)
     {
         (Clip, Grey, Stage) = (clip, grey, null);
-        (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        (min, max, covered) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0);
         Vertices.Clear();
         Pages.Clear();
         textures.Clear();
         textures.Add(texture);
     }
 
-    public bool Takes(Texture texture, Rect? clip, bool grey) =>
-        Stage == null && Clip == clip && Grey == grey && (textures.Count < MostTextures || textures.Contains(texture));
+    public bool Holds(Texture texture, Rect? clip, bool grey) => Shares(clip, grey) && textures.Contains(texture);
+
+    /// <summary>Whether it may take a texture that it does not hold yet.</summary>
+    public bool HasRoom(Rect? clip, bool grey) =>
+        Shares(clip, grey) && textures.Count < MostTextures && covered < LargestMixed;
+
+    private bool Shares(Rect? clip, bool grey) => Stage == null && Clip == clip && Grey == grey;
 
     public void Add(Texture texture, in OverlayVertex a, in OverlayVertex b, in OverlayVertex c, in OverlayVertex d)
     {
@@ -54,5 +64,9 @@ internal sealed class OverlayBatch
 
     public bool Overlaps(Vector2 from, Vector2 to) => from.X < max.X && to.X > min.X && from.Y < max.Y && to.Y > min.Y;
 
-    public void Cover(Vector2 from, Vector2 to) => (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
+    public void Cover(Vector2 from, Vector2 to)
+    {
+        (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
+        covered += (to.X - from.X) * (to.Y - from.Y);
+    }
 }

@@ -259,12 +259,12 @@ public sealed class RendererTests : IDisposable
         var (whole, other) = (new Rect(0, 0, 1, 1), Texture.Paint(1, 1, (_, _) => green));
         void Paint()
         {
-            Overlay.Quad(Texture.White, new(-300, 0, 100, 100), whole, red);
-            Overlay.Quad(other, new(0, 0, 200, 100), whole, Color.White);
-            Overlay.Quad(Texture.White, new(-200, 0, 100, 100), whole, red);
-            Overlay.Quad(Texture.White, new(100, 0, 100, 100), whole, blue);
-            Overlay.Clip = new(-300, 0, 100, 100);
-            Overlay.Quad(other, new(-300, 0, 600, 100), whole, Color.White);
+            Overlay.Quad(Texture.White, new(-260, 40, 20, 20), whole, red);
+            Overlay.Quad(other, new(40, 40, 120, 20), whole, Color.White);
+            Overlay.Quad(Texture.White, new(-160, 40, 20, 20), whole, red);
+            Overlay.Quad(Texture.White, new(140, 40, 20, 20), whole, blue);
+            Overlay.Clip = new(-260, 40, 20, 20);
+            Overlay.Quad(other, new(-300, 40, 600, 20), whole, Color.White);
         }
 
         Overlay.Painting += Paint;
@@ -283,7 +283,7 @@ public sealed class RendererTests : IDisposable
         void Paint()
         {
             for (var i = 0; i < textures.Length; i++)
-                Overlay.Quad(textures[i], new(-300 + 50 * i, 0, 300, 100), new Rect(0, 0, 1, 1), Color.White);
+                Overlay.Quad(textures[i], new(-300 + 50 * i, 40, 60, 20), new Rect(0, 0, 1, 1), Color.White);
         }
 
         Overlay.Painting += Paint;
@@ -294,6 +294,55 @@ public sealed class RendererTests : IDisposable
             .Select(i => picture.GetPixel(Side / 2 + (-275 + 50 * i) / 4, Side / 2 + 12));
         Assert.Equal(colors, seen);
         Assert.Equal(2, platform.Statistics.Calls);
+    }
+
+    // Another texture would cost each of the batch's pixels a sample more: a wide batch leaves it a call of its own.
+    [Fact]
+    public void AWideBatchTakesNoFurtherTextureButStillTheQuadsOfItsOwn()
+    {
+        var (whole, other) = (new Rect(0, 0, 1, 1), Texture.Paint(1, 1, (_, _) => green));
+        void Paint()
+        {
+            Overlay.Quad(Texture.White, new(-300, 40, 240, 20), whole, red);
+            Overlay.Quad(other, new(100, 40, 40, 20), whole, Color.White);
+            Overlay.Quad(Texture.White, new(-40, 40, 20, 20), whole, blue);
+        }
+
+        Overlay.Painting += Paint;
+        var picture = platform.Screenshot();
+        Overlay.Painting -= Paint;
+        int[] columns = [-250, -30, 120];
+        Assert.Equal([red, blue, green], columns.Select(x => picture.GetPixel(Side / 2 + x / 4, Side / 2 + 12)));
+        Assert.Equal(2, platform.Statistics.Calls);
+    }
+
+    // A batch of fewer textures is drawn by a cheaper program, which must still pick each quad's own.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EachQuadOfABatchShowsItsOwnTextureHoweverFewTheBatchHas(int count)
+    {
+        Color[] colors = [red, green, blue, Color.White];
+        var textures = Array.ConvertAll(colors[..count], color => Texture.Paint(1, 1, (_, _) => color));
+        void Paint()
+        {
+            for (var i = 0; i < 4; i++)
+                Overlay.Quad(
+                    textures[(i + 1) % count],
+                    new(-260 + 150 * i, 40, 20, 20),
+                    new Rect(0, 0, 1, 1),
+                    Color.White
+                );
+        }
+
+        Overlay.Painting += Paint;
+        var picture = platform.Screenshot();
+        Overlay.Painting -= Paint;
+        var seen = Enumerable.Range(0, 4).Select(i => picture.GetPixel(Side / 2 + (-250 + 150 * i) / 4, Side / 2 + 12));
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => colors[(i + 1) % count]), seen);
+        Assert.Equal(1, platform.Statistics.Calls);
     }
 
     private static MeshView Show(Mesh mesh, Color tint, Vector3 at) =>

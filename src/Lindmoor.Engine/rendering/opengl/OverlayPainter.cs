@@ -9,6 +9,14 @@ internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
     // The texture unit of each of a batch's pages, one for each of its most textures; the shadow map keeps unit 1.
     private static readonly int[] units = [0, 2, 3, 4];
 
+    private static readonly ShaderFeatures[] pageCounts =
+    [
+        ShaderFeatures.None,
+        ShaderFeatures.TwoPages,
+        ShaderFeatures.ThreePages,
+        ShaderFeatures.FourPages,
+    ];
+
     private readonly Shaders shaders = new(gl, "overlay", units);
     private readonly uint array = gl.GenVertexArray();
 
@@ -54,7 +62,7 @@ internal sealed unsafe class OverlayPainter(GL gl, GpuTextures textures)
             textures.Bind(batch.Textures[page]);
         }
         shaders.Use(
-            ShaderFeatures.None,
+            pageCounts[batch.Textures.Count - 1],
             new Vector4(new Vector2(aspect, 1) * (Overlay.Height / 2), batch.Grey ? 1 : 0, 0)
         );
 

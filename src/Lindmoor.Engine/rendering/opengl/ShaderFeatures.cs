@@ -16,4 +16,9 @@ internal enum ShaderFeatures
     Shadowed = 32,
     SoftShadows = 64,
     Blended = 128,
+
+    // How many textures an overlay batch draws from, where it is more than one.
+    TwoPages = 256,
+    ThreePages = 512,
+    FourPages = 1024,
 }
