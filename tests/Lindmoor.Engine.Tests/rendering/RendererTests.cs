@@ -267,11 +267,7 @@ public sealed class RendererTests : IDisposable
             Overlay.Quad(other, new(-300, 40, 600, 20), whole, Color.White);
         }
 
-        Overlay.Painting += Paint;
-        var picture = platform.Screenshot();
-        Overlay.Painting -= Paint;
-        int[] columns = [-250, -150, 50, 150];
-        Assert.Equal([green, red, green, blue], columns.Select(x => picture.GetPixel(Side / 2 + x / 4, Side / 2 + 12)));
+        Assert.Equal([green, red, green, blue], OverlayAt(Paint, -250, -150, 50, 150));
         Assert.Equal(2, platform.Statistics.Calls);
     }
 
@@ -286,12 +282,7 @@ public sealed class RendererTests : IDisposable
                 Overlay.Quad(textures[i], new(-300 + 50 * i, 40, 60, 20), new Rect(0, 0, 1, 1), Color.White);
         }
 
-        Overlay.Painting += Paint;
-        var picture = platform.Screenshot();
-        Overlay.Painting -= Paint;
-        var seen = Enumerable
-            .Range(0, textures.Length)
-            .Select(i => picture.GetPixel(Side / 2 + (-275 + 50 * i) / 4, Side / 2 + 12));
+        var seen = OverlayAt(Paint, [.. Enumerable.Range(0, textures.Length).Select(i => -275 + 50 * i)]);
         Assert.Equal(colors, seen);
         Assert.Equal(2, platform.Statistics.Calls);
     }
@@ -308,11 +299,7 @@ public sealed class RendererTests : IDisposable
             Overlay.Quad(Texture.White, new(-40, 40, 20, 20), whole, blue);
         }
 
-        Overlay.Painting += Paint;
-        var picture = platform.Screenshot();
-        Overlay.Painting -= Paint;
-        int[] columns = [-250, -30, 120];
-        Assert.Equal([red, blue, green], columns.Select(x => picture.GetPixel(Side / 2 + x / 4, Side / 2 + 12)));
+        Assert.Equal([red, blue, green], OverlayAt(Paint, -250, -30, 120));
         Assert.Equal(2, platform.Statistics.Calls);
     }
 
@@ -337,12 +324,18 @@ public sealed class RendererTests : IDisposable
                 );
         }
 
-        Overlay.Painting += Paint;
-        var picture = platform.Screenshot();
-        Overlay.Painting -= Paint;
-        var seen = Enumerable.Range(0, 4).Select(i => picture.GetPixel(Side / 2 + (-250 + 150 * i) / 4, Side / 2 + 12));
+        var seen = OverlayAt(Paint, [.. Enumerable.Range(0, 4).Select(i => -250 + 150 * i)]);
         Assert.Equal(Enumerable.Range(0, 4).Select(i => colors[(i + 1) % count]), seen);
         Assert.Equal(1, platform.Statistics.Calls);
+    }
+
+    /// <summary>The colours of a picture with what the painting adds, along the row 48 units above the middle.</summary>
+    private Color[] OverlayAt(Action paint, params int[] columns)
+    {
+        Overlay.Painting += paint;
+        var picture = platform.Screenshot();
+        Overlay.Painting -= paint;
+        return Array.ConvertAll(columns, x => picture.GetPixel(Side / 2 + x / 4, Side / 2 + 12));
     }
 
     private static MeshView Show(Mesh mesh, Color tint, Vector3 at) =>
