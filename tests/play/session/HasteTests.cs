@@ -21,10 +21,11 @@ public sealed class HasteTests
         });
 
     [Fact]
-    public void AHarvestThatWasLostOnTheLineIsCountedWhenItIsBroughtInAgain() =>
+    public void AHarvestThatWasLostOnTheLineIsBroughtInByTheRetryAndCountedOnce() =>
         Scenario.Play(game =>
         {
             game.StartAt(level: 3);
+            var wheat = game.Stock("wheat");
             game.Line.IsDown = true;
             game.TapPin(game.Building("field"));
             game.Wait(seconds: 3);
@@ -32,9 +33,10 @@ public sealed class HasteTests
             game.TapText("Retry", game.Window<GUIError>());
             game.WaitUntilLoaded();
 
-            game.TapPin(game.Building("field"));
             game.ExpectBooksToAgree();
+            Assert.Equal(wheat + 8, game.Stock("wheat"));
             Assert.Empty(ProductionManager.GetProductions(game.Building("field")));
+            Assert.Null(game.Pin(game.Building("field")));
         });
 
     [Fact]

@@ -57,6 +57,42 @@ public sealed class LineFaultTests
             Assert.NotNull(game.Pin(game.Building("field")));
         });
 
+    /// <summary>
+    /// A harvest is shown at once and leaves in a batch. Sowing a seed that is not in stock asks the server at once, behind
+    /// it, and only that harvest frees the slot: both lost with the line, the retry sends them again in that order.
+    /// </summary>
+    [Fact]
+    public void TheRetrySendsALostHarvestAgainBeforeTheSowingInItsSlot() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm =>
+            {
+                farm.Stock.Set("wheat", 0);
+                foreach (var field in farm.All(Server.StructureClass.Field))
+                {
+                    var corn = farm.Catalogue.GoodsOf(field.Kind).Single(good => good.Name == "corn");
+                    field.Productions.Clear();
+                    farm.StartProduction(field, corn, 0);
+                    while (field.HasFreeSlot)
+                        farm.StartProduction(field, corn, corn.Seconds);
+                }
+            });
+            var field = game.Building("field");
+            game.OpenRingMenu(field);
+
+            game.Line.IsDown = true;
+            game.TapButton("OnClickCollect", game.Slot(0));
+            game.Tap(game.Recipe("wheat"));
+            game.WaitUntil(game.IsOpen<GUIError>, seconds: 30);
+
+            game.Line.IsDown = false;
+            game.TapText("Retry", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+
+            game.ExpectBooksToAgree();
+            Assert.Equal(3, game.Farm.Structures.Single(structure => structure.Id == field.Data.ID).Productions.Count);
+        });
+
     [Theory]
     [InlineData("maintenance", "popup_serverMaintenance", false)]
     [InlineData("database", "popup_databaseInaccessible", false)]

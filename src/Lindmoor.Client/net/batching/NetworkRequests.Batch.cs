@@ -2,7 +2,7 @@ namespace Lindmoor.Client;
 
 partial class NetworkRequests
 {
-    private const string BatchAction = "batch__processCalls";
+    public const string BatchAction = "batch__processCalls";
     private const float QuietSeconds = 2f;
 
     private static readonly List<JsonParser.JsonTable> requestBatchList = [];

@@ -30,6 +30,10 @@ internal sealed partial class NetworkManager : Component
 
     private static IEnumerable<RequestData> OfThisLoad => Instance.requestQueue.Where(request => !request.PredatesLoad);
 
+    // The player has seen a batch's entries happen, and what he did next may build on them, as a sowing in the slot that
+    // a harvest of the batch frees: a lost batch is sent again, as the silent retries send it, rather than given up.
+    private static bool HeadIsBatch => Instance.requestQueue.FirstOrDefault()?.Function == NetworkRequests.BatchAction;
+
     private static RequestData? InFlight =>
         Instance.requestInProgress && Instance.requestQueue.Count > 0 ? Instance.requestQueue[0] : null;
 
@@ -102,12 +106,14 @@ internal sealed partial class NetworkManager : Component
         GameManager.OnRequestsStopped();
     }
 
-    /// <summary>The way on from a blocking error: gives up the head request and loads the own farm again.</summary>
+    /// <summary>
+    /// The way on from a blocking error: gives up the head request, unless it is a batch, and loads the own farm again.
+    /// </summary>
     public static void Restart()
     {
         // Without a player the login starts over, and the rest of the first load must not run ahead of it.
         if (GameManager.HasPlayer)
-            Instance.RemoveRequest(removeFromQueue: true);
+            Instance.RemoveRequest(removeFromQueue: !HeadIsBatch);
         else
             StopAllRequests();
         GameManager.GoBackToOwnFarm();
