@@ -289,6 +289,30 @@ public sealed class GuildTests
         );
     }
 
+    /// <summary>
+    /// A search that finds nothing is answered with a warning and leaves the list as it was, but the search has gone back
+    /// to the first page: no page turn leads before it, where the server takes no page.
+    /// </summary>
+    [Fact]
+    public void ASearchThatFindsNothingOffersNoPageBeforeTheFirst() =>
+        Scenario.Play(game =>
+        {
+            StartWithHouse(game);
+            game.TapButton("OnClickPageForward");
+            game.WaitForServer();
+            Assert.Equal(2, GuildManager.CurrentGuildPage);
+
+            game.Type(game.All<TextInput>(game.Window<GUIGuild>()).Last(), "Nowhere Guild");
+            game.TapButton("OnClickSearch");
+            game.WaitForServer();
+            game.ExpectText("guildSearch_notFound");
+            game.TapText("Okay");
+
+            Assert.Equal(1, GuildManager.CurrentGuildPage);
+            Assert.Empty(WidgetProbe.WithHandler("OnClickPageBackward", game.Window<GUIGuild>()));
+            Assert.NotEmpty(WidgetProbe.WithHandler("OnClickPageForward", game.Window<GUIGuild>()));
+        });
+
     [Fact]
     public void TheGuildListPagesSortsAndSearchesAndAFullGuildRefusesThePlayer() =>
         Scenario.Play(game =>

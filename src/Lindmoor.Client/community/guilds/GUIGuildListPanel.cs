@@ -30,8 +30,7 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     public void UpdateGuildsList(IEnumerable<GuildManager.Guild> guilds, int perPage, int total)
     {
         paging.Take(perPage, total);
-        buttonPageBackward.Visible = paging.HasPageBefore;
-        buttonPageForward.Visible = paging.HasPageAfter;
+        ShowPageTurns();
         ShowPage();
 
         guildList = [.. Sorted(guilds)];
@@ -136,17 +135,35 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
                 text => NetworkRequests.FindGuildByKeyword(text, 1),
                 "guildSearch_toShort"
             );
+        ShowPageTurns();
     }
 
     protected string SearchText => inputSearch.Text;
 
     protected static void SearchPage(string text, int page) => NetworkRequests.FindGuildByKeyword(text, page);
 
-    private void OnClickPageBackward() => TurnPage(-1);
+    private void OnClickPageBackward() => Turn(-1);
 
-    private void OnClickPageForward() => TurnPage(1);
+    private void OnClickPageForward() => Turn(1);
+
+    /// <summary>
+    /// The page moves at once, and a search that finds nothing answers with a warning and leaves the list as it was; so
+    /// the page turns are offered anew with every move, and none leads before the first page.
+    /// </summary>
+    private void Turn(int step)
+    {
+        TurnPage(step);
+        ShowPageTurns();
+    }
 
     protected abstract void TurnPage(int step);
+
+    /// <summary>The page turns are offered while they stay within the pages.</summary>
+    private void ShowPageTurns()
+    {
+        buttonPageBackward.Visible = paging.HasPageBefore;
+        buttonPageForward.Visible = paging.HasPageAfter;
+    }
 
     private void OnEnterPageNumber()
     {
