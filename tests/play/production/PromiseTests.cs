@@ -62,6 +62,33 @@ public sealed class PromiseTests
             game.ExpectBooksToAgree();
         });
 
+    /// <summary>The answer that told of a campaign came late, so the client counts it down past the server's end.</summary>
+    [Fact]
+    public void AHarvestTakenAfterARicherYieldEndedOnTheServerEndsAtTheServersAmount() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5);
+            game.Arrange(farm =>
+            {
+                foreach (var field in farm.All("field"))
+                {
+                    field.Productions.Clear();
+                    farm.StartProduction(field, farm.Catalogue.Good("carrot"), seconds: 10);
+                }
+            });
+
+            // The rich harvest, the fifth campaign, is about to end.
+            game.Pause(TimeSpan.FromHours(4 * CampaignHours + 3) - TimeSpan.FromSeconds(20));
+            game.WaitUntilLoaded();
+            CampaignManager.Campaigns.Single().TimeRemaining += 120;
+            game.Wait(seconds: 25);
+            game.TapPin(game.Building("field"));
+
+            game.Wait(seconds: 60);
+            game.ExpectBooksToAgree();
+            Assert.Empty(CampaignManager.Campaigns);
+        });
+
     private static void ExpectPromisesKept(Farm farm)
     {
         foreach (var recipe in ProductionManager.Recipes)

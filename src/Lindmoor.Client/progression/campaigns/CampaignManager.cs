@@ -25,7 +25,22 @@ internal sealed partial class CampaignManager : Component
         GameManager.UpdateSpecialOffersDisplay();
     }
 
-    public static void Initialize(int nextCampaignTime) => NextCampaignTime = nextCampaignTime;
+    /// <summary>
+    /// No campaign runs by the server's clock. One that the client still counts down began its count when the answer
+    /// that told of it came in, and a late answer leaves it running here after the server has ended it.
+    /// </summary>
+    public static void Initialize(int nextCampaignTime)
+    {
+        NextCampaignTime = nextCampaignTime;
+        if (Campaigns.Count == 0)
+            return;
+
+        var yieldsOtherwise = AmountFactors(Campaigns).Any();
+        Campaigns = [];
+        GameManager.UpdateSpecialOffersDisplay();
+        if (yieldsOtherwise)
+            ReadStockAgain();
+    }
 
     /// <summary>The kind of the campaign's button; empty when it has nothing to show.</summary>
     public static string GetCampaignName(Campaign campaign) =>
