@@ -38,15 +38,7 @@ public sealed class PromiseTests
     public void AHarvestTakenJustBeforeTheClientHearsOfARicherYieldEndsAtTheServersAmount() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 5);
-            game.Arrange(farm =>
-            {
-                foreach (var field in farm.All("field"))
-                {
-                    field.Productions.Clear();
-                    farm.StartProduction(field, farm.Catalogue.Good("carrot"), seconds: 10);
-                }
-            });
+            StartWithCarrotsInEveryField(game);
 
             // The game begins as a campaign does; the rich harvest is the fifth.
             game.Pause(TimeSpan.FromHours(4 * CampaignHours) - TimeSpan.FromSeconds(20));
@@ -67,15 +59,7 @@ public sealed class PromiseTests
     public void AHarvestTakenAfterARicherYieldEndedOnTheServerEndsAtTheServersAmount() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 5);
-            game.Arrange(farm =>
-            {
-                foreach (var field in farm.All("field"))
-                {
-                    field.Productions.Clear();
-                    farm.StartProduction(field, farm.Catalogue.Good("carrot"), seconds: 10);
-                }
-            });
+            StartWithCarrotsInEveryField(game);
 
             // The rich harvest, the fifth campaign, is about to end.
             game.Pause(TimeSpan.FromHours(4 * CampaignHours + 3) - TimeSpan.FromSeconds(20));
@@ -88,6 +72,20 @@ public sealed class PromiseTests
             game.ExpectBooksToAgree();
             Assert.Empty(CampaignManager.Campaigns);
         });
+
+    /// <summary>Every field grows carrots that are ripe ten seconds in.</summary>
+    private static void StartWithCarrotsInEveryField(Game game)
+    {
+        game.StartAt(level: 5);
+        game.Arrange(farm =>
+        {
+            foreach (var field in farm.All("field"))
+            {
+                field.Productions.Clear();
+                farm.StartProduction(field, farm.Catalogue.Good("carrot"), seconds: 10);
+            }
+        });
+    }
 
     private static void ExpectPromisesKept(Farm farm)
     {
