@@ -108,7 +108,22 @@ partial class Monkey
         game.WaitUntil(() => IsFarmOpenedElsewhere || !game.IsLoading && NetworkManager.IsIdle);
     }
 
-    private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, PressEscape);
+    private void ExpectWayBack() => TryUntil("There is no way back to the farm.", () => IsBackOnTheFarm, LeaveWindow);
+
+    /// <summary>
+    /// Escape leaves any window but the introduction's last screens, the story and the farewell, which come once the
+    /// server's count of its lessons has run out and close by their own button alone.
+    /// </summary>
+    private void LeaveWindow()
+    {
+        if (
+            TutorialManager.ActualTutorialStep?.Window is GUITutorialScreen { IsOpen: true } screen
+            && Game.IsReachable(screen.ButtonContinue)
+        )
+            Tap(screen.ButtonContinue);
+        else
+            PressEscape();
+    }
 
     /// <summary>Makes the likely move and, since a popup or an error may stand in its way, any tap in between.</summary>
     private void TryUntil(string complaint, Func<bool> isDone, Action likelyMove)
