@@ -16,10 +16,7 @@ internal sealed partial class CampaignManager : Component
         if (GameManager.Player.Level < FirstLevel)
             return;
 
-        var yieldsOtherwise = !AmountFactors(Campaigns).SequenceEqual(AmountFactors(campaigns));
-        Campaigns = campaigns;
-        if (yieldsOtherwise)
-            ReadStockAgain();
+        Replace(campaigns);
         if (campaigns.Exists(campaign => campaign.WithCustomer))
             PeriodicCustomerManager.InitializeRequest();
         GameManager.UpdateSpecialOffersDisplay();
@@ -35,9 +32,15 @@ internal sealed partial class CampaignManager : Component
         if (Campaigns.Count == 0)
             return;
 
-        var yieldsOtherwise = AmountFactors(Campaigns).Any();
-        Campaigns = [];
+        Replace([]);
         GameManager.UpdateSpecialOffersDisplay();
+    }
+
+    /// <summary>Where the yields change with the campaigns, the stores are read again, as the server counts them.</summary>
+    private static void Replace(List<Campaign> campaigns)
+    {
+        var yieldsOtherwise = !AmountFactors(Campaigns).SequenceEqual(AmountFactors(campaigns));
+        Campaigns = campaigns;
         if (yieldsOtherwise)
             ReadStockAgain();
     }
