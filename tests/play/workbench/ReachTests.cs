@@ -125,6 +125,34 @@ public sealed class ReachTests
         });
 
     /// <summary>
+    /// The level-up window is a dialog made without a close button, which it holds hidden, and the dimmed shield behind
+    /// it calls nothing: neither is a button of the window, so neither is learned, and a tap beside the window, or a
+    /// look at a screen that shows the shield, counts for no button of that name.
+    /// </summary>
+    [Fact]
+    public void ADialogsHiddenCloseButtonAndAShieldThatCallsNothingAreNoButtonsOfItsWindow() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.AddXp(farm.Catalogue.XpAtEndOf(5) - farm.Xp - 1));
+            var reach = new Reach();
+            game.Stepped += _ => reach.Watch();
+            game.TapPin(game.Building("field"));
+            game.WaitUntil(game.IsOpen<GUILevelupMenu>);
+            game.Wait(seconds: 1);
+
+            var window = game.Window<GUILevelupMenu>();
+            var shield = ((Lindmoor.Art.Dialog)window.Content).Blocker;
+            reach.Saw([shield, window.ButtonOkay]);
+            reach.Tapped(shield);
+
+            var (okay, hidden) = ($"{nameof(GUILevelupMenu)}.Close home", $"{nameof(GUILevelupMenu)}.Button home");
+            Assert.Contains(okay, reach.ButtonsKnown.Keys);
+            Assert.Contains(okay, reach.ButtonsSeen.Keys);
+            Assert.DoesNotContain(hidden, reach.ButtonsKnown.Keys.Concat(reach.ButtonsSeen.Keys));
+            Assert.Empty(reach.ButtonsTapped);
+        });
+
+    /// <summary>
     /// A soak is judged by the reach of all its runs together: it passes only once every window has been seen and
     /// every button that a place's windows hold has been shown there, in one run or another.
     /// </summary>

@@ -59,7 +59,7 @@ partial class Monkey
     {
         var widgets = WidgetProbe.Reachable<Widget>(widget => widget is Button or DragItem or TextInput or Slider);
         var backdrops = Backdrops(widgets);
-        Reach.Saw(widgets.Concat(backdrops.Keys).Select(NameOf));
+        Reach.Saw(widgets.Concat(backdrops.Keys));
         if (Fresh([.. widgets, .. backdrops.Keys], NameOf) is not { } widget)
             return;
 
@@ -372,7 +372,7 @@ partial class Monkey
             .Where(shield => HandlersOf(shield.Key).Contains("OnClickLevelupInfoClickBlocker"));
         foreach (var (shield, pixel) in shields.Take(1))
         {
-            Reach.Saw([NameOf(shield)]);
+            Reach.Saw([shield]);
             Touch($"tap {NameOf(shield)} beside the unlock", pixel, pixel);
         }
     }

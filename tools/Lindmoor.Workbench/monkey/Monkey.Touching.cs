@@ -100,8 +100,8 @@ partial class Monkey
             return;
 
         Note(what);
-        if (WidgetProbe.HitAt(from) is Button or DragItem or TextInput or Slider)
-            Reach.Tapped(NameAt(from));
+        if (WidgetProbe.HitAt(from) is { } hit and (Button or DragItem or TextInput or Slider))
+            Reach.Tapped(hit);
         game.Press(lastPixel = from);
         if (to != from)
             game.MoveTo(to);

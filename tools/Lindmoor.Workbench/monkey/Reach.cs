@@ -229,10 +229,23 @@ internal sealed class Reach
 
     /// <summary>
     /// Whether it is a button to a player: a picture made of one takes no tap and calls nothing, and the shield behind
-    /// a window, which keeps taps from the farm, calls nothing either.
+    /// a window, which keeps taps from the farm, calls nothing either; nor does the close button that a dialog made
+    /// without one holds hidden, which nothing ever shows.
     /// </summary>
-    private static bool IsButton(Button button) =>
-        Monkey.HandlersOf(button).Any() || (button.Tappable && !Monkey.IsShield(button));
+    internal static bool IsButton(Button button) =>
+        Monkey.HandlersOf(button).Any()
+        || (
+            button.Tappable
+            && !Monkey.IsShield(button)
+            && button.Enclosing<Lindmoor.Art.Dialog>()?.CloseButton != button
+        );
+
+    /// <summary>
+    /// Whether a widget that random play can tap is one of the buttons that the reach names: the others besides buttons
+    /// are, while a shield that calls nothing, which a tap beside a window or on the screen that waits for the server
+    /// meets, is named as its window's button and would count for the hidden button of that name.
+    /// </summary>
+    private static bool IsCounted(Widget widget) => widget is not Button button || IsButton(button);
 
     private void Knew(IEnumerable<string> buttons, string place)
     {
@@ -263,13 +276,17 @@ internal sealed class Reach
             is { } neverOffered
         && (neverOffered.ContainsKey(button) || neverOffered.ContainsKey(button.Split('.')[0]));
 
-    public void Saw(IEnumerable<string> buttons)
+    public void Saw(IEnumerable<Widget> buttons)
     {
-        foreach (var button in buttons.Distinct())
+        foreach (var button in buttons.Where(IsCounted).Select(Monkey.NameOf).Distinct())
             Count(ButtonsSeen, $"{button} {Where}");
     }
 
-    public void Tapped(string button) => Count(ButtonsTapped, $"{button} {Where}");
+    public void Tapped(Widget button)
+    {
+        if (IsCounted(button))
+            Count(ButtonsTapped, $"{Monkey.NameOf(button)} {Where}");
+    }
 
     /// <summary>An answer to that action that said no in the game's own words.</summary>
     public void Refusal(string action, string how) => Count(Refused, $"{action}: {how} {Where}");
