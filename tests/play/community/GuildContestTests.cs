@@ -138,6 +138,67 @@ public sealed class GuildContestTests
             Assert.Contains(contests.RankingRows, row => row.Guild.Name == "Harvest Moon");
         });
 
+    /// <summary>
+    /// A search of the ranking goes back to the first page, and one that finds nothing only warns and leaves the rows as
+    /// they were: the page turns follow the page all the same, and none leads before the first, where the server takes
+    /// no page. Turning the pages of a long search shows the page it has reached at once.
+    /// </summary>
+    [Fact]
+    public void TheRankingsPageTurnsFollowASearchThatFindsNothing() =>
+        Scenario.Play(game =>
+        {
+            // The valley's guilds fill more than a page of the ranking, and one of them bears the name of ours.
+            game.Server.FoundValley();
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 200_000;
+            });
+            game.FoundGuild("Lantern Row");
+            game.EnterGuildContest();
+            OpenContests(game);
+            var contests = GUIGuild.Panel<GUIGuildContests>()!;
+            Assert.True(contests.MaxPages > 1);
+
+            game.TapButton("OnClickPageForward", contests);
+            game.Wait(1);
+            game.WaitForServer();
+            Assert.Equal(2, GuildManager.CurrentGuildPage);
+
+            var (search, page) = (game.All<TextInput>(contests)[0], game.All<TextInput>(contests)[1]);
+            game.Type(search, "Nowhere Guild");
+            game.TapButton("OnClickSearch", contests);
+            game.WaitForServer();
+            game.ExpectText("guildNotFoundExact");
+            game.TapText("Okay");
+            ExpectPage(1);
+
+            game.TapButton("OnClickPageForward", contests);
+            game.WaitForServer();
+            game.ExpectText("guildNotFoundExact");
+            game.TapText("Okay");
+            ExpectPage(2);
+
+            game.TapButton("OnClickPageBackwards", contests);
+            game.WaitForServer();
+            game.TapText("Okay");
+            ExpectPage(1);
+            Assert.All(game.Line.SentAs("guild__findOtherGuildInContestRanking"), asked =>
+                Assert.True((int)asked.Data["page"]! >= 1)
+            );
+
+            void ExpectPage(int shown)
+            {
+                Assert.Equal(shown, GuildManager.CurrentGuildPage);
+                Assert.Equal($"{shown}/{contests.MaxPages}", page.Text);
+                Assert.Equal(shown > 1, WidgetProbe.WithHandler("OnClickPageBackwards", contests).Count > 0);
+                Assert.Equal(
+                    shown < contests.MaxPages,
+                    WidgetProbe.WithHandler("OnClickPageForward", contests).Count > 0
+                );
+            }
+        });
+
     /// <summary>A level-16 farm with a guild hall and the money to found one, whose guild is founded.</summary>
     internal static void StartInAGuild(Game game)
     {

@@ -152,7 +152,8 @@ partial class GUIGuildContests
                 SearchText,
                 RequestRankingPage,
                 text => FindInRanking(text, 1),
-                "guildSearch_toShortExact"
+                "guildSearch_toShortExact",
+                ShowPage
             );
     }
 

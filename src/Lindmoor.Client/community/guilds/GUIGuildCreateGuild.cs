@@ -60,14 +60,7 @@ internal sealed partial class GUIGuildCreateGuild : GUIGuildListPanel<GUIGuildCr
         return row;
     }
 
-    protected override void TurnPage(int step)
-    {
-        GuildManager.CurrentGuildPage += step;
-        if (GuildPaging.PagesSearch(SearchText))
-            SearchPage(SearchText, GuildManager.CurrentGuildPage);
-        else
-            RequestPage(GuildManager.CurrentGuildPage);
-    }
+    protected override void TurnPage(int step) => paging.TurnNow(step, SearchText, RequestPage, SearchPage, ShowPage);
 
     private static bool CouldJoinAtOnce(GuildManager.Guild guild) =>
         guild.Language == FilterLanguage

@@ -30,7 +30,6 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
     public void UpdateGuildsList(IEnumerable<GuildManager.Guild> guilds, int perPage, int total)
     {
         paging.Take(perPage, total);
-        ShowPageTurns();
         ShowPage();
 
         guildList = [.. Sorted(guilds)];
@@ -132,38 +131,21 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
             GuildPaging.Search(
                 inputSearch.Text,
                 RequestPage,
-                text => NetworkRequests.FindGuildByKeyword(text, 1),
-                "guildSearch_toShort"
+                text => SearchPage(text, 1),
+                "guildSearch_toShort",
+                ShowPage
             );
-        ShowPageTurns();
     }
 
     protected string SearchText => inputSearch.Text;
 
     protected static void SearchPage(string text, int page) => NetworkRequests.FindGuildByKeyword(text, page);
 
-    private void OnClickPageBackward() => Turn(-1);
+    private void OnClickPageBackward() => TurnPage(-1);
 
-    private void OnClickPageForward() => Turn(1);
-
-    /// <summary>
-    /// The page moves at once, and a search that finds nothing answers with a warning and leaves the list as it was; so
-    /// the page turns are offered anew with every move, and none leads before the first page.
-    /// </summary>
-    private void Turn(int step)
-    {
-        TurnPage(step);
-        ShowPageTurns();
-    }
+    private void OnClickPageForward() => TurnPage(1);
 
     protected abstract void TurnPage(int step);
-
-    /// <summary>The page turns are offered while they stay within the pages.</summary>
-    private void ShowPageTurns()
-    {
-        buttonPageBackward.Visible = paging.HasPageBefore;
-        buttonPageForward.Visible = paging.HasPageAfter;
-    }
 
     private void OnEnterPageNumber()
     {
@@ -173,7 +155,13 @@ internal abstract partial class GUIGuildListPanel<TOrder> : GUIGuildPanel
             ShowPage();
     }
 
-    protected void ShowPage() => inputPage.Text = paging.PageText;
+    /// <summary>The page, and the page turns that stay within the pages.</summary>
+    protected void ShowPage()
+    {
+        inputPage.Text = paging.PageText;
+        buttonPageBackward.Visible = paging.HasPageBefore;
+        buttonPageForward.Visible = paging.HasPageAfter;
+    }
 
     private void ClearRows()
     {

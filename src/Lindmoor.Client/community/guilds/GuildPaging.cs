@@ -45,8 +45,11 @@ internal sealed class GuildPaging(Component owner)
             maxGuilds = total;
     }
 
-    /// <summary>The search button: no text lists the first page, enough text searches, too little is refused.</summary>
-    public static void Search(string text, Action<int> list, Action<string> find, string tooShortKey)
+    /// <summary>
+    /// The search button: no text lists the first page, enough text searches, too little is refused. A search starts on
+    /// the first page, which shows at once, since one that finds nothing only warns and leaves the list as it was.
+    /// </summary>
+    public static void Search(string text, Action<int> list, Action<string> find, string tooShortKey, Action showPage)
     {
         if (text.Length == 0)
         {
@@ -59,26 +62,38 @@ internal sealed class GuildPaging(Component owner)
             find(text);
         }
         else
+        {
             Popups.Notice(Texts.Get(tooShortKey));
+            return;
+        }
+        showPage();
+    }
+
+    /// <summary>A page turn of the guild list: the page moves within the pages and shows, and is asked for at once.</summary>
+    public void TurnNow(int step, string search, Action<int> list, Action<string, int> find, Action showPage)
+    {
+        if (!Move(step, showPage))
+            return;
+
+        if (PagesSearch(search))
+            find(search, Page);
+        else
+            list(Page);
     }
 
     /// <summary>
-    /// A page turn of the rankings: a long search turns its pages at once; otherwise the page moves within the pages
-    /// and shows at once, and the server is asked for it a moment later, once for a row of turns.
+    /// A page turn of the rankings: the page moves within the pages and shows. A long search asks for it at once;
+    /// otherwise the server is asked a moment later, once for a row of turns.
     /// </summary>
     public void TurnLater(int step, string search, Action<int> list, Action<string, int> find, Action showPage)
     {
+        var moved = Move(step, showPage);
         if (PagesSearch(search))
         {
-            Page += step;
-            find(search, Page);
-            return;
+            if (moved)
+                find(search, Page);
         }
-
-        if ((step < 0 && Page > 1) || (step > 0 && Page < MaxPages))
-            Page += step;
-        showPage();
-        if (!isClicking)
+        else if (!isClicking)
             owner.Run(RequestLater(list));
     }
 
@@ -98,6 +113,19 @@ internal sealed class GuildPaging(Component owner)
     /// <summary>Letters and digits of any script, the blank, "_" and "-".</summary>
     public static char ValidateSearch(string text, int position, char typed) =>
         char.IsLetterOrDigit(typed) || typed is ' ' or '_' or '-' ? typed : '\0';
+
+    /// <summary>
+    /// Moves the page unless it would leave the pages, and shows it with its turns at once: no answer may come to show
+    /// it, as a search that finds nothing only warns.
+    /// </summary>
+    private bool Move(int step, Action showPage)
+    {
+        var moves = step < 0 ? HasPageBefore : HasPageAfter;
+        if (moves)
+            Page += step;
+        showPage();
+        return moves;
+    }
 
     private IEnumerable<Wait> RequestLater(Action<int> list)
     {
