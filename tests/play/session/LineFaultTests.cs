@@ -58,6 +58,41 @@ public sealed class LineFaultTests
         });
 
     /// <summary>
+    /// A transfer lost now and then is sent again without a word however many were lost before it in the session, as
+    /// long as each came through on its retry; one lost on every retry still opens the error window.
+    /// </summary>
+    [Fact]
+    public void EachLostTransferIsRetriedSilentlyHoweverManyWereLostBefore() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            var losses = 0;
+            game.Line.Intercept = (_, ask) =>
+            {
+                if (losses == 0)
+                    return ask();
+                losses--;
+                return [];
+            };
+            for (var lost = 0; lost < 4; lost++)
+            {
+                var sent = game.Line.SentAs(Status).Count;
+                losses = 1;
+                NetworkRequests.GetUserStatusUpdate(onStart: false);
+                game.WaitForServer();
+
+                Assert.False(game.IsOpen<GUIError>());
+                Assert.Equal(sent + 2, game.Line.SentAs(Status).Count);
+            }
+
+            var before = game.Line.SentAs(Status).Count;
+            losses = int.MaxValue;
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.WaitUntil(game.IsOpen<GUIError>, seconds: 10);
+            Assert.Equal(before + 3, game.Line.SentAs(Status).Count);
+        });
+
+    /// <summary>
     /// A harvest is shown at once and leaves in a batch. Sowing a seed that is not in stock asks the server at once, behind
     /// it, and only that harvest frees the slot: both lost with the line, the retry sends them again in that order.
     /// </summary>

@@ -60,8 +60,14 @@ partial class NetworkManager
         ServerInProgress = false;
 
         if (transfer.Error != null || transfer.Body.Length == 0)
+        {
             RetryOrGiveUp();
-        else if (Decode(request, transfer.Body) is { } answer && !CheckWarning(request, answer))
+            yield break;
+        }
+
+        // A transfer that comes through ends the run of failures that the silent retries are counted against.
+        serverRequestRetries = 0;
+        if (Decode(request, transfer.Body) is { } answer && !CheckWarning(request, answer))
             Read(request, answer);
     }
 
