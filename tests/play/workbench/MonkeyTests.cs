@@ -233,6 +233,53 @@ public sealed class MonkeyTests
     private static extern void ComeBackNearTheNextLevel(Monkey monkey);
 
     /// <summary>
+    /// The server's count of the introduction's lessons runs out as the story begins, and the story and then the farewell
+    /// stand until their own button closes them. Escape over them only asks whether to leave the farm, and the question
+    /// then stands in front of that button, so the check's way back to the farm leads on through them and never asks it;
+    /// also where the farmer had asked it over the story just before.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void TheWayBackToTheFarmLeadsOnThroughTheIntroductionsLastScreensWithoutAskingToLeave(
+        int screen,
+        bool askedToLeave
+    ) =>
+        Scenario.Play(game =>
+        {
+            game.Start();
+            game.FollowTutorial(untilScreen: (LastLesson, screen));
+            game.WaitForServer();
+            Assert.False(TutorialManager.TutorialActive);
+            if (askedToLeave)
+            {
+                game.PressKey(Key.Escape);
+                game.ExpectText("popup_closeApp");
+            }
+            var asking = askedToLeave;
+            var askings = 0;
+            game.Stepped += _ =>
+            {
+                var asks = game.Shows("popup_closeApp");
+                askings += asks && !asking ? 1 : 0;
+                asking = asks;
+            };
+
+            ExpectWayBack(new Monkey(game, seed: 1));
+
+            Assert.Equal(0, askings);
+            Assert.Null(TutorialManager.ActualTutorialStep);
+            Assert.Equal(GameManager.GameState.Overview, GameManager.ActualGameState);
+        });
+
+    // The introduction's last lesson: the story, then the farewell.
+    private const int LastLesson = 10;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    private static extern void ExpectWayBack(Monkey monkey);
+
+    /// <summary>
     /// An advert plays as the check's ask for the status meets the warning of a farm opened on the other device, and
     /// widgets take no taps until it ends: the check sees it out, and then plays on here.
     /// </summary>
