@@ -641,4 +641,27 @@ public sealed class MonkeyTests
             Assert.Empty(farm.All("guild"));
             Assert.NotNull(BuildingLot.For(StructureTypes.Guild));
         });
+
+    /// <summary>
+    /// A level is reached in the guild's window only now and then, on an answer that comes after it has opened, and the
+    /// level-up window then stands over it. Where random play has seldom looked at a level's unlocks, it looks at them
+    /// first: it enlarges one there and taps beside it.
+    /// </summary>
+    [Fact]
+    public void ALevelReachedInTheGuildsWindowHasItsUnlocksLookedAtThere() =>
+        Scenario.Play(game =>
+        {
+            GuildContestTests.StartInAGuild(game);
+            GuildContestTests.OpenContests(game);
+            var monkey = new Monkey(game, seed: 7);
+            var tree = game.Server.Catalogue.Structure("apple_tree");
+            LevelupManager.Initialize([new(tree.Name, tree.Type, LevelupManager.UnlockType.Building)], null, 70, 0);
+
+            monkey.Move();
+
+            Assert.True(game.IsOpen<GUIGuild>());
+            Assert.Contains($"{nameof(GUILevelupMenuElement)}.Enlarge guild", monkey.Reach.ButtonsTapped.Keys);
+            var shield = $"{nameof(GUILevelupMenu)}.OnClickLevelupInfoClickBlocker guild";
+            Assert.Contains(shield, monkey.Reach.ButtonsSeen.Keys);
+        });
 }

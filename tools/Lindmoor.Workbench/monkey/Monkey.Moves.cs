@@ -360,6 +360,7 @@ partial class Monkey
     /// </summary>
     private void LookAtTheUnlocks()
     {
+        Tried(Unlocks);
         var window = GameManager.GetGUIElement<GUILevelupMenu>();
         WaitWhile(() => window.IsOpen && ReachableButtons("Enlarge") is [], MostSecondsForTheUnlocks);
         if (!window.IsOpen || ReachableButtons("Enlarge") is not [_, ..] unlocks)
@@ -611,17 +612,30 @@ partial class Monkey
     /// One of the choices, favouring those whose name has been tried least here: a button worn out at home is new on a
     /// friend's farm or in the guild's window. Null if there is none.
     /// </summary>
+    // What the tries at a new level's unlocks are counted as, beside the buttons and things tried.
+    private const string Unlocks = "the unlocks";
+
+    /// <summary>How often random play has tried this button, thing or move in the place where it is now.</summary>
+    private int Tries(string what) => timesTried.GetValueOrDefault($"{what} {Reach.Where}");
+
+    private void Tried(string what)
+    {
+        var key = $"{what} {Reach.Where}";
+        timesTried[key] = timesTried.GetValueOrDefault(key) + 1;
+    }
+
+    /// <summary>Whether a button in reach has never been tried in this place.</summary>
+    private bool ShowsUntried() =>
+        WidgetProbe.Reachable<Button>(button => HandlersOf(button).Any()).Exists(button => Tries(NameOf(button)) == 0);
+
     private T? Fresh<T>(List<T> choices, Func<T, string> nameOf)
         where T : class
     {
         if (choices.Count == 0)
             return null;
 
-        var place = Reach.Where;
-        var alike = Pick(choices.GroupBy(choice => $"{nameOf(choice)} {place}").ToList(), group =>
-            1 / Math.Sqrt(1 + timesTried.GetValueOrDefault(group.Key))
-        );
-        timesTried[alike.Key] = timesTried.GetValueOrDefault(alike.Key) + 1;
+        var alike = Pick(choices.GroupBy(nameOf).ToList(), group => 1 / Math.Sqrt(1 + Tries(group.Key)));
+        Tried(alike.Key);
         return Pick(alike.ToList());
     }
 }

@@ -10,6 +10,13 @@ internal sealed partial class Monkey
 
     // How often a move at a new level is a look at its unlocks, while the level-up window is open.
     private const double ShareLookingAtTheUnlocks = 0.25;
+
+    // A place has seldom seen the unlocks looked at while they have been looked at there fewer times.
+    private const int SeldomTried = 3;
+
+    // How often a move in the guild's window is a tap while a button stands there untried: mostly one of a window of the
+    // farm that has come over it, as an offer or an answer does now and then, and that may be gone by a later move.
+    private const double ShareTappingTheUntried = 0.5;
     private const int NeighboursInvited = 3;
     private const int StoredInGuild = 20;
 
@@ -284,9 +291,15 @@ internal sealed partial class Monkey
             made.Clear();
         VaryLine();
         isMoving = true;
-        // A player who has just come to a new level often looks at what it brings before anything else.
-        if (GameManager.GetGUIElement<GUILevelupMenu>().IsOpen && Chance(ShareLookingAtTheUnlocks))
+        // A player who has just come to a new level often looks at what it brings before anything else, and always in a
+        // place where he has seldom done so, as the guild's window, over which the level-up comes only now and then.
+        if (
+            GameManager.GetGUIElement<GUILevelupMenu>().IsOpen
+            && (Chance(ShareLookingAtTheUnlocks) || Tries(Unlocks) < SeldomTried)
+        )
             LookAtTheUnlocks();
+        else if (Reach.Where == "guild" && ShowsUntried() && Chance(ShareTappingTheUntried))
+            TapWidget();
         else
             Pick(moves, move => move.Weight).Make();
         isMoving = false;
