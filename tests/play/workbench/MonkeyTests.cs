@@ -643,6 +643,30 @@ public sealed class MonkeyTests
         });
 
     /// <summary>
+    /// The farm's taps go to the server once the player has stopped tapping: a harvest that brings a level, with the
+    /// guild's window opened straight after it, has its level-up come over that window, within reach there.
+    /// </summary>
+    [Fact]
+    public void AHarvestFollowedAtOnceByTheGuildsWindowBringsItsLevelUpOverThatWindow() =>
+        Scenario.Play(game =>
+        {
+            GuildContestTests.StartInAGuild(game);
+            game.Arrange(farm => farm.AddXp(farm.Catalogue.XpAtEndOf(farm.Level) - farm.Xp - 1));
+            game.Reload();
+            Preferences.SetInt(GuildManager.IntroShownKey, 1);
+            game.TapPin(game.Building("field"));
+            Assert.False(game.IsOpen<GUILevelupMenu>());
+
+            game.Tap(game.Building("guild"));
+            game.WaitUntil(game.IsOpen<GUILevelupMenu>);
+            game.Wait(seconds: 1);
+
+            Assert.True(game.IsOpen<GUIGuild>());
+            Assert.Equal("guild", Reach.Where);
+            Assert.True(Game.IsReachable(game.Window<GUILevelupMenu>().ButtonOkay));
+        });
+
+    /// <summary>
     /// A level is reached in the guild's window only now and then, on an answer that comes after it has opened, and the
     /// level-up window then stands over it. Where random play has seldom looked at a level's unlocks, it looks at them
     /// first: it enlarges one there and taps beside it.

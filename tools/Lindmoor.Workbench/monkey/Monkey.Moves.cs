@@ -163,6 +163,17 @@ partial class Monkey
     }
 
     /// <summary>
+    /// A player often taps something on the farm and at once looks in on his guild. The farm's taps wait to go to the
+    /// server until he has stopped tapping, so that their answer, and the new level that it may bring, comes over the
+    /// guild's window.
+    /// </summary>
+    private void TapThingAndLookInOnTheGuild()
+    {
+        TapThing();
+        LookInOnTheGuild();
+    }
+
+    /// <summary>
     /// A member looks in on his guild now and then, to see who is in it and what they are up to, and often picks one of
     /// them to look at more closely, or looks through the guild's contest. A player without a guild looks through the
     /// guilds of the valley instead, picks one, and now and then asks to join it, from the list or from the ranking.

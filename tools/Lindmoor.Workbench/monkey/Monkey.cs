@@ -66,6 +66,7 @@ internal sealed partial class Monkey
             (6, ComeBackToTheLastThing),
             (10, TapMoles),
             (3, LookInOnTheGuild),
+            (4, TapThingAndLookInOnTheGuild),
             (2, LookInOnTheRiders),
             (2, LookInOnThePonies),
             (3, CallOnAFriend),
