@@ -139,6 +139,41 @@ public sealed class GuildContestTests
         });
 
     /// <summary>
+    /// A page turn is asked for a moment after the tap; if the tab begins to load its contest again in between, on a
+    /// slow line, the turn asks for no ranking of no season.
+    /// </summary>
+    [Fact]
+    public void APageTurnWaitingWhileTheTabLoadsAgainAsksForNoRankingOfNoSeason() =>
+        Scenario.Play(game =>
+        {
+            game.Server.FoundValley();
+            game.StartAt(level: 16, farm =>
+            {
+                farm.Build("guild");
+                farm.Money = 200_000;
+            });
+            game.FoundGuild("Lantern Row");
+            game.EnterGuildContest();
+            OpenContests(game);
+            var contests = GUIGuild.Panel<GUIGuildContests>()!;
+            var season = GUIGuildContests.CurrentContest!.Season;
+            Assert.True(contests.MaxPages > 1);
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickPageForward", contests);
+            game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabContest"));
+            game.Wait(1);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.All(game.Line.SentAs("guild__getContestRanking"), asked =>
+                Assert.Equal(season, (int)asked.Data["season"]!)
+            );
+            Assert.Equal(season, GUIGuildContests.CurrentContest!.Season);
+        });
+
+    /// <summary>
     /// A search of the ranking goes back to the first page, and one that finds nothing only warns and leaves the rows as
     /// they were: the page turns follow the page all the same, and none leads before the first, where the server takes
     /// no page. Turning the pages of a long search shows the page it has reached at once.

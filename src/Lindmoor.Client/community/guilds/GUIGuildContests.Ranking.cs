@@ -157,7 +157,15 @@ partial class GUIGuildContests
             );
     }
 
-    private void RequestRankingPage(int page) => NetworkRequests.GetGuildContestRankings(page, ShownSeason);
+    /// <summary>
+    /// A page of the contest shown. A page turn that waited while the tab began to load its contest again asks for none:
+    /// the contest's load asks for its own first page.
+    /// </summary>
+    private void RequestRankingPage(int page)
+    {
+        if (currentContest is { } contest)
+            NetworkRequests.GetGuildContestRankings(page, contest.Season);
+    }
 
     private void FindInRanking(string text, int page) => NetworkRequests.FindGuildInContest(text, ShownSeason, page);
 
