@@ -146,18 +146,8 @@ public sealed class GuildContestTests
     public void APageTurnWaitingWhileTheTabLoadsAgainAsksForNoRankingOfNoSeason() =>
         Scenario.Play(game =>
         {
-            game.Server.FoundValley();
-            game.StartAt(level: 16, farm =>
-            {
-                farm.Build("guild");
-                farm.Money = 200_000;
-            });
-            game.FoundGuild("Lantern Row");
-            game.EnterGuildContest();
-            OpenContests(game);
-            var contests = GUIGuild.Panel<GUIGuildContests>()!;
+            var contests = OpenContestsOfTheValley(game);
             var season = GUIGuildContests.CurrentContest!.Season;
-            Assert.True(contests.MaxPages > 1);
 
             game.Line.IsSlow = true;
             game.TapButton("OnClickPageForward", contests);
@@ -182,18 +172,7 @@ public sealed class GuildContestTests
     public void TheRankingsPageTurnsFollowASearchThatFindsNothing() =>
         Scenario.Play(game =>
         {
-            // The valley's guilds fill more than a page of the ranking, and one of them bears the name of ours.
-            game.Server.FoundValley();
-            game.StartAt(level: 16, farm =>
-            {
-                farm.Build("guild");
-                farm.Money = 200_000;
-            });
-            game.FoundGuild("Lantern Row");
-            game.EnterGuildContest();
-            OpenContests(game);
-            var contests = GUIGuild.Panel<GUIGuildContests>()!;
-            Assert.True(contests.MaxPages > 1);
+            var contests = OpenContestsOfTheValley(game);
 
             game.TapButton("OnClickPageForward", contests);
             game.Wait(1);
@@ -233,6 +212,26 @@ public sealed class GuildContestTests
                 );
             }
         });
+
+    /// <summary>
+    /// The contests tab of a guild founded in the valley, whose guilds fill more than a page of the ranking. One of them
+    /// bears the name that <see cref="StartInAGuild"/> founds, so this guild has a name of its own.
+    /// </summary>
+    private static GUIGuildContests OpenContestsOfTheValley(Game game)
+    {
+        game.Server.FoundValley();
+        game.StartAt(level: 16, farm =>
+        {
+            farm.Build("guild");
+            farm.Money = 200_000;
+        });
+        game.FoundGuild("Lantern Row");
+        game.EnterGuildContest();
+        OpenContests(game);
+        var contests = GUIGuild.Panel<GUIGuildContests>()!;
+        Assert.True(contests.MaxPages > 1);
+        return contests;
+    }
 
     /// <summary>A level-16 farm with a guild hall and the money to found one, whose guild is founded.</summary>
     internal static void StartInAGuild(Game game)
