@@ -619,10 +619,6 @@ partial class Monkey
         Hesitate();
     }
 
-    /// <summary>
-    /// One of the choices, favouring those whose name has been tried least here: a button worn out at home is new on a
-    /// friend's farm or in the guild's window. Null if there is none.
-    /// </summary>
     // What the tries at a new level's unlocks are counted as, beside the buttons and things tried.
     private const string Unlocks = "the unlocks";
 
@@ -639,6 +635,10 @@ partial class Monkey
     private bool ShowsUntried() =>
         WidgetProbe.Reachable<Button>(button => HandlersOf(button).Any()).Exists(button => Tries(NameOf(button)) == 0);
 
+    /// <summary>
+    /// One of the choices, favouring those whose name has been tried least here: a button worn out at home is new on a
+    /// friend's farm or in the guild's window. Null if there is none.
+    /// </summary>
     private T? Fresh<T>(List<T> choices, Func<T, string> nameOf)
         where T : class
     {
