@@ -2,6 +2,7 @@ namespace Lindmoor.Play.Tests;
 
 public sealed class TutorialTests
 {
+    private const int CollectFlowerpot = 4;
     private const int Baking = 6;
     private const int Bench = 7;
     private const int Upgrade = 9;
@@ -74,6 +75,28 @@ public sealed class TutorialTests
             Assert.Equal(0, farm.TutorialStep);
             Assert.Empty(farm.All("daisy_bed"));
             Assert.Single(farm.All("bench"));
+        });
+
+    /// <summary>
+    /// A pin that comes in the middle of a screen, as the trading post's when the truck brings the first customer's money
+    /// back, is locked like those that stood when it began: it may hang in front of the pin that the arrow points at,
+    /// and it took the taps meant for that one, so that the screen never went on.
+    /// </summary>
+    [Fact]
+    public void APinThatComesDuringAScreenIsLockedLikeTheOthers() =>
+        Scenario.Play(game =>
+        {
+            game.Start();
+            game.FollowTutorial(untilScreen: (CollectFlowerpot, 0));
+            game.WaitUntil(() => Scene.Find<TutorialArrow>() is not null);
+
+            BuildingTradingPost.Instance.SetFinishedDisplay(true);
+            var money = BuildingTradingPost.Instance.FinishedDisplay!.InfoDisplayButton!;
+            Assert.False(money.Tappable);
+            Assert.True(game.Building("flowerpot001").FinishedDisplay!.InfoDisplayButton!.Tappable);
+
+            game.FollowTutorial();
+            Assert.True(BuildingTradingPost.Instance.FinishedDisplay?.InfoDisplayButton?.Tappable ?? true);
         });
 
     [Theory]

@@ -11,6 +11,9 @@ internal static partial class TutorialFunctions
     private const int FirstHarvestExperience = 4;
     private const float LockedPinAlpha = 0.3f;
 
+    // Whether a screen of the introduction has locked the farm's pins.
+    private static bool pinsLocked;
+
     private static bool WheatIsPlanted =>
         ProductionManager.Productions.Count(production => production.ItemID == Wheat) >= PlotsInAField;
 
@@ -66,8 +69,19 @@ internal static partial class TutorialFunctions
 
     private static void SetPinsEnabled(bool enabled)
     {
+        pinsLocked = !enabled;
         foreach (var pin in ObjectInfoDisplayManager.ObjectInfoDisplays.Where(pin => pin.Exists()))
             SetEnabled(pin, enabled);
+    }
+
+    /// <summary>
+    /// A pin that comes while a screen has the farm's pins locked, as the trading post's when the truck brings its money
+    /// back, is locked like them: it too may hang in front of the pin that the arrow points at, and take its taps.
+    /// </summary>
+    public static void LockLikeTheOthers(UIObjectInfoDisplay pin)
+    {
+        if (pinsLocked)
+            SetEnabled(pin, false);
     }
 
     // A locked pin may hang right in front of what the arrow points at, so it fades and lets taps through.

@@ -39,6 +39,7 @@ internal sealed partial class ObjectInfoDisplayManager : Component
         pin.PlaceInfoDisplay();
         pin.Visible = instance.displaysActive;
         instance.objectInfoDisplays.Add(pin);
+        TutorialFunctions.LockLikeTheOthers(pin);
         return pin;
     }
 
