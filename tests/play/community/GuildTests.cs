@@ -422,6 +422,37 @@ public sealed class GuildTests
             game.Screenshot("guild-ranking-where-are-we");
         });
 
+    /// <summary>
+    /// The letters asked for on the farm, with the guild's window opened before their answer came, come over that window
+    /// and close it; the guild's dialog that was open goes with it, rather than standing over the farm once the letters
+    /// are closed, with its taps going to a guild that is no longer shown.
+    /// </summary>
+    [Fact]
+    public void AWindowOfTheFarmThatClosesTheGuildsTakesTheGuildsDialogAwayToo() =>
+        Scenario.Play(game =>
+        {
+            GuildContestTests.StartInAGuild(game);
+            Preferences.SetInt(GuildManager.IntroShownKey, 1);
+
+            game.Line.IsSlow = true;
+            game.TapButton("OnClickMessages");
+            LookAtTheSite(game);
+            game.Tap(BuildingGuild.Instance!);
+            game.Wait(1);
+            game.TapButton("OnClickDonate", GUIGuildTreasury.Instance);
+            Assert.True(game.IsOpen<GUIGuildDonate>());
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(1);
+
+            Assert.True(game.IsOpen<GUIMessageMenu>());
+            Assert.False(game.IsOpen<GUIGuild>());
+            Assert.False(game.IsOpen<GUIGuildDonate>());
+            game.TapButton("OnClickClose", game.Window<GUIMessageMenu>());
+            game.Wait(1);
+            Assert.False(GameManager.IsAnyWindowOpen);
+        });
+
     private static bool IsFull(GuildManager.Guild guild) => guild.MemberAmount >= guild.MemberMaximum;
 
     private static void StartWithHouse(Game game)

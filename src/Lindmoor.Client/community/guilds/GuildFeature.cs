@@ -52,21 +52,26 @@ internal sealed class GuildFeature : Feature
             )
         );
         var introduction = game.Dialog(new GUIGuildIntroduction());
+
+        // What the guild's window opens over itself goes when the window goes: left over the farm, it would act for a
+        // guild that is no longer shown. The settings, an invitation from the search and a gift from the barn open once
+        // the window has gone, and stay.
+        var overTheWindow = new List<GUIBase>();
         game.Dialog(new GUIBuyGuild());
-        game.Dialog(new GUICreateGuild());
-        game.Dialog(new GUIGuildApplyInvite());
-        game.Dialog(new GUIGuildChangeMemberState());
+        overTheWindow.Add(game.Dialog(new GUICreateGuild()));
+        overTheWindow.Add(game.Dialog(new GUIGuildApplyInvite()));
+        overTheWindow.Add(game.Dialog(new GUIGuildChangeMemberState()));
         game.Dialog(new GUIGuildSlogan());
-        game.Dialog(new GUIAddGuildMemberSlot());
-        game.Dialog(new GUIGuildMessageFilter());
-        game.Dialog(new GUIGuildSendMessage());
+        overTheWindow.Add(game.Dialog(new GUIAddGuildMemberSlot()));
+        overTheWindow.Add(game.Dialog(new GUIGuildMessageFilter()));
+        overTheWindow.Add(game.Dialog(new GUIGuildSendMessage()));
         game.Bar(new GUIVisitGuildMemberBar());
-        game.Dialog(new GUIGuildDonate());
-        game.Dialog(new GUIGuildContestParticipation());
+        overTheWindow.Add(game.Dialog(new GUIGuildDonate()));
+        overTheWindow.Add(game.Dialog(new GUIGuildContestParticipation()));
         game.Dialog(new GUIGuildContestEnd());
-        game.Dialog(new GuildStorageRoomBuySlot());
-        game.Dialog(new GUIGuildStorageRoomUpgradeSlot());
-        game.Dialog(new GUIGuildStorageProductInsert());
+        overTheWindow.Add(game.Dialog(new GuildStorageRoomBuySlot()));
+        overTheWindow.Add(game.Dialog(new GUIGuildStorageRoomUpgradeSlot()));
+        overTheWindow.Add(game.Dialog(new GUIGuildStorageProductInsert()));
         game.State(
             GameManager.GameState.Guild,
             new StateWindow
@@ -76,6 +81,7 @@ internal sealed class GuildFeature : Feature
                     GameManager.ResetHighlightAndZoomFromSelectedBuilding(keepCamera);
                     guild.Close();
                     introduction.Close();
+                    overTheWindow.ForEach(dialog => dialog.Close());
                 },
                 Backdrop = true,
             }
