@@ -99,16 +99,27 @@ public sealed class HasteTests
             Assert.Equal(1, game.Farm.Tally(Server.DeedKind.ServeCustomer));
         });
 
+    /// <summary>
+    /// The bread that comes out while the lesson waits for a tap on the bakery hangs its pin over the bakery, locked like
+    /// every pin the arrow does not point at: the tap there is the one on the bakery that the lesson waits for, and the
+    /// bread is collected once the introduction is over.
+    /// </summary>
     [Fact]
-    public void CollectingTheBreadIsNotTheTapOnTheBakeryThatTheTutorialWaitsFor() =>
+    public void TheBreadThatComesOutDuringTheLessonLetsTheTapOnTheBakeryThrough() =>
         Scenario.Play(game =>
         {
             game.Start();
             game.FollowTutorial(untilScreen: (9, 1));
             game.Wait(minutes: 1);
-            game.TapPin(game.Building("bakery"));
+            var bakery = game.Building("bakery");
+            Assert.False(bakery.FinishedDisplay!.InfoDisplayButton!.Tappable);
             game.FollowTutorial();
             Assert.Equal(2, game.Farm.All("bakery").Single().Level);
+
+            var bread = game.Stock("bread");
+            game.TapPin(bakery);
+            game.WaitForServer();
+            Assert.True(game.Stock("bread") > bread);
         });
 
     [Fact]
