@@ -120,21 +120,12 @@ public sealed class GuildContestTests
             game.EnterGuildContest();
             OpenContests(game);
             var contests = GUIGuild.Panel<GUIGuildContests>()!;
-            var season = GUIGuildContests.CurrentContest!.Season;
 
-            game.Line.IsSlow = true;
-            game.TapButton("OnClickWhereAreWe", contests);
-            game.Wait(1);
-            game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabContest"));
-            game.Wait(1);
-            game.Line.IsSlow = false;
-            game.WaitForServer();
-            game.Wait(1);
-
-            Assert.All(game.Line.SentAs("guild__getContestRanking"), asked =>
-                Assert.Equal(season, (int)asked.Data["season"]!)
-            );
-            Assert.Equal(season, GUIGuildContests.CurrentContest!.Season);
+            LoadTheTabAgainOnASlowLineAfter(game, () =>
+            {
+                game.TapButton("OnClickWhereAreWe", contests);
+                game.Wait(1);
+            });
             Assert.Contains(contests.RankingRows, row => row.Guild.Name == "Harvest Moon");
         });
 
@@ -147,21 +138,29 @@ public sealed class GuildContestTests
         Scenario.Play(game =>
         {
             var contests = OpenContestsOfTheValley(game);
-            var season = GUIGuildContests.CurrentContest!.Season;
-
-            game.Line.IsSlow = true;
-            game.TapButton("OnClickPageForward", contests);
-            game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabContest"));
-            game.Wait(1);
-            game.Line.IsSlow = false;
-            game.WaitForServer();
-            game.Wait(1);
-
-            Assert.All(game.Line.SentAs("guild__getContestRanking"), asked =>
-                Assert.Equal(season, (int)asked.Data["season"]!)
-            );
-            Assert.Equal(season, GUIGuildContests.CurrentContest!.Season);
+            LoadTheTabAgainOnASlowLineAfter(game, () => game.TapButton("OnClickPageForward", contests));
         });
+
+    /// <summary>
+    /// The move, then a tap on the contests' tab that loads its contest again, on a slow line: nothing asks for the
+    /// ranking of another season than the one shown, and the same contest is shown again.
+    /// </summary>
+    private static void LoadTheTabAgainOnASlowLineAfter(Game game, Action move)
+    {
+        var season = GUIGuildContests.CurrentContest!.Season;
+        game.Line.IsSlow = true;
+        move();
+        game.Tap(game.All<Toggle>().Single(tab => tab.Node.Name == "TabContest"));
+        game.Wait(1);
+        game.Line.IsSlow = false;
+        game.WaitForServer();
+        game.Wait(1);
+
+        Assert.All(game.Line.SentAs("guild__getContestRanking"), asked =>
+            Assert.Equal(season, (int)asked.Data["season"]!)
+        );
+        Assert.Equal(season, GUIGuildContests.CurrentContest!.Season);
+    }
 
     /// <summary>
     /// A search of the ranking goes back to the first page, and one that finds nothing only warns and leaves the rows as
