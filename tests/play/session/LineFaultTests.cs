@@ -164,6 +164,34 @@ public sealed class LineFaultTests
         });
 
     /// <summary>
+    /// An error that comes while the warning of a login elsewhere stands takes its place in the one error window, as the
+    /// polls for a purchase's diamonds do when they give up. Leaving it brings the warning back, whose way on loads the
+    /// farm as the server has it; before, the farm played on as it stood, without what the warning had thrown away.
+    /// </summary>
+    [Fact]
+    public void AnErrorOverTheWarningOfALoginElsewhereLeadsBackToIt() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 3);
+            game.Wait(seconds: 5);
+            game.LogInElsewhere();
+            game.Wait(seconds: 61);
+            game.ExpectText("login_refresh", game.Window<GUIError>());
+
+            GameManager.GetGUIElement<GUIError>().Initialize(GUIError.ErrorType.PaymentError);
+            game.ExpectText("popup_paymentGoneWrong", game.Window<GUIError>());
+            game.TapButton("OnClickClose", game.Window<GUIError>());
+            game.Wait(seconds: 1);
+            game.ExpectText("login_refresh", game.Window<GUIError>());
+
+            game.TapButton("OnClickClose", game.Window<GUIError>());
+            game.WaitUntilLoaded();
+            game.WaitForServer();
+            Assert.False(game.IsOpen<GUIError>());
+            Assert.False(game.Host.HasEnded);
+        });
+
+    /// <summary>
     /// The warning that a login elsewhere brings empties the queue, and with it the load under way: a reload, a visit
     /// or the way home. A switch of account brings it too, for a request that was queued before the new
     /// login was answered. Leaving its window must still bring the own farm, whole; a pause while the window waits

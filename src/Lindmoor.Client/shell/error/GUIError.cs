@@ -23,11 +23,17 @@ internal sealed partial class GUIError : GUIBase
 
     public ErrorType Type { get; private set; }
 
+    // The warning of a login elsewhere, whose window an error that came after it took the place of, as a purchase never
+    // credited does; it comes back once that one is left, since only its way on loads the farm as the server has it.
+    private bool loginElsewhereWaits;
+
     /// <summary>The request queue stands still behind these errors, so the confirm button must stay within reach.</summary>
     public bool IsBlocking => Type is not (ErrorType.Exception or ErrorType.PaymentError or ErrorType.ForceReload);
 
     public void Initialize(ErrorType errorType)
     {
+        loginElsewhereWaits =
+            IsOpen && (Type == ErrorType.ForceReload || loginElsewhereWaits) && errorType != ErrorType.ForceReload;
         Open();
         Type = errorType;
         (labelDescription.Text, labelButton.Text) = Wording(errorType);
@@ -71,6 +77,13 @@ internal sealed partial class GUIError : GUIBase
             NetworkManager.StartAfresh();
         else
             GoOnBehindLostRequest();
+        ShowWhatWaits();
+    }
+
+    private void ShowWhatWaits()
+    {
+        if (loginElsewhereWaits && !IsOpen)
+            Initialize(ErrorType.ForceReload);
     }
 
     /// <summary>
@@ -115,5 +128,6 @@ internal sealed partial class GUIError : GUIBase
                 Device.Quit();
                 break;
         }
+        ShowWhatWaits();
     }
 }
