@@ -154,11 +154,7 @@ public sealed class LineFaultTests
     public void ALoginElsewhereForcesAReload() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 3);
-            game.Wait(seconds: 5);
-            game.LogInElsewhere();
-            game.Wait(seconds: 61);
-            game.ExpectText("login_refresh", game.Window<GUIError>());
+            ShowTheWarningOfALoginElsewhere(game);
             game.TapButton("OnClickConfirm");
             game.WaitUntil(() => game.Host.HasEnded);
         });
@@ -172,11 +168,7 @@ public sealed class LineFaultTests
     public void AnErrorOverTheWarningOfALoginElsewhereLeadsBackToIt() =>
         Scenario.Play(game =>
         {
-            game.StartAt(level: 3);
-            game.Wait(seconds: 5);
-            game.LogInElsewhere();
-            game.Wait(seconds: 61);
-            game.ExpectText("login_refresh", game.Window<GUIError>());
+            ShowTheWarningOfALoginElsewhere(game);
 
             GameManager.GetGUIElement<GUIError>().Initialize(GUIError.ErrorType.PaymentError);
             game.ExpectText("popup_paymentGoneWrong", game.Window<GUIError>());
@@ -190,6 +182,16 @@ public sealed class LineFaultTests
             Assert.False(game.IsOpen<GUIError>());
             Assert.False(game.Host.HasEnded);
         });
+
+    /// <summary>A farm opened on another device, whose warning the next status brings.</summary>
+    private static void ShowTheWarningOfALoginElsewhere(Game game)
+    {
+        game.StartAt(level: 3);
+        game.Wait(seconds: 5);
+        game.LogInElsewhere();
+        game.Wait(seconds: 61);
+        game.ExpectText("login_refresh", game.Window<GUIError>());
+    }
 
     /// <summary>
     /// The warning that a login elsewhere brings empties the queue, and with it the load under way: a reload, a visit
