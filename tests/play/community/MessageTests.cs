@@ -121,6 +121,31 @@ public sealed class MessageTests
         });
 
     /// <summary>On a slow line the letters being deleted leave the list at once, so that none of them can be opened.</summary>
+    /// <summary>A page turned while a deletion is on its way is not asked for: the deletion may leave no such page.</summary>
+    [Fact]
+    public void APageTurnedWhileLettersAreBeingDeletedIsNotAskedFor() =>
+        Scenario.Play(game =>
+        {
+            var marta = new Neighbour(game.Server, "Marta");
+            game.StartAt(level: 4, farm => farm.Name = "Rosa");
+            foreach (var number in Enumerable.Range(1, 7))
+                marta.Write("Rosa", $"Note {number}", "One more thing");
+            game.TapButton("OnClickMessages");
+            game.ExpectText("/2", game.Window<GUIMessageMenu>());
+
+            game.Line.IsSlow = true;
+            game.Tap(game.All<Toggle>(game.All<GUIMessageMenuElement>()[0]).Single());
+            game.TapButton("OnClickDeleteMessages");
+            game.Tap(game.Sprite("Arrow_Right", game.Window<GUIMessageMenu>()));
+            game.Wait(seconds: 1);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(seconds: 1);
+            Assert.DoesNotContain(game.Line.SentAs("messages__loadInbox"), sent => (int)sent.Data["page"]! > 0);
+            game.ExpectText("/1", game.Window<GUIMessageMenu>());
+            Assert.Equal(6, game.All<GUIMessageMenuElement>().Count);
+        });
+
     [Fact]
     public void LettersBeingDeletedLeaveTheListBeforeTheAnswer() =>
         Scenario.Play(game =>

@@ -135,8 +135,9 @@ internal sealed partial class GUIMessageMenu : GUIBase
     {
         isClicking = true;
         yield return Wait.RealSeconds(PageChangeDelay);
-        // A tab chosen meanwhile has pages of its own, which may be fewer.
-        if (listing == listings && MessageManager.ActualTab == listedTab)
+        // A tab chosen meanwhile has pages of its own, which may be fewer. A deletion on its way is answered with the
+        // first page of received letters, and may leave fewer pages than the one turned to.
+        if (listing == listings && MessageManager.ActualTab == listedTab && !NetworkRequests.IsDeletingMessages)
             MessageManager.Initialize(page - 1);
         yield return Wait.Frame;
         isClicking = false;
