@@ -236,6 +236,12 @@ public sealed class KillTests
                 farm.All("silo").Single().Level = 10;
                 farm.All("shelter").Single().Level = 6;
                 farm.Build("guild");
+                // No stray comes by while the test plays, to stand over the field and take its taps.
+                farm.Quest = new Lindmoor.Server.WildlifeQuest
+                {
+                    Kind = "deer",
+                    Due = farm.In(TimeSpan.FromDays(365).TotalSeconds),
+                };
                 // All the land but its last row, which is for sale.
                 var lastRow = Lindmoor.Server.Tile.All.Max(tile => tile.Row);
                 farm.Tiles.UnionWith(
