@@ -349,6 +349,45 @@ public sealed class FriendVisitTests
             Assert.Equal(40, game.Farm.Diamonds);
         });
 
+    /// <summary>
+    /// The offer of a paid turn goes with the cards' window, and a refusal that comes once the window has closed offers
+    /// none: left over the farm, its turn could come after the cards were claimed, with no hearts left to deal them.
+    /// </summary>
+    [Fact]
+    public void TheOfferOfATurnForDiamondsGoesWithTheCards() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 8, farm => (farm.Hearts, farm.Diamonds) = (8, 40));
+            NetworkRequests.GetUserStatusUpdate(onStart: false);
+            game.Wait(3);
+            void OpenTheCards()
+            {
+                game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
+                game.Wait(1);
+            }
+            OpenTheCards();
+            var window = game.Window<GUIFriendRewards>();
+            game.Tap(window.CardElements[0].ButtonCard);
+            game.Wait(2);
+
+            game.Line.IsSlow = true;
+            game.Tap(window.CardElements[1].ButtonCard);
+            game.TapButton("Close", window);
+            game.Line.IsSlow = false;
+            game.WaitForServer();
+            game.Wait(1);
+            Assert.False(game.IsOpen<GUIBuyFriendReward>());
+
+            OpenTheCards();
+            game.Tap(window.CardElements[1].ButtonCard);
+            game.Wait(1);
+            Assert.True(game.IsOpen<GUIBuyFriendReward>());
+            window.Close();
+            game.Wait(1);
+            Assert.False(game.IsOpen<GUIBuyFriendReward>());
+            Assert.Equal(40, game.Farm.Diamonds);
+        });
+
     [Fact]
     public void ACardAnswerTurnsOnlyARewardOfTheCycleAndAClaimWithAWarningKeepsTheHearts() =>
         Scenario.Play(game =>

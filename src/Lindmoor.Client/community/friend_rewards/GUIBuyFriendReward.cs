@@ -12,9 +12,13 @@ internal sealed partial class GUIBuyFriendReward : GUIBase
     /// <summary>0 for the friend rewards; an event's price for a turn of its cards.</summary>
     public int cost { get; private set; }
 
+    // The window of the cards whose turn is offered.
+    private GUIBase? cards;
+
     public void Initialize()
     {
-        Open();
+        if (!OffersATurnOf(GameManager.GetGUIElement<GUIFriendRewards>()))
+            return;
         cost = 0;
         buttonBuy.Price.Text = Texts.Number(FriendRewardManager.TurnCardDiamondCost);
         spriteCharacter.ShowIcon(StandardCharacter);
@@ -24,10 +28,18 @@ internal sealed partial class GUIBuyFriendReward : GUIBase
     /// <summary>An event's card turn for diamonds; the picture stays the event's, as <see cref="SetEventAtlas"/> set it.</summary>
     public void Initialize(int diamonds)
     {
-        Open();
+        if (!OffersATurnOf(GameManager.GetGUIElement<GUIEventFriendRewards>()))
+            return;
         cost = diamonds;
         buttonBuy.Price.Text = Texts.Number(diamonds);
         labelDescription.TextKey = "event_friendRewards_popupForCoinsDesc";
+    }
+
+    /// <summary>The offer goes with the cards' window: once it has closed, a claim may already have paid its cards.</summary>
+    public void CloseWith(GUIBase window)
+    {
+        if (cards == window)
+            Close();
     }
 
     /// <summary>An event without pictures of its own keeps the picture shown before.</summary>
@@ -54,5 +66,15 @@ internal sealed partial class GUIBuyFriendReward : GUIBase
             NetworkRequests.TurnFriendRewardCard(withDiamonds: true);
 
         Close();
+    }
+
+    /// <summary>A refusal that comes once the cards' window has closed offers no turn.</summary>
+    private bool OffersATurnOf(GUIBase window)
+    {
+        if (!window.IsOpen)
+            return false;
+        cards = window;
+        Open();
+        return true;
     }
 }

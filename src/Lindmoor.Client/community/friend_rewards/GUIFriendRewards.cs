@@ -42,5 +42,11 @@ internal sealed partial class GUIFriendRewards : GUIBase
     public void ShowRewardPossibility(int rewardID) =>
         rewardPossibilities.FirstOrDefault(row => row.ID == rewardID)?.MarkWon(true);
 
+    public override void Close()
+    {
+        base.Close();
+        GameManager.GetGUIElement<GUIBuyFriendReward>().CloseWith(this);
+    }
+
     private void OnClickAccept() => FriendRewardManager.AcceptRewardsRequest();
 }

@@ -79,6 +79,12 @@ internal sealed partial class GUIEventFriendRewards : GUIBase
             FriendRewardManager.ClaimOrAsk(rewards, LevelsReached(shown), this, nameof(AcceptEventFriendRewards));
     }
 
+    public override void Close()
+    {
+        base.Close();
+        GameManager.GetGUIElement<GUIBuyFriendReward>().CloseWith(this);
+    }
+
     public void AcceptEventFriendRewards()
     {
         if (friendRewardEvent is { } shown)
