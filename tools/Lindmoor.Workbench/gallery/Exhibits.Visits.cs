@@ -7,15 +7,9 @@ partial class Exhibits
     // The friend rewards come first: the visits at the end leave the player on a friend's farm.
     private static IEnumerable<Exhibit> Visits =>
         [
-            Of<GUIFriendRewards>(game =>
-            {
-                Change(game, farm => farm.Hearts = 20);
-                game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
-                game.Wait(1);
-                game.Tap(game.Window<GUIFriendRewards>().CardElements[0].ButtonCard);
-                game.Wait(2);
-            }),
-            Filled<GUIBuyFriendReward>(_ => FriendRewardManager.ShowOpenForDiamondsPopup(4)),
+            Of<GUIFriendRewards>(game => TurnCards(game, hearts: 20, cards: 1)),
+            // The one free turn taken, the next card is offered for diamonds.
+            Of<GUIBuyFriendReward>(game => TurnCards(game, hearts: 8, cards: 2)),
             Opened<GUIFinishAllVisits>(),
             Filled<GUIFinishAllVisitsReward>(window =>
                 window.Initialize(240, 36, [Item("wheat").ReturnCopy(2), Item("carrot").ReturnCopy(1)])
@@ -39,6 +33,19 @@ partial class Exhibits
                 game.Wait(1);
             }),
         ];
+
+    /// <summary>Opens the friend rewards with so many hearts, and turns the first cards.</summary>
+    private static void TurnCards(Game game, int hearts, int cards)
+    {
+        Change(game, farm => farm.Hearts = hearts);
+        game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
+        game.Wait(1);
+        foreach (var card in game.Window<GUIFriendRewards>().CardElements.Take(cards))
+        {
+            game.Tap(card.ButtonCard);
+            game.Wait(2);
+        }
+    }
 
     /// <summary>Goes to a friend's farm as the friends window would, and gives his name.</summary>
     private static string Visit(Game game, string? name = null)
