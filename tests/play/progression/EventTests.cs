@@ -206,6 +206,30 @@ public sealed class EventTests
             Assert.True(NetworkManager.IsQueued("event__getRunningEventsInformation"));
         });
 
+    /// <summary>
+    /// The summer games end while their purchase page is open. The return after the end lists them anew, and the page's
+    /// record of them, which no longer counts down, buys no points then.
+    /// </summary>
+    [Fact]
+    public void NoPointsAreBoughtForAnEventThatEndedWhileItsPageWasOpen() =>
+        Scenario.Play(game =>
+        {
+            game.StartAt(level: 5, farm => farm.Diamonds = 300);
+            game.Wait(seconds: 3);
+            game.Pause(TimeSpan.FromSeconds(EventManager.Find(13)!.TimeRemaining - 30));
+            game.Reload();
+            game.Tap(EventButton(game, SummerGames));
+            game.TapButton("OnClickOpenPurchase");
+            var package = game.All<GUIEventHalloweenPurchaseElement>(game.Window<GUIEventHalloweenPurchase>())[1];
+
+            game.Pause(TimeSpan.FromSeconds(EventManager.Find(13)!.TimeRemaining + 30));
+            game.WaitForServer();
+            game.TapButton("OnClickBuy", package);
+            game.WaitForServer();
+            Assert.Empty(game.Line.SentAs("event__directBuyEventPoints"));
+            Assert.Equal(300, game.Farm.Diamonds);
+        });
+
     [Fact]
     public void ACashbackWeekIsAnnouncedCountsTheDiamondsSpentAndPaysItsShareAfterwards() =>
         Scenario.Play(game =>

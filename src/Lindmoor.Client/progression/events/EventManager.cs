@@ -60,7 +60,7 @@ internal sealed partial class EventManager : Component
 
     public static void SpendCollectEventItemsRequest(Event running, int amount)
     {
-        if (running.IsRunning)
+        if (IsStillRunning(running))
             NetworkRequests.IncreaseCollectEvent(running.ID, amount);
     }
 
@@ -73,9 +73,15 @@ internal sealed partial class EventManager : Component
 
     public static void DirectBuyEventItemsRequest(Event running, int directBuyPackageID)
     {
-        if (running.IsRunning)
+        if (IsStillRunning(running))
             NetworkRequests.DirectBuyEventItems(running.ID, directBuyPackageID);
     }
+
+    /// <summary>
+    /// Asks the list: a page keeps the record of the event that it opened with, which a newer listing replaces, and only
+    /// the listed record counts down to the end.
+    /// </summary>
+    private static bool IsStillRunning(Event shown) => Find(shown.ID) is { IsRunning: true };
 
     public static void DirectBuyEventItemsCallback(int eventID, int newAmount) =>
         SetAmountCollected(eventID, newAmount);
