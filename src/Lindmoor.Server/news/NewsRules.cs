@@ -14,6 +14,8 @@ internal sealed class NewsRules(
 {
     public const string PaymentType = "payment";
 
+    public const string EditionGoneBy = "edition gone by";
+
     private static readonly TimeSpan TellAgainAfter = TimeSpan.FromMinutes(10);
 
     public NewsTerms Terms { get; } = NewsTerms.Load(files);
@@ -39,9 +41,15 @@ internal sealed class NewsRules(
                 }),
         };
 
+    /// <summary>
+    /// A page of last week's edition, which the reader still had open as the week turned, pays nothing, and says so in
+    /// the game's own words: the reader then asks for the news, and has the new edition.
+    /// </summary>
     [Action("news__markNewsAsRead")]
     public Answer MarkAsRead(Farm farm, ReadRequest request)
     {
+        if (Teller.IsPageGoneBy(request.Id, farm.Now))
+            throw new Refusal(new Answer { ["warning"] = EditionGoneBy });
         var reward = Teller.RewardOf(Terms, request.Id, farm.Now) ?? throw new Refusal("no such page");
         Refusal.Unless(!farm.News.Read.Contains(request.Id), "already read");
         farm.News.Read.RemoveWhere(id => Teller.EditionOfPage(id) != Teller.EditionOfPage(request.Id));

@@ -44,6 +44,13 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
                 _ => null,
             };
 
+    /// <summary>Whether that id names a page of an edition that came out before that moment.</summary>
+    public static bool IsPageGoneBy(int pageId, DateTimeOffset moment) =>
+        pageId > 0
+        && pageId % 10 is FrontPage or MarketPage or PonyPage
+        && EditionOfPage(pageId) % 100 is >= 1 and <= 53
+        && EditionOfPage(pageId) < EditionOf(moment);
+
     public NewsRules.Page Front()
     {
         var stories = Stories();

@@ -99,8 +99,14 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
         Assert.All(Edition(player), page => Assert.True(page.Bool("userStatus")));
         player.IsRefused("news__markNewsAsRead", new { id = pages[0].Int("newsId") });
 
+        // A page of the week gone by, still open as it turned, pays nothing, in the game's own words.
         player.Wait(Week);
-        player.IsRefused("news__markNewsAsRead", new { id = pages[1].Int("newsId") });
+        player.IsRefused(
+            "news__markNewsAsRead",
+            new { id = pages[1].Int("newsId") },
+            "warning=" + NewsRules.EditionGoneBy
+        );
+        player.IsRefused("news__markNewsAsRead", new { id = Edition(player)[0].Int("newsId") + 100 });
         var next = Edition(player);
         Assert.All(next, page => Assert.False(page.Bool("userStatus")));
         Assert.DoesNotContain(next, page => pages.Any(old => old.Int("newsId") == page.Int("newsId")));

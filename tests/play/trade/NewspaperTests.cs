@@ -66,6 +66,31 @@ public sealed class NewspaperTests
             Assert.False(game.Button("OnClickCollect", window).Enabled);
         });
 
+    /// <summary>
+    /// A page of last week's edition, still open as the week turns, pays nothing when it is collected in the new week,
+    /// and the newspaper has the new edition.
+    /// </summary>
+    [Fact]
+    public void APageCollectedAsTheWeekTurnsPaysNothingAndTheNewEditionComes() =>
+        Scenario.Play(game =>
+        {
+            game.Host.SteppedClock.Advance(MonkeyTests.UntilMonday(game) - TimeSpan.FromMinutes(2));
+            game.StartAt(level: 8);
+            game.Tap(BuildingNewspaper.Instance!);
+            game.Wait(2);
+            var window = game.Window<GUINewspaper>();
+            var last = NewspaperManager.Instance!.News!;
+            var money = game.Farm.Money;
+
+            game.Host.SteppedClock.Advance(TimeSpan.FromMinutes(3));
+            game.TapButton("OnClickCollect", window);
+            game.WaitForServer();
+            game.Wait(2);
+            Assert.Equal(money, game.Farm.Money);
+            Assert.DoesNotContain(NewspaperManager.Instance.News!, page => last.Exists(old => old.ID == page.ID));
+            Assert.True(game.Button("OnClickCollect", window).Enabled);
+        });
+
     [Fact]
     public void AfterACollectTheNewspaperWaitsForTheNewsBeforeItPagesOn() =>
         Scenario.Play(game =>

@@ -528,7 +528,8 @@ public sealed class MonkeyTests
             Assert.Contains($"Of the newspaper the client lacks [page {next[0].ID} unread", failure.Message);
         });
 
-    private static TimeSpan UntilMonday(Game game)
+    /// <summary>The time from the game's clock to the next Monday's midnight, when a new week's newspaper comes out.</summary>
+    internal static TimeSpan UntilMonday(Game game)
     {
         var now = game.Host.SteppedClock.GetUtcNow();
         var days = (DayOfWeek.Monday - now.DayOfWeek + 6) % 7 + 1;
