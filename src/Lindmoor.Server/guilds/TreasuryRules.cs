@@ -37,6 +37,9 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
         return new Answer { ["guildCash"] = guilds.Cash(farm, guild) };
     }
 
+    public const string TargetRanOut = "the target has run out";
+    public const string NoTarget = "no target is set";
+
     [Action("guild__abortDonationTarget")]
     public Answer AbortTarget(Farm farm)
     {
@@ -48,9 +51,11 @@ internal sealed class TreasuryRules(GuildRules guilds) : Rules
         if (wasSet && guild.Target is null)
         {
             Hall.Save(guild);
-            return new Answer { ["warning"] = "the target has run out" };
+            return new Answer { ["warning"] = TargetRanOut };
         }
-        Refusal.Unless(guild.Target is not null, "no target is set");
+        // Another of the guild's leaders may have given it up, or turned it into the buff, since this one saw it.
+        if (guild.Target is null)
+            throw new Refusal(new Answer { ["warning"] = NoTarget });
         guild.Target = null;
         Hall.Save(guild);
         return new Answer();

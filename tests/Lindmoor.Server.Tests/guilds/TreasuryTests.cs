@@ -68,7 +68,7 @@ public sealed class TreasuryTests
     }
 
     [Fact]
-    public void TheTimeLeftNeverOutlastsTheTargetAndAnAbortThatItsEndOvertookIsAWarning()
+    public void TheTimeLeftNeverOutlastsTheTargetAndAnAbortThatItsEndOvertookOrThatFindsNoneIsAWarning()
     {
         var leader = new Player().Farmer();
         leader.Found("Too Late");
@@ -78,8 +78,9 @@ public sealed class TreasuryTests
         Assert.Equal(1, leader.Send("guild__guildInfo").At("guildCash").Int("targetId"));
         leader.Wait(1);
 
-        Assert.Equal("the target has run out", leader.Send("guild__abortDonationTarget").Text("warning"));
-        leader.IsRefused("guild__abortDonationTarget");
+        Assert.Equal(TreasuryRules.TargetRanOut, leader.Send("guild__abortDonationTarget").Text("warning"));
+        leader.IsRefused("guild__abortDonationTarget", null, "warning=" + TreasuryRules.NoTarget);
+        Assert.Equal(TreasuryRules.NoTarget, leader.Send("guild__abortDonationTarget").Text("warning"));
         leader.Send("guild__setDonationTarget", new { targetID = 1 });
         leader.Send("guild__abortDonationTarget");
         Assert.Equal(0, leader.Send("guild__guildInfo").At("guildCash").Int("targetId"));

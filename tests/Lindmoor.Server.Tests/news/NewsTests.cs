@@ -106,6 +106,10 @@ public sealed class NewsTests(FoundedValley valley) : IClassFixture<FoundedValle
             new { id = pages[1].Int("newsId") },
             "warning=" + NewsRules.EditionGoneBy
         );
+        Assert.Equal(
+            NewsRules.EditionGoneBy,
+            player.Send("news__markNewsAsRead", new { id = pages[1].Int("newsId") }).Text("warning")
+        );
         player.IsRefused("news__markNewsAsRead", new { id = Edition(player)[0].Int("newsId") + 100 });
         var next = Edition(player);
         Assert.All(next, page => Assert.False(page.Bool("userStatus")));

@@ -57,15 +57,19 @@ partial class NetworkCallbacks
     /// <summary>The server's word that the target's end came before the question to give it up.</summary>
     public const string DonationTargetRanOut = "the target has run out";
 
+    /// <summary>Another of the guild's leaders gave the target up, or turned it into the buff, first.</summary>
+    private const string NoDonationTarget = "no target is set";
+
     public static void GuildAbortDonationTargetCallback(IJsonResult response)
     {
         var data = response.ToObject();
         if (!CheckForGuildMemberShip(data))
             return;
-        if (data.GetString("warning", null) is { } warning && warning != DonationTargetRanOut)
+        if (data.GetString("warning", null) is { } warning && warning is not (DonationTargetRanOut or NoDonationTarget))
             return;
 
-        // Given up or run out, the target is gone now; the guild state that follows fills in the rest.
+        // Given up, here or by another, or run out, the target is gone now; the guild state that follows fills in the
+        // rest.
         if (GuildManager.MyGuild is { } guild)
             (guild.GuildCashTargetID, guild.GuildCashTargetEnd, guild.GuildCashCurrentAmount) = (0, 0, 0);
         GUIGuildTreasury.Instance?.UpdateDonationEvent();
