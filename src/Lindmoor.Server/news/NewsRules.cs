@@ -42,7 +42,7 @@ internal sealed class NewsRules(
         };
 
     /// <summary>
-    /// A page of last week's edition, which the reader still had open as the week turned, pays nothing, and says so in
+    /// A page of an edition gone by, which the reader still had open as the week turned, pays nothing, and says so in
     /// the game's own words: the reader then asks for the news, and has the new edition.
     /// </summary>
     [Action("news__markNewsAsRead")]

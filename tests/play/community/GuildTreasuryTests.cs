@@ -139,19 +139,27 @@ public sealed class GuildTreasuryTests
         });
 
     /// <summary>
-    /// The target's end overtakes the question to give it up: the server tells so without refusing, and the
-    /// treasury stops offering the abort of a target that is gone.
+    /// The target's end overtakes the question to give it up, or another of the guild's leaders gives it up first: the
+    /// server tells so without refusing, and the treasury stops offering the abort of a target that is gone.
     /// </summary>
-    [Fact]
-    public void AnAbortThatTheTargetsEndOvertookLeavesNoTargetToGiveUp() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbortThatFindsTheTargetGoneLeavesNoTargetToGiveUp(bool givenUpFirst) =>
         Scenario.Play(game =>
         {
             var treasury = TreasuryWithATarget(game, "Too Late");
             var left = TimeSpan.FromSeconds(GuildManager.MyGuild!.GuildCashTargetEnd);
-            game.Host.SteppedClock.Advance(left - TimeSpan.FromSeconds(1));
+            if (!givenUpFirst)
+                game.Host.SteppedClock.Advance(left - TimeSpan.FromSeconds(1));
             game.Line.Intercept = (request, ask) =>
             {
-                if (request.Action == "guild__abortDonationTarget")
+                if (request.Action != "guild__abortDonationTarget")
+                    return ask();
+                // The same give-up reaches the guild first as another leader's would.
+                if (givenUpFirst)
+                    ask();
+                else
                     game.Host.SteppedClock.Advance(TimeSpan.FromSeconds(2));
                 return ask();
             };

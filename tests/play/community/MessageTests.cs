@@ -120,7 +120,6 @@ public sealed class MessageTests
             Assert.All(game.Line.SentAs("messages__loadOutbox"), sent => Assert.Equal(0, (int)sent.Data["page"]!));
         });
 
-    /// <summary>On a slow line the letters being deleted leave the list at once, so that none of them can be opened.</summary>
     /// <summary>A page turned while a deletion is on its way is not asked for: the deletion may leave no such page.</summary>
     [Fact]
     public void APageTurnedWhileLettersAreBeingDeletedIsNotAskedFor() =>
@@ -146,6 +145,7 @@ public sealed class MessageTests
             Assert.Equal(6, game.All<GUIMessageMenuElement>().Count);
         });
 
+    /// <summary>On a slow line the letters being deleted leave the list at once, so that none of them can be opened.</summary>
     [Fact]
     public void LettersBeingDeletedLeaveTheListBeforeTheAnswer() =>
         Scenario.Play(game =>
