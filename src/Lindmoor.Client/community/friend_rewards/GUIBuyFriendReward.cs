@@ -54,10 +54,7 @@ internal sealed partial class GUIBuyFriendReward : GUIBase
         var price = cost > 0 ? cost : FriendRewardManager.TurnCardDiamondCost;
         if (GameManager.Player.Coins < price)
         {
-            if (cost > 0)
-                GameManager.GetGUIElement<GUIEventFriendRewards>().Close();
-            else
-                GameManager.GetGUIElement<GUIFriendRewards>().Close();
+            cards?.Close();
             GameManager.GetGUIElement<GUINotEnoughCurrency>().Open();
         }
         else if (cost > 0)
