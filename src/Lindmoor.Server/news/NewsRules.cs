@@ -48,7 +48,7 @@ internal sealed class NewsRules(
     [Action("news__markNewsAsRead")]
     public Answer MarkAsRead(Farm farm, ReadRequest request)
     {
-        if (Teller.IsPageGoneBy(request.Id, farm.Now))
+        if (Teller.IsPageGoneBy(Terms, request.Id, farm.Now))
             throw new Refusal(new Answer { ["warning"] = EditionGoneBy });
         var reward = Teller.RewardOf(Terms, request.Id, farm.Now) ?? throw new Refusal("no such page");
         Refusal.Unless(!farm.News.Read.Contains(request.Id), "already read");

@@ -34,22 +34,23 @@ internal sealed class Teller(NewsTerms terms, ValleyWeek week, Farm reader, Text
 
     /// <summary>What the page of that id pays, when it is a page of the edition out at that moment; none otherwise.</summary>
     public static NewsTerms.Reward? RewardOf(NewsTerms terms, int pageId, DateTimeOffset moment) =>
-        EditionOfPage(pageId) != EditionOf(moment)
-            ? null
-            : (pageId % 10) switch
-            {
-                FrontPage => terms.Front,
-                MarketPage => terms.Market,
-                PonyPage => terms.Ponies,
-                _ => null,
-            };
+        EditionOfPage(pageId) == EditionOf(moment) ? RewardOfPage(terms, pageId) : null;
 
     /// <summary>Whether that id names a page of an edition that came out before that moment.</summary>
-    public static bool IsPageGoneBy(int pageId, DateTimeOffset moment) =>
-        pageId > 0
-        && pageId % 10 is FrontPage or MarketPage or PonyPage
+    public static bool IsPageGoneBy(NewsTerms terms, int pageId, DateTimeOffset moment) =>
+        RewardOfPage(terms, pageId) is not null
         && EditionOfPage(pageId) % 100 is >= 1 and <= 53
         && EditionOfPage(pageId) < EditionOf(moment);
+
+    // What a page pays by its place in its edition; none for a place that no page has.
+    private static NewsTerms.Reward? RewardOfPage(NewsTerms terms, int pageId) =>
+        (pageId % 10) switch
+        {
+            FrontPage => terms.Front,
+            MarketPage => terms.Market,
+            PonyPage => terms.Ponies,
+            _ => null,
+        };
 
     public NewsRules.Page Front()
     {
