@@ -276,12 +276,7 @@ public sealed class FriendVisitTests
             Assert.False(hud.FriendRewardButtonWidget.Visible);
 
             game.Arrange(farm => farm.Hearts = 8);
-            NetworkRequests.GetUserStatusUpdate(onStart: false);
-            game.Wait(3);
-            game.Tap(hud.FriendRewardButtonWidget);
-            game.Wait(1);
-
-            var window = game.Window<GUIFriendRewards>();
+            var window = OpenTheCards(game);
             var cards = window.CardElements;
             game.Tap(cards[0].ButtonCard);
             game.Wait(2);
@@ -330,11 +325,7 @@ public sealed class FriendVisitTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 8, farm => (farm.Hearts, farm.Diamonds) = (8, 40));
-            NetworkRequests.GetUserStatusUpdate(onStart: false);
-            game.Wait(3);
-            game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
-            game.Wait(1);
-            var window = game.Window<GUIFriendRewards>();
+            var window = OpenTheCards(game);
             game.Tap(window.CardElements[0].ButtonCard);
             game.Wait(2);
 
@@ -358,15 +349,7 @@ public sealed class FriendVisitTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 8, farm => (farm.Hearts, farm.Diamonds) = (8, 40));
-            NetworkRequests.GetUserStatusUpdate(onStart: false);
-            game.Wait(3);
-            void OpenTheCards()
-            {
-                game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
-                game.Wait(1);
-            }
-            OpenTheCards();
-            var window = game.Window<GUIFriendRewards>();
+            var window = OpenTheCards(game);
             game.Tap(window.CardElements[0].ButtonCard);
             game.Wait(2);
 
@@ -378,7 +361,7 @@ public sealed class FriendVisitTests
             game.Wait(1);
             Assert.False(game.IsOpen<GUIBuyFriendReward>());
 
-            OpenTheCards();
+            OpenTheCards(game);
             game.Tap(window.CardElements[1].ButtonCard);
             game.Wait(1);
             Assert.True(game.IsOpen<GUIBuyFriendReward>());
@@ -393,11 +376,7 @@ public sealed class FriendVisitTests
         Scenario.Play(game =>
         {
             game.StartAt(level: 8, farm => farm.Hearts = 20);
-            NetworkRequests.GetUserStatusUpdate(onStart: false);
-            game.Wait(3);
-            game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
-            game.Wait(1);
-            var cards = game.Window<GUIFriendRewards>().CardElements;
+            var cards = OpenTheCards(game).CardElements;
 
             NetworkCallbacks.TurnFriendRewardCardCallback(Answer("""{"rewardID": 999}"""));
             game.Wait(2);
@@ -415,6 +394,16 @@ public sealed class FriendVisitTests
         });
 
     private static IJsonResult Answer(string json) => JsonLib.Decode(json)!;
+
+    /// <summary>Lets a status tell of the farm's hearts, and opens the cards from the hearts at the top.</summary>
+    private static GUIFriendRewards OpenTheCards(Game game)
+    {
+        NetworkRequests.GetUserStatusUpdate(onStart: false);
+        game.Wait(3);
+        game.Tap(game.Window<GUIPlayerData>().FriendRewardButtonWidget);
+        game.Wait(1);
+        return game.Window<GUIFriendRewards>();
+    }
 
     [Fact]
     public void AFarmerWhoseMolesAFriendOnTheSameServerTappedFindsHisHearts()
